@@ -1,0 +1,9 @@
+using Duskward.Rules.Tables;
+
+namespace Duskward.Rules.Stats;
+
+/// <summary>A numbered tuning value.</summary>
+public sealed record EditorValueRow(int ID, float VALUE, string NOTE)
+{
+    public static EditorValueRow Read(RowReader row) => new(row.Int(), row.Float(), row.Text());
+}

@@ -1,0 +1,18 @@
+using Duskward.Rules.Tables;
+
+namespace Duskward.Rules.Stats;
+
+/// <summary>A stat that gold or level points can raise, and what opens it.</summary>
+public sealed record StatUpgradeRow(
+    int statID,
+    int maxLV,
+    int openLV,
+    int openStage,
+    float lvup_Value,
+    int unlock_statID,
+    int unlock_stat_value
+)
+{
+    public static StatUpgradeRow Read(RowReader row) =>
+        new(row.Int(), row.Int(), row.Int(), row.Int(), row.Float(), row.Int(), row.Int());
+}
