@@ -1,0 +1,25 @@
+using System.Numerics;
+using Duskward.Rules.Tables;
+
+namespace Duskward.Server.Content;
+
+/// <summary>
+/// What clearing a main stage pays. <c>DropPercent</c> of the clears also roll the reward group <c>DropGroup</c>; the
+/// first clear adds diamonds and one roll of <c>FirstClearGroup</c> (0 for none). Away from the game, every
+/// <c>AwaySeconds</c> count as one clear.
+/// </summary>
+public sealed record StageLootRow(
+    int Stage,
+    BigInteger Gold,
+    BigInteger Exp,
+    int UpgradeStones,
+    int DropPercent,
+    int DropGroup,
+    int FirstClearDia,
+    int FirstClearGroup,
+    int AwaySeconds
+)
+{
+    public static StageLootRow Read(RowReader row) =>
+        new(row.Int(), row.Big(), row.Big(), row.Int(), row.Int(), row.Int(), row.Int(), row.Int(), row.Int());
+}
