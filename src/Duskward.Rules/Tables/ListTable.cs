@@ -18,8 +18,8 @@ public class ListTable<TRow>(string name, Func<RowReader, TRow> read) : Table(na
     public TRow At(int position) => _rows[position];
 
     /// <summary>Groups the rows by a column, for lookups that run often. Follows reloads.</summary>
-    public TableIndex<TKey, TRow> IndexBy<TKey>(Func<TRow, TKey> key)
-        where TKey : notnull => new(this, key);
+    public TableIndex<TKey, TRow> IndexBy<TKey>(Func<TRow, TKey> key, Func<TRow, int>? orderBy = null)
+        where TKey : notnull => new(this, key, orderBy);
 
     public List<TRow>.Enumerator GetEnumerator() => _rows.GetEnumerator();
 

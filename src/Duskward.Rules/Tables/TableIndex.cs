@@ -1,7 +1,7 @@
 namespace Duskward.Rules.Tables;
 
-/// <summary>A table's rows grouped by a column; each group keeps file order.</summary>
-public sealed class TableIndex<TKey, TRow>(ListTable<TRow> table, Func<TRow, TKey> keyOf)
+/// <summary>A table's rows grouped by a column; each group keeps file order unless given another.</summary>
+public sealed class TableIndex<TKey, TRow>(ListTable<TRow> table, Func<TRow, TKey> keyOf, Func<TRow, int>? orderBy)
     where TKey : notnull
 {
     Dictionary<TKey, TRow[]> _groups = [];
@@ -14,7 +14,8 @@ public sealed class TableIndex<TKey, TRow>(ListTable<TRow> table, Func<TRow, TKe
         {
             if (_version != table.Version)
             {
-                _groups = table.GroupBy(keyOf).ToDictionary(group => group.Key, group => group.ToArray());
+                IEnumerable<TRow> rows = orderBy is null ? table : table.OrderBy(orderBy);
+                _groups = rows.GroupBy(keyOf).ToDictionary(group => group.Key, group => group.ToArray());
                 _version = table.Version;
             }
             return _groups.GetValueOrDefault(key) ?? [];

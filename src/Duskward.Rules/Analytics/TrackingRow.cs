@@ -1,0 +1,10 @@
+using Duskward.Rules.Tables;
+
+namespace Duskward.Rules.Analytics;
+
+/// <summary>The analytics token that marks reaching a level, stage or count.</summary>
+public sealed record TrackingRow(int id, Define.TrackingType type, int type_value, string tracking_key)
+{
+    public static TrackingRow Read(RowReader row) =>
+        new(row.Int(), row.Enum<Define.TrackingType>(), row.Int(), row.Text());
+}

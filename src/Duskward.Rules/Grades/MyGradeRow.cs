@@ -1,0 +1,22 @@
+using Duskward.Rules.Tables;
+
+namespace Duskward.Rules.Grades;
+
+/// <summary>A grade of the ladder, with the condition and the reward for reaching it.</summary>
+public sealed record MyGradeRow(
+    int mygrade,
+    string grade_name,
+    string grade_description,
+    string checktype,
+    int checkvalue,
+    string rewardtype,
+    string rewardid,
+    int rewardvalue,
+    int able_reward_contents
+)
+{
+    public Define.LicenseCheckType Check => GradeRules.CheckOf(checktype);
+
+    public static MyGradeRow Read(RowReader row) =>
+        new(row.Int(), row.Text(), row.Text(), row.Text(), row.Int(), row.Text(), row.Text(), row.Int(), row.Int());
+}

@@ -1,0 +1,9 @@
+using Duskward.Rules.Tables;
+
+namespace Duskward.Rules.Guidance;
+
+/// <summary>A picture popup that opens when the guide quest <c>guideStep</c> begins.</summary>
+public sealed record GuidePopupRow(int guideID, int guideStep, string imgID, string titleTextID, string noteTextID)
+{
+    public static GuidePopupRow Read(RowReader row) => new(row.Int(), row.Int(), row.Text(), row.Text(), row.Text());
+}

@@ -1,0 +1,81 @@
+using Duskward.Rules.Items;
+using Duskward.Rules.Tables;
+
+namespace Duskward.Rules.Pets;
+
+/// <summary>One of a pet's stats: <c>Value</c> at level 0, multiplied by <c>UpgradeValue</c> at every level.</summary>
+public readonly record struct PetGrowth(int Key, float UpgradeValue, int Value);
+
+/// <summary>A pet: its stats, level-up cost, synergy partner, option lines, skill and hold bonus.</summary>
+public sealed record PetRow(
+    string petID,
+    int type,
+    int grade,
+    int maxLv,
+    PetGrowth[] stats,
+    string upgradeItem,
+    int upgradeItemValue,
+    int upgradeItemQty,
+    string synergyPet,
+    int synergyStat1,
+    int synergyStat1Value,
+    int synergyStat2,
+    int synergyStat2Value,
+    int addStatSlot,
+    int addStatGroup,
+    int addStatGroup_cost,
+    int hp,
+    float hpUpgradeValue,
+    int advpow,
+    float advpowUpgradeValue,
+    int skill_key,
+    int BonusStat,
+    int BonusStat_value
+)
+{
+    /// <summary>The spare copies, all of one grade, that one merge consumes.</summary>
+    public const int MergeSetSize = 3;
+
+    const int StatCount = 3;
+    const int FirstOptionSlotLevel = 3;
+
+    public static PetRow Read(RowReader row) =>
+        new(
+            row.Text(),
+            row.Int(),
+            row.Int(),
+            row.Int(),
+            row.Repeat(StatCount, cells => new PetGrowth(cells.Int(), cells.Float(), cells.Int())),
+            row.Text(),
+            row.Int(),
+            row.Int(),
+            row.Text(),
+            row.Int(),
+            row.Int(),
+            row.Int(),
+            row.Int(),
+            row.Int(),
+            row.Int(),
+            row.Int(),
+            row.Int(),
+            row.Float(),
+            row.Int(),
+            row.Float(),
+            row.Int(),
+            row.Int(),
+            row.Int()
+        );
+
+    /// <summary>The id of the pet that the holdings name by number: 7 is "pet007".</summary>
+    public static string IdOf(int number) => FormattableString.Invariant($"pet{number:D3}");
+
+    /// <summary>The level that opens an option slot, counted from 1.</summary>
+    public static int OptionSlotLevel(int slot) => FirstOptionSlotLevel + slot - 1;
+
+    public int OpenOptionSlots(int level) => Math.Clamp(level - FirstOptionSlotLevel + 1, 0, addStatSlot);
+
+    /// <summary>The spare copies that rising from a level takes.</summary>
+    public int LevelUpNeed(int level) => upgradeItemQty * (int)Math.Pow(upgradeItemValue, level);
+
+    public int BonusValue(int bonusTier) => OptionRules.BonusValue(BonusStat_value, bonusTier);
+}

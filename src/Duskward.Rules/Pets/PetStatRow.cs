@@ -1,0 +1,18 @@
+using Duskward.Rules.Tables;
+
+namespace Duskward.Rules.Pets;
+
+/// <summary>How a pet fights. An empty <c>bullet</c> means melee; <c>attack_speed</c> is attacks per second.</summary>
+public sealed record PetStatRow(
+    string pet_id,
+    string bullet,
+    float attack_coefficient,
+    float attack_speed,
+    float attack_range,
+    float move_speed,
+    string note
+)
+{
+    public static PetStatRow Read(RowReader row) =>
+        new(row.Text(), row.Text(), row.Float(), row.Float(), row.Float(), row.Float(), row.Text());
+}

@@ -1,0 +1,19 @@
+using Duskward.Rules.Tables;
+
+namespace Duskward.Rules.Rebirths;
+
+/// <summary>One circuit of a group: a deck of <c>deckcount</c> cards, each opened for <c>deckopen</c> tickets.</summary>
+public sealed record CircuitRow(
+    int circuitgroup_id,
+    int circuit_no,
+    int deckcount,
+    int deckopen,
+    string slot_icon,
+    string slot_name,
+    int stat_id,
+    int stat_value
+)
+{
+    public static CircuitRow Read(RowReader row) =>
+        new(row.Int(), row.Int(), row.Int(), row.Int(), row.Text(), row.Text(), row.Int(), row.Int());
+}

@@ -1,0 +1,9 @@
+using Duskward.Rules.Tables;
+
+namespace Duskward.Rules.Relics;
+
+/// <summary>The bonus for reaching a number of great successes over all relics.</summary>
+public sealed record RelicGreatCountRow(int count, int stat, int stat_value)
+{
+    public static RelicGreatCountRow Read(RowReader row) => new(row.Int(), row.Int(), row.Int());
+}

@@ -1,0 +1,11 @@
+using Duskward.Rules.Tables;
+
+namespace Duskward.Rules.Relics;
+
+/// <summary>The rebirth stones per level that resetting a relic of a tier costs.</summary>
+public sealed record RelicResetRow(int Tier, int reset_value)
+{
+    public static RelicResetRow Read(RowReader row) => new(row.Int(), row.Int());
+
+    public long Price(int level) => (long)reset_value * level;
+}

@@ -1,0 +1,12 @@
+using Duskward.Rules.Tables;
+
+namespace Duskward.Rules.Relics;
+
+/// <summary>A grade of relic summon. The relic store goes by the summon table instead.</summary>
+public sealed record RelicSummonRow(int grade, int price, int[] tiers)
+{
+    const int TierCount = 5;
+
+    public static RelicSummonRow Read(RowReader row) =>
+        new(row.Int(), row.Int(), row.Repeat(TierCount, cell => cell.Int()));
+}

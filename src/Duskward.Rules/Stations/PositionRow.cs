@@ -1,0 +1,61 @@
+using System.Numerics;
+using Duskward.Rules.Tables;
+
+namespace Duskward.Rules.Stations;
+
+/// <summary>One station at one level. Times are in minutes; the upgrade columns price rising from this level.</summary>
+public sealed record PositionRow(
+    int Index,
+    int StationKey,
+    string StationName,
+    string StationName_Sub,
+    int StationTier,
+    int StationLevel,
+    BigInteger Upgrade_Gold,
+    int Upgrade_Time,
+    int TimeSkip_Dia,
+    int MaxReward_Time,
+    Define.ItemType RewardType,
+    string Reward_Id,
+    float RewardValue
+)
+{
+    public static PositionRow Read(RowReader row) =>
+        new(
+            row.Int(),
+            row.Int(),
+            row.Text(),
+            row.Text(),
+            row.Int(),
+            row.Int(),
+            row.Big(),
+            row.Int(),
+            row.Int(),
+            row.Int(),
+            row.Enum<Define.ItemType>(),
+            row.Text(),
+            row.Float()
+        );
+
+    public bool Accepts(int droneGrade) => droneGrade >= StationTier;
+
+    /// <summary>Whether a whole piece is ready; the storage cap plays no part in this.</summary>
+    public bool HasProduced(TimeSpan elapsed) => WholeMinutes(elapsed) * RewardValue >= 1;
+
+    /// <summary>What is waiting to be collected, before a drone's bonus.</summary>
+    public long Production(TimeSpan elapsed) =>
+        (long)MathF.Floor(Math.Min(WholeMinutes(elapsed), MaxReward_Time) * RewardValue);
+
+    public bool IsUpgradeDone(TimeSpan elapsed) => elapsed.TotalMinutes >= Upgrade_Time;
+
+    /// <summary>The diamonds that finish a running level-up at once: at least 1 while any time remains.</summary>
+    public int FinishNowPrice(TimeSpan elapsed)
+    {
+        if (IsUpgradeDone(elapsed))
+            return 0;
+        float done = WholeMinutes(elapsed) / (float)Upgrade_Time;
+        return Math.Max(1, (int)Math.Floor((1.0 - done) * TimeSkip_Dia));
+    }
+
+    static int WholeMinutes(TimeSpan elapsed) => Math.Max(0, (int)elapsed.TotalMinutes);
+}

@@ -1,0 +1,9 @@
+using Duskward.Rules.Tables;
+
+namespace Duskward.Rules.Summons;
+
+/// <summary>A permanent bonus for reaching a summon level.</summary>
+public sealed record SummonStatRow(int summon_type, int summon_level, int stat_id, int stat_value)
+{
+    public static SummonStatRow Read(RowReader row) => new(row.Int(), row.Int(), row.Int(), row.Int());
+}
