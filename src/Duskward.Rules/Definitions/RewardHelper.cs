@@ -1,3 +1,5 @@
+using Duskward.Rules.Dungeons;
+
 namespace Duskward.Rules;
 
 /// <summary>The ids of currencies and tickets in reward lines, and where each ticket is spent.</summary>
@@ -33,8 +35,7 @@ public static class RewardHelper
     public const string PATTERN_STONE_04 = "patternstone04";
 
     /// <summary>The kind of exactly that name; <c>None</c> for any other text.</summary>
-    public static Define.ItemType ConvertItemType(string name) =>
-        Enum.IsDefined(typeof(Define.ItemType), name) ? Enum.Parse<Define.ItemType>(name) : Define.ItemType.None;
+    public static Define.ItemType ConvertItemType(string name) => EnumNames.Parse(name, Define.ItemType.None);
 
     /// <summary>The summon whose stock a ticket joins. All pet pick-up summons share one.</summary>
     public static Define.SummonType? SummonOfTicket(string id) =>
@@ -52,10 +53,10 @@ public static class RewardHelper
     public static string? DungeonOfTicket(string id) =>
         id switch
         {
-            ITEM_REINFORCETICKET => "reinforce",
-            ITEM_MONEYTICKET => "money",
-            ITEM_DRONTICKET => "dron",
-            ITEM_RBDGTICKET => "rebirth",
+            ITEM_REINFORCETICKET => DungeonHelper.DUNGEON_REINFORCE,
+            ITEM_MONEYTICKET => DungeonHelper.DUNGEON_MONEY,
+            ITEM_DRONTICKET => DungeonHelper.DUNGEON_DRON,
+            ITEM_RBDGTICKET => DungeonHelper.DUNGEON_REBIRTH,
             _ => null,
         };
 }

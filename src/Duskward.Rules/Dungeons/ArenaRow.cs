@@ -1,0 +1,7 @@
+namespace Duskward.Rules.Dungeons;
+
+/// <summary>The map and time limit of an arena match.</summary>
+public sealed record ArenaRow(int pvp_id, string stageRes, int time)
+{
+    public static ArenaRow Read(RowReader row) => new(row.Int(), row.Text(), row.Int());
+}

@@ -1,0 +1,52 @@
+using static Duskward.Rules.RewardHelper;
+
+namespace Duskward.Rules.Dungeons;
+
+/// <summary>
+/// A stage of the drone dungeon. A ticket pays <c>ticket_clear_qty</c> drones of grades up to
+/// <c>ticket_clear_reward_tier</c>. Its battle comes from <see cref="PetStageRow"/>, not from the columns here.
+/// </summary>
+public sealed record DronStageRow(
+    int stage,
+    int rw_dia,
+    string rw_dron,
+    int rw_dron_qty,
+    int ticket_clear_reward_tier,
+    int ticket_clear_qty,
+    string stageRes,
+    int step,
+    int regen,
+    int regenMob,
+    string mob1_res,
+    string mob2_res,
+    string boss_Res,
+    int stage_no,
+    int hit_avoid,
+    int time
+) : IDungeonStage
+{
+    public int Number => stage;
+    public int RequiredHit => hit_avoid;
+    public RewardLine[] ClearPay =>
+        [RewardLine.Money(ITEM_DIA, rw_dia), new(Define.ItemType.dron, rw_dron, rw_dron_qty)];
+
+    public static DronStageRow Read(RowReader row) =>
+        new(
+            row.Int(),
+            row.Int(),
+            row.Text(),
+            row.Int(),
+            row.Int(),
+            row.Int(),
+            row.Text(),
+            row.Int(),
+            row.Int(),
+            row.Int(),
+            row.Text(),
+            row.Text(),
+            row.Text(),
+            row.Int(),
+            row.Int(),
+            row.Int()
+        );
+}

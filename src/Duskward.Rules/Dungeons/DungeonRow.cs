@@ -1,0 +1,9 @@
+namespace Duskward.Rules.Dungeons;
+
+/// <summary>One dungeon: <c>_index</c> is its kind, <c>_contents</c> names its skill loadout towards the server.</summary>
+public sealed record DungeonRow(string _dungeonID, int _index, string _name, int _contents)
+{
+    public Define.DungeonType Kind => (Define.DungeonType)_index;
+
+    public static DungeonRow Read(RowReader row) => new(row.Text(), row.Int(), row.Text(), row.Int());
+}

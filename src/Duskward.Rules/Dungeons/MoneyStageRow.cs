@@ -1,0 +1,56 @@
+using static Duskward.Rules.RewardHelper;
+
+namespace Duskward.Rules.Dungeons;
+
+/// <summary>A stage of the supply dungeon; a ticket pays the same as a clear.</summary>
+public sealed record MoneyStageRow(
+    int stage,
+    int mob,
+    BigInteger rw_dia,
+    BigInteger rw_upgradestone,
+    BigInteger rw_optionstone,
+    int reward_group_01,
+    string stageRes,
+    int step,
+    string mob1_res,
+    string mob2_res,
+    string boss_Res,
+    int stage_no,
+    int arp_avoid,
+    int hit_avoid,
+    int battle_power,
+    int time
+) : IDungeonStage
+{
+    public int Number => stage;
+    public int RequiredHit => hit_avoid;
+    public int RewardGroup => reward_group_01;
+    public DungeonBattle Battle => new(time, stageRes, boss_Res, step, mob, mob1_res, mob2_res);
+    public RewardLine[] ClearPay =>
+        [
+            RewardLine.Money(ITEM_DIA, rw_dia),
+            RewardLine.Money(ITEM_UPGRADESTONE, rw_upgradestone),
+            RewardLine.Money(ITEM_OPTIONSTONE, rw_optionstone),
+        ];
+    public RewardLine[] SweepPay => ClearPay;
+
+    public static MoneyStageRow Read(RowReader row) =>
+        new(
+            row.Int(),
+            row.Int(),
+            row.Big(),
+            row.Big(),
+            row.Big(),
+            row.Int(),
+            row.Text(),
+            row.Int(),
+            row.Text(),
+            row.Text(),
+            row.Text(),
+            row.Int(),
+            row.Int(),
+            row.Int(),
+            row.Int(),
+            row.Int()
+        );
+}

@@ -1,0 +1,50 @@
+namespace Duskward.Rules.Dungeons;
+
+/// <summary>The battle of a drone-dungeon stage; <see cref="DronStageRow"/> holds what the stage asks and pays.</summary>
+public sealed record PetStageRow(
+    int stage,
+    BigInteger rw_dia,
+    string rw_pet,
+    int rw_pet_qty,
+    string get_pet_id,
+    int ticket_clear_reward_tier,
+    int ticket_clear_qty,
+    string stageRes,
+    int step,
+    int regen,
+    int regenMob,
+    string mob1_res,
+    string mob2_res,
+    string boss_Res,
+    int stage_no,
+    int arp_avoid,
+    int hit_avoid,
+    int battle_power,
+    int time
+)
+{
+    public DungeonBattle Battle => new(time, stageRes, boss_Res, step, regenMob, mob1_res, mob2_res);
+
+    public static PetStageRow Read(RowReader row) =>
+        new(
+            row.Int(),
+            row.Big(),
+            row.Text(),
+            row.Int(),
+            row.Text(),
+            row.Int(),
+            row.Int(),
+            row.Text(),
+            row.Int(),
+            row.Int(),
+            row.Int(),
+            row.Text(),
+            row.Text(),
+            row.Text(),
+            row.Int(),
+            row.Int(),
+            row.Int(),
+            row.Int(),
+            row.Int()
+        );
+}

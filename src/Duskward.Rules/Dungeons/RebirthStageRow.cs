@@ -1,0 +1,32 @@
+namespace Duskward.Rules.Dungeons;
+
+/// <summary>A stage of the rebirth dungeon, opened for <c>unlock_rebirthstone</c>; a clear draws from three groups.</summary>
+public sealed record RebirthStageRow(
+    int Rebirthstage_id,
+    string Name_Language,
+    string stageRes,
+    string mobRes,
+    int time,
+    int stage_no,
+    BigInteger unlock_rebirthstone,
+    int hit,
+    (int Group, int Probability)[] Drops
+) : IDungeonStage
+{
+    public int Number => Rebirthstage_id;
+    public int RequiredHit => hit;
+    public DungeonBattle Battle => new(time, stageRes, mobRes, Waves: 0);
+
+    public static RebirthStageRow Read(RowReader row) =>
+        new(
+            row.Int(),
+            row.Text(),
+            row.Text(),
+            row.Text(),
+            row.Int(),
+            row.Int(),
+            row.Big(),
+            row.Int(),
+            row.Repeat(3, drop => (drop.Int(), drop.Int()))
+        );
+}

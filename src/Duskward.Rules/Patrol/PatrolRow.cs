@@ -1,0 +1,26 @@
+namespace Duskward.Rules.Patrol;
+
+/// <summary>One patrol level; <c>upgrade_gold</c> is the price of reaching it, and both rates are in percent.</summary>
+public sealed record PatrolRow(
+    int lv,
+    BigInteger upgrade_gold,
+    BigInteger player_attack,
+    int player_critical_rate,
+    float player_critical_damage,
+    PatrolFoe Mob,
+    int boss_ap_rate,
+    PatrolFoe Boss
+)
+{
+    public static PatrolRow Read(RowReader row) =>
+        new(
+            row.Int(),
+            row.Big(),
+            row.Big(),
+            row.Int(),
+            row.Float(),
+            PatrolFoe.Read(row, drops: 1),
+            row.Int(),
+            PatrolFoe.Read(row, drops: 5)
+        );
+}

@@ -1,0 +1,9 @@
+namespace Duskward.Rules.Patrol;
+
+/// <summary>The damage of a patrol pet of one grade, by upgrade level from 0.</summary>
+public sealed record PatrolSurvivorRow(int tier, BigInteger[] Damage)
+{
+    public const int Levels = 6;
+
+    public static PatrolSurvivorRow Read(RowReader row) => new(row.Int(), row.Repeat(Levels, level => level.Big()));
+}

@@ -1,0 +1,7 @@
+namespace Duskward.Rules.Quests;
+
+/// <summary>The reward for claiming every mission of day <c>Id</c> of the seven-day board.</summary>
+public sealed record GuideDayRow(int Id, RewardLine Reward)
+{
+    public static GuideDayRow Read(RowReader row) => new(row.Int(), row.Reward());
+}

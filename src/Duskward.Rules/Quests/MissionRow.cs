@@ -1,0 +1,18 @@
+namespace Duskward.Rules.Quests;
+
+/// <summary>A daily, weekly or repeat mission. A repeat mission pays once for each multiple of its target.</summary>
+public sealed record MissionRow(
+    int Id,
+    Define.MissionType Mission_type,
+    int Mission_value,
+    string Desc,
+    RewardLine Reward
+)
+{
+    const int IdsPerGroup = 10;
+
+    public Define.MissionDisplayType Group => (Define.MissionDisplayType)(Id / IdsPerGroup);
+
+    public static MissionRow Read(RowReader row) =>
+        new(row.Int(), row.MissionKind(), row.Int(), row.Text(), row.Reward());
+}

@@ -1,0 +1,23 @@
+namespace Duskward.Rules.Store;
+
+/// <summary>A package that lasts <c>days</c> days, granting its first stat and a daily draw from group <c>rw_daily_no</c>.</summary>
+public sealed record MonthlyPackageRow(
+    string ProductID,
+    (Define.Stat Stat, int Value)[] Stats,
+    StoreMonthFuncType func,
+    int rw_daily_no,
+    int days
+)
+{
+    /// <summary>The package that also speeds up the game.</summary>
+    public const string SpeedPackage = "monthlypackage01";
+
+    public static MonthlyPackageRow Read(RowReader row) =>
+        new(
+            row.Text(),
+            row.Repeat(3, SharedColumns.StatBonus),
+            EnumNames.Parse(row.Text(), StoreMonthFuncType.None),
+            row.Int(),
+            row.Int()
+        );
+}

@@ -1,0 +1,23 @@
+namespace Duskward.Rules.Store;
+
+/// <summary>What a product contains. The table has room for ten entries; the empty ones are left out.</summary>
+public sealed record PackageRow(string Key, RewardLine[] Contents, string Des)
+{
+    public const int EntryCount = 10;
+
+    public static PackageRow Read(RowReader row) =>
+        new(
+            row.Text(),
+            [.. row.Repeat(EntryCount, ReadEntry).Where(entry => entry.Type != Define.ItemType.None)],
+            row.Text()
+        );
+
+    static RewardLine ReadEntry(RowReader row)
+    {
+        // "0" marks an empty entry, although it is also the number of the kind "money".
+        string kind = row.Text();
+        if (kind == "0" || !Enum.TryParse(kind, out Define.ItemType type))
+            type = Define.ItemType.None;
+        return new(type, row.Text(), row.Big());
+    }
+}

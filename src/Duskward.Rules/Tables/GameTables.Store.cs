@@ -1,0 +1,25 @@
+using Duskward.Rules.Store;
+
+namespace Duskward.Rules.Tables;
+
+public sealed partial class GameTables
+{
+    public KeyedTable<string, ProductRow> Products { get; } =
+        new("static_store", ProductRow.Read, row => row.ProductID);
+    public KeyedTable<string, PackageRow> Packages { get; } =
+        new("static_store_package", PackageRow.Read, row => row.Key);
+    public KeyedTable<string, MonthlyPackageRow> MonthlyPackages { get; } =
+        new("static_store_month", MonthlyPackageRow.Read, row => row.ProductID);
+    public KeyedTable<int, TimeSaleRow> TimeSales { get; } =
+        new("static_store_timesale", TimeSaleRow.Read, row => row.IDX);
+    public ListTable<PassRow> Passes { get; } = new("static_pass", PassRow.Read);
+
+    public TableIndex<StoreTabType, ProductRow> ProductsByTab => field ??= Products.IndexBy(row => row.Tab);
+    public TableIndex<string, ProductRow> ProductsByEventType => field ??= Products.IndexBy(row => row.EventType);
+    public TableIndex<PassType, PassRow> PassesByType => field ??= Passes.IndexBy(row => row.Passtype);
+    public TableIndex<string, PassRow> PassesById => field ??= Passes.IndexBy(row => row.PassID);
+
+    /// <summary>A chain of the relay store, in the order it is bought.</summary>
+    public List<ProductRow> RelayChain(RelayGroupType group) =>
+        [.. ProductsByTab[StoreTabType.Relay].Where(row => row.relay_group_id == group).OrderBy(row => row.relay_no)];
+}
