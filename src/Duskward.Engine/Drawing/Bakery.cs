@@ -1,0 +1,83 @@
+using SkiaSharp;
+
+namespace Duskward.Engine.Drawing;
+
+/// <summary>Turns sprites into images at the size they are shown, and forgets big ones that are no longer drawn.</summary>
+sealed class Bakery
+{
+    const float LongestSide = 3072;
+    const float ShortestSide = 16;
+    const int LargeArea = 512 * 512;
+    const int IdleFrames = 900;
+
+    readonly Dictionary<Sprite, List<Bake>> _bakes = [];
+    int _frame;
+
+    public void NextFrame()
+    {
+        if (++_frame % IdleFrames != 0)
+            return;
+
+        foreach (var bakes in _bakes.Values)
+            for (var i = bakes.Count - 1; i >= 0; i--)
+                if (bakes[i].IsLarge && _frame - bakes[i].LastFrame > IdleFrames)
+                {
+                    bakes[i].Image.Dispose();
+                    bakes.RemoveAt(i);
+                }
+    }
+
+    /// <summary>An image with about <paramref name="scale"/> pixels per sprite pixel; null if the sprite is broken.</summary>
+    public SKImage? ImageOf(Sprite sprite, float scale)
+    {
+        if (!float.IsFinite(scale) || sprite.Picture is not { } picture)
+            return null;
+        if (!_bakes.TryGetValue(sprite, out var bakes))
+            _bakes[sprite] = bakes = [];
+
+        scale = Limit(sprite, scale);
+        Bake? best = null;
+        foreach (var bake in bakes)
+            if (bake.Serves(scale) && (best is null || bake.Scale < best.Scale))
+                best = bake;
+
+        if (best is null)
+        {
+            // Most sprites only ever have one size, and get it exactly. One that grows climbs a ladder of few steps.
+            if (bakes.Count > 0)
+                scale = Limit(sprite, MathF.Pow(2, MathF.Ceiling(MathF.Log2(scale) * 2) / 2));
+            bakes.Add(best = new Bake(Rasterise(sprite, picture, scale), scale));
+        }
+        best.LastFrame = _frame;
+        return best.Image;
+    }
+
+    static float Limit(Sprite sprite, float scale)
+    {
+        var side = MathF.Max(sprite.Size.X, sprite.Size.Y);
+        return Math.Clamp(scale, ShortestSide / side, LongestSide / side);
+    }
+
+    static SKImage Rasterise(Sprite sprite, SKPicture picture, float scale)
+    {
+        var width = Math.Max(1, (int)MathF.Round(sprite.Size.X * scale));
+        var height = Math.Max(1, (int)MathF.Round(sprite.Size.Y * scale));
+        using var surface = SKSurface.Create(new SKImageInfo(width, height));
+        surface.Canvas.Scale(width / sprite.Size.X, height / sprite.Size.Y);
+        surface.Canvas.Translate(-sprite.Origin.X, -sprite.Origin.Y);
+        surface.Canvas.DrawPicture(picture);
+        return surface.Snapshot();
+    }
+
+    sealed class Bake(SKImage image, float scale)
+    {
+        public SKImage Image => image;
+        public float Scale => scale;
+        public bool IsLarge { get; } = image.Width * image.Height > LargeArea;
+        public int LastFrame { get; set; }
+
+        // Baking a whole map in the middle of a zoom would stutter, so big images are stretched further.
+        public bool Serves(float wanted) =>
+            IsLarge ? scale / wanted is >= 0.7f and <= 2 : scale / wanted is >= 0.9f and <= 1.5f;
+    }
+}

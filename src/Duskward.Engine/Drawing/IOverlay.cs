@@ -1,0 +1,11 @@
+namespace Duskward.Engine.Drawing;
+
+/// <summary>What is drawn over the world: the interface.</summary>
+public interface IOverlay
+{
+    /// <summary>Whether nothing of the world shows through, so that it need not be drawn.</summary>
+    bool CoversWorld => false;
+
+    /// <summary>Draws in canvas pixels, y down from the top left corner.</summary>
+    void Draw(Painter painter);
+}

@@ -1,0 +1,87 @@
+using SkiaSharp;
+
+namespace Duskward.Engine.Drawing;
+
+public sealed partial class Painter
+{
+    const float ShineWidth = 0.22f;
+    const float ShineSlant = -0.45f;
+    const float ShineStrength = 0.7f;
+
+    static readonly SKSamplingOptions Sampling = new(SKFilterMode.Linear, SKMipmapMode.None);
+
+    readonly Bakery _bakery = new();
+    readonly ColorFilters _filters = new();
+    readonly SKPaint _imagePaint = new();
+
+    /// <summary>Draws a sprite at its own size with its pivot on the origin.</summary>
+    public void Draw(Sprite sprite, in SpriteStyle style = default) => Draw(sprite, sprite.Bounds, style);
+
+    /// <summary>Stretches a sprite over a rectangle.</summary>
+    public void Draw(Sprite sprite, SKRect target, in SpriteStyle style = default)
+    {
+        if (!IsSeen(target, style))
+            return;
+
+        var scales = AxisScales * new Vector2(target.Width, target.Height) / sprite.Size;
+        if (_bakery.ImageOf(sprite, MathF.Max(scales.X, scales.Y)) is { } image)
+            Canvas.DrawImage(image, target, Sampling, ImagePaint(style));
+    }
+
+    /// <summary>Draws an image that the caller has baked and keeps.</summary>
+    public void Draw(SKImage image, SKRect target, in SpriteStyle style = default) =>
+        Canvas.DrawImage(image, target, Sampling, ImagePaint(style));
+
+    /// <summary>Stretches only a sprite's middle; a frame of <paramref name="border"/> sprite pixels keeps its size.</summary>
+    public void DrawSliced(Sprite sprite, SKRect target, float border, in SpriteStyle style = default)
+    {
+        if (!IsSeen(target, style) || _bakery.ImageOf(sprite, PixelScale) is not { } image)
+            return;
+
+        var density = image.Width / sprite.Size.X;
+        var edge = Math.Min((int)MathF.Round(border * density), (Math.Min(image.Width, image.Height) - 1) / 2);
+        Canvas.Save();
+        Translate(target.Left, target.Top);
+        Scale(1 / density, 1 / density);
+        Canvas.DrawImageNinePatch(
+            image,
+            new SKRectI(edge, edge, image.Width - edge, image.Height - edge),
+            SKRect.Create(target.Width * density, target.Height * density),
+            SKFilterMode.Linear,
+            ImagePaint(style)
+        );
+        Canvas.Restore();
+    }
+
+    /// <summary>
+    /// Sweeps a slanted band of light over a rectangle as <paramref name="progress"/> goes from 0 to 1. Inside a
+    /// <see cref="SaveLayer"/> it lights only what the layer holds.
+    /// </summary>
+    public void DrawShine(SKRect area, float progress)
+    {
+        if (progress is <= 0 or >= 1)
+            return;
+
+        var halfWidth = MathF.Max(area.Width, area.Height) * ShineWidth;
+        var reach = area.Width / 2 + halfWidth + MathF.Abs(ShineSlant) * area.Height / 2;
+        Save();
+        Clip(area);
+        Translate(area.MidX + float.Lerp(-reach, reach, progress), area.MidY);
+        Canvas.Skew(ShineSlant, 0);
+        Scale(halfWidth, area.Height * 4);
+        var paint = Radial(Color.White, Color.White.WithAlpha(0), 0.2f, ShineStrength);
+        paint.BlendMode = SKBlendMode.SrcATop;
+        Canvas.DrawRect(-1, -1, 2, 2, paint);
+        Restore();
+    }
+
+    bool IsSeen(SKRect target, in SpriteStyle style) => style.Tint.A * Opacity > 0 && !Canvas.QuickReject(target);
+
+    SKPaint ImagePaint(in SpriteStyle style)
+    {
+        _imagePaint.Color = Color.White.WithAlpha(style.Tint.A * Opacity);
+        _imagePaint.ColorFilter = _filters.For(style);
+        _imagePaint.BlendMode = BlendOf(style.Additive);
+        return _imagePaint;
+    }
+}

@@ -1,0 +1,94 @@
+using SkiaSharp;
+
+namespace Duskward.Engine.Drawing;
+
+/// <summary>
+/// Draws one frame without allocating. It works as Skia does, y down: the interface gets it in canvas pixels from the
+/// top left corner, and world renderers in their node's own units.
+/// </summary>
+public sealed partial class Painter
+{
+    readonly Stack<float> _opacities = [];
+    readonly SKPaint _layerPaint = new();
+    SKCanvas? _canvas;
+
+    /// <summary>For shapes of one's own, drawn with <see cref="Fill"/>, <see cref="Stroke"/> and the like.</summary>
+    public SKCanvas Canvas => _canvas ?? throw new InvalidOperationException("No frame is being drawn.");
+
+    /// <summary>Multiplies the alpha of everything that is drawn through this painter or with its paints.</summary>
+    public float Opacity { get; private set; } = 1;
+
+    /// <summary>Device pixels per unit of the present transform, along its more stretched axis.</summary>
+    public float PixelScale => MathF.Max(AxisScales.X, AxisScales.Y);
+
+    /// <summary>The number of saves that are open.</summary>
+    public int Depth => _opacities.Count;
+
+    Vector2 AxisScales
+    {
+        get
+        {
+            var matrix = Canvas.TotalMatrix;
+            return new(
+                new Vector2(matrix.ScaleX, matrix.SkewY).Length(),
+                new Vector2(matrix.SkewX, matrix.ScaleY).Length()
+            );
+        }
+    }
+
+    public void Begin(SKCanvas canvas)
+    {
+        _canvas = canvas;
+        _opacities.Clear();
+        Opacity = 1;
+        _bakery.NextFrame();
+    }
+
+    /// <summary>Remembers transform, clip and opacity until <see cref="Restore"/>.</summary>
+    public void Save()
+    {
+        _opacities.Push(Opacity);
+        Canvas.Save();
+    }
+
+    /// <summary>Like <see cref="Save"/>, but what follows fades as one picture, so overlaps do not show. Costly.</summary>
+    public void SaveLayer(SKRect bounds, float opacity = 1)
+    {
+        _opacities.Push(Opacity);
+        _layerPaint.Color = Color.White.WithAlpha(Opacity * opacity);
+        Canvas.SaveLayer(bounds, _layerPaint);
+        Opacity = 1;
+    }
+
+    public void Restore()
+    {
+        Opacity = _opacities.Pop();
+        Canvas.Restore();
+    }
+
+    /// <summary>Closes every save above a <see cref="Depth"/>, as after drawing code has thrown.</summary>
+    public void RestoreTo(int depth)
+    {
+        while (Depth > depth)
+            Restore();
+    }
+
+    public void Fade(float opacity) => Opacity *= Math.Clamp(opacity, 0, 1);
+
+    public void Translate(float x, float y) => Canvas.Translate(x, y);
+
+    public void Translate(Vector2 offset) => Canvas.Translate(offset.X, offset.Y);
+
+    public void Scale(float x, float y) => Canvas.Scale(x, y);
+
+    /// <summary>Changes from the world's units, y up, to the pixels of a picture or a text, y down.</summary>
+    public void UsePixels(float pixelsPerUnit) => Scale(1 / pixelsPerUnit, -1 / pixelsPerUnit);
+
+    /// <summary>Turns from the x axis towards the y axis.</summary>
+    public void Rotate(float degrees) => Canvas.RotateDegrees(degrees);
+
+    public void Transform(in Matrix3x2 matrix) =>
+        Canvas.Concat(new SKMatrix(matrix.M11, matrix.M21, matrix.M31, matrix.M12, matrix.M22, matrix.M32, 0, 0, 1));
+
+    public void Clip(SKRect rect) => Canvas.ClipRect(rect);
+}

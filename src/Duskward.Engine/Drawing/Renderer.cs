@@ -1,0 +1,40 @@
+using SkiaSharp;
+
+namespace Duskward.Engine.Drawing;
+
+/// <summary>Draws whole frames, for the window and for screenshots. Drawing changes nothing in the simulation.</summary>
+public sealed class Renderer
+{
+    // Made on first use, so that a game that is never drawn never loads the graphics library.
+    Painter Painter => field ??= new();
+
+    public static Renderer Current => Runtime.Get<Renderer>();
+
+    public IOverlay? Interface { get; set; }
+
+    /// <summary>Letterboxes the canvas into a target of this many pixels, and draws the world and then the interface.</summary>
+    public static void Draw(SKCanvas canvas, int width, int height) =>
+        Current.DrawFrame(canvas, Letterbox.Fit(width, height));
+
+    /// <summary>Draws a frame into a new image, without a window.</summary>
+    public static SKImage Capture(int width = (int)Letterbox.CanvasWidth, int height = (int)Letterbox.CanvasHeight)
+    {
+        using var surface = SKSurface.Create(new SKImageInfo(width, height));
+        Draw(surface.Canvas, width, height);
+        return surface.Snapshot();
+    }
+
+    void DrawFrame(SKCanvas canvas, Letterbox letterbox)
+    {
+        canvas.Clear(SKColors.Black);
+        var saved = canvas.Save();
+        canvas.ClipRect(letterbox.Area);
+        canvas.Translate(letterbox.Area.Left, letterbox.Area.Top);
+        canvas.Scale(letterbox.Scale.X, letterbox.Scale.Y);
+        Painter.Begin(canvas);
+        if (Camera.Main.Enabled && Interface?.CoversWorld != true)
+            Runtime.Get<WorldView>().Draw(Painter, Camera.Main);
+        Log.Guard(static renderer => renderer.Interface?.Draw(renderer.Painter), this);
+        canvas.RestoreToCount(saved);
+    }
+}

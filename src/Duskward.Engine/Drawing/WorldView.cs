@@ -1,0 +1,89 @@
+using System.Runtime.InteropServices;
+
+namespace Duskward.Engine.Drawing;
+
+/// <summary>Culls, sorts and draws the running world renderers.</summary>
+sealed class WorldView
+{
+    readonly List<WorldRenderer> _renderers = [];
+    readonly List<Entry> _seen = [];
+    long _serial;
+
+    public long NextSerial() => _serial++;
+
+    public void Add(WorldRenderer renderer)
+    {
+        renderer.Slot = _renderers.Count;
+        _renderers.Add(renderer);
+    }
+
+    public void Remove(WorldRenderer renderer)
+    {
+        var last = _renderers[^1];
+        (_renderers[renderer.Slot], last.Slot) = (last, renderer.Slot);
+        _renderers.RemoveAt(_renderers.Count - 1);
+    }
+
+    public void Draw(Painter painter, Camera camera)
+    {
+        var center = camera.ViewCenter + camera.Shake;
+        Collect(camera, center);
+        CollectionsMarshal.AsSpan(_seen).Sort();
+
+        painter.Canvas.DrawColor(camera.Background);
+        painter.Save();
+        painter.Translate(Letterbox.CanvasSize / 2);
+        painter.Scale(camera.Zoom, -camera.Zoom);
+        painter.Translate(-center);
+        var depth = painter.Depth;
+        foreach (var entry in _seen)
+        {
+            painter.Save();
+            painter.Transform(entry.Renderer.Node.WorldMatrix);
+            Log.Guard(static call => call.Renderer.Draw(call.painter), (entry.Renderer, painter));
+            painter.RestoreTo(depth);
+        }
+        painter.Restore();
+        DrawVignette(painter, camera);
+    }
+
+    void Collect(Camera camera, Vector2 center)
+    {
+        _seen.Clear();
+        foreach (var renderer in _renderers)
+        {
+            if (!renderer.Visible || renderer.Color.A <= 0 || !camera.Shows(renderer.Layer))
+                continue;
+
+            var position = renderer.Node.WorldPosition;
+            var scale = Vector2.Abs(renderer.Node.WorldScale);
+            var beyond = Vector2.Abs(position - center) - camera.HalfSize;
+            if (MathF.Max(beyond.X, beyond.Y) <= renderer.Reach * MathF.Max(scale.X, scale.Y))
+                _seen.Add(new(renderer, (renderer.SortAnchor?.WorldPosition ?? position).Y));
+        }
+    }
+
+    static void DrawVignette(Painter painter, Camera camera)
+    {
+        if (camera.VignetteIntensity <= 0)
+            return;
+
+        // One shader serves every intensity: a stronger vignette is the same ring, drawn tighter.
+        const float Core = 0.45f;
+        var intensity = MathF.Min(camera.VignetteIntensity, 1);
+        var radii = Letterbox.CanvasSize / 2 * float.Lerp(1.9f, 0.9f, intensity);
+        var color = camera.VignetteColor;
+        painter.Save();
+        painter.Translate(Letterbox.CanvasSize / 2);
+        painter.Scale(radii.X, radii.Y);
+        painter.Canvas.DrawPaint(painter.Radial(color.WithAlpha(0), color, Core, MathF.Sqrt(intensity)));
+        painter.Restore();
+    }
+
+    readonly record struct Entry(WorldRenderer Renderer, float Y) : IComparable<Entry>
+    {
+        (int, int, float, long) Key => ((int)Renderer.Layer, Renderer.Order, -Y, Renderer.Serial);
+
+        public int CompareTo(Entry other) => Key.CompareTo(other.Key);
+    }
+}
