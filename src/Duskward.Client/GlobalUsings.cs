@@ -1,8 +1,12 @@
 global using System.Numerics;
 global using Duskward.Client.Core;
+global using Duskward.Client.Players;
+global using Duskward.Client.Startup;
 global using Duskward.Engine;
 global using Duskward.Engine.Assets;
 global using Duskward.Engine.Platform;
 global using Duskward.Engine.Scenes;
 global using Duskward.Engine.Timing;
+global using Duskward.Rules;
 global using Duskward.Rules.Tables;
+global using GameEvent = Duskward.Rules.Define.CustomEventType;

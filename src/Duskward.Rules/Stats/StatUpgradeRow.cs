@@ -13,6 +13,9 @@ public sealed record StatUpgradeRow(
     int unlock_stat_value
 )
 {
+    /// <summary>Stands for a stat that cannot be raised.</summary>
+    public static readonly StatUpgradeRow None = new(0, 0, 0, 0, 0, 0, 0);
+
     public static StatUpgradeRow Read(RowReader row) =>
         new(row.Int(), row.Int(), row.Int(), row.Int(), row.Float(), row.Int(), row.Int());
 }

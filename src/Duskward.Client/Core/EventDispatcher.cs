@@ -1,0 +1,15 @@
+namespace Duskward.Client.Core;
+
+/// <summary>The event bus: one <see cref="Signal{T}"/> for each key. <see cref="Events"/> is its short form.</summary>
+public sealed class EventDispatcher : PlainSingleton<EventDispatcher>
+{
+    readonly Signal<object?>[] _signals = [.. Enum.GetValues<GameEvent>().Select(_ => new Signal<object?>())];
+
+    /// <param name="owner">Whose destruction drops the handler; by default the component that it is a method of.</param>
+    public void RegisterEvent(GameEvent key, Action<object?> handler, Component? owner = null) =>
+        _signals[(int)key].Listen(owner ?? handler.Target as Component, handler);
+
+    public void UnregisterEvent(GameEvent key, Action<object?> handler) => _signals[(int)key].Remove(handler);
+
+    public void DispatchEvent(GameEvent key, object? argument = null) => _signals[(int)key].Raise(argument);
+}

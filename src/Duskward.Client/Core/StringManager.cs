@@ -1,0 +1,67 @@
+using System.Globalization;
+
+namespace Duskward.Client.Core;
+
+/// <summary>The texts that the player reads, by key, in the chosen language.</summary>
+public static partial class StringManager
+{
+    public const string NotFound = "not found key : ";
+
+    static readonly CultureInfo NumberCulture = CultureInfo.GetCultureInfo("en-US");
+
+    /// <summary>The language of the player's desktop, which the platform supplies. It holds until one is chosen.</summary>
+    public static CultureInfo DeviceLanguage
+    {
+        get => Runtime.Get<Device>().Language;
+        set => Runtime.Get<Device>().Language = value;
+    }
+
+    /// <summary>Selects the saved language.</summary>
+    public static void Start()
+    {
+        string code = PrefsManager.GetSettingAddSetting_Language();
+        LoadLocale(code);
+        Util.SetUnit(code);
+    }
+
+    public static string GetLocalizedString(string key) => Strings.Find(key) ?? NotFound + Strings.Get(key);
+
+    /// <summary>The text with its placeholders filled. A faulty translation is shown unfilled.</summary>
+    public static string GetLocalizedStringFormat(string key, params ReadOnlySpan<object?> arguments)
+    {
+        string pattern = GetLocalizedString(key);
+        try
+        {
+            return string.Format(NumberCulture, pattern, arguments);
+        }
+        catch (Exception error) when (error is FormatException or OverflowException)
+        {
+            CommonDebug.LogError($"Localization format error: {key} - {error.Message}");
+            return pattern;
+        }
+    }
+
+    /// <summary>Selects a language and its unit words; a code that the game has no texts for changes nothing.</summary>
+    public static void LoadLocale(string code)
+    {
+        if (GetLocaleWithCode(code) is null)
+            return;
+        // Units first: the screens redraw their numbers as soon as the language changes.
+        Util.SetUnit(code);
+        Strings.Language = code;
+    }
+
+    public static string GetSelectLocale() => Strings.Language;
+
+    public static string? GetLocaleWithCode(string code) => Strings.Languages.Contains(code) ? code : null;
+
+    public static IReadOnlyList<string> GetLocaleCodeList() => Strings.Languages;
+
+    public static string GetCodeWithSystemLanguage(CultureInfo language) =>
+        GetLocaleWithCode(language.TwoLetterISOLanguageName) ?? Strings.DefaultLanguage;
+
+    sealed class Device
+    {
+        public CultureInfo Language = CultureInfo.InvariantCulture;
+    }
+}

@@ -1,0 +1,53 @@
+using System.Globalization;
+
+namespace Duskward.Client.Core;
+
+/// <summary>Small routines that many screens share.</summary>
+public static partial class Util
+{
+    static Data State => Runtime.Get<Data>();
+
+    /// <summary>Raised in place of opening a link that has no address yet; the interface says "Comingsoon".</summary>
+    public static Signal<string> NoticeRequested => State.NoticeRequested;
+
+    /// <summary>Chooses the unit words by a locale's code.</summary>
+    public static void SetUnit(string locale) => State.Units = UnitWords.For(locale);
+
+    public static string ToUnitString(this BigInteger number) => State.Units.Shorten(number);
+
+    public static string GetUnitString(int power) => State.Units.Word(power);
+
+    /// <summary>"held / cost", with the held amount in red when it falls short.</summary>
+    public static string GetCountAndCostColor(BigInteger count, BigInteger cost) =>
+        count < cost
+            ? $"<color=red>{ToUnitString(count)}</color> / {ToUnitString(cost)}"
+            : $"{ToUnitString(count)} / {ToUnitString(cost)}";
+
+    public static int BigintToInt(BigInteger number) => int.CreateSaturating(number);
+
+    /// <summary>The position of the first decimal that is not 0; 0 when there is none within <paramref name="max"/>.</summary>
+    public static int GetDecimalPlace(double value, int max)
+    {
+        int place = value.ToString(CultureInfo.InvariantCulture).Split('.') is [_, var decimals]
+            ? decimals.AsSpan().IndexOfAnyExcept('0') + 1
+            : 0;
+        return place <= max ? place : 0;
+    }
+
+    /// <summary>Opens a web address in the browser. Addresses come from outside, so any other kind is refused.</summary>
+    public static void OpenURL(string? address)
+    {
+        if (string.IsNullOrEmpty(address))
+            NoticeRequested.Raise(StringManager.GetLocalizedString("Comingsoon"));
+        else if (Uri.TryCreate(address, UriKind.Absolute, out var link) && link.Scheme is "http" or "https")
+            Runtime.Find<IBrowser>()?.Open(link);
+        else
+            CommonDebug.LogError($"\"{address}\" is no web address.");
+    }
+
+    sealed class Data
+    {
+        public readonly Signal<string> NoticeRequested = new();
+        public UnitWords Units = UnitWords.Thousands;
+    }
+}

@@ -1,0 +1,22 @@
+using Duskward.Rules.Stats;
+
+namespace Duskward.Client.Players;
+
+/// <summary>Numbered tuning values, counted from 0.</summary>
+public static class EditorValue
+{
+    public const int WeaponScale = 3;
+    public const int HitEffectSize = 7;
+    public const int StageCircleScale = 9;
+    public const int BossReadyEffect = 10;
+    public const int DropMode = 12;
+    public const int DepthScaling = 13;
+
+    static KeyedTable<int, EditorValueRow> Table => GameState.Get<GameTables>().EditorValues;
+
+    public static int GetCount() => Table.Count;
+
+    public static float GetValue(int id) => Table[id].VALUE;
+
+    public static string GetNote(int id) => Table[id].NOTE;
+}
