@@ -87,8 +87,10 @@ public sealed partial class Painter
     /// <summary>Turns from the x axis towards the y axis.</summary>
     public void Rotate(float degrees) => Canvas.RotateDegrees(degrees);
 
-    public void Transform(in Matrix3x2 matrix) =>
-        Canvas.Concat(new SKMatrix(matrix.M11, matrix.M21, matrix.M31, matrix.M12, matrix.M22, matrix.M32, 0, 0, 1));
+    public void Transform(in Matrix3x2 matrix) => Canvas.Concat(ToSkia(matrix));
 
     public void Clip(SKRect rect) => Canvas.ClipRect(rect);
+
+    internal static SKMatrix ToSkia(in Matrix3x2 matrix) =>
+        new(matrix.M11, matrix.M21, matrix.M31, matrix.M12, matrix.M22, matrix.M32, 0, 0, 1);
 }
