@@ -20,7 +20,7 @@ public sealed record EncyclopediaRow(
     public static EncyclopediaRow Read(RowReader row) =>
         new(
             row.Int(),
-            Enum.TryParse(row.Text(), out Define.EncyclopediaType kind) ? kind : Define.EncyclopediaType.None,
+            EnumNames.Parse(row.Text(), Define.EncyclopediaType.None),
             row.Int(),
             row.Int(),
             row.Int(),

@@ -18,7 +18,7 @@ public sealed record GradeMissionRow(
         new(
             row.Int(),
             row.Int(),
-            Enum.TryParse(row.Text(), out Define.MissionType kind) ? kind : Define.MissionType.none,
+            EnumNames.Parse(row.Text(), Define.MissionType.none),
             row.Int(),
             row.Text(),
             row.Text(),

@@ -1,3 +1,5 @@
+using Duskward.Rules.Dungeons;
+
 namespace Duskward.Rules.Grades;
 
 /// <summary>What the conditions of the grade ladder measure.</summary>
@@ -19,12 +21,12 @@ public static class GradeRules
     public static int Measure(Define.LicenseCheckType check, int endStage, int rebirths, Func<string, int> clearedIn) =>
         check switch
         {
-            Define.LicenseCheckType.Rankup => clearedIn("advancement"),
+            Define.LicenseCheckType.Rankup => clearedIn(DungeonHelper.DUNGEON_ADVANCEMENT),
             Define.LicenseCheckType.Stage => endStage,
             Define.LicenseCheckType.Rebirth => rebirths,
-            Define.LicenseCheckType.ReinforceDungeon => clearedIn("reinforce"),
-            Define.LicenseCheckType.SupplyDungeon => clearedIn("money"),
-            Define.LicenseCheckType.PassDungeon => clearedIn("pass"),
+            Define.LicenseCheckType.ReinforceDungeon => clearedIn(DungeonHelper.DUNGEON_REINFORCE),
+            Define.LicenseCheckType.SupplyDungeon => clearedIn(DungeonHelper.DUNGEON_MONEY),
+            Define.LicenseCheckType.PassDungeon => clearedIn(DungeonHelper.DUNGEON_PASS),
             _ => 0,
         };
 }

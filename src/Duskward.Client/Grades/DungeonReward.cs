@@ -1,0 +1,17 @@
+namespace Duskward.Client.Grades;
+
+/// <summary>The values of the grade-dungeon missions, as the server sends them at sign-in.</summary>
+public static class DungeonReward
+{
+    static Data State => GameState.Get<Data>();
+
+    public static IReadOnlyDictionary<int, int> Values => State.Values;
+
+    /// <summary>The ids count from 1.</summary>
+    public static void SetDungeonRewardInfo(int id, int value) => State.Values[id] = value;
+
+    sealed class Data : IPlayerState
+    {
+        public readonly Dictionary<int, int> Values = [];
+    }
+}

@@ -1,0 +1,64 @@
+namespace Duskward.Client.Grades;
+
+/// <summary>Queues "license/mission/set" with these missions; a newer request replaces one that still waits.</summary>
+public delegate void GradeProgressSender(IReadOnlyList<(int Id, int Value)> missions, Action<JsonView> answered);
+
+public static partial class GradeMission
+{
+    /// <summary>Takes the "license_mission" array of the home data; an empty one has the server create the records.</summary>
+    public static void SetServerData(JsonView missions, GradeProgressSender send)
+    {
+        if (missions.Count == 0)
+            InitializeServerData(send);
+        foreach (var mission in missions.Items)
+            SetMissionInfo(
+                mission["id"].Int(),
+                mission["value"].Int(),
+                mission["rewarded"].Int(),
+                mission["mission_date"].Text()
+            );
+        // Yesterday's counts go first, or they would take the catch-up with them.
+        CheckAndClearIfNeeded();
+        SyncMissionClearCount(missions.Items.Count(mission => mission["rewarded"].Int() == ClaimState.Claimed));
+    }
+
+    public static void InitializeServerData(GradeProgressSender send)
+    {
+        if (Missions.Count > 0)
+            send([.. MissionIds().Select(id => (id, 0))], ResSyncToServer);
+    }
+
+    /// <summary>Sends the progress that the server lacks, then calls back whatever its answer was.</summary>
+    public static void SyncToServer(GradeProgressSender send, Action? onSyncCompleted = null)
+    {
+        List<(int Id, int Value)> unsent = [.. MissionIds().Where(IsUnsent).Select(id => (id, GetLocalData(id)))];
+        if (unsent.Count == 0)
+        {
+            onSyncCompleted?.Invoke();
+            return;
+        }
+        // The callback waits here, not with the request, which the next sync may replace.
+        State.WaitingForSync += onSyncCompleted;
+        send(unsent, ResSyncToServer);
+    }
+
+    /// <summary>Takes the server's confirmation, which overrules this device's counts, even downwards.</summary>
+    public static void ResSyncToServer(JsonView reply)
+    {
+        if (reply["result"].Int() == 0)
+        {
+            foreach (var mission in reply["missions"].Items)
+            {
+                var (id, value) = (mission["id"].Int(), mission["value"].Int());
+                SetProgress(id, value);
+                RecordOf(id).ServerValue = value;
+            }
+            Events.Raise(GameEvent.GradeMissionRefresh);
+        }
+        var waiting = State.WaitingForSync;
+        State.WaitingForSync = null;
+        waiting?.Invoke();
+    }
+
+    static bool IsUnsent(int id) => !IsClaimed(id) && GetLocalData(id) > (GetMissionInfo(id)?.ServerValue ?? 0);
+}

@@ -1,0 +1,48 @@
+namespace Duskward.Client.Tables.Growth;
+
+/// <summary>The patterns' levels and merge terms, and the player's level and stones per pattern.</summary>
+public static class Static_Pattern
+{
+    static GameTables Tables => GameState.Get<GameTables>();
+    static Data State => GameState.Get<Data>();
+
+    /// <summary>A pattern's levels from 1 up: at level L the first L rows are reached.</summary>
+    public static IReadOnlyList<PatternRow> GetInfoList(Define.PatternType type) =>
+        Tables.PatternsById[type.ToString()];
+
+    public static PatternRow? GetInfoWithLevel(Define.PatternType type, int level) =>
+        GetInfoList(type).FirstOrDefault(row => row.lv == level);
+
+    /// <summary>The stones for rising from a level, which must be below <see cref="GetMaxLevel"/>.</summary>
+    public static long GetNeedUpgradeCount(Define.PatternType type, int level) => GetInfoList(type)[level].upgrade_qty;
+
+    public static int GetMaxLevel(Define.PatternType type) => GetInfoList(type).Count;
+
+    public static IReadOnlyList<Define.PatternType> GetSubPatternList() => PatternRules.SubPatterns;
+
+    public static PatternProbRow? ProbGetInfoWithLevel(int level) => Tables.PatternProbsByLevel.Find(level);
+
+    public static int GetLevel(Define.PatternType type) => State.Levels.GetValueOrDefault(type);
+
+    public static void SetLevel(Define.PatternType type, int level) => State.Levels[type] = level;
+
+    public static long GetCount(Define.PatternType type) => State.Stones.GetValueOrDefault(type);
+
+    public static void SetCount(Define.PatternType type, long count) => State.Stones[type] = count;
+
+    /// <summary>Takes all four levels and stone counts from the "pattern" object of a server answer.</summary>
+    public static void SetServerData(JsonView pattern)
+    {
+        foreach (var type in Enum.GetValues<Define.PatternType>())
+        {
+            SetLevel(type, pattern[$"{type}_level"].Int());
+            SetCount(type, pattern[PatternRules.StoneId(type)].Long());
+        }
+    }
+
+    sealed class Data : IPlayerState
+    {
+        public readonly Dictionary<Define.PatternType, int> Levels = [];
+        public readonly Dictionary<Define.PatternType, long> Stones = [];
+    }
+}

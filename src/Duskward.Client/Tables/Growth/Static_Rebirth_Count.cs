@@ -1,0 +1,11 @@
+namespace Duskward.Client.Tables.Growth;
+
+/// <summary>The permanent bonus for each number of rebirths.</summary>
+public static class Static_Rebirth_Count
+{
+    static GameTables Tables => GameState.Get<GameTables>();
+
+    public static IReadOnlyList<RebirthCountRow> GetInfoList() => Tables.RebirthCounts;
+
+    public static RebirthCountRow GetInfo(int count) => Tables.RebirthCounts[count];
+}

@@ -1,0 +1,10 @@
+namespace Duskward.Client.Tables.Loading;
+
+/// <summary>What the program that hosts the game may change about its configuration. Give it to <c>Runtime.Set</c>.</summary>
+public sealed record ConfigOptions
+{
+    /// <summary>Stands in for the packaged address, since the local server takes whichever port is free.</summary>
+    public string? ServerInfoAddress { get; init; }
+
+    public PassPhrases PassPhrases { get; init; } = PassPhrases.Default;
+}

@@ -1,0 +1,80 @@
+namespace Duskward.Client.Tables.Rewards;
+
+/// <summary>The boosts that rewarded videos start, with each one's starts left and its end (UTC, server time).</summary>
+public static class Static_AD_Buff
+{
+    const int YearsWithoutEnd = 999;
+
+    static GameTables Tables => GameState.Get<GameTables>();
+    static Data State => GameState.Get<Data>();
+    static DateTime Now => SystemManager.GetUniversalTime();
+    static ServerData? GameSpeed => State.Buffs.Find(AdBuffRow.GameSpeed);
+    static IEnumerable<ServerData> StatBuffs => GetServerDataList().Where(buff => buff.id != AdBuffRow.GameSpeed);
+
+    public static IReadOnlyList<AdBuffRow> GetAdBuffInfoList() => Tables.AdBuffs;
+
+    public static int GetStat(string id) => Tables.AdBuffs[id].stat1;
+
+    public static int GetStatValue(string id) => Tables.AdBuffs[id].stat1_value;
+
+    public static int GetLimit(string id) => Tables.AdBuffs[id].maxcount;
+
+    public static void InitServerData() => State.Buffs.Reset();
+
+    public static IReadOnlyList<ServerData> GetServerDataList() => State.Buffs.All;
+
+    /// <summary>Takes one entry of a "buff" array. An end that cannot be read never comes.</summary>
+    public static void SetServerData(JsonView entry)
+    {
+        var buff = State.Buffs[entry["id"].Text()];
+        buff.remain = entry["remain"].Int();
+        buff.tExpired = entry["tExpired"].TryStamp(out var end) ? end : DateTime.MaxValue;
+        buff.tReset = entry["tReset"].TryStamp(out var reset) ? reset : DateTime.MaxValue;
+    }
+
+    public static int GetRemain(string id) => State.Buffs[id].remain;
+
+    public static void SetRemain(string id, int value) => State.Buffs[id].remain = value;
+
+    public static void SetExpired(string id, DateTime utc) => State.Buffs[id].tExpired = utc;
+
+    public static void SetReset(string id, DateTime utc) => State.Buffs[id].tReset = utc;
+
+    /// <summary>For an owner of the ad-removal package every buff runs without end.</summary>
+    public static DateTime GetExpired(string id) => State.Buffs[id].tExpired;
+
+    public static bool IsBuffAvailableForUse(string id) => State.Buffs.Find(id) is { CanStart: true };
+
+    public static bool HasAvailableBuff() => StatBuffs.Any(buff => buff.CanStart);
+
+    public static bool IsExpiredGameSpeed() => GameSpeed is not { IsRunning: true };
+
+    /// <summary>Whole seconds; negative once the end has passed.</summary>
+    public static int GetGameSpeedRemainTime() => GameSpeed is { } buff ? (int)(buff.tExpired - Now).TotalSeconds : 0;
+
+    public static bool IsBuffExceptGameSpeed() => StatBuffs.Any(buff => buff.IsRunning);
+
+    public static bool AreAllBuffsActive() =>
+        GetServerDataList() is { Count: > 0 } buffs && buffs.All(buff => buff.IsRunning);
+
+    /// <summary>The player's state of one buff.</summary>
+    public sealed class ServerData(string id)
+    {
+        public readonly string id = id;
+        public int remain;
+        public DateTime tExpired;
+        public DateTime tReset;
+
+        public bool IsRunning => tExpired > Now;
+
+        public bool CanStart => remain > 0 && !IsRunning;
+    }
+
+    sealed class Data : IPlayerState
+    {
+        public readonly PlayerRecords<string, ServerData> Buffs = new(
+            Tables.AdBuffs.Select(row => row.id),
+            id => new(id)
+        );
+    }
+}

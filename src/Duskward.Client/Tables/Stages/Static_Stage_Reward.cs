@@ -1,0 +1,13 @@
+namespace Duskward.Client.Tables.Stages;
+
+/// <summary>What a breakthrough from a stage pays.</summary>
+public static class Static_Stage_Reward
+{
+    static GameTables Tables => GameState.Get<GameTables>();
+
+    public static string[] GetStageReward(int stage) => Tables.StageRewards[stage].rw_no;
+
+    public static BigInteger GetRwExp(int stage) => Tables.StageRewards[stage].rw_exp;
+
+    public static BigInteger GetRwGold(int stage) => Tables.StageRewards[stage].rw_gold;
+}
