@@ -64,6 +64,8 @@ sealed class FormulaParser(Scanner source, IReadOnlyDictionary<string, Function>
                 ? Constant(text)
                 : throw source.Fault(position, "the text has no closing quote");
         }
+        if (source.Take("[for "))
+            return Listed(position);
         if (source.Take("["))
         {
             Formula[] elements = source.Items(Read, "]");
@@ -74,6 +76,21 @@ sealed class FormulaParser(Scanner source, IReadOnlyDictionary<string, Function>
         Formula inner = Read();
         source.Expect(")");
         return inner;
+    }
+
+    // [for n in 1..3: n * n]
+    Formula Listed(int position)
+    {
+        string name = source.Name();
+        source.Expect("in ");
+        Formula values = Read();
+        source.Expect(":");
+        Formula element = new FormulaParser(source, functions, [.. scope, name]).Read();
+        source.Expect("]");
+        return source.Placed(
+            position,
+            variables => Array.ConvertAll(values(variables).List, value => element([.. variables, value]))
+        );
     }
 
     Formula Named(int position, string name)
