@@ -1,0 +1,14 @@
+namespace Duskward.Engine.Widgets;
+
+/// <summary>The keys that mean something beyond the text they type.</summary>
+public enum Key
+{
+    Escape,
+    Enter,
+    Backspace,
+    Delete,
+    Left,
+    Right,
+    Home,
+    End,
+}

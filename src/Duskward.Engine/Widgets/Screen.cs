@@ -1,0 +1,96 @@
+using Duskward.Engine.Drawing;
+
+namespace Duskward.Engine.Widgets;
+
+/// <summary>The whole interface of one game: its layers, drawn over the world.</summary>
+public sealed class Screen : IOverlay, ISystem
+{
+    readonly List<Layer> _layers = [];
+    readonly List<Widget> _animating = [];
+
+    public Screen() => Renderer.Current.Interface = this;
+
+    public static Screen Current => Runtime.Get<Screen>();
+
+    /// <summary>The active layers, back to front.</summary>
+    public IReadOnlyList<Layer> Layers => _layers;
+
+    /// <summary>
+    /// Finds a widget by its name and those of some ancestors, outermost first: <c>"character/upgrade"</c>.
+    /// A shown match wins over a hidden one, then the one that leaves out the fewest names, then the front layer's.
+    /// </summary>
+    public Widget? Find(string path)
+    {
+        UpdateLayout();
+        return WidgetPath.Find([.. SceneManager.Loaded, SceneManager.Persistent], path);
+    }
+
+    /// <summary>The widget that a press at a canvas point would land on.</summary>
+    public Widget? HitTest(Vector2 point)
+    {
+        UpdateLayout();
+        for (int i = _layers.Count - 1; i >= 0; i--)
+            if (_layers[i].IsShown && _layers[i].HitTest(point) is { } hit)
+                return hit;
+        return null;
+    }
+
+    /// <summary>One line for each shown widget that looks wrong: overflow, a missing glyph, a missing text.</summary>
+    public IReadOnlyList<string> Faults()
+    {
+        UpdateLayout();
+        return
+        [
+            .. _layers
+                .SelectMany(layer => layer.Branch().OfType<Widget>())
+                .Distinct()
+                .Where(widget => widget.IsShown && widget.Fault is not null)
+                .Select(widget => $"{widget.FullName} ({widget.GetType().Name}): {widget.Fault}"),
+        ];
+    }
+
+    public void Draw(Painter painter)
+    {
+        UpdateLayout();
+        for (int i = 0; i < _layers.Count; i++)
+            if (_layers[i].IsShown)
+                _layers[i].Draw(painter);
+    }
+
+    void ISystem.OnFrame()
+    {
+        for (int i = _animating.Count - 1; i >= 0; i--)
+        {
+            var widget = _animating[i];
+            _animating.RemoveAt(i);
+            Log.Guard(Advance, widget);
+        }
+
+        static void Advance(Widget widget)
+        {
+            if (!widget.IsDestroyed && widget.Advance())
+                Current.Animate(widget);
+        }
+    }
+
+    internal void Animate(Widget widget)
+    {
+        if (!_animating.Contains(widget))
+            _animating.Add(widget);
+    }
+
+    internal void List(Layer layer)
+    {
+        Unlist(layer);
+        _layers.Insert(_layers.FindLastIndex(other => other.Order <= layer.Order) + 1, layer);
+    }
+
+    internal void Unlist(Layer layer) => _layers.Remove(layer);
+
+    void UpdateLayout()
+    {
+        for (int i = 0; i < _layers.Count; i++)
+            if (_layers[i].IsShown)
+                _layers[i].UpdateLayout();
+    }
+}
