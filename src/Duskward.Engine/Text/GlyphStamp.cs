@@ -16,12 +16,22 @@ sealed class GlyphStamp : IDisposable
         float margin = (key.Style.Outline + thickening) / 2 + 1;
         Bounds = SKRectI.Ceiling(SKRect.Inflate(shape.Bounds, margin, margin), outwards: true);
 
-        using var paint = new SKPaint { IsAntialias = true, StrokeJoin = SKStrokeJoin.Round, Style = SKPaintStyle.StrokeAndFill };
+        using var paint = new SKPaint
+        {
+            IsAntialias = true,
+            StrokeJoin = SKStrokeJoin.Round,
+            Style = SKPaintStyle.StrokeAndFill,
+        };
         (paint.Color, paint.StrokeWidth) = (key.Style.OutlineColor, key.Style.Outline + thickening);
         Outline = Bake(shape, paint);
 
         var (top, bottom) = (key.Color ?? key.Style.Color, key.Color ?? key.Style.GradientTo ?? key.Style.Color);
-        using var shader = SKShader.CreateLinearGradient(new(0, -key.Size * TextStyle.CapHeight), default, [top, bottom], SKShaderTileMode.Clamp);
+        using var shader = SKShader.CreateLinearGradient(
+            new(0, -key.Size * TextStyle.CapHeight),
+            default,
+            [top, bottom],
+            SKShaderTileMode.Clamp
+        );
         (paint.Color, paint.StrokeWidth, paint.Shader) = (SKColors.White, thickening, shader);
         Fill = Bake(shape, paint);
     }
@@ -41,7 +51,9 @@ sealed class GlyphStamp : IDisposable
 
     SKImage Bake(SKPath shape, SKPaint paint)
     {
-        using var surface = SKSurface.Create(new SKImageInfo((int)(Bounds.Width * Density), (int)(Bounds.Height * Density)));
+        using var surface = SKSurface.Create(
+            new SKImageInfo((int)(Bounds.Width * Density), (int)(Bounds.Height * Density))
+        );
         surface.Canvas.Scale(Density);
         surface.Canvas.Translate(-Bounds.Left, -Bounds.Top);
         surface.Canvas.DrawPath(shape, paint);

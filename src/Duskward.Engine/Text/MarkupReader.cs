@@ -106,15 +106,21 @@ sealed class MarkupReader
 
     bool PushSize(ReadOnlySpan<char> value)
     {
-        if (!float.TryParse(value.TrimEnd('%'), CultureInfo.InvariantCulture, out float number) || !float.IsFinite(number))
+        if (
+            !float.TryParse(value.TrimEnd('%'), CultureInfo.InvariantCulture, out float number)
+            || !float.IsFinite(number)
+        )
             return false;
         _sizes.Push(_pen.Size);
-        _pen.Size = Math.Max(1, value switch
-        {
-            [.., '%'] => _baseSize * number / 100,
-            ['+' or '-', ..] => _baseSize + number,
-            _ => number,
-        });
+        _pen.Size = Math.Max(
+            1,
+            value switch
+            {
+                [.., '%'] => _baseSize * number / 100,
+                ['+' or '-', ..] => _baseSize + number,
+                _ => number,
+            }
+        );
         return true;
     }
 }

@@ -22,7 +22,12 @@ public sealed partial class TextLayout
                 if (run.Blob is { } blob)
                 {
                     var stroke = painter.Stroke(Style.OutlineColor, Style.Outline + Style.ThickeningAt(run.Size));
-                    painter.Canvas.DrawText(blob, topLeft.X + run.Origin.X, topLeft.Y + run.Origin.Y + OutlineDrop, stroke);
+                    painter.Canvas.DrawText(
+                        blob,
+                        topLeft.X + run.Origin.X,
+                        topLeft.Y + run.Origin.Y + OutlineDrop,
+                        stroke
+                    );
                 }
         foreach (var run in _runs)
         {
@@ -72,9 +77,10 @@ public sealed partial class TextLayout
         if (run.Blob is null)
             return;
 
-        var paint = first.Color is null && Style.GradientTo is { } bottom
-            ? painter.Gradient(Style.Color, bottom, -run.Size * TextStyle.CapHeight, 0)
-            : painter.Fill(first.Color ?? Style.Color);
+        var paint =
+            first.Color is null && Style.GradientTo is { } bottom
+                ? painter.Gradient(Style.Color, bottom, -run.Size * TextStyle.CapHeight, 0)
+                : painter.Fill(first.Color ?? Style.Color);
         if (first.Underlined)
             painter.Canvas.DrawRect(0, run.Size * UnderlineDrop, run.Width, run.Size * UnderlineWidth, paint);
         if (Style.ThickeningAt(run.Size) is > 0 and var thickening)

@@ -20,22 +20,50 @@ public sealed partial class TextLayout(TextStyle style)
     Vector2 _size;
     float _scale = 1;
 
-    public string Text { get; set => Change(ref field, value); } = "";
+    public string Text
+    {
+        get;
+        set => Change(ref field, value);
+    } = "";
 
-    public TextStyle Style { get; set => Change(ref field, value); } = style;
+    public TextStyle Style
+    {
+        get;
+        set => Change(ref field, value);
+    } = style;
 
     /// <summary>Shows tags as they are written, for text from outside.</summary>
-    public bool Literal { get; set => Change(ref field, value); }
+    public bool Literal
+    {
+        get;
+        set => Change(ref field, value);
+    }
 
-    public TextAlign Align { get; set => Change(ref field, value); }
+    public TextAlign Align
+    {
+        get;
+        set => Change(ref field, value);
+    }
 
-    public bool Wraps { get; set => Change(ref field, value); }
+    public bool Wraps
+    {
+        get;
+        set => Change(ref field, value);
+    }
 
     /// <summary>How far the text may shrink to fit its box; 1 forbids it.</summary>
-    public float MinScale { get; set => Change(ref field, value); } = 1;
+    public float MinScale
+    {
+        get;
+        set => Change(ref field, value);
+    } = 1;
 
     /// <summary>The sprite keys that <c>sprite=0</c>, <c>sprite=1</c>... stand for.</summary>
-    public IReadOnlyList<string> Sprites { get; set => Change(ref field, value); } = [];
+    public IReadOnlyList<string> Sprites
+    {
+        get;
+        set => Change(ref field, value);
+    } = [];
 
     /// <summary>The room the text wraps and shrinks into; unlimited by default.</summary>
     public Vector2 Box
@@ -141,7 +169,8 @@ public sealed partial class TextLayout(TextStyle style)
                 letter.Glyph = Fonts.Find(letter.CodePoint, embolden ? FontWeight.Bold : Style.Weight);
                 letter.Advance = letter.Glyph.Advance * letter.Size + Style.ThickeningAt(letter.Size) / 2;
                 if (i > 0 && letters[i - 1].Glyph.Face == letter.Glyph.Face)
-                    letters[i - 1].Advance += letter.Glyph.Face.Kern(letters[i - 1].Glyph.Id, letter.Glyph.Id) * letter.Size;
+                    letters[i - 1].Advance +=
+                        letter.Glyph.Face.Kern(letters[i - 1].Glyph.Id, letter.Glyph.Id) * letter.Size;
             }
         }
         return letters;

@@ -28,7 +28,8 @@ public class Column(float gap, params ReadOnlySpan<Widget> children) : Flow(gap,
         for (int i = 0; i < Children.Count; i++)
             if (InFlow(i) is { } child)
             {
-                float height = child.Share > 0 ? Math.Max(0, spare) * child.Share / shares : child.Measure(room.Width).Y;
+                float height =
+                    child.Share > 0 ? Math.Max(0, spare) * child.Share / shares : child.Measure(room.Width).Y;
                 child.Place(SKRect.Create(room.Left, y, room.Width, height));
                 y += height + Gap;
             }

@@ -7,10 +7,18 @@ public abstract class Flow(float gap, params ReadOnlySpan<Widget> children) : Wi
 
     float _excess;
 
-    public float Gap { get; set => SetForLayout(ref field, value); } = gap;
+    public float Gap
+    {
+        get;
+        set => SetForLayout(ref field, value);
+    } = gap;
 
     /// <summary>Where the children gather when none of them grows.</summary>
-    public Align Packing { get; set => SetForLayout(ref field, value); } = Align.Start;
+    public Align Packing
+    {
+        get;
+        set => SetForLayout(ref field, value);
+    } = Align.Start;
 
     public override string? Fault => _excess > Tolerance ? $"its children overflow it by {_excess:0} px" : null;
 

@@ -5,12 +5,24 @@ namespace Duskward.Engine.Widgets;
 /// <summary>Children in equal cells, filled line by line. Every line is as high as the highest child.</summary>
 public class Grid(int columns, float gap, params ReadOnlySpan<Widget> children) : Widget(children)
 {
-    public int Columns { get; set => SetForLayout(ref field, value); } = columns;
+    public int Columns
+    {
+        get;
+        set => SetForLayout(ref field, value);
+    } = columns;
 
-    public Vector2 Gap { get; set => SetForLayout(ref field, value); } = new(gap);
+    public Vector2 Gap
+    {
+        get;
+        set => SetForLayout(ref field, value);
+    } = new(gap);
 
     /// <summary>Where the cells of an unfilled last line gather.</summary>
-    public Align LastLine { get; set => SetForLayout(ref field, value); } = Align.Start;
+    public Align LastLine
+    {
+        get;
+        set => SetForLayout(ref field, value);
+    } = Align.Start;
 
     protected override Vector2 MeasureContent(float maxWidth)
     {

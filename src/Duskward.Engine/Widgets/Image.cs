@@ -15,14 +15,19 @@ public enum FillMode
 }
 
 /// <summary>A sprite by key, a skin, or both, shown whole or partly filled.</summary>
-public class Image(string? key = null) : Widget
+public class Image(string? key = null) : Widget, ITinted
 {
     const float HalfTurn = 180;
 
     /// <summary>The sprite's key; null or empty shows none.</summary>
-    public string? Key { get; set => SetForLayout(ref field, value); } = key;
+    public string? Key
+    {
+        get;
+        set => SetForLayout(ref field, value);
+    } = key;
 
-    public Color Tint { get; set; } = Color.White;
+    /// <summary>The tint of the sprite.</summary>
+    public Color Color { get; set; } = Color.White;
 
     public bool Grey { get; set; }
 
@@ -101,11 +106,16 @@ public class Image(string? key = null) : Widget
         base.Paint(painter);
         if (Sprite is not { } sprite)
             return;
-        var style = new SpriteStyle(Tint) { Grey = Grey, Flash = Flash, Additive = Additive };
+        var style = new SpriteStyle(Color)
+        {
+            Grey = Grey,
+            Flash = Flash,
+            Additive = Additive,
+        };
         var room = Padding.Shrink(Area);
         if (SliceBorder > 0)
             painter.DrawSliced(sprite, room, SliceBorder, style);
         else
-            painter.Draw(sprite, Stretches ? room : room.AspectFit(new(sprite.Size.X, sprite.Size.Y)), style);
+            painter.Draw(sprite, Stretches ? room : sprite.FitInto(room), style);
     }
 }

@@ -10,5 +10,6 @@ public readonly record struct Insets(float Left, float Top, float Right, float B
 
     public Vector2 Total => new(Left + Right, Top + Bottom);
 
-    public SKRect Shrink(SKRect rect) => new(rect.Left + Left, rect.Top + Top, rect.Right - Right, rect.Bottom - Bottom);
+    public SKRect Shrink(SKRect rect) =>
+        new(rect.Left + Left, rect.Top + Top, rect.Right - Right, rect.Bottom - Bottom);
 }

@@ -55,20 +55,40 @@ public class Label : Widget
     }
 
     /// <inheritdoc cref="TextLayout.Literal"/>
-    public bool Literal { get => _layout.Literal; set => Changing.Literal = value; }
+    public bool Literal
+    {
+        get => _layout.Literal;
+        set => Changing.Literal = value;
+    }
 
-    public bool Wraps { get => _layout.Wraps; set => Changing.Wraps = value; }
+    public bool Wraps
+    {
+        get => _layout.Wraps;
+        set => Changing.Wraps = value;
+    }
 
-    public TextAlign TextAlign { get => _layout.Align; set => _layout.Align = value; }
+    public TextAlign TextAlign
+    {
+        get => _layout.Align;
+        set => _layout.Align = value;
+    }
 
     /// <summary>Where the lines sit in a box that is higher than they are.</summary>
     public Align VerticalAlign { get; set; } = Align.Center;
 
     /// <inheritdoc cref="TextLayout.MinScale"/>
-    public float MinScale { get => _layout.MinScale; set => _layout.MinScale = value; }
+    public float MinScale
+    {
+        get => _layout.MinScale;
+        set => _layout.MinScale = value;
+    }
 
     /// <inheritdoc cref="TextLayout.Sprites"/>
-    public IReadOnlyList<string> Sprites { get => _layout.Sprites; set => Changing.Sprites = value; }
+    public IReadOnlyList<string> Sprites
+    {
+        get => _layout.Sprites;
+        set => Changing.Sprites = value;
+    }
 
     public override string? Fault =>
         _key is not null && Strings.Find(_key) is null ? $"the text \"{_key}\" is missing"

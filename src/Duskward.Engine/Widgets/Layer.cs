@@ -25,6 +25,9 @@ public class Layer : Widget
         }
     }
 
+    /// <summary>Promises that nothing shows through it, so that the world and the layers behind are not drawn.</summary>
+    public bool IsOpaque { get; set; }
+
     // A layer may hang under a widget to share its life, but never its place.
     public override Matrix3x2 LocalMatrix =>
         Parent is Widget && Matrix3x2.Invert(Parent.WorldMatrix, out var undo) ? CanvasMatrix * undo : CanvasMatrix;

@@ -43,11 +43,11 @@ public class ListView<TItem, TView>(Func<TView> create, Action<TView, TItem> bin
         TItem[] copy = [.. items];
         _items.Clear();
         _items.AddRange(copy);
-        Refresh();
+        Rebind();
     }
 
     /// <summary>Measures and binds again, at the latest by the end of the frame: for items that have changed inside.</summary>
-    public void Refresh()
+    public void Rebind()
     {
         _lineStarts.RemoveRange(1, _lineStarts.Count - 1);
         for (int i = 0; i < _items.Count; i += Columns)
@@ -72,7 +72,10 @@ public class ListView<TItem, TView>(Func<TView> create, Action<TView, TItem> bin
         UpdateLayout();
         float atStart = _lineStarts[index / Columns];
         float atEnd = _lineStarts[index / Columns + 1] - Gap + Along(Padding.Total) - ViewLength;
-        ScrollTo(align == Align.Auto ? Math.Min(atStart, Math.Max(Offset, atEnd)) : Start(align, atStart, atEnd - atStart), smoothly);
+        ScrollTo(
+            align == Align.Auto ? Math.Min(atStart, Math.Max(Offset, atEnd)) : Start(align, atStart, atEnd - atStart),
+            smoothly
+        );
     }
 
     protected override Vector2 MeasureContent(float maxWidth) => Vector2.Zero;

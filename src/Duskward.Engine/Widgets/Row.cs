@@ -57,6 +57,8 @@ public class Row(float gap, params ReadOnlySpan<Widget> children) : Flow(gap, ch
     readonly record struct Widths(float Wanted, float Spare, float Squeeze, float PerShare)
     {
         public float WidthOf(Widget child) =>
-            child.Share > 0 ? child.Share * PerShare : child.Measure(float.PositiveInfinity).X * (child.Width is null ? Squeeze : 1);
+            child.Share > 0
+                ? child.Share * PerShare
+                : child.Measure(float.PositiveInfinity).X * (child.Width is null ? Squeeze : 1);
     }
 }

@@ -15,6 +15,10 @@ public sealed class Screen : IOverlay, ISystem
     /// <summary>The active layers, back to front.</summary>
     public IReadOnlyList<Layer> Layers => _layers;
 
+    bool IOverlay.CoversWorld => FrontOpaque >= 0;
+
+    int FrontOpaque => _layers.FindLastIndex(static layer => layer is { IsOpaque: true, IsShown: true, Alpha: >= 1 });
+
     /// <summary>
     /// Finds a widget by its name and those of some ancestors, outermost first: <c>"character/upgrade"</c>.
     /// A shown match wins over a hidden one, then the one that leaves out the fewest names, then the front layer's.
@@ -52,7 +56,7 @@ public sealed class Screen : IOverlay, ISystem
     public void Draw(Painter painter)
     {
         UpdateLayout();
-        for (int i = 0; i < _layers.Count; i++)
+        for (int i = Math.Max(0, FrontOpaque); i < _layers.Count; i++)
             if (_layers[i].IsShown)
                 _layers[i].Draw(painter);
     }

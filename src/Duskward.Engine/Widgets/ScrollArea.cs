@@ -129,7 +129,15 @@ public class ScrollArea : TouchArea
     }
 
     protected override Vector2 MeasureContent(float maxWidth) =>
-        Axis == Axis.Vertical ? base.MeasureContent(maxWidth) with { Y = 0 } : base.MeasureContent(float.PositiveInfinity) with { X = 0 };
+        Axis == Axis.Vertical
+            ? base.MeasureContent(maxWidth) with
+            {
+                Y = 0,
+            }
+            : base.MeasureContent(float.PositiveInfinity) with
+            {
+                X = 0,
+            };
 
     protected override void ArrangeContent(SKRect room)
     {
@@ -137,8 +145,14 @@ public class ScrollArea : TouchArea
         SetContentLength(Along(content));
         base.ArrangeContent(
             Axis == Axis.Vertical
-                ? room with { Bottom = room.Top + Math.Max(room.Height, content.Y) }
-                : room with { Right = room.Left + Math.Max(room.Width, content.X) }
+                ? room with
+                {
+                    Bottom = room.Top + Math.Max(room.Height, content.Y),
+                }
+                : room with
+                {
+                    Right = room.Left + Math.Max(room.Width, content.X),
+                }
         );
     }
 
@@ -149,9 +163,10 @@ public class ScrollArea : TouchArea
         float track = ViewLength - 4 * ThumbWidth;
         float length = Math.Max(ShortestThumb, track * ViewLength / _contentLength);
         float start = 2 * ThumbWidth + (track - length) * Math.Clamp(_offset / Range, 0, 1);
-        var thumb = Axis == Axis.Vertical
-            ? SKRect.Create(Size.X - ThumbWidth, start, ThumbWidth, length)
-            : SKRect.Create(start, Size.Y - ThumbWidth, length, ThumbWidth);
+        var thumb =
+            Axis == Axis.Vertical
+                ? SKRect.Create(Size.X - ThumbWidth, start, ThumbWidth, length)
+                : SKRect.Create(start, Size.Y - ThumbWidth, length, ThumbWidth);
         painter.Canvas.DrawRoundRect(thumb, ThumbWidth / 2, ThumbWidth / 2, painter.Fill(ThumbColor));
     }
 

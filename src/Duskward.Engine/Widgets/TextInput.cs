@@ -34,7 +34,11 @@ public class TextInput(TextStyle style) : TouchArea
     public int Limit { get; set; }
 
     /// <summary>A child that is shown only while the field is empty.</summary>
-    public Widget? Placeholder { get; set => field = value is null ? null : AddChild(value); }
+    public Widget? Placeholder
+    {
+        get;
+        set => field = value is null ? null : AddChild(value);
+    }
 
     public bool IsFocused => Input.Current.Focus == this;
 
@@ -82,7 +86,13 @@ public class TextInput(TextStyle style) : TouchArea
                 Log.Guard(Submitted, _text);
                 break;
             case Key.Left or Key.Right or Key.Home or Key.End:
-                _caret = key switch { Key.Left => before, Key.Right => after, Key.Home => 0, _ => _text.Length };
+                _caret = key switch
+                {
+                    Key.Left => before,
+                    Key.Right => after,
+                    Key.Home => 0,
+                    _ => _text.Length,
+                };
                 Show();
                 break;
         }
@@ -104,7 +114,11 @@ public class TextInput(TextStyle style) : TouchArea
         Show();
     }
 
-    protected override Vector2 MeasureContent(float maxWidth) => base.MeasureContent(maxWidth) with { Y = style.Size * style.LineHeight };
+    protected override Vector2 MeasureContent(float maxWidth) =>
+        base.MeasureContent(maxWidth) with
+        {
+            Y = style.Size * style.LineHeight,
+        };
 
     protected override void Paint(Painter painter)
     {

@@ -70,5 +70,6 @@ public class TouchArea : Widget
 
     protected virtual void OnInteractableChanged() { }
 
-    protected override void OnDestroyed() => (PointerDown, PointerUp, PointerExit, Tapped, Dragged) = (null, null, null, null, null);
+    protected override void OnDestroyed() =>
+        (PointerDown, PointerUp, PointerExit, Tapped, Dragged) = (null, null, null, null, null);
 }

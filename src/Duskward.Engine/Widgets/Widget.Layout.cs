@@ -16,24 +16,56 @@ public partial class Widget
     int _language;
 
     /// <summary>A fixed width; without one it comes from the content or the room.</summary>
-    public float? Width { get; set => SetForLayout(ref field, value); }
+    public float? Width
+    {
+        get;
+        set => SetForLayout(ref field, value);
+    }
 
-    public float? Height { get; set => SetForLayout(ref field, value); }
+    public float? Height
+    {
+        get;
+        set => SetForLayout(ref field, value);
+    }
 
     /// <summary>The least size that the content is taken to have.</summary>
-    public Vector2 MinSize { get; set => SetForLayout(ref field, value); }
+    public Vector2 MinSize
+    {
+        get;
+        set => SetForLayout(ref field, value);
+    }
 
-    public Anchor Anchor { get; set => SetForLayout(ref field, value); }
+    public Anchor Anchor
+    {
+        get;
+        set => SetForLayout(ref field, value);
+    }
 
-    public Insets Margin { get; set => SetForLayout(ref field, value); }
+    public Insets Margin
+    {
+        get;
+        set => SetForLayout(ref field, value);
+    }
 
-    public Insets Padding { get; set => SetForLayout(ref field, value); }
+    public Insets Padding
+    {
+        get;
+        set => SetForLayout(ref field, value);
+    }
 
     /// <summary>Its share of the room that the fixed children of a row or column leave.</summary>
-    public float Share { get; set => SetForLayout(ref field, value); }
+    public float Share
+    {
+        get;
+        set => SetForLayout(ref field, value);
+    }
 
     /// <summary>Hangs on the parent's outer edges by its anchor, and takes no room among its siblings.</summary>
-    public bool Floats { get; set => SetForLayout(ref field, value); }
+    public bool Floats
+    {
+        get;
+        set => SetForLayout(ref field, value);
+    }
 
     /// <summary>The size from the last layout; <see cref="Rect"/> brings that up to date first.</summary>
     public Vector2 Size => new(_frame.Width, _frame.Height);
@@ -87,7 +119,14 @@ public partial class Widget
         float maxWidth = Floats && Width is null ? float.PositiveInfinity : slot.Width;
         float width = across == Align.Stretch ? room.Width : Measure(maxWidth).X - Margin.Total.X;
         float height = down == Align.Stretch ? room.Height : Measure(width + Margin.Total.X).Y - Margin.Total.Y;
-        Arrange(SKRect.Create(Start(across, room.Left, room.Width - width), Start(down, room.Top, room.Height - height), width, height));
+        Arrange(
+            SKRect.Create(
+                Start(across, room.Left, room.Width - width),
+                Start(down, room.Top, room.Height - height),
+                width,
+                height
+            )
+        );
 
         static Align Resolve(Align align, float? size, Align auto) =>
             align is Align.Auto or Align.Stretch && size is not null ? Align.Center

@@ -11,7 +11,7 @@ public delegate void Skin(Painter painter, SKRect area);
 /// <see cref="Node.Position"/> (y up), scale and rotation act around its centre on top of the layout, so they are free
 /// for animation. An inactive widget gives up its room; an invisible one keeps it and keeps running.
 /// </summary>
-public partial class Widget : Node
+public partial class Widget : Node, ITinted
 {
     public Widget(params ReadOnlySpan<Widget> children)
     {
@@ -24,6 +24,13 @@ public partial class Widget : Node
 
     /// <summary>Multiplies the opacity of everything in the branch.</summary>
     public float Alpha { get; set; } = 1;
+
+    // A plain widget has no colour of its own, but this lets any of them be faded by a tween.
+    Color ITinted.Color
+    {
+        get => Color.White.WithAlpha(Alpha);
+        set => Alpha = value.A;
+    }
 
     public Skin? Skin { get; set; }
 
@@ -136,7 +143,11 @@ public partial class Widget : Node
     /// <summary>The frontmost blocking widget of the branch under a point in the parent's coordinates.</summary>
     internal Widget? HitTest(Vector2 point)
     {
-        if (!Visible || IgnoresPointer || !Matrix3x2.Invert(this is Layer layer ? layer.CanvasMatrix : LocalMatrix, out var inverse))
+        if (
+            !Visible
+            || IgnoresPointer
+            || !Matrix3x2.Invert(this is Layer layer ? layer.CanvasMatrix : LocalMatrix, out var inverse)
+        )
             return null;
         point = Vector2.Transform(point, inverse);
         bool inside = Math.Abs(point.X) <= Size.X / 2 && Math.Abs(point.Y) <= Size.Y / 2;
