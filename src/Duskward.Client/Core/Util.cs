@@ -1,4 +1,5 @@
 using System.Globalization;
+using Duskward.Engine.Drawing;
 
 namespace Duskward.Client.Core;
 
@@ -24,6 +25,15 @@ public static partial class Util
             : $"{ToUnitString(count)} / {ToUnitString(cost)}";
 
     public static int BigintToInt(BigInteger number) => int.CreateSaturating(number);
+
+    /// <summary>An HTML colour; white when the text is none.</summary>
+    public static Color HexColor(string text)
+    {
+        if (Color.TryParse(text, out var color))
+            return color;
+        CommonDebug.LogError($"[HexColor]invalid hex code - {text}");
+        return Color.White;
+    }
 
     /// <summary>The position of the first decimal that is not 0; 0 when there is none within <paramref name="max"/>.</summary>
     public static int GetDecimalPlace(double value, int max)

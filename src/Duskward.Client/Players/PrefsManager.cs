@@ -17,8 +17,11 @@ public static partial class PrefsManager
 
     public static float GetSettingSoundVolume(SettingSoundType type) => Settings.GetFloat(VolumeKeys[(int)type], 1);
 
-    public static void SetSettingSoundVolume(SettingSoundType type, float volume) =>
+    public static void SetSettingSoundVolume(SettingSoundType type, float volume)
+    {
         Settings.SetFloat(VolumeKeys[(int)type], volume);
+        SoundManager.FollowVolumeSetting();
+    }
 
     public static int GetSettingProduct(SettingProductType type) => Settings.GetInt(ProductKeys[(int)type], 1);
 
