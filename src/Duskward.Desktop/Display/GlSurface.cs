@@ -1,0 +1,66 @@
+using SDL;
+using SkiaSharp;
+using static SDL.SDL3;
+
+namespace Duskward.Desktop.Display;
+
+/// <summary>Draws into a window through OpenGL.</summary>
+sealed unsafe class GlSurface(SDL_Window* window, SDL_GLContextState* gl, GRContext context) : IDrawingSurface
+{
+    /// <summary>Skia clips and fills paths with the stencil buffer.</summary>
+    public const int StencilBits = 8;
+
+    GRBackendRenderTarget? _target;
+    SKSurface? _surface;
+
+    public static GlSurface? TryCreate(SDL_Window* window)
+    {
+        var gl = SDL_GL_CreateContext(window);
+        if (gl is null)
+            return null;
+
+        // Under X11 the loader answers for any name at all, and Skia would call the bogus EGL entries.
+        using var functions = GRGlInterface.Create(name =>
+            name.StartsWith("egl", StringComparison.Ordinal) ? 0 : SDL_GL_GetProcAddress(name)
+        );
+        if (functions is null || GRContext.CreateGl(functions) is not { } context)
+        {
+            SDL_GL_DestroyContext(gl);
+            return null;
+        }
+        SDL_GL_SetSwapInterval(1);
+        return new(window, gl, context);
+    }
+
+    public SKCanvas Begin(SKSizeI size)
+    {
+        if (_surface is null || _target?.Size != size)
+        {
+            Release();
+            var framebuffer = new GRGlFramebufferInfo(0, SKColorType.Rgba8888.ToGlSizedFormat());
+            _target = new(size.Width, size.Height, sampleCount: 0, StencilBits, framebuffer);
+            _surface = SKSurface.Create(context, _target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
+        }
+        return _surface.Canvas;
+    }
+
+    public void Present()
+    {
+        context.Flush();
+        SDL_GL_SwapWindow(window);
+    }
+
+    public void Dispose()
+    {
+        Release();
+        context.AbandonContext(releaseResources: true);
+        context.Dispose();
+        SDL_GL_DestroyContext(gl);
+    }
+
+    void Release()
+    {
+        _surface?.Dispose();
+        _target?.Dispose();
+    }
+}

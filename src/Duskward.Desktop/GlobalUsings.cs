@@ -1,0 +1,3 @@
+global using Duskward.Engine;
+global using Duskward.Engine.Platform;
+global using Duskward.Engine.Timing;

@@ -1,0 +1,17 @@
+namespace Duskward.Engine.Timing;
+
+/// <summary>A clock that moves only when told to, for stepped runs. Any thread may read it.</summary>
+public sealed class ManualClock(DateTimeOffset start, TimeZoneInfo? zone = null) : TimeProvider
+{
+    long _ticks = start.UtcTicks;
+
+    public override TimeZoneInfo LocalTimeZone => zone ?? TimeZoneInfo.Utc;
+
+    public override long TimestampFrequency => TimeSpan.TicksPerSecond;
+
+    public void Advance(TimeSpan span) => Interlocked.Add(ref _ticks, span.Ticks);
+
+    public override DateTimeOffset GetUtcNow() => new(GetTimestamp(), TimeSpan.Zero);
+
+    public override long GetTimestamp() => Interlocked.Read(ref _ticks);
+}
