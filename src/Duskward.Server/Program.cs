@@ -1,1 +1,31 @@
-return 0;
+using System.Runtime.InteropServices;
+using Duskward.Server.Hosting;
+using Duskward.Server.Storage;
+
+if (CommandLine.Read(args) is not { } options)
+{
+    Console.Error.WriteLine(CommandLine.Usage);
+    return 2;
+}
+
+var stopped = new TaskCompletionSource();
+using var onTerminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, Stop);
+using var onInterrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, Stop);
+try
+{
+    using var server = GameServer.Start(options with { OnFault = Console.Error.WriteLine });
+    Console.WriteLine($"Serving {server.Addresses.ServerInfo}");
+    await stopped.Task;
+    return 0;
+}
+catch (Exception failure) when (failure is SaveException or TableException or IOException)
+{
+    Console.Error.WriteLine(failure.Message);
+    return 1;
+}
+
+void Stop(PosixSignalContext signal)
+{
+    signal.Cancel = true;
+    stopped.TrySetResult();
+}

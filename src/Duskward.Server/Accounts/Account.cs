@@ -1,0 +1,37 @@
+using Duskward.Server.Storage;
+
+namespace Duskward.Server.Accounts;
+
+/// <summary>A player's save, for the length of one request. What a handler changes here is stored if it succeeds.</summary>
+public sealed partial class Account
+{
+    /// <summary>How stale <see cref="LastSeen"/> may get, so that a burst of loads need not write at all.</summary>
+    static readonly TimeSpan SeenPrecision = TimeSpan.FromSeconds(30);
+
+    internal Account(AccountRow row, Sections sections, GameTables tables)
+    {
+        (StoredRow, Sections, Tables) = (row, sections, tables);
+        (Name, LastSeen) = (row.Name, row.LastSeen);
+    }
+
+    public long Id => StoredRow.Id;
+
+    public string Name { get; set; }
+
+    /// <summary>When the player last played. It never moves back, so no stretch of time is paid twice.</summary>
+    public DateTime LastSeen { get; set; }
+
+    public GameTables Tables { get; }
+
+    internal Sections Sections { get; }
+
+    internal AccountRow StoredRow { get; }
+
+    internal AccountRow Row => new(Id, Name, LastSeen);
+
+    internal void MarkSeen(DateTime now)
+    {
+        if (now - LastSeen >= SeenPrecision)
+            LastSeen = now;
+    }
+}

@@ -1,0 +1,77 @@
+using System.Net;
+using Duskward.Server.Storage;
+using Microsoft.AspNetCore.Hosting.Server.Features;
+using Microsoft.AspNetCore.Server.Kestrel.Core;
+using Microsoft.AspNetCore.Server.Kestrel.Transport.Sockets;
+using Microsoft.Extensions.Logging.Abstractions;
+using Microsoft.Extensions.Options;
+
+namespace Duskward.Server.Hosting;
+
+/// <summary>The game's server, listening on loopback and holding one data folder until it is disposed.</summary>
+public sealed class GameServer : IDisposable
+{
+    static readonly TimeSpan StopGrace = TimeSpan.FromSeconds(2);
+
+    readonly SaveFile _save;
+    readonly RequestRunner _runner;
+    readonly KestrelServer _listener;
+    bool _stopped;
+
+    GameServer(ServerOptions options, SaveFile save)
+    {
+        var catalog = TableCatalog.Of(options.ContentFolder);
+        _save = save;
+        _runner = new RequestRunner(save, catalog.Tables, options);
+        _listener = CreateListener(options.Port);
+        var site = new Site(_runner, save, catalog, new Pages(options.ContentFolder));
+        Finish(() => _listener.StartAsync(site, CancellationToken.None));
+        Addresses = new(_listener.Features.Get<IServerAddressesFeature>()!.Addresses.Single() + "/");
+    }
+
+    public ServerAddresses Addresses { get; }
+
+    /// <summary>Opens the save and returns once the server is listening.</summary>
+    /// <exception cref="SaveException">The save cannot be used; the message is written for the player.</exception>
+    public static GameServer Start(ServerOptions options)
+    {
+        var save = SaveFile.Open(options.DataFolder);
+        try
+        {
+            return new GameServer(options, save);
+        }
+        catch
+        {
+            save.Dispose();
+            throw;
+        }
+    }
+
+    /// <summary>Reads or changes an account outside any request. The first account of a save has the id 1.</summary>
+    public void Edit(Action<Account> edit, long accountId = 1) => _runner.Edit(accountId, edit);
+
+    /// <summary>Lets running requests end, stops listening and releases the save.</summary>
+    public void Dispose()
+    {
+        if (Interlocked.Exchange(ref _stopped, true))
+            return;
+        using var grace = new CancellationTokenSource(StopGrace);
+        Finish(() => _listener.StopAsync(grace.Token));
+        _listener.Dispose();
+        _save.Dispose();
+    }
+
+    // Kestrel without the generic host, which would read the environment, log, and take over the process's signals.
+    static KestrelServer CreateListener(int port)
+    {
+        var options = new KestrelServerOptions { AddServerHeader = false };
+        options.Limits.MaxRequestBodySize = null; // Site bounds bodies itself, so that it can answer with a refusal.
+        options.Listen(IPAddress.Loopback, port);
+        var silence = NullLoggerFactory.Instance;
+        var sockets = new SocketTransportFactory(Options.Create(new SocketTransportOptions()), silence);
+        return new KestrelServer(Options.Create(options), sockets, silence);
+    }
+
+    // On a pool thread, because the caller may be a game loop that resumes tasks only between frames.
+    static void Finish(Func<Task> work) => Task.Run(work).GetAwaiter().GetResult();
+}

@@ -1,0 +1,23 @@
+namespace Duskward.Server.Hosting;
+
+/// <summary>All that a server is told; it reads no environment variable and no settings file.</summary>
+/// <param name="DataFolder">Where the save lives. Made when missing.</param>
+public sealed record ServerOptions(string DataFolder)
+{
+    /// <summary>The folder that holds <c>tables</c> and <c>pages</c>.</summary>
+    public string ContentFolder { get; init; } = Path.Combine(AppContext.BaseDirectory, "content");
+
+    /// <summary>The loopback port; 0 takes a free one.</summary>
+    public int Port { get; init; }
+
+    public TimeProvider Clock { get; init; } = TimeProvider.System;
+
+    /// <summary>Makes every roll repeatable. Tokens never depend on it.</summary>
+    public int? Seed { get; init; }
+
+    /// <summary>Runs on each new account once it has its starting holdings, so a test can begin anywhere.</summary>
+    public Action<Account>? OnNewAccount { get; init; }
+
+    /// <summary>Told of a bug or a failed write. The request that met it is refused and changes nothing.</summary>
+    public Action<Exception>? OnFault { get; init; }
+}

@@ -1,0 +1,59 @@
+using System.Buffers;
+using System.IO.Pipelines;
+using Duskward.Server.Profiles;
+using Duskward.Server.Storage;
+using Microsoft.AspNetCore.Hosting.Server;
+using Microsoft.AspNetCore.Http;
+using Microsoft.AspNetCore.Http.Features;
+
+namespace Duskward.Server.Hosting;
+
+/// <summary>Hands each HTTP request to a document, a form service or the game's paths.</summary>
+sealed class Site(RequestRunner runner, SaveFile save, TableCatalog catalog, Pages pages)
+    : IHttpApplication<HttpContext>
+{
+    const int MaxBodyBytes = 128 * 1024;
+
+    readonly ProfileForms _forms = new(save);
+
+    public HttpContext CreateContext(IFeatureCollection features) => new DefaultHttpContext(features);
+
+    public void DisposeContext(HttpContext context, Exception? exception) { }
+
+    public async Task ProcessRequestAsync(HttpContext context)
+    {
+        string path = context.Request.Path.Value is ['/', .. var rest] ? rest : "";
+        Reply reply = HttpMethods.IsPost(context.Request.Method)
+            ? Post(path, context.Request.Headers, await ReadBody(context.Request.BodyReader))
+            : Get(path, context.Connection);
+
+        context.Response.StatusCode = reply.Status;
+        context.Response.ContentType = reply.MediaType + "; charset=utf-8";
+        context.Response.ContentLength = reply.Body.Length;
+        await context.Response.BodyWriter.WriteAsync(reply.Body);
+    }
+
+    Reply Get(string path, ConnectionInfo connection) =>
+        path.Split('/') switch
+        {
+            ["server-info"] => Reply.Json(ServerInfo.Write(new($"http://127.0.0.1:{connection.LocalPort}/"))),
+            ["public-address"] => Reply.Text($"{connection.RemoteIpAddress}"),
+            ["tables", var name] when catalog.Find(name) is { } file => Reply.Text(file),
+            ["pages", var name] when pages.Find(name) is { } page => Reply.Html(page),
+            _ => Reply.NotFound,
+        };
+
+    Reply Post(string path, IHeaderDictionary headers, byte[]? body) =>
+        path.StartsWith(ProfileForms.Prefix, StringComparison.Ordinal)
+            ? _forms.Answer(path, body)
+            : Reply.Json(runner.Answer(new Call(path, headers["auth"], headers["seq"], body)));
+
+    /// <summary>The whole body, or null when it is too large.</summary>
+    static async ValueTask<byte[]?> ReadBody(PipeReader reader)
+    {
+        ReadResult read = await reader.ReadAtLeastAsync(MaxBodyBytes + 1);
+        byte[]? body = read.Buffer.Length > MaxBodyBytes ? null : read.Buffer.ToArray();
+        reader.AdvanceTo(read.Buffer.End);
+        return body;
+    }
+}

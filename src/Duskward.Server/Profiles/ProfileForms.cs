@@ -1,0 +1,53 @@
+using System.Text;
+using Duskward.Server.Hosting;
+using Duskward.Server.Storage;
+using Microsoft.AspNetCore.WebUtilities;
+
+namespace Duskward.Server.Profiles;
+
+/// <summary>The form services that keep a player's profile and appearance, each as the text that the client posted.</summary>
+sealed class ProfileForms(SaveFile save)
+{
+    public const string Prefix = "forms/";
+
+    const int MaxTextLength = 32 * 1024;
+
+    public Reply Answer(string path, byte[]? body)
+    {
+        if (path.Split('/') is not [_, ("profile" or "appearance") and var kind, ("save" or "read") and var action])
+            return Reply.NotFound;
+        if (body is null)
+            return Reply.BadRequest;
+
+        var form = QueryHelpers.ParseQuery(Encoding.UTF8.GetString(body));
+        _ = long.TryParse(form.GetValueOrDefault("i0"), out long player); // No account has the id 0.
+        string? text = form.GetValueOrDefault("i1");
+        return save.Transact(() => action == "save" ? Store(player, kind, text) : Read(player, kind));
+    }
+
+    Reply Store(long player, string kind, string? text)
+    {
+        if (text is not { Length: > 0 and <= MaxTextLength } || !Exists(player))
+            return Reply.BadRequest;
+        save.Database.Run(
+            "INSERT INTO documents VALUES (?1, ?2, ?3) ON CONFLICT DO UPDATE SET body = ?3",
+            player,
+            kind,
+            text
+        );
+        return Reply.Text("OK");
+    }
+
+    Reply Read(long player, string kind)
+    {
+        string? info = save.Database.Value<string>(
+            "SELECT body FROM documents WHERE account = ?1 AND kind = ?2",
+            player,
+            kind
+        );
+        object[] found = info is null ? [] : [new { info }];
+        return Reply.Json(Json.Write(found));
+    }
+
+    bool Exists(long player) => save.Database.Value<long>("SELECT count(*) FROM accounts WHERE id = ?1", player) > 0;
+}

@@ -1,0 +1,44 @@
+using System.Buffers;
+using System.Text.Json;
+
+namespace Duskward.Server.Requests;
+
+/// <summary>Wraps an answer's members in the error block and the "result" that every answer carries.</summary>
+static class Envelope
+{
+    // What the client does about an answer, besides running its handler.
+    const string Nothing = "0";
+    const string ShowToast = "1";
+    const string ReturnToTitle = "8";
+
+    public static byte[] Success(object data) => Write(Nothing, 0, data);
+
+    public static byte[] Refused(ErrorCode code, object? data) =>
+        Write(code == ErrorCode.NotSignedIn ? ReturnToTitle : ShowToast, (int)code, data);
+
+    static byte[] Write(string post, int result, object? data)
+    {
+        var bytes = new ArrayBufferWriter<byte>();
+        using (var writer = new Utf8JsonWriter(bytes))
+        {
+            writer.WriteStartObject();
+            writer.WriteStartObject("Error");
+            writer.WriteString("Post", post);
+            writer.WriteString("Code", $"{result}");
+            writer.WriteString("Param", "");
+            writer.WriteEndObject();
+            writer.WriteStartObject("Data");
+            writer.WriteNumber("result", result);
+            if (result != 0)
+                writer.WriteNumber("Result", result); // The daily reset's handler reads this spelling.
+            if (data is not null)
+            {
+                foreach (JsonProperty member in Json.ToElement(data).EnumerateObject())
+                    member.WriteTo(writer);
+            }
+            writer.WriteEndObject();
+            writer.WriteEndObject();
+        }
+        return bytes.WrittenSpan.ToArray();
+    }
+}

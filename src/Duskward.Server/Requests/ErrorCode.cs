@@ -1,0 +1,31 @@
+namespace Duskward.Server.Requests;
+
+/// <summary>Why a request was refused: its "result", and the n of the text "ERROR_CODE_n" that the player sees.</summary>
+public enum ErrorCode
+{
+    UnknownPath = 1,
+    BadRequest = 2,
+    NotSignedIn = 3,
+    ServerFault = 4,
+    UnknownId = 5,
+
+    NotEnough = 10,
+    NotEnoughGold = 11,
+    NotEnoughDiamonds = 12,
+    NotEnoughTickets = 13,
+
+    Locked = 20,
+    AtLimit = 21,
+    NotCompleted = 22,
+    AlreadyClaimed = 23,
+    NoUsesLeft = 24,
+    AlreadyActive = 25,
+    NotOwned = 26,
+    WrongStage = 27,
+
+    NameNotAllowed = 30,
+    NameTaken = 31,
+
+    /// <summary>The client knows this one by its number.</summary>
+    LinkedToAnotherAccount = 19201,
+}

@@ -1,0 +1,12 @@
+namespace Duskward.Server.Requests;
+
+/// <summary>
+/// Makes a static method the handler of a path; nothing else needs to know of it. The method takes
+/// <c>(Request, Account)</c>, or only the request if the path needs no token, and returns the members of its answer.
+/// A <c>*</c> as the second segment matches any, and the handler finds it in <see cref="Request.Subject"/>.
+/// </summary>
+[AttributeUsage(AttributeTargets.Method, AllowMultiple = true)]
+sealed class GamePathAttribute(string path) : Attribute
+{
+    public string Path => path;
+}

@@ -1,0 +1,69 @@
+using System.Text.Json;
+
+namespace Duskward.Server.Requests;
+
+/// <summary>A value from a request's body. Every reader refuses the request unless the value is what it asks for.</summary>
+readonly struct Input(JsonElement value)
+{
+    const int MaxTextLength = 200;
+    const int MaxItems = 1000;
+
+    public bool IsPresent => value.ValueKind != JsonValueKind.Undefined;
+
+    /// <summary>A member of an object; reading one that is absent refuses.</summary>
+    public Input this[string name] =>
+        value.ValueKind == JsonValueKind.Object && value.TryGetProperty(name, out var member) ? new(member) : default;
+
+    public static Input Parse(byte[] body)
+    {
+        try
+        {
+            return body.Length == 0 ? default : new(JsonElement.Parse(body));
+        }
+        catch (JsonException)
+        {
+            throw Refusal.BadRequest();
+        }
+    }
+
+    public int Int(int min = 0, int max = int.MaxValue) => (int)Long(min, max);
+
+    public long Long(long min = 0, long max = long.MaxValue) =>
+        value.ValueKind == JsonValueKind.Number && value.TryGetInt64(out long number) && number >= min && number <= max
+            ? number
+            : throw Refusal.BadRequest();
+
+    /// <summary>The number 0 or 1.</summary>
+    public bool Flag() => Int(0, 1) == 1;
+
+    public string Text(int minLength = 0, int maxLength = MaxTextLength)
+    {
+        try
+        {
+            return value.GetString() is { } text && text.Length >= minLength && text.Length <= maxLength
+                ? text
+                : throw Refusal.BadRequest();
+        }
+        catch (InvalidOperationException) // Not a string, or one with half a surrogate pair.
+        {
+            throw Refusal.BadRequest();
+        }
+    }
+
+    /// <summary>The elements of an array that is neither empty nor absurdly long.</summary>
+    public Input[] Items() =>
+        value.ValueKind == JsonValueKind.Array && value.GetArrayLength() is > 0 and <= MaxItems
+            ? [.. value.EnumerateArray().Select(item => new Input(item))]
+            : throw Refusal.BadRequest();
+
+    /// <summary>An array of numbers, each taken once however often it is listed.</summary>
+    public int[] Ids() => [.. Items().Select(item => item.Int()).Distinct()];
+
+    /// <summary>The row that this number is the key of.</summary>
+    public TRow Row<TRow>(KeyedTable<int, TRow> table)
+        where TRow : class => table.Find(Int()) ?? throw Refusal.UnknownId();
+
+    /// <summary>The row that this text is the key of.</summary>
+    public TRow Row<TRow>(KeyedTable<string, TRow> table)
+        where TRow : class => table.Find(Text()) ?? throw Refusal.UnknownId();
+}

@@ -1,0 +1,22 @@
+using System.Diagnostics.CodeAnalysis;
+
+namespace Duskward.Server.Requests;
+
+/// <summary>Thrown to turn a request down. Whatever its handler had changed is rolled back.</summary>
+public sealed class Refusal(ErrorCode code) : Exception($"Refused: {code}")
+{
+    public ErrorCode Code => code;
+
+    public static Refusal BadRequest() => new(ErrorCode.BadRequest);
+
+    public static Refusal UnknownId() => new(ErrorCode.UnknownId);
+
+    public static Refusal AtLimit() => new(ErrorCode.AtLimit);
+
+    /// <summary>States a requirement.</summary>
+    public static void Unless([DoesNotReturnIf(false)] bool met, ErrorCode code)
+    {
+        if (!met)
+            throw new Refusal(code);
+    }
+}

@@ -1,0 +1,27 @@
+using Duskward.Server.Storage;
+
+namespace Duskward.Server.Requests;
+
+/// <summary>What a handler works with: the caller's input, the tables, the time and the dice.</summary>
+sealed class Request
+{
+    public required string Path { get; init; }
+
+    public required Input Body { get; init; }
+
+    public required GameTables Tables { get; init; }
+
+    /// <summary>UTC. It can lie before a stored time, since the player owns the clock.</summary>
+    public required DateTime Now { get; init; }
+
+    public required Random Random { get; init; }
+
+    /// <summary>For the few paths that look beyond one account.</summary>
+    public required AccountStore Accounts { get; init; }
+
+    /// <summary>The path's second segment: the "money" of "dungeon/money/get".</summary>
+    public string Subject => Path.Split('/')[1];
+
+    /// <summary>Members that the client reads even from a refusal. Set it before anything can refuse.</summary>
+    public object? RefusalData { get; set; }
+}

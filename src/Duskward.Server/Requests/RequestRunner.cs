@@ -1,0 +1,73 @@
+using System.Security.Cryptography;
+using Duskward.Server.Hosting;
+using Duskward.Server.Storage;
+
+namespace Duskward.Server.Requests;
+
+/// <summary>Runs game requests one at a time, each in a transaction that is committed before it is answered.</summary>
+sealed class RequestRunner(SaveFile save, GameTables tables, ServerOptions options)
+{
+    readonly AccountStore _accounts = new(save, tables, options.OnNewAccount);
+    readonly AnswerLog _answers = new(save);
+    readonly Random _random = new(options.Seed ?? RandomNumberGenerator.GetInt32(int.MaxValue));
+
+    /// <summary>Always gives an answer: to the client an error status means a broken connection.</summary>
+    public byte[] Answer(Call call)
+    {
+        Request? request = null;
+        try
+        {
+            Delegate handler = PathTable.Find(call.Path) ?? throw new Refusal(ErrorCode.UnknownPath);
+            request = Read(call);
+            return save.Transact(() =>
+                handler is Func<Request, object> open
+                    ? Envelope.Success(open(request))
+                    : AnswerOnce(call, request, (Func<Request, Account, object>)handler)
+            );
+        }
+        catch (Refusal refusal)
+        {
+            return Envelope.Refused(refusal.Code, request?.RefusalData);
+        }
+        catch (Exception fault)
+        {
+            options.OnFault?.Invoke(fault);
+            return Envelope.Refused(ErrorCode.ServerFault, request?.RefusalData);
+        }
+    }
+
+    public void Edit(long accountId, Action<Account> edit) =>
+        save.Transact(() =>
+        {
+            Account account = _accounts.Find(accountId) ?? throw new ArgumentException($"No account {accountId}.");
+            edit(account);
+            return _accounts.Store(account);
+        });
+
+    Request Read(Call call) =>
+        new()
+        {
+            Path = call.Path,
+            Body = Input.Parse(call.Body),
+            Tables = tables,
+            Now = options.Clock.GetUtcNow().UtcDateTime,
+            Random = _random,
+            Accounts = _accounts,
+        };
+
+    byte[] AnswerOnce(Call call, Request request, Func<Request, Account, object> handler)
+    {
+        Account account = _accounts.FindByToken(call.Token) ?? throw new Refusal(ErrorCode.NotSignedIn);
+        byte[] fingerprint = call.Fingerprint();
+        if (_answers.Find(account.Id, call.Seq, fingerprint) is { } earlier)
+            return earlier;
+
+        byte[] answer = Envelope.Success(handler(request, account));
+        account.MarkSeen(request.Now);
+
+        // A request that changed nothing can simply run again, which spares every load a write to the disk.
+        if (_accounts.Store(account))
+            _answers.Add(account.Id, call.Seq, fingerprint, answer);
+        return answer;
+    }
+}

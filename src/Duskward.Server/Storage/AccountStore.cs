@@ -1,0 +1,76 @@
+using System.Security.Cryptography;
+using System.Text;
+using Microsoft.Data.Sqlite;
+
+namespace Duskward.Server.Storage;
+
+/// <summary>Finds, makes and stores accounts. Tokens and login ids are credentials, so only their hashes are kept.</summary>
+sealed class AccountStore(SaveFile save, GameTables tables, Action<Account>? onNewAccount)
+{
+    const string Select = "SELECT id, name, last_seen FROM accounts";
+    const int TokenLength = 64;
+
+    Database Database => save.Database;
+
+    public Account? Find(long id) => Database.Row(Read, $"{Select} WHERE id = ?1", id);
+
+    public Account? FindByToken(string token) => Database.Row(Read, $"{Select} WHERE token_hash = ?1", Hash(token));
+
+    public Account? FindByLogin(string login) =>
+        Database.Row(Read, $"{Select} JOIN logins ON account = id WHERE login_hash = ?1", Hash(login));
+
+    public bool IsNameTaken(string name) =>
+        Database.Value<long>("SELECT count(*) FROM accounts WHERE name = ?1", name) > 0;
+
+    public Account Create(string name, DateTime now, Action<Account> furnish)
+    {
+        Account account = Database.Row(
+            Read,
+            "INSERT INTO accounts (name, last_seen) VALUES (?1, ?2) RETURNING id, name, last_seen",
+            name,
+            now.Ticks
+        )!;
+        furnish(account);
+        onNewAccount?.Invoke(account);
+        Store(account);
+        return account;
+    }
+
+    public void AddLogin(Account account, string login) =>
+        Database.Run("INSERT INTO logins VALUES (?1, ?2)", Hash(login), account.Id);
+
+    /// <summary>Makes the account's one valid token; the one before it stops working.</summary>
+    public string IssueToken(Account account)
+    {
+        string token = RandomNumberGenerator.GetHexString(TokenLength);
+        Database.Run("UPDATE accounts SET token_hash = ?2 WHERE id = ?1", account.Id, Hash(token));
+        return token;
+    }
+
+    /// <summary>Writes what changed in the account, and tells whether anything did.</summary>
+    public bool Store(Account account)
+    {
+        bool rowChanged = account.Row != account.StoredRow;
+        if (rowChanged)
+        {
+            Database.Run(
+                "UPDATE accounts SET name = ?2, last_seen = ?3 WHERE id = ?1",
+                account.Id,
+                account.Name,
+                account.LastSeen.Ticks
+            );
+        }
+        return account.Sections.Store() || rowChanged;
+    }
+
+    Account Read(SqliteDataReader columns)
+    {
+        var row = new AccountRow(columns.GetInt64(0), columns.GetString(1), new(columns.GetInt64(2), DateTimeKind.Utc));
+        return new Account(row, new Sections(Database, row.Id), tables);
+    }
+
+    static byte[] Hash(string secret) => SHA256.HashData(Encoding.UTF8.GetBytes(secret));
+}
+
+/// <summary>What the save keeps of an account outside its sections.</summary>
+readonly record struct AccountRow(long Id, string Name, DateTime LastSeen);

@@ -1,0 +1,81 @@
+using Microsoft.Data.Sqlite;
+
+namespace Duskward.Server.Storage;
+
+/// <summary>The save's tables, and the steps that bring an older save up to date.</summary>
+static class Schema
+{
+    /// <summary>"Dusk" in ASCII, in the file's header: it tells our saves from other databases.</summary>
+    const int ApplicationId = 0x4475736B;
+
+    /// <summary>Step n takes a save from version n to n + 1. Append; never edit a step that has shipped.</summary>
+    static readonly string[] Steps =
+    [
+        """
+            CREATE TABLE accounts (
+                id INTEGER PRIMARY KEY,
+                name TEXT NOT NULL UNIQUE COLLATE NOCASE,
+                last_seen INTEGER NOT NULL,
+                token_hash BLOB UNIQUE
+            ) STRICT;
+            CREATE TABLE logins (
+                login_hash BLOB PRIMARY KEY,
+                account INTEGER NOT NULL REFERENCES accounts
+            ) STRICT, WITHOUT ROWID;
+            CREATE TABLE sections (
+                account INTEGER NOT NULL REFERENCES accounts,
+                name TEXT NOT NULL,
+                json TEXT NOT NULL,
+                PRIMARY KEY (account, name)
+            ) STRICT, WITHOUT ROWID;
+            CREATE TABLE answers (
+                account INTEGER NOT NULL REFERENCES accounts,
+                slot INTEGER NOT NULL,
+                fingerprint BLOB NOT NULL,
+                answer BLOB NOT NULL,
+                PRIMARY KEY (account, slot)
+            ) STRICT;
+            CREATE TABLE documents (
+                account INTEGER NOT NULL REFERENCES accounts,
+                kind TEXT NOT NULL,
+                body TEXT NOT NULL,
+                PRIMARY KEY (account, kind)
+            ) STRICT;
+            """,
+    ];
+
+    /// <summary>Throws unless the file is empty or a sound save that this program knows. Cannot write to it.</summary>
+    public static void Inspect(string path)
+    {
+        using var database = new Database(path, SqliteOpenMode.ReadOnly);
+        if (database.Value<long>("SELECT count(*) FROM sqlite_schema") == 0)
+            return;
+        if (database.Value<long>("PRAGMA application_id") != ApplicationId)
+            throw new SaveUnreadableException(path);
+        if (VersionOf(database) > Steps.Length)
+            throw new SaveTooNewException(path);
+        if (
+            database.Value<string>("PRAGMA quick_check") != "ok"
+            || database.Value<long>("SELECT count(*) FROM sections WHERE NOT json_valid(json)") > 0
+        )
+            throw new SaveUnreadableException(path);
+    }
+
+    public static void Upgrade(Database database)
+    {
+        for (long version = VersionOf(database); version < Steps.Length; version++)
+        {
+            database.Run(
+                $"""
+                BEGIN;
+                {Steps[version]}
+                PRAGMA application_id = {ApplicationId};
+                PRAGMA user_version = {version + 1};
+                COMMIT;
+                """
+            );
+        }
+    }
+
+    static long VersionOf(Database database) => database.Value<long>("PRAGMA user_version");
+}
