@@ -5,6 +5,18 @@ namespace Duskward.Rules;
 /// <summary>What a name may be made of, and how long it counts as.</summary>
 public static class Nickname
 {
+    /// <summary>The longest weighted length of a player's name.</summary>
+    public const int MaxLength = 12;
+
+    /// <summary>The word in every name that the server hands out.</summary>
+    public const string GuestMark = "GUEST";
+
+    const int RenameDiamonds = 1000;
+
+    /// <summary>The diamonds it costs to give up a name; leaving a guest name is free.</summary>
+    public static int RenamePrice(string oldName) =>
+        oldName.Contains(GuestMark, StringComparison.Ordinal) ? 0 : RenameDiamonds;
+
     /// <summary>Drops blanks, control characters and emoji, then cuts the rest to a weighted length.</summary>
     public static string Clean(string text, int maxLength)
     {

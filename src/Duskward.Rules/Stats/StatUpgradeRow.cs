@@ -15,6 +15,8 @@ public sealed record StatUpgradeRow(
 {
     /// <summary>Stands for a stat that cannot be raised.</summary>
     public static readonly StatUpgradeRow None = new(0, 0, 0, 0, 0, 0, 0);
+    /// <summary>The diamonds it costs to take back all the points spent on one level stat.</summary>
+    public const int ResetPrice = 300;
 
     public static StatUpgradeRow Read(RowReader row) =>
         new(row.Int(), row.Int(), row.Int(), row.Int(), row.Float(), row.Int(), row.Int());

@@ -22,7 +22,7 @@ public sealed class GameServer : IDisposable
     {
         var catalog = TableCatalog.Of(options.ContentFolder);
         _save = save;
-        _runner = new RequestRunner(save, catalog.Tables, options);
+        _runner = new RequestRunner(save, catalog, options);
         _listener = CreateListener(options.Port);
         var site = new Site(_runner, save, catalog, new Pages(options.ContentFolder));
         Finish(() => _listener.StartAsync(site, CancellationToken.None));

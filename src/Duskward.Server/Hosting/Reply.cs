@@ -12,7 +12,9 @@ sealed record Reply(string MediaType, byte[] Body, int Status = StatusCodes.Stat
 
     public static Reply Json(byte[] body) => new(MediaTypeNames.Application.Json, body);
 
-    public static Reply Text(string body) => new(MediaTypeNames.Text.Plain, Encoding.UTF8.GetBytes(body));
+    public static Reply Text(byte[] body) => new(MediaTypeNames.Text.Plain, body);
+
+    public static Reply Text(string body) => Text(Encoding.UTF8.GetBytes(body));
 
     public static Reply Html(string body) => new(MediaTypeNames.Text.Html, Encoding.UTF8.GetBytes(body));
 }

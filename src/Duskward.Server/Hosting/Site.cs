@@ -38,7 +38,7 @@ sealed class Site(RequestRunner runner, SaveFile save, TableCatalog catalog, Pag
         {
             ["server-info"] => Reply.Json(ServerInfo.Write(new($"http://127.0.0.1:{connection.LocalPort}/"))),
             ["public-address"] => Reply.Text($"{connection.RemoteIpAddress}"),
-            ["tables", var name] when catalog.Find(name) is { } file => Reply.Text(file),
+            ["tables", var name] when catalog.Package.Find(name) is { } file => Reply.Text(file),
             ["pages", var name] when pages.Find(name) is { } page => Reply.Html(page),
             _ => Reply.NotFound,
         };

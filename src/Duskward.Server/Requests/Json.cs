@@ -1,6 +1,7 @@
 using System.Globalization;
 using System.Text.Json;
 using System.Text.Json.Serialization;
+using System.Text.Json.Serialization.Metadata;
 
 namespace Duskward.Server.Requests;
 
@@ -10,21 +11,17 @@ namespace Duskward.Server.Requests;
 /// </summary>
 static class Json
 {
-    const string TimeStamp = "yyyy-MM-dd'T'HH:mm:ss.fff'Z'";
-
     static readonly CultureInfo Invariant = CultureInfo.InvariantCulture;
 
     static readonly JsonSerializerOptions Options = new()
     {
         DefaultIgnoreCondition = JsonIgnoreCondition.WhenWritingNull,
+        TypeInfoResolver = new DefaultJsonTypeInfoResolver { Modifiers = { NameRewardMembers } },
         Converters =
         {
             new JsonStringEnumConverter(),
             new AsText<BigInteger>(number => number.ToString(Invariant), text => BigInteger.Parse(text, Invariant)),
-            new AsText<DateTime>(
-                time => time.ToString(TimeStamp, Invariant),
-                text => DateTime.Parse(text, Invariant, DateTimeStyles.AdjustToUniversal)
-            ),
+            new AsText<DateTime>(ServerTime.Format, ServerTime.Parse),
         },
     };
 
@@ -36,6 +33,15 @@ static class Json
     public static JsonElement ToElement(object value) => JsonSerializer.SerializeToElement(value, Options);
 
     public static T Read<T>(string text) => JsonSerializer.Deserialize<T>(text, Options) ?? throw new JsonException();
+
+    // Reward lines go into answers as they are, and the client reads "type", "id" and "count".
+    static void NameRewardMembers(JsonTypeInfo type)
+    {
+        if (type.Type != typeof(RewardLine))
+            return;
+        foreach (JsonPropertyInfo member in type.Properties)
+            member.Name = member.Name.ToLowerInvariant();
+    }
 
     sealed class AsText<T>(Func<T, string> format, Func<string, T> parse) : JsonConverter<T>
     {

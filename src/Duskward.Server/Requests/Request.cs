@@ -1,3 +1,4 @@
+using Duskward.Server.Content;
 using Duskward.Server.Storage;
 
 namespace Duskward.Server.Requests;
@@ -10,6 +11,8 @@ sealed class Request
     public required Input Body { get; init; }
 
     public required GameTables Tables { get; init; }
+
+    public required ServerTables ServerTables { get; init; }
 
     /// <summary>UTC. It can lie before a stored time, since the player owns the clock.</summary>
     public required DateTime Now { get; init; }

@@ -5,9 +5,9 @@ using Duskward.Server.Storage;
 namespace Duskward.Server.Requests;
 
 /// <summary>Runs game requests one at a time, each in a transaction that is committed before it is answered.</summary>
-sealed class RequestRunner(SaveFile save, GameTables tables, ServerOptions options)
+sealed class RequestRunner(SaveFile save, TableCatalog catalog, ServerOptions options)
 {
-    readonly AccountStore _accounts = new(save, tables, options.OnNewAccount);
+    readonly AccountStore _accounts = new(save, catalog.Tables, options.OnNewAccount);
     readonly AnswerLog _answers = new(save);
     readonly Random _random = new(options.Seed ?? RandomNumberGenerator.GetInt32(int.MaxValue));
 
@@ -49,7 +49,8 @@ sealed class RequestRunner(SaveFile save, GameTables tables, ServerOptions optio
         {
             Path = call.Path,
             Body = Input.Parse(call.Body),
-            Tables = tables,
+            Tables = catalog.Tables,
+            ServerTables = catalog.ServerTables,
             Now = options.Clock.GetUtcNow().UtcDateTime,
             Random = _random,
             Accounts = _accounts,

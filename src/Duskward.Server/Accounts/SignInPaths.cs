@@ -1,0 +1,62 @@
+using Duskward.Server.Home;
+using Duskward.Server.Rewards;
+
+namespace Duskward.Server.Accounts;
+
+/// <summary>The clock, signing in, and linking a second way to sign in.</summary>
+static class SignInPaths
+{
+    const string Guest = "GUEST";
+    const string Platform = "google";
+
+    [GamePath("account/syncTime")]
+    static object SyncTime(Request request) => new { tServer = request.Now };
+
+    [GamePath("account/login")]
+    static object SignIn(Request request)
+    {
+        string login = ReadLogin(request, Guest, Platform);
+        Account? account = request.Accounts.FindByLogin(login);
+        if (account is null)
+        {
+            account = request.Accounts.Create(GuestName(request), request.Now, made => Furnish(request, made));
+            request.Accounts.AddLogin(account, login);
+        }
+        return new { accessToken = request.Accounts.IssueToken(account), tServer = request.Now };
+    }
+
+    [GamePath("account/regist")]
+    static object Link(Request request, Account account)
+    {
+        string login = ReadLogin(request, Platform);
+        if (request.Accounts.FindByLogin(login) is { } owner)
+            Refusal.Unless(owner.Id == account.Id, ErrorCode.LinkedToAnotherAccount);
+        else
+            request.Accounts.AddLogin(account, login);
+        return new { };
+    }
+
+    static string ReadLogin(Request request, params string[] providers)
+    {
+        string provider = request.Body["socialProvider"].Text();
+        Refusal.Unless(providers.Contains(provider), ErrorCode.BadRequest);
+        return $"{provider}:{request.Body["socialId"].Text(minLength: 1)}";
+    }
+
+    static string GuestName(Request request)
+    {
+        string name;
+        do name = $"{Nickname.GuestMark}{request.Random.Next(100_000, 1_000_000)}";
+        while (request.Accounts.IsNameTaken(name));
+        return name;
+    }
+
+    static void Furnish(Request request, Account account)
+    {
+        account.Calendar.Created = request.Now;
+        account.Grades.Grade = request.Tables.Grades.Min(row => row.mygrade);
+        account.Drones.OpenFirstStation(request.Tables, request.Now);
+        account.Grant(request.ServerTables.StartingHoldings.Select(row => new RewardLine(row.Type, row.Id, row.Count)));
+        DailyReset.CatchUp(request, account);
+    }
+}

@@ -1,0 +1,13 @@
+namespace Duskward.Server.Dungeons;
+
+/// <summary>The next stage to play in each dungeon, by dungeon id. The tickets are in the wallet.</summary>
+public sealed class DungeonProgress
+{
+    public Dictionary<string, int> NextStage { get; init; } = [];
+
+    public int this[string dungeonId]
+    {
+        get => NextStage.GetValueOrDefault(dungeonId, 1);
+        set => NextStage[dungeonId] = value;
+    }
+}

@@ -1,0 +1,85 @@
+using Duskward.Rules.Stats;
+
+namespace Duskward.Server.Heroes;
+
+/// <summary>Levelling up, buying and resetting stats, and choosing a preset.</summary>
+static class HeroPaths
+{
+    const int PointsPerLevel = 1;
+
+    public static Dictionary<string, int> DescribeStats(IEnumerable<StatUpgradeRow> rows, Dictionary<int, int> levels) =>
+        rows.ToDictionary(row => $"{(Define.Stat)row.statID}", row => levels.GetValueOrDefault(row.statID));
+
+    [GamePath("player/levelup")]
+    static object LevelUp(Request request, Account account)
+    {
+        var (hero, tables) = (account.Hero, request.Tables);
+        Refusal.Unless(tables.Experience.ContainsKey(hero.Level + 1), ErrorCode.AtLimit);
+        BigInteger exp = account.Wallet[RewardHelper.ITEM_EXP];
+        int before = hero.Level;
+        while (exp >= tables.ExpTotal(hero.Level) && tables.Experience.ContainsKey(hero.Level + 1))
+            hero.Level++;
+        Refusal.Unless(hero.Level > before, ErrorCode.NotCompleted);
+
+        int gained = (hero.Level - before) * PointsPerLevel;
+        hero.LevelPoints += gained;
+        return new { curlevel = hero.Level, levelpoint = gained };
+    }
+
+    [GamePath("player/goldstat")]
+    static object BuyGoldStat(Request request, Account account)
+    {
+        var (stat, upcount) = ReadPurchase(request, account);
+        int before = Raise(account, request.Tables.GoldStats, account.Hero.GoldStats, stat, upcount);
+        account.Wallet.Spend(RewardHelper.ITEM_GOLD, request.Tables.GoldStatPrice(before, stat, upcount));
+        return new { stat, upcount, gold = account.Gold };
+    }
+
+    [GamePath("player/levelstat")]
+    static object BuyLevelStat(Request request, Account account)
+    {
+        var (stat, upcount) = ReadPurchase(request, account);
+        Raise(account, request.Tables.LevelStats, account.Hero.LevelStats, stat, upcount);
+        Refusal.Unless(account.Hero.LevelPoints >= upcount, ErrorCode.NotEnough);
+        account.Hero.LevelPoints -= upcount;
+        return new { stat, upcount };
+    }
+
+    [GamePath("player/lsreset")]
+    static object ResetLevelStat(Request request, Account account)
+    {
+        int stat = request.Body["stat"].Row(request.Tables.LevelStats).statID;
+        request.RefusalData = new { stat };
+        Refusal.Unless(account.Hero.LevelStats.Remove(stat, out int points), ErrorCode.NotOwned);
+        account.Wallet.Spend(RewardHelper.ITEM_DIA, StatUpgradeRow.ResetPrice);
+        account.Hero.LevelPoints += points;
+        return new { stat };
+    }
+
+    [GamePath("player/slot")]
+    static object ChoosePreset(Request request, Account account) =>
+        new { slot = account.Hero.Preset = request.Body["slot"].Int(1, Define.PRESET_SLOT_MAX) };
+
+    static (int Stat, int Count) ReadPurchase(Request request, Account account)
+    {
+        var (stat, upcount) = (request.Body["stat"].Int(), request.Body["upcount"].Int());
+        request.RefusalData = new { stat, upcount, gold = account.Gold };
+        return upcount > 0 ? (stat, upcount) : throw Refusal.BadRequest();
+    }
+
+    /// <summary>Raises a stat that is open and has room, and returns the level it had.</summary>
+    static int Raise(Account account, KeyedTable<int, StatUpgradeRow> table, Dictionary<int, int> levels, int stat, int count)
+    {
+        StatUpgradeRow row = table.Find(stat) ?? throw Refusal.UnknownId();
+        bool isOpen =
+            account.Hero.Level >= row.openLV
+            && account.Stages.EndStage >= row.openStage
+            && (row.unlock_statID == 0 || levels.GetValueOrDefault(row.unlock_statID) >= row.unlock_stat_value);
+        Refusal.Unless(isOpen, ErrorCode.Locked);
+
+        int before = levels.GetValueOrDefault(stat);
+        Refusal.Unless(count <= row.maxLV - before, ErrorCode.AtLimit);
+        levels[stat] = before + count;
+        return before;
+    }
+}

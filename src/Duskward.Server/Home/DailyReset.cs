@@ -1,0 +1,25 @@
+using Duskward.Rules.Store;
+
+namespace Duskward.Server.Home;
+
+/// <summary>What a new UTC day restores. It runs only when the client asks, so both sides turn the day together.</summary>
+static class DailyReset
+{
+    public static void CatchUp(Request request, Account account)
+    {
+        DateTime last = account.Calendar.LastReset;
+        if (request.Now.Date <= last.Date)
+            return;
+        account.Calendar.LastReset = request.Now;
+
+        account.Missions.StartDay(request.Tables);
+        if (PurchasePeriod.HasRenewed(StoreLimitType.Weekly, last, request.Now))
+            account.Missions.Weekly.Clear();
+        account.Grades.Missions.Clear();
+        account.Buffs.StartsToday.Clear();
+        account.Summons.AdsUsed.Clear();
+        account.Patrol.SpeedUpsUsed = 0;
+        foreach (var ticket in request.ServerTables.DailyTickets)
+            account.Wallet[ticket.Id] = BigInteger.Max(account.Wallet[ticket.Id], ticket.Count);
+    }
+}

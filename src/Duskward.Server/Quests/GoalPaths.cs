@@ -1,0 +1,66 @@
+using Duskward.Rules.Quests;
+
+namespace Duskward.Server.Quests;
+
+/// <summary>Achievements and the seven-day board. The client judges a goal; the server sees that it pays once.</summary>
+static class GoalPaths
+{
+    [GamePath("achieve/get")]
+    static object LoadAchievements(Request request, Account account) => new { achieve = Describe(account.Goals.Achievements) };
+
+    [GamePath("guide/get")]
+    static object LoadBoard(Request request, Account account) => new { guide = Describe(account.Goals.BoardMissions) };
+
+    [GamePath("guideClear/get")]
+    static object LoadDays(Request request, Account account) => new { guide = Describe(account.Goals.BoardDays) };
+
+    [GamePath("achieve/clear")]
+    static object MeetAchievement(Request request, Account account) =>
+        Meet(account.Goals.Achievements, request.Body["id"].Row(request.Tables.Achievements).Id);
+
+    [GamePath("guide/clear")]
+    static object MeetBoardMission(Request request, Account account) =>
+        Meet(account.Goals.BoardMissions, request.Body["id"].Row(request.Tables.GuideMissions).Id);
+
+    [GamePath("guideClear/clear")]
+    static object FinishDay(Request request, Account account)
+    {
+        int day = request.Body["id"].Row(request.Tables.GuideDays).Id;
+        bool allClaimed = request
+            .Tables.GuideMissionsByDay[day]
+            .All(row => account.Goals.BoardMissions.GetValueOrDefault(row.Id) is { Claimed: true });
+        Refusal.Unless(allClaimed, ErrorCode.NotCompleted);
+        return Meet(account.Goals.BoardDays, day);
+    }
+
+    [GamePath("achieve/reward")]
+    static object ClaimAchievements(Request request, Account account) =>
+        Claims.Pay(request.Body["id"], account, request.Tables.Achievements, row => Claim(account.Goals.Achievements, row.Id, row.Reward));
+
+    [GamePath("guide/reward")]
+    static object ClaimBoardMissions(Request request, Account account)
+    {
+        int daysSinceCreated = account.Calendar.DaysSinceCreated(request.Now);
+        return Claims.Pay(request.Body["id"], account, request.Tables.GuideMissions, ClaimIfOpen);
+
+        RewardLine ClaimIfOpen(GuideRow row)
+        {
+            Refusal.Unless(!GuideRow.IsDayLocked(row.Day, daysSinceCreated), ErrorCode.Locked);
+            return Claim(account.Goals.BoardMissions, row.Id, row.Reward);
+        }
+    }
+
+    [GamePath("guideClear/reward")]
+    static object ClaimDays(Request request, Account account) =>
+        Claims.Pay(request.Body["id"], account, request.Tables.GuideDays, row => Claim(account.Goals.BoardDays, row.Id, row.Reward));
+
+    static IEnumerable<object> Describe(Dictionary<int, MissionRecord> met) =>
+        met.Select(goal => new { id = goal.Key, rewarded = goal.Value.Claimed.ToFlag() });
+
+    // Any success makes the client show the goal as unclaimed.
+    static object Meet(Dictionary<int, MissionRecord> met, int id) =>
+        met.Open(id).Claimed ? throw new Refusal(ErrorCode.AlreadyClaimed) : new { id };
+
+    static RewardLine Claim(Dictionary<int, MissionRecord> met, int id, RewardLine reward) =>
+        Claims.Once(met.GetValueOrDefault(id), target: 0, reward);
+}

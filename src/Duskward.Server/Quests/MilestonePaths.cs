@@ -1,0 +1,38 @@
+namespace Duskward.Server.Quests;
+
+/// <summary>The ladder that climbs one step on each day on which every daily mission is claimed.</summary>
+static class MilestonePaths
+{
+    public static IEnumerable<object> Describe(Account account) =>
+        account.Missions.Milestones.Select(milestone => MissionPaths.Describe(milestone.Key, milestone.Value));
+
+    [GamePath("mission/dailyClear/get")]
+    static object Load(Request request, Account account) => new { mission_dailyClear = Describe(account) };
+
+    [GamePath("mission/dailyClear/set")]
+    static object Climb(Request request, Account account)
+    {
+        MissionLog missions = account.Missions;
+        int step = missions.Milestones.Count + 1;
+        var reports = MissionRecord.ReadReports(request.Body["ids"], request.Tables.DailyClearMissions).ToList();
+        Refusal.Unless(!missions.MilestoneReachedToday, ErrorCode.AlreadyClaimed);
+        Refusal.Unless(reports is [var (row, value)] && row.Id == step && value == step, ErrorCode.BadRequest);
+        bool allClaimed = request
+            .Tables.DailyMissions.Where(daily => daily.Group == Define.MissionDisplayType.Base)
+            .All(daily => missions.Daily.GetValueOrDefault(daily.Id) is { Claimed: true });
+        Refusal.Unless(allClaimed, ErrorCode.NotCompleted);
+
+        missions.MilestoneReachedToday = true;
+        missions.Milestones[step] = new() { Value = step };
+        return new { ids = new[] { new { id = step, value = step } } };
+    }
+
+    [GamePath("mission/dailyClear/reward")]
+    static object Claim(Request request, Account account) =>
+        Claims.Pay(
+            request.Body["id"],
+            account,
+            request.Tables.DailyClearMissions,
+            row => Claims.Once(account.Missions.Milestones.GetValueOrDefault(row.Id), row.Value, row.Reward)
+        );
+}

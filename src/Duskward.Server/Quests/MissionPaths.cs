@@ -1,0 +1,84 @@
+using Duskward.Rules.Quests;
+
+namespace Duskward.Server.Quests;
+
+/// <summary>Loading, advancing and claiming the daily, weekly and repeat missions.</summary>
+static class MissionPaths
+{
+    /// <summary>Lists every row, which spares the client one request for each missing record.</summary>
+    public static IEnumerable<object> Describe(IEnumerable<MissionRow> rows, Dictionary<int, MissionRecord> records) =>
+        rows.Select(row => Describe(row.Id, records.GetValueOrDefault(row.Id) ?? new()));
+
+    public static object Describe(int no, MissionRecord record) =>
+        new { no, value = record.Value, rewarded = record.Claimed.ToFlag() };
+
+    [GamePath("mission/daily/get")]
+    static object LoadDaily(Request request, Account account) =>
+        new { mission_daily = Describe(request.Tables.DailyMissions, account.Missions.Daily) };
+
+    [GamePath("mission/weekly/get")]
+    static object LoadWeekly(Request request, Account account) =>
+        new { mission_weekly = Describe(request.Tables.WeeklyMissions, account.Missions.Weekly) };
+
+    [GamePath("mission/daily/set")]
+    static object ReportDaily(Request request, Account account) =>
+        StoreAsSent(request, request.Tables.DailyMissions, account.Missions.Daily);
+
+    [GamePath("mission/repeat/set")]
+    static object ReportRepeat(Request request, Account account) =>
+        StoreAsSent(request, request.Tables.RepeatMissions, account.Missions.Repeat);
+
+    [GamePath("mission/weekly/set")]
+    static object ReportWeekly(Request request, Account account)
+    {
+        List<object> ids = [];
+        foreach (var (row, value) in MissionRecord.ReadReports(request.Body["ids"], request.Tables.WeeklyMissions))
+        {
+            // Just after a daily reset the client counts from 0, and it unclaims any id that is echoed.
+            MissionRecord record = account.Missions.Weekly.Open(row.Id);
+            record.Advance(value, row.Mission_value);
+            if (!record.Claimed)
+                ids.Add(new { id = row.Id, value = record.Value });
+        }
+        return new { ids };
+    }
+
+    [GamePath("mission/daily/reward")]
+    static object ClaimDaily(Request request, Account account) =>
+        ClaimOnce(request, account, request.Tables.DailyMissions, account.Missions.Daily);
+
+    [GamePath("mission/weekly/reward")]
+    static object ClaimWeekly(Request request, Account account) =>
+        ClaimOnce(request, account, request.Tables.WeeklyMissions, account.Missions.Weekly);
+
+    [GamePath("mission/repeat/reward")]
+    static object ClaimRepeat(Request request, Account account)
+    {
+        var (table, records) = (request.Tables.RepeatMissions, account.Missions.Repeat);
+        var paid = Claims.Pay(request.Body["id"], account, table, ClaimMultiples);
+        return new { paid.id, paid.reward, mission_repeat = Describe(paid.id.Select(id => table[id]), records) };
+
+        RewardLine ClaimMultiples(MissionRow row)
+        {
+            MissionRecord? record = records.GetValueOrDefault(row.Id);
+            Refusal.Unless(record is not null && record.Value >= row.Mission_value, ErrorCode.NotCompleted);
+            (int times, record.Value) = Math.DivRem(record.Value, row.Mission_value);
+            return row.Reward.Times(times);
+        }
+    }
+
+    // Not capped: the count of cleared missions may pass its target, and the client resends it until it is echoed.
+    static object StoreAsSent(Request request, KeyedTable<int, MissionRow> table, Dictionary<int, MissionRecord> records)
+    {
+        List<object> ids = [];
+        foreach (var (row, value) in MissionRecord.ReadReports(request.Body["ids"], table))
+        {
+            records.Open(row.Id).Value = value;
+            ids.Add(new { id = row.Id, value });
+        }
+        return new { ids };
+    }
+
+    static object ClaimOnce(Request request, Account account, KeyedTable<int, MissionRow> table, Dictionary<int, MissionRecord> records) =>
+        Claims.Pay(request.Body["id"], account, table, row => Claims.Once(records.GetValueOrDefault(row.Id), row.Mission_value, row.Reward));
+}

@@ -1,0 +1,20 @@
+namespace Duskward.Server.Quests;
+
+/// <summary>The progress of one counted mission. The client does the counting and reports absolute values.</summary>
+public sealed class MissionRecord
+{
+    /// <summary>Beyond any honest count, and far enough from the limit of 32 bits that the client can add to it.</summary>
+    const int MaxValue = 100_000_000;
+
+    public int Value { get; set; }
+
+    public bool Claimed { get; set; }
+
+    /// <summary>Takes a report without ever going back or past the target.</summary>
+    internal void Advance(int value, int target) => Value = Math.Max(Value, Math.Min(value, target));
+
+    /// <summary>Reads an array of {"id", "value"}.</summary>
+    internal static IEnumerable<(TRow Row, int Value)> ReadReports<TRow>(Input reports, KeyedTable<int, TRow> table)
+        where TRow : class =>
+        reports.Items().Select(report => (report["id"].Row(table), report["value"].Int(max: MaxValue)));
+}
