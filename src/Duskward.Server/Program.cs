@@ -1,4 +1,5 @@
 using System.Runtime.InteropServices;
+using Duskward.Server.Content;
 using Duskward.Server.Hosting;
 using Duskward.Server.Storage;
 
@@ -18,7 +19,7 @@ try
     await stopped.Task;
     return 0;
 }
-catch (Exception failure) when (failure is SaveException or TableException or IOException)
+catch (Exception failure) when (failure is SaveException or TableException or TableSourceException or IOException)
 {
     Console.Error.WriteLine(failure.Message);
     return 1;

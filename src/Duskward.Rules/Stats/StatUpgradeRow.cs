@@ -15,6 +15,7 @@ public sealed record StatUpgradeRow(
 {
     /// <summary>Stands for a stat that cannot be raised.</summary>
     public static readonly StatUpgradeRow None = new(0, 0, 0, 0, 0, 0, 0);
+
     /// <summary>The diamonds it costs to take back all the points spent on one level stat.</summary>
     public const int ResetPrice = 300;
 

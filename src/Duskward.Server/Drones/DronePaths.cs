@@ -5,7 +5,15 @@ static class DronePaths
 {
     [GamePath("dron/get")]
     static object LoadDrones(Request request, Account account) =>
-        new { dron = account.Drones.Owned.Select(drone => new { dron_id = drone.Key, level = drone.Value.Level, count = drone.Value.Count }) };
+        new
+        {
+            dron = account.Drones.Owned.Select(drone => new
+            {
+                dron_id = drone.Key,
+                level = drone.Value.Level,
+                count = drone.Value.Count,
+            }),
+        };
 
     [GamePath("position/get")]
     static object LoadStations(Request request, Account account) =>

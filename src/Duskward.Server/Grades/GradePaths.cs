@@ -47,5 +47,9 @@ static class GradePaths
     }
 
     static string Flags(HashSet<int> claimed, IEnumerable<int> ids, int firstId) =>
-        Json.ToText(Enumerable.Range(firstId, ids.DefaultIfEmpty().Max() - firstId + 1).Select(id => claimed.Contains(id).ToFlag()));
+        Json.ToText(
+            Enumerable
+                .Range(firstId, ids.DefaultIfEmpty().Max() - firstId + 1)
+                .Select(id => claimed.Contains(id).ToFlag())
+        );
 }

@@ -7,8 +7,10 @@ static class HeroPaths
 {
     const int PointsPerLevel = 1;
 
-    public static Dictionary<string, int> DescribeStats(IEnumerable<StatUpgradeRow> rows, Dictionary<int, int> levels) =>
-        rows.ToDictionary(row => $"{(Define.Stat)row.statID}", row => levels.GetValueOrDefault(row.statID));
+    public static Dictionary<string, int> DescribeStats(
+        IEnumerable<StatUpgradeRow> rows,
+        Dictionary<int, int> levels
+    ) => rows.ToDictionary(row => $"{(Define.Stat)row.statID}", row => levels.GetValueOrDefault(row.statID));
 
     [GamePath("player/levelup")]
     static object LevelUp(Request request, Account account)
@@ -32,7 +34,12 @@ static class HeroPaths
         var (stat, upcount) = ReadPurchase(request, account);
         int before = Raise(account, request.Tables.GoldStats, account.Hero.GoldStats, stat, upcount);
         account.Wallet.Spend(RewardHelper.ITEM_GOLD, request.Tables.GoldStatPrice(before, stat, upcount));
-        return new { stat, upcount, gold = account.Gold };
+        return new
+        {
+            stat,
+            upcount,
+            gold = account.Gold,
+        };
     }
 
     [GamePath("player/levelstat")]
@@ -63,12 +70,23 @@ static class HeroPaths
     static (int Stat, int Count) ReadPurchase(Request request, Account account)
     {
         var (stat, upcount) = (request.Body["stat"].Int(), request.Body["upcount"].Int());
-        request.RefusalData = new { stat, upcount, gold = account.Gold };
+        request.RefusalData = new
+        {
+            stat,
+            upcount,
+            gold = account.Gold,
+        };
         return upcount > 0 ? (stat, upcount) : throw Refusal.BadRequest();
     }
 
     /// <summary>Raises a stat that is open and has room, and returns the level it had.</summary>
-    static int Raise(Account account, KeyedTable<int, StatUpgradeRow> table, Dictionary<int, int> levels, int stat, int count)
+    static int Raise(
+        Account account,
+        KeyedTable<int, StatUpgradeRow> table,
+        Dictionary<int, int> levels,
+        int stat,
+        int count
+    )
     {
         StatUpgradeRow row = table.Find(stat) ?? throw Refusal.UnknownId();
         bool isOpen =

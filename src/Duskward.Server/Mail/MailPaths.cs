@@ -7,8 +7,15 @@ static class MailPaths
     static object Load(Request request, Account account) =>
         new
         {
-            mail = account.Mail.Letters.Where(letter => letter.Expires > request.Now).Select(letter => Describe(account, letter)),
-            userFlag = account.Shop.Purchases.Select(bought => new { ProductID = bought.Key, buyCount = bought.Value.Count, regDate = bought.Value.Last }),
+            mail = account
+                .Mail.Letters.Where(letter => letter.Expires > request.Now)
+                .Select(letter => Describe(account, letter)),
+            userFlag = account.Shop.Purchases.Select(bought => new
+            {
+                ProductID = bought.Key,
+                buyCount = bought.Value.Count,
+                regDate = bought.Value.Last,
+            }),
         };
 
     static Dictionary<string, object> Describe(Account account, Letter letter)

@@ -11,9 +11,14 @@ static class PetPaths
     static object Load(Request request, Account account) =>
         new
         {
-            Pet = account.Pets.Owned.Select(pet => pet.Value.Describe("index", IndexOf(pet.Key), Define.PET_OPTION_SLOT_MAX)),
+            Pet = account.Pets.Owned.Select(pet =>
+                pet.Value.Describe("index", IndexOf(pet.Key), Define.PET_OPTION_SLOT_MAX)
+            ),
             PetSlot = account
-                .Pets.Presets.SelectMany(preset => preset.Value, (preset, slot) => ($"equip{preset.Key}{slot.Key}", slot.Value))
+                .Pets.Presets.SelectMany(
+                    preset => preset.Value,
+                    (preset, slot) => ($"equip{preset.Key}{slot.Key}", slot.Value)
+                )
                 .ToDictionary(),
         };
 

@@ -6,7 +6,8 @@ namespace Duskward.Server.Quests;
 static class GoalPaths
 {
     [GamePath("achieve/get")]
-    static object LoadAchievements(Request request, Account account) => new { achieve = Describe(account.Goals.Achievements) };
+    static object LoadAchievements(Request request, Account account) =>
+        new { achieve = Describe(account.Goals.Achievements) };
 
     [GamePath("guide/get")]
     static object LoadBoard(Request request, Account account) => new { guide = Describe(account.Goals.BoardMissions) };
@@ -35,7 +36,12 @@ static class GoalPaths
 
     [GamePath("achieve/reward")]
     static object ClaimAchievements(Request request, Account account) =>
-        Claims.Pay(request.Body["id"], account, request.Tables.Achievements, row => Claim(account.Goals.Achievements, row.Id, row.Reward));
+        Claims.Pay(
+            request.Body["id"],
+            account,
+            request.Tables.Achievements,
+            row => Claim(account.Goals.Achievements, row.Id, row.Reward)
+        );
 
     [GamePath("guide/reward")]
     static object ClaimBoardMissions(Request request, Account account)
@@ -52,7 +58,12 @@ static class GoalPaths
 
     [GamePath("guideClear/reward")]
     static object ClaimDays(Request request, Account account) =>
-        Claims.Pay(request.Body["id"], account, request.Tables.GuideDays, row => Claim(account.Goals.BoardDays, row.Id, row.Reward));
+        Claims.Pay(
+            request.Body["id"],
+            account,
+            request.Tables.GuideDays,
+            row => Claim(account.Goals.BoardDays, row.Id, row.Reward)
+        );
 
     static IEnumerable<object> Describe(Dictionary<int, MissionRecord> met) =>
         met.Select(goal => new { id = goal.Key, rewarded = goal.Value.Claimed.ToFlag() });

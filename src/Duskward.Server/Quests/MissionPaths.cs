@@ -10,7 +10,12 @@ static class MissionPaths
         rows.Select(row => Describe(row.Id, records.GetValueOrDefault(row.Id) ?? new()));
 
     public static object Describe(int no, MissionRecord record) =>
-        new { no, value = record.Value, rewarded = record.Claimed.ToFlag() };
+        new
+        {
+            no,
+            value = record.Value,
+            rewarded = record.Claimed.ToFlag(),
+        };
 
     [GamePath("mission/daily/get")]
     static object LoadDaily(Request request, Account account) =>
@@ -56,7 +61,12 @@ static class MissionPaths
     {
         var (table, records) = (request.Tables.RepeatMissions, account.Missions.Repeat);
         var paid = Claims.Pay(request.Body["id"], account, table, ClaimMultiples);
-        return new { paid.id, paid.reward, mission_repeat = Describe(paid.id.Select(id => table[id]), records) };
+        return new
+        {
+            paid.id,
+            paid.reward,
+            mission_repeat = Describe(paid.id.Select(id => table[id]), records),
+        };
 
         RewardLine ClaimMultiples(MissionRow row)
         {
@@ -68,7 +78,11 @@ static class MissionPaths
     }
 
     // Not capped: the count of cleared missions may pass its target, and the client resends it until it is echoed.
-    static object StoreAsSent(Request request, KeyedTable<int, MissionRow> table, Dictionary<int, MissionRecord> records)
+    static object StoreAsSent(
+        Request request,
+        KeyedTable<int, MissionRow> table,
+        Dictionary<int, MissionRecord> records
+    )
     {
         List<object> ids = [];
         foreach (var (row, value) in MissionRecord.ReadReports(request.Body["ids"], table))
@@ -79,6 +93,16 @@ static class MissionPaths
         return new { ids };
     }
 
-    static object ClaimOnce(Request request, Account account, KeyedTable<int, MissionRow> table, Dictionary<int, MissionRecord> records) =>
-        Claims.Pay(request.Body["id"], account, table, row => Claims.Once(records.GetValueOrDefault(row.Id), row.Mission_value, row.Reward));
+    static object ClaimOnce(
+        Request request,
+        Account account,
+        KeyedTable<int, MissionRow> table,
+        Dictionary<int, MissionRecord> records
+    ) =>
+        Claims.Pay(
+            request.Body["id"],
+            account,
+            table,
+            row => Claims.Once(records.GetValueOrDefault(row.Id), row.Mission_value, row.Reward)
+        );
 }

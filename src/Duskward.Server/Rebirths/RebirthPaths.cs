@@ -24,7 +24,8 @@ static class RebirthPaths
     }
 
     [GamePath("system/getSchedule")]
-    static object LoadSchedule(Request request, Account account) => new { schedule = DescribeSchedule(request, account) };
+    static object LoadSchedule(Request request, Account account) =>
+        new { schedule = DescribeSchedule(request, account) };
 
     [GamePath("tree/get")]
     static object LoadTraits(Request request, Account account) =>

@@ -65,7 +65,8 @@ public static class RewardGranter
         void Stack(Holding holding) => holding.Count = Plus(holding.Count);
 
         // The client counts everything but money in 32 bits.
-        int Plus(BigInteger held) => held + line.Count <= int.MaxValue ? (int)(held + line.Count) : throw Refusal.AtLimit();
+        int Plus(BigInteger held) =>
+            held + line.Count <= int.MaxValue ? (int)(held + line.Count) : throw Refusal.AtLimit();
     }
 
     static bool Exists(GameTables tables, RewardLine line) =>

@@ -19,8 +19,9 @@ static class TimeSalePaths
         string value = request.Body["event_value"].Text();
         int count = request.Body["event_count"].Int(1, MaxReportedCount);
         TimeSaleRow offer =
-            request.Tables.TimeSales.FirstOrDefault(row => $"{row.check_event_type}" == type && row.check_event_value == value)
-            ?? throw Refusal.UnknownId();
+            request.Tables.TimeSales.FirstOrDefault(row =>
+                $"{row.check_event_type}" == type && row.check_event_value == value
+            ) ?? throw Refusal.UnknownId();
 
         TimeSaleRecord record = account.Shop.TimeSales.Open(offer.IDX);
         if (record.Ends is null)

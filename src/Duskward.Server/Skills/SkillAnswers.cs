@@ -28,5 +28,7 @@ static class SkillAnswers
     }
 
     static IEnumerable<(string, int)> Slots(int preset, Dictionary<int, int> loadout) =>
-        Enumerable.Range(1, Define.SKILL_MAX_SLOT).Select(slot => ($"slot{preset}{slot}", loadout.GetValueOrDefault(slot)));
+        Enumerable
+            .Range(1, Define.SKILL_MAX_SLOT)
+            .Select(slot => ($"slot{preset}{slot}", loadout.GetValueOrDefault(slot)));
 }

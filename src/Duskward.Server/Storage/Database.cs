@@ -11,7 +11,12 @@ sealed class Database : IDisposable
     public Database(string path, SqliteOpenMode mode)
     {
         // A pooled connection would keep the file open after the server has stopped.
-        var address = new SqliteConnectionStringBuilder { DataSource = path, Mode = mode, Pooling = false };
+        var address = new SqliteConnectionStringBuilder
+        {
+            DataSource = path,
+            Mode = mode,
+            Pooling = false,
+        };
         _connection = new SqliteConnection(address.ConnectionString);
         _connection.Open();
     }

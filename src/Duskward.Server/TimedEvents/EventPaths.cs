@@ -9,7 +9,11 @@ static class EventPaths
     static object LoadTickets(Request request, Account account) =>
         new
         {
-            ticket = account.Events.Tickets.Select(held => new { ticket_id = held.Key, ticket_count = held.Value.Count }),
+            ticket = account.Events.Tickets.Select(held => new
+            {
+                ticket_id = held.Key,
+                ticket_count = held.Value.Count,
+            }),
             @event = account.Events.Roulettes.Select(played => new
             {
                 eventID = played.Key,
@@ -24,7 +28,12 @@ static class EventPaths
         {
             attend = from board in request.Tables.Attendance.Select(row => row.att_type).Distinct()
             let record = account.Events.Attendance.GetValueOrDefault(board) ?? Untouched(board)
-            select new { att_type = board, day = record.NextDay, tReward = record.LastReward },
+            select new
+            {
+                att_type = board,
+                day = record.NextDay,
+                tReward = record.LastReward,
+            },
         };
 
     static AttendanceRecord Untouched(int board) => new(board == AttendanceRow.EventBoard ? 0 : 1, LastReward: null);
