@@ -85,6 +85,12 @@ public readonly struct JsonView
 
     public bool TryStamp(out DateTime utc) => ServerTime.TryParse(Text(), out utc);
 
+    /// <summary>For a time stamp that is left out or empty until the thing has first happened.</summary>
+    public DateTime StampOrEarliest() => TryStamp(out var utc) ? utc : DateTime.MinValue;
+
+    /// <summary>An array of numbers that is written inside a string, as "[0,2]". An empty text holds none.</summary>
+    public List<int> QuotedInts() => Text() is "" ? [] : [.. Parse(Text()).Items.Select(item => item.Int())];
+
     /// <summary>The value as JSON text; empty when missing.</summary>
     public override string ToString() => Exists ? _element.GetRawText() : "";
 

@@ -11,7 +11,9 @@ public sealed record MissionRow(
 {
     const int IdsPerGroup = 10;
 
-    public Define.MissionDisplayType Group => (Define.MissionDisplayType)(Id / IdsPerGroup);
+    public Define.MissionDisplayType Group => GroupOf(Id);
+
+    public static Define.MissionDisplayType GroupOf(int id) => (Define.MissionDisplayType)(id / IdsPerGroup);
 
     public static MissionRow Read(RowReader row) =>
         new(row.Int(), row.MissionKind(), row.Int(), row.Text(), row.Reward());

@@ -1,0 +1,10 @@
+namespace Duskward.Client.Quests;
+
+/// <summary>What sets daily, weekly and repeat missions apart.</summary>
+public interface IMissionKind
+{
+    static abstract KeyedTable<int, MissionRow> Table { get; }
+
+    /// <summary>Whether progress counts on past the target.</summary>
+    static virtual bool Repeats => false;
+}

@@ -1,0 +1,7 @@
+namespace Duskward.Client.Quests;
+
+/// <summary>Missions that the server starts afresh every week.</summary>
+public sealed class WeeklyMission : Missions<WeeklyMission>, IMissionKind
+{
+    public static KeyedTable<int, MissionRow> Table => GameState.Get<GameTables>().WeeklyMissions;
+}

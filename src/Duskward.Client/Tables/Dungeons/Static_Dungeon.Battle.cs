@@ -1,0 +1,52 @@
+namespace Duskward.Client.Tables.Dungeons;
+
+public static partial class Static_Dungeon
+{
+    public static int GetTime(string id, int stage) => Battle(id, stage)?.Time ?? 0;
+
+    public static int GetStep(string id, int stage) => Battle(id, stage)?.Waves ?? 0;
+
+    public static int GetRegenMob(string id, int stage) => Battle(id, stage)?.MobsPerWave ?? 0;
+
+    /// <summary>The first monster for index 1, the second for any other.</summary>
+    public static string GetMobRes(string id, int stage, int index) =>
+        (index == 1 ? Battle(id, stage)?.Mob1 : Battle(id, stage)?.Mob2) ?? DungeonBattle.Nobody;
+
+    public static string GetBossRes(string id, int stage) => Battle(id, stage)?.Boss ?? DungeonBattle.Nobody;
+
+    /// <summary>The map of a stage. A stage beyond the last one, which a finished dungeon stands on, shows the last map.</summary>
+    public static string GetStageRes(string id, int stage) =>
+        Battle(id, Math.Min(stage, GetMaxStage(id)))?.Map ?? Stage.GetStageRes(Player.GetStageNow());
+
+    /// <summary>Starts every dungeon's next run at zero, until its numbers come from the server.</summary>
+    public static void InitDungeonList() =>
+        State.Runs = Tables.Dungeons.ToDictionary(row => row._dungeonID, _ => new StageNumbers());
+
+    /// <summary>The combat numbers of a dungeon's next run.</summary>
+    public static StageNumbers GetNumbers(string id) => State.Runs[id];
+
+    public static void SetNumbers(string id, StageNumbers numbers) => State.Runs[id] = numbers;
+
+    public static void SetStageTime(string id, int seconds) =>
+        SetNumbers(id, GetNumbers(id) with { StageTime = seconds });
+
+    public static void SetHIT(string id, int hit) => SetNumbers(id, GetNumbers(id) with { HIT = hit });
+
+    public static int GetStageTime(string id) => GetNumbers(id).StageTime;
+
+    public static int GetHIT(string id) => GetNumbers(id).HIT;
+
+    public static BigInteger GetMobHP(string id) => GetNumbers(id).MobHP;
+
+    public static BigInteger GetMobATT(string id) => GetNumbers(id).MobATT;
+
+    public static BigInteger GetMobAC(string id) => GetNumbers(id).MobAC;
+
+    public static BigInteger GetBossHP(string id) => GetNumbers(id).BossHP;
+
+    public static BigInteger GetBossATT(string id) => GetNumbers(id).BossATT;
+
+    public static BigInteger GetBossAC(string id) => GetNumbers(id).BossAC;
+
+    static DungeonBattle? Battle(string id, int stage) => Tables.DungeonBattle(GetKind(id), stage);
+}

@@ -1,0 +1,13 @@
+namespace Duskward.Client.Tables.Dungeons;
+
+/// <summary>The grade ladder's dungeon missions.</summary>
+public static class Static_DungeonReward
+{
+    public static List<DungeonRewardRow> GetRewardsByDungeon(string id) =>
+        [
+            .. GameState
+                .Get<GameTables>()
+                .DungeonRewards.Where(row => row.dungeonID == id)
+                .OrderBy(row => row.req_clear_value),
+        ];
+}

@@ -1,0 +1,15 @@
+namespace Duskward.Client.Tables.Patrol;
+
+/// <summary>The levels of the patrol mini game.</summary>
+public static class Static_Patrol
+{
+    static KeyedTable<int, PatrolRow> Table => GameState.Get<GameTables>().PatrolLevels;
+
+    public static PatrolRow GetInfo(int level) => Table[level];
+
+    public static int GetMaxLevel() => Table.Max(row => (int?)row.lv) ?? 0;
+
+    public static BigInteger GetPlayerLevelUpGold(int level) => Table[level].upgrade_gold;
+
+    public static BigInteger GetMobGold(int level) => Table[level].Mob.gold;
+}

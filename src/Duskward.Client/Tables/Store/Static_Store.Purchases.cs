@@ -1,0 +1,38 @@
+namespace Duskward.Client.Tables.Store;
+
+public static partial class Static_Store
+{
+    /// <summary>The purchases made in a product's current period, by the device's clock; -1 when it is sold out.</summary>
+    public static int GetSoldOut(string productID) =>
+        Tables
+            .Products[productID]
+            .PurchasesInPeriod(UserFlag.GetBuyCount(productID), UserFlag.GetRegDate(productID), Time.UtcNow);
+
+    public static bool IsSoldOut(ProductRow product) => GetSoldOut(product.ProductID) == ProductRow.SoldOut;
+
+    /// <summary>The mails that carry a product's goods.</summary>
+    public static List<Static_Post.ServerPostData> GetPurchaseInfo(string productID) =>
+        [
+            .. Static_Post
+                .GetServerPostList()
+                .Where(mail => mail.mailType == PostType.Shop && mail.mailTypeId == productID),
+        ];
+
+    /// <summary>A bought pass counts once its mail has been received.</summary>
+    public static bool GetPassActive(string productID) =>
+        UserFlag.GetBuyCount(productID) > 0
+        && Static_Post.GetServerPostList().All(mail => mail.mailTypeId != productID);
+
+    public static bool GetRemoveAds() =>
+        Tables.ProductsByEventType.Find(nameof(StoreEventType.RemoveAD)) is { } product && IsSoldOut(product);
+
+    public static bool IsExistInappPurchase() =>
+        UserFlag.list.Any(bought => GetStoreInfo(bought.ProductID)?.CostType1 == nameof(StoreCostType.InApp));
+
+    /// <summary>True when no relay chain is running. A chain's first product gives its end; without one it does not run.</summary>
+    public static bool IsEndRelayStore() =>
+        !Tables
+            .ProductsByTab[StoreTabType.Relay]
+            .GroupBy(row => row.relay_group_id)
+            .Any(chain => GetRelayGroup(chain.Key)[0].RelayEnd > SystemManager.GetDateTime());
+}

@@ -1,0 +1,45 @@
+namespace Duskward.Client.Tables.TimedEvents;
+
+/// <summary>The attendance boards, and how far the player is on each.</summary>
+public static class Static_Attendance
+{
+    static GameTables Tables => GameState.Get<GameTables>();
+    static Dictionary<int, ServerData> Boards => GameState.Get<Data>().Boards;
+
+    public static List<AttendanceRow> GetInfoList(int board) =>
+        [.. Tables.AttendanceByBoard[board].OrderBy(row => row.day)];
+
+    public static AttendanceRow GetInfo(string attendanceID) => Tables.Attendance[attendanceID];
+
+    public static int GetAttType(string attendanceID) => GetInfo(attendanceID).att_type;
+
+    public static int GetAttendanceDay(int board) => Boards.GetValueOrDefault(board).Day;
+
+    /// <summary>When a board last paid; the earliest time there is when it never has.</summary>
+    public static DateTime GetTimeReward(int board) => Boards.GetValueOrDefault(board).LastReward;
+
+    public static void SetAttendanceDay(int board, int day) => Store(board, new(day, GetTimeReward(board)));
+
+    public static void SetTimeReward(int board, DateTime utc) => Store(board, new(GetAttendanceDay(board), utc));
+
+    /// <summary>Whether a reward was taken before today, by the device's clock in UTC.</summary>
+    public static bool IsTimeCheck(DateTime lastReward) => AttendanceRow.IsNewDay(lastReward, Time.UtcNow);
+
+    public static bool IsAttendanceRewardAvailable(int board) =>
+        Boards.TryGetValue(board, out var progress)
+        && progress.Day < Tables.AttendanceByBoard[board].Count
+        && IsTimeCheck(progress.LastReward);
+
+    static void Store(int board, ServerData progress)
+    {
+        Boards[board] = progress;
+        Events.Raise(GameEvent.RefreshEventTicket);
+    }
+
+    readonly record struct ServerData(int Day, DateTime LastReward);
+
+    sealed class Data : IPlayerState
+    {
+        public readonly Dictionary<int, ServerData> Boards = [];
+    }
+}

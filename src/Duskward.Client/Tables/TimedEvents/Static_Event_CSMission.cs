@@ -1,0 +1,18 @@
+namespace Duskward.Client.Tables.TimedEvents;
+
+/// <summary>The missions of the consume events.</summary>
+public static class Static_Event_CSMission
+{
+    static KeyedTable<(string, int), ConsumeMissionRow> Table => GameState.Get<GameTables>().ConsumeMissions;
+
+    public static List<ConsumeMissionRow> GetInfoList() => [.. Table];
+
+    public static ConsumeMissionRow? GetInfo(string eventID, int level) => Table.Find((eventID, level));
+
+    public static List<ConsumeMissionRow> GetMissionsByEventID(string eventID) =>
+        [.. Table.Where(row => row.eventID == eventID).OrderBy(row => row.missionLv)];
+
+    public static int GetMissionCount(string eventID) => Table.Count(row => row.eventID == eventID);
+
+    public static bool IsClearAllMission(string eventID, int level) => GetInfo(eventID, level) is { IsClearAll: true };
+}
