@@ -80,10 +80,7 @@ public static partial class GuideQuestHelper
 
     static void Mark(Define.MissionType type, bool done, bool refresh = false)
     {
-        if (done)
-            State.Done.Add(type);
-        else
-            State.Done.Remove(type);
+        State.Done.Keep(type, done);
         if (refresh)
             Refresh();
     }

@@ -21,13 +21,7 @@ public abstract class MissionRecords<TKind>
 
     public static bool IsClaimable(int id) => IsMarkedCleared(id) && GetRewardable(id) == ClaimState.Unclaimed;
 
-    public static void MarkCleared(int id, bool cleared)
-    {
-        if (cleared)
-            Cleared.Add(id);
-        else
-            Cleared.Remove(id);
-    }
+    public static void MarkCleared(int id, bool cleared) => Cleared.Keep(id, cleared);
 
     protected static int Progress(int id) => GetMissionInfo(id)?.Value ?? 0;
 
