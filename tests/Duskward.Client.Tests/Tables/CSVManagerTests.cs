@@ -3,9 +3,11 @@ using Duskward.Client.Core;
 using Duskward.Client.Tables.Loading;
 using Duskward.Client.Tables.Social;
 using Duskward.Engine;
+using Duskward.Engine.Assets;
 using Duskward.Engine.Timing;
 using Duskward.Rules;
 using Duskward.Rules.Tables;
+using Duskward.Server.Content;
 
 namespace Duskward.Client.Tests.Tables;
 
@@ -24,6 +26,22 @@ public sealed class CSVManagerTests : IDisposable
     string Cache => Path.Combine(_folder.FullName, "data", "table-cache");
 
     public void Dispose() => _folder.Delete(recursive: true);
+
+    [Fact]
+    public void EveryRowOfEveryShippedTableReachesItsStore()
+    {
+        using var runtime = Start();
+        var shipped = TableSource.Load(Content.Folder).Tables;
+        Publish([.. shipped.Select(table => (table.Name, table.Text))]);
+
+        Assert.Equal(Loaded, Load(runtime));
+        var stores = GameState.Get<GameTables>().All;
+        Assert.Equal(89, shipped.Count);
+        Assert.Equal(
+            shipped.ToDictionary(table => table.Name, table => table.Text.Trim().Count('\n')),
+            stores.ToDictionary(store => store.Name, store => ((IEnumerable<object>)store).Count())
+        );
+    }
 
     [Fact]
     public void OnlyTablesWithoutAValidCopyAreDownloaded()

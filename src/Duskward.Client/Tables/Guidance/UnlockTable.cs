@@ -12,10 +12,15 @@ public static class UnlockTable
     {
         if (Tables.Unlocks.Find(content) is not { } row)
             return null;
-        return row.Condition;
+        return content == Define.UnlockContentType.dungeon_pass
+            ? new(
+                UnlockType.Stage,
+                Static_Dungeon.GetUnlockStagePass(Static_Dungeon.GetStageNow(DungeonHelper.DUNGEON_PASS))
+            )
+            : row.Condition;
     }
 
     /// <summary>Whether the player meets a content's condition right now; a content without a row stays shut.</summary>
     public static bool IsOpen(Define.UnlockContentType content) =>
-        GetUnlockCondition(content)?.IsMet(Player.GetEndStage(), Player.GetLevel(), guideQuest: 0) ?? false;
+        GetUnlockCondition(content)?.IsMet(Player.GetEndStage(), Player.GetLevel(), GuideQuest.iQuestNo) ?? false;
 }

@@ -41,7 +41,8 @@ public static class Static_AD_Buff
     public static void SetReset(string id, DateTime utc) => State.Buffs[id].tReset = utc;
 
     /// <summary>For an owner of the ad-removal package every buff runs without end.</summary>
-    public static DateTime GetExpired(string id) => State.Buffs[id].tExpired;
+    public static DateTime GetExpired(string id) =>
+        Static_Store.GetRemoveAds() ? Now.AddYears(YearsWithoutEnd) : State.Buffs[id].tExpired;
 
     public static bool IsBuffAvailableForUse(string id) => State.Buffs.Find(id) is { CanStart: true };
 
@@ -52,7 +53,7 @@ public static class Static_AD_Buff
     /// <summary>Whole seconds; negative once the end has passed.</summary>
     public static int GetGameSpeedRemainTime() => GameSpeed is { } buff ? (int)(buff.tExpired - Now).TotalSeconds : 0;
 
-    public static bool IsBuffExceptGameSpeed() => StatBuffs.Any(buff => buff.IsRunning);
+    public static bool IsBuffExceptGameSpeed() => Static_Store.GetRemoveAds() || StatBuffs.Any(buff => buff.IsRunning);
 
     public static bool AreAllBuffsActive() =>
         GetServerDataList() is { Count: > 0 } buffs && buffs.All(buff => buff.IsRunning);

@@ -87,11 +87,23 @@ public static class Skill
 
     public static bool IsLevelUpSkill() => State.Skills.Values.Any(skill => skill.Level > 0);
 
+    public static bool IsOpen(int id) =>
+        GetInfo(GetCurrentKey(id)).IsOpenAt(Static_Dungeon.GetStageNow(DungeonHelper.DUNGEON_PASS));
+
+    /// <summary>The skills that have opened since the last check. The first check after a sign-in only takes note.</summary>
+    public static List<int> CheckUnlockSkill()
+    {
+        var open = Enumerable.Range(1, Math.Max(0, GetMaxSkillId())).Where(IsOpen);
+        var known = State.KnownOpen ??= [.. open];
+        return [.. open.Where(known.Add)];
+    }
+
     readonly record struct SkillInfo(int Level, int Count);
 
     sealed class Data : IPlayerState
     {
         public OrderedDictionary<int, SkillInfo> Skills = Unlearned();
+        public HashSet<int>? KnownOpen;
 
         public static OrderedDictionary<int, SkillInfo> Unlearned() =>
             new(Enumerable.Range(1, Define.SKILL_MAX).Select(id => KeyValuePair.Create(id, new SkillInfo())));

@@ -1,0 +1,113 @@
+using Duskward.Client.Core;
+using Duskward.Client.Players;
+using Duskward.Client.Tables.Dungeons;
+using Duskward.Client.Tables.Growth;
+using Duskward.Client.Tables.Rewards;
+using Duskward.Client.Tables.Skills;
+using Duskward.Client.Tables.Social;
+using Duskward.Client.Tables.Stages;
+using Duskward.Engine;
+using Duskward.Rules;
+using Duskward.Rules.Rebirths;
+using static Duskward.Client.Tests.Tables.TableTest;
+
+namespace Duskward.Client.Tests.Tables;
+
+public class ProgressTests
+{
+    [Fact]
+    public void StagesAreNumberedFromTheStartOfTheirGroup()
+    {
+        using var runtime = new Runtime();
+        Load("stage", Row(1000, 1000), Row(1001, 2000), Row(1003, 2000));
+
+        Assert.Equal(
+            ["2-3", "1-30", "2-1"],
+            [Stage.ConvertStageText(1003), Stage.ConvertStageText(30, per: 30), Stage.ConvertStageText(31, per: 30)]
+        );
+        Assert.Equal(1003, Stage.GetGroupEndStage(2000));
+
+        static string Row(int stage, int group) => $"{stage},map,0,60,3,1,5,a,b,0,{group}";
+    }
+
+    [Fact]
+    public void ASkillIsAnnouncedOnceWhenItsPassStageIsLeftBehind()
+    {
+        using var runtime = new Runtime();
+        Load("skill_client", Row(1, unlock: 0), Row(2, unlock: 3));
+        Load("static_dungeon", "pass,4,pass,4");
+        Static_Dungeon.InitServerData();
+        Static_Dungeon.SetCurrentStage("pass", 3);
+        Assert.Empty(Skill.CheckUnlockSkill());
+
+        Static_Dungeon.SetCurrentStage("pass", 4);
+        Assert.Equal([2], Skill.CheckUnlockSkill());
+        Assert.Empty(Skill.CheckUnlockSkill());
+
+        static string Row(int id, int unlock) => $"{id}00,{id},0,c,n,i,d,1,1,100,2,60,0,0,5,e,{unlock},0,0,0,0,0,0,0";
+    }
+
+    [Fact]
+    public void ACircuitConnectsWithItsFirstSuccess()
+    {
+        using var runtime = new Runtime();
+        Load("static_circuitgroup", "2,1,1,3,1,0,0,0,0,0,0,0,16,1,17,1");
+        Load("static_circuitgroup_table", "2,1,2,1,i,n,16,1", "2,2,2,5,i,n,16,1");
+        Static_Circuit.SetPlayerCircuitInfo(
+            JsonView.Parse(
+                """
+                {"result": 0, "circuit": {"ticket": 4, "circuit_group": 2,
+                 "history": "[{\"circuit_no\":1,\"status\":[1,2]},{\"circuit_no\":2,\"status\":[1,0]}]"}}
+                """
+            )
+        );
+        Assert.Equal([true, false, false], Completed());
+        Assert.False(Static_Circuit.IsRedDot());
+        Static_Circuit.SetTicket(5);
+        Assert.True(Static_Circuit.IsRedDot());
+
+        Static_Circuit.SetCardStatus(2, 1, CircuitCardStatus.Success);
+        Assert.Equal([true, true, false], Completed());
+        Assert.False(Static_Circuit.IsRedDot());
+
+        static IEnumerable<bool> Completed() =>
+            Enumerable
+                .Range(1, 3)
+                .Select(group => Static_Circuit.GetGroupStatus(group) == CircuitGroupStatus.Completed);
+    }
+
+    [Theory]
+    [InlineData("0", false, 45)]
+    [InlineData("1", true, 20)]
+    public void OnlyALinesNextVisibleTraitCountsForTheRedDot(string hidden, bool affordable, int priceOfBoth)
+    {
+        using var runtime = new Runtime();
+        Load("static_rebirth_unlockstat", "2004,4,16,1,1,0,i", $"2005,5,16,1,25,{hidden},i", "2006,6,16,1,20,0,i");
+        (Static_Rebirth_UnlockStat.cumulativePoint, Static_Rebirth_UnlockStat.usedPoint) = (30, 10);
+        Static_Rebirth_UnlockStat.SetLevel(RebirthUnlockStatType.defence, 4);
+
+        Assert.Equal(affordable, Static_Rebirth_UnlockStat.CheckEnableUpgrade());
+        Assert.Equal(priceOfBoth, Static_Rebirth_UnlockStat.GetNeedPoint(RebirthUnlockStatType.defence, 5, 6));
+    }
+
+    [Fact]
+    public void TheSpeedBuffStandsApartAndAnUnreadableEndNeverComes()
+    {
+        using var runtime = new Runtime();
+        Load("static_ad_buff", "1,10,50,3", "5,0,0,3");
+        Static_AD_Buff.SetRemain("5", 3);
+        Assert.Equal((true, false), (Static_AD_Buff.IsBuffAvailableForUse("5"), Static_AD_Buff.HasAvailableBuff()));
+
+        Static_AD_Buff.SetServerData(JsonView.Parse("""{"id": 5, "remain": 2, "tExpired": "", "tReset": ""}"""));
+        Assert.False(Static_AD_Buff.IsExpiredGameSpeed());
+        Assert.False(Static_AD_Buff.IsBuffExceptGameSpeed());
+    }
+
+    [Fact]
+    public void AGuildLevelAfterAGapSpansNothing()
+    {
+        using var runtime = new Runtime();
+        Load("static_guild_level", "1,10", "2,25", "4,70");
+        Assert.Equal([10, 15, 0, 0], Enumerable.Range(1, 4).Select(Static_Guild.GetNeedExp));
+    }
+}
