@@ -1,0 +1,123 @@
+using Duskward.Client.Players;
+using Duskward.Client.Tables.Dungeons;
+using static Duskward.Client.Tests.Tables.TableTest;
+
+namespace Duskward.Client.Tests.Tables;
+
+public class DungeonTests : RecordsTest
+{
+    public DungeonTests()
+    {
+        Load(
+            "static_dungeon",
+            "reinforce,1,r,1",
+            "money,2,m,2",
+            "dron,3,d,3",
+            "pass,4,p,4",
+            "advancement,5,a,5",
+            "event,6,e,6",
+            "guild_raid,8,g,8",
+            "rebirth,9,b,9"
+        );
+        Load("stage", "1,street,0,60,2,0.5,4,a,b,c,1000");
+        Load("static_dungeon_reinforce", "1,31,7,50,900,11,12,13,14,15,mine,0,5,0");
+        Load("static_dungeon_money", "1,4,21,22,23,301,vault,3,m1,m2,mb,0,0,6,0,32");
+        Load("static_dungeon_pet", "1,0,x,0,x,0,0,hangar,5,0,6,p1,p2,pb,0,0,0,0,33");
+        Load("static_dungeon_dron", "1,40,dron001,2,1,1,unused,9,9,9,x,x,x,0,7,99");
+        Load("static_dungeon_pass", Pass(1, opens: 5), Pass(2, opens: 10), Pass(3, opens: 10), Pass(4, opens: 20));
+        Load("static_dungeon_advancement", "1,n,ring,rival,35,0,3,0,money,dia,1,money,gold,2,1,1,2,2,3,3,4,4,8");
+        Load("static_dungeon_event", "1,fair,4,3,e1,e2,0,0,0,9,36");
+        Load("static_dungeon_rebirth", "1,n,void,shade,37,0,100,10,1,1,2,2,3,3");
+        Player.SetStageNow(1);
+        Static_Dungeon.InitServerData();
+    }
+
+    [Theory]
+    [InlineData("reinforce", "31 7 0 0 0 mob_test mine")]
+    [InlineData("money", "32 3 4 m1 m2 mb vault")]
+    [InlineData("dron", "33 5 6 p1 p2 pb hangar")] // From the pet table.
+    [InlineData("pass", "34 2 8 s1 s2 sb gate1")]
+    [InlineData("advancement", "35 1 0 0 0 rival ring")]
+    [InlineData("event", "36 4 3 e1 e2 0 fair")]
+    [InlineData("rebirth", "37 0 0 0 0 shade void")]
+    [InlineData("guild_raid", "0 0 0 0 0 0 street")]
+    [InlineData("", "0 0 0 0 0 0 street")]
+    public void EveryKindOfDungeonSetsUpItsBattle(string id, string expected) =>
+        Assert.Equal(
+            expected,
+            string.Join(
+                ' ',
+                Static_Dungeon.GetTime(id, 1),
+                Static_Dungeon.GetStep(id, 1),
+                Static_Dungeon.GetRegenMob(id, 1),
+                Static_Dungeon.GetMobRes(id, 1, 1),
+                Static_Dungeon.GetMobRes(id, 1, 2),
+                Static_Dungeon.GetBossRes(id, 1),
+                Static_Dungeon.GetStageRes(id, 1)
+            )
+        );
+
+    [Theory]
+    [InlineData("reinforce", "dia 11, upgradestone 12, optionstone 13", "upgradestone 14, optionstone 15")]
+    [InlineData("money", "dia 21, upgradestone 22, optionstone 23", "dia 21, upgradestone 22, optionstone 23")]
+    [InlineData("pass", "gold 1, exp 2, upgradestone 3", "gold 1, exp 2, upgradestone 3")]
+    [InlineData("dron", "dia 40, dron001 2", "")]
+    public void ClearsAndSweepsPayTheirOwnColumns(string id, string clear, string sweep)
+    {
+        var stage = Static_Dungeon.FindStage(id, 1)!;
+
+        Assert.Equal(
+            [clear, sweep],
+            new[] { stage.ClearPay, stage.SweepPay }.Select(pay =>
+                string.Join(", ", pay.Select(line => $"{line.Id} {line.Count}"))
+            )
+        );
+    }
+
+    [Fact]
+    public void AFinishedDungeonShowsItsLastStage()
+    {
+        Static_Dungeon.SetCurrentStage("pass", 4);
+        Assert.False(Static_Dungeon.IsAllCleared("pass"));
+
+        Static_Dungeon.SetCurrentStage("pass", 5);
+        Assert.True(Static_Dungeon.IsAllCleared("pass"));
+        Assert.Equal(
+            (4, 20, "gate4"),
+            (
+                Static_Dungeon.GetShownStage("pass"),
+                Static_Dungeon.GetUnlockStagePass(5),
+                Static_Dungeon.GetStageRes("pass", 5)
+            )
+        );
+    }
+
+    [Fact]
+    public void OpenedPassStagesAreAnnouncedOneAtATime()
+    {
+        Player.SetEndStage(5);
+        Assert.Null(Static_Dungeon.CheckUnlockStagePass()); // Open since before the sign-in.
+
+        Player.SetEndStage(25);
+        Assert.Equal([2, 4, null], Enumerable.Range(0, 3).Select(_ => Static_Dungeon.CheckUnlockStagePass()).ToArray());
+    }
+
+    [Fact]
+    public void ASkillUpgradeReachesEveryLoadout()
+    {
+        Load("skill_client", Skill(100, id: 1), Skill(101, id: 1), Skill(200, id: 2));
+        Static_Dungeon.SetLoadout(9, [0, 100, 200, 0, 0]);
+        Static_Dungeon.SetLoadout(77, [100, 0, 0, 0, 0]); // No dungeon's.
+
+        Static_Dungeon.UpgradeEquippedSkill(101);
+
+        Assert.Equal(
+            [0, 101, 200],
+            Enumerable.Range(0, 3).Select(slot => Static_Dungeon.GetEquipSkill("rebirth", slot))
+        );
+    }
+
+    static string Pass(int stage, int opens) => $"{stage},34,1,2,3,0,gate{stage},8,s1,s2,sb,0,0,0,0,{opens}";
+
+    static string Skill(int key, int id) => $"{key},{id},{key % 100},c,n,i,d,1,3,40,0,60,5,1.5,12,e,0,0,0,0,0,0,0,0";
+}

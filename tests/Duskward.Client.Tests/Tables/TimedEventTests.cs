@@ -1,0 +1,108 @@
+using Duskward.Client.Tables.TimedEvents;
+using static Duskward.Client.Tests.Tables.TableTest;
+using static Duskward.Rules.Define.EventType;
+
+namespace Duskward.Client.Tests.Tables;
+
+public class TimedEventTests : RecordsTest
+{
+    public TimedEventTests() =>
+        Load("static_event_master", Event("roul1", "ROULETTE_SQUARE"), Event("merge2048", "MERGE_2048"));
+
+    [Theory]
+    [InlineData("2030-03-20 00:00:00", true, false)]
+    [InlineData("2030-03-20 00:00:01", false, true)]
+    [InlineData("2030-03-25 00:00:01", false, false)]
+    public void EventsRunThroughTheirLastMomentInUtc(string now, bool running, bool payingOut)
+    {
+        Load("static_event_consume", "spend,money,dia,3/1/2030,2030-03-20,2030-03-25");
+        SetClock(now);
+
+        Assert.Equal(
+            (running, running, payingOut),
+            (
+                Static_Event.HasOngoingEvents(),
+                Static_Event_Consume.IsEventOngoing("spend"),
+                Static_Event_Consume.IsRewardPeriod("spend")
+            )
+        );
+    }
+
+    [Fact]
+    public void ARouletteUsesOnlyItsOwnCellsAndTicket()
+    {
+        Load("static_event_reward", "a,old,coin,1,7,money,dia,5,1,0,x,x,0", "b,roul1,chip,3,2,money,dia,5,1,0,x,x,0");
+        Static_Event.AddTicketInfo("coin", 99);
+        Static_Event.AddTicketInfo("chip", 30);
+        Static_Event.AddTicketInfo("chip", -3);
+
+        Assert.Equal(2, Static_Event.GetRewardID("roul1", "dia", 50, spins: 10));
+        Assert.True(Static_Event.UseAbleTicket(ROULETTE_SQUARE));
+        Assert.False(Static_Event.IsRouletteSquare_Ticket_Ten(ROULETTE_SQUARE));
+    }
+
+    [Theory]
+    [InlineData(25, 10, true)]
+    [InlineData(29, 20, false)]
+    [InlineData(30, 20, true)]
+    public void ARungIsClaimableWhenReachedAndAboveTheLastClaim(int reached, int claimed, bool claimable)
+    {
+        string[] rungs = ["10,roul1,10,money,dia,1", "20,roul1,20,money,dia,1", "30,roul1,30,money,dia,1"];
+        Load("static_event_num_reward", rungs);
+        Load("static_event2_score_reward", rungs);
+        Static_Event.AddEventInfo("roul1", reached);
+        Static_Event.SetRewardNum("roul1", claimed);
+        Static_Event2.MergeEventInfo = new() { MaxScore = reached, RewardScoreID = claimed };
+
+        Assert.Equal(
+            (claimable, claimable),
+            (Static_Event.IsRewardable(ROULETTE_SQUARE), Static_Event2.IsMergeGameScoreRewardable())
+        );
+    }
+
+    [Theory]
+    [InlineData(0, null)]
+    [InlineData(5, 1)] // The band listed first, not the narrower one.
+    [InlineData(500, 11)]
+    public void ARankFindsItsBand(int rank, int? bandStart)
+    {
+        string rewards = string.Concat(Enumerable.Repeat(",None,0,0", 5));
+        Load("static_event_csreward", "e,1,10" + rewards, "e,5,5" + rewards, "e,11,0" + rewards);
+
+        Assert.Equal(bandStart, Static_Event_CSReward.GetRewardByRank("e", rank)?.rankStart);
+    }
+
+    [Fact]
+    public void TheVaccineLadderShutsItsSlotsOnEachNewStepAndEndsAtItsLastReward()
+    {
+        Load("static_event_vcreward", "1,2,1,n,0,a" + string.Concat(Enumerable.Repeat(",0,0,0", 4)));
+        Load("static_event_vcrangereward", "1,2,money,dia,5");
+        Static_Event_Vaccine.SetVaccineServerInfo(Json("{'step':1,'stepIndex':'[0,1]','rewardStep':1}"));
+        Static_Event_Vaccine.AddVcticket(3);
+        Assert.False(Static_Event_Vaccine.IsVaccineTabRedDot()); // Tickets, but no slot left to open.
+
+        Static_Event_Vaccine.AddVcticket(-3);
+        Static_Event_Vaccine.SetStep(2);
+        Static_Event_Vaccine.SetStep(3);
+
+        Assert.Equal((2, 3), (Static_Event_Vaccine.GetStep(), Static_Event_Vaccine.GetVcticketTotal()));
+        Assert.Empty(Static_Event_Vaccine.GetStepIndex());
+        Assert.True(Static_Event_Vaccine.IsVaccineTabRedDot());
+    }
+
+    [Theory]
+    [InlineData(1, "2030-03-10 23:59", false)]
+    [InlineData(1, "2030-03-11 00:00", true)]
+    [InlineData(2, "2030-03-11 00:00", false)] // The board is used up.
+    public void AttendancePaysOncePerUtcDay(int day, string now, bool available)
+    {
+        Load("attendance_table", "a,2,0,money,dia,1", "b,2,1,money,dia,1");
+        Static_Attendance.SetTimeReward(2, new(2030, 3, 10, 0, 1, 0));
+        Static_Attendance.SetAttendanceDay(2, day);
+        SetClock(now);
+
+        Assert.Equal(available, Static_Attendance.IsAttendanceRewardAvailable(2));
+    }
+
+    static string Event(string id, string kind) => $"{id},{kind},2030-03-01,2030-03-20,2030-03-25,,,,,0,0,img";
+}
