@@ -1,13 +1,12 @@
 using System.Globalization;
+using Duskward.Engine.Widgets;
 
 namespace Duskward.Client.Core;
 
 /// <summary>The texts that the player reads, by key, in the chosen language.</summary>
-public static partial class StringManager
+public static class StringManager
 {
     public const string NotFound = "not found key : ";
-
-    static readonly CultureInfo NumberCulture = CultureInfo.GetCultureInfo("en-US");
 
     /// <summary>The language of the player's desktop, which the platform supplies. It holds until one is chosen.</summary>
     public static CultureInfo DeviceLanguage
@@ -27,19 +26,15 @@ public static partial class StringManager
     public static string GetLocalizedString(string key) => Strings.Find(key) ?? NotFound + Strings.Get(key);
 
     /// <summary>The text with its placeholders filled. A faulty translation is shown unfilled.</summary>
-    public static string GetLocalizedStringFormat(string key, params ReadOnlySpan<object?> arguments)
-    {
-        string pattern = GetLocalizedString(key);
-        try
-        {
-            return string.Format(NumberCulture, pattern, arguments);
-        }
-        catch (Exception error) when (error is FormatException or OverflowException)
-        {
-            CommonDebug.LogError($"Localization format error: {key} - {error.Message}");
-            return pattern;
-        }
-    }
+    public static string GetLocalizedStringFormat(string key, params ReadOnlySpan<object?> arguments) =>
+        Strings.Fill(GetLocalizedString(key), arguments);
+
+    /// <summary>Gives a label a text that follows later changes of language.</summary>
+    public static void SetText(Label label, string key) => label.SetKey(key);
+
+    /// <inheritdoc cref="SetText"/>
+    public static void SetTextStringFormat(Label label, string key, params object?[] arguments) =>
+        label.SetKey(key, arguments);
 
     /// <summary>Selects a language and its unit words; a code that the game has no texts for changes nothing.</summary>
     public static void LoadLocale(string code)

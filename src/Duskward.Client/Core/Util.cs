@@ -1,10 +1,11 @@
 using System.Globalization;
 using Duskward.Engine.Drawing;
+using Duskward.Engine.Widgets;
 
 namespace Duskward.Client.Core;
 
 /// <summary>Small routines that many screens share.</summary>
-public static partial class Util
+public static class Util
 {
     static Data State => Runtime.Get<Data>();
 
@@ -53,6 +54,19 @@ public static partial class Util
             Runtime.Find<IBrowser>()?.Open(link);
         else
             CommonDebug.LogError($"\"{address}\" is no web address.");
+    }
+
+    public static void ButtonRemoveAllListeners(params ReadOnlySpan<Button> buttons)
+    {
+        foreach (var button in buttons)
+            button.SetClick(null);
+    }
+
+    /// <summary>Rewrites a field to what a name may hold, and gives that name's weighted length.</summary>
+    public static int ValidateNickname(TextInput field, int maxLength)
+    {
+        string name = field.Text = Nickname.Clean(field.Text, maxLength);
+        return Nickname.WeightedLength(name);
     }
 
     sealed class Data

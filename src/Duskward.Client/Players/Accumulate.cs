@@ -12,6 +12,8 @@ public static partial class Accumulate
 
     static Data State => GameState.Get<Data>();
 
+    static GameTables Tables => GameState.Get<GameTables>();
+
     /// <summary>The sum over all sources. It stops at the largest number rather than turning negative.</summary>
     public static int GetData(Stat stat)
     {
@@ -91,5 +93,6 @@ public static partial class Accumulate
         [
             .. Enumerable.Range(0, SourceCount).Select(_ => new OrderedDictionary<int, int>()),
         ];
+        public AppearanceClass Skin = new();
     }
 }

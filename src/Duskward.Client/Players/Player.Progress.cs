@@ -3,9 +3,12 @@ namespace Duskward.Client.Players;
 public static partial class Player
 {
     /// <summary>
-    /// The highest stage was set during play, so unlocks, offers and stories may be due. A sign-in does not raise it.
+    /// The highest stage was set during play, so unlocks and offers may be due. A sign-in does not raise it.
     /// </summary>
     public static Signal<int> EndStageReached => Runtime.Get<Signals>().EndStageReached;
+
+    /// <summary>The stage just reached has a story to show.</summary>
+    public static Signal<StoryRow> StoryReached => Runtime.Get<Signals>().StoryReached;
 
     static Standing Progress => GameState.Get<Standing>();
 
@@ -22,6 +25,9 @@ public static partial class Player
         if (!SceneNames.IsActive(SceneNames.Main))
             return;
         EndStageReached.Raise(stage);
+        // The caller is storing a stage's result, which a faulty story must not cut short.
+        if (Static_StagePopup.GetPopupByStage(stage) is { } story)
+            Log.Guard(StoryReached.Raise, story);
         Events.Raise(GameEvent.RefreshPassMainCenterUIRedDot);
     }
 
@@ -66,5 +72,6 @@ public static partial class Player
     sealed class Signals
     {
         public readonly Signal<int> EndStageReached = new();
+        public readonly Signal<StoryRow> StoryReached = new();
     }
 }

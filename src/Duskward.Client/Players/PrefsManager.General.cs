@@ -81,7 +81,7 @@ public static partial class PrefsManager
     public static void SetLoginID(string id) => Settings.SetString("AccountID", id);
 
     /// <summary>An index into the configuration's list of languages.</summary>
-    public static int GetLanguage() => Settings.GetInt("Language");
+    public static int GetLanguage() => Settings.GetInt("Language", ConfigManager.CheckLanguage());
 
     public static void SetLanguage(int index) => Settings.SetInt("Language", index);
 
@@ -107,6 +107,11 @@ public static partial class PrefsManager
     public static void SetSkillAuto(int on)
     {
         SkillAuto.Set(on);
+        if (
+            SceneNames.IsActive(SceneNames.Main)
+            && GuideQuest.GetGuideQuestType() == Define.MissionType.mission_Skill_Auto
+        )
+            Events.Raise(GameEvent.GuideQuestRefresh);
     }
 
     public static void SetTargetFrame(int rate)

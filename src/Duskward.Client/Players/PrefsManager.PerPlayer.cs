@@ -23,7 +23,10 @@ public static partial class PrefsManager
 
     public static void SetSpeed(int fast)
     {
-        Time.Scale = fast == 0 ? 1 : FastScale;
+        Time.Scale =
+            fast == 0 ? 1
+            : Static_Store.IsApplyGameSpeed() ? MonthlyPackageScale
+            : FastScale;
         GameSpeed.Set(fast);
         SpeedChanged.Raise(fast);
     }

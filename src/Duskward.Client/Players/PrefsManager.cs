@@ -57,6 +57,7 @@ public static partial class PrefsManager
     public static void SetSelectServerID(int id)
     {
         SelectServerID.Set(id);
+        ConfigManager.SelectServerID = id;
     }
 
     // Battle reads some of these on every hit, so their names are put together once.

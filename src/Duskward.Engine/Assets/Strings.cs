@@ -1,9 +1,13 @@
+using System.Globalization;
+
 namespace Duskward.Engine.Assets;
 
 /// <summary>Localised text by key, in the selected language.</summary>
 public static class Strings
 {
     public const string DefaultLanguage = "en";
+
+    static readonly CultureInfo Numbers = CultureInfo.GetCultureInfo("en-US");
 
     public static event Action? LanguageChanged
     {
@@ -44,6 +48,20 @@ public static class Strings
         if (State.Missing.Add(key))
             Log.Warning($"Text \"{key}\" is missing.");
         return key;
+    }
+
+    /// <summary>Fills in {0}, {1}... with numbers written as in en-US. A faulty translation is shown unfilled.</summary>
+    public static string Fill(string pattern, params ReadOnlySpan<object?> arguments)
+    {
+        try
+        {
+            return string.Format(Numbers, pattern, arguments);
+        }
+        catch (FormatException error)
+        {
+            Log.Warning($"Text \"{pattern}\" cannot be filled in: {error.Message}");
+            return pattern;
+        }
     }
 
     sealed class Data

@@ -1,4 +1,3 @@
-using System.Globalization;
 using Duskward.Engine.Drawing;
 using Duskward.Engine.Text;
 using SkiaSharp;
@@ -9,8 +8,6 @@ namespace Duskward.Engine.Widgets;
 public class Label : Widget
 {
     const float DefaultMinScale = 0.7f;
-
-    static readonly CultureInfo Numbers = CultureInfo.GetCultureInfo("en-US");
 
     readonly TextLayout _layout;
     Func<string>? _source;
@@ -127,7 +124,7 @@ public class Label : Widget
     /// <summary>Shows the text of a key, with {0}, {1}... filled in, in whatever language is selected from now on.</summary>
     public void SetKey(string key, params object?[] arguments)
     {
-        Follow(() => arguments.Length == 0 ? Strings.Get(key) : string.Format(Numbers, Strings.Get(key), arguments));
+        Follow(() => arguments.Length == 0 ? Strings.Get(key) : Strings.Fill(Strings.Get(key), arguments));
         _key = key;
     }
 

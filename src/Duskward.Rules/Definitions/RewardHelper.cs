@@ -1,3 +1,4 @@
+using System.Globalization;
 using Duskward.Rules.Dungeons;
 
 namespace Duskward.Rules;
@@ -36,6 +37,9 @@ public static class RewardHelper
 
     /// <summary>The kind of exactly that name; <c>None</c> for any other text.</summary>
     public static Define.ItemType ConvertItemType(string name) => EnumNames.Parse(name, Define.ItemType.None);
+
+    /// <summary>The number in a skill's id, which is written either as "3" or as "skill3".</summary>
+    public static int SkillNumber(string id) => int.Parse(id.Replace("skill", ""), CultureInfo.InvariantCulture);
 
     /// <summary>The summon whose stock a ticket joins. All pet pick-up summons share one.</summary>
     public static Define.SummonType? SummonOfTicket(string id) =>

@@ -56,6 +56,7 @@ public static class Static_Circuit
         State.Group = circuit["circuit_group"].Int();
         State.History = [.. JsonView.Parse(circuit["history"].Text()).Items.Select(CircuitHistory.Read)];
         Events.Raise(GameEvent.RefreshRebirthCircuit);
+        Accumulate.SetRebirthCircuitStat();
     }
 
     static bool IsDone(int group, bool inCurrentGroup) => group == State.Group ? inCurrentGroup : group < State.Group;

@@ -38,6 +38,7 @@ public static class Static_Encyclopedia
                 ? EncyclopediaActiveState.Active
                 : EncyclopediaActiveState.InActive;
         Events.Raise(GameEvent.RefreshRedDot);
+        Accumulate.SetEncyclopediaStat();
     }
 
     /// <summary>Judges the incomplete entries of a kind again in a moment; a check still waiting runs at once.</summary>
@@ -58,6 +59,7 @@ public static class Static_Encyclopedia
     public static void SetApplyList(JsonView array)
     {
         State.Applied = Ids(array);
+        Accumulate.SetEncyclopediaStat();
     }
 
     public static List<int> GetApplyList() => [.. State.Applied];
@@ -92,6 +94,8 @@ public static class Static_Encyclopedia
             PrefsManager.SetEncyclopedia(row.encyclopediaId, 1);
             PrefsManager.SetEncyclopedia(0, 1); // Entry 0 stands for the whole book.
         }
+        if (completed.Count > 0)
+            Accumulate.SetEncyclopediaStat();
     }
 
     sealed class Holdings : ICollector

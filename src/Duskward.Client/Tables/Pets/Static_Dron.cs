@@ -28,6 +28,7 @@ public static class Static_Dron
         else if (count > 0)
         {
             SetPlayerHoldDronLevelNCount(dronID, Math.Max(1, drone.DronLevel), count);
+            Accumulate.SetDronTotalStat();
         }
         Events.Raise(GameEvent.RefreshDronUI);
     }
