@@ -94,6 +94,7 @@ public class HoldingsTests
         Static_Dron.AddPlayerHoldDronCount("scout", 3);
         Static_Dron.AddPlayerHoldDronCount("scout", 2);
         Assert.Equal(new("scout", DronCount: 5, DronLevel: 1), Scout().HoldInfo);
+        Assert.Equal(5, Accumulate.GetData(Define.Stat.str_inc));
         Assert.Empty(Static_Dron.GetOwnedDronIDsByMinGrade(3));
 
         static Static_Dron.PlayerDronDisplayData Scout() => Static_Dron.GetPlayerDronDisplayData("scout")!;
