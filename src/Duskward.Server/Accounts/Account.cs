@@ -5,9 +5,6 @@ namespace Duskward.Server.Accounts;
 /// <summary>A player's save, for the length of one request. What a handler changes here is stored if it succeeds.</summary>
 public sealed partial class Account
 {
-    /// <summary>How stale <see cref="LastSeen"/> may get, so that a burst of loads need not write at all.</summary>
-    static readonly TimeSpan SeenPrecision = TimeSpan.FromSeconds(30);
-
     internal Account(AccountRow row, Sections sections, GameTables tables)
     {
         (StoredRow, Sections, Tables) = (row, sections, tables);
@@ -28,10 +25,4 @@ public sealed partial class Account
     internal AccountRow StoredRow { get; }
 
     internal AccountRow Row => new(Id, Name, LastSeen);
-
-    internal void MarkSeen(DateTime now)
-    {
-        if (now - LastSeen >= SeenPrecision)
-            LastSeen = now;
-    }
 }

@@ -64,11 +64,14 @@ sealed class RequestRunner(SaveFile save, TableCatalog catalog, ServerOptions op
             return earlier;
 
         byte[] answer = Envelope.Success(handler(request, account));
-        account.MarkSeen(request.Now);
 
-        // A request that changed nothing can simply run again, which spares every load a write to the disk.
+        // A request that changed nothing can simply run again, which spares every load a write to the disk. Nor is it
+        // play: a poll that slips out as the machine wakes must not wipe out the time away.
         if (_accounts.Store(account))
+        {
+            _accounts.MarkSeen(account, request.Now);
             _answers.Add(account.Id, call.Seq, fingerprint, answer);
+        }
         return answer;
     }
 }

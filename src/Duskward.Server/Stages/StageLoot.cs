@@ -8,16 +8,16 @@ namespace Duskward.Server.Stages;
 static class StageLoot
 {
     /// <summary>The part of the pay that leaves nothing to chance, for a number of clears.</summary>
-    public static RewardLine[] Steady(Request request, Account account, StageLootRow loot, int clears) =>
+    public static RewardLine[] Steady(StageLootRow loot, int clears, LootBonus bonus) =>
         [
-            RewardLine.Money(ITEM_GOLD, loot.Gold * clears),
-            RewardLine.Money(ITEM_EXP, loot.Exp * clears),
+            bonus.Gold(loot.Gold * clears),
+            bonus.Exp(loot.Exp * clears),
             RewardLine.Money(ITEM_UPGRADESTONE, (BigInteger)loot.UpgradeStones * clears),
         ];
 
     public static IEnumerable<RewardLine> OfClear(Request request, Account account, StageLootRow loot)
     {
-        List<RewardLine> lines = [.. Steady(request, account, loot, clears: 1)];
+        List<RewardLine> lines = [.. Steady(loot, clears: 1, LootBonus.At(request.Now, account))];
         if (request.Random.Next(100) < loot.DropPercent)
             lines.Add(request.Draw(loot.DropGroup));
         return lines.Merged();

@@ -47,6 +47,9 @@ sealed class AccountStore(SaveFile save, GameTables tables, Action<Account>? onN
         return token;
     }
 
+    public void MarkSeen(Account account, DateTime now) =>
+        Database.Run("UPDATE accounts SET last_seen = ?2 WHERE id = ?1 AND last_seen < ?2", account.Id, now.Ticks);
+
     /// <summary>Writes what changed in the account, and tells whether anything did.</summary>
     public bool Store(Account account)
     {

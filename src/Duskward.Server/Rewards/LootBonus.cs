@@ -1,0 +1,45 @@
+using Duskward.Rules.Rebirths;
+
+namespace Duskward.Server.Rewards;
+
+/// <summary>The percentages by which relics, traits and ad buffs raise the gold and experience that fighting pays.</summary>
+readonly record struct LootBonus(int GoldPercent, int ExpPercent)
+{
+    /// <summary>Everything that counts at this moment.</summary>
+    public static LootBonus At(DateTime now, Account account) => Sum(Owned(account).Concat(Running(account, now)));
+
+    /// <summary>Without the timed buffs, for a stretch of time away.</summary>
+    public static LootBonus Lasting(Account account) => Sum(Owned(account));
+
+    public RewardLine Gold(BigInteger amount) => Raised(RewardHelper.ITEM_GOLD, amount, GoldPercent);
+
+    public RewardLine Exp(BigInteger amount) => Raised(RewardHelper.ITEM_EXP, amount, ExpPercent);
+
+    static RewardLine Raised(string id, BigInteger amount, int percent) =>
+        RewardLine.Money(id, amount + amount * percent / 100);
+
+    static LootBonus Sum(IEnumerable<(int Stat, int Value)> bonuses)
+    {
+        var byStat = bonuses.ToLookup(bonus => (Define.Stat)bonus.Stat, bonus => bonus.Value);
+        return new(byStat[Define.Stat.gold_get].Sum(), byStat[Define.Stat.exp_get].Sum());
+    }
+
+    static IEnumerable<(int, int)> Running(Account account, DateTime now) =>
+        from row in account.Tables.AdBuffs
+        where account.Buffs.IsRunning(row.id, now)
+        select (row.stat1, row.stat1_value);
+
+    static IEnumerable<(int, int)> Owned(Account account)
+    {
+        var relics =
+            from relic in account.Relics.Owned
+            let row = account.Tables.Relics[relic.Key]
+            select (row.stat1, row.StatValue(relic.Value.Successes, relic.Value.GreatSuccesses));
+        var traits =
+            from furthest in account.Rebirth.Traits.Values
+            from row in account.Tables.TraitsByLine[TraitRules.LineOf(furthest)]
+            where row.slot_id <= furthest && !row.ishidden
+            select (row.stat_id, row.stat_value);
+        return relics.Concat(traits);
+    }
+}

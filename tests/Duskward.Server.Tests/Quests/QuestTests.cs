@@ -1,0 +1,128 @@
+using Duskward.Rules;
+using static Duskward.Server.Requests.ErrorCode;
+
+namespace Duskward.Server.Tests.Quests;
+
+public sealed class QuestTests : IDisposable
+{
+    readonly TestServer _game = new();
+
+    static GameTables Tables => TestServer.Tables;
+
+    GameClient Player => _game.Player;
+
+    public void Dispose() => _game.Dispose();
+
+    [Fact]
+    public void AClaimPaysOnlyWhatIsDueAndOnlyOnce()
+    {
+        var (done, open) = (Tables.DailyMissions.At(0), Tables.DailyMissions.At(1));
+        Assert.Equal(done.Mission_value + 1, Report("daily", done.Id, done.Mission_value + 1).Int("ids/0/value"));
+        Report("daily", open.Id, open.Mission_value - 1);
+
+        JsonNode answer = Player.Ask("mission/daily/reward", Ids(done.Id, done.Id, open.Id));
+        Assert.Equal(($"[{done.Id}]", done.Reward.Count), (answer.At("id").ToJsonString(), answer.Paid(done.Reward.Id)));
+
+        Report("daily", done.Id, done.Mission_value);
+        Player.Expect(AlreadyClaimed, "mission/daily/reward", Ids(done.Id));
+        Player.Expect(NotCompleted, "mission/daily/reward", Ids(open.Id));
+    }
+
+    [Fact]
+    public void ARepeatMissionPaysEachMultipleAndKeepsTheRest()
+    {
+        var row = Tables.RepeatMissions.At(0);
+        Report("repeat", row.Id, 3 * row.Mission_value + 2);
+
+        JsonNode answer = Player.Ask("mission/repeat/reward", Ids(row.Id));
+        Assert.Equal((3 * row.Reward.Count, 2), (answer.Paid(row.Reward.Id), answer.Int("mission_repeat/0/value")));
+        Player.Expect(NotCompleted, "mission/repeat/reward", Ids(row.Id));
+    }
+
+    [Fact]
+    public void WeeklyProgressNeverFallsAndAClaimedMissionIsNotEchoed()
+    {
+        var row = Tables.WeeklyMissions.At(0);
+        Report("weekly", row.Id, row.Mission_value + 9);
+        Assert.Equal(row.Mission_value, Report("weekly", row.Id, 0).Int("ids/0/value"));
+
+        Player.Ask("mission/weekly/reward", Ids(row.Id));
+        Assert.Empty(Report("weekly", row.Id, 1).Items("ids"));
+    }
+
+    [Fact]
+    public void GradeProgressIsCappedAndNeverFalls()
+    {
+        var row = Tables.GradeMissions.At(0);
+        _game.Server.Edit(save => save.Grades.Grade = row.mygrade);
+        foreach (int value in new[] { row.mission_value + 5, 0 })
+        {
+            var missions = new[] { new { id = row.grademission_id, value } };
+            Assert.Equal(row.mission_value, Player.Ask("license/mission/set", new { missions }).Int("missions/0/value"));
+        }
+        Assert.Equal(row.mission_value, Player.Home().Where("license_mission", "id", row.grademission_id).Int("value"));
+    }
+
+    [Fact]
+    public void TheMilestoneLadderClimbsOneStepADayAndRestartsWhenFinished()
+    {
+        foreach (var step in Tables.DailyClearMissions)
+        {
+            Player.Expect(NotCompleted, "mission/dailyClear/set", Progress(step.Id, step.Id));
+            foreach (var row in Tables.DailyMissions.Where(row => row.Group == Define.MissionDisplayType.Base))
+            {
+                Report("daily", row.Id, row.Mission_value);
+                Player.Ask("mission/daily/reward", Ids(row.Id));
+            }
+            Report("dailyClear", step.Id, step.Id);
+            Player.Expect(AlreadyClaimed, "mission/dailyClear/set", Progress(step.Id, step.Id));
+            Assert.Equal(step.Reward.Count, Player.Ask("mission/dailyClear/reward", Ids(step.Id)).Paid(step.Reward.Id));
+            _game.Clock.Now += TimeSpan.FromDays(1);
+            Player.Ask("home/reset");
+        }
+        Assert.Empty(Player.Ask("mission/dailyClear/get").Items("mission_dailyClear"));
+    }
+
+    [Fact]
+    public void AClaimedAchievementCannotBeReopened()
+    {
+        int id = Tables.Achievements.At(0).Id;
+        Player.Expect(NotCompleted, "achieve/reward", Ids(id));
+        Player.Ask("achieve/clear", new { id });
+        Player.Ask("achieve/clear", new { id });
+        Player.Ask("achieve/reward", Ids(id));
+
+        Player.Expect(AlreadyClaimed, "achieve/clear", new { id });
+        Assert.Equal(1, Assert.Single(Player.Ask("achieve/get").Items("achieve")).Int("rewarded"));
+    }
+
+    [Fact]
+    public void ABoardDayOpensWithTheCalendarAndPaysAfterItsMissions()
+    {
+        int[] missions = [.. Tables.GuideMissionsByDay[2].Select(row => row.Id)];
+        foreach (int id in missions)
+            Player.Ask("guide/clear", new { id });
+        Player.Expect(Locked, "guide/reward", Ids(missions));
+        Player.Expect(NotCompleted, "guideClear/clear", new { id = 2 });
+
+        _game.Clock.Now += TimeSpan.FromHours(12); // Midnight.
+        Player.Ask("guide/reward", Ids(missions));
+        Player.Ask("guideClear/clear", new { id = 2 });
+        Assert.NotEmpty(Player.Ask("guideClear/reward", Ids(2)).Items("reward"));
+    }
+
+    [Fact]
+    public void GuideQuestsAreTakenInOrder()
+    {
+        Player.Expect(Locked, "guideQuest/clear", new { questNo = 2 });
+        Assert.NotEmpty(Player.Ask("guideQuest/clear", new { questNo = 1 }).Items("reward"));
+        Player.Expect(AlreadyClaimed, "guideQuest/clear", new { questNo = 1 });
+        Assert.Equal(2, Player.Ask("guideQuest/get").Int("questNo"));
+    }
+
+    static object Ids(params int[] id) => new { id };
+
+    static object Progress(int id, int value) => new { ids = new[] { new { id, value } } };
+
+    JsonNode Report(string kind, int id, int value) => Player.Ask($"mission/{kind}/set", Progress(id, value));
+}
