@@ -18,7 +18,9 @@ static class OfflineReward
 
         var loot = request.ServerTables.StageLoot[account.Stages.EndStage];
         int clears = (int)(Math.Min(away.TotalSeconds, Longest.TotalSeconds) / loot.AwaySeconds);
-        return account.Calendar.OfflineBonus = account.Grant(StageLoot.Steady(loot, clears, LootBonus.Lasting(account)));
+        return account.Calendar.OfflineBonus = account.Grant(
+            StageLoot.Steady(loot, clears, LootBonus.Lasting(account))
+        );
     }
 
     [GamePath("home/offLineReward")]

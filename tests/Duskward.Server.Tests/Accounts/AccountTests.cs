@@ -40,7 +40,10 @@ public sealed class AccountTests
 
         game.Restart();
         Assert.Equal(played, game.Player.Snapshot());
-        Assert.Equal((21, 3), (game.Player.Home().Int("Player/0/currentstage"), game.Player.Home().Int("Player/0/slot")));
+        Assert.Equal(
+            (21, 3),
+            (game.Player.Home().Int("Player/0/currentstage"), game.Player.Home().Int("Player/0/slot"))
+        );
         Assert.Equal(1, game.NewClient().SignIn("second").Home().Int("Player/0/currentstage"));
     }
 

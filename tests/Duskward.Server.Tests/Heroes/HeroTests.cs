@@ -39,7 +39,9 @@ public sealed class HeroTests
     [Fact]
     public void LevelsGivePointsThatAResetReturns()
     {
-        using var game = new TestServer(save => (save.Wallet["exp"], save.Diamonds) = (Tables.Experience[3].total, 350));
+        using var game = new TestServer(save =>
+            (save.Wallet["exp"], save.Diamonds) = (Tables.Experience[3].total, 350)
+        );
         GameClient player = game.Player;
 
         JsonNode raised = player.Ask("player/levelup");
@@ -49,7 +51,10 @@ public sealed class HeroTests
         player.Ask("player/levelstat", new { stat = 1, upcount = 2 });
         Assert.Equal((2, 1), (player.Home().Int("StatLv/str"), (int)player.Balance("levelpoint")));
         player.Ask("player/lsreset", new { stat = 1 });
-        Assert.Equal((0, 3, 50), (player.Home().Int("StatLv/str"), (int)player.Balance("levelpoint"), (int)player.Balance("dia")));
+        Assert.Equal(
+            (0, 3, 50),
+            (player.Home().Int("StatLv/str"), (int)player.Balance("levelpoint"), (int)player.Balance("dia"))
+        );
     }
 
     [Fact]

@@ -54,7 +54,12 @@ public sealed class DailyResetTests : IDisposable
     public void ATimeSaleStartsOnceAndIsNotRenewed()
     {
         var offer = TestServer.Tables.TimeSales.At(0);
-        var trigger = new { event_type = $"{offer.check_event_type}", event_value = offer.check_event_value, event_count = 1 };
+        var trigger = new
+        {
+            event_type = $"{offer.check_event_type}",
+            event_value = offer.check_event_value,
+            event_count = 1,
+        };
         Assert.Equal(0, Player.Ask("shop/timesale/get").Int("timesale/0/complete_flag"));
         JsonNode sale = Player.Ask("shop/timesale/set", trigger).At("timesale");
         Assert.Equal(1, sale.Int("complete_flag"));
@@ -71,7 +76,8 @@ public sealed class DailyResetTests : IDisposable
         return answer.Text("tReset");
     }
 
-    void Report(string kind, int id) => Player.Ask($"mission/{kind}/set", new { ids = new[] { new { id, value = 1 } } });
+    void Report(string kind, int id) =>
+        Player.Ask($"mission/{kind}/set", new { ids = new[] { new { id, value = 1 } } });
 
     int Value(string kind, int id) => Player.Home().Where($"mission_{kind}", "no", id).Int("value");
 

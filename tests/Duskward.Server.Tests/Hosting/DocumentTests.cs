@@ -21,9 +21,15 @@ public sealed class DocumentTests : IDisposable
         Assert.Equal(Addresses.Root, info.Text("LiveServerList/0/IP"));
 
         string tables = info.Text("LiveServerList/0/CSV");
-        string list = TablePackage.Decrypt(await Http.GetByteArrayAsync($"{tables}/CSVList"), PassPhrases.Default.Tables);
+        string list = TablePackage.Decrypt(
+            await Http.GetByteArrayAsync($"{tables}/CSVList"),
+            PassPhrases.Default.Tables
+        );
         var entries = JsonSerializer.Deserialize<TableListEntry[]>(list)!;
-        Assert.Equal(new GameTables().All.Select(table => table.Name).Order(), entries.Select(entry => entry.File).Order());
+        Assert.Equal(
+            new GameTables().All.Select(table => table.Name).Order(),
+            entries.Select(entry => entry.File).Order()
+        );
         foreach (var (file, digest) in entries)
             Assert.Equal(digest, TablePackage.Digest(await Http.GetByteArrayAsync($"{tables}/{file}")));
 

@@ -10,7 +10,9 @@ public sealed class StandaloneTests : IDisposable
     public StandaloneTests()
     {
         string program = typeof(GameServer).Assembly.Location;
-        _process = Process.Start(new ProcessStartInfo("dotnet", [program, "--data", _folder.Path]) { RedirectStandardOutput = true })!;
+        _process = Process.Start(
+            new ProcessStartInfo("dotnet", [program, "--data", _folder.Path]) { RedirectStandardOutput = true }
+        )!;
     }
 
     public void Dispose()

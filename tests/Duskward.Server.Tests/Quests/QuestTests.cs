@@ -21,7 +21,10 @@ public sealed class QuestTests : IDisposable
         Report("daily", open.Id, open.Mission_value - 1);
 
         JsonNode answer = Player.Ask("mission/daily/reward", Ids(done.Id, done.Id, open.Id));
-        Assert.Equal(($"[{done.Id}]", done.Reward.Count), (answer.At("id").ToJsonString(), answer.Paid(done.Reward.Id)));
+        Assert.Equal(
+            ($"[{done.Id}]", done.Reward.Count),
+            (answer.At("id").ToJsonString(), answer.Paid(done.Reward.Id))
+        );
 
         Report("daily", done.Id, done.Mission_value);
         Player.Expect(AlreadyClaimed, "mission/daily/reward", Ids(done.Id));
@@ -58,7 +61,10 @@ public sealed class QuestTests : IDisposable
         foreach (int value in new[] { row.mission_value + 5, 0 })
         {
             var missions = new[] { new { id = row.grademission_id, value } };
-            Assert.Equal(row.mission_value, Player.Ask("license/mission/set", new { missions }).Int("missions/0/value"));
+            Assert.Equal(
+                row.mission_value,
+                Player.Ask("license/mission/set", new { missions }).Int("missions/0/value")
+            );
         }
         Assert.Equal(row.mission_value, Player.Home().Where("license_mission", "id", row.grademission_id).Int("value"));
     }

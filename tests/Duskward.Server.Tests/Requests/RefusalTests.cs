@@ -77,14 +77,24 @@ public sealed class RefusalTests : IDisposable
         ClearAs(seq: 500);
         Assert.Equal(1000 + 2 * copies[0].Paid("gold"), Player.Balance("gold"));
 
-        JsonNode ClearAs(int seq) => new GameClient(_game.Server.Addresses) { Token = Player.Token, Seq = seq }.ClearStage(1, mode: 1);
+        JsonNode ClearAs(int seq) =>
+            new GameClient(_game.Server.Addresses) { Token = Player.Token, Seq = seq }.ClearStage(1, mode: 1);
     }
 
     [Fact]
     public void AFaultIsReportedRefusedAndRolledBack()
     {
         _game.Server.Edit(save => save.Relics.Owned.Open("no such relic"));
-        Player.Expect(ServerFault, "stage/clear", new { stageid = 1, state = 0, mode = 0 });
+        Player.Expect(
+            ServerFault,
+            "stage/clear",
+            new
+            {
+                stageid = 1,
+                state = 0,
+                mode = 0,
+            }
+        );
 
         Assert.True(_game.Faults.TryDequeue(out _));
         Assert.Equal(1, Player.Home().Int("Player/0/currentstage"));
@@ -94,6 +104,9 @@ public sealed class RefusalTests : IDisposable
     public void EveryCodeHasAText()
     {
         string[] lines = File.ReadAllLines(Path.Combine(AppContext.BaseDirectory, "content", "strings", "errors.tsv"));
-        Assert.All(Enum.GetValues<ErrorCode>(), code => Assert.Contains(lines, line => line.StartsWith($"ERROR_CODE_{(int)code}\t")));
+        Assert.All(
+            Enum.GetValues<ErrorCode>(),
+            code => Assert.Contains(lines, line => line.StartsWith($"ERROR_CODE_{(int)code}\t"))
+        );
     }
 }

@@ -35,14 +35,19 @@ public sealed class RewardGranterTests : IDisposable
         RewardLine[] lines =
         [
             .. tables.Rewards.Select(row => row.ToLine()),
-            .. tables.DailyMissions.Concat(tables.WeeklyMissions).Concat(tables.RepeatMissions).Select(row => row.Reward),
+            .. tables
+                .DailyMissions.Concat(tables.WeeklyMissions)
+                .Concat(tables.RepeatMissions)
+                .Select(row => row.Reward),
             .. tables.DailyClearMissions.Select(row => row.Reward),
             .. tables.Achievements.Select(row => row.Reward),
             .. tables.GuideMissions.Select(row => row.Reward),
             .. tables.GuideDays.Select(row => row.Reward),
             .. tables.GuideQuests.Select(row => row.Reward),
         ];
-        _game.Server.Edit(save => Assert.DoesNotContain(save.Grant(lines), line => line.Type == ItemType.skill && !line.Id.All(char.IsDigit)));
+        _game.Server.Edit(save =>
+            Assert.DoesNotContain(save.Grant(lines), line => line.Type == ItemType.skill && !line.Id.All(char.IsDigit))
+        );
         _game.Player.Snapshot();
     }
 

@@ -42,7 +42,10 @@ public sealed class StageTests
         BigInteger plain = TestServer.Catalog.ServerTables.StageLoot[1].Gold;
 
         game.Player.Ask("buff/set", new { buff.id });
-        Assert.Equal(plain * (100 + trait.stat_value + buff.stat1_value) / 100, game.Player.ClearStage(1, mode: 1).Paid("gold"));
+        Assert.Equal(
+            plain * (100 + trait.stat_value + buff.stat1_value) / 100,
+            game.Player.ClearStage(1, mode: 1).Paid("gold")
+        );
         game.Clock.Now += TimeSpan.FromHours(4);
         Assert.Equal(plain * (100 + trait.stat_value) / 100, game.Player.ClearStage(1, mode: 1).Paid("gold"));
     }

@@ -58,7 +58,16 @@ public sealed class GameClient(ServerAddresses addresses)
 
     public BigInteger Balance(string name) => Home().Big($"Player/0/{name}");
 
-    public JsonNode ClearStage(int stageid, int state = 0, int mode = 0) => Ask("stage/clear", new { stageid, state, mode });
+    public JsonNode ClearStage(int stageid, int state = 0, int mode = 0) =>
+        Ask(
+            "stage/clear",
+            new
+            {
+                stageid,
+                state,
+                mode,
+            }
+        );
 
     /// <summary>Everything that a client can learn about its account, by path.</summary>
     public Dictionary<string, string> Snapshot() =>

@@ -10,7 +10,13 @@ public sealed class TestServer : IDisposable
 
     public TestServer(Action<Account>? prepare = null)
     {
-        _options = new(_folder.Path) { Clock = Clock, Seed = 7, OnNewAccount = prepare, OnFault = Faults.Enqueue };
+        _options = new(_folder.Path)
+        {
+            Clock = Clock,
+            Seed = 7,
+            OnNewAccount = prepare,
+            OnFault = Faults.Enqueue,
+        };
         Start();
     }
 
