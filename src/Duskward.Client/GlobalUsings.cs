@@ -50,3 +50,7 @@ global using Duskward.Rules.Tables;
 global using Duskward.Rules.TimedEvents;
 global using Duskward.Rules.Unlocks;
 global using GameEvent = Duskward.Rules.Define.CustomEventType;
+global using Duskward.Engine.Drawing;
+global using Duskward.Engine.Text;
+global using Duskward.Engine.Tweens;
+global using Duskward.Engine.Widgets;

@@ -1,0 +1,18 @@
+namespace Duskward.Client;
+
+/// <summary>One line of facts on a quiet band: an optional muted kind, a name, and a value on the right.</summary>
+public sealed class FactLine : Row
+{
+    public const float LineHeight = 50;
+
+    public FactLine()
+        : base(Theme.Gap) =>
+        this.With(Kind, Title, Kit.Spacer(), Value).Tall(LineHeight).Padded(14, 0).Skinned(Skins.Strip);
+
+    /// <summary>Inactive until it is wanted.</summary>
+    public Label Kind { get; } = new Label(Styles.MutedCaption) { MinSize = new(82, 0) }.Named("kind").Inactive();
+
+    public Label Title { get; } = Kit.Value(Styles.Body.Sized(20)).Named("title");
+
+    public Label Value { get; } = Kit.Value(Styles.Body.Sized(20)).Justified(TextAlign.Right).Named("value");
+}

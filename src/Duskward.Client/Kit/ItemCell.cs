@@ -1,0 +1,133 @@
+namespace Duskward.Client;
+
+/// <summary>The forms of an item's cell.</summary>
+public enum CellForm
+{
+    /// <summary>A square with a count in its corner: rewards and costs.</summary>
+    Tile,
+
+    /// <summary>Upright, with a foot for the level and the count bar: inventories.</summary>
+    Card,
+
+    /// <summary>A large square with rays: the selected item.</summary>
+    Showcase,
+}
+
+/// <summary>The look of an item, a skill, a pet or a reward in its tier's frame. It knows nothing of the game's data.</summary>
+public partial class ItemCell : Button
+{
+    const float FootHeight = 58;
+    const float ShowcaseSize = 198;
+    const float IconShare = 0.8f;
+
+    readonly CellForm _form;
+    readonly Rays? _rays;
+    readonly Image _equipped = Kit.Icon("ui_equipped", 36).At(Anchor.TopRight, -6, -6).Named("equipped").Inactive();
+    readonly Image _lock = Kit.Icon(PlateButton.LockIcon, 40).Named("lock").Inactive();
+
+    public ItemCell(CellForm form = CellForm.Tile)
+    {
+        _form = form;
+        (Width, Height) = form switch
+        {
+            CellForm.Card => (Theme.CellWidth, Theme.CellHeight),
+            CellForm.Showcase => (ShowcaseSize, ShowcaseSize),
+            _ => (Theme.TileSize, Theme.TileSize),
+        };
+        if (form == CellForm.Showcase)
+            _rays = AddChild(new Widget { Clips = true }.At(Anchor.Fill, 6, 6)).AddChild(new Rays().Sized(ShowcaseSize * 1.7f));
+
+        Picture = new Widget(Icon, _lock).At(Anchor.Fill).Margined(bottom: form == CellForm.Card ? FootHeight - 6 : 0);
+        Corner.Skinned(PaintCorner);
+        Foot.Active = form == CellForm.Card;
+        Bar = Kit.CountBar().Named("bar").At(Anchor.BottomEdge, form == CellForm.Card ? 11 : Theme.Padding, 11);
+        Bar.Active = form == CellForm.Card;
+        this.With(Picture, Corner, Count, Foot, Bar, _equipped, new RedDot().At(Anchor.TopRight, -3, -3));
+    }
+
+    /// <summary>The area of the icon; a live figure or an effect may be added to it.</summary>
+    public Widget Picture { get; }
+
+    public Image Icon { get; } = new Image { Scale = new(IconShare) }.Named("icon");
+
+    /// <summary>The tag in the top left corner; inactive until it is wanted.</summary>
+    public Label Corner { get; } =
+        Kit.Value(Styles.Caption.Colored(Theme.Ink)).Named("corner").Tall(27).Padded(9, 1, 9, 0).At(Anchor.TopLeft).Inactive();
+
+    public Label Count { get; } = Kit.Value(Styles.Count).Justified(TextAlign.Right).Named("count").At(Anchor.BottomEdge, 8, 4);
+
+    public Label Foot { get; } = Kit.Value(Styles.Caption).Centered().Named("foot").At(Anchor.BottomEdge, 6, 33);
+
+    /// <summary>Active from the start only on a card.</summary>
+    public Bar Bar { get; }
+
+    /// <summary>1 to 8; 0 gives a neutral frame.</summary>
+    public int Tier
+    {
+        get;
+        set
+        {
+            field = value;
+            ShowState();
+        }
+    }
+
+    public bool IsOwned
+    {
+        get;
+        set
+        {
+            field = value;
+            ShowState();
+        }
+    } = true;
+
+    public bool IsSelected { get; set; }
+
+    public bool IsEquipped
+    {
+        get => _equipped.Active;
+        set => _equipped.Active = value;
+    }
+
+    public bool IsLocked
+    {
+        get => _lock.Active;
+        set
+        {
+            _lock.Active = value;
+            ShowState();
+        }
+    }
+
+    public ItemCell Show(string? icon, int tier, string count = "")
+    {
+        (Icon.Key, Tier, Count.Text) = (icon, tier, count);
+        return this;
+    }
+
+    /// <summary>Writes the tier into the corner tag.</summary>
+    public void ShowTierTag()
+    {
+        Corner.SetKey("kit_tier_short", Tier);
+        Corner.Active = true;
+    }
+
+    /// <summary>Writes the level into the foot; null says that it is not owned, and greys the cell.</summary>
+    public void ShowLevel(int? level)
+    {
+        IsOwned = level is not null;
+        Foot.SetKey(IsOwned ? "kit_level" : "kit_not_owned", level);
+    }
+
+    void ShowState()
+    {
+        Icon.Fade(!IsOwned || IsLocked);
+        Foot.Color = IsOwned ? Theme.Cream : Theme.Disabled;
+        Bar.Label.Color = IsOwned ? Color.White : Theme.Disabled;
+        var frame = FrameColor;
+        bool isDark = frame.R * 0.2f + frame.G * 0.7f + frame.B * 0.1f < 0.36f;
+        Corner.Color = isDark || !IsOwned ? Theme.Cream : Theme.Ink;
+        _rays?.Color = Color.Lerp(Theme.TierColor(Tier), Color.White, 0.45f).Faded(IsOwned ? 0.7f : 0);
+    }
+}

@@ -1,0 +1,49 @@
+namespace Duskward.Client;
+
+/// <summary>A gold button that names its cost, under its caption or beside it.</summary>
+public sealed class PriceButton : PlateButton
+{
+    const float StackedWidth = 176;
+
+    readonly Image _currency;
+    readonly Row _cost;
+
+    public PriceButton(string currencyIcon, bool stacked)
+        : base(ButtonKind.Gold)
+    {
+        _currency = Kit.Icon(currencyIcon, stacked ? 28 : 30);
+        _cost = Kit.Row(Theme.SmallGap, _currency, Price).Packed(Align.Center);
+        Face.AddChild(stacked ? Kit.Column(0, Label, _cost).Packed(Align.Center) : _cost);
+        if (stacked)
+        {
+            Label.Style = Styles.Caption;
+            Width = StackedWidth;
+        }
+        ShowState();
+    }
+
+    public Label Price { get; } = Kit.Value(Styles.Button with { Weight = FontWeight.Heavy }).Named("price");
+
+    public string CurrencyIcon
+    {
+        set => _currency.Key = value;
+    }
+
+    /// <summary>Shows a cost in short form. An unaffordable one switches the look off and turns red.</summary>
+    public void SetPrice(BigInteger cost, bool affordable) => SetPrice(cost.ToUnitString(), affordable);
+
+    public void SetPrice(string cost, bool affordable)
+    {
+        (Price.Text, _cost.Active) = (cost, true);
+        IsAvailable = affordable;
+    }
+
+    /// <summary>Leaves only the caption, as at the highest level.</summary>
+    public void HidePrice() => _cost.Active = false;
+
+    protected override void ShowState()
+    {
+        base.ShowState();
+        Price.Color = IsAvailable || IsLocked ? Look.Text : Theme.Lack;
+    }
+}
