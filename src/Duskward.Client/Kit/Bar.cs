@@ -8,7 +8,9 @@ public sealed class Bar : Widget
     public Bar(Shade shade, float height)
     {
         (Shade, Height) = (shade, height);
-        Label = AddChild(Kit.Value(Styles.HudCaption.Colored(Color.White)).Centered().Named("label").At(Anchor.Across, 4));
+        Label = AddChild(
+            Kit.Value(Styles.HudCaption.Colored(Color.White)).Centered().Named("label").At(Anchor.Across, 4)
+        );
     }
 
     public Label Label { get; }
@@ -19,13 +21,20 @@ public sealed class Bar : Widget
     public Shade? FullShade { get; set; }
 
     /// <summary>From 0 to 1; anything else is clamped.</summary>
-    public float Fraction { get; set => field = value > 0 ? Math.Min(value, 1) : 0; }
+    public float Fraction
+    {
+        get;
+        set => field = value > 0 ? Math.Min(value, 1) : 0;
+    }
 
     /// <summary>Fills the bar and writes "have / need" on it.</summary>
     public void Set(BigInteger have, BigInteger need)
     {
         const int Steps = 1000;
-        Fraction = have >= need ? 1 : need > 0 ? (float)(have * Steps / need) / Steps : 0;
+        Fraction =
+            have >= need ? 1
+            : need > 0 ? (float)(have * Steps / need) / Steps
+            : 0;
         Label.Text = Kit.Ratio(have.ToUnitString(), need.ToUnitString());
     }
 

@@ -34,6 +34,10 @@ public sealed record ButtonKind(Shade Face, Color Lip, Color Text, float Gleam =
         painter.Plate(body with { Top = face.MidY - radius }, radius, Lip);
         painter.Plate(face, radius, Face);
         float inset = radius * 0.7f;
-        painter.Plate(SKRect.Create(face.Left + inset, face.Top + 2, face.Width - 2 * inset, 3), Skins.Round, Color.White.WithAlpha(Gleam));
+        painter.Plate(
+            SKRect.Create(face.Left + inset, face.Top + 2, face.Width - 2 * inset, 3),
+            Skins.Round,
+            Color.White.WithAlpha(Gleam)
+        );
     }
 }

@@ -10,7 +10,10 @@ public sealed class FactLine : Row
         this.With(Kind, Title, Kit.Spacer(), Value).Tall(LineHeight).Padded(14, 0).Skinned(Skins.Strip);
 
     /// <summary>Inactive until it is wanted.</summary>
-    public Label Kind { get; } = new Label(Styles.MutedCaption) { MinSize = new(82, 0) }.Named("kind").Inactive();
+    public Label Kind { get; } =
+        new Label(Styles.MutedCaption) { MinSize = new(82, 0) }
+            .Named("kind")
+            .Inactive();
 
     public Label Title { get; } = Kit.Value(Styles.Body.Sized(20)).Named("title");
 

@@ -40,6 +40,8 @@ public sealed class Frame : Widget
         const float Diameter = 900;
         var rays = new Rays().Sized(Diameter).At(Anchor.Top, 0, -Diameter / 2 - 60);
         Box.AddChild(rays).SiblingIndex = 0;
+        // The glow and the picture above the ribbon belong to what the eye wants centred.
+        Box.Margined(top: 200);
         return this;
     }
 

@@ -30,7 +30,11 @@ public partial class ItemCell
     void PaintGround(Painter painter)
     {
         var tier = Theme.TierColor(Tier);
-        painter.Plate(Area, Radius, new Shade(Color.Lerp(Theme.Night, tier, 0.14f), Color.Lerp(Theme.Night, tier, 0.42f)));
+        painter.Plate(
+            Area,
+            Radius,
+            new Shade(Color.Lerp(Theme.Night, tier, 0.14f), Color.Lerp(Theme.Night, tier, 0.42f))
+        );
         var center = new Vector2(Size.X, _form == CellForm.Card ? Size.X - 6 : Size.Y) / 2;
         painter.DrawGlow(center, new(Size.X / 2), tier.WithAlpha(0.5f));
         if (Tier < FirstSparklingTier || _form == CellForm.Tile || Sprite.Find("ui_sparkle") is not { } sparkle)
@@ -46,7 +50,31 @@ public partial class ItemCell
     // Round where it meets the cell's corner and opposite that, square along the frame.
     void PaintCorner(Painter painter, SKRect area)
     {
-        painter.PlatePart(area with { Right = area.Right + Radius, Bottom = area.Bottom + Radius }, Radius, FrameColor, area with { Right = area.MidX + 1 });
-        painter.PlatePart(area with { Left = area.Left - Radius, Top = area.Top - Radius }, Theme.ControlRadius, FrameColor, area with { Left = area.MidX });
+        painter.PlatePart(
+            area with
+            {
+                Right = area.Right + Radius,
+                Bottom = area.Bottom + Radius,
+            },
+            Radius,
+            FrameColor,
+            area with
+            {
+                Right = area.MidX + 1,
+            }
+        );
+        painter.PlatePart(
+            area with
+            {
+                Left = area.Left - Radius,
+                Top = area.Top - Radius,
+            },
+            Theme.ControlRadius,
+            FrameColor,
+            area with
+            {
+                Left = area.MidX,
+            }
+        );
     }
 }

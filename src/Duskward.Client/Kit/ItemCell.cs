@@ -35,9 +35,19 @@ public partial class ItemCell : Button
             _ => (Theme.TileSize, Theme.TileSize),
         };
         if (form == CellForm.Showcase)
-            _rays = AddChild(new Widget { Clips = true }.At(Anchor.Fill, 6, 6)).AddChild(new Rays().Sized(ShowcaseSize * 1.7f));
+            _rays = AddChild(new Widget { Clips = true }.At(Anchor.Fill, 6, 6))
+                .AddChild(new Rays().Sized(ShowcaseSize * 1.7f));
 
-        Picture = new Widget(Icon, _lock).At(Anchor.Fill).Margined(bottom: form == CellForm.Card ? FootHeight - 6 : 0);
+        Picture = new Widget(Icon, _lock)
+            .At(Anchor.Fill)
+            .Margined(
+                bottom: form switch
+                {
+                    CellForm.Card => FootHeight - 6,
+                    CellForm.Showcase => Theme.Margin,
+                    _ => Theme.SmallGap,
+                }
+            );
         Corner.Skinned(PaintCorner);
         Foot.Active = form == CellForm.Card;
         Bar = Kit.CountBar().Named("bar").At(Anchor.BottomEdge, form == CellForm.Card ? 11 : Theme.Padding, 11);
@@ -52,9 +62,15 @@ public partial class ItemCell : Button
 
     /// <summary>The tag in the top left corner; inactive until it is wanted.</summary>
     public Label Corner { get; } =
-        Kit.Value(Styles.Caption.Colored(Theme.Ink)).Named("corner").Tall(27).Padded(9, 1, 9, 0).At(Anchor.TopLeft).Inactive();
+        Kit.Value(Styles.Caption with { Color = Theme.Ink, Weight = FontWeight.Heavy })
+            .Named("corner")
+            .Tall(27)
+            .Padded(9, 1, 9, 0)
+            .At(Anchor.TopLeft)
+            .Inactive();
 
-    public Label Count { get; } = Kit.Value(Styles.Count).Justified(TextAlign.Right).Named("count").At(Anchor.BottomEdge, 8, 4);
+    public Label Count { get; } =
+        Kit.Value(Styles.Count).Justified(TextAlign.Right).Named("count").At(Anchor.BottomEdge, 8, 4);
 
     public Label Foot { get; } = Kit.Value(Styles.Caption).Centered().Named("foot").At(Anchor.BottomEdge, 6, 33);
 

@@ -19,7 +19,12 @@ public static partial class Kit
     public static PriceButton WidePriceButton(string? key, string currencyIcon, Action? clicked) =>
         Captioned(new PriceButton(currencyIcon, stacked: false), key, clicked);
 
-    public static PlateButton IconButton(string icon, Action? clicked, ButtonKind? kind = null, float size = IconButtonSize)
+    public static PlateButton IconButton(
+        string icon,
+        Action? clicked,
+        ButtonKind? kind = null,
+        float size = IconButtonSize
+    )
     {
         var button = Button(null, clicked, kind ?? ButtonKind.Dark).WithIcon(icon, size * 0.6f);
         button.Label.Active = false;
@@ -56,7 +61,12 @@ public static partial class Kit
 
     public static SliderBar Slider(Action<float> changed, float min = 0, float max = 1, float step = 0)
     {
-        var slider = new SliderBar { Min = min, Max = max, Step = step };
+        var slider = new SliderBar
+        {
+            Min = min,
+            Max = max,
+            Step = step,
+        };
         slider.SetSilently(min);
         slider.Changed += changed;
         return slider;

@@ -4,7 +4,8 @@ public static partial class Kit
 {
     public static Image Icon(string? key, float size) => new Image(key).Sized(size);
 
-    public static Widget IconWell(Image icon, float size) => new Widget(icon).Sized(size).Padded(size / 10).Skinned(Skins.SmallWell);
+    public static Widget IconWell(Image icon, float size) =>
+        new Widget(icon).Sized(size).Padded(size / 10).Skinned(Skins.SmallWell);
 
     public static Bar Bar(Shade shade, float height = 22) => new(shade, height);
 
@@ -33,12 +34,16 @@ public static partial class Kit
     }
 
     /// <summary>A square cell that only shows something.</summary>
-    public static ItemCell Tile(string icon, int tier, string count = "") => new ItemCell().Show(icon, tier, count).Untouchable();
+    public static ItemCell Tile(string icon, int tier, string count = "") =>
+        new ItemCell().Show(icon, tier, count).Untouchable();
 
     /// <summary>Covers its parent with a lock and the condition in words, and takes the clicks meant for it.</summary>
     public static Button LockCover(Label condition) =>
-        new Button(Column(Theme.SmallGap, Icon(PlateButton.LockIcon, 44), condition.Centered()).Packed(Align.Center)) { PressedScale = 1 }
-            .Skinned(Skins.Flat(Theme.Dim, Theme.CardRadius))
+        new Button(Column(Theme.SmallGap, Icon(PlateButton.LockIcon, 44), condition.Centered()).Packed(Align.Center))
+        {
+            PressedScale = 1,
+        }
+            .Skinned(Skins.Flat(Theme.Well.Faded(0.9f), Theme.CardRadius))
             .Padded(Theme.Gap, 0)
             .At(Anchor.Fill)
             .Named("lock");

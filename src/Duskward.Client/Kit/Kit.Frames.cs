@@ -16,16 +16,35 @@ public static partial class Kit
             .At(Anchor.BottomEdge, 0, Theme.TabBarHeight)
             .Skinned(Skins.Sheet)
             .Solid();
-        return new Frame { Box = box, Body = body, Header = headerRow }.With(box);
+        return new Frame
+        {
+            Box = box,
+            Body = body,
+            Header = headerRow,
+        }.With(box);
     }
 
     /// <summary>A page that fills the screen between the top bar and the bottom tabs.</summary>
     public static Frame Page(string icon, string titleKey, Action close, params ReadOnlySpan<Widget> content)
     {
-        var (title, header, body) = (Text(titleKey, Styles.PageTitle).Named("title"), Row(), Column(Theme.Padding, content).Grow());
-        var box = Column(Theme.Padding, Row(Icon(icon, 52), title.Grow(), header, CloseButton(close)), body).Padded(Theme.Margin, Theme.Padding);
-        var ground = Stack(box).Margined(top: Theme.TopBarHeight, bottom: Theme.TabBarHeight).Skinned(Skins.Page).Solid();
-        return new Frame { Box = box, Body = body, Header = header, Title = title }.With(ground);
+        var (title, header, body) = (
+            Text(titleKey, Styles.PageTitle).Named("title"),
+            Row(),
+            Column(Theme.Padding, content).Grow()
+        );
+        var box = Column(Theme.Padding, Row(Icon(icon, 52), title.Grow(), header, CloseButton(close)), body)
+            .Padded(Theme.Margin, Theme.Padding);
+        var ground = Stack(box)
+            .Margined(top: Theme.TopBarHeight, bottom: Theme.TabBarHeight)
+            .Skinned(Skins.Page)
+            .Solid();
+        return new Frame
+        {
+            Box = box,
+            Body = body,
+            Header = header,
+            Title = title,
+        }.With(ground);
     }
 
     /// <summary>A page centred over the dimmed screen, as high as its content. A tap on the dim closes it.</summary>
@@ -41,7 +60,14 @@ public static partial class Kit
             .Skinned(Skins.Panel)
             .Solid();
         var dim = Dim().OnClick(close);
-        return new Frame { Box = box, Body = body, Header = header, Title = title, Dim = dim }.With(dim, box);
+        return new Frame
+        {
+            Box = box,
+            Body = body,
+            Header = header,
+            Title = title,
+            Dim = dim,
+        }.With(dim, box);
     }
 
     /// <summary>A gold-framed dialog under a ribbon, as high as its content. Without a key, its title is left to the caller.</summary>
@@ -51,12 +77,27 @@ public static partial class Kit
         var title = Keyed(titleKey, Styles.Ribbon).Centered().Named("title");
         var ribbon = new Image("ui_ribbon").Sized(RibbonWidth, RibbonHeight).At(Anchor.Top, 0, -RibbonRise);
         var header = Row(0).Packed(Align.Center).Tall(0).At(Anchor.TopEdge, 0, -RibbonRise - 56);
-        var body = Column(Theme.Padding, content).Padded(Inset, RibbonHeight - RibbonRise + 4, Inset, Inset).Skinned(Skins.Popup).Solid();
-        var box = Stack(header, body, ribbon.With(title.Sized(410, 64).At(Anchor.Top, 0, 8))).Wide(Theme.PopupWidth).Aligned(Anchor.Center);
+        var body = Column(Theme.Padding, content)
+            .Padded(Inset, RibbonHeight - RibbonRise + 4, Inset, Inset)
+            .Skinned(Skins.Popup)
+            .Solid();
+        var box = Stack(header, body, ribbon.With(title.Sized(410, 64).At(Anchor.Top, 0, 8)))
+            .Wide(Theme.PopupWidth)
+            .Aligned(Anchor.Center);
         var dim = Dim();
-        return new Frame { Box = box, Body = body, Header = header, Title = title, Dim = dim }.With(dim, box);
+        return new Frame
+        {
+            Box = box,
+            Body = body,
+            Header = header,
+            Title = title,
+            Dim = dim,
+        }.With(dim, box);
     }
 
     /// <summary>Darkens and blocks all that lies behind.</summary>
-    public static Button Dim() => new Button { PressedScale = 1, IsSilent = true }.Skinned(Skins.Dim).Named("dim");
+    public static Button Dim() =>
+        new Button { PressedScale = 1, IsSilent = true }
+            .Skinned(Skins.Dim)
+            .Named("dim");
 }

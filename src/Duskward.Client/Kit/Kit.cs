@@ -30,32 +30,58 @@ public static partial class Kit
 
     public static Widget Divider() => new Widget().Tall(2).Skinned(Skins.Flat(Theme.Line.Faded(0.6f), 1));
 
-    public static Column Panel(params ReadOnlySpan<Widget> children) => Column(children).Padded(Theme.Margin).Skinned(Skins.Panel).Solid();
+    public static Column Panel(params ReadOnlySpan<Widget> children) =>
+        Column(children).Padded(Theme.Margin).Skinned(Skins.Panel).Solid();
 
-    public static Column Card(params ReadOnlySpan<Widget> children) => Column(children).Padded(Theme.Padding).Skinned(Skins.Card).Solid();
+    public static Column Card(params ReadOnlySpan<Widget> children) =>
+        Column(children).Padded(Theme.Padding).Skinned(Skins.Card).Solid();
 
-    public static Column Well(params ReadOnlySpan<Widget> children) => Column(children).Padded(Theme.Padding).Skinned(Skins.Well);
+    public static Column Well(params ReadOnlySpan<Widget> children) =>
+        Column(children).Padded(Theme.Padding).Skinned(Skins.Well);
 
     /// <summary>Scrolls its content up and down. Let it grow, or give it a height.</summary>
     public static ScrollArea Scroll(Widget content) =>
-        new ScrollArea(Axis.Vertical, content) { ThumbColor = Theme.Line }.Padded(0, 0, 0, Theme.SmallGap);
+        new ScrollArea(Axis.Vertical, content) { ThumbColor = Theme.Line }.IntoMargin();
 
     /// <summary>A recycling list of rows, growing to fill its column.</summary>
-    public static ListView<TItem, TView> List<TItem, TView>(float rowHeight, Func<TView> create, Action<TView, TItem> bind)
+    public static ListView<TItem, TView> List<TItem, TView>(
+        float rowHeight,
+        Func<TView> create,
+        Action<TView, TItem> bind
+    )
         where TView : Widget =>
-        // It reaches into the page's margin, so that the thumb runs beside the rows and their dots are not cut.
-        new ListView<TItem, TView>(create, bind) { LengthOf = _ => rowHeight, Gap = Theme.Gap, ThumbColor = Theme.Line }
-            .Padded(Theme.Gap, Theme.SmallGap)
-            .Margined(-Theme.Gap, -Theme.SmallGap, -Theme.Gap)
+        new ListView<TItem, TView>(create, bind)
+        {
+            LengthOf = _ => rowHeight,
+            Gap = Theme.Gap,
+            ThumbColor = Theme.Line,
+        }
+            .IntoMargin()
             .Named("list")
             .Grow();
 
     /// <summary>A recycling grid of cells in a well, growing to fill its column.</summary>
-    public static ListView<TItem, TView> CellGrid<TItem, TView>(int columns, float cellHeight, Func<TView> create, Action<TView, TItem> bind)
+    public static ListView<TItem, TView> CellGrid<TItem, TView>(
+        int columns,
+        float cellHeight,
+        Func<TView> create,
+        Action<TView, TItem> bind
+    )
         where TView : Widget =>
-        new ListView<TItem, TView>(create, bind) { LengthOf = _ => cellHeight, Columns = columns, Gap = Theme.Gap, ThumbColor = Theme.Line }
+        new ListView<TItem, TView>(create, bind)
+        {
+            LengthOf = _ => cellHeight,
+            Columns = columns,
+            Gap = Theme.Gap,
+            ThumbColor = Theme.Line,
+        }
             .Padded(14)
             .Skinned(Skins.Well)
             .Named("grid")
             .Grow();
+
+    /// <summary>Reaches into the page's margin, so that the thumb runs beside the rows and their dots are not cut.</summary>
+    static T IntoMargin<T>(this T scroll)
+        where T : ScrollArea =>
+        scroll.Padded(Theme.Gap, Theme.SmallGap).Margined(-Theme.Gap, -Theme.SmallGap, -Theme.Gap);
 }

@@ -30,12 +30,20 @@ public sealed class Picker : Dropdown
     protected override Button BuildOption(int index)
     {
         var label = Kit.Value(_textOf(index), index == Index ? Styles.Body : Styles.Body.Colored(Theme.Muted));
-        var option = new Button(label) { PressedScale = 1 }.Tall(OptionHeight).Padded(Theme.Gap, 0);
-        return index == Index ? option.Skinned((painter, area) => painter.Plate(area, Theme.ButtonRadius, Theme.BlueShade)) : option;
+        var option = new Button(label) { PressedScale = 1 }
+            .Tall(OptionHeight)
+            .Padded(Theme.Gap, 0);
+        return index == Index
+            ? option.Skinned((painter, area) => painter.Plate(area, Theme.ButtonRadius, Theme.BlueShade))
+            : option;
     }
 
     protected override Widget BuildList(Widget[] options) =>
-        new Widget(Kit.Scroll(Kit.Column(0, options)).Padded(0).Tall(Math.Min(options.Length, MostInSight) * OptionHeight))
+        new Widget(
+            new ScrollArea(Axis.Vertical, Kit.Column(0, options)).Tall(
+                Math.Min(options.Length, MostInSight) * OptionHeight
+            )
+        )
             .Padded(Theme.SmallGap)
             .Skinned(Skins.Card);
 }

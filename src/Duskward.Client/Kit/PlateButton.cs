@@ -22,13 +22,25 @@ public class PlateButton : Button
     /// <summary>Inactive until a picture is given.</summary>
     public Image Icon { get; } = Kit.Icon(null, IconSize).Inactive();
 
-    public ButtonKind Kind { get; set => Restyle(ref field, value); }
+    public ButtonKind Kind
+    {
+        get;
+        set => Restyle(ref field, value);
+    }
 
     /// <summary>False gives the switched-off look but still takes clicks, so that the handler can say what is lacking.</summary>
-    public bool IsAvailable { get; set => Restyle(ref field, value); } = true;
+    public bool IsAvailable
+    {
+        get;
+        set => Restyle(ref field, value);
+    } = true;
 
     /// <summary>Sunken, with a lock. It still takes clicks, so that the handler can name the condition.</summary>
-    public bool IsLocked { get; set => Restyle(ref field, value); }
+    public bool IsLocked
+    {
+        get;
+        set => Restyle(ref field, value);
+    }
 
     /// <summary>What rides on the button's face.</summary>
     protected Row Face { get; }

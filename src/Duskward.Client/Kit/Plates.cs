@@ -9,7 +9,12 @@ public static class Plates
 
     public static SKRect Grown(this SKRect rect, float by) => SKRect.Inflate(rect, by, by);
 
-    public static SKRect Lowered(this SKRect rect, float by) => rect with { Top = rect.Top + by, Bottom = rect.Bottom + by };
+    public static SKRect Lowered(this SKRect rect, float by) =>
+        rect with
+        {
+            Top = rect.Top + by,
+            Bottom = rect.Bottom + by,
+        };
 
     extension(Painter painter)
     {

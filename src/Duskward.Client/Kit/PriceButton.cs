@@ -7,19 +7,16 @@ public sealed class PriceButton : PlateButton
 
     readonly Image _currency;
     readonly Row _cost;
+    readonly bool _isStacked;
 
     public PriceButton(string currencyIcon, bool stacked)
         : base(ButtonKind.Gold)
     {
         _currency = Kit.Icon(currencyIcon, stacked ? 28 : 30);
         _cost = Kit.Row(Theme.SmallGap, _currency, Price).Packed(Align.Center);
-        Face.AddChild(stacked ? Kit.Column(0, Label, _cost).Packed(Align.Center) : _cost);
-        if (stacked)
-        {
-            Label.Style = Styles.Caption;
-            Width = StackedWidth;
-        }
-        ShowState();
+        Face.AddChild<Widget>(stacked ? Kit.Column(0, Label, _cost).Packed(Align.Center) : _cost);
+        (_isStacked, Width) = (stacked, stacked ? StackedWidth : null);
+        ShowCost(true);
     }
 
     public Label Price { get; } = Kit.Value(Styles.Button with { Weight = FontWeight.Heavy }).Named("price");
@@ -34,16 +31,26 @@ public sealed class PriceButton : PlateButton
 
     public void SetPrice(string cost, bool affordable)
     {
-        (Price.Text, _cost.Active) = (cost, true);
+        Price.Text = cost;
+        ShowCost(true);
         IsAvailable = affordable;
     }
 
     /// <summary>Leaves only the caption, as at the highest level.</summary>
-    public void HidePrice() => _cost.Active = false;
+    public void HidePrice() => ShowCost(false);
 
     protected override void ShowState()
     {
         base.ShowState();
         Price.Color = IsAvailable || IsLocked ? Look.Text : Theme.Lack;
+    }
+
+    void ShowCost(bool shown)
+    {
+        _cost.Active = shown;
+        float size = (_isStacked && shown ? Styles.Caption : Styles.Button).Size;
+        if (Label.Style.Size != size)
+            Label.Style = Label.Style.Sized(size);
+        ShowState();
     }
 }

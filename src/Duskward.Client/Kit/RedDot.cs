@@ -11,7 +11,12 @@ public sealed class RedDot : Widget
     {
         painter.Canvas.DrawCircle(Radius, Radius, Radius + 1.5f, painter.Fill(Theme.Ink));
         painter.Canvas.DrawCircle(Radius, Radius, Radius - 1, painter.Fill(Theme.Alert));
-        painter.Canvas.DrawCircle(Radius * 0.7f, Radius * 0.66f, Radius * 0.28f, painter.Fill(Color.White.WithAlpha(0.75f)));
+        painter.Canvas.DrawCircle(
+            Radius * 0.7f,
+            Radius * 0.66f,
+            Radius * 0.28f,
+            painter.Fill(Color.White.WithAlpha(0.75f))
+        );
     }
 }
 
@@ -34,5 +39,6 @@ public static class Marks
     }
 
     /// <summary>Greys and darkens the icon of something locked or not owned, or restores it.</summary>
-    public static void Fade(this Image icon, bool faded) => (icon.Grey, icon.Color) = (faded, faded ? Theme.Faded : Color.White);
+    public static void Fade(this Image icon, bool faded) =>
+        (icon.Grey, icon.Color) = (faded, faded ? Theme.Faded : Color.White);
 }

@@ -35,7 +35,13 @@ public static class Skins
         painter.Translate(area.MidX, area.Top + 1);
         painter.Save();
         painter.Scale(area.Width * 0.44f, area.Width);
-        painter.Canvas.DrawRect(-1, -1.5f / area.Width, 2, 3 / area.Width, painter.Radial(Theme.Gold, Theme.Gold.WithAlpha(0)));
+        painter.Canvas.DrawRect(
+            -1,
+            -1.5f / area.Width,
+            2,
+            3 / area.Width,
+            painter.Radial(Theme.Gold, Theme.Gold.WithAlpha(0))
+        );
         painter.Restore();
         painter.Rotate(45);
         var stud = SKRect.Create(-Stud / 2, -Stud / 2, Stud, Stud);
@@ -88,7 +94,8 @@ public static class Skins
     public static void SmallWell(Painter painter, SKRect area) => Sunken(painter, area, Theme.ControlRadius + 2);
 
     /// <summary>A quiet band behind one line of facts.</summary>
-    public static void Strip(Painter painter, SKRect area) => painter.Plate(area, Theme.ControlRadius, Theme.Well.Faded(0.62f));
+    public static void Strip(Painter painter, SKRect area) =>
+        painter.Plate(area, Theme.ControlRadius, Theme.Well.Faded(0.62f));
 
     public static void Sunken(Painter painter, SKRect area, float radius)
     {

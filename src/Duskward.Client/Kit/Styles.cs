@@ -8,7 +8,7 @@ public static class Styles
         GradientTo = Theme.Gold,
     }.Outlined(8, Theme.Ink);
 
-    public static readonly TextStyle PageTitle = new(32, Theme.Cream, FontWeight.Heavy);
+    public static readonly TextStyle PageTitle = new(32, Theme.Cream);
     public static readonly TextStyle ItemName = new(30, Theme.Cream);
     public static readonly TextStyle RowTitle = new(26, Theme.Cream);
     public static readonly TextStyle Button = new(24, Color.White);
@@ -26,5 +26,6 @@ public static class Styles
     public static readonly TextStyle Count = new TextStyle(22, Color.White, FontWeight.Heavy).OverArt();
 
     /// <summary>With the ink stroke that keeps text readable on a picture.</summary>
-    public static TextStyle OverArt(this TextStyle style) => style.Outlined(Math.Clamp(style.Size / 4, 5, 7), Theme.Ink);
+    public static TextStyle OverArt(this TextStyle style) =>
+        style.Outlined(Math.Clamp(style.Size / 4, 5, 7), Theme.Ink);
 }

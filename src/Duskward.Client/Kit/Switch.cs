@@ -15,7 +15,9 @@ public sealed class Switch : Toggle
     {
         PressedScale = 1;
         MinSize = new(0, 44);
-        AddChild(Kit.Row(leading).With(new Widget().Sized(TrackWidth, TrackHeight).Skinned(PaintTrack)).Packed(Align.End));
+        AddChild(
+            Kit.Row(leading).With(new Widget().Sized(TrackWidth, TrackHeight).Skinned(PaintTrack)).Packed(Align.End)
+        );
     }
 
     protected override void OnSwitched()

@@ -11,7 +11,10 @@ public sealed class ToastFrame : FadeGroup
     public ToastFrame(params ReadOnlySpan<Widget> content)
     {
         MinSize = new(0, Theme.ToastHeight);
-        this.With(Kit.Row(content).Packed(Align.Center)).Wide(FrameWidth).Padded(Theme.PanelRadius, Theme.Gap).Untouchable();
+        this.With(Kit.Row(content).Packed(Align.Center))
+            .Wide(FrameWidth)
+            .Padded(Theme.PanelRadius, Theme.Gap)
+            .Untouchable();
     }
 
     public Color Accent { get; set; } = Theme.Gold;

@@ -22,6 +22,7 @@ public class ScrollArea : TouchArea
     const float Resistance = 0.35f;
     const float Rest = 0.3f;
     const float ThumbWidth = 4;
+    const float ThumbEndGap = 16;
     const float ShortestThumb = 36;
 
     float _offset;
@@ -160,13 +161,13 @@ public class ScrollArea : TouchArea
     {
         if (Range <= 0 || ThumbColor.A <= 0)
             return;
-        float track = ViewLength - 4 * ThumbWidth;
+        float track = ViewLength - 2 * ThumbEndGap;
         float length = Math.Max(ShortestThumb, track * ViewLength / _contentLength);
-        float start = 2 * ThumbWidth + (track - length) * Math.Clamp(_offset / Range, 0, 1);
+        float start = ThumbEndGap + (track - length) * Math.Clamp(_offset / Range, 0, 1);
         var thumb =
             Axis == Axis.Vertical
-                ? SKRect.Create(Size.X - ThumbWidth, start, ThumbWidth, length)
-                : SKRect.Create(start, Size.Y - ThumbWidth, length, ThumbWidth);
+                ? SKRect.Create(Size.X - 2 * ThumbWidth, start, ThumbWidth, length)
+                : SKRect.Create(start, Size.Y - 2 * ThumbWidth, length, ThumbWidth);
         painter.Canvas.DrawRoundRect(thumb, ThumbWidth / 2, ThumbWidth / 2, painter.Fill(ThumbColor));
     }
 
