@@ -108,6 +108,8 @@ public class TextInput(TextStyle style) : TouchArea
     {
         base.OnPointerDown(point);
         Focus();
+        if (_composed != "")
+            return;
         float x = ToArea(point).X - Padding.Left + Shift;
         int[] stops = [.. StringInfo.ParseCombiningCharacters(_text), _text.Length];
         _caret = stops.MinBy(stop => Math.Abs(_layout.OffsetOf(LettersIn(_text[..stop])) - x));
