@@ -66,7 +66,10 @@ public sealed class KitTests : IDisposable
         var checkbox = Kit.Checkbox(AnyText, _ => { });
         checkbox.IsOn = true;
         var controls = Kit.Even(checkbox, Kit.Dropdown(_ => { }, AnyText), Kit.TextField(AnyText));
-        Show(Kit.Popup(AnyText, Kit.Tabs().Tab(AnyText), Kit.StatRow("vit", AnyText).With(price), cell, controls).WithRays());
+        Show(
+            Kit.Popup(AnyText, Kit.Tabs().Tab(AnyText), Kit.StatRow("vit", AnyText).With(price), cell, controls)
+                .WithRays()
+        );
 
         Renderer.Capture(72, 128).Dispose();
         Assert.Empty(Screen.Current.Faults());

@@ -28,7 +28,12 @@ public sealed class TextTests : IDisposable
     {
         const string Nickname = "<size=900%></color><<br>";
         Assert.Equal($"Hi {Nickname}", Markup.Strip($"<color=red>Hi {Markup.Escape(Nickname)}</color>"));
-        Assert.Equal(LineHeight, new TextLayout(Style) { Text = Nickname, Literal = true }.Size.Y);
+        Assert.Equal(
+            LineHeight,
+            new TextLayout(Style) { Text = Nickname, Literal = true }
+                .Size
+                .Y
+        );
     }
 
     [Fact]
@@ -42,7 +47,12 @@ public sealed class TextTests : IDisposable
     [InlineData("가나 다라마 바사", "다라마 바", 3)] // Korean words stay whole.
     public void LinesBreakBetweenWords(string text, string widest, int lines)
     {
-        var layout = new TextLayout(Style) { Text = text, Wraps = true, Box = new(WidthOf(widest) + 1, 999) };
+        var layout = new TextLayout(Style)
+        {
+            Text = text,
+            Wraps = true,
+            Box = new(WidthOf(widest) + 1, 999),
+        };
         Assert.Equal(lines * LineHeight, layout.Size.Y);
     }
 
@@ -79,7 +89,10 @@ public sealed class TextTests : IDisposable
     [Fact]
     public void StampedNumbersLookLikeDrawnOnes()
     {
-        var layout = new TextLayout(new TextStyle(48, Color.Red, FontWeight.Heavy).Outlined(8, Color.White)) { Text = "38.5 K" };
+        var layout = new TextLayout(new TextStyle(48, Color.Red, FontWeight.Heavy).Outlined(8, Color.White))
+        {
+            Text = "38.5 K",
+        };
         Assert.InRange(RedPixels(layout.DrawStamped) / (float)RedPixels(layout.DrawCentered), 0.85f, 1.15f);
     }
 
@@ -95,5 +108,8 @@ public sealed class TextTests : IDisposable
         return bitmap.Pixels.Count(pixel => pixel is { Red: > 200, Green: < 128 });
     }
 
-    static float WidthOf(string text) => new TextLayout(Style) { Text = text }.Size.X;
+    static float WidthOf(string text) =>
+        new TextLayout(Style) { Text = text }
+            .Size
+            .X;
 }

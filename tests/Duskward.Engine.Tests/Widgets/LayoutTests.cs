@@ -76,21 +76,50 @@ public sealed class LayoutTests : WidgetFixture
     [InlineData(FillMode.Upwards, 0.5f, ".##.")]
     public void FillsCoverTheRightQuarters(FillMode mode, float amount, string clockwiseFromTopRight)
     {
-        Show(new Image { FillMode = mode, FillAmount = amount, Skin = PaintRed });
+        Show(
+            new Image
+            {
+                FillMode = mode,
+                FillAmount = amount,
+                Skin = PaintRed,
+            }
+        );
         using var frame = Renderer.Capture(72, 128);
         using var bitmap = SKBitmap.FromImage(frame);
         (int X, int Y)[] quarters = [(54, 32), (54, 96), (18, 96), (18, 32)];
-        Assert.Equal(clockwiseFromTopRight, string.Concat(quarters.Select(at => bitmap.GetPixel(at.X, at.Y) == SKColors.Red ? '#' : '.')));
+        Assert.Equal(
+            clockwiseFromTopRight,
+            string.Concat(quarters.Select(at => bitmap.GetPixel(at.X, at.Y) == SKColors.Red ? '#' : '.'))
+        );
     }
 
     [Fact]
     public void AScreenAtRestAllocatesNothing()
     {
-        var list = new ListView<int, Label>(() => new(Style), (label, item) => label.Text = $"Row {item}") { LengthOf = _ => 50 };
+        var list = new ListView<int, Label>(() => new(Style), (label, item) => label.Text = $"Row {item}")
+        {
+            LengthOf = _ => 50,
+        };
         list.SetItems(Enumerable.Range(0, 100));
-        var title = new Label(Style.Outlined(5, Color.Black) with { GradientTo = Color.Red }, "Gold <color=red>12</color>");
-        var clock = new Image { FillMode = FillMode.Clockwise, FillAmount = 0.7f, Skin = PaintRed }.Sized(50);
-        Show(new FadeGroup(new Column(8, title, clock, new TextInput(Style) { Text = "name" }, list.Grow())) { Alpha = 0.5f });
+        var title = new Label(
+            Style.Outlined(5, Color.Black) with
+            {
+                GradientTo = Color.Red,
+            },
+            "Gold <color=red>12</color>"
+        );
+        var clock = new Image
+        {
+            FillMode = FillMode.Clockwise,
+            FillAmount = 0.7f,
+            Skin = PaintRed,
+        }.Sized(50);
+        Show(
+            new FadeGroup(new Column(8, title, clock, new TextInput(Style) { Text = "name" }, list.Grow()))
+            {
+                Alpha = 0.5f,
+            }
+        );
         using var surface = SKSurface.Create(new SKImageInfo(72, 128));
         var canvas = surface.Canvas;
 
