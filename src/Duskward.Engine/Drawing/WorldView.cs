@@ -76,7 +76,7 @@ sealed class WorldView
         painter.Save();
         painter.Translate(Letterbox.CanvasSize / 2);
         painter.Scale(radii.X, radii.Y);
-        painter.Canvas.DrawPaint(painter.Radial(color.WithAlpha(0), color, Core, MathF.Sqrt(intensity)));
+        painter.Canvas.DrawPaint(painter.Radial(color.WithAlpha(0), color, Core, intensity));
         painter.Restore();
     }
 
