@@ -33,32 +33,36 @@ public sealed class Emitter(ParticleEffect effect)
         _births.Clear();
     }
 
-    /// <param name="seconds">The time that has passed.</param>
-    /// <param name="place">Where the emitter is, for effects that are left behind.</param>
-    public void Advance(float seconds, in Matrix3x2 place)
+    /// <summary>Lets time pass for an emitter that sits on a node.</summary>
+    public void Advance(float seconds, Node node)
     {
         if (IsEmitting)
-            Emit(seconds, place);
+            Emit(seconds, node);
         _now += seconds;
         while (_births.TryPeek(out var oldest) && _now - oldest.Time >= Effect.Lifetime.Max)
             _births.Dequeue();
     }
 
-    /// <summary>Draws y up: in the emitter's space, or for effects that are left behind, in the space it moves through.</summary>
-    public void Draw(Painter painter, Color tint)
+    /// <summary>Draws with a painter that is in the node's space, y up.</summary>
+    public void Draw(Painter painter, Node node, Color tint)
     {
+        var space = Matrix3x2.Identity;
+        if (Effect.LeftBehind && !Matrix3x2.Invert(node.WorldMatrix, out space))
+            return;
+
         var sprite = Effect.Sprite is { } key ? Sprite.Find(key) : null;
+        painter.Save();
+        painter.Transform(space);
         foreach (var birth in _births)
+        {
+            var age = (float)(_now - birth.Time);
             for (var i = 0; i < birth.Count; i++)
-                new Particle(Effect, birth.Seed + i, (float)(_now - birth.Time)).Draw(
-                    painter,
-                    birth.Place,
-                    sprite,
-                    tint
-                );
+                new Particle(Effect, birth.Seed + i, age).Draw(painter, birth.Place, sprite, tint);
+        }
+        painter.Restore();
     }
 
-    void Emit(float seconds, in Matrix3x2 place)
+    void Emit(float seconds, Node node)
     {
         var timeLeft = Effect.Duration - (float)(_now - _playedAt);
         _dripDue += Effect.Rate * Math.Clamp(timeLeft, 0, seconds);
@@ -67,7 +71,12 @@ public sealed class Emitter(ParticleEffect effect)
         IsEmitting = Effect.Rate > 0 && timeLeft > seconds;
         if (count > 0)
             _births.Enqueue(
-                new(_now, count, Chance.Looks.Range(0, int.MaxValue), Effect.LeftBehind ? place : Matrix3x2.Identity)
+                new(
+                    _now,
+                    count,
+                    Chance.Looks.Range(0, int.MaxValue),
+                    Effect.LeftBehind ? node.WorldMatrix : Matrix3x2.Identity
+                )
             );
     }
 

@@ -24,20 +24,7 @@ public sealed class ParticleRenderer : WorldRenderer
 
     protected override void OnHidden() => Emitter.Clear();
 
-    protected internal override void OnLateFrame()
-    {
-        if (Emitter.IsAlive)
-            Emitter.Advance(Time.Delta, Emitter.Effect.LeftBehind ? Node.WorldMatrix : Matrix3x2.Identity);
-    }
+    protected internal override void OnLateFrame() => Emitter.Advance(Time.Delta, Node);
 
-    protected internal override void Draw(Painter painter)
-    {
-        if (Emitter.Effect.LeftBehind)
-        {
-            if (!Matrix3x2.Invert(Node.WorldMatrix, out var toWorld))
-                return;
-            painter.Transform(toWorld);
-        }
-        Emitter.Draw(painter, Color);
-    }
+    protected internal override void Draw(Painter painter) => Emitter.Draw(painter, Node, Color);
 }

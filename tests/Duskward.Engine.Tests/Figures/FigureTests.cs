@@ -5,7 +5,9 @@ using Duskward.Engine.Particles;
 using Duskward.Engine.Physics;
 using Duskward.Engine.Scenes;
 using Duskward.Engine.Tests.Drawing;
+using Duskward.Engine.Timing;
 using Duskward.Engine.Tweens;
+using Duskward.Engine.Widgets;
 using SkiaSharp;
 
 namespace Duskward.Engine.Tests.Figures;
@@ -116,12 +118,34 @@ public sealed class FigureTests : IDisposable
 
         figure.Swap("hand", Sprite.Find("glove"));
         figure.Model = FigureModel.Find("costume");
-        Assert.Equal(("#00FF00", "#000000", "#FFFF00"), (Frame.At(0, 0.5f), Frame.At(0.4f, 0.9f), Frame.At(0.8f, 0.7f)));
+        Assert.Equal(
+            ("#00FF00", "#000000", "#FFFF00"),
+            (Frame.At(0, 0.5f), Frame.At(0.4f, 0.9f), Frame.At(0.8f, 0.7f))
+        );
 
         (figure.Flash, figure.Outline, figure.OutlineWidth) = (1, Color.Red, 16);
         renderer.Color = Color.Hex("#00FFFF");
         Assert.Equal(("#00FFFF", "#FF0000"), (Frame.At(0, 0.5f), Frame.At(-0.18f, 0.5f)));
         Assert.Empty(_game.Entries);
+    }
+
+    [Fact]
+    public void ViewFitsItsFigureAndPlaysOnRealTimeOnlyWhileActive()
+    {
+        Time.Scale = 0;
+        var view = new FigureView("puppet", "attack");
+        view.Figure.EventReached += _heard.Add;
+        SceneManager.Active.AddChild(new Layer("page", 0, view));
+        Assert.Equal(("#0000FF", "#000000"), (Frame.At(0, -7.5f), Frame.At(0, 2)));
+
+        _game.Step(30);
+        view.Active = false;
+        _game.Step(60);
+        Assert.Equal(["Hit"], _heard);
+
+        view.Active = true;
+        _game.Step(31);
+        Assert.Equal(["Hit", "End"], _heard);
     }
 
     [Fact]

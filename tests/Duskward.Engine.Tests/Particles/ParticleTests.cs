@@ -2,6 +2,7 @@ using Duskward.Engine.Drawing;
 using Duskward.Engine.Particles;
 using Duskward.Engine.Scenes;
 using Duskward.Engine.Tests.Drawing;
+using Duskward.Engine.Widgets;
 
 namespace Duskward.Engine.Tests.Particles;
 
@@ -38,6 +39,26 @@ public sealed class ParticleTests : IDisposable
         Assert.Equal("#FFFFFF", Frame.At(2, originY - 3));
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ViewSpraysFromItsCentreWithYUp(bool leftBehind)
+    {
+        var view = new ParticleView(
+            Pebble with
+            {
+                Speed = 160,
+                Gravity = new(0, -480),
+                Size = 80,
+                LeftBehind = leftBehind,
+            }
+        );
+        SceneManager.Active.AddChild(new Layer("page", 0, view));
+        _game.Step(60);
+
+        Assert.Equal("#FFFFFF", Frame.At(2, -3)); // 80 canvas pixels to the unit.
+    }
+
     [Fact]
     public void EffectEndsAfterItsLastParticleAndPlaysAgainWhenReactivated()
     {
@@ -59,7 +80,8 @@ public sealed class ParticleTests : IDisposable
         byte[] Picture(int drawEvery)
         {
             _game.Restart();
-            Node.Create("spray").Add(new ParticleRenderer(Pebble with { Rate = 40, Direction = (0, 360), Speed = (1, 6) }));
+            Node.Create("spray")
+                .Add(new ParticleRenderer(Pebble with { Rate = 40, Direction = (0, 360), Speed = (1, 6) }));
             for (int frame = 0; frame < 30; frame += drawEvery)
             {
                 Renderer.Capture(45, 80).Dispose();

@@ -89,7 +89,9 @@ public sealed class OverlapTests : IDisposable
                     using var game = new Sandbox();
                     List<Collider> entered = [];
                     List<Collider> queried = [];
-                    var crowd = circles.Select(c => Place("", new CircleCollider { Radius = c.Item3 }, c.Item1, c.Item2)).ToList();
+                    var crowd = circles
+                        .Select(c => Place("", new CircleCollider { Radius = c.Item3 }, c.Item1, c.Item2))
+                        .ToList();
                     Overlaps.InCircle(Vector2.Zero, Radius, queried);
                     Place("blade", new CircleCollider { Radius = Radius }, 0).Entered += entered.Add;
                     game.Step(2);
@@ -102,7 +104,8 @@ public sealed class OverlapTests : IDisposable
             );
 
     static T Place<T>(string name, T collider, float x, float y = 0)
-        where T : Collider => SceneManager.Active.AddChild(new Node(name) { Position = new(x, y), Tag = "Enemy" }).Add(collider);
+        where T : Collider =>
+        SceneManager.Active.AddChild(new Node(name) { Position = new(x, y), Tag = "Enemy" }).Add(collider);
 
     T Listen<T>(T collider)
         where T : Collider

@@ -20,7 +20,8 @@ public sealed class TweenTests : IDisposable
     [InlineData(Ease.InOutQuad, 0.75f, 0.875f)]
     [InlineData(Ease.OutBack, 0.5f, 1.0877f)]
     [InlineData(Ease.OutBounce, 0.5f, 0.765625f)]
-    public void EasingsFollowTheirCurves(Ease ease, float time, float expected) => Assert.Equal(expected, ease.At(time), 0.0001f);
+    public void EasingsFollowTheirCurves(Ease ease, float time, float expected) =>
+        Assert.Equal(expected, ease.At(time), 0.0001f);
 
     [Fact]
     public void TweensFollowTheirClockAndCompleteOnAnInactiveNode()
@@ -60,7 +61,13 @@ public sealed class TweenTests : IDisposable
     [InlineData("destroy")]
     public void KillingStopsTheWholeSequenceWithoutCompletingIt(string how)
     {
-        var last = _node.TweenRotation(60, 1).Ease(Ease.Linear).OnComplete(Count).Then(Tween.Pause(0.1f)).Owner(7).OnComplete(Count);
+        var last = _node
+            .TweenRotation(60, 1)
+            .Ease(Ease.Linear)
+            .OnComplete(Count)
+            .Then(Tween.Pause(0.1f))
+            .Owner(7)
+            .OnComplete(Count);
         _game.Step(30);
         Action kill = how switch
         {
