@@ -1,1 +1,7 @@
-return 0;
+using System.Globalization;
+using Duskward.Tools.Shots;
+
+CultureInfo.DefaultThreadCurrentCulture = CultureInfo.InvariantCulture;
+
+var tools = new RootCommand("Duskward's development tools.") { ShotsVerb.Create() };
+return tools.Parse(args).Invoke();

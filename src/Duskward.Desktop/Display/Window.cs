@@ -11,6 +11,7 @@ public sealed unsafe class Window : IDisposable
 {
     const string Title = "Duskward";
     const float ShareOfScreen = 0.9f;
+    const int IconSize = 128;
     const int SmallestWidth = 270;
     const int SmallestHeight = 480;
 
@@ -80,8 +81,17 @@ public sealed unsafe class Window : IDisposable
         _surface.Present();
     }
 
-    public void SetIcon(SKBitmap icon)
+    public void SetIcon(string spriteKey)
     {
+        if (Sprite.Find(spriteKey) is not { } sprite)
+            return;
+        using var icon = new SKBitmap(IconSize, IconSize);
+        using var canvas = new SKCanvas(icon);
+        canvas.Clear();
+        var painter = new Painter();
+        painter.Begin(canvas);
+        painter.Draw(sprite, SKRect.Create(IconSize, IconSize));
+
         var surface = CpuSurface.Wrap(icon);
         SDL_SetWindowIcon(Handle, surface);
         SDL_DestroySurface(surface);

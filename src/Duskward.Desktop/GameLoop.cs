@@ -1,0 +1,40 @@
+using Duskward.Desktop.Display;
+using Duskward.Engine.Drawing;
+using SkiaSharp;
+
+namespace Duskward.Desktop;
+
+/// <summary>Runs the current game in a window: always 60 simulated frames a second, and only as many pictures as are wanted.</summary>
+public sealed class GameLoop(Window window)
+{
+    /// <summary>With nothing to draw, the loop wakes ten times a second and simulates this many frames at once.</summary>
+    const int FramesPerUnseenTurn = 6;
+
+    static readonly Action<SKCanvas, int, int> Draw = Renderer.Draw;
+
+    readonly FramePacer _pacer = new(TimeProvider.System);
+    readonly EventPump _events = new(window);
+
+    public void Run()
+    {
+        while (App.Exit == ExitRequest.None)
+            Turn();
+    }
+
+    /// <summary>Waits until a picture is due, then takes the input, simulates and draws.</summary>
+    public void Turn()
+    {
+        var wait = _pacer.Until(window.IsVisible ? Time.FramesPerSecond / App.DrawRate : FramesPerUnseenTurn);
+        Thread.Sleep((int)Math.Ceiling(wait.TotalMilliseconds));
+
+        if (_pacer.TakeSuspension() is { } away)
+            Wake(away);
+        _events.Pump();
+        for (int due = _pacer.TakeDueFrames(); due > 0 && App.Exit == ExitRequest.None; due--)
+            Runtime.Current.Step();
+        if (window.IsVisible)
+            window.Show(Draw);
+    }
+
+    static void Wake(TimeSpan away) => Runtime.Current.Invoke(() => App.RaiseResumed(away));
+}

@@ -1,0 +1,20 @@
+using Duskward.Server.Accounts;
+
+namespace Duskward.Testing;
+
+/// <summary>The world that a <see cref="HeadlessGame"/> wakes up in.</summary>
+public sealed record HeadlessOptions
+{
+    public int Seed { get; init; } = 1;
+
+    /// <summary>A Wednesday morning, far from any daily or weekly reset.</summary>
+    public DateTimeOffset StartTime { get; init; } = new(2027, 3, 10, 9, 0, 0, TimeSpan.Zero);
+
+    public TimeZoneInfo TimeZone { get; init; } = TimeZoneInfo.Utc;
+
+    /// <summary>Changes a new account before its first sign-in, so that a run can begin anywhere.</summary>
+    public Action<Account>? Save { get; init; }
+
+    /// <summary>Runs at every launch, once the engine exists and before the client starts.</summary>
+    public Action<HeadlessGame>? BeforeStart { get; init; }
+}

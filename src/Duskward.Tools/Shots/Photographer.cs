@@ -1,0 +1,45 @@
+using Duskward.Client.Core;
+
+namespace Duskward.Tools.Shots;
+
+/// <summary>Takes one tour's pictures in one language, and notes what is wrong in them.</summary>
+public sealed class Photographer(string folder, string tour, string language, int width)
+{
+    /// <summary>Seconds for a window to finish opening.</summary>
+    const double SettlingTime = 0.4;
+
+    readonly List<string> _faults = [];
+    readonly HashSet<string> _missingTexts = [];
+
+    public string Language => language;
+
+    public IReadOnlyList<string> Faults => _faults;
+
+    public int Taken { get; private set; }
+
+    /// <summary>A game at its splash screen, in this tour's language.</summary>
+    public HeadlessGame Launch(HeadlessOptions? options = null) => new(InLanguage(options ?? new()));
+
+    /// <summary>Lets the screen settle, then takes its picture.</summary>
+    public void Snap(HeadlessGame game, string name, double settle = SettlingTime)
+    {
+        game.Run(settle);
+        string file = Path.Combine(language, $"{tour}-{name}.png");
+        game.SaveScreenshot(Path.Combine(folder, file), width);
+        Taken++;
+
+        var missing = Strings.Missing.Where(_missingTexts.Add).Select(key => $"the text \"{key}\" is missing");
+        _faults.AddRange(Screen.Current.Faults().Concat(missing).Select(fault => $"{file}: {fault}"));
+    }
+
+    HeadlessOptions InLanguage(HeadlessOptions options) =>
+        options with
+        {
+            BeforeStart = game =>
+            {
+                StringManager.DeviceLanguage = new(language);
+                Strings.Language = language;
+                options.BeforeStart?.Invoke(game);
+            },
+        };
+}
