@@ -4,5 +4,9 @@ namespace Duskward.Client;
 public static class GameClient
 {
     /// <summary>Starts the game on the current runtime.</summary>
-    public static void Start(ConfigOptions config) => Runtime.Set(config);
+    public static void Start(ConfigOptions config)
+    {
+        Runtime.Set(config);
+        EffectTemplates.Register();
+    }
 }

@@ -1,4 +1,6 @@
 global using System.Numerics;
+global using Duskward.Client.Battle.Drops;
+global using Duskward.Client.Battle.Effects;
 global using Duskward.Client.Core;
 global using Duskward.Client.Grades;
 global using Duskward.Client.Players;

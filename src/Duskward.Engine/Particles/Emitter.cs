@@ -22,7 +22,8 @@ public sealed class Emitter(ParticleEffect effect)
     public bool IsAlive => IsEmitting || _births.Count > 0;
 
     /// <summary>Starts again; particles from before live on. The burst appears wherever the emitter is at its next step.</summary>
-    public void Play() => (IsEmitting, _playedAt, _burstDue, _dripDue) = (true, _now, _burstDue + Effect.Burst, 0);
+    public void Play() =>
+        (IsEmitting, _playedAt, _burstDue, _dripDue) = (true, _now + Effect.Delay, _burstDue + Effect.Burst, 0);
 
     /// <summary>Makes no more, and lets the living finish.</summary>
     public void Stop() => (IsEmitting, _burstDue) = (false, 0);
@@ -36,7 +37,7 @@ public sealed class Emitter(ParticleEffect effect)
     /// <summary>Lets time pass for an emitter that sits on a node.</summary>
     public void Advance(float seconds, Node node)
     {
-        if (IsEmitting)
+        if (IsEmitting && _now >= _playedAt)
             Emit(seconds, node);
         _now += seconds;
         while (_births.TryPeek(out var oldest) && _now - oldest.Time >= Effect.Lifetime.Max)

@@ -24,6 +24,9 @@ public enum ParticleShape
 /// </summary>
 public sealed record ParticleEffect
 {
+    /// <summary>Seconds from being played until anything appears.</summary>
+    public float Delay { get; init; }
+
     /// <summary>How many appear at once when it is played.</summary>
     public int Burst { get; init; }
 

@@ -1,0 +1,51 @@
+namespace Duskward.Client.Battle.Effects;
+
+/// <summary>Shows the number of each hit over whoever took it.</summary>
+public sealed class DamageTextManager : SceneSingleton<DamageTextManager>
+{
+    public const int MaxDamageTextCount = 30;
+
+    const int MostKeptTexts = 256;
+
+    readonly List<DamageObject> _live = [];
+
+    // A fight repeats a handful of amounts, so each is written out once.
+    readonly Dictionary<(BigInteger Damage, string Language), string> _texts = [];
+
+    /// <summary>Oldest first.</summary>
+    public IReadOnlyList<DamageObject> Live => _live;
+
+    /// <param name="bPlayer">The hero took the hit: the number is small and never critical.</param>
+    public void ShowDamageText(Node pTransform, BigInteger damage, Define.Stat damageType, bool bPlayer)
+    {
+        Show(pTransform, TextOf(damage), bPlayer ? DamageStyle.Taken : DamageStyle.Of(damageType));
+    }
+
+    public void ShowMissText(Node pTransform) => Show(pTransform, "MISS", DamageStyle.Miss);
+
+    /// <summary>A number that was never listed here leaves the list as it is.</summary>
+    public void OnDamageTextReturned(DamageObject number) => _live.Remove(number);
+
+    void Show(Node over, string text, DamageStyle style)
+    {
+        if (PrefsManager.GetSettingProduct(Define.SettingProductType.Damage) == 0)
+            return;
+        if (_live.Count >= MaxDamageTextCount)
+            _live[0].Finish();
+        if (PoolManager.GetOrCreate<DamageObject>(EffectKeys.DamageNumber, PoolManager.DamageTexts) is not { } number)
+            return;
+
+        number.Show(over.WorldPosition, text, style);
+        _live.Add(number);
+    }
+
+    string TextOf(BigInteger damage)
+    {
+        var key = (damage, Strings.Language);
+        if (_texts.TryGetValue(key, out var text))
+            return text;
+        if (_texts.Count >= MostKeptTexts)
+            _texts.Clear();
+        return _texts[key] = damage.ToUnitString();
+    }
+}
