@@ -1,6 +1,12 @@
 global using System.Numerics;
+global using Duskward.Client.Battle;
 global using Duskward.Client.Battle.Drops;
 global using Duskward.Client.Battle.Effects;
+global using Duskward.Client.Battle.Field;
+global using Duskward.Client.Battle.Heroes;
+global using Duskward.Client.Battle.Monsters;
+global using Duskward.Client.Battle.Runs;
+global using Duskward.Client.Battle.Units;
 global using Duskward.Client.Core;
 global using Duskward.Client.Grades;
 global using Duskward.Client.Players;

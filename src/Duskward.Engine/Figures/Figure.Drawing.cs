@@ -72,10 +72,12 @@ public sealed partial class Figure
         var pose = PartPose.Rest(part.RestAlpha);
         Main.Apply(part.Name, ref pose);
         Overlay.Apply(part.Name, ref pose);
+        if (_swaps.TryGetValue(part.Name, out var swapped))
+            pose = pose with { Scale = pose.Scale * swapped.Scale };
         return pose;
     }
 
-    Sprite? SpriteOf(Part part) => _swaps.TryGetValue(part.Name, out var swapped) ? swapped : part.Sprite;
+    Sprite? SpriteOf(Part part) => _swaps.TryGetValue(part.Name, out var swapped) ? swapped.Sprite : part.Sprite;
 
     void DrawParts(
         Painter painter,

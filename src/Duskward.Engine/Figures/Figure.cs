@@ -8,7 +8,7 @@ namespace Duskward.Engine.Figures;
 /// </summary>
 public sealed partial class Figure
 {
-    readonly Dictionary<string, Sprite?> _swaps = [];
+    readonly Dictionary<string, (Sprite? Sprite, float Scale)> _swaps = [];
 
     public Figure() => (Main, Overlay) = (new(this), new(this));
 
@@ -59,7 +59,7 @@ public sealed partial class Figure
     public bool Restart(string clip, bool? loop = null) => Main.Restart(clip, loop);
 
     /// <summary>Shows a sprite in place of a part, pivot on pivot; null shows nothing there.</summary>
-    public void Swap(string part, Sprite? sprite) => _swaps[part] = sprite;
+    public void Swap(string part, Sprite? sprite, float scale = 1) => _swaps[part] = (sprite, scale);
 
     public void Unswap(string part) => _swaps.Remove(part);
 
@@ -70,8 +70,8 @@ public sealed partial class Figure
         Main.HoldPoseOf(source.Main);
         Overlay.HoldPoseOf(source.Overlay);
         _swaps.Clear();
-        foreach (var (part, sprite) in source._swaps)
-            _swaps[part] = sprite;
+        foreach (var (part, swap) in source._swaps)
+            _swaps[part] = swap;
     }
 
     public void Advance(float seconds)

@@ -22,6 +22,10 @@ sealed class FrameClock
 
     public float Delta => _inPhysicsStep ? Time.PhysicsDelta : _frameDelta;
 
+    public long PhysicsSteps => _physicsSteps;
+
+    public float PhysicsShare => (float)Math.Clamp(Game / PhysicsStep - _physicsSteps, 0, 1);
+
     public void BeginFrame()
     {
         double delta = (double)Scale / Time.FramesPerSecond;

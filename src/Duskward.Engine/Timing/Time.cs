@@ -12,6 +12,11 @@ public static class Time
 
     public static long Frame => Runtime.Current.Clock.Frame;
 
+    public static long PhysicsSteps => Runtime.Current.Clock.PhysicsSteps;
+
+    /// <summary>How far game time has come from the last physics step towards the next, from 0 to 1.</summary>
+    public static float PhysicsShare => Runtime.Current.Clock.PhysicsShare;
+
     public static double Game => Runtime.Current.Clock.Game;
 
     /// <summary>Unscaled seconds simulated so far. A suspended machine adds none; <see cref="UtcNow"/> shows those.</summary>

@@ -1,0 +1,146 @@
+using static Duskward.Rules.Define;
+
+namespace Duskward.Client.Battle.Heroes;
+
+public sealed partial class PlayerController
+{
+    const float SlashRange = 1.5f;
+    const float DashRange = 3.5f;
+    const int SlashesBeforeDash = 2;
+
+    Cooldown _cooldown;
+    int _slashCount;
+    bool _wasSteered;
+
+    public EnemyController? target { get; private set; }
+
+    /// <summary>Whether the next attack is ready.</summary>
+    public bool IsAttack => _cooldown.IsReady;
+
+    /// <summary>Whether the next attack is a dash.</summary>
+    public bool IsDash { get; private set; }
+
+    /// <summary>Where the player pushes the stick; nothing while the hero is left to itself.</summary>
+    static Vector2? Steering => null;
+
+    bool MayAct =>
+        bShow
+        && GameProgressManager.Instance.PlayerState != IntegratedState.Stop
+        && State is not (IntegratedState.Dead or IntegratedState.DontMove);
+
+    public bool IsTargetNull() => GetTargetObject() is null;
+
+    public Node? GetTargetObject() => target?.Node;
+
+    public float GetTargetDistanceVector() => GameManager.GetTargetDistanceVector(Node, GetTargetObject());
+
+    public void SetTarget(EnemyController? monster)
+    {
+        target = monster;
+        if (monster is null && State == IntegratedState.Attack)
+            SetIdle();
+    }
+
+    /// <summary>Targets the nearest living monster; of equals, the one that came first.</summary>
+    public void GetNearestEnemy()
+    {
+        if (Nearest(except: null) is { } nearest)
+            SetTarget(nearest);
+    }
+
+    /// <summary>The nearest living monster other than the target.</summary>
+    public EnemyController? SearchNearestEnemy() => Nearest(except: target);
+
+    public void Attack()
+    {
+        _cooldown.Start();
+        PlayClip(Clips.Attack, speed: AttackSpeed);
+        _weapon.Slash();
+        if (IsDash)
+        {
+            Dash();
+            (_slashCount, IsDash) = (0, false);
+        }
+        else
+            IsDash = ++_slashCount >= SlashesBeforeDash;
+    }
+
+    protected override void OnPhysicsStep()
+    {
+        if (StageManager.Instance.State != StageState.Start)
+            return;
+
+        if (Steering is { } push)
+            Steer(push);
+        else if (MayAct && SkillState != SkillState.Invisible)
+            Fight();
+    }
+
+    void Steer(Vector2 push)
+    {
+        _wasSteered = true;
+        Walk(Node.Position + push, Player.GetMoveSpd());
+        Face(push.X);
+        Loop(Clips.Move);
+        SetState(IntegratedState.Moving);
+    }
+
+    void Fight()
+    {
+        if (_wasSteered && Figure.ClipName == Clips.Move)
+            Loop(Clips.Idle);
+        _wasSteered = false;
+
+        if (!IsAttack)
+            _cooldown.Advance(attackCoolTime);
+        else if (target is null or { IsDead: true } || State == IntegratedState.Skill)
+            Retarget();
+        else if (State != IntegratedState.Dash)
+            Engage();
+    }
+
+    void Retarget()
+    {
+        SetTarget(null);
+        GetNearestEnemy();
+        if (target is null && Figure.ClipName == Clips.Move)
+            Loop(Clips.Idle);
+    }
+
+    void Engage()
+    {
+        float distance = GetTargetDistanceVector();
+        bool isInReach = distance <= (IsDash ? DashRange : SlashRange);
+        IsDash |= distance > DashRange;
+        SetState(isInReach ? IntegratedState.Attack : IntegratedState.Moving);
+        if (!isInReach)
+            GetNearestEnemy();
+
+        if (IsMidSwing)
+            return;
+
+        if (isInReach)
+            Attack();
+        else
+        {
+            Loop(Clips.Move);
+            Walk(target!.Node.Position, Player.GetMoveSpd());
+        }
+    }
+
+    void Walk(Vector2 destination, float speed) =>
+        _view.StepTo(GameManager.MoveTowards(Node.Position, destination, speed * Time.Delta));
+
+    EnemyController? Nearest(EnemyController? except)
+    {
+        EnemyController? nearest = null;
+        float shortest = float.MaxValue;
+        foreach (var monster in GameManager.Instance.listEnemy)
+        {
+            float distance = Vector2.DistanceSquared(monster.Node.Position, Node.Position);
+            if (distance < shortest && monster != except)
+                (nearest, shortest) = (monster, distance);
+        }
+        return nearest;
+    }
+}

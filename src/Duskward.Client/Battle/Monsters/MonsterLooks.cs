@@ -1,0 +1,129 @@
+using Duskward.Engine.Figures;
+
+namespace Duskward.Client.Battle.Monsters;
+
+/// <summary>All that is seen of a monster: figure, shadow and bar, and how they arrive, flinch and fade.</summary>
+sealed class MonsterLooks : Component
+{
+    const float FlinchSeconds = 0.3f;
+    const float WhiteShare = 0.2f;
+    const float Squash = 0.4f;
+    const float Bulge = 0.18f;
+    const float FadeSeconds = 0.9f;
+    const float AppearSeconds = 0.3f;
+    const float BossDropHeight = 9;
+    const float LandingShake = 6;
+    const float BarDrop = 0.22f;
+    const float MobBarScale = 0.3f;
+    const float BossBarScale = 0.7f;
+
+    /// <summary>A monster wider than this stands back by the rest, or it would swallow the hero it fights.</summary>
+    const float WidestCentered = 1.2f;
+    const float StandBackRate = 8;
+
+    /// <summary>Each tint needs a colour filter, so the red fades in a few steps.</summary>
+    const int TintSteps = 4;
+
+    static readonly Color HurtTint = Color.Rgb(0xFF4848);
+
+    readonly Node _stance = new("Stance");
+    readonly FigureRenderer _renderer;
+    readonly GroundShadow _shadow;
+    readonly float _standBack;
+    float _worldStandBack;
+    float _appearing;
+    float _flinching;
+    float _fading;
+    bool _isBoss;
+    bool _hasFallen;
+
+    public MonsterLooks(Node view, MonsterKind kind)
+    {
+        view.AddChild(_stance);
+        _standBack = MathF.Max(kind.Size.X - WidestCentered, 0) / 2;
+        _renderer = _stance
+            .AddChild(new Node("Figure"))
+            .Add(new FigureRenderer(kind.Key + "_skeleton") { SortAnchor = _stance });
+        _shadow = _stance.AddChild(new Node("Shadow")).Add(new GroundShadow { Width = kind.Size.X * 1.1f });
+        Bar = _stance
+            .AddChild(new Node("Bar") { Position = new(0, -BarDrop) })
+            .Add(new StatusBar(Theme.Alert) { SortAnchor = _stance });
+        Chest = _stance.AddChild(new Node("Body") { Position = new(0, kind.Size.Y / 2) });
+        Figure.Completed += OnClipCompleted;
+    }
+
+    public Figure Figure => _renderer.Figure;
+
+    public Node Chest { get; }
+
+    public StatusBar Bar { get; }
+
+    public Vector2 Muzzle => _renderer.JointOf("shot");
+
+    float Facing => MathF.Sign(Node.Parent!.Scale.X);
+
+    public void Appear(bool isBoss)
+    {
+        (_isBoss, _hasFallen, _appearing, _flinching, _fading) = (isBoss, false, 1, 0, 0);
+        (_shadow.Visible, _worldStandBack) = (true, _standBack * Facing);
+        Bar.Node.Scale = new(isBoss ? BossBarScale : MobBarScale);
+        Figure.Main.Clear();
+        Pose();
+    }
+
+    /// <summary>Changes the pose that repeats; a move that plays once is left to finish.</summary>
+    public void Loop(string clip)
+    {
+        if (Figure.Main is { Clip: null } or { Loop: true } or { IsComplete: true })
+            Figure.Play(clip, loop: true);
+    }
+
+    public void Flinch() => _flinching = 1;
+
+    public void Fall()
+    {
+        (_hasFallen, _shadow.Visible) = (true, _isBoss);
+        Figure.Restart(Clips.Die, loop: false);
+    }
+
+    protected override void OnLateFrame()
+    {
+        if (_appearing > 0 && (_appearing -= Time.Delta / AppearSeconds) <= 0 && _isBoss)
+            Land();
+        _flinching = MathF.Max(_flinching - Time.RealDelta / FlinchSeconds, 0);
+        if (_hasFallen && !_isBoss)
+            _fading = MathF.Min(_fading + Time.Delta / FadeSeconds, 1);
+        _worldStandBack = float.Lerp(_worldStandBack, _standBack * Facing, MathF.Min(Time.Delta * StandBackRate, 1));
+        Pose();
+    }
+
+    void Land()
+    {
+        CameraManager.Instance.CameraShake(LandingShake);
+        _renderer.Node.Position = default;
+    }
+
+    /// <summary>A boss drops out of the sky; the rest spring from the ground.</summary>
+    void Pose()
+    {
+        float arrived = 1 - MathF.Max(_appearing, 0);
+        float size = _isBoss ? 1 : Ease.OutBack.At(arrived);
+        float squeeze = _isBoss ? 0 : MathF.Sin(MathF.PI * _flinching * _flinching);
+        _stance.Position = new(_worldStandBack * Facing, 0);
+        _renderer.Node.Position = new(0, _isBoss ? BossDropHeight * (1 - Ease.InQuad.At(arrived)) : 0);
+        _renderer.Node.Scale = new Vector2(1 + Bulge * squeeze, 1 - Squash * squeeze) * size;
+        _shadow.Node.Scale = new(arrived);
+        Bar.Visible = arrived >= 1;
+
+        bool isWhite = _flinching > 1 - WhiteShare;
+        float redness = isWhite ? 0 : MathF.Ceiling(_flinching * TintSteps) / TintSteps;
+        Figure.Flash = isWhite ? 0.85f : 0;
+        _renderer.Color = Color.Lerp(Color.White, HurtTint, redness).WithAlpha(1 - Ease.InOutQuint.At(_fading));
+    }
+
+    void OnClipCompleted(string clip)
+    {
+        if (!Figure.Main.Loop && !_hasFallen)
+            Loop(Clips.Idle);
+    }
+}

@@ -1,0 +1,67 @@
+namespace Duskward.Client.Battle.Units;
+
+/// <summary>The shape of a fighter with hit points of its own, buffs and debuffs; every rule has a neutral default.</summary>
+public abstract class Unit : GameComponent
+{
+    double _hp;
+
+    public List<UnitState> BuffList { get; } = [];
+
+    public List<UnitState> DebuffList { get; } = [];
+
+    public Node GetTransform(int index) => Node.Children[index];
+
+    public double GetHP() => _hp;
+
+    public void SetHP(double value)
+    {
+        _hp = value;
+        SetProgressBar();
+    }
+
+    public virtual string GetKey() => "";
+
+    public virtual void SetProgressBar() { }
+
+    public virtual double GetMaxHP() => 0;
+
+    public virtual double GetDamage() => 0;
+
+    public virtual bool UseSkill(int skillKey, double value) => true;
+
+    public virtual IEnumerator<Wait> Damage(Unit source, int skillKey, double value)
+    {
+        yield return Wait.Frame;
+    }
+
+    public virtual void Healing(double amount) { }
+
+    public virtual void Buff(Unit source, int skillKey) => BuffList.Add(new(source, skillKey));
+
+    public virtual void BuffActive(UnitState buff) { }
+
+    public virtual void BuffEnd(UnitState buff) => BuffList.Remove(buff);
+
+    public virtual void DebuffActive(UnitState debuff) { }
+
+    public virtual void DebuffEnd(UnitState debuff) => DebuffList.Remove(debuff);
+}
+
+/// <summary>One buff or debuff, and who caused it.</summary>
+public sealed class UnitState(Unit source, int skillKey)
+{
+    double _total;
+
+    public int SkillKey => skillKey;
+
+    public int Count { get; set; }
+
+    public double Seconds { get; set; }
+
+    public Unit GetUnit() => source;
+
+    /// <summary>Adds to the total; it does not replace it.</summary>
+    public void SetTemp(double value) => _total += value;
+
+    public double GetTemp() => _total;
+}
