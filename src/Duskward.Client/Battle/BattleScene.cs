@@ -6,6 +6,7 @@ public static class BattleScene
     public static void Build(Node parent)
     {
         MonsterTemplates.Register();
+        Templates.Register(IntegratedController.Key, IntegratedController.Build);
         Templates.Register(AoeController.Key, AoeController.Build);
         Templates.Register(GhostSkeletonController.Key, GhostSkeletonController.Build);
 

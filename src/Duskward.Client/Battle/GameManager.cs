@@ -48,6 +48,15 @@ public sealed partial class GameManager : SceneSingleton<GameManager>
         };
     }
 
+    /// <summary>How much larger something looks for standing nearer than the camera's centre, if depth scaling is on.</summary>
+    public static float DepthScale(float y)
+    {
+        const float ShrinkPerUnit = 0.05f;
+        const float GrowthPerUnit = 0.1f;
+        float beyond = y - Camera.Main.Position.Y;
+        return EditorValue.GetValue(EditorValue.DepthScaling) == 1 ? 1 - beyond * (beyond > 0 ? ShrinkPerUnit : GrowthPerUnit) : 1;
+    }
+
     public Node? GetTarget() => targetController?.Node;
 
     public void GetAllDropItem() => listDropItem.ForEach(static drop => drop.GetDropItem(0));
@@ -64,6 +73,8 @@ public sealed partial class GameManager : SceneSingleton<GameManager>
             warning.TakeToPool();
         while (listEnemy is [.., var monster])
             monster.TakeToPool();
+        Dismiss(IntegratedObjects);
+        Dismiss(IntegratedDeathObjects);
     }
 
     public void ClearFallen()

@@ -57,16 +57,31 @@ public sealed class MeleeWeapon : Component
     {
         // Gathered first, because a kill takes its victim out of the list.
         _struck.Clear();
-        foreach (var monster in GameManager.Instance.listEnemy)
-            if (Catches(monster.Node))
-                _struck.Add(monster);
+        if (_hero.Fighter is null)
+            GatherMonsters();
+        else
+            GatherRivals();
 
         foreach (var victim in _struck)
         {
-            var type = Player.GetCri();
-            victim.Hit(Player.GetStat(type), type, knockback: true, HitLabels.Plain);
+            var (damage, type) = _hero.RollDamage();
+            victim.Hit(damage, type, knockback: true, HitLabels.Plain);
         }
         SoundManager.PlaySFX(SFX_Type.Monster, "hit1", HitVolume);
+    }
+
+    void GatherMonsters()
+    {
+        foreach (var monster in GameManager.Instance.listEnemy)
+            if (Catches(monster.Node))
+                _struck.Add(monster);
+    }
+
+    void GatherRivals()
+    {
+        foreach (var rival in GameManager.Instance.IntegratedObjects)
+            if (rival != _hero.Fighter && Catches(rival.Node))
+                _struck.Add(rival.Hero);
     }
 
     bool Catches(Node body) =>

@@ -13,8 +13,17 @@ public sealed partial class PlayerController
     /// <summary>Defence takes its share off every hit, but each one costs at least a point.</summary>
     public void Hit(BigInteger damage, Stat type, bool knockback, string label)
     {
-        if (StageManager.Instance.State != StageState.Start || Player.GetCurHP() <= 0)
+        if (StageManager.Instance.State != StageState.Start)
             return;
+
+        if (Fighter is not null)
+            Fighter.TakeHit(damage, type);
+        else if (Player.GetCurHP() > 0)
+            TakeHit(damage);
+    }
+
+    void TakeHit(BigInteger damage)
+    {
 
         var taken = BigInteger.Max(damage - Player.GetStat(Stat.FinalDEF), 1);
         Player.SetCurHP(-taken);

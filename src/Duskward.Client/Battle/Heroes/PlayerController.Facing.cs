@@ -55,7 +55,7 @@ public sealed partial class PlayerController
     {
         var mark = isSteered ? null : GetTargetObject();
         var focus = mark is null ? _view.SeenAt : (_view.SeenAt + mark.Position) / 2;
-        float rate = isSteered ? TightFollowRate : CalmFollowRate;
+        float rate = isSteered || Fighter is not null ? TightFollowRate : CalmFollowRate;
         cameraPosition.Position = Vector2.Lerp(
             cameraPosition.Position,
             focus + EyeLevel,

@@ -21,7 +21,7 @@ public sealed partial class PlayerController
     public bool IsDash { get; private set; }
 
     /// <summary>Where the player pushes the stick; nothing while the hero is left to itself.</summary>
-    static Vector2? Steering => null;
+    Vector2? Steering => null;
 
     bool MayAct =>
         bShow
@@ -30,7 +30,7 @@ public sealed partial class PlayerController
 
     public bool IsTargetNull() => GetTargetObject() is null;
 
-    public Node? GetTargetObject() => target?.Node;
+    public Node? GetTargetObject() => Fighter is null ? target?.Node : ArenaTarget?.Node;
 
     public float GetTargetDistanceVector() => GameManager.GetTargetDistanceVector(Node, GetTargetObject());
 
@@ -44,12 +44,12 @@ public sealed partial class PlayerController
     /// <summary>Targets the nearest living monster; of equals, the one that came first.</summary>
     public void GetNearestEnemy()
     {
-        if (Nearest(except: null) is { } nearest)
+        if (Nearest(GameManager.Instance.listEnemy, except: null) is { } nearest)
             SetTarget(nearest);
     }
 
     /// <summary>The nearest living monster other than the target.</summary>
-    public EnemyController? SearchNearestEnemy() => Nearest(except: target);
+    public EnemyController? SearchNearestEnemy() => Nearest(GameManager.Instance.listEnemy, except: target);
 
     public void Attack()
     {
@@ -62,7 +62,7 @@ public sealed partial class PlayerController
             (_slashCount, IsDash) = (0, false);
         }
         else
-            IsDash = ++_slashCount >= SlashesBeforeDash;
+            IsDash = ++_slashCount >= SlashesBeforeDash && Fighter is null;
     }
 
     protected override void OnPhysicsStep()
@@ -72,7 +72,11 @@ public sealed partial class PlayerController
 
         if (Steering is { } push)
             Steer(push);
-        else if (MayAct && SkillState != SkillState.Invisible)
+        else if (!MayAct || SkillState == SkillState.Invisible)
+            return;
+        else if (Fighter is { } fighter)
+            Duel(fighter);
+        else
             Fight();
     }
 
@@ -131,15 +135,16 @@ public sealed partial class PlayerController
     void Walk(Vector2 destination, float speed) =>
         _view.StepTo(GameManager.MoveTowards(Node.Position, destination, speed * Time.Delta));
 
-    EnemyController? Nearest(EnemyController? except)
+    T? Nearest<T>(List<T> units, T? except)
+        where T : Component
     {
-        EnemyController? nearest = null;
+        T? nearest = null;
         float shortest = float.MaxValue;
-        foreach (var monster in GameManager.Instance.listEnemy)
+        foreach (var unit in units)
         {
-            float distance = Vector2.DistanceSquared(monster.Node.Position, Node.Position);
-            if (distance < shortest && monster != except)
-                (nearest, shortest) = (monster, distance);
+            float distance = Vector2.DistanceSquared(unit.Node.Position, Node.Position);
+            if (distance < shortest && unit != except)
+                (nearest, shortest) = (unit, distance);
         }
         return nearest;
     }

@@ -18,7 +18,7 @@ public sealed partial class PlayerController
     public Vector2 showPosition { get; set; }
 
     /// <summary>The suffix that gives this hero's effects pools of their own.</summary>
-    public string GetName() => GameManager.GetUnit() + Player.GetName();
+    public string GetName() => GameManager.GetUnit() + (Fighter?.Data.name ?? Player.GetName());
 
     public void MovePos(Vector2 position) => _view.JumpTo(position);
 

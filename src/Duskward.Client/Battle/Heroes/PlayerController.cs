@@ -93,14 +93,20 @@ public sealed partial class PlayerController : Unit, IController
         playerData = DataManager.PlayerData.Copy();
         SetIdle();
         SetAttackSpeed();
+        (_slashCount, IsDash, ArenaTarget) = (0, false, null);
+        if (Fighter is not null)
+        {
+            statusBar.SetHp(Fighter.GetCurHP(), Fighter.GetMaxHP());
+            return;
+        }
+
         Player.SetCurHPMAX();
         statusBar.SetHp(Player.GetCurHP(), Player.GetStat(Stat.FinalHP));
         CameraManager.Instance.StopHPWarning();
-        (_slashCount, IsDash) = (0, false);
     }
 
     /// <summary>The stat counts attacks per thousand seconds.</summary>
-    public void SetAttackSpeed() => attackCoolTime = Player.Whole / (float)Player.GetStat(Stat.att_spd);
+    public void SetAttackSpeed() => attackCoolTime = Player.Whole / (float)(Fighter?.Data.att_spd ?? Player.GetStat(Stat.att_spd));
 
     /// <summary>A dead hero stays dead.</summary>
     public void SetState(IntegratedState state)

@@ -60,6 +60,22 @@ public sealed partial class SpawnManager : SceneSingleton<SpawnManager>
         return monster;
     }
 
+    /// <summary>Puts one monster somewhere around the hero.</summary>
+    public void SpawnNearHero(string key, EnemyData data)
+    {
+        const float Radius = 5;
+        var spot = GameManager.Instance.player.Node.Position + Chance.Game.InsideUnitCircle() * Radius;
+        Spawn(key, data, MapManager.Instance.Clamp(spot));
+    }
+
+    /// <summary>Puts a pack on one of the spawn points, all at once.</summary>
+    public void SpawnPack(string key, EnemyData data, int count)
+    {
+        var point = Chance.Game.Pick(SpawnPoints);
+        for (int i = 0; i < count; i++)
+            Spawn(key, data, Scatter(point, WidestScatter - 1));
+    }
+
     /// <summary>Spawns no more, and empties the field half a second later.</summary>
     public void StopMonsterSpawn()
     {
@@ -76,9 +92,11 @@ public sealed partial class SpawnManager : SceneSingleton<SpawnManager>
         if (data.type == Define.MonsterType.Boss)
             return order.dungeonIndex == DungeonHelper.DUNGEON_INDEX_ADVANCEMENT ? DuelBossPoint : BossPoint;
 
-        var scatter = Chance.Game.Range(0, WidestScatter + 1) * Chance.Game.InsideUnitCircle();
-        return MapManager.Instance.Clamp(SpawnPoints[batch % SpawnPoints.Length] + scatter);
+        return Scatter(SpawnPoints[batch % SpawnPoints.Length], WidestScatter);
     }
+
+    static Vector2 Scatter(Vector2 point, int widest) =>
+        MapManager.Instance.Clamp(point + Chance.Game.Range(0, widest + 1) * Chance.Game.InsideUnitCircle());
 
     IEnumerator<Wait> SpawnInBatches(DungeonSpawnData order, EnemyData data)
     {
