@@ -54,7 +54,9 @@ public sealed partial class GameManager : SceneSingleton<GameManager>
         const float ShrinkPerUnit = 0.05f;
         const float GrowthPerUnit = 0.1f;
         float beyond = y - Camera.Main.Position.Y;
-        return EditorValue.GetValue(EditorValue.DepthScaling) == 1 ? 1 - beyond * (beyond > 0 ? ShrinkPerUnit : GrowthPerUnit) : 1;
+        return EditorValue.GetValue(EditorValue.DepthScaling) == 1
+            ? 1 - beyond * (beyond > 0 ? ShrinkPerUnit : GrowthPerUnit)
+            : 1;
     }
 
     public Node? GetTarget() => targetController?.Node;

@@ -9,7 +9,13 @@ public sealed partial class IntegratedController(PlayerController hero) : Compon
 
     const float BaseMoveSpeed = 1.5f;
 
-    static readonly Stat[] Tiers = [Stat.FinalDMG, Stat.Final_cri_dmg, Stat.Final_super_cri_dmg, Stat.Final_hyper_cri_dmg];
+    static readonly Stat[] Tiers =
+    [
+        Stat.FinalDMG,
+        Stat.Final_cri_dmg,
+        Stat.Final_super_cri_dmg,
+        Stat.Final_hyper_cri_dmg,
+    ];
 
     BigInteger _hp;
 

@@ -24,7 +24,6 @@ public sealed partial class PlayerController
 
     void TakeHit(BigInteger damage)
     {
-
         var taken = BigInteger.Max(damage - Player.GetStat(Stat.FinalDEF), 1);
         Player.SetCurHP(-taken);
         _hurt = 1;

@@ -106,7 +106,8 @@ public sealed partial class PlayerController : Unit, IController
     }
 
     /// <summary>The stat counts attacks per thousand seconds.</summary>
-    public void SetAttackSpeed() => attackCoolTime = Player.Whole / (float)(Fighter?.Data.att_spd ?? Player.GetStat(Stat.att_spd));
+    public void SetAttackSpeed() =>
+        attackCoolTime = Player.Whole / (float)(Fighter?.Data.att_spd ?? Player.GetStat(Stat.att_spd));
 
     /// <summary>A dead hero stays dead.</summary>
     public void SetState(IntegratedState state)
