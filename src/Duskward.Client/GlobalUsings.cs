@@ -10,6 +10,8 @@ global using Duskward.Client.Battle.Runs;
 global using Duskward.Client.Battle.Units;
 global using Duskward.Client.Core;
 global using Duskward.Client.Grades;
+global using Duskward.Client.Guilds;
+global using Duskward.Client.Network;
 global using Duskward.Client.Players;
 global using Duskward.Client.Quests;
 global using Duskward.Client.Startup;

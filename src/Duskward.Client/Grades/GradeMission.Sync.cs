@@ -1,12 +1,12 @@
 namespace Duskward.Client.Grades;
 
 /// <summary>Queues "license/mission/set" with these missions; a newer request replaces one that still waits.</summary>
-public delegate void GradeProgressSender(IReadOnlyList<(int Id, int Value)> missions, Action<JsonView> answered);
+public delegate void GradeProgressSender(IReadOnlyList<(int Id, int Value)> missions, ReplyHandler answered);
 
 public static partial class GradeMission
 {
     /// <summary>Takes the "license_mission" array of the home data; an empty one has the server create the records.</summary>
-    public static void SetServerData(JsonView missions, GradeProgressSender send)
+    public static void SetServerData(JsonView missions, GradeProgressSender? send = null)
     {
         if (missions.Count == 0)
             InitializeServerData(send);
@@ -22,13 +22,18 @@ public static partial class GradeMission
         SyncMissionClearCount(missions.Items.Count(mission => mission["rewarded"].Int() == ClaimState.Claimed));
     }
 
-    public static void InitializeServerData(GradeProgressSender send)
+    public static void InitializeServerData(GradeProgressSender? send = null)
     {
+        send ??= NetworkManager.ReqSetLicenseMissionInfo;
         if (Missions.Count > 0)
             send([.. MissionIds().Select(id => (id, 0))], ResSyncToServer);
     }
 
     /// <summary>Sends the progress that the server lacks, then calls back whatever its answer was.</summary>
+    public static void SyncToServer(Action? onSyncCompleted = null) =>
+        SyncToServer(NetworkManager.ReqSetLicenseMissionInfo, onSyncCompleted);
+
+    /// <inheritdoc cref="SyncToServer(Action)"/>
     public static void SyncToServer(GradeProgressSender send, Action? onSyncCompleted = null)
     {
         List<(int Id, int Value)> unsent = [.. MissionIds().Where(IsUnsent).Select(id => (id, GetLocalData(id)))];

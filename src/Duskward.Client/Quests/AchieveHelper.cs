@@ -14,4 +14,6 @@ public static class AchieveHelper
 
     /// <summary>The red dot: true while some achievement is met and <em>not</em> yet rewarded.</summary>
     public static bool AreAllAchieveRewarded() => !Met.All(IsReward);
+
+    public static void ReqClearCheckAll() => GetUnreported().ForEach(NetworkManager.ReqAchievementClear);
 }

@@ -13,4 +13,6 @@ public sealed class DailyMission : Missions<DailyMission>, IMissionKind
         if (id != NoMission && count != GetValue(id))
             Send([id], [count]);
     }
+
+    static void IMissionKind.Request(int[] ids, int[] values) => NetworkManager.ReqSetDailyMission(ids, values);
 }

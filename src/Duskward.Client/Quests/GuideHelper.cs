@@ -35,4 +35,8 @@ public static class GuideHelper
     /// <summary>The red dot: true while the server holds an unclaimed reward for a finished day.</summary>
     public static bool AreAllDailyClearRewarded() =>
         FinishedDays.Any(day => GuideClear.GetRewardable(day) == ClaimState.Unclaimed);
+
+    public static void ReqClearCheckAll() => GetUnreportedMissions().ForEach(NetworkManager.ReqGuideClear);
+
+    public static void ReqDailyClearCheckAll() => GetUnreportedDays().ForEach(NetworkManager.ReqGuideDailyClear);
 }

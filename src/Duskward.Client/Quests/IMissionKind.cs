@@ -7,4 +7,7 @@ public interface IMissionKind
 
     /// <summary>Whether progress counts on past the target.</summary>
     static virtual bool Repeats => false;
+
+    /// <summary>Queues the report of these absolute values.</summary>
+    static abstract void Request(int[] ids, int[] values);
 }

@@ -38,6 +38,7 @@ public abstract partial class Missions<TKind>
     {
         foreach (var (id, value) in ids.Zip(values))
             Reports.Unconfirmed[id] = value;
+        TKind.Request(ids, values);
     }
 
     static void Report(IEnumerable<(Define.MissionType Type, int Add)> actions)

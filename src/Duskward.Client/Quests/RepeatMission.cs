@@ -8,4 +8,6 @@ public sealed class RepeatMission : Missions<RepeatMission>, IMissionKind
 {
     public static KeyedTable<int, MissionRow> Table => GameState.Get<GameTables>().RepeatMissions;
     public static bool Repeats => true;
+
+    static void IMissionKind.Request(int[] ids, int[] values) => NetworkManager.ReqSetRepeatMission(ids, values);
 }

@@ -4,4 +4,6 @@ namespace Duskward.Client.Quests;
 public sealed class WeeklyMission : Missions<WeeklyMission>, IMissionKind
 {
     public static KeyedTable<int, MissionRow> Table => GameState.Get<GameTables>().WeeklyMissions;
+
+    static void IMissionKind.Request(int[] ids, int[] values) => NetworkManager.ReqSetWeeklyMission(ids, values);
 }

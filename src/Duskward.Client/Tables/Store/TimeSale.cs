@@ -43,9 +43,8 @@ public static class TimeSale
     /// <summary>Asks the server to unlock a sale; the sale itself changes only with the answer.</summary>
     public static void SetTimeSale(Static_Store.PlayerTimeSaleParam sale, int count)
     {
-        if (!sale.IsWaiting)
-            return;
-        Log.Info($"SetTimeSale {sale.event_type} : {sale.event_value}");
+        if (sale.IsWaiting)
+            NetworkManager.ReqTimeSaleSet(sale.event_type, sale.event_value, count, Reply.IfAccepted(data => Apply(data["timesale"])));
     }
 
     /// <summary>Takes the "timesale" object that answers <see cref="SetTimeSale"/>.</summary>

@@ -1,0 +1,93 @@
+namespace Duskward.Client.Guilds;
+
+/// <summary>The player's guild. The server creates and reads it; every other change lives in these records only.</summary>
+public static partial class GuildManager
+{
+    const int OwnGuild = 0;
+
+    public static InfoParam? MyGuild { get => State.MyGuild; set => State.MyGuild = value; }
+
+    /// <summary>Whether the player's guild has been shown, which counts as attending.</summary>
+    public static bool TestAttend { get => State.HasAttended; set => State.HasAttended = value; }
+
+    /// <summary>The other guilds.</summary>
+    public static List<InfoParam> ListGuild => State.Others;
+
+    static Data State => GameState.Get<Data>();
+
+    /// <summary>Reads the player's guild again, and passes on the answer's result. A refusal changes nothing.</summary>
+    public static void GetMyGuild(Action<int>? answered = null) =>
+        NetworkManager.GuildGet(OwnGuild, data =>
+        {
+            if (data.IsAccepted)
+            {
+                MyGuild = JsonToInfo(data["guild"]);
+                MyGuild?.memberList.AddRange(JsonToMemberList(data["members"]));
+            }
+            answered?.Invoke(data["result"].Int());
+        });
+
+    public static void Create(string name, JoinType joinType, int joinLevel, string intro) =>
+        NetworkManager.GuildCreate(name, (int)joinType, joinLevel, intro, data =>
+        {
+            if (data.IsAccepted)
+                Become(JsonToInfo(data["guild"]), "guild_created");
+            else
+                Tell("guild_create_failed");
+        });
+
+    public static void NameCheck(string name, Action<int> answered) =>
+        NetworkManager.GuildNameCheck(name, data => answered(data["result"].Int()));
+
+    public static InfoParam? GetGuildInfoParam(string name) => ListGuild.Find(guild => guild.name == name);
+
+    public static void WithdrawGuild() => Become(null, "guild_left");
+
+    /// <summary>None for a missing guild, and for the id 0.</summary>
+    public static InfoParam? JsonToInfo(JsonView guild) =>
+        guild["guildID"].Int(0) == 0
+            ? null
+            : new()
+            {
+                guildID = guild["guildID"].Int(),
+                groupID = guild["groupID"].Int(),
+                mark = guild["mark"].Int(),
+                master = guild["master"].Int(),
+                join_type = (JoinType)guild["join_type"].Int(),
+                join_level = guild["join_level"].Int(),
+                name = guild["name"].Text(),
+                intro = guild["intro"].Text(),
+                exp = guild["exp"].Int(),
+                level = guild["level"].Int(),
+                create_date = guild["create_date"].Text(),
+            };
+
+    public static List<MemberParam> JsonToMemberList(JsonView members) =>
+        [
+            .. members.Items.Select(member => new MemberParam
+            {
+                IDX = member["IDX"].Int(),
+                NickName = member["NickName"].Text(),
+                grade = (GradeType)member["grade"].Int(),
+                contribution = member["contribution"].Int(),
+                join_date = member["join_date"].Text(),
+                last_login = member["last_login"].Text(),
+            }),
+        ];
+
+    static void Become(InfoParam? guild, string textKey)
+    {
+        MyGuild = guild;
+        Events.Raise(GameEvent.UpdateMyGuild);
+        Tell(textKey);
+    }
+
+    static void Tell(string textKey) => Util.NoticeRequested.Raise(StringManager.GetLocalizedString(textKey));
+
+    sealed class Data : IPlayerState
+    {
+        public readonly List<InfoParam> Others = [];
+        public InfoParam? MyGuild;
+        public bool HasAttended;
+    }
+}

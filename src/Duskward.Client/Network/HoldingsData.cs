@@ -1,0 +1,137 @@
+using static Duskward.Rules.Define;
+
+namespace Duskward.Client.Network;
+
+/// <summary>Stores the answers that list what the player holds, and rebuilds the stats that hang on it.</summary>
+static class HoldingsData
+{
+    const int FirstPickUp = (int)SummonType.Pet_11;
+
+    /// <summary>The letter that the members of each standard summon begin with.</summary>
+    static readonly (int Type, string Prefix)[] Summons = [((int)SummonType.Weapon, "w"), ((int)SummonType.Armor, "d"), ((int)SummonType.Acc, "a"), ((int)SummonType.Pet_Standard, "p")];
+
+    public static void ApplyItems(JsonView data)
+    {
+        Static_Item.InitServerData();
+        var tables = GameState.Get<GameTables>();
+        foreach (var part in Enum.GetValues<InventoryItemType>().Skip(1))
+        {
+            foreach (var item in data[$"{part}"].Items)
+            {
+                if (tables.ItemAt((int)part, item["itemindex"].Int()) is not { } row)
+                    continue;
+                Static_Item.SetItemCount(row.itemID, item["count"].Int());
+                ApplyEquippable(item, Static_Item.GetServerData(row.itemID));
+            }
+            for (int preset = 1; preset <= PRESET_SLOT_MAX; preset++)
+                if (data[$"{part}Slot"][0][$"slot{preset}"].Text() is { Length: > 1 } id)
+                    Static_Item.SetPreset(id, preset, 1);
+        }
+        Accumulate.SetInventoryTotalStat();
+    }
+
+    public static void ApplyPets(JsonView data)
+    {
+        const int PetsPerPreset = 3;
+        Static_Pet.InitPlayerHoldPetInfo();
+        foreach (var pet in data["Pet"].Items)
+        {
+            string id = PetRow.IdOf(pet["index"].Int());
+            ApplyEquippable(pet, Static_Pet.GetPlayerHoldPetInfo(id));
+            Static_Pet.SetPlayerHoldPetInfo_UpgradeItemCount(id, pet["count"].Int());
+        }
+        for (int preset = 1; preset <= PRESET_SLOT_MAX; preset++)
+            for (int slot = 1; slot <= PetsPerPreset; slot++)
+                if (data["PetSlot"][$"equip{preset}{slot}"].Text() is { Length: > 1 } id)
+                    Static_Pet.SetPlayerHoldPetInfo_Preset(id, preset, slot);
+        Accumulate.SetPetTotalStat();
+    }
+
+    public static void ApplyRelics(JsonView data)
+    {
+        Static_Relic.InitServerData();
+        foreach (var relic in data["relic"].Items)
+        {
+            string id = relic["relidid"].Text();
+            Static_Relic.SetWin(id, relic["normal"].Int());
+            Static_Relic.SetGwin(id, relic["great"].Int());
+            Static_Relic.SetCount(id, relic["count"].Int());
+        }
+        Accumulate.SetRelicTotalStat();
+    }
+
+    public static void ApplyBoxes(JsonView data)
+    {
+        Static_Box.InitServerData();
+        foreach (var box in data["box"].Items)
+            Static_Box.SetHoldCount(box["boxID"].Text(), box["count"].Int());
+    }
+
+    public static void ApplySummons(JsonView data)
+    {
+        var (exp, tickets) = (data["exp"], data["itemTicket"]);
+        var pickUps = Enumerable
+            .Range(FirstPickUp, SummonRules.LastType - FirstPickUp + 1)
+            .Select((type, index) => (Type: type, Prefix: $"E{index + 1}"));
+        foreach (var (type, prefix) in Summons.Concat(pickUps))
+        {
+            if (exp.Has($"{prefix}exp"))
+                Static_Summon.SetPlayerSummonInfo_Exp(type, exp[$"{prefix}exp"].Int());
+            if (exp.Has($"{prefix}reward"))
+                Static_Summon.SetPlayerSummonInfo_Reward(type, exp[$"{prefix}reward"].Int());
+        }
+        Accumulate.SetSummonLevelStat();
+        if (tickets.Exists)
+            foreach (var (type, prefix) in Summons.Append((FirstPickUp, "sp")))
+                Static_Summon.SetPlayerSummonInfo_Ticket(type, tickets[$"{prefix}ticket"].Int(0));
+        Events.Raise(GameEvent.RefreshRedDot);
+    }
+
+    public static void ApplyDrones(JsonView data)
+    {
+        Static_Dron.InitPlayerHoldDronInfo();
+        foreach (var drone in data["dron"].Items)
+            Static_Dron.SetPlayerHoldDronInfo(new(drone["dron_id"].Text(), drone["count"].Int(), drone["level"].Int()));
+        Accumulate.SetDronTotalStat();
+    }
+
+    public static void ApplyStations(JsonView data)
+    {
+        Static_Position.InitPlayerPositionInfo();
+        foreach (var station in data["position"].Items)
+            Static_Position.SetPlayerPositionInfo(Static_Position.PlayerPositionInfo.Read(station));
+    }
+
+    public static void ApplyEventTickets(JsonView data)
+    {
+        foreach (var ticket in data["ticket"].Items)
+            Static_Event.SetTicketInfo(new(ticket["ticket_id"].Text(), ticket["ticket_count"].Int()));
+        foreach (var entry in data["event"].Items)
+            Static_Event.SetEventInfo(new(entry["eventID"].Text(), entry["event_num"].Int(), entry["reward_num"].Int()));
+    }
+
+    public static void ApplyMergeGame(JsonView data)
+    {
+        foreach (var entry in data["event"].Items)
+            Static_Event2.MergeEventInfo = Static_Event2.MergeGameEventInfo.Read(entry);
+    }
+
+    public static void ApplyPatrol(JsonView data)
+    {
+        PatrolStanding.Current.Update(data);
+        Reward.InitRewardForm(RewardFormType.PatrolView);
+        Reward.SetRewardForms(data["rewardSum"], RewardFormType.PatrolView, overlap: true);
+    }
+
+    static void ApplyEquippable(JsonView data, Equippable record)
+    {
+        record.@lock = data["lock"].Int();
+        record.upgrade = data["level"].Int();
+        for (int slot = 1; slot < record.addStatID.Length; slot++)
+        {
+            record.addStatID[slot] = data[$"option{slot}"].Int();
+            record.addStatTier[slot] = data[$"tier{slot}"].Int();
+            record.addStatLock[slot] = data[$"optionlock{slot}"].Int();
+        }
+    }
+}

@@ -1,0 +1,140 @@
+using System.Text.Json.Nodes;
+
+namespace Duskward.Client.Network;
+
+// The sign-in, the clock and the account itself.
+public static partial class NetworkManager
+{
+    /// <summary>The setting that keeps the title from signing in by itself after the player signed out.</summary>
+    const string LogoutKey = "Logout";
+
+    public static void SyncTime() =>
+        Send("account/syncTime", null, SetClock, Sending.WithoutToken | Sending.Unblocking);
+
+    /// <summary>Signs in with the saved login. It ends in <c>LoginSuccess</c> or in <see cref="SignInFailed"/>.</summary>
+    public static void Login()
+    {
+        State.IsSigningIn = true;
+        Send(
+            "account/login",
+            new JsonObject
+            {
+                ["socialProvider"] = PrefsManager.GetLoginType(),
+                ["socialId"] = PrefsManager.GetLoginID(),
+                ["registerInfo"] = new JsonObject
+                {
+                    ["store"] = ConfigManager.GetMarket(),
+                    ["platform"] = ConfigManager.GetPlatform(),
+                    ["lang"] = PrefsManager.GetSettingAddSetting_Language(),
+                    ["nation"] = PrefsManager.GetCountry(),
+                    ["uuid"] = PrefsManager.GetLoginID(),
+                },
+            },
+            LoginReceive,
+            Sending.WithoutToken | Sending.Veiled
+        );
+    }
+
+    /// <summary>Asks whether a nickname may be used and, unless <paramref name="checkOnly"/> is 1, takes it.</summary>
+    public static void NameDuplCheck(string name, int checkOnly, ReplyHandler onReply) =>
+        Send("account/NameCheck", new JsonObject { ["Name"] = name, ["CheckOnly"] = checkOnly }, onReply, Sending.ClearlyVeiled);
+
+    public static void RegistGoogleLink(string provider, string socialId, ReplyHandler onReply) =>
+        Send("account/regist", new JsonObject { ["socialProvider"] = provider, ["socialId"] = socialId }, onReply, Sending.ClearlyVeiled);
+
+    /// <summary>Gives up the sign-in that is under way, if any: half a player must not reach the game.</summary>
+    internal static void FailSignIn(string reasonKey = "signin_failed")
+    {
+        if (!State.IsSigningIn)
+            return;
+        State.IsSigningIn = false;
+        State.Queue.Clear();
+        WaitingManager.Hide();
+        Log.Guard(SignInFailed.Raise, StringManager.GetLocalizedString(reasonKey));
+    }
+
+    static void SetClock(JsonView data) => SystemManager.SetTimestamp(data["tServer"].Text());
+
+    static void LoginReceive(JsonView data)
+    {
+        string token = data["accessToken"].Text();
+        if (data.Members.Any(member => member.Name == "tBlock"))
+        {
+            FailSignIn("signin_blocked");
+        }
+        else if (!data.IsAccepted || token == "")
+        {
+            FailSignIn();
+        }
+        else
+        {
+            Player.Reset();
+            Player.SetToken(token);
+            SetClock(data);
+            Send("home/get", null, HomeGetReceive);
+        }
+    }
+
+    static void HomeGetReceive(JsonView home)
+    {
+        HomeData.Apply(home);
+        Settings.SetInt(LogoutKey, 0);
+        LoadTheRest();
+        State.Sender!.Run(WaitHomeGetReceive(total: GetDataListCount() + 1));
+        Events.Raise(GameEvent.RefreshRedDot, GameEvent.RefreshPlayerCP);
+    }
+
+    static void LoadTheRest()
+    {
+        PlayerHoldItemInfo();
+        PlayerHoldPetInfo();
+        PlayerHoldRelicsInfo();
+        ReqGetPlayerDronInfo();
+        ReqGetPlayerPositionInfo();
+        PlayerHoldItemBox();
+        Static_Dungeon.InitDungeonList();
+        foreach (string id in PlayedDungeons())
+            GetPlayerDungeonInfo(id);
+        ReqGetPlayerPatrolInfo();
+        ReqAchievementInfo();
+        ReqGuideInfo();
+        ReqGuideDailyInfo();
+        ReqGuideQuestGet();
+        SummonInfo();
+        ReqGetEventTicketInfo();
+        GetPattern(Needed(GrowthData.ApplyPatterns));
+        GetRebirthUnlock(Needed(GrowthData.ApplyTraitTree));
+        ReqGetCollect(Needed(data => Static_Encyclopedia.InitApplyList(data["collect"])));
+        GuildManager.GetMyGuild();
+        ReqTimeSaleGet(data => Static_Store.InitPlayerTimeSale(data["timesale"]));
+        ReqGetLicenseDungeonInfo(Needed(GrowthData.ApplyGradeDungeons));
+        ReqGetLicenseBoostInfo(Needed(GrowthData.ApplyGradeBoosts));
+        ReqGetCircuit(Needed(Static_Circuit.SetPlayerCircuitInfo));
+    }
+
+    /// <summary>The handler of a load that the game cannot be played without: its refusal fails a sign-in.</summary>
+    static ReplyHandler Needed(ReplyHandler apply) =>
+        data =>
+        {
+            if (data.IsAccepted)
+                apply(data);
+            else
+                FailSignIn();
+        };
+
+    static IEnumerator<Wait> WaitHomeGetReceive(int total)
+    {
+        // Answers queue further requests, so what is left can grow; the count shown never goes back.
+        for (int shown = 0; State.IsSigningIn && GetDataListCount() > 0; )
+        {
+            int done = total - GetDataListCount();
+            if (done > shown)
+                Events.Send(GameEvent.RefreshLoginCheckCount, $"{shown = done}/{total}");
+            yield return Wait.Frame;
+        }
+        if (!State.IsSigningIn)
+            yield break;
+        State.IsSigningIn = false;
+        Events.Raise(GameEvent.LoginSuccess);
+    }
+}

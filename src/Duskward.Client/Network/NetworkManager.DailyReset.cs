@@ -1,0 +1,68 @@
+namespace Duskward.Client.Network;
+
+// The turn of the UTC day.
+public static partial class NetworkManager
+{
+    /// <summary>Real seconds before a reset that did not take is asked for again.</summary>
+    const float ResetRetryPause = 30;
+
+    /// <summary>Asks for the daily reset once the server's date has changed. Cheap enough for every frame.</summary>
+    public static void CheckAndResetHome()
+    {
+        if (SystemManager.GetUniversalTime().Date != Player.GetResetTime().Date)
+            HomeReset();
+    }
+
+    /// <summary>Does nothing while a reset is outstanding or has just been answered.</summary>
+    public static void HomeReset()
+    {
+        if (Time.Real < State.NextResetAttempt)
+            return;
+        State.NextResetAttempt = double.PositiveInfinity;
+
+        // Reports are absolute: one sent behind the reset would carry the old day's progress into the new.
+        DailyMission.HoldReports();
+        WeeklyMission.HoldReports();
+        Send("home/reset", null, HomeResetReceive);
+    }
+
+    static void HomeResetReceive(JsonView data)
+    {
+        State.NextResetAttempt = Time.Real + ResetRetryPause;
+        var previous = Player.GetResetTime();
+        if (data["Result"].Text() == "0" && data["tReset"].TryStamp(out var moment))
+            Player.SetResetTime(moment);
+
+        if (Player.GetResetTime().Date > previous.Date)
+        {
+            StartDay();
+            return;
+        }
+        DailyMission.ReleaseReports();
+        WeeklyMission.ReleaseReports();
+        SyncTime();
+    }
+
+    static void StartDay()
+    {
+        DailyMission.Reset();
+        DailyClearMission.Reset();
+        WeeklyMission.Reset();
+        GradeMission.Reset();
+        GradeMission.ClearAllLocalData();
+        Withdraw(DailyReportPath, MilestoneReportPath, GradeReportPath);
+        ReqDailyMissionInfo();
+        ReqDailyClearMissionInfo();
+        ReqWeeklyMissionInfo();
+
+        // The three equipment summons; the pets' is not refilled.
+        Static_Summon.adSummonCount.AsSpan(1, 3).Fill(1);
+        ReqGetPlayerPatrolInfo();
+        GetAdBuff(Reply.IfAccepted(data => data["buff"].Items.ToList().ForEach(Static_AD_Buff.SetServerData)));
+
+        // Only the tickets: the rest of a dungeon's state may be in use by a run.
+        foreach (string id in PlayedDungeons())
+            GetPlayerDungeonInfo(id, Reply.IfAccepted(data => DungeonResults.RefillTickets(id, data)));
+        DayTurned.Raise(Player.GetResetTime());
+    }
+}

@@ -1,0 +1,86 @@
+using System.Text.Json.Nodes;
+using System.Globalization;
+using static Duskward.Rules.Define;
+
+namespace Duskward.Client.Network;
+
+// The main stages, and the ways to skip or restart them.
+public static partial class NetworkManager
+{
+    const int Cleared = 0;
+
+    /// <summary>Reports a main stage as cleared (<paramref name="state"/> 0) or lost (1).</summary>
+    public static void StageClear(int stageId, int state, bool autoAdvance) =>
+        Send(
+            "stage/clear",
+            new JsonObject { ["stageid"] = stageId, ["state"] = state, ["mode"] = autoAdvance ? 0 : 1 },
+            data => StageClearReceive(data, stageId, state == Cleared),
+            Sending.Veiled | Sending.Unblocking
+        );
+
+    public static void GetRanking(ReplyHandler onReply) =>
+        Send("system/getRanking", Player.GetGroupID() is > 0 and var group ? new JsonObject { ["groupID"] = group } : null, onReply);
+
+    public static void GetSchedule(ReplyHandler onReply) => Send("system/getSchedule", null, onReply);
+
+    public static void Rebirth(ReplyHandler onReply) => Send("system/rebirth", null, onReply);
+
+    public static void RebirthTicket(ReplyHandler onReply) => Send("system/rebirth/ticket", null, onReply);
+
+    /// <summary>A breakthrough; <paramref name="petVal"/> is what the pets add to its distance.</summary>
+    public static void StagePass(int petVal, ReplyHandler onReply) =>
+        Send("system/stagePass", new JsonObject { ["pet_val"] = petVal }, onReply);
+
+    public static void OfflineRewardOneMore(ReplyHandler onReply) => Send("home/offLineReward", null, onReply);
+
+    static void StageClearReceive(JsonView data, int played, bool cleared)
+    {
+        var next = data["stage"][0];
+        if (!next.Exists || (cleared && !data.Has("reward")))
+        {
+            Log.Warning($"The result of stage {played} was not taken.");
+            ResultRefused.Raise("");
+            return;
+        }
+        var now = new DateTimeOffset(Time.UtcNow.Ticks, TimeSpan.Zero).ToOffset(Time.LocalNow - Time.UtcNow);
+        Settings.SetString("LastStageClearTime", now.ToString("o", CultureInfo.InvariantCulture));
+        Settings.Flush();
+
+        if (cleared)
+            RecordClear(played);
+        Stage.Numbers = StageNumbers.Read(next);
+        Player.SetStageNow(next["no"].Int());
+        if (cleared)
+            PayStage(data);
+        else
+            StageLost.Raise(played);
+
+        Events.Send(cleared ? GameEvent.StageClear : GameEvent.StageFail, RewardFormType.BaseStage);
+        Events.Raise(GameEvent.RefreshRedDot);
+        if (Static_Dungeon.CheckUnlockStagePass() is { } opened)
+            Util.NoticeRequested.Raise(StringManager.GetLocalizedStringFormat("unlock_stage_pass", opened));
+    }
+
+    static void RecordClear(int stage)
+    {
+        Reward.SetClearStage(stage);
+        if (stage <= Player.GetEndStage())
+            return;
+        Player.SetEndStage(stage);
+        Events.Send(GameEvent.AchievementRefresh, MissionType.mission_StageClear);
+        Events.Send(GameEvent.GuideRefresh, MissionType.mission_StageClear);
+        Events.Raise(GameEvent.GuideQuestRefresh, GameEvent.RefreshRedDot);
+    }
+
+    static void PayStage(JsonView data)
+    {
+        Reward.InitRewardForm(RewardFormType.BaseStage);
+        Reward.SetRewardForms(data["reward"], RewardFormType.BaseStage);
+        Reward.SetRewardForms(data["bonusReward"], RewardFormType.BaseStage, isBonus: true);
+        bool breaksGround = Player.GetEndStage() < Player.GetStageNow();
+        RepeatMission.SetServerMissionValue(
+            [MissionType.mission_StageClear, breaksGround ? MissionType.mission_stagefirstclear : MissionType.none],
+            [1, 1]
+        );
+    }
+}

@@ -1,0 +1,99 @@
+using System.Text.Json;
+
+namespace Duskward.Client.Network;
+
+/// <summary>Posts the head of the queue until it is answered, then hands the answer on. It logs paths, never bodies.</summary>
+sealed class RequestSender(List<Request> queue) : Component
+{
+    // All in real seconds.
+    const float BlockAfter = 0.5f;
+    const float TimeOut = 15;
+    const float ResendPause = 5;
+
+    const int MostResends = 4;
+
+    HttpCall? _call;
+
+    protected override void OnCreated() => Run(Post());
+
+    protected override void OnDestroyed() => _call?.Abort();
+
+    IEnumerator<Wait> Post()
+    {
+        while (true)
+        {
+            yield return Wait.Frame;
+            if (queue is [var head, ..])
+                yield return Wait.For(Deliver(head));
+            else
+                WaitingManager.DataLoading_OFF();
+        }
+    }
+
+    // The server may have applied a request whose answer was lost, so that very request is resent even if a newer one
+    // has taken its place in the queue meanwhile. Only its answer keeps the two sides in step.
+    IEnumerator<Wait> Deliver(Request request)
+    {
+        for (int resends = 0; ; resends++)
+        {
+            double sentAt = Time.Real;
+            _call = Http.Post(ConfigManager.GetIP() + request.Path, request.Body, request.Header, TimeOut);
+            while (!_call.IsDone)
+            {
+                if (Time.Real - sentAt >= BlockAfter)
+                    Block(request);
+                yield return Wait.Frame;
+            }
+            if (_call.Reply.Succeeded)
+            {
+                Receive(request, _call.Reply.Text, TimeSpan.FromSeconds(Time.Real - sentAt));
+                yield break;
+            }
+
+            Log.Warning($"{request.Path}: {_call.Reply.Error}");
+            if (resends == MostResends)
+                break;
+            Block(request);
+            yield return Wait.RealSeconds(ResendPause);
+        }
+        App.Quit();
+        NetworkManager.StopPost();
+    }
+
+    static void Block(Request request) => WaitingManager.DataLoading_ON(!request.Manner.HasFlag(Sending.Unblocking));
+
+    void Receive(Request request, string text, TimeSpan took)
+    {
+        queue.Remove(request);
+        WaitingManager.Hide();
+        bool isJson = JsonView.TryParse(text, out var answer);
+        if (!ErrorBlock.Check(answer["Error"]) || request.OnReply is null)
+            return;
+
+        var data = answer["Data"];
+        if (!isJson || !data.IsObject)
+        {
+            Log.Warning($"{request.Path}: the answer is unreadable.");
+            data = Reply.Lost;
+        }
+        NetworkManager.pingTime = took;
+        Handle(request, data);
+        Log.Guard(static ms => Events.Send(GameEvent.RefreshPing, ms), took.TotalMilliseconds);
+    }
+
+    static void Handle(Request request, JsonView data)
+    {
+        try
+        {
+            request.OnReply?.Invoke(data);
+        }
+        catch (Exception failure)
+        {
+            if (failure is FormatException or JsonException)
+                Log.Warning($"{request.Path}: {failure.Message}");
+            else
+                Log.Exception(failure);
+            NetworkManager.FailSignIn();
+        }
+    }
+}

@@ -1,0 +1,36 @@
+namespace Duskward.Client.Tables.Patrol;
+
+/// <summary>The player's patrol, as the server last reported it.</summary>
+public sealed class PatrolStanding : IPlayerState
+{
+    public const string NoPet = "0";
+
+    public static PatrolStanding Current => GameState.Get<PatrolStanding>();
+
+    public int Level { get; set; }
+    public int SkillLevel { get; set; }
+    public int Kills { get; set; }
+
+    /// <summary>The pets for attack, defence and health, in that order.</summary>
+    public string[] Pets { get; } = [NoPet, NoPet, NoPet];
+
+    /// <summary>The automatic patrols left today.</summary>
+    public int Remain { get; set; }
+
+    /// <summary>When the last automatic patrol started (UTC).</summary>
+    public DateTime LastStart { get; set; }
+
+    /// <summary>Takes the answer of "patrol/get".</summary>
+    public void Update(JsonView data)
+    {
+        var patrol = data["patrol"];
+        Level = patrol["level"].Int();
+        SkillLevel = patrol["skillLevl"].Int();
+        for (int slot = 0; slot < Pets.Length; slot++)
+            Pets[slot] = patrol[$"slot{slot + 1}"].Text() is not "" and var pet ? pet : NoPet;
+        Remain = patrol["remain"].Int();
+        if (patrol["tUpdate"].TryStamp(out var start))
+            LastStart = start;
+        Kills = data["count"].Int();
+    }
+}
