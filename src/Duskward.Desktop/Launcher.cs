@@ -70,7 +70,19 @@ sealed class Launcher(string dataFolder)
 
         Log.Info(window.UsesOpenGl ? "Drawing with OpenGL." : "OpenGL is not to be had; drawing on the processor.");
         window.SetIcon(Icon);
-        runtime.Invoke(() => GameClient.Start(new ConfigOptions { ServerInfoAddress = server.Addresses.ServerInfo }));
+        runtime.Invoke(() =>
+            GameClient.Start(
+                new ConfigOptions
+                {
+                    ServerInfoAddress = server.Addresses.ServerInfo,
+                    ProfileSaveAddress = server.Addresses.ProfileSave,
+                    ProfileReadAddress = server.Addresses.ProfileRead,
+                    AppearanceSaveAddress = server.Addresses.AppearanceSave,
+                    AppearanceReadAddress = server.Addresses.AppearanceRead,
+                    PublicAddress = server.Addresses.PublicAddress,
+                }
+            )
+        );
         new GameLoop(window).Run();
         return App.Exit;
 

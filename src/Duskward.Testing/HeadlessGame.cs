@@ -130,7 +130,19 @@ public sealed partial class HeadlessGame : IDisposable
             }
         );
         _options.BeforeStart?.Invoke(this);
-        _runtime.Invoke(() => GameClient.Start(new ConfigOptions { ServerInfoAddress = Server.Addresses.ServerInfo }));
+        _runtime.Invoke(() =>
+            GameClient.Start(
+                new ConfigOptions
+                {
+                    ServerInfoAddress = Server.Addresses.ServerInfo,
+                    ProfileSaveAddress = Server.Addresses.ProfileSave,
+                    ProfileReadAddress = Server.Addresses.ProfileRead,
+                    AppearanceSaveAddress = Server.Addresses.AppearanceSave,
+                    AppearanceReadAddress = Server.Addresses.AppearanceRead,
+                    PublicAddress = Server.Addresses.PublicAddress,
+                }
+            )
+        );
     }
 
     void Close()

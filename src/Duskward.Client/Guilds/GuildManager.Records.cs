@@ -2,10 +2,18 @@ namespace Duskward.Client.Guilds;
 
 public static partial class GuildManager
 {
-    public enum JoinType { Instant, Approval }
+    public enum JoinType
+    {
+        Instant,
+        Approval,
+    }
 
     /// <summary>Whose guild a panel shows.</summary>
-    public enum InfoType { Other, My }
+    public enum InfoType
+    {
+        Other,
+        My,
+    }
 
     public enum GradeType
     {

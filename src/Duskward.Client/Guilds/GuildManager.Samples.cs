@@ -39,7 +39,13 @@ public static partial class GuildManager
     public static MemberParam CreateTestMember()
     {
         string now = Time.LocalNow.ToString(CultureInfo.InvariantCulture);
-        return new() { IDX = SampleMemberID, NickName = $"NAME_{SampleMemberID}", join_date = now, last_login = now };
+        return new()
+        {
+            IDX = SampleMemberID,
+            NickName = $"NAME_{SampleMemberID}",
+            join_date = now,
+            last_login = now,
+        };
     }
 
     static int Draw(int least = 1, int most = HighestSampleNumber) => Chance.Looks.Range(least, most + 1);

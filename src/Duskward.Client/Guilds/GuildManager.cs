@@ -5,10 +5,18 @@ public static partial class GuildManager
 {
     const int OwnGuild = 0;
 
-    public static InfoParam? MyGuild { get => State.MyGuild; set => State.MyGuild = value; }
+    public static InfoParam? MyGuild
+    {
+        get => State.MyGuild;
+        set => State.MyGuild = value;
+    }
 
     /// <summary>Whether the player's guild has been shown, which counts as attending.</summary>
-    public static bool TestAttend { get => State.HasAttended; set => State.HasAttended = value; }
+    public static bool TestAttend
+    {
+        get => State.HasAttended;
+        set => State.HasAttended = value;
+    }
 
     /// <summary>The other guilds.</summary>
     public static List<InfoParam> ListGuild => State.Others;
@@ -17,24 +25,33 @@ public static partial class GuildManager
 
     /// <summary>Reads the player's guild again, and passes on the answer's result. A refusal changes nothing.</summary>
     public static void GetMyGuild(Action<int>? answered = null) =>
-        NetworkManager.GuildGet(OwnGuild, data =>
-        {
-            if (data.IsAccepted)
+        NetworkManager.GuildGet(
+            OwnGuild,
+            data =>
             {
-                MyGuild = JsonToInfo(data["guild"]);
-                MyGuild?.memberList.AddRange(JsonToMemberList(data["members"]));
+                if (data.IsAccepted)
+                {
+                    MyGuild = JsonToInfo(data["guild"]);
+                    MyGuild?.memberList.AddRange(JsonToMemberList(data["members"]));
+                }
+                answered?.Invoke(data["result"].Int());
             }
-            answered?.Invoke(data["result"].Int());
-        });
+        );
 
     public static void Create(string name, JoinType joinType, int joinLevel, string intro) =>
-        NetworkManager.GuildCreate(name, (int)joinType, joinLevel, intro, data =>
-        {
-            if (data.IsAccepted)
-                Become(JsonToInfo(data["guild"]), "guild_created");
-            else
-                Tell("guild_create_failed");
-        });
+        NetworkManager.GuildCreate(
+            name,
+            (int)joinType,
+            joinLevel,
+            intro,
+            data =>
+            {
+                if (data.IsAccepted)
+                    Become(JsonToInfo(data["guild"]), "guild_created");
+                else
+                    Tell("guild_create_failed");
+            }
+        );
 
     public static void NameCheck(string name, Action<int> answered) =>
         NetworkManager.GuildNameCheck(name, data => answered(data["result"].Int()));

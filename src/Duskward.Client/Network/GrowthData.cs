@@ -18,7 +18,10 @@ public static class GrowthData
         Static_Rebirth_UnlockStat.cumulativePoint = data["cumulativePoint"].Int();
         Static_Rebirth_UnlockStat.usedPoint = data["usedPoint"].Int();
         foreach (var line in data["tree"].Items)
-            Static_Rebirth_UnlockStat.SetLevel((RebirthUnlockStatType)(line["slot_type"].Int() - 1), line["slot_id"].Int() % SlotsPerLine);
+            Static_Rebirth_UnlockStat.SetLevel(
+                (RebirthUnlockStatType)(line["slot_type"].Int() - 1),
+                line["slot_id"].Int() % SlotsPerLine
+            );
     }
 
     public static void ApplyGradeDungeons(JsonView data)

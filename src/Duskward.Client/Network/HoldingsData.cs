@@ -8,7 +8,13 @@ static class HoldingsData
     const int FirstPickUp = (int)SummonType.Pet_11;
 
     /// <summary>The letter that the members of each standard summon begin with.</summary>
-    static readonly (int Type, string Prefix)[] Summons = [((int)SummonType.Weapon, "w"), ((int)SummonType.Armor, "d"), ((int)SummonType.Acc, "a"), ((int)SummonType.Pet_Standard, "p")];
+    static readonly (int Type, string Prefix)[] Summons =
+    [
+        ((int)SummonType.Weapon, "w"),
+        ((int)SummonType.Armor, "d"),
+        ((int)SummonType.Acc, "a"),
+        ((int)SummonType.Pet_Standard, "p"),
+    ];
 
     public static void ApplyItems(JsonView data)
     {
@@ -41,9 +47,9 @@ static class HoldingsData
             Static_Pet.SetPlayerHoldPetInfo_UpgradeItemCount(id, pet["count"].Int());
         }
         for (int preset = 1; preset <= PRESET_SLOT_MAX; preset++)
-            for (int slot = 1; slot <= PetsPerPreset; slot++)
-                if (data["PetSlot"][$"equip{preset}{slot}"].Text() is { Length: > 1 } id)
-                    Static_Pet.SetPlayerHoldPetInfo_Preset(id, preset, slot);
+        for (int slot = 1; slot <= PetsPerPreset; slot++)
+            if (data["PetSlot"][$"equip{preset}{slot}"].Text() is { Length: > 1 } id)
+                Static_Pet.SetPlayerHoldPetInfo_Preset(id, preset, slot);
         Accumulate.SetPetTotalStat();
     }
 
@@ -107,7 +113,9 @@ static class HoldingsData
         foreach (var ticket in data["ticket"].Items)
             Static_Event.SetTicketInfo(new(ticket["ticket_id"].Text(), ticket["ticket_count"].Int()));
         foreach (var entry in data["event"].Items)
-            Static_Event.SetEventInfo(new(entry["eventID"].Text(), entry["event_num"].Int(), entry["reward_num"].Int()));
+            Static_Event.SetEventInfo(
+                new(entry["eventID"].Text(), entry["event_num"].Int(), entry["reward_num"].Int())
+            );
     }
 
     public static void ApplyMergeGame(JsonView data)

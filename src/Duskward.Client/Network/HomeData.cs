@@ -43,7 +43,9 @@ static class HomeData
 
     static void ApplyProfile(JsonView player)
     {
-        Player.SetIDX(player["IDX"].Text() is not "" and var id ? id : throw new FormatException("\"IDX\" is missing."));
+        Player.SetIDX(
+            player["IDX"].Text() is not "" and var id ? id : throw new FormatException("\"IDX\" is missing.")
+        );
         Player.SetName(player["NickName"].Text());
         Player.SetServer(player["server"].Text());
         Player.SetProfileImg(player["profileImg"].Text());

@@ -28,11 +28,14 @@ static class MissionData
 
     /// <summary>Stores the progress that a claim has left; a refusal lists none.</summary>
     public static void ApplyRepeatRecords(JsonView data) =>
-        Store(data["mission_repeat"], (id, value, _) =>
-        {
-            RepeatMission.SetMissionInfo(id, value);
-            RepeatMission.MarkCleared(id, RepeatMission.IsReached(id));
-        });
+        Store(
+            data["mission_repeat"],
+            (id, value, _) =>
+            {
+                RepeatMission.SetMissionInfo(id, value);
+                RepeatMission.MarkCleared(id, RepeatMission.IsReached(id));
+            }
+        );
 
     public static void ConfirmDaily(JsonView data)
     {
@@ -44,7 +47,12 @@ static class MissionData
         Confirm<WeeklyMission>(data, GameEvent.WeeklyMissionRefresh, MissionType.mission_missionclear);
 
     public static void ConfirmRepeat(JsonView data) =>
-        Confirm<RepeatMission>(data, GameEvent.RepeatMissionRefresh, MissionType.mission_stagefirstclear, MissionType.mission_StageClear);
+        Confirm<RepeatMission>(
+            data,
+            GameEvent.RepeatMissionRefresh,
+            MissionType.mission_stagefirstclear,
+            MissionType.mission_StageClear
+        );
 
     /// <summary>Stores the claim states of achievements, guide missions or guide days.</summary>
     public static void ApplyClaims<TKind>(JsonView records)

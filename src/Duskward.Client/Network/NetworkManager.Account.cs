@@ -37,10 +37,20 @@ public static partial class NetworkManager
 
     /// <summary>Asks whether a nickname may be used and, unless <paramref name="checkOnly"/> is 1, takes it.</summary>
     public static void NameDuplCheck(string name, int checkOnly, ReplyHandler onReply) =>
-        Send("account/NameCheck", new JsonObject { ["Name"] = name, ["CheckOnly"] = checkOnly }, onReply, Sending.ClearlyVeiled);
+        Send(
+            "account/NameCheck",
+            new JsonObject { ["Name"] = name, ["CheckOnly"] = checkOnly },
+            onReply,
+            Sending.ClearlyVeiled
+        );
 
     public static void RegistGoogleLink(string provider, string socialId, ReplyHandler onReply) =>
-        Send("account/regist", new JsonObject { ["socialProvider"] = provider, ["socialId"] = socialId }, onReply, Sending.ClearlyVeiled);
+        Send(
+            "account/regist",
+            new JsonObject { ["socialProvider"] = provider, ["socialId"] = socialId },
+            onReply,
+            Sending.ClearlyVeiled
+        );
 
     /// <summary>Gives up the sign-in that is under way, if any: half a player must not reach the game.</summary>
     internal static void FailSignIn(string reasonKey = "signin_failed")

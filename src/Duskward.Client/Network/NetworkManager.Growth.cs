@@ -9,20 +9,37 @@ public static partial class NetworkManager
 
     public static void GetPattern(ReplyHandler onReply) => Send("pattern/get", null, onReply);
 
-    public static void LevelUpPattern(Define.PatternType pattern, ReplyHandler onReply) => Send("pattern/levelup", new JsonObject { ["pattern_id"] = $"{pattern}" }, onReply);
+    public static void LevelUpPattern(Define.PatternType pattern, ReplyHandler onReply) =>
+        Send("pattern/levelup", new JsonObject { ["pattern_id"] = $"{pattern}" }, onReply);
 
-    public static void ComposePattern(Define.PatternType pattern, IEnumerable<KeyValuePair<string, long>> materials, ReplyHandler onReply) => Send("pattern/compose", new JsonObject { ["pattern_id"] = $"{pattern}", ["item"] = materials.ToJson(material => new() { ["type"] = material.Key, ["count"] = material.Value }) }, onReply);
+    public static void ComposePattern(
+        Define.PatternType pattern,
+        IEnumerable<KeyValuePair<string, long>> materials,
+        ReplyHandler onReply
+    ) =>
+        Send(
+            "pattern/compose",
+            new JsonObject
+            {
+                ["pattern_id"] = $"{pattern}",
+                ["item"] = materials.ToJson(material => new() { ["type"] = material.Key, ["count"] = material.Value }),
+            },
+            onReply
+        );
 
     public static void GetRebirthUnlock(ReplyHandler onReply) => Send("tree/get", null, onReply);
 
-    public static void SetRebirthUnlock(int slotId, ReplyHandler onReply) => Send("tree/set", new JsonObject { ["slot_id"] = slotId }, onReply);
+    public static void SetRebirthUnlock(int slotId, ReplyHandler onReply) =>
+        Send("tree/set", new JsonObject { ["slot_id"] = slotId }, onReply);
 
-    public static void InitRebirthUnlock(ReplyHandler onReply) => Send("tree/init", new JsonObject { ["slot_id"] = 0 }, onReply);
+    public static void InitRebirthUnlock(ReplyHandler onReply) =>
+        Send("tree/init", new JsonObject { ["slot_id"] = 0 }, onReply);
 
     public static void ReqGetCircuit(ReplyHandler onReply) => Send("circuit/get", null, onReply);
 
     /// <summary><paramref name="deckIndex"/> counts from 1.</summary>
-    public static void ReqOpenCircuit(int slot, int deckIndex, ReplyHandler onReply) => Send("circuit/open", new JsonObject { ["slot"] = slot, ["deckIndex"] = deckIndex }, onReply);
+    public static void ReqOpenCircuit(int slot, int deckIndex, ReplyHandler onReply) =>
+        Send("circuit/open", new JsonObject { ["slot"] = slot, ["deckIndex"] = deckIndex }, onReply);
 
     public static void ReqGetCollect(ReplyHandler onReply) => Send("system/collect/get", null, onReply, Sending.Veiled);
 
@@ -45,12 +62,14 @@ public static partial class NetworkManager
             Send(GradeReportPath, new JsonObject { ["missions"] = Progress(missions) }, onReply, Sending.Veiled);
     }
 
-    public static void ReqGetLicenseMissionReward(IEnumerable<int> ids, ReplyHandler onReply) => Send("license/mission/reward", new JsonObject { ["ids"] = ids.ToJson() }, onReply);
+    public static void ReqGetLicenseMissionReward(IEnumerable<int> ids, ReplyHandler onReply) =>
+        Send("license/mission/reward", new JsonObject { ["ids"] = ids.ToJson() }, onReply);
 
     /// <summary>The server knows the path by this spelling.</summary>
     public static void ReqGetLicenseDungeonInfo(ReplyHandler onReply) => Send("license/dungeun/get", null, onReply);
 
     public static void ReqGetLicenseBoostInfo(ReplyHandler onReply) => Send("license/level/get", null, onReply);
 
-    public static void ReqGetLicenseBoostReward(IEnumerable<int> ids, ReplyHandler onReply) => Send("license/level/reward", new JsonObject { ["ids"] = ids.ToJson() }, onReply);
+    public static void ReqGetLicenseBoostReward(IEnumerable<int> ids, ReplyHandler onReply) =>
+        Send("license/level/reward", new JsonObject { ["ids"] = ids.ToJson() }, onReply);
 }

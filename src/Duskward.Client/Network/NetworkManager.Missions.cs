@@ -9,25 +9,35 @@ public static partial class NetworkManager
     const string MilestoneReportPath = "mission/dailyClear/set";
     const string RepeatClaimPath = "mission/repeat/reward";
 
-    public static void ReqDailyMissionInfo() => Send("mission/daily/get", null, Needed(MissionData.ApplyDaily), Sending.Veiled);
+    public static void ReqDailyMissionInfo() =>
+        Send("mission/daily/get", null, Needed(MissionData.ApplyDaily), Sending.Veiled);
 
-    public static void ReqSetDailyMission(int[] ids, int[] values) => Report(DailyReportPath, ids, values, Reply.IfAccepted(MissionData.ConfirmDaily));
+    public static void ReqSetDailyMission(int[] ids, int[] values) =>
+        Report(DailyReportPath, ids, values, Reply.IfAccepted(MissionData.ConfirmDaily));
 
-    public static void ReqDailyMissionReward(IEnumerable<int> ids, ReplyHandler onReply) => Claim("mission/daily/reward", ids, onReply);
+    public static void ReqDailyMissionReward(IEnumerable<int> ids, ReplyHandler onReply) =>
+        Claim("mission/daily/reward", ids, onReply);
 
-    public static void ReqDailyClearMissionInfo() => Send("mission/dailyClear/get", null, Needed(MissionData.ApplyMilestones), Sending.Veiled);
+    public static void ReqDailyClearMissionInfo() =>
+        Send("mission/dailyClear/get", null, Needed(MissionData.ApplyMilestones), Sending.Veiled);
 
-    public static void ReqSetDailyClearMission(int id, int value, ReplyHandler onReply) => Report(MilestoneReportPath, [id], [value], onReply);
+    public static void ReqSetDailyClearMission(int id, int value, ReplyHandler onReply) =>
+        Report(MilestoneReportPath, [id], [value], onReply);
 
-    public static void ReqDailyClearMissionReward(IEnumerable<int> ids, ReplyHandler onReply) => Claim("mission/dailyClear/reward", ids, onReply);
+    public static void ReqDailyClearMissionReward(IEnumerable<int> ids, ReplyHandler onReply) =>
+        Claim("mission/dailyClear/reward", ids, onReply);
 
-    public static void ReqWeeklyMissionInfo() => Send("mission/weekly/get", null, Needed(MissionData.ApplyWeekly), Sending.Veiled);
+    public static void ReqWeeklyMissionInfo() =>
+        Send("mission/weekly/get", null, Needed(MissionData.ApplyWeekly), Sending.Veiled);
 
-    public static void ReqSetWeeklyMission(int[] ids, int[] values) => Report("mission/weekly/set", ids, values, Reply.IfAccepted(MissionData.ConfirmWeekly));
+    public static void ReqSetWeeklyMission(int[] ids, int[] values) =>
+        Report("mission/weekly/set", ids, values, Reply.IfAccepted(MissionData.ConfirmWeekly));
 
-    public static void ReqWeeklyMissionReward(IEnumerable<int> ids, ReplyHandler onReply) => Claim("mission/weekly/reward", ids, onReply);
+    public static void ReqWeeklyMissionReward(IEnumerable<int> ids, ReplyHandler onReply) =>
+        Claim("mission/weekly/reward", ids, onReply);
 
-    public static void ReqSetRepeatMission(int[] ids, int[] values) => Report("mission/repeat/set", ids, values, Reply.IfAccepted(MissionData.ConfirmRepeat));
+    public static void ReqSetRepeatMission(int[] ids, int[] values) =>
+        Report("mission/repeat/set", ids, values, Reply.IfAccepted(MissionData.ConfirmRepeat));
 
     /// <summary>
     /// The progress that the claim leaves is stored before <paramref name="onReply"/> runs. Reports wait until then, or
@@ -36,19 +46,29 @@ public static partial class NetworkManager
     public static void ReqRepeatMissionReward(IEnumerable<int> ids, ReplyHandler onReply)
     {
         RepeatMission.HoldReports();
-        Claim(RepeatClaimPath, ids, data =>
-        {
-            MissionData.ApplyRepeatRecords(data);
-            if (!IsQueued(RepeatClaimPath))
-                RepeatMission.ReleaseReports();
-            onReply(data);
-        });
+        Claim(
+            RepeatClaimPath,
+            ids,
+            data =>
+            {
+                MissionData.ApplyRepeatRecords(data);
+                if (!IsQueued(RepeatClaimPath))
+                    RepeatMission.ReleaseReports();
+                onReply(data);
+            }
+        );
     }
 
     static void Report(string path, int[] ids, int[] values, ReplyHandler onReply)
     {
         if (ids.Length > 0)
-            Send(path, new JsonObject { ["ids"] = Progress(ids.Zip(values)) }, onReply, Sending.Veiled, string.Join(',', ids));
+            Send(
+                path,
+                new JsonObject { ["ids"] = Progress(ids.Zip(values)) },
+                onReply,
+                Sending.Veiled,
+                string.Join(',', ids)
+            );
     }
 
     static JsonArray Progress(IEnumerable<(int Id, int Value)> missions) =>

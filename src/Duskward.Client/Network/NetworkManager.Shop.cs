@@ -5,28 +5,54 @@ namespace Duskward.Client.Network;
 // The shop, passes, ad buffs and mail.
 public static partial class NetworkManager
 {
-    public static void ShopBuy(string productId, int costIndex, ReplyHandler onReply) => Send("shop/buy", new JsonObject { ["ProductID"] = productId, ["costIndex"] = costIndex }, onReply);
+    public static void ShopBuy(string productId, int costIndex, ReplyHandler onReply) =>
+        Send("shop/buy", new JsonObject { ["ProductID"] = productId, ["costIndex"] = costIndex }, onReply);
 
-    public static void GetMonthReward(string productId, ReplyHandler onReply) => Send("shop/getDailyReward", new JsonObject { ["ProductID"] = productId }, onReply);
+    public static void GetMonthReward(string productId, ReplyHandler onReply) =>
+        Send("shop/getDailyReward", new JsonObject { ["ProductID"] = productId }, onReply);
 
     public static void ReqTimeSaleGet(ReplyHandler onReply) => Send("shop/timesale/get", null, onReply);
 
-    public static void ReqTimeSaleSet(TimeSaleEventType type, string value, int count, ReplyHandler onReply) => Send("shop/timesale/set", new JsonObject { ["event_type"] = $"{type}", ["event_value"] = value, ["event_count"] = count }, onReply, Sending.Irreplaceable);
+    public static void ReqTimeSaleSet(TimeSaleEventType type, string value, int count, ReplyHandler onReply) =>
+        Send(
+            "shop/timesale/set",
+            new JsonObject
+            {
+                ["event_type"] = $"{type}",
+                ["event_value"] = value,
+                ["event_count"] = count,
+            },
+            onReply,
+            Sending.Irreplaceable
+        );
 
     public static void PassInfo(ReplyHandler onReply) => Send("pass/get", null, onReply);
 
     /// <summary>A <paramref name="step"/> of 0 claims nothing of the free track.</summary>
-    public static void GetPassReward(int no, int step, IEnumerable<int> premiumSteps, ReplyHandler onReply) => Send("pass/reward", new JsonObject { ["no"] = no, ["step"] = step, ["premiumSteps"] = premiumSteps.ToJson() }, onReply);
+    public static void GetPassReward(int no, int step, IEnumerable<int> premiumSteps, ReplyHandler onReply) =>
+        Send(
+            "pass/reward",
+            new JsonObject
+            {
+                ["no"] = no,
+                ["step"] = step,
+                ["premiumSteps"] = premiumSteps.ToJson(),
+            },
+            onReply
+        );
 
     public static void GetAdBuff(ReplyHandler onReply) => Send("buff/get", null, onReply);
 
-    public static void SetAdBuff(string buffId, ReplyHandler onReply) => Send("buff/set", new JsonObject { ["id"] = buffId }, onReply);
+    public static void SetAdBuff(string buffId, ReplyHandler onReply) =>
+        Send("buff/set", new JsonObject { ["id"] = buffId }, onReply);
 
     public static void GetAllMail(ReplyHandler onReply) => Send("system/getMail", null, onReply);
 
     /// <summary>The id "-1" stands for every mail.</summary>
-    public static void ReceiveMail(string mailId, ReplyHandler onReply) => Send("system/receiveMail", new JsonObject { ["mailId"] = mailId }, onReply, subject: mailId);
+    public static void ReceiveMail(string mailId, ReplyHandler onReply) =>
+        Send("system/receiveMail", new JsonObject { ["mailId"] = mailId }, onReply, subject: mailId);
 
     /// <summary>Opens the time box: 0 plainly, 1 after a rewarded video.</summary>
-    public static void ReqGetTimeReward(int rewardType, ReplyHandler onReply) => Send("system/timeReward", new JsonObject { ["rewardType"] = rewardType }, onReply);
+    public static void ReqGetTimeReward(int rewardType, ReplyHandler onReply) =>
+        Send("system/timeReward", new JsonObject { ["rewardType"] = rewardType }, onReply);
 }

@@ -1,5 +1,5 @@
-using System.Text.Json.Nodes;
 using System.Globalization;
+using System.Text.Json.Nodes;
 using static Duskward.Rules.Define;
 
 namespace Duskward.Client.Network;
@@ -13,13 +13,22 @@ public static partial class NetworkManager
     public static void StageClear(int stageId, int state, bool autoAdvance) =>
         Send(
             "stage/clear",
-            new JsonObject { ["stageid"] = stageId, ["state"] = state, ["mode"] = autoAdvance ? 0 : 1 },
+            new JsonObject
+            {
+                ["stageid"] = stageId,
+                ["state"] = state,
+                ["mode"] = autoAdvance ? 0 : 1,
+            },
             data => StageClearReceive(data, stageId, state == Cleared),
             Sending.Veiled | Sending.Unblocking
         );
 
     public static void GetRanking(ReplyHandler onReply) =>
-        Send("system/getRanking", Player.GetGroupID() is > 0 and var group ? new JsonObject { ["groupID"] = group } : null, onReply);
+        Send(
+            "system/getRanking",
+            Player.GetGroupID() is > 0 and var group ? new JsonObject { ["groupID"] = group } : null,
+            onReply
+        );
 
     public static void GetSchedule(ReplyHandler onReply) => Send("system/getSchedule", null, onReply);
 

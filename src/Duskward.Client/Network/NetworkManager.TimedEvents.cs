@@ -7,27 +7,38 @@ public static partial class NetworkManager
 {
     public static void GetAttendance(ReplyHandler onReply) => Send("event/attend/get", null, onReply);
 
-    public static void GetAttendanceReward(int type, ReplyHandler onReply) => Send("event/attend/reward", new JsonObject { ["att_type"] = type }, onReply);
+    public static void GetAttendanceReward(int type, ReplyHandler onReply) =>
+        Send("event/attend/reward", new JsonObject { ["att_type"] = type }, onReply);
 
-    public static void ReqGetEventTicketInfo() => Send("event/ticket/get", null, Reply.IfAccepted(HoldingsData.ApplyEventTickets));
+    public static void ReqGetEventTicketInfo() =>
+        Send("event/ticket/get", null, Reply.IfAccepted(HoldingsData.ApplyEventTickets));
 
-    public static void ReqGetEventTicketReward(string eventId, int count, ReplyHandler onReply) => Send("event/ticket/reward", new JsonObject { ["eventID"] = eventId, ["count"] = count }, onReply);
+    public static void ReqGetEventTicketReward(string eventId, int count, ReplyHandler onReply) =>
+        Send("event/ticket/reward", new JsonObject { ["eventID"] = eventId, ["count"] = count }, onReply);
 
-    public static void ReqGetEventTicketBonus(int numRewardId, ReplyHandler onReply) => Send("event/ticket/bonus", new JsonObject { ["numRewardID"] = numRewardId }, onReply);
+    public static void ReqGetEventTicketBonus(int numRewardId, ReplyHandler onReply) =>
+        Send("event/ticket/bonus", new JsonObject { ["numRewardID"] = numRewardId }, onReply);
 
-    public static void ReqGetMergeEventInfo() => Send("event/2048/get", null, Reply.IfAccepted(HoldingsData.ApplyMergeGame));
+    public static void ReqGetMergeEventInfo() =>
+        Send("event/2048/get", null, Reply.IfAccepted(HoldingsData.ApplyMergeGame));
 
-    public static void ReqStartEvent(string eventId, ReplyHandler onReply) => Send("event/2048/startEvent", new JsonObject { ["eventID"] = eventId }, onReply);
+    public static void ReqStartEvent(string eventId, ReplyHandler onReply) =>
+        Send("event/2048/startEvent", new JsonObject { ["eventID"] = eventId }, onReply);
 
-    public static void ReqEndEvent(string eventId, int score, ReplyHandler onReply) => Send("event/2048/endEvent", new JsonObject { ["eventID"] = eventId, ["num"] = score }, onReply);
+    public static void ReqEndEvent(string eventId, int score, ReplyHandler onReply) =>
+        Send("event/2048/endEvent", new JsonObject { ["eventID"] = eventId, ["num"] = score }, onReply);
 
-    public static void ReqMergeEventRewardNum(int rewardId, ReplyHandler onReply) => Send("event/2048/rewardNum", new JsonObject { ["numRewardID"] = rewardId }, onReply);
+    public static void ReqMergeEventRewardNum(int rewardId, ReplyHandler onReply) =>
+        Send("event/2048/rewardNum", new JsonObject { ["numRewardID"] = rewardId }, onReply);
 
-    public static void ReqMergeEventRewardScore(int rewardId, ReplyHandler onReply) => Send("event/2048/rewardScore", new JsonObject { ["scoreRewardID"] = rewardId }, onReply);
+    public static void ReqMergeEventRewardScore(int rewardId, ReplyHandler onReply) =>
+        Send("event/2048/rewardScore", new JsonObject { ["scoreRewardID"] = rewardId }, onReply);
 
     public static void ReqEventVaccineGetInfo(ReplyHandler onReply) => Send("event/vaccine/get", null, onReply);
 
-    public static void ReqEventVaccineUse(int index, ReplyHandler onReply) => Send("event/vaccine/use", new JsonObject { ["index"] = index }, onReply);
+    public static void ReqEventVaccineUse(int index, ReplyHandler onReply) =>
+        Send("event/vaccine/use", new JsonObject { ["index"] = index }, onReply);
 
-    public static void ReqEventVaccineReward(int step, ReplyHandler onReply) => Send("event/vaccine/reward", new JsonObject { ["step"] = step }, onReply);
+    public static void ReqEventVaccineReward(int step, ReplyHandler onReply) =>
+        Send("event/vaccine/reward", new JsonObject { ["step"] = step }, onReply);
 }

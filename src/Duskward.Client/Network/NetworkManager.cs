@@ -12,7 +12,11 @@ public static partial class NetworkManager
     const float VeilDelay = 1;
 
     /// <summary>How long the last handled answer took.</summary>
-    public static TimeSpan pingTime { get => State.Ping; internal set => State.Ping = value; }
+    public static TimeSpan pingTime
+    {
+        get => State.Ping;
+        internal set => State.Ping = value;
+    }
 
     static Data State => GameState.Get<Data>();
 

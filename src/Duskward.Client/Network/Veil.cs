@@ -10,9 +10,7 @@ sealed class Veil : Layer
     {
         var spinner = new Image("ui_spinner").Sized(SpinnerSize, SpinnerSize).Aligned(Anchor.Center);
         AddChild(Kit.Dim().OnClick(WaitingManager.TouchDelay));
-        AddChild(
-            Kit.Column(spinner, Kit.Text("network_waiting").Centered()).Aligned(Anchor.Center).Untouchable()
-        );
+        AddChild(Kit.Column(spinner, Kit.Text("network_waiting").Centered()).Aligned(Anchor.Center).Untouchable());
         Add(new Motion(this, spinner));
     }
 

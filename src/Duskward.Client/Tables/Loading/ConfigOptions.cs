@@ -6,5 +6,14 @@ public sealed record ConfigOptions
     /// <summary>Stands in for the packaged address, since the local server takes whichever port is free.</summary>
     public string? ServerInfoAddress { get; init; }
 
+    // The form services.
+    public string ProfileSaveAddress { get; init; } = "";
+    public string ProfileReadAddress { get; init; } = "";
+    public string AppearanceSaveAddress { get; init; } = "";
+    public string AppearanceReadAddress { get; init; } = "";
+
+    /// <summary>Answers a GET with the caller's public address.</summary>
+    public string PublicAddress { get; init; } = "";
+
     public PassPhrases PassPhrases { get; init; } = PassPhrases.Default;
 }

@@ -44,7 +44,12 @@ public static class TimeSale
     public static void SetTimeSale(Static_Store.PlayerTimeSaleParam sale, int count)
     {
         if (sale.IsWaiting)
-            NetworkManager.ReqTimeSaleSet(sale.event_type, sale.event_value, count, Reply.IfAccepted(data => Apply(data["timesale"])));
+            NetworkManager.ReqTimeSaleSet(
+                sale.event_type,
+                sale.event_value,
+                count,
+                Reply.IfAccepted(data => Apply(data["timesale"]))
+            );
     }
 
     /// <summary>Takes the "timesale" object that answers <see cref="SetTimeSale"/>.</summary>
