@@ -1,5 +1,6 @@
 using Duskward.Client.Core;
 using Duskward.Client.Grades;
+using Duskward.Client.Network;
 using Duskward.Client.Players;
 using Duskward.Engine;
 using Duskward.Engine.Platform;
@@ -13,7 +14,7 @@ public class GradeTests
     const int Kills = 1;
     const int Clears = 2;
 
-    (IReadOnlyList<(int, int)> Missions, Action<JsonView> Answer)? _queued;
+    (IReadOnlyList<(int, int)> Missions, ReplyHandler Answer)? _queued;
 
     [Theory]
     [InlineData(0, false, false)]
@@ -113,7 +114,7 @@ public class GradeTests
 
     static void Kill(int count) => GradeMission.AddMissionProgress(Define.MissionType.mission_mob_Kill, count);
 
-    void Send(IReadOnlyList<(int, int)> missions, Action<JsonView> answered) => _queued = (missions, answered);
+    void Send(IReadOnlyList<(int, int)> missions, ReplyHandler answered) => _queued = (missions, answered);
 
     void Answer(string json) => _queued!.Value.Answer(JsonView.Parse(json));
 }
