@@ -1,0 +1,53 @@
+namespace Duskward.Client.Dialogs.Messages;
+
+/// <summary>Drops in when the guide quest is completed; a tap claims its reward.</summary>
+sealed class GuideQuestNotice : DialogForm
+{
+    const float DropHeight = 30;
+    const float DropScale = 1.5f;
+    const float DropSeconds = 0.2f;
+    const float StaySeconds = 3;
+    const float FadeSeconds = 0.3f;
+
+    readonly Label _quest = Kit.Value(Styles.Level).Named("quest");
+    readonly Button _card;
+    bool? _wasCompleted;
+
+    public GuideQuestNotice()
+        : base("quest-notice", Theme.Layers.Menu - 1)
+    {
+        var words = Kit.Column(2, _quest, Kit.Text("guidequest_complete")).Packed(Align.Center);
+        _card = new Button(Kit.Row(Kit.Icon("ui_equipped", 52), words.Grow()))
+            .Sized(460, Theme.ToastHeight)
+            .Padded(Theme.Padding, 0)
+            .At(Anchor.Top, 0, Theme.TopBarHeight + 200)
+            .Skinned(Skins.GoldCard)
+            .Named("claim")
+            .OnClick(() => CloseAnd(() => Events.Raise(GameEvent.GuideQuestReward)));
+        AddChild(_card);
+    }
+
+    public override ToastMessageType Type => ToastMessageType.GuideQuestNoti;
+
+    public void Follow(int number, bool completed)
+    {
+        if (completed && _wasCompleted == false)
+            Show(number);
+        else if (!completed && Active)
+            Close();
+        _wasCompleted = completed;
+    }
+
+    void Show(int number)
+    {
+        _quest.SetKey("guidequest_notice", number, Strings.Get($"{GuideQuest.GetGuideQuestType()}"));
+        _card.KillTweens();
+        (_card.Alpha, _card.Scale, _card.Position) = (0, new(DropScale), new(0, DropHeight));
+        Open();
+
+        _card.TweenPosition(Vector2.Zero, DropSeconds).RealTime();
+        _card.TweenScale(1, DropSeconds).Ease(Ease.OutBack).RealTime();
+        _card.TweenAlpha(1, DropSeconds).RealTime();
+        _card.TweenAlpha(0, FadeSeconds).Delay(DropSeconds + StaySeconds).RealTime().OnComplete(Close);
+    }
+}
