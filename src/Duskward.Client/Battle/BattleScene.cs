@@ -18,7 +18,7 @@ public static class BattleScene
         battle.Add<GameProgressManager>();
         battle.Add<GameManager>().player = battle.AddChild(PlayerController.Build()).Get<PlayerController>()!;
         battle.Add<PlayClock>();
-        battle.Add<DailyReset>();
+
         parent.AddChild(battle);
     }
 }

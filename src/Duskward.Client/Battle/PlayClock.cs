@@ -1,6 +1,6 @@
 namespace Duskward.Client.Battle;
 
-/// <summary>Counts minutes of game time for the play-time missions.</summary>
+/// <summary>Counts minutes of game time for the play-time missions, and watches for midnight.</summary>
 public sealed class PlayClock : Component
 {
     const double Minute = 60;
@@ -9,6 +9,7 @@ public sealed class PlayClock : Component
 
     protected override void OnFrame()
     {
+        NetworkManager.CheckAndResetHome();
         _unreported += Time.Delta;
         if (_unreported < Minute)
             return;

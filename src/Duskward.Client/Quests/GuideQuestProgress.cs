@@ -65,6 +65,7 @@ public static class GuideQuestProgress
             mission_costume_Equip => Static_Item.IsEquipItem(CostumeArmour) && Static_Item.IsEquipItem(CostumeWeapon),
             mission_costume_Option => Static_Item.IsItemAddOption(CostumeArmour)
                 || Static_Item.IsItemAddOption(CostumeWeapon),
+            mission_StageChallenge or mission_Stage_AutoChallenge => StageManager.Existing is { IsNextStage: true },
             mission_rebirth => Player.GetRebirthCount() > 0,
             mission_breakthrough => Player.GetPassCount() < 1,
             mission_nickname => !GuideQuestHelper.IsNickNameStartsWithGuest,

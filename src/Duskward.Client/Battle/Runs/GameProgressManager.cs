@@ -95,7 +95,11 @@ public sealed partial class GameProgressManager : SceneSingleton<GameProgressMan
             : 0;
     }
 
-    protected override void OnRegistered() => Listen(TotalPreset.Switched, _ => CheckSetDungeon(""));
+    protected override void OnRegistered()
+    {
+        Listen(TotalPreset.Switched, _ => CheckSetDungeon(""));
+        Listen(NetworkManager.ResultRefused, LeaveRefusedRun);
+    }
 
     static void CloseIris(string id) { }
 
@@ -109,6 +113,13 @@ public sealed partial class GameProgressManager : SceneSingleton<GameProgressMan
         }
         DailyMission.SetServerMissionValue(Entry, 1);
         WeeklyMission.SetServerMissionValue(Entry, 1);
+    }
+
+    /// <summary>An answer may come late, when the player is in another run already.</summary>
+    void LeaveRefusedRun(string id)
+    {
+        if (Stages.State == StageState.Finish && id == SelectDungeonID)
+            SetDungeon("");
     }
 
     void Begin(IEnumerator<Wait> passage)

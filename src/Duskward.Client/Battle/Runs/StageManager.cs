@@ -63,7 +63,8 @@ public sealed partial class StageManager : SceneSingleton<StageManager>
             return;
 
         State = state;
-        if (state == StageState.Finish && LicenseHelper.IsContentUnlocked(LicenseContentType.ExclusiveMissions)) { }
+        if (state == StageState.Finish && LicenseHelper.IsContentUnlocked(LicenseContentType.ExclusiveMissions))
+            GradeMission.SyncToServer();
     }
 
     /// <summary>Drops the run that was, and leaves a fresh hero on an empty field.</summary>
@@ -108,7 +109,8 @@ public sealed partial class StageManager : SceneSingleton<StageManager>
         if (GameProgressManager.Instance.IsPlaying_Story1 || !Finish())
             return;
 
-        if (Plan.DungeonID == "") { }
+        if (Plan.DungeonID == "")
+            NetworkManager.StageClear(Plan.StageNo, Failed, IsNextStageAuto);
         else
             Events.Raise(GameEvent.StageFail);
     }
@@ -120,6 +122,9 @@ public sealed partial class StageManager : SceneSingleton<StageManager>
     }
 
     public void ShowCircleEffect_Hide(Vector2 position) => ShowCircle(EffectKeys.CircleHide, position);
+
+    protected override void OnRegistered() =>
+        Listen(NetworkManager.StageLost, _ => IsNextStage = IsNextStageAuto = false);
 
     protected override void OnStarted() => Skill.CheckUnlockSkill();
 
@@ -136,5 +141,11 @@ public sealed partial class StageManager : SceneSingleton<StageManager>
         return true;
     }
 
-    void ReportClear() { }
+    void ReportClear()
+    {
+        if (Plan.DungeonID == "")
+            NetworkManager.StageClear(Plan.StageNo, Cleared, IsNextStageAuto);
+        else
+            NetworkManager.DungeonStageClear(Plan.DungeonID, Static_Dungeon.GetStageNow(Plan.DungeonID));
+    }
 }
