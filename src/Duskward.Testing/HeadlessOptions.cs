@@ -15,6 +15,9 @@ public sealed record HeadlessOptions
     /// <summary>Changes a new account before its first sign-in, so that a run can begin anywhere.</summary>
     public Action<Account>? Save { get; init; }
 
+    /// <summary>Off, signing in marks the opening story as seen.</summary>
+    public bool ShowsOpening { get; init; }
+
     /// <summary>Runs at every launch, once the engine exists and before the client starts.</summary>
     public Action<HeadlessGame>? BeforeStart { get; init; }
 }

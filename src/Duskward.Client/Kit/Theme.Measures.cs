@@ -28,6 +28,7 @@ public static partial class Theme
     /// <summary>The orders of the layers, back to front.</summary>
     public static class Layers
     {
+        public const int Title = 50;
         public const int Joystick = 100;
         public const int Hud = 200;
         public const int Clicker = 300;
@@ -44,6 +45,7 @@ public static partial class Theme
         public const int Sleep = 1100;
         public const int Veil = 1200;
         public const int Iris = 1300;
+        public const int Lock = 1350;
         public const int TapEffect = 1400;
     }
 }

@@ -1,0 +1,55 @@
+namespace Duskward.Client.Startup;
+
+/// <summary>The loading screen between the title and the main scene. It waits unseen from the splash on.</summary>
+public sealed class MoveToMain : SceneSingleton<MoveToMain>
+{
+    const float FillSeconds = 1;
+    const float RestSeconds = 0.5f;
+
+    static readonly string[] Pictures = ["loading_01", "loading_02", "loading_03"];
+
+    readonly Bar _bar = Kit.Bar(Theme.GoldShade);
+    Layer _layer = null!;
+
+    public static void Build(Scene scene) => Node.Create(nameof(MoveToMain), scene).Add<MoveToMain>();
+
+    public void LoadMainScene() => Run(Load());
+
+    protected override void OnRegistered() =>
+        _layer = Node.AddChild(
+            new Layer(
+                "loading",
+                Theme.Layers.Page,
+                TitleKit.Backdrop(Chance.Looks.Pick(Pictures)),
+                TitleKit.Foot(Kit.Text("now_loading", TitleKit.Status).Centered(), _bar)
+            )
+            {
+                Visible = false,
+                IsOpaque = true,
+            }.Solid()
+        );
+
+    IEnumerator<Wait> Load()
+    {
+        var transition = ScreenTransition.Instance;
+        yield return Wait.Until(() => transition._bIsOn);
+        transition.SetCanvas(false);
+        _layer.Visible = true;
+        while (NetworkManager.GetDataListCount() > 0)
+            yield return Wait.Frame;
+        PrefsManager.SetSelectServerID(ConfigManager.SelectServerID);
+
+        // Until here a failing request could show its message over this screen; from here it hides the main screen.
+        _layer.Order = Theme.Layers.Iris;
+        Node.KeepAcrossScenes();
+        SystemManager.MoveScene(SceneNames.Main, force: true);
+        yield return Wait.Until(() => SceneNames.IsActive(SceneNames.Main));
+
+        Tween.To(0f, 1f, FillSeconds, share => _bar.Fraction = share).Owner(_bar);
+        yield return Wait.Seconds(FillSeconds + RestSeconds);
+        _layer.Visible = false;
+        transition.SetCanvas(true);
+        MainScene.Instance.StartGame();
+        Node.Destroy();
+    }
+}
