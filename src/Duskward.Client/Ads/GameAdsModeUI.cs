@@ -53,7 +53,9 @@ public sealed class GameAdsModeUI : SceneSingleton<GameAdsModeUI>
             {
                 Visible = false,
                 IsOpaque = true,
-            }.Skinned(Skins.Flat(Color.Black)).Solid()
+            }
+                .Skinned(Skins.Flat(Color.Black))
+                .Solid()
         );
     }
 

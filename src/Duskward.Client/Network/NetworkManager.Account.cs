@@ -5,9 +5,6 @@ namespace Duskward.Client.Network;
 // The sign-in, the clock and the account itself.
 public static partial class NetworkManager
 {
-    /// <summary>The setting that keeps the title from signing in by itself after the player signed out.</summary>
-    const string LogoutKey = "Logout";
-
     public static void SyncTime() =>
         Send("account/syncTime", null, SetClock, Sending.WithoutToken | Sending.Unblocking);
 
@@ -88,7 +85,7 @@ public static partial class NetworkManager
     static void HomeGetReceive(JsonView home)
     {
         HomeData.Apply(home);
-        Settings.SetInt(LogoutKey, 0);
+        Settings.SetInt(SystemManager.LogoutKey, 0);
         LoadTheRest();
         State.Sender!.Run(WaitHomeGetReceive(total: GetDataListCount() + 1));
         Events.Raise(GameEvent.RefreshRedDot, GameEvent.RefreshPlayerCP);

@@ -14,7 +14,10 @@ public static class LocalIds
     /// <summary>The id, made on first use; nothing if its file cannot be read or written. A damaged file is left as it is.</summary>
     public static string? Find(string name)
     {
-        string path = Path.Combine(App.DataFolder ?? throw new InvalidOperationException("There is no data folder."), name);
+        string path = Path.Combine(
+            App.DataFolder ?? throw new InvalidOperationException("There is no data folder."),
+            name
+        );
         try
         {
             if (!File.Exists(path))

@@ -49,7 +49,13 @@ public static class NotificationManager
     /// <summary>In local time. Before the first stage it is the first time that anyone asked.</summary>
     static DateTime LastStageClear()
     {
-        if (!DateTimeOffset.TryParse(Settings.GetString(LAST_CLEAR_TIME_KEY), CultureInfo.InvariantCulture, out var last))
+        if (
+            !DateTimeOffset.TryParse(
+                Settings.GetString(LAST_CLEAR_TIME_KEY),
+                CultureInfo.InvariantCulture,
+                out var last
+            )
+        )
         {
             last = TimeZoneInfo.ConvertTime(new DateTimeOffset(Time.UtcNow), Time.LocalZone);
             Settings.SetString(LAST_CLEAR_TIME_KEY, last.ToString("o", CultureInfo.InvariantCulture));
@@ -60,6 +66,11 @@ public static class NotificationManager
 
     static void SendNotification(string titleKey, string textKey, DateTime fireTime) =>
         Notifications?.Schedule(
-            new(NOTI_CHANNER, StringManager.GetLocalizedString(titleKey), StringManager.GetLocalizedString(textKey), fireTime)
+            new(
+                NOTI_CHANNER,
+                StringManager.GetLocalizedString(titleKey),
+                StringManager.GetLocalizedString(textKey),
+                fireTime
+            )
         );
 }

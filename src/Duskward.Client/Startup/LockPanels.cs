@@ -42,7 +42,13 @@ static class LockPanels
     {
         var well = Kit.Well(detail);
         well.Active = detail.Active;
-        return Kit.Popup($"title_{name}", TitleKit.Emblem(icon), Kit.Paragraph($"title_{name}_note"), well, Kit.Even(buttons))
+        return Kit.Popup(
+                $"title_{name}",
+                TitleKit.Emblem(icon),
+                Kit.Paragraph($"title_{name}_note"),
+                well,
+                Kit.Even(buttons)
+            )
             .Named(name);
     }
 }

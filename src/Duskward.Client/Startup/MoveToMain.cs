@@ -49,7 +49,7 @@ public sealed class MoveToMain : SceneSingleton<MoveToMain>
         yield return Wait.Seconds(FillSeconds + RestSeconds);
         _layer.Visible = false;
         transition.SetCanvas(true);
-        MainScene.Instance.StartGame();
+        GameProgressManager.Instance.SetDungeon("");
         Node.Destroy();
     }
 }

@@ -100,7 +100,7 @@ public sealed class ScreenTransition : SceneSingleton<ScreenTransition>
 
     void CloseIris()
     {
-        if (Camera.Main.Target.Alive() is { } hero)
+        if (GameManager.Existing?.player?.Node is { } hero)
         {
             var (point, size) = (Camera.Main.WorldToCanvas(hero.WorldPosition), Letterbox.CanvasSize);
             _center = point.X > size.X || point.Y > size.Y ? size / 2 : point with { Y = size.Y - point.Y };

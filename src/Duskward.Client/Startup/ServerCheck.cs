@@ -37,7 +37,7 @@ public sealed class ServerCheck : SceneSingleton<ServerCheck>
 
     protected override void OnStarted()
     {
-        if (Runtime.Get<ConfigOptions>().PublicAddressLookUp is { } address)
+        if (Runtime.Get<ConfigOptions>().PublicAddress is { } address)
             Http.Get(address).Then(reply => _publicIP = reply.Succeeded ? reply.Text : "");
     }
 
@@ -69,7 +69,9 @@ public sealed class ServerCheck : SceneSingleton<ServerCheck>
             return null;
         if (LiveVersion > ConfigManager.AppVersion)
             return MayPostponeUpdate ? null : LockPanels.Update();
-        return ConfigManager.GetMaintenance() && !ConfigManager.IsWhiteList(_publicIP) ? LockPanels.Maintenance() : null;
+        return ConfigManager.GetMaintenance() && !ConfigManager.IsWhiteList(_publicIP)
+            ? LockPanels.Maintenance()
+            : null;
     }
 
     IEnumerator<Wait> OpenServerList()

@@ -79,7 +79,7 @@ public static partial class SystemManager
     static void OnFocusChanged(bool focused)
     {
         if (focused && ConfigManager.SelectServerID != 0)
-            NetworkManager.Time();
+            NetworkManager.SyncTime();
     }
 
     static void OnResumed(TimeSpan away)

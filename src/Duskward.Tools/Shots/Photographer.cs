@@ -21,7 +21,8 @@ public sealed class Photographer(string folder, string tour, string language, in
     public HeadlessGame Launch(HeadlessOptions? options = null) => new(InLanguage(options ?? new()));
 
     /// <summary>A new guest in the running main scene, in this tour's language.</summary>
-    public HeadlessGame SignedIn(HeadlessOptions? options = null) => HeadlessGame.SignedIn(InLanguage(options ?? new()));
+    public HeadlessGame SignedIn(HeadlessOptions? options = null) =>
+        HeadlessGame.SignedIn(InLanguage(options ?? new()));
 
     /// <summary>Lets the screen settle, then takes its picture.</summary>
     public void Snap(HeadlessGame game, string name, double settle = SettlingTime)

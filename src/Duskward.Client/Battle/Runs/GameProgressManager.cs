@@ -101,7 +101,11 @@ public sealed partial class GameProgressManager : SceneSingleton<GameProgressMan
         Listen(NetworkManager.ResultRefused, LeaveRefusedRun);
     }
 
-    static void CloseIris(string id) { }
+    static void CloseIris(string id)
+    {
+        ScreenTransition.Instance._iToDungeonIndex = Static_Dungeon.GetIndex(id);
+        ScreenTransition.Instance.On(Color.Black);
+    }
 
     static void CountDungeonEntry()
     {
@@ -203,6 +207,7 @@ public sealed partial class GameProgressManager : SceneSingleton<GameProgressMan
         Stages.LoadStageInfo(SelectDungeonID, Stages.currentStage);
         Stages.StartStage();
         Events.Send(GameEvent.NextStage, SelectDungeonIndex);
+        ScreenTransition.Instance.Off();
         GameManager.Instance.ClearFallen();
         GameManager.Instance.RemoveAllDropItem();
         Hero.ResetDropItemCount();

@@ -22,7 +22,9 @@ public sealed class DownloadController(IContentSource source)
 
         HasFailed = !measuring.IsCompletedSuccessfully;
         if (HasFailed)
-            Log.Warning($"The content was not measured: {measuring.Exception?.GetBaseException().Message ?? "no answer"}");
+            Log.Warning(
+                $"The content was not measured: {measuring.Exception?.GetBaseException().Message ?? "no answer"}"
+            );
         else
             TotalSize = measuring.GetAwaiter().GetResult();
     }
@@ -39,7 +41,15 @@ public sealed class DownloadController(IContentSource source)
                 break;
             long bytes = downloads.Sum(download => download.DownloadedBytes);
             if (bytes != reported)
-                progressed(new(Labels[arriving], bytes, TotalSize, downloads[arriving].DownloadedBytes, downloads[arriving].Size));
+                progressed(
+                    new(
+                        Labels[arriving],
+                        bytes,
+                        TotalSize,
+                        downloads[arriving].DownloadedBytes,
+                        downloads[arriving].Size
+                    )
+                );
             reported = bytes;
         }
         HasFailed = downloads.Any(download => download.State == DownloadState.Failed);

@@ -25,14 +25,15 @@ public sealed class CreateCharPop : Popup<CreateCharPop>
         Node.AddChild(Kit.Popup("create_char_title", _nickname, _error, Kit.Even(_check, _create)));
     }
 
-    void OnEdited() => (_create.Interactable, _check.Interactable, _error.Active) = (false, _nickname.Text != "", false);
+    void OnEdited() =>
+        (_create.Interactable, _check.Interactable, _error.Active) = (false, _nickname.Text != "", false);
 
     void Send(int mode, Action<int> answered)
     {
         if (_nickname.Text == "")
             ShowError("error_nickname_empty");
         else
-            NetworkManager.NameCheck(_nickname.Text, mode, data => answered(data["result"].Int()));
+            NetworkManager.NameDuplCheck(_nickname.Text, mode, data => answered(data["result"].Int()));
     }
 
     void NickCheckCallBack(int result)
@@ -47,7 +48,7 @@ public sealed class CreateCharPop : Popup<CreateCharPop>
         NickCheckCallBack(result);
         if (result != 0)
             return;
-        Player.NickName = _nickname.Text;
+        Player.SetName(_nickname.Text);
         Events.Raise(GameEvent.LoginSuccess);
         Close();
     }

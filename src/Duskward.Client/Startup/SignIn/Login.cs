@@ -43,7 +43,9 @@ public sealed class Login : GameComponent
         );
         var prompt = Kit.Text("login_touch", Styles.Ribbon).Centered().Margined(bottom: PromptRise);
         prompt.TweenAlpha(PulseAlpha, PulseSeconds).Ease(Ease.InOutSine).Loop(yoyo: true);
-        _touch = new Button(TitleKit.Foot(prompt)) { PressedScale = 1 }.OnClick(OnClickLoginTouch).Named("start");
+        _touch = new Button(TitleKit.Foot(prompt)) { PressedScale = 1 }
+            .OnClick(OnClickLoginTouch)
+            .Named("start");
         Node.AddChild(TitleKit.Foot(_message, _progress, _buttons));
         Node.AddChild(_touch);
         Show(_buttons);

@@ -12,7 +12,9 @@ sealed class ServerListSlot : Button
     public ServerListSlot(JsonView server, Action<int> selected)
     {
         ServerID = server["ID"].Int();
-        this.Named($"{ServerID}").With(Kit.Row(Kit.Icon("ui_globe", IconSize), _name.Grow(), _ping)).Padded(Theme.Margin);
+        this.Named($"{ServerID}")
+            .With(Kit.Row(Kit.Icon("ui_globe", IconSize), _name.Grow(), _ping))
+            .Padded(Theme.Margin);
         Highlight(false);
         Clicked += () =>
         {

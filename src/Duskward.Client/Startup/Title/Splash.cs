@@ -10,7 +10,8 @@ sealed class Splash(Action shown, Action ended) : Component
     const float FadeOutSeconds = 2;
     const float LogoSize = 420;
 
-    readonly Image _logo = Kit.Icon(Sprite.Exists("splash_logo") ? "splash_logo" : null, LogoSize).Aligned(Anchor.Center);
+    readonly Image _logo = Kit.Icon(Sprite.Exists("splash_logo") ? "splash_logo" : null, LogoSize)
+        .Aligned(Anchor.Center);
 
     protected override void OnCreated()
     {
