@@ -14,7 +14,6 @@ global using Duskward.Client.Dialogs;
 global using Duskward.Client.Dialogs.Messages;
 global using Duskward.Client.Dialogs.Offers;
 global using Duskward.Client.Dialogs.Unlocks;
-global using Duskward.Client.Services;
 global using Duskward.Client.Grades;
 global using Duskward.Client.Guilds;
 global using Duskward.Client.Network;
