@@ -18,8 +18,15 @@ sealed class MonsterLooks : Component
     const float BossBarScale = 0.7f;
 
     /// <summary>A monster wider than this stands back by the rest, or it would swallow the hero it fights.</summary>
-    const float WidestCentered = 1.2f;
-    const float StandBackRate = 8;
+    const float WidestCentered = 0.8f;
+    const float StandBackRate = 12;
+
+    /// <summary>A boss is sorted as if it stood this much further off, so that it never hides the hero at its feet.</summary>
+    const float BossDepth = 1.6f;
+
+    /// <summary>A boss is hit without pause and would be all white and red, so it shows only this share of both.</summary>
+    const float BossFlinch = 0.55f;
+    const float Whiteness = 0.85f;
 
     /// <summary>Each tint needs a colour filter, so the red fades in a few steps.</summary>
     const int TintSteps = 4;
@@ -27,6 +34,7 @@ sealed class MonsterLooks : Component
     static readonly Color HurtTint = Color.Rgb(0xFF4848);
 
     readonly Node _stance = new("Stance");
+    readonly Node _depth = new("Depth");
     readonly FigureRenderer _renderer;
     readonly GroundShadow _shadow;
     readonly float _standBack;
@@ -39,11 +47,11 @@ sealed class MonsterLooks : Component
 
     public MonsterLooks(Node view, MonsterKind kind)
     {
-        view.AddChild(_stance);
+        view.AddChild(_stance).AddChild(_depth);
         _standBack = MathF.Max(kind.Size.X - WidestCentered, 0) / 2;
         _renderer = _stance
             .AddChild(new Node("Figure"))
-            .Add(new FigureRenderer(kind.Key + "_skeleton") { SortAnchor = _stance });
+            .Add(new FigureRenderer(kind.Key + "_skeleton") { SortAnchor = _depth });
         _shadow = _stance.AddChild(new Node("Shadow")).Add(new GroundShadow { Width = kind.Size.X * 1.1f });
         Bar = _stance
             .AddChild(new Node("Bar") { Position = new(0, -BarDrop) })
@@ -67,6 +75,7 @@ sealed class MonsterLooks : Component
         (_isBoss, _hasFallen, _appearing, _flinching, _fading) = (isBoss, false, 1, 0, 0);
         (_shadow.Visible, _worldStandBack) = (true, _standBack * Facing);
         Bar.Node.Scale = new(isBoss ? BossBarScale : MobBarScale);
+        _depth.Position = new(0, isBoss ? BossDepth : 0);
         Figure.Main.Clear();
         Pose();
     }
@@ -89,18 +98,12 @@ sealed class MonsterLooks : Component
     protected override void OnLateFrame()
     {
         if (_appearing > 0 && (_appearing -= Time.Delta / AppearSeconds) <= 0 && _isBoss)
-            Land();
+            CameraManager.Instance.CameraShake(LandingShake);
         _flinching = MathF.Max(_flinching - Time.RealDelta / FlinchSeconds, 0);
         if (_hasFallen && !_isBoss)
             _fading = MathF.Min(_fading + Time.Delta / FadeSeconds, 1);
         _worldStandBack = float.Lerp(_worldStandBack, _standBack * Facing, MathF.Min(Time.Delta * StandBackRate, 1));
         Pose();
-    }
-
-    void Land()
-    {
-        CameraManager.Instance.CameraShake(LandingShake);
-        _renderer.Node.Position = default;
     }
 
     /// <summary>A boss drops out of the sky; the rest spring from the ground.</summary>
@@ -117,8 +120,11 @@ sealed class MonsterLooks : Component
 
         bool isWhite = _flinching > 1 - WhiteShare;
         float redness = isWhite ? 0 : MathF.Ceiling(_flinching * TintSteps) / TintSteps;
-        Figure.Flash = isWhite ? 0.85f : 0;
-        _renderer.Color = Color.Lerp(Color.White, HurtTint, redness).WithAlpha(1 - Ease.InOutQuint.At(_fading));
+        float strength = _isBoss ? BossFlinch : 1;
+        Figure.Flash = isWhite ? Whiteness * strength : 0;
+        _renderer.Color = Color
+            .Lerp(Color.White, HurtTint, redness * strength)
+            .WithAlpha(1 - Ease.InOutQuint.At(_fading));
     }
 
     void OnClipCompleted(string clip)

@@ -50,7 +50,7 @@ public sealed partial class StageManager
         );
     }
 
-    public void AnnounceBoss() { }
+    public void AnnounceBoss() => ToastManager.Show(Plan.Boss, ToastMessageType.Monster);
 
     Wait MonsterSpawn_Enemy()
     {

@@ -77,7 +77,8 @@ public sealed class SpeechBubble : WorldRenderer
         var half = _layout.Size / 2 + Padding;
         DrawBalloon(painter, half, Rim, Theme.Muted);
         DrawBalloon(painter, half, 0, Theme.Night);
-        _layout.Draw(painter, new(-WidestLine / 2, -Tail - half.Y * 2 + Padding.Y));
+        painter.Translate(0, -Tail - half.Y);
+        _layout.DrawCentered(painter);
     }
 
     static void DrawBalloon(Painter painter, Vector2 half, float rim, Color color)
