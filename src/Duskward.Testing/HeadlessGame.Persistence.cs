@@ -1,0 +1,75 @@
+using Duskward.Client.Core;
+using Duskward.Client.Network;
+using Duskward.Client.Players;
+using Duskward.Client.Tables.Loading;
+using Duskward.Engine.Scenes;
+
+namespace Duskward.Testing;
+
+// What the server has kept.
+public sealed partial class HeadlessGame
+{
+    /// <summary>Runs until every request is answered.</summary>
+    public void Drain() => RunUntil(() => NetworkManager.GetDataListCount() == 0);
+
+    /// <summary>
+    /// Fails, naming each value that differs, unless a fresh sign-in gives exactly the player that the client holds.
+    /// It leaves the game as <see cref="SignInWithoutScreens"/> does.
+    /// </summary>
+    public void AssertSurvivesSignIn()
+    {
+        Time.Scale = 0;
+        Drain();
+        var held = PlayerSnapshot.Take();
+        var login = (Type: PrefsManager.GetLoginType(), Id: PrefsManager.GetLoginID());
+
+        Relaunch();
+        SignInWithoutScreens(login.Type, login.Id);
+        if (held.DifferencesFrom(PlayerSnapshot.Take()) is [_, ..] differences)
+            throw new GameFailure(string.Join(Environment.NewLine, ["A fresh sign-in differs:", .. differences]));
+    }
+
+    /// <summary>Signs a freshly launched game in with no title and no battle, so that only the caller's requests are sent.</summary>
+    public void SignInWithoutScreens(string loginType = "GUEST", string loginId = "headless")
+    {
+        ConnectWithoutScreens(loginType, loginId);
+        if (TrySignIn() is { } failure)
+            throw new GameFailure(failure);
+    }
+
+    /// <summary>The title's work up to the sign-in: server info, tables and a running sender.</summary>
+    public void ConnectWithoutScreens(string loginType = "GUEST", string loginId = "headless")
+    {
+        Step();
+        SceneManager.UnloadEverything();
+        PrefsManager.SetLoginType(loginType);
+        PrefsManager.SetLoginID(loginId);
+        ConfigManager.LoadConfig();
+        Await((done, failed) => ConfigManager.LoadServerInfo(_ => done(), failed));
+        ConfigManager.SelectServerID = Duskward.Server.Hosting.ServerInfo.ServerId;
+        Await((done, failed) => Node.Create("tables").Add<Errand>().Run(CSVManager.LoadCSV(done, failed)));
+        NetworkManager.StartPost();
+    }
+
+    /// <summary>Signs in with the saved login, and gives what the player would be told if that fails.</summary>
+    public string? TrySignIn()
+    {
+        var owner = Node.Create("sign-in").Add<Errand>();
+        var (succeeded, failure) = (false, (string?)null);
+        owner.Listen(Rules.Define.CustomEventType.LoginSuccess, () => succeeded = true);
+        NetworkManager.SignInFailed.Listen(owner, reason => failure = reason);
+        NetworkManager.Login();
+        RunUntil(() => succeeded || failure is not null);
+        owner.Node.Destroy();
+        return failure;
+    }
+
+    void Await(Action<Action, Action<string>> start)
+    {
+        bool isDone = false;
+        start(() => isDone = true, failure => throw new GameFailure(failure));
+        RunUntil(() => isDone);
+    }
+
+    sealed class Errand : Component;
+}

@@ -1,0 +1,53 @@
+using Duskward.Client.Network;
+using Duskward.Client.Players;
+using Duskward.Testing;
+
+namespace Duskward.Client.Tests.Network;
+
+public class SignInTests
+{
+    [Fact]
+    public void WhatWasPlayedSurvivesASignIn()
+    {
+        using var game = Wire.SignedIn();
+        var before = PlayerSnapshot.Take();
+        for (int stage = 1; stage <= 12; stage++)
+        {
+            NetworkManager.StageClear(stage, state: 0, autoAdvance: true);
+            game.Drain();
+        }
+        NetworkManager.StageClear(13, state: 1, autoAdvance: true);
+        NetworkManager.PlayerLevelUP();
+        game.Drain();
+
+        Assert.Equal((12, 12), (Player.GetStageNow(), Player.GetEndStage()));
+        Assert.True(Player.GetLevel() > 1);
+        Assert.Contains(before.DifferencesFrom(PlayerSnapshot.Take()), line => line.StartsWith("gold:"));
+        game.AssertSurvivesSignIn();
+    }
+
+    [Fact]
+    public void AValueThatOnlyTheClientHoldsIsNamed()
+    {
+        using var game = Wire.SignedIn(save => save.Gold = 250);
+        Player.AddGold(5);
+        Assert.Contains("gold: 255 became 250", Assert.Throws<GameFailure>(game.AssertSurvivesSignIn).Message);
+    }
+
+    [Theory]
+    [InlineData("account/login", """{"Data":{"result":2}}""", "try again")]
+    [InlineData("account/login", """{"Data":{"result":0,"accessToken":"t","tBlock":null}}""", "blocked")]
+    [InlineData("home/get", """{"Data":{"Player":[{}]}}""", "try again")]
+    [InlineData("itemequip/getItemInfo", """{"Data":{"result":4}}""", "try again")]
+    [InlineData("pet/getPetInfo", "<html>", "try again")]
+    public void ABadAnswerFailsTheSignInAndTheNextTryWorks(string path, string answer, string told)
+    {
+        using var game = new HeadlessGame();
+        game.ConnectWithoutScreens();
+        game.Forge(path, answer);
+        Assert.Contains(told, game.TrySignIn());
+
+        game.Network.Intercept = null;
+        Assert.Null(game.TrySignIn());
+    }
+}
