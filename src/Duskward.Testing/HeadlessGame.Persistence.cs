@@ -14,12 +14,13 @@ public sealed partial class HeadlessGame
 
     /// <summary>
     /// Fails, naming each value that differs, unless a fresh sign-in gives exactly the player that the client holds.
-    /// It leaves the game as <see cref="SignInWithoutScreens"/> does.
+    /// The comparison is made before any screen can change a value; a game that was being played then starts again.
     /// </summary>
     public void AssertSurvivesSignIn()
     {
         Time.Scale = 0;
         Drain();
+        bool wasPlaying = SceneNames.IsActive(SceneNames.Main);
         var held = PlayerSnapshot.Take();
         var login = (Type: PrefsManager.GetLoginType(), Id: PrefsManager.GetLoginID());
 
@@ -27,6 +28,8 @@ public sealed partial class HeadlessGame
         SignInWithoutScreens(login.Type, login.Id);
         if (held.DifferencesFrom(PlayerSnapshot.Take()) is [_, ..] differences)
             throw new GameFailure(string.Join(Environment.NewLine, ["A fresh sign-in differs:", .. differences]));
+        if (wasPlaying)
+            Restart();
     }
 
     /// <summary>Signs a freshly launched game in with no title and no battle, so that only the caller's requests are sent.</summary>
@@ -40,13 +43,12 @@ public sealed partial class HeadlessGame
     /// <summary>The title's work up to the sign-in: server info, tables and a running sender.</summary>
     public void ConnectWithoutScreens(string loginType = "GUEST", string loginId = "headless")
     {
-        Step();
         SceneManager.UnloadEverything();
         PrefsManager.SetLoginType(loginType);
         PrefsManager.SetLoginID(loginId);
         ConfigManager.LoadConfig();
         Await((done, failed) => ConfigManager.LoadServerInfo(_ => done(), failed));
-        ConfigManager.SelectServerID = Duskward.Server.Hosting.ServerInfo.ServerId;
+        ConfigManager.SelectServerID = ConfigManager.GetServerList()[0]["ID"].Int();
         Await((done, failed) => Node.Create("tables").Add<Errand>().Run(CSVManager.LoadCSV(done, failed)));
         NetworkManager.StartPost();
     }

@@ -99,7 +99,7 @@ public sealed class PlayerSnapshot
         foreach (var relic in Static_Relic.GetPlayerHoldRelicList())
             Add($"relic {relic.relicID}", new { relic.count, relic.win, relic.Gwin });
         foreach (var box in Static_Box.GetBoxInfoList())
-            Add($"box {box.boxID}", Static_Box.GetHoldCount(box.boxID));
+            Add($"box {box.BoxID}", Static_Box.GetHoldCount(box.BoxID));
         foreach (var drone in Static_Dron.GetPlayerHoldDronList(onlyOwned: true))
             Add($"drone {drone.DronID}", drone);
         foreach (var station in Static_Position.GetPlayerPositionDisplayList(onlyOwned: true).Index())

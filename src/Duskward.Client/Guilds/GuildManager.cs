@@ -49,7 +49,7 @@ public static partial class GuildManager
                 if (data.IsAccepted)
                     Become(JsonToInfo(data["guild"]), "guild_created");
                 else
-                    Tell("guild_create_failed");
+                    ToastManager.ShowKey("guild_create_failed");
             }
         );
 
@@ -96,10 +96,8 @@ public static partial class GuildManager
     {
         MyGuild = guild;
         Events.Raise(GameEvent.UpdateMyGuild);
-        Tell(textKey);
+        ToastManager.ShowKey(textKey);
     }
-
-    static void Tell(string textKey) => Util.NoticeRequested.Raise(StringManager.GetLocalizedString(textKey));
 
     sealed class Data : IPlayerState
     {

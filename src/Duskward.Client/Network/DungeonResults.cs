@@ -27,6 +27,7 @@ static class DungeonResults
         var kind = Static_Dungeon.GetKind(id);
         int next = data["stageno"].Int();
         Static_Dungeon.SetCurrentStage(id, next);
+        Milestones.ClearDungeon(kind, next - 1);
         if (NextRun(kind, data) is { } numbers)
             Static_Dungeon.SetNumbers(id, numbers with { HIT = Static_Dungeon.GetHIT(id) });
         if (data.Has("reward"))
@@ -36,7 +37,8 @@ static class DungeonResults
         Events.Raise(GameEvent.RefreshRedDot, GameEvent.GuideQuestRefresh, GameEvent.RefreshDungeonMainCenterUIRedDot);
         if (kind == DungeonType.Advancement)
             TimeSale.Check(TimeSaleEventType.ts_rankupclear, next - 1);
-        Skill.CheckUnlockSkill();
+        if (Skill.CheckUnlockSkill().Count > 0)
+            ToastManager.ShowKey("unlock_new_skill");
     }
 
     static void SetTickets(string id, JsonView data)

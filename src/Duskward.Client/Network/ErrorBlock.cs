@@ -19,12 +19,40 @@ static class ErrorBlock
 
     static void Act(JsonView error)
     {
-        string code = error["Code"].Text();
         switch (error["Post"].Text())
         {
-            case Toast or Message when SceneNames.IsActive(SceneNames.Main):
-                Util.NoticeRequested.Raise(StringManager.GetLocalizedString($"ERROR_CODE_{code}"));
+            case Toast when SceneNames.IsActive(SceneNames.Main):
+                ToastManager.ShowKey($"ERROR_CODE_{error["Code"].Text()}");
+                break;
+            case Restart:
+                SystemManager.Restart();
+                break;
+            case Relaunch:
+                SystemManager.Quit();
+                break;
+            case Message:
+                ShowMessage(error, then: null);
+                break;
+            case EndSignIn when SystemManager.IsInTitle:
+                NetworkManager.StopPost();
+                ShowMessage(error, then: SystemManager.Restart);
+                break;
+            case SignOut when SystemManager.IsInTitle:
+                NetworkManager.StopPost();
+                SystemManager.Logout();
+                break;
+            case SignOut:
+                SystemManager.Quit();
+                SystemManager.Restart();
                 break;
         }
+    }
+
+    /// <summary>Here "Code" is the key of a text, and "Param" fills its placeholder.</summary>
+    static void ShowMessage(JsonView error, Action? then)
+    {
+        string code = error["Code"].Text();
+        string text = Strings.Fill(Strings.Find(code) ?? Markup.Escape(code), Markup.Escape(error["Param"].Text()));
+        ToastManager.Show(text, ToastMessageType.Confirm, then);
     }
 }

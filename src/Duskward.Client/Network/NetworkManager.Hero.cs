@@ -57,12 +57,14 @@ public static partial class NetworkManager
     static void PlayerLevelUpReceive(JsonView data)
     {
         int level = data["curlevel"].Int();
+        Milestones.Pass(Define.TrackingType.tracking_level, from: Player.GetLevel(), to: level);
         Accumulate.SetData(Define.Stat.LevelUp, Define.AccumStat.CommonData, level);
         Accumulate.AddData(Define.Stat.LevelPoint, Define.AccumStat.CommonData, data["levelpoint"].Int());
         Events.Send(GameEvent.GuideRefresh, Define.MissionType.mission_LevelUp);
         Events.Raise(GameEvent.RefreshRedDot);
         if (SceneNames.IsActive(SceneNames.Main))
         {
+            ToastManager.ShowLevelUp();
             LevelledUp.Raise(level);
             DailyMission.SetServerMissionValue(Define.MissionType.mission_LevelUp, 1);
         }

@@ -67,7 +67,7 @@ public static partial class NetworkManager
         Events.Send(cleared ? GameEvent.StageClear : GameEvent.StageFail, RewardFormType.BaseStage);
         Events.Raise(GameEvent.RefreshRedDot);
         if (Static_Dungeon.CheckUnlockStagePass() is { } opened)
-            Util.NoticeRequested.Raise(StringManager.GetLocalizedStringFormat("unlock_stage_pass", opened));
+            ToastManager.ShowKey("unlock_stage_pass", opened);
     }
 
     static void RecordClear(int stage)
@@ -79,6 +79,7 @@ public static partial class NetworkManager
         Events.Send(GameEvent.AchievementRefresh, MissionType.mission_StageClear);
         Events.Send(GameEvent.GuideRefresh, MissionType.mission_StageClear);
         Events.Raise(GameEvent.GuideQuestRefresh, GameEvent.RefreshRedDot);
+        Milestones.Reach(TrackingType.tracking_endstage, stage);
     }
 
     static void PayStage(JsonView data)

@@ -54,7 +54,7 @@ public static class PlayerInfoViewManager
     static void Fail(string textKey, string reason)
     {
         Log.Warning($"A profile was not fetched: {reason}");
-        Util.NoticeRequested.Raise(StringManager.GetLocalizedString(textKey));
+        ToastManager.ShowKey(textKey);
     }
 
     sealed class Data

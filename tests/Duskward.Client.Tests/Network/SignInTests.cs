@@ -27,6 +27,25 @@ public class SignInTests
     }
 
     [Fact]
+    public void WhatTheBattleEarnedSurvivesASignIn()
+    {
+        using var game = HeadlessGame.SignedIn();
+        var gold = Player.GetGold();
+        game.RunUntil(() => Player.GetGold() > gold, seconds: 90);
+        game.AssertSurvivesSignIn();
+        Assert.True(Client.Core.SceneNames.IsActive(Client.Core.SceneNames.Main));
+    }
+
+    [Fact]
+    public void ATokenThatIsNoLongerGoodLeadsBackToTheTitle()
+    {
+        using var game = HeadlessGame.SignedIn();
+        Player.SetToken("stale");
+        NetworkManager.GetSchedule(_ => Assert.Fail("The handler ran."));
+        game.RunUntil(() => game.IsShown("title/login/start"));
+    }
+
+    [Fact]
     public void AValueThatOnlyTheClientHoldsIsNamed()
     {
         using var game = Wire.SignedIn(save => save.Gold = 250);
