@@ -43,7 +43,8 @@ public sealed class PlayerSnapshot
     /// <summary>A line for each value that is not the same in the later snapshot.</summary>
     public List<string> DifferencesFrom(PlayerSnapshot later) =>
         [
-            .. _values.Keys.Union(later._values.Keys)
+            .. _values
+                .Keys.Union(later._values.Keys)
                 .Where(name => Show(name) != later.Show(name))
                 .Select(name => $"{name}: {Show(name)} became {later.Show(name)}"),
         ];
@@ -97,7 +98,15 @@ public sealed class PlayerSnapshot
         foreach (var pet in Static_Pet.GetPlayerHoldPetList().Where(pet => pet.IsOwned))
             AddEquippable($"pet {pet.petID}", pet, pet.upgradeItemCount);
         foreach (var relic in Static_Relic.GetPlayerHoldRelicList())
-            Add($"relic {relic.relicID}", new { relic.count, relic.win, relic.Gwin });
+            Add(
+                $"relic {relic.relicID}",
+                new
+                {
+                    relic.count,
+                    relic.win,
+                    relic.Gwin,
+                }
+            );
         foreach (var box in Static_Box.GetBoxInfoList())
             Add($"box {box.BoxID}", Static_Box.GetHoldCount(box.BoxID));
         foreach (var drone in Static_Dron.GetPlayerHoldDronList(onlyOwned: true))
@@ -139,7 +148,10 @@ public sealed class PlayerSnapshot
     void AddGoals()
     {
         Add("guide quest", GuideQuest.GetGuideQuestNo());
-        Add("claimed achievements", Join(Achievement.GetAchieveInfo().Select(row => row.Id).Where(Achievement.IsClaimed)));
+        Add(
+            "claimed achievements",
+            Join(Achievement.GetAchieveInfo().Select(row => row.Id).Where(Achievement.IsClaimed))
+        );
         Add("claimed guide missions", Join(Guide.GetGuideInfo().Select(row => row.Id).Where(Guide.IsClaimed)));
         Add("claimed guide days", Join(GuideClear.GetGuideInfo().Select(row => row.Id).Where(GuideClear.IsClaimed)));
         AddMissions<DailyMission>("daily mission", DailyMission.Table.Select(row => row.Id));
@@ -158,10 +170,18 @@ public sealed class PlayerSnapshot
     {
         Add("grade", Player.GetLicense());
         Add("grade boosts", Join(LicenseBoost.GetClaimedRewardIds().Order()));
-        foreach (int id in Static_GradeMission.GetMissionsByGrade(Player.GetLicense()).Select(row => row.grademission_id))
-            Add($"grade mission {id}", (GradeMission.GetValue(id), GradeMission.GetRewardable(id) == Rules.Quests.ClaimState.Claimed));
+        foreach (
+            int id in Static_GradeMission.GetMissionsByGrade(Player.GetLicense()).Select(row => row.grademission_id)
+        )
+            Add(
+                $"grade mission {id}",
+                (GradeMission.GetValue(id), GradeMission.GetRewardable(id) == Rules.Quests.ClaimState.Claimed)
+            );
         foreach (var type in Static_Pattern.GetSubPatternList().Prepend(PatternType.main01))
-            Add($"pattern {type}", new { Level = Static_Pattern.GetLevel(type), Stones = Static_Pattern.GetCount(type) });
+            Add(
+                $"pattern {type}",
+                new { Level = Static_Pattern.GetLevel(type), Stones = Static_Pattern.GetCount(type) }
+            );
         foreach (var line in Enum.GetValues<RebirthUnlockStatType>())
             Add($"traits {line}", Static_Rebirth_UnlockStat.GetLevel(line));
         Add("trait points", Static_Rebirth_UnlockStat.GetRemainPoint());
@@ -180,8 +200,21 @@ public sealed class PlayerSnapshot
             Add($"event ticket {ticket.TicketID}", ticket.Count);
         foreach (var progress in Static_Event.ListEventInfo)
             Add($"event {progress.EventID}", progress);
-        Add("unlocked time sales", Join(Static_Store.listPlayerTimeSale.Where(sale => !sale.IsWaiting).Select(sale => sale.IDX)));
+        Add(
+            "unlocked time sales",
+            Join(Static_Store.listPlayerTimeSale.Where(sale => !sale.IsWaiting).Select(sale => sale.IDX))
+        );
         var patrol = PatrolStanding.Current;
-        Add("patrol", new { patrol.Level, patrol.SkillLevel, patrol.Kills, patrol.Remain, Pets = Join(patrol.Pets) });
+        Add(
+            "patrol",
+            new
+            {
+                patrol.Level,
+                patrol.SkillLevel,
+                patrol.Kills,
+                patrol.Remain,
+                Pets = Join(patrol.Pets),
+            }
+        );
     }
 }

@@ -64,7 +64,7 @@ public sealed class RewardAdsManager : SceneSingleton<RewardAdsManager>
             TrackingManager.TrackEvent(token);
     }
 
-    static void SayNoAds() => Util.NoticeRequested.Raise(StringManager.GetLocalizedString("Info_Ads_no"));
+    static void SayNoAds() => ToastManager.ShowKey("Info_Ads_no");
 
     void GrantAndUnlock()
     {

@@ -9,9 +9,6 @@ public static class Util
 {
     static Data State => Runtime.Get<Data>();
 
-    /// <summary>Raised in place of opening a link that has no address yet; the interface says "Comingsoon".</summary>
-    public static Signal<string> NoticeRequested => State.NoticeRequested;
-
     /// <summary>Chooses the unit words by a locale's code.</summary>
     public static void SetUnit(string locale) => State.Units = UnitWords.For(locale);
 
@@ -49,7 +46,7 @@ public static class Util
     public static void OpenURL(string? address)
     {
         if (string.IsNullOrEmpty(address))
-            NoticeRequested.Raise(StringManager.GetLocalizedString("Comingsoon"));
+            ToastManager.ShowKey("Comingsoon");
         else if (Uri.TryCreate(address, UriKind.Absolute, out var link) && link.Scheme is "http" or "https")
             Runtime.Find<IBrowser>()?.Open(link);
         else
@@ -71,7 +68,6 @@ public static class Util
 
     sealed class Data
     {
-        public readonly Signal<string> NoticeRequested = new();
         public UnitWords Units = UnitWords.Thousands;
     }
 }

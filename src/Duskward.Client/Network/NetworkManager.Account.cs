@@ -86,6 +86,9 @@ public static partial class NetworkManager
     {
         HomeData.Apply(home);
         Settings.SetInt(SystemManager.LogoutKey, 0);
+
+        // The first check only notes what is open already.
+        Static_Dungeon.CheckUnlockStagePass();
         LoadTheRest();
         State.Sender!.Run(WaitHomeGetReceive(total: GetDataListCount() + 1));
         Events.Raise(GameEvent.RefreshRedDot, GameEvent.RefreshPlayerCP);

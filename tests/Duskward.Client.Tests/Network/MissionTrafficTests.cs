@@ -19,7 +19,10 @@ public class MissionTrafficTests
         RepeatMission.SetServerMissionValue(Type, RepeatMission.GetMissionValue(id) + 1);
         game.Drain();
 
-        NetworkManager.ReqRepeatMissionReward([id], data => Reward.SetRewardForms(data["reward"], RewardFormType.CommonReward));
+        NetworkManager.ReqRepeatMissionReward(
+            [id],
+            data => Reward.SetRewardForms(data["reward"], RewardFormType.CommonReward)
+        );
         RepeatMission.SetServerMissionValue(Type, 1);
         game.Drain();
         Assert.Equal(2, RepeatMission.GetValue(id));

@@ -33,7 +33,8 @@ public class RequestQueueTests
     {
         using var game = Wire.SignedIn();
         var sent = game.Network.Watch("stage/clear");
-        game.Network.Tamper = (request, reply) => request.Is("stage/clear") && sent.Count <= 4 ? HttpReply.Failed("Reset") : reply;
+        game.Network.Tamper = (request, reply) =>
+            request.Is("stage/clear") && sent.Count <= 4 ? HttpReply.Failed("Reset") : reply;
         NetworkManager.StageClear(1, state: 0, autoAdvance: true);
         game.Drain();
 

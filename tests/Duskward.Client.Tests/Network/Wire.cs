@@ -15,7 +15,8 @@ static class Wire
         return game;
     }
 
-    public static bool Is(this HttpRequest request, string path) => request.Url.EndsWith(path, StringComparison.Ordinal);
+    public static bool Is(this HttpRequest request, string path) =>
+        request.Url.EndsWith(path, StringComparison.Ordinal);
 
     public static string BodyText(this HttpRequest request) => Encoding.UTF8.GetString(request.Body!);
 
