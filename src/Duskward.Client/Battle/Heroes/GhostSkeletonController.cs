@@ -12,7 +12,7 @@ public sealed class GhostSkeletonController(FigureRenderer renderer) : Component
 
     /// <summary>Set back a little, so that it sorts behind the one who left it.</summary>
     static readonly Vector2 Behind = new(0, 0.02f);
-    static readonly Color Shade = Color.Rgb(0x1C0F45).WithAlpha(0.85f);
+    static readonly Color Shade = Color.Rgb(0x24126B).WithAlpha(0.85f);
 
     float _age;
 

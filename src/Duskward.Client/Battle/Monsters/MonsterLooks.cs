@@ -9,6 +9,7 @@ sealed class MonsterLooks : Component
     const float WhiteShare = 0.2f;
     const float Squash = 0.4f;
     const float Bulge = 0.18f;
+    const float GoldenAngle = 2.4f;
     const float FadeSeconds = 0.9f;
     const float AppearSeconds = 0.3f;
     const float BossDropHeight = 9;
@@ -28,6 +29,9 @@ sealed class MonsterLooks : Component
     const float BossFlinch = 0.55f;
     const float Whiteness = 0.85f;
 
+    /// <summary>Monsters walk through each other, so each is drawn a little off its spot and a pile reads as a pack.</summary>
+    static readonly Vector2 Elbowroom = new(0.45f, 0.4f);
+
     /// <summary>Each tint needs a colour filter, so the red fades in a few steps.</summary>
     const int TintSteps = 4;
 
@@ -38,6 +42,7 @@ sealed class MonsterLooks : Component
     readonly FigureRenderer _renderer;
     readonly GroundShadow _shadow;
     readonly float _standBack;
+    Vector2 _offSpot;
     float _worldStandBack;
     float _appearing;
     float _flinching;
@@ -75,6 +80,9 @@ sealed class MonsterLooks : Component
         (_isBoss, _hasFallen, _appearing, _flinching, _fading) = (isBoss, false, 1, 0, 0);
         (_shadow.Visible, _worldStandBack) = (true, _standBack * Facing);
         Bar.Node.Scale = new(isBoss ? BossBarScale : MobBarScale);
+        // Steps of the golden angle keep any few that come in a row well apart.
+        var (sin, cos) = MathF.SinCos(GameManager.Instance.listEnemy.Count * GoldenAngle);
+        _offSpot = isBoss ? default : new Vector2(cos, sin) * Elbowroom;
         _depth.Position = new(0, isBoss ? BossDepth : 0);
         Figure.Main.Clear();
         Pose();
@@ -112,7 +120,7 @@ sealed class MonsterLooks : Component
         float arrived = 1 - MathF.Max(_appearing, 0);
         float size = _isBoss ? 1 : Ease.OutBack.At(arrived);
         float squeeze = _isBoss ? 0 : MathF.Sin(MathF.PI * _flinching * _flinching);
-        _stance.Position = new(_worldStandBack * Facing, 0);
+        _stance.Position = new((_worldStandBack + _offSpot.X) * Facing, _offSpot.Y);
         _renderer.Node.Position = new(0, _isBoss ? BossDropHeight * (1 - Ease.InQuad.At(arrived)) : 0);
         _renderer.Node.Scale = new Vector2(1 + Bulge * squeeze, 1 - Squash * squeeze) * size;
         _shadow.Node.Scale = new(arrived);

@@ -7,6 +7,7 @@ public sealed partial class StageManager
     const float FirstWaveDelay = 0.5f;
     const float BossWarningSeconds = 2;
     const float RefillSeconds = 0.1f;
+    const float TrialShake = 20;
 
     Routine? _waves;
 
@@ -50,7 +51,21 @@ public sealed partial class StageManager
         );
     }
 
-    public void AnnounceBoss() => ToastManager.Show(Plan.Boss, ToastMessageType.Monster);
+    /// <summary>Shows the warning, and marks the spot where the boss will land.</summary>
+    public void AnnounceBoss()
+    {
+        ToastManager.Show(Plan.Boss, ToastMessageType.Monster);
+        if (EditorValue.GetValue(EditorValue.BossReadyEffect) != 1)
+            return;
+
+        if (Plan.Kind != DungeonType.Advancement)
+        {
+            EffectManager.Instance.LoadEffect(EffectKeys.BossReady, SpawnManager.BossPoint, Vector2.One);
+            return;
+        }
+        EffectManager.Instance.LoadEffect(EffectKeys.TrialBossReady, SpawnManager.DuelBossPoint, Vector2.One);
+        CameraManager.Instance.CameraShake(TrialShake);
+    }
 
     Wait MonsterSpawn_Enemy()
     {

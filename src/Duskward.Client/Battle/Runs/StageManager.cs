@@ -5,6 +5,7 @@ public sealed partial class StageManager : SceneSingleton<StageManager>
 {
     const int Cleared = 0;
     const int Failed = 1;
+    const int OfflineSetback = 10;
     const float AppearShake = 2;
 
     public RunPlan Plan { get; private set; } = RunPlan.Empty;
@@ -71,7 +72,12 @@ public sealed partial class StageManager : SceneSingleton<StageManager>
     public void Init()
     {
         StopRoutines();
-        (State, curTime, Wave, currentStage) = (StageState.None, 0, 0, Player.GetStageNow());
+        (State, curTime, Wave, currentStage) = (
+            StageState.None,
+            0,
+            0,
+            SystemManager.UseNetWork ? Player.GetStageNow() : Math.Max(PrefsManager.GetPlayerCurStage(), 1)
+        );
         Hero.SetPlayerData();
         GameManager.Instance.ClearField();
     }
@@ -109,7 +115,9 @@ public sealed partial class StageManager : SceneSingleton<StageManager>
         if (GameProgressManager.Instance.IsPlaying_Story1 || !Finish())
             return;
 
-        if (Plan.DungeonID == "")
+        if (!SystemManager.UseNetWork)
+            GoOnOffline(currentStage - OfflineSetback);
+        else if (Plan.DungeonID == "")
             NetworkManager.StageClear(Plan.StageNo, Failed, IsNextStageAuto);
         else
             Events.Raise(GameEvent.StageFail);
@@ -128,6 +136,13 @@ public sealed partial class StageManager : SceneSingleton<StageManager>
 
     protected override void OnStarted() => Skill.CheckUnlockSkill();
 
+    /// <summary>Without a server the stage is kept in the settings.</summary>
+    static void GoOnOffline(int stage)
+    {
+        PrefsManager.SetPlayerCurStage(Math.Clamp(stage, 1, Stage.GetLastStageID()));
+        GameProgressManager.Instance.SetDungeon("");
+    }
+
     static void ShowCircle(string key, Vector2 position)
     {
         EffectManager.Instance.LoadEffect(key, position, new(EditorValue.GetValue(EditorValue.StageCircleScale)));
@@ -136,6 +151,9 @@ public sealed partial class StageManager : SceneSingleton<StageManager>
     /// <summary>Behind the update or maintenance notice no run ends.</summary>
     bool Finish()
     {
+        if (ScreenTransition.Instance.IsLockScreen())
+            return false;
+
         GameProgressManager.Instance.StopAllObject();
         SetState(StageState.Finish);
         return true;
@@ -143,7 +161,9 @@ public sealed partial class StageManager : SceneSingleton<StageManager>
 
     void ReportClear()
     {
-        if (Plan.DungeonID == "")
+        if (!SystemManager.UseNetWork)
+            GoOnOffline(currentStage + 1);
+        else if (Plan.DungeonID == "")
             NetworkManager.StageClear(Plan.StageNo, Cleared, IsNextStageAuto);
         else
             NetworkManager.DungeonStageClear(Plan.DungeonID, Static_Dungeon.GetStageNow(Plan.DungeonID));
