@@ -1,17 +1,13 @@
 using System.Numerics;
-using Duskward.Client.Battle;
-using Duskward.Client.Battle.Arena;
 using Duskward.Client.Battle.Field;
-using Duskward.Client.Battle.Heroes;
 using Duskward.Client.Battle.Monsters;
 using Duskward.Client.Battle.Runs;
 using Duskward.Client.Battle.Units;
 using Duskward.Client.Core;
 using Duskward.Client.Players;
+using Duskward.Client.Startup;
 using Duskward.Client.Tables.Dungeons;
 using Duskward.Client.Tables.Stages;
-using Duskward.Engine.Drawing;
-using Duskward.Engine.Timing;
 using Duskward.Testing;
 using static Duskward.Client.Tests.Battle.Battlefield;
 using static Duskward.Rules.Define;
@@ -27,7 +23,7 @@ public sealed class RunTests
     public void WithoutAServerTheStageIsKeptInTheSettings(int stage, bool wins, int next)
     {
         using var game = Fighting();
-        Client.Startup.SystemManager.UseNetWork = false;
+        SystemManager.UseNetWork = false;
         PrefsManager.SetPlayerCurStage(stage);
         game.Replay(
             new()

@@ -6,7 +6,7 @@ public sealed partial class PlayerController
 {
     const float HurtSeconds = 0.2f;
 
-    static readonly Color HurtTint = Color.Rgb(0xFF9090);
+    static readonly Color HurtTint = Color.Rgb(0xFFB8B0);
 
     float _hurt;
 

@@ -14,7 +14,7 @@ public sealed partial class SpawnManager : SceneSingleton<SpawnManager>
     public static readonly Vector2 BossPoint = new(2.5f, 3);
     public static readonly Vector2 DuelHeroPoint = new(-3.5f, 0);
     public static readonly Vector2 DuelBossPoint = new(3, 0);
-    public static readonly Vector2 DuelCameraPoint = new(3.4f, 1.6f);
+    public static readonly Vector2 DuelCameraPoint = new(3.8f, 0.3f);
 
     const int BatchSize = 4;
     const float StageBatchDelay = 0.1f;
