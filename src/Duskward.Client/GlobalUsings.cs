@@ -18,6 +18,7 @@ global using Duskward.Client.Grades;
 global using Duskward.Client.Guilds;
 global using Duskward.Client.Network;
 global using Duskward.Client.Players;
+global using Duskward.Client.Preferences;
 global using Duskward.Client.Quests;
 global using Duskward.Client.Services;
 global using Duskward.Client.Startup;

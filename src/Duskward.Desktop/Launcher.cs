@@ -1,6 +1,9 @@
+using System.Globalization;
 using System.Runtime.InteropServices;
 using System.Security.Cryptography;
 using Duskward.Client;
+using Duskward.Client.Core;
+using Duskward.Client.Services;
 using Duskward.Client.Tables.Loading;
 using Duskward.Desktop.Display;
 using Duskward.Engine.Audio;
@@ -16,6 +19,9 @@ sealed class Launcher(string dataFolder)
     const string Icon = "app_icon";
 
     readonly LogFile _log = new(dataFolder);
+
+    /// <summary>Taken before the game switches its thread to en-US.</summary>
+    readonly CultureInfo _desktopLanguage = CultureInfo.CurrentUICulture;
 
     /// <summary>Plays until the player quits, and gives the process's exit code.</summary>
     public int Play()
@@ -70,6 +76,9 @@ sealed class Launcher(string dataFolder)
 
         Log.Info(window.UsesOpenGl ? "Drawing with OpenGL." : "OpenGL is not to be had; drawing on the processor.");
         window.SetIcon(Icon);
+        StringManager.DeviceLanguage = _desktopLanguage;
+        Runtime.Set<IBrowser>(new SystemBrowser());
+        PlatformServices.Current.Clipboard = new SystemClipboard();
         runtime.Invoke(() =>
             GameClient.Start(
                 new ConfigOptions

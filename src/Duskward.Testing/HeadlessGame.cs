@@ -32,6 +32,8 @@ public sealed partial class HeadlessGame : IDisposable
 
     public SteppedNetwork Network { get; } = new();
 
+    public FakeDesktop Desktop { get; } = new();
+
     public GameServer Server { get; private set; } = null!;
 
     /// <summary>Switch it off to provoke errors on purpose, and collect them with <see cref="TakeErrors"/>.</summary>
@@ -129,6 +131,7 @@ public sealed partial class HeadlessGame : IDisposable
                 Log = Record,
             }
         );
+        Desktop.Install();
         _options.BeforeStart?.Invoke(this);
         _runtime.Invoke(() =>
             GameClient.Start(

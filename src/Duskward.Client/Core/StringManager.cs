@@ -19,6 +19,8 @@ public static class StringManager
     public static void Start()
     {
         string code = PrefsManager.GetSettingAddSetting_Language();
+        if (!CanDraw(code))
+            code = Strings.DefaultLanguage;
         LoadLocale(code);
         Util.SetUnit(code);
     }
@@ -50,10 +52,13 @@ public static class StringManager
 
     public static string? GetLocaleWithCode(string code) => Strings.Languages.Contains(code) ? code : null;
 
-    public static IReadOnlyList<string> GetLocaleCodeList() => Strings.Languages;
+    /// <summary>The languages to offer: those that this machine has a font for.</summary>
+    public static IReadOnlyList<string> GetLocaleCodeList() => [.. Strings.Languages.Where(CanDraw)];
 
     public static string GetCodeWithSystemLanguage(CultureInfo language) =>
         GetLocaleWithCode(language.TwoLetterISOLanguageName) ?? Strings.DefaultLanguage;
+
+    static bool CanDraw(string code) => code != "ko" || Fonts.HasHangul;
 
     sealed class Device
     {

@@ -56,7 +56,10 @@ sealed class RequestSender(List<Request> queue) : Component
             Block(request);
             yield return Wait.RealSeconds(ResendPause);
         }
-        App.Quit();
+        if (TitleScene.Existing is { } title)
+            title.GiveUp();
+        else
+            App.Quit();
         NetworkManager.StopPost();
     }
 

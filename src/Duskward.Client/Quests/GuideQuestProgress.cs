@@ -5,8 +5,6 @@ namespace Duskward.Client.Quests;
 /// <summary>Measures guide quests. Nothing stores that a quest is complete: it is whenever its progress reaches its target.</summary>
 public static class GuideQuestProgress
 {
-    const string StoreReviewKey = "StoreReview";
-    const string LinkedLoginType = "google";
     const int CostumeArmour = (int)InventoryItemType.CArmor;
     const int CostumeWeapon = (int)InventoryItemType.CWeapon;
 
@@ -43,7 +41,7 @@ public static class GuideQuestProgress
             mission_StageClear => Player.GetEndStage(),
             mission_Skill_Equip => EquippedSkills,
             mission_Skill_Auto => PrefsManager.GetSkillAuto(),
-            mission_rating => Settings.GetInt(StoreReviewKey),
+            mission_rating => StoreReview.IsAlreadyReview ? 1 : 0,
             // With nothing left to enchant, the quest would block the chain.
             mission_Item_Enchant when Static_Item.IsAllItemsFullyUpgraded() => quest.Max,
             mission_GradeUpChallenge => GuideQuestHelper.IsGradeChallenge
@@ -69,7 +67,7 @@ public static class GuideQuestProgress
             mission_rebirth => Player.GetRebirthCount() > 0,
             mission_breakthrough => Player.GetPassCount() < 1,
             mission_nickname => !GuideQuestHelper.IsNickNameStartsWithGuest,
-            mission_google => PrefsManager.GetLoginType() == LinkedLoginType,
+            mission_google => Login.SavedType == Login.LoginType.google || SettingUI.Existing?.IsClickLink == true,
             mission_Ads_Buff => Static_AD_Buff.IsBuffExceptGameSpeed(),
             mission_SpeedUp => Static_Store.IsApplyGameSpeed() || !Static_AD_Buff.IsExpiredGameSpeed(),
             mission_Ads_Shop => GuideQuestHelper.IsBuyAdsShop,

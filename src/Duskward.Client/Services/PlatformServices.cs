@@ -17,4 +17,10 @@ public sealed class PlatformServices
     public IRewardedVideo? RewardedVideo { get; set; }
 
     public INotifications? Notifications { get; set; }
+
+    public IAppServices? AppServices { get; set; }
+
+    public IStoreReview? Review { get; set; }
+
+    public ISocialNetwork? Social { get; set; }
 }

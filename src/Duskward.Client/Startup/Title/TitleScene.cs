@@ -25,10 +25,24 @@ public sealed class TitleScene : SceneSingleton<TitleScene>
         var lasting = Node.Create("Lasting", scene);
         lasting.Add<ScreenTransition>();
         lasting.Add<ServerCheck>();
+        if (PlatformServices.Current.AppServices is { } platform)
+        {
+            lasting.Add(new PluginManager(platform));
+            lasting.Add(new PushManager(platform));
+        }
+        if (PlatformServices.Current.Social is { } network)
+            lasting.Add(new FacebookManager(network));
         Node.Create(nameof(TitleScene), scene).Add<TitleScene>();
     }
 
     public void ShowServerList() => _serverList.Active = true;
+
+    /// <summary>The game server has stopped answering. All that can help is to begin again.</summary>
+    public void GiveUp()
+    {
+        WaitingManager.DataLoading_OFF();
+        Notice.Show("title_error_server", SystemManager.Restart);
+    }
 
     public void PlayIntroBG() => _background.Figure.Speed = 1;
 
@@ -50,8 +64,9 @@ public sealed class TitleScene : SceneSingleton<TitleScene>
         var splash = new Widget().Named("splash");
         splash.Add(new Splash(LoadLoadingScene, SplashOff));
         Node.AddChild(
-            new Layer("title", Theme.Layers.Title, _intro, _bundle, _login, _serverList, _createChar, Notice, splash)
+            new Layer("title", Theme.Layers.Title, _intro, _bundle, _login, _serverList, _createChar, splash)
         );
+        Node.AddChild(new Layer("trouble", Theme.Layers.Popup, Notice));
     }
 
     protected override void OnStarted()

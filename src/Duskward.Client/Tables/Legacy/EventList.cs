@@ -24,6 +24,10 @@ public static class EventList
     public static bool GetEventNow(string id) =>
         SystemManager.GetDateTime() is var now && Table[id].StartDate < now && now < Table[id].EndDate;
 
+    public static string GetRemainTime(string id) =>
+        $"{StringManager.GetLocalizedString("RemainingTime")} "
+        + SystemManager.GetTime(Table[id].EndDate - SystemManager.GetDateTime(), parts: 4);
+
     /// <summary>The ids of the running events.</summary>
     public static List<string> GetProductID() => [.. Table.Select(row => row.ProductID).Where(GetEventNow)];
 

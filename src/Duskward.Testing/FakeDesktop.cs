@@ -1,0 +1,44 @@
+using Duskward.Client.Core;
+using Duskward.Client.Services;
+
+namespace Duskward.Testing;
+
+/// <summary>A browser, a clipboard and a notification tray that only remember what they were given.</summary>
+public sealed class FakeDesktop : IBrowser, IClipboard, INotifications
+{
+    public List<Uri> OpenedLinks { get; } = [];
+
+    public string Copied { get; private set; } = "";
+
+    public List<LocalNotification> Scheduled { get; } = [];
+
+    public bool NeedsPermission { get; set; }
+
+    public bool HasPermission { get; private set; }
+
+    /// <summary>What the user will say when asked for the permission.</summary>
+    public PermissionAnswer Answer { get; set; }
+
+    public void Open(Uri link) => OpenedLinks.Add(link);
+
+    public void Copy(string text) => Copied = text;
+
+    public void RequestPermission(Action<PermissionAnswer> answered)
+    {
+        HasPermission = Answer == PermissionAnswer.Granted;
+        answered(Answer);
+    }
+
+    public void RegisterChannel(string id, string name, string description) { }
+
+    public void Schedule(LocalNotification notification) => Scheduled.Add(notification);
+
+    public void CancelAll() => Scheduled.Clear();
+
+    internal void Install()
+    {
+        Runtime.Set<IBrowser>(this);
+        PlatformServices.Current.Clipboard = this;
+        PlatformServices.Current.Notifications = this;
+    }
+}

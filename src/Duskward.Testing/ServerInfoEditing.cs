@@ -1,0 +1,27 @@
+using System.Text;
+using System.Text.Json.Nodes;
+
+namespace Duskward.Testing;
+
+/// <summary>Lets the local server, which is always open, seem to be in any other state.</summary>
+public static class ServerInfoEditing
+{
+    public static void EditServerInfo(this HeadlessGame game, Action<JsonNode> edit) =>
+        game.Network.Tamper = (request, reply) =>
+        {
+            if (request.Url != game.Server.Addresses.ServerInfo)
+                return reply;
+            var info = JsonNode.Parse(reply.Text)!;
+            edit(info);
+            return reply with { Body = Encoding.UTF8.GetBytes(info.ToJsonString()) };
+        };
+
+    /// <summary>Lists the local server once more, under another id.</summary>
+    public static void AddServer(this JsonNode info, int id, string nameKey)
+    {
+        var servers = info["LiveServerList"]!.AsArray();
+        var copy = servers[0]!.DeepClone();
+        (copy["ID"], copy["Name"]) = ($"{id}", nameKey);
+        servers.Add(copy);
+    }
+}
