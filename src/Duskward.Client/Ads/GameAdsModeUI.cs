@@ -25,7 +25,7 @@ public sealed class GameAdsModeUI : SceneSingleton<GameAdsModeUI>
     {
         if (IsShowing)
             return;
-        (_hidden, _layer.Visible, _picture.Alpha) = (hidden, true, 1);
+        (_hidden, _layer.Visible, _picture.Color) = (hidden, true, Color.White);
         ShowNextPicture();
         Run(ChangeAdImages());
         Run(CountdownTimer());
@@ -70,7 +70,7 @@ public sealed class GameAdsModeUI : SceneSingleton<GameAdsModeUI>
 
     void ShowNextPicture()
     {
-        _picture.Key = Sprite.Exists(Pictures[_nextPicture]) ? Pictures[_nextPicture] : null;
+        _picture.Key = Pictures[_nextPicture];
         _slogan.SetKey(Pictures[_nextPicture]);
         _nextPicture = (_nextPicture + 1) % Pictures.Length;
     }

@@ -42,7 +42,10 @@ public sealed partial class SettingUI
     static PlateButton Link(string key, Func<string> address) => Kit.Button(key, () => Util.OpenURL(address())).Small();
 
     static Row Fact(string key, params ReadOnlySpan<Widget> value) =>
-        Kit.Row([Kit.Text(key, Styles.Note).Grow(), .. value]).Tall(RowHeight + Theme.Gap).Padded(Theme.Padding, 0).Skinned(Skins.Strip);
+        Kit.Row([Kit.Text(key, Styles.Note).Grow(), .. value])
+            .Tall(RowHeight + Theme.Gap)
+            .Padded(Theme.Padding, 0)
+            .Skinned(Skins.Strip);
 
     static void Button_UIDCopy()
     {
@@ -104,7 +107,11 @@ public sealed partial class SettingUI
         if (accountID is null)
             ToastManager.Show(StringManager.GetLocalizedString("google_account01"), ToastMessageType.Confirm);
         else
-            NetworkManager.RegistGoogleLink(nameof(Login.LoginType.google), accountID, data => Result_Link_Google(data, accountID));
+            NetworkManager.RegistGoogleLink(
+                nameof(Login.LoginType.google),
+                accountID,
+                data => Result_Link_Google(data, accountID)
+            );
     }
 
     void Result_Link_Google(JsonView data, string accountID)

@@ -24,7 +24,6 @@ public sealed partial class SettingUI
         if (!_isSleepArmed || Time.Real - _lastInputTime <= AUTO_SLEEPMODE_TIME)
             return;
         _isSleepArmed = false;
-        SleepModeUI.Instance.Show();
     }
 
     void NoteInput() => _lastInputTime = Time.Real;

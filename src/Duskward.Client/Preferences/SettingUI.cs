@@ -28,7 +28,13 @@ public sealed partial class SettingUI : SceneSingleton<SettingUI>
         Widget account = Kit.Column(AccountCard(), LinksCard()).Named("account");
         _tabs = Kit.Tabs().Tab("setting_tab_game", shown => game.Active = shown);
         _tabs.Tab("setting_tab_account", shown => account.Active = shown);
-        var frame = Kit.Page("btn_settings", "setting_title", Toggle, _tabs, Kit.Scroll(Kit.Column(game, account)).Grow())
+        var frame = Kit.Page(
+                "btn_settings",
+                "setting_title",
+                Toggle,
+                _tabs,
+                Kit.Scroll(Kit.Column(game, account)).Grow()
+            )
             .WithHeader(Kit.Value($"v{ConfigManager.AppVersion}", Styles.MutedCaption));
         Node.AddChild(new Layer("settings", Theme.Layers.Page, frame) { Visible = false });
         _tabs.Select(0);
@@ -154,7 +160,11 @@ public sealed partial class SettingUI : SceneSingleton<SettingUI>
     {
         if (type == SettingPushType.Base && state == 0)
             PermissionManager.OnPermissionDenied();
-        else if (type == SettingPushType.Base && PermissionManager.AndroidApiLevelCheck() && !PermissionManager.CheckPermission())
+        else if (
+            type == SettingPushType.Base
+            && PermissionManager.AndroidApiLevelCheck()
+            && !PermissionManager.CheckPermission()
+        )
             PermissionManager.RequestNotificationPermission(RefreshSwitches);
         else
             PrefsManager.SetSettingPush(type, state);

@@ -15,7 +15,7 @@ public sealed class Bundle : Component
     {
         var start = Kit.GoldButton("download_start", () => Run(Download())).Named("start");
         _prompt = Node.AddChild(
-            Kit.Popup("download_title", Kit.Paragraph("download_note"), Kit.Well(_size), start).Inactive()
+            TitleKit.Dialog("download_title", Kit.Paragraph("download_note"), Kit.Well(_size), start).Inactive()
         );
         _progress = Node.AddChild(TitleKit.Foot(Kit.Row(_label.Grow(), _percent), _bar).Inactive());
         Run(Measure());

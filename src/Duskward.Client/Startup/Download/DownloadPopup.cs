@@ -39,7 +39,8 @@ public sealed class DownloadPopup : Component
         Show("download_running", null, $"{status.TotalProgress * 100:0.00}");
         var unit = ByteSize.GetProperByteUnit(status.TotalBytes);
         (_bar.Active, _bar.Fraction) = (true, status.TotalProgress);
-        _bar.Label.Text = $"{ByteSize.ConvertByteByUnit(status.DownloadedBytes, unit)}/{ByteSize.Describe(status.TotalBytes)}";
+        _bar.Label.Text =
+            $"{ByteSize.ConvertByteByUnit(status.DownloadedBytes, unit)}/{ByteSize.Describe(status.TotalBytes)}";
     }
 
     void ShowOutcome(string successKey)

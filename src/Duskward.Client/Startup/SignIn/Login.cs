@@ -7,7 +7,7 @@ public sealed class Login : GameComponent
     const float SignOutSeconds = 1;
     const float AuthenticateDelay = 0.5f;
     const float PulseSeconds = 0.9f;
-    const float PulseAlpha = 0.35f;
+    const float PulseAlpha = 0.55f;
     const float PromptRise = 60;
 
     readonly Label _progress = Kit.Value(TitleKit.Status).Centered().Named("progress");

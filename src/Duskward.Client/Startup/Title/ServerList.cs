@@ -44,6 +44,7 @@ public sealed class ServerList : Component
         yield return Wait.Frame;
 
         _slots = [.. ListedServers().Select(server => new ServerListSlot(server, SelectManager))];
+        _status.Text = "";
         if (_slots is [])
             TitleScene.Instance.Notice.Show("title_error_no_server", SystemManager.Restart);
         else if (_slots is [var only])
@@ -59,10 +60,9 @@ public sealed class ServerList : Component
 
     void ShowBody()
     {
-        _status.Text = "";
         _confirm = Kit.GoldButton("server_list_confirm", OnConfirm).Named("confirm");
         _confirm.Interactable = false;
-        Node.AddChild(Kit.Popup("server_list_title", Kit.Well([.. _slots]), _confirm)).PlayOpening();
+        Node.AddChild(TitleKit.Dialog("server_list_title", Kit.Well([.. _slots]), _confirm)).PlayOpening();
     }
 
     void SelectManager(int serverID)

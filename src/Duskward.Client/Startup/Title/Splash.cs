@@ -10,13 +10,12 @@ sealed class Splash(Action shown, Action ended) : Component
     const float FadeOutSeconds = 2;
     const float LogoSize = 420;
 
-    readonly Image _logo = Kit.Icon(Sprite.Exists("splash_logo") ? "splash_logo" : null, LogoSize)
-        .Aligned(Anchor.Center);
+    readonly Image _logo = Kit.Icon("splash_logo", LogoSize).Aligned(Anchor.Center);
 
     protected override void OnCreated()
     {
         Node.AddChild(Kit.Stack(_logo).Skinned(Skins.Flat(Color.Black)));
-        _logo.Alpha = 0;
+        _logo.Color = Color.White.WithAlpha(0);
         _logo.TweenAlpha(1, FadeInSeconds).Delay(BlackSeconds).OnComplete(FadeOut);
     }
 

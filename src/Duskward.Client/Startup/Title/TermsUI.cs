@@ -8,7 +8,7 @@ public sealed class TermsUI : Widget
     public TermsUI() =>
         this.Named("terms")
             .With(
-                Kit.Popup(
+                TitleKit.Dialog(
                     "terms_title",
                     Kit.Paragraph("terms_note"),
                     Kit.Well(Document("terms_service", 0), Kit.Divider(), Document("terms_privacy", 1)),

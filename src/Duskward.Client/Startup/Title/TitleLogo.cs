@@ -5,8 +5,8 @@ namespace Duskward.Client.Startup;
 /// <summary>The game's name, afloat over the title picture among rising embers.</summary>
 sealed class TitleLogo : Widget
 {
-    const float LogoWidth = 620;
-    const float LogoHeight = 260;
+    const float LogoWidth = 640;
+    const float LogoHeight = 280;
     const float Top = 110;
     const float Drift = 8;
     const float DriftSeconds = 2.6f;
@@ -27,9 +27,7 @@ sealed class TitleLogo : Widget
 
     public TitleLogo()
     {
-        var logo = new Image(Sprite.Exists("title_logo") ? "title_logo" : null)
-            .Sized(LogoWidth, LogoHeight)
-            .At(Anchor.Top, 0, Top);
+        var logo = new Image("title_logo").Sized(LogoWidth, LogoHeight).At(Anchor.Top, 0, Top);
         this.With(new ParticleView(Embers), logo);
         logo.TweenPosition(new(0, Drift), DriftSeconds).Ease(Ease.InOutSine).Loop(yoyo: true);
     }

@@ -52,8 +52,7 @@ public sealed class TitleScene : SceneSingleton<TitleScene>
         App.DrawRate = Time.FramesPerSecond;
         Listen<TitlePhase>(GameEvent.TitlePhase, phase => _nowPhase = phase);
 
-        if (Sprite.Exists("title_skeleton"))
-            _background.Show("title_skeleton", BackgroundClip);
+        _background.Show("title_skeleton", BackgroundClip);
         _background.Figure.Speed = 0;
         _intro.With(_background, new TitleLogo(), TitleKit.Shade()).Add<IntroBase>();
         _bundle.Add<Bundle>();
