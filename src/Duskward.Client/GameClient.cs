@@ -10,6 +10,7 @@ public static class GameClient
     {
         Runtime.Set(config);
         EffectTemplates.Register();
+        SkillTemplates.Register();
         SceneManager.Register(SceneNames.First, InitScene.Build);
         SceneManager.Register(SceneNames.Title, TitleScene.Build);
         SceneManager.Register(SceneNames.Loading, MoveToMain.Build);

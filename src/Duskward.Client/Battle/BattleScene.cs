@@ -18,6 +18,8 @@ public static class BattleScene
         battle.Add<GameProgressManager>();
         battle.Add<GameManager>().player = battle.AddChild(PlayerController.Build()).Get<PlayerController>()!;
         battle.Add<PlayClock>();
+        battle.Add<SkillManager>();
+        battle.Add<SkillBar>();
 
         parent.AddChild(battle);
     }

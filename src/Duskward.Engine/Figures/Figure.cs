@@ -61,6 +61,8 @@ public sealed partial class Figure
     /// <summary>Shows a sprite in place of a part, pivot on pivot; null shows nothing there.</summary>
     public void Swap(string part, Sprite? sprite, float scale = 1) => _swaps[part] = (sprite, scale);
 
+    public Sprite? SwapOf(string part) => _swaps.GetValueOrDefault(part).Sprite;
+
     public void Unswap(string part) => _swaps.Remove(part);
 
     /// <summary>Takes on another figure's skin, swaps and pose, and holds still, as an afterimage does.</summary>

@@ -61,6 +61,10 @@ public sealed class DropItem : WorldRenderer
     /// <summary>Settles at once and vanishes a moment later, uncounted.</summary>
     public void RemoveDropItem() => (_phase, _wait) = (Phase.Vanishing, RemoveSeconds);
 
+    protected override void OnShown() => GameManager.Instance.listDropItem.Add(this);
+
+    protected override void OnHidden() => GameManager.Existing?.listDropItem.Remove(this);
+
     protected override void OnFrame()
     {
         _wait -= Time.Delta;
@@ -69,7 +73,13 @@ public sealed class DropItem : WorldRenderer
             case Phase.Bouncing:
                 Bounce();
                 break;
-            case Phase.Resting or Phase.Vanishing when _wait <= 0:
+            case Phase.Resting when _wait <= 0 && Hero is { State: not Define.IntegratedState.Dead } && IsHeroSeen:
+                (_phase, _wait) = (Phase.Flying, TakeOffSeconds);
+                break;
+            case Phase.Flying:
+                Fly();
+                break;
+            case Phase.Vanishing when _wait <= 0:
                 PoolDropItem();
                 break;
         }
@@ -88,6 +98,10 @@ public sealed class DropItem : WorldRenderer
         painter.UsePixels(1);
         painter.Draw(_icon, _icon.FitInto(SKRect.Create(-IconSize / 2, -IconSize / 2, IconSize, IconSize)));
     }
+
+    static PlayerController Hero => GameManager.Instance.player;
+
+    static bool IsHeroSeen => Hero.SkillState != Define.SkillState.Invisible;
 
     static Color GlowOf(string icon) =>
         icon switch
@@ -111,6 +125,25 @@ public sealed class DropItem : WorldRenderer
             GetDropItem(RestSeconds);
         _direction /= Damping;
         _riseSpeed = _launchSpeed /= Damping;
+    }
+
+    void Fly()
+    {
+        var lift = FlightHeight / LiftSeconds * Time.Delta;
+        _height = Math.Clamp(_height + (IsHeroSeen ? lift : -lift), 0, FlightHeight);
+        if (!IsHeroSeen)
+            _wait = TakeOffSeconds;
+        if (_wait > 0)
+            return;
+
+        var way = Hero.Node.WorldPosition - Node.WorldPosition;
+        if (way.Length() > PickupDistance)
+        {
+            Node.WorldPosition += way * MathF.Min(1, FlightSpeed * Time.Delta / way.Length());
+            return;
+        }
+        Hero.AddDropItemCount();
+        PoolDropItem();
     }
 
     void PoolDropItem()

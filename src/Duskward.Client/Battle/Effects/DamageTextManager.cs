@@ -18,7 +18,8 @@ public sealed class DamageTextManager : SceneSingleton<DamageTextManager>
     /// <param name="bPlayer">The hero took the hit: the number is small and never critical.</param>
     public void ShowDamageText(Node pTransform, BigInteger damage, Define.Stat damageType, bool bPlayer)
     {
-        Show(pTransform, TextOf(damage), bPlayer ? DamageStyle.Taken : DamageStyle.Of(damageType));
+        if (!GameProgressManager.Instance.IsPlaying_Story1)
+            Show(pTransform, TextOf(damage), bPlayer ? DamageStyle.Taken : DamageStyle.Of(damageType));
     }
 
     public void ShowMissText(Node pTransform) => Show(pTransform, "MISS", DamageStyle.Miss);

@@ -42,7 +42,7 @@ public sealed partial class PlayerController
     protected override void OnLateFrame()
     {
         bool isSteered = Steering is not null;
-        if (bShow)
+        if (bShow && SkillState != SkillState.Invisible)
             SetCameraPosition(isSteered);
         if (MayTurn && !isSteered && target is not { IsDead: true })
             ChangeScale();

@@ -21,7 +21,7 @@ public sealed partial class PlayerController
     public bool IsDash { get; private set; }
 
     /// <summary>Where the player pushes the stick; nothing while the hero is left to itself.</summary>
-    Vector2? Steering => null;
+    public Vector2? Steering => null;
 
     bool MayAct =>
         bShow

@@ -8,8 +8,7 @@ public static class PlayerSetSkinManager
     public const string DefaultArmor = "DefaultArmor";
     public const string DefaultWeapon = "DefaultWeapon";
     public const string DefaultBody = "Costume_0";
-
-    const string WeaponPart = "weapon";
+    public const string WeaponPart = "weapon";
 
     public static void SetPlayerSkin(Figure figure, string armor, string weapon)
     {

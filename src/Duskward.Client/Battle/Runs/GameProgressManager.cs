@@ -83,6 +83,8 @@ public sealed partial class GameProgressManager : SceneSingleton<GameProgressMan
     {
         StopAllObject();
         Stages.Init();
+        if (SelectDungeonIndex > 0)
+            SkillManager.Instance.ResetSkillStatus();
     }
 
     public void SetDungeonBaseInfo(string id)
@@ -215,6 +217,8 @@ public sealed partial class GameProgressManager : SceneSingleton<GameProgressMan
             SoundManager.PlayBGM(BGM_Type.Dungeon, "dungeon");
         else
             SoundManager.PlayBGM(BGM_Type.Stage, "stage");
+        if (_resetSkillAll)
+            SkillManager.Instance.ResetSkillAll();
         forceInit = _resetSkillAll = false;
     }
 }

@@ -3,6 +3,11 @@ namespace Duskward.Client.Battle.Units;
 /// <summary>Anything that can be hit.</summary>
 public interface IController
 {
+    bool IsDead { get; }
+
+    /// <summary>The chest, where blows land.</summary>
+    Node Body { get; }
+
     /// <param name="type">The critical tier, as the stat that gave the damage.</param>
     /// <param name="label">The row of the damage meter: <see cref="HitLabels.Plain"/> or a skill's number.</param>
     void Hit(BigInteger damage, Define.Stat type, bool knockback, string label);

@@ -1,0 +1,63 @@
+namespace Duskward.Client.Battle.Skills.Buttons;
+
+/// <summary>The strip above the bottom tabs: the switch for automatic casting and the five skills.</summary>
+public sealed class SkillBar : SceneSingleton<SkillBar>
+{
+    readonly SkillButton[] _buttons = [.. Enumerable.Range(0, Define.SKILL_MAX_SLOT).Select(_ => new SkillButton())];
+    readonly AutoSkillToggle _auto = new AutoSkillToggle().Named("auto");
+
+    /// <summary>The switch stays hidden until the guide has had the player equip a skill.</summary>
+    public bool IsActiveAuto => _auto.Active;
+
+    protected override void OnRegistered()
+    {
+        var skills = SkillManager.Instance;
+        var row = Kit.Row(2, [_auto, .. _buttons]).At(Anchor.Bottom, 0, Theme.TabBarHeight + 2);
+        var layer = Node.AddChild(new Layer("skills", Theme.Layers.Hud, row));
+        foreach (var (slot, button) in _buttons.Index())
+            button.Named($"{slot}").OnClick(() => OnClicked(button));
+
+        _auto.SetSilently(PrefsManager.GetSkillAuto() == 1);
+        _auto.Changed += on => PrefsManager.SetSkillAuto(on ? 1 : 0);
+        RefreshAuto();
+        Show(skills.Loadout);
+
+        Listen(GameEvent.GuideQuestRefresh, RefreshAuto);
+        Listen(skills.LoadoutChanged, Show);
+        Listen(skills.Cast, id => Array.Find(_buttons, button => button.Row?.Skill_Id == id)?.PlayCast());
+        Listen(CameraManager.Instance.InterfaceShown, shown => layer.Visible = shown);
+    }
+
+    public void RefreshAuto() => _auto.Active = GuideQuest.IsClearWithType(Define.MissionType.mission_Skill_Equip);
+
+    static void OnClicked(SkillButton button)
+    {
+        if (button.Row is { } skill)
+            SkillManager.Instance.UseSkill(skill.Skill_Id);
+        else if (GameProgressManager.Instance.SelectDungeonID == "")
+            OpenSkillPage();
+    }
+
+    static void OpenSkillPage()
+    {
+        const Define.UnlockContentType Content = Define.UnlockContentType.character_skill;
+        if (UnlockTable.IsOpen(Content))
+            Events.Send(GameEvent.MainPage, Define.MainPage.CharacterSkill);
+        else if (UnlockTable.GetUnlockCondition(Content) is { } condition)
+            ToastManager.Show(TextOf(condition));
+    }
+
+    static string TextOf(UnlockClass condition) =>
+        condition.type switch
+        {
+            UnlockType.Stage => Strings.Fill(Strings.Get("unlocktable_stage_note"), Stage.ConvertStageText(condition.value)),
+            UnlockType.Level => Strings.Fill(Strings.Get("unlocktable_level_note"), condition.value),
+            _ => Strings.Fill(Strings.Get("unlocktable_guidequest_note"), condition.value),
+        };
+
+    void Show(IReadOnlyList<int> loadout)
+    {
+        foreach (var (slot, button) in _buttons.Index())
+            button.Show(slot < loadout.Count ? Skill.GetInfo(loadout[slot]) : null);
+    }
+}
