@@ -55,7 +55,9 @@ public sealed partial class SkillManager
     }
 
     static int EquippedAt(int slot) =>
-        GameProgressManager.Instance.SelectDungeonID is { Length: > 0 } dungeon and not DungeonHelper.DUNGEON_ADVANCEMENT
+        GameProgressManager.Instance.SelectDungeonID
+            is { Length: > 0 } dungeon
+                and not DungeonHelper.DUNGEON_ADVANCEMENT
             ? Static_Dungeon.GetEquipSkill(dungeon, slot)
             : Player.GetEquipSkill(Player.GetPresetSlot() - 1, slot);
 }

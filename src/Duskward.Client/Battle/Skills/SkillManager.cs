@@ -29,7 +29,12 @@ public sealed partial class SkillManager : SceneSingleton<SkillManager>
     static bool IsAutoCasting =>
         PrefsManager.GetSkillAuto() == 1
         && IsFighting
-        && Hero is { State: not (IntegratedState.Dead or IntegratedState.Skill), SkillState: not SkillState.Invisible, Steering: null };
+        && Hero
+            is {
+                State: not (IntegratedState.Dead or IntegratedState.Skill),
+                SkillState: not SkillState.Invisible,
+                Steering: null
+            };
 
     public SkillStatus? StatusOf(int skillId) => _statuses.GetValueOrDefault(skillId);
 

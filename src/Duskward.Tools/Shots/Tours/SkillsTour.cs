@@ -31,7 +31,9 @@ public sealed class SkillsTour : ITour
             int slot = index % Define.SKILL_MAX_SLOT;
             if (slot == 0)
                 Equip(index + 1);
-            game.RunUntil(() => GameManager.Instance.player is { State: Define.IntegratedState.Attack, IsAttack: false });
+            game.RunUntil(() =>
+                GameManager.Instance.player is { State: Define.IntegratedState.Attack, IsAttack: false }
+            );
             game.Click($"skills/{slot}");
             photographer.Snap(game, Skill.GetClassName(Skill.GetCurrentKey(index + 1)), moment);
             game.Run(6);

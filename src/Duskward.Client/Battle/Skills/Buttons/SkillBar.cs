@@ -50,7 +50,10 @@ public sealed class SkillBar : SceneSingleton<SkillBar>
     static string TextOf(UnlockClass condition) =>
         condition.type switch
         {
-            UnlockType.Stage => Strings.Fill(Strings.Get("unlocktable_stage_note"), Stage.ConvertStageText(condition.value)),
+            UnlockType.Stage => Strings.Fill(
+                Strings.Get("unlocktable_stage_note"),
+                Stage.ConvertStageText(condition.value)
+            ),
             UnlockType.Level => Strings.Fill(Strings.Get("unlocktable_level_note"), condition.value),
             _ => Strings.Fill(Strings.Get("unlocktable_guidequest_note"), condition.value),
         };

@@ -41,7 +41,9 @@ public sealed class SkillButton : Button
 
     public SkillButton()
     {
-        var mask = new WaitMask(this) { FillMode = FillMode.CounterClockwise }.Sized(Side - 2 * Frame).At(Anchor.Center);
+        var mask = new WaitMask(this) { FillMode = FillMode.CounterClockwise }
+            .Sized(Side - 2 * Frame)
+            .At(Anchor.Center);
         _tile = new Widget(_icon, _plus, mask, new Widget().Skinned(PaintSeconds), _sparkle.At(Anchor.Center));
         _plus.Color = Theme.Faded;
         this.With(Kit.Column(2, _tile.Sized(Side).Skinned(PaintFrame), _name.Tall(CaptionHeight))).Wide(SlotWidth);

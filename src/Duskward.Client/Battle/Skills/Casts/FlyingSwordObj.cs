@@ -40,7 +40,8 @@ public sealed class FlyingSwordObj : SkillCast
 
     bool MayHunt => Hero.SkillState != SkillState.Invisible && !IsStageFinished;
 
-    protected override void OnCreated() => Node.Add(new CapsuleCollider { Size = new(1.4f, 0.5f) }).Entered += OnTouched;
+    protected override void OnCreated() =>
+        Node.Add(new CapsuleCollider { Size = new(1.4f, 0.5f) }).Entered += OnTouched;
 
     protected override IEnumerator<Wait> Perform()
     {
@@ -137,7 +138,8 @@ public sealed class FlyingSwordObj : SkillCast
             StartCoasting();
     }
 
-    void TurnTo(float degrees, float share) => Node.Rotation += MathF.IEEERemainder(degrees - Node.Rotation, 360) * share;
+    void TurnTo(float degrees, float share) =>
+        Node.Rotation += MathF.IEEERemainder(degrees - Node.Rotation, 360) * share;
 
     void Glide(float speed) => Node.Position += Brush.Heading(Node.Rotation) * speed * Time.Delta;
 

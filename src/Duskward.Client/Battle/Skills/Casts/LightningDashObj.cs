@@ -29,7 +29,9 @@ public sealed class LightningDashObj : SkillCast
                 continue;
 
             Hero.PlayAttackPose();
-            EffectManager.Instance.LoadEffect(SkillKeys.DashStrike, foe.Body.WorldPosition, Vector2.One)?.Rotation = angle;
+            EffectManager
+                .Instance.LoadEffect(SkillKeys.DashStrike, foe.Body.WorldPosition, Vector2.One)
+                ?.Rotation = angle;
             Hit.Strike(foe);
             Shake(5);
         }
@@ -45,7 +47,9 @@ public sealed class LightningDashObj : SkillCast
         {
             if (Vector2.Distance(HeroPosition, target.WorldPosition) <= StopDistance)
                 break;
-            Hero.MovePos(MapManager.Instance.Clamp(GameManager.MoveTowards(HeroPosition, target.WorldPosition, StepLength)));
+            Hero.MovePos(
+                MapManager.Instance.Clamp(GameManager.MoveTowards(HeroPosition, target.WorldPosition, StepLength))
+            );
             yield return Wait.Frame;
         }
         Hero.GhostTrail.IsActive = false;

@@ -7,7 +7,12 @@ public abstract class PulsingCast(Vector2 size) : SkillCast
 {
     const float PulseSeconds = 0.1f;
 
-    readonly CapsuleCollider _area = new() { Size = size, Offset = new(0, 0.4f), Enabled = false };
+    readonly CapsuleCollider _area = new()
+    {
+        Size = size,
+        Offset = new(0, 0.4f),
+        Enabled = false,
+    };
 
     protected override void OnCreated() => Node.Add(_area).Entered += OnTouched;
 

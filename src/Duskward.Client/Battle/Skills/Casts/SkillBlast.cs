@@ -36,7 +36,8 @@ public sealed class SkillBlast(Vector2 size) : Component
     protected override void OnPhysicsStep()
     {
         var age = Time.Game - _placedAt;
-        _area.Enabled = (OpensAt == 0 || age >= OpensAt) && age <= ClosesAt && !(IsSpentByFirstHit && _struck.Count > 0);
+        _area.Enabled =
+            (OpensAt == 0 || age >= OpensAt) && age <= ClosesAt && !(IsSpentByFirstHit && _struck.Count > 0);
     }
 
     void OnTouched(Collider other)

@@ -41,7 +41,10 @@ public sealed class SkillHit
     {
         (IController? Foe, float Distance) nearest = (null, float.MaxValue);
         foreach (var foe in Foes())
-            if (Vector2.DistanceSquared(foe.GetBody().WorldPosition, point) is var distance && distance < nearest.Distance)
+            if (
+                Vector2.DistanceSquared(foe.GetBody().WorldPosition, point) is var distance
+                && distance < nearest.Distance
+            )
                 nearest = (foe, distance);
         return nearest.Foe;
     }
@@ -65,5 +68,6 @@ public sealed class SkillHit
     }
 
     /// <summary>Monsters, or in the arena the other fighters.</summary>
-    bool IsFoe(IController unit) => unit != _hero && IsAlive(unit) && (unit is EnemyController) == (_hero.Fighter is null);
+    bool IsFoe(IController unit) =>
+        unit != _hero && IsAlive(unit) && (unit is EnemyController) == (_hero.Fighter is null);
 }

@@ -42,7 +42,12 @@ static class BladeLooks
     static Node SwordDance()
     {
         var dance = new SwordDanceEff();
-        var blades = new MultipleObjectsMake(ThrownBlade) { MakeCount = 22, MakeDelay = 0.15f, RandomRot = 180 };
+        var blades = new MultipleObjectsMake(ThrownBlade)
+        {
+            MakeCount = 22,
+            MakeDelay = 0.15f,
+            RandomRot = 180,
+        };
         return new Node()
             .Carrying(dance)
             .OnGround(brush =>

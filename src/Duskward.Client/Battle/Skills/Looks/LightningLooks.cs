@@ -31,7 +31,13 @@ static class LightningLooks
                 {
                     var shape = brush.Flicker(FlickerRate / 2) + i * 30;
                     var angle = brush.Noise(shape) * 360;
-                    brush.Bolt(Chest + Brush.Heading(angle) * 0.7f, Chest + Brush.Heading(angle + 70) * 1.2f, 0.06f, color, shape);
+                    brush.Bolt(
+                        Chest + Brush.Heading(angle) * 0.7f,
+                        Chest + Brush.Heading(angle + 70) * 1.2f,
+                        0.06f,
+                        color,
+                        shape
+                    );
                 }
             });
 
@@ -43,7 +49,13 @@ static class LightningLooks
             .OnGround(brush =>
             {
                 var radius = float.Lerp(2.8f, 1.8f, brush.Rise(0, Landing, Ease.OutCubic));
-                brush.Mark(Art.Rune, radius, Palette.Gold, brush.Rise(0, 0.15f) * brush.Fall(Landing, 0.6f), brush.Age * 200);
+                brush.Mark(
+                    Art.Rune,
+                    radius,
+                    Palette.Gold,
+                    brush.Rise(0, 0.15f) * brush.Fall(Landing, 0.6f),
+                    brush.Age * 200
+                );
                 brush.From(Landing).Scorch(2, Palette.Gold, 0.7f);
                 brush.From(Landing).Shockwave(3.6f, Palette.Gold, 0.45f);
             })
@@ -66,7 +78,13 @@ static class LightningLooks
         brush.Light(Art.Pillar, default, new(4 * left, 12), Palette.Gold, 0.7f);
         brush.Bolt(new(brush.Sway(0), 11), default, 0.32f * left, Palette.Gold, shape);
         for (var i = 0; i < 6; i++)
-            brush.Bolt(default, Brush.Around(i * 60 + brush.Sway(i) * 20, 3.2f), 0.1f * left, Palette.Gold, shape + i * 20);
+            brush.Bolt(
+                default,
+                Brush.Around(i * 60 + brush.Sway(i) * 20, 3.2f),
+                0.1f * left,
+                Palette.Gold,
+                shape + i * 20
+            );
     }
 
     /// <summary>A bolt straight through the target, along the node's x axis.</summary>

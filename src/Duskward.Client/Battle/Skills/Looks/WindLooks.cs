@@ -36,7 +36,11 @@ static class WindLooks
                 var radius = 2.2f * brush.Rise(-0.05f, 0.15f, Ease.OutCubic);
                 brush.Disc(Art.Swirl, Waist, radius, 0.5f, Palette.Wind.Faded(0.9f), brush.Age * -1100);
             })
-            .Holding(new Node { Position = Waist }.Carrying(waves).Spraying(leaves));
+            .Holding(
+                new Node { Position = Waist }
+                    .Carrying(waves)
+                    .Spraying(leaves)
+            );
     }
 
     static Node FlyingWave() =>
@@ -48,7 +52,14 @@ static class WindLooks
         new Node()
             .Carrying(new StormBladeLastEff())
             .InAir(brush => brush.Picture(Art.Gale, default, new(4, 5)))
-            .Carrying(new StormbladeLastEffMake(Gust) { MakeCount = 4, MakeDelay = 0.1f, RandomRot = 15 });
+            .Carrying(
+                new StormbladeLastEffMake(Gust)
+                {
+                    MakeCount = 4,
+                    MakeDelay = 0.1f,
+                    RandomRot = 15,
+                }
+            );
 
     static Node Tornado()
     {

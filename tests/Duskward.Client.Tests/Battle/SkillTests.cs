@@ -1,0 +1,193 @@
+using System.Numerics;
+using Duskward.Client.Battle.Effects;
+using Duskward.Client.Battle.Monsters;
+using Duskward.Client.Battle.Skills;
+using Duskward.Client.Battle.Skills.Casts;
+using Duskward.Client.Core;
+using Duskward.Client.Players;
+using Duskward.Client.Tables.Skills;
+using Duskward.Engine.Scenes;
+using Duskward.Engine.Timing;
+using Duskward.Testing;
+using static Duskward.Client.Tests.Battle.Battlefield;
+using static Duskward.Rules.Define;
+
+namespace Duskward.Client.Tests.Battle;
+
+public sealed class SkillTests
+{
+    const int FlyingSword = 1;
+    const int StormBlade = 2;
+    const int Tornado = 4;
+    const int Meteor = 6;
+
+    public static TheoryData<int> Skills => [.. Enumerable.Range(1, 10)];
+
+    static IEnumerable<Node> EffectsOut => PoolManager.Effects.Children.Where(effect => effect.Active);
+
+    [Theory]
+    [InlineData(2, 3, 0)]
+    [InlineData(3, 2, 0)]
+    [InlineData(4, 8, 0)] // Twice for each of four turns.
+    [InlineData(5, 3, 0)]
+    [InlineData(7, 10, 0)]
+    [InlineData(8, 8, 0)]
+    [InlineData(9, 1, 0)]
+    [InlineData(10, 20, 20)] // Wherever they stand.
+    public void SkillDealsItsHitsAtAnyGameSpeed(int id, int onTarget, int onBystander)
+    {
+        using var game = Range(id, out var target);
+        var bystander = Place(-8);
+        foreach (int speed in (int[])[1, 2])
+        {
+            Time.Scale = speed;
+            Cast(game, id, target, 6);
+            Assert.Equal((onTarget, onBystander), (TakeHits(target, id), TakeHits(bystander, id)));
+            Assert.Equal((IntegratedState.Idle, SkillState.none), (Hero.State, Hero.SkillState));
+            Assert.Empty(EffectsOut);
+        }
+    }
+
+    [Fact]
+    public void EachSwordStrikesOncePerPass()
+    {
+        using var game = Range(FlyingSword, out var target);
+        Cast(game, FlyingSword, target, 7);
+
+        // Three swords hunt for 4.2 s, and a pass takes from 0.25 s to about 0.6 s.
+        Assert.InRange(TakeHits(target, FlyingSword), 3 * 6, 3 * 17);
+        Assert.Empty(EffectsOut);
+    }
+
+    [Fact]
+    public void EachMeteorStrikesOnceWhenItLands()
+    {
+        using var game = Range(Meteor, out var target);
+        Cast(game, Meteor, target, 0);
+        var meteor = EffectsOut.Single(effect => effect.Get<SkillBlast>() is not null);
+        meteor.WorldPosition = target.Node.Position;
+        Hero.MovePos(new(-9, -9));
+
+        game.Run(0.55);
+        Assert.Equal(0, TakeHits(target, Meteor));
+        game.Run(3);
+        Assert.Equal(1, TakeHits(target, Meteor));
+        Assert.Equal(8, EffectsOut.Count(effect => effect.Get<SkillBlast>() is not null));
+    }
+
+    [Theory]
+    [MemberData(nameof(Skills))]
+    public void SwitchInMidCastLeavesNothingBehind(int id)
+    {
+        using var game = Range(id, out var target);
+        Cast(game, id, target, 0.1);
+        Progress.CheckSetDungeon("");
+        game.Run(0.7);
+
+        Assert.Empty(EffectsOut);
+        Assert.Equal(SkillState.none, Hero.SkillState);
+        Assert.InRange(Hero.Node.Position.Y, -10, 10);
+    }
+
+    [Fact]
+    public void ButtonNeedsRangeAndCooldownAndAutoCastsByItself()
+    {
+        using var game = Range(StormBlade, out var target);
+        var status = SkillManager.Instance.StatusOf(StormBlade)!;
+        Hero.SetTarget(Place(4));
+        game.Click("skills/0");
+        Assert.True(status.isReady);
+
+        Hero.SetTarget(target);
+        for (int click = 0; click < 2; click++)
+        {
+            game.Click("skills/0");
+            game.Run(1);
+        }
+        Assert.Equal(3, TakeHits(target, StormBlade));
+
+        Progress.StartAllObject();
+        game.Run(8);
+        Assert.True(status.isReady);
+        PrefsManager.SetSkillAuto(1);
+        game.RunUntil(() => status.cooldown > 0, 3);
+    }
+
+    [Fact]
+    public void LoadoutSkipsGapsAndRepeats()
+    {
+        using var game = EmptyField();
+        foreach (var (slot, key) in new[] { 0, 400, 400, 0, 100 }.Index())
+            Player.SetEquipSkill(0, slot, key);
+        SkillManager.Instance.ResetSkillAll();
+
+        Assert.Equal(
+            ["Ash Cyclone", "Phantom Blades", ""],
+            Enumerable.Range(0, 3).Select(slot => game.TextOf($"skills/{slot}"))
+        );
+    }
+
+    [Fact]
+    public void FloodOfHitsIsCappedAndDrainsAway()
+    {
+        using var game = Range(Tornado, out var target);
+        for (int damage = 1; damage <= 45; damage++)
+            target.Hit(damage, Stat.FinalDMG, false, "4");
+
+        Assert.Equal(Enumerable.Range(16, 30).Select(n => $"{n}"), DamageTextManager.Instance.Live.Select(n => n.Text));
+        Assert.Equal(20, EffectsOut.Count());
+        game.Run(0.9);
+        Assert.Empty(DamageTextManager.Instance.Live);
+        Assert.Empty(EffectsOut);
+    }
+
+    [Theory]
+    [InlineData("reinforce", true, 3)]
+    [InlineData("reinforce", false, 1)]
+    [InlineData("advancement", true, 2)]
+    [InlineData("money", true, 0)]
+    public void DungeonDropsFlyToTheHero(string dungeon, bool boss, int count)
+    {
+        using var game = Range(Tornado, out _);
+        EffectManager.Instance.LoadEffect_DropItem_Dungeon(new(6, 0), dungeon, boss);
+        game.Run(1.1);
+        Assert.Equal(count, Field.listDropItem.Count);
+
+        game.Run(3);
+        Assert.Empty(Field.listDropItem);
+    }
+
+    /// <summary>One skill and one target, with both sides frozen so that only the skill deals damage.</summary>
+    static HeadlessGame Range(int id, out EnemyController target)
+    {
+        var game = EmptyField();
+        target = Place(1.4f);
+        game.Run(1.5);
+        Progress.StopAllObject();
+        game.Run(1.5);
+        Hero.ResetState();
+        Hero.MovePos(Vector2.Zero);
+        target.ResetHP(target.MaxHP);
+        Player.SetEquipSkill(0, 0, Skill.GetCurrentKey(id));
+        SkillManager.Instance.ResetSkillAll();
+        return game;
+    }
+
+    static void Cast(HeadlessGame game, int id, EnemyController target, double seconds)
+    {
+        Hero.SetTarget(target);
+        SkillManager.Instance.ResetSkillStatus();
+        SkillManager.Instance.UseSkill(id);
+        game.Run(seconds);
+    }
+
+    /// <summary>How many hits of a skill the monster has taken since it was last asked.</summary>
+    static int TakeHits(EnemyController monster, int id)
+    {
+        var each = Player.GetStat(Stat.FinalDMG) * Skill.GetSkillDamage(Skill.GetCurrentKey(id)) / 100;
+        var (hits, rest) = BigInteger.DivRem(monster.MaxHP - monster.Hp, each);
+        Assert.Equal(0, rest);
+        monster.ResetHP(monster.MaxHP);
+        return (int)hits;
+    }
+}
