@@ -14,10 +14,16 @@ public static class GameClient
         SceneManager.Register(SceneNames.First, InitScene.Build);
         SceneManager.Register(SceneNames.Title, TitleScene.Build);
         SceneManager.Register(SceneNames.Loading, MoveToMain.Build);
-        SceneManager.Register(SceneNames.Main, scene => BattleScene.Build(scene));
+        SceneManager.Register(SceneNames.Main, BuildMainScene);
         Input.Current.ClickSound = () => SoundManager.PlaySFX(SFX_Type.UI_Button, "base_click", ClickVolume);
         SystemManager.Start();
         NotificationManager.Start();
         SceneManager.LoadNow(SceneNames.First);
+    }
+
+    static void BuildMainScene(Scene scene)
+    {
+        BattleScene.Build(scene);
+        Node.Create(nameof(SettingUI), scene).Add<SettingUI>();
     }
 }

@@ -43,7 +43,7 @@ public sealed partial class SettingUI
 
     static Row Fact(string key, params ReadOnlySpan<Widget> value) =>
         Kit.Row([Kit.Text(key, Styles.Note).Grow(), .. value])
-            .Tall(RowHeight + Theme.Gap)
+            .Tall(RowHeight)
             .Padded(Theme.Padding, 0)
             .Skinned(Skins.Strip);
 

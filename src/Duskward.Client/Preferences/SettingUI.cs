@@ -6,13 +6,13 @@ namespace Duskward.Client.Preferences;
 public sealed partial class SettingUI : SceneSingleton<SettingUI>
 {
     const int LowFrameRate = 30;
-    const float RowHeight = 52;
-    const float IconSize = 36;
-    const float CaptionWidth = 190;
-    const float ChoiceWidth = 300;
+    const float RowHeight = 70;
+    const float IconSize = 42;
+    const float ChoiceWidth = 340;
 
     readonly List<(Switch Switch, Func<int> Saved)> _switches = [];
     TabBar _tabs = null!;
+    Layer _layer = null!;
 
     public static float GetEditorValue(int id) => EditorValue.GetValue(id);
 
@@ -36,7 +36,7 @@ public sealed partial class SettingUI : SceneSingleton<SettingUI>
                 Kit.Scroll(Kit.Column(game, account)).Grow()
             )
             .WithHeader(Kit.Value($"v{ConfigManager.AppVersion}", Styles.MutedCaption));
-        Node.AddChild(new Layer("settings", Theme.Layers.Page, frame) { Visible = false });
+        _layer = Node.AddChild(new Layer("settings", Theme.Layers.Page, frame) { Visible = false });
         _tabs.Select(0);
     }
 
@@ -46,14 +46,13 @@ public sealed partial class SettingUI : SceneSingleton<SettingUI>
         RefreshSwitches();
         RefreshSelectASM();
         RefreshAccount();
-        Listen(GameEvent.MainPage, RefreshAccount);
+        Listen<MainPage>(GameEvent.MainPage, OnPageAsked);
     }
 
     static void Toggle() => Events.Send(GameEvent.MainPage, MainPage.Setting);
 
     static Row Line(string icon, string key, Widget control) =>
-        Kit.Row(Kit.Icon(icon, IconSize), Kit.Text(key).Wide(CaptionWidth).Grow(control is SliderBar ? 0 : 1), control)
-            .Tall(RowHeight);
+        Kit.Row(Kit.Icon(icon, IconSize), Kit.Text(key, Styles.Heading).Grow(), control).Tall(RowHeight);
 
     static Column Card(params ReadOnlySpan<Widget> lines) =>
         Kit.Column(Theme.SmallGap, lines).Padded(Theme.Margin, Theme.Gap).Skinned(Skins.Card);
@@ -66,7 +65,8 @@ public sealed partial class SettingUI : SceneSingleton<SettingUI>
 
     static SliderBar Volume(SettingSoundType type)
     {
-        var slider = Kit.Slider(volume => Change(() => PrefsManager.SetSettingSoundVolume(type, volume))).Grow();
+        var slider = Kit.Slider(volume => Change(() => PrefsManager.SetSettingSoundVolume(type, volume)))
+            .Wide(ChoiceWidth);
         slider.SetSilently(PrefsManager.GetSettingSoundVolume(type));
         return slider;
     }
@@ -106,15 +106,22 @@ public sealed partial class SettingUI : SceneSingleton<SettingUI>
 
     static void SetSelect(SettingProductType type, int state)
     {
-        PrefsManager.SetSettingProduct(type, state);
         if (type == SettingProductType.Effect)
             CameraManager.Instance.SetEffectCamera(state);
+        else
+            PrefsManager.SetSettingProduct(type, state);
     }
 
     static void Change(Action write)
     {
         write();
         Settings.Flush();
+    }
+
+    void OnPageAsked(MainPage page)
+    {
+        _layer.Visible = page == MainPage.Setting && !_layer.Visible;
+        RefreshAccount();
     }
 
     Column DisplayCard() =>

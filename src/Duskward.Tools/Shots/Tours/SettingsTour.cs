@@ -13,9 +13,6 @@ public sealed class SettingsTour : ITour
         photographer.Snap(game, "game");
         game.Click("settings/tabs/1");
         photographer.Snap(game, "account");
-        game.Click("settings/logout");
-        photographer.Snap(game, "sign-out");
-        game.Escape();
 
         RewardAdsManager.Instance.LoadRewardedAd("", _ => { });
         photographer.Snap(game, "ad-1", settle: 1);
