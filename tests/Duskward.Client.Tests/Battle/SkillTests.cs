@@ -157,7 +157,7 @@ public sealed class SkillTests
         Assert.Empty(Field.listDropItem);
     }
 
-    /// <summary>One skill and one target, with both sides frozen so that only the skill deals damage.</summary>
+    /// <summary>One skill and one target, with both sides frozen and no criticals, so that only the skill deals damage.</summary>
     static HeadlessGame Range(int id, out EnemyController target)
     {
         var game = EmptyField();
@@ -168,6 +168,8 @@ public sealed class SkillTests
         Hero.ResetState();
         Hero.MovePos(Vector2.Zero);
         target.ResetHP(target.MaxHP);
+        Accumulate.SetData(Stat.cri_per, default, -100);
+        Player.DicStatTempClear();
         Player.SetEquipSkill(0, 0, Skill.GetCurrentKey(id));
         SkillManager.Instance.ResetSkillAll();
         return game;

@@ -10,6 +10,7 @@ public static class Art
     public const string Cut = "fx_cut";
     public const string Eclipse = "fx_eclipse";
     public const string Flame = "fx_flame";
+    public const string Funnel = "fx_funnel";
     public const string Gale = "fx_gale";
     public const string Hammer = "fx_hammer";
     public const string Meteor = "fx_meteor";

@@ -12,7 +12,8 @@ public readonly struct Brush(Painter painter, float age, int seed)
     public const float Flatness = 0.55f;
 
     const int BoltJoints = 9;
-    const float BoltHaloWidth = 3.2f;
+    const float BoltWidestSway = 0.42f;
+    const float BoltHaloWidth = 2.4f;
     const float BoltCoreWidth = 0.42f;
 
     public Painter Painter => painter;
@@ -85,7 +86,7 @@ public readonly struct Brush(Painter painter, float age, int seed)
     {
         var left = Fall(seconds / 4, seconds);
         var star = new Vector2(size * Rise(-seconds / 4, seconds / 4, Ease.OutCubic) * MathF.Sqrt(left));
-        Glow(at, new(size * 0.6f), color, left * 0.8f);
+        Glow(at, new(size * 0.6f), color, left * 0.45f);
         Tinted(Art.Spark, at, star, color, left * 2, Noise(0) * 90);
         Picture(Art.Spark, at, star * 0.7f, left * 2, Noise(0) * 90);
     }
@@ -105,7 +106,7 @@ public readonly struct Brush(Painter painter, float age, int seed)
             return;
 
         var span = to - from;
-        var aside = new Vector2(-span.Y, span.X) / BoltJoints * 0.7f;
+        var aside = new Vector2(-span.Y, span.X) * MathF.Min(0.7f / BoltJoints, BoltWidestSway / span.Length());
         Span<Vector2> joints = stackalloc Vector2[BoltJoints + 1];
         (joints[0], joints[^1]) = (from, to);
         for (var i = 1; i < BoltJoints; i++)
@@ -114,7 +115,7 @@ public readonly struct Brush(Painter painter, float age, int seed)
                 + span * (i + Sway(shape + i + BoltJoints) * 0.35f) / BoltJoints
                 + aside * (Sway(shape + i) + (i % 2 - 0.5f) * 0.7f);
 
-        Trace(joints, painter.Stroke(color.Faded(0.22f), width * BoltHaloWidth, additive: true, SKStrokeCap.Butt));
+        Trace(joints, painter.Stroke(color.Faded(0.16f), width * BoltHaloWidth, additive: true));
         Trace(joints, painter.Stroke(color, width));
         Trace(joints, painter.Stroke(Color.White, width * BoltCoreWidth));
     }

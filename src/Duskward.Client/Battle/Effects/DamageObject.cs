@@ -7,13 +7,14 @@ public sealed class DamageObject : WorldRenderer
 {
     public const float Seconds = 0.8f;
 
+    const int AboveBars = 100;
     const float Tilt = 5;
     const float Drift = 15;
     const float PlateMargin = 50;
     const float PlateHeight = 77;
 
     /// <summary>In world units; without it a quick run of hits would hide each other.</summary>
-    static readonly Vector2 Scatter = new(0.45f, 0.3f);
+    static readonly Vector2 Scatter = new(0.8f, 0.45f);
 
     readonly TextLayout _label = new(DamageStyle.Normal.Text) { Literal = true };
     double _shownAt;
@@ -29,7 +30,7 @@ public sealed class DamageObject : WorldRenderer
     public void Show(Vector2 position, string text, DamageStyle style)
     {
         (Style, _label.Style, _label.Text, _shownAt) = (style, style.Text, text, Time.Real);
-        Order = 100 + style.Tier;
+        Order = AboveBars + style.Tier;
         Node.WorldPosition = position + Chance.Looks.InsideUnitCircle() * Scatter;
         Node.Rotation = Chance.Looks.Range(-Tilt, Tilt);
     }

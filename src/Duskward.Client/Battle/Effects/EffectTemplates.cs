@@ -28,12 +28,12 @@ public static class EffectTemplates
             .InAir(
                 brush =>
                 {
-                    brush.Light(Art.Cut, default, new(2.8f, 0.4f * brush.Fall(0, 0.18f)), Palette.Pale, 1);
-                    brush.Flash(default, 1.7f, Palette.Gold, 0.22f);
+                    brush.Light(Art.Cut, default, new(2.4f, 0.25f * brush.Fall(0, 0.15f)), Palette.Gold, 0.8f);
+                    brush.Flash(default, 1.25f, Palette.Gold, 0.18f);
                 },
                 order: 2
             )
-            .Spraying(Sprays.Sparks(Palette.Gold, 6, 8) with { Lifetime = (0.15f, 0.3f) })
+            .Spraying(Sprays.Sparks(Palette.Fire, 4, 8) with { Lifetime = (0.15f, 0.3f) })
             .Lasting(0.3f);
 
     static void Slash(Brush brush)

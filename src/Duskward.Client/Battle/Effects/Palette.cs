@@ -12,7 +12,8 @@ public static class Palette
     public static readonly Color Wire = Color.Rgb(0x2ED8FF);
     public static readonly Color Storm = Color.Rgb(0xA866FF);
     public static readonly Color Waltz = Color.Rgb(0xF286FF);
-    public static readonly Color Ash = Color.Rgb(0xD8CFE0);
+    public static readonly Color Ash = Color.Rgb(0xF0EAF4);
+    public static readonly Color Dust = Color.Rgb(0x8A7C98);
     public static readonly Color Smoke = Color.Rgb(0x4A3A58);
     public static readonly Color Soot = Color.Rgb(0x120A22);
 }

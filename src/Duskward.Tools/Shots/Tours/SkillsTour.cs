@@ -14,7 +14,7 @@ namespace Duskward.Tools.Shots.Tours;
 public sealed class SkillsTour : ITour
 {
     /// <summary>Seconds from the cast at which each skill, by id, looks its best.</summary>
-    static readonly double[] Moments = [1.05, 0.3, 0.48, 1.1, 0.28, 1.1, 0.68, 0.9, 0.76, 0.8];
+    static readonly double[] Moments = [0.62, 0.3, 0.8, 1.1, 0.2, 1.55, 0.68, 0.9, 0.76, 0.8];
 
     public void Walk(Photographer photographer)
     {
@@ -34,6 +34,7 @@ public sealed class SkillsTour : ITour
             game.RunUntil(() =>
                 GameManager.Instance.player is { State: Define.IntegratedState.Attack, IsAttack: false }
             );
+            Player.SetCurHPMAX();
             game.Click($"skills/{slot}");
             photographer.Snap(game, Skill.GetClassName(Skill.GetCurrentKey(index + 1)), moment);
             game.Run(6);

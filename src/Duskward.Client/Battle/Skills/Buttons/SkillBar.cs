@@ -12,7 +12,7 @@ public sealed class SkillBar : SceneSingleton<SkillBar>
     protected override void OnRegistered()
     {
         var skills = SkillManager.Instance;
-        var row = Kit.Row(2, [_auto, .. _buttons]).At(Anchor.Bottom, 0, Theme.TabBarHeight + 2);
+        var row = Kit.Row(4, [_auto, .. _buttons]).At(Anchor.Bottom, 0, Theme.TabBarHeight + 2);
         var layer = Node.AddChild(new Layer("skills", Theme.Layers.Hud, row));
         foreach (var (slot, button) in _buttons.Index())
             button.Named($"{slot}").OnClick(() => OnClicked(button));

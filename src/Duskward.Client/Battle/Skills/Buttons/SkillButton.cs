@@ -25,11 +25,11 @@ public sealed class SkillButton : Button
 
     static readonly ParticleEffect Sparkle = Sprays.Motes(Theme.Gold, 0, 40) with
     {
-        Burst = 14,
+        Burst = 10,
         Direction = (0, 360),
         Speed = (90, 220),
         Drag = 3,
-        Size = (16, 34),
+        Size = (12, 26),
     };
 
     readonly Image _icon = new Image().Sized(Side - 2 * Frame).At(Anchor.Center);
@@ -46,7 +46,8 @@ public sealed class SkillButton : Button
             .At(Anchor.Center);
         _tile = new Widget(_icon, _plus, mask, new Widget().Skinned(PaintSeconds), _sparkle.At(Anchor.Center));
         _plus.Color = Theme.Faded;
-        this.With(Kit.Column(2, _tile.Sized(Side).Skinned(PaintFrame), _name.Tall(CaptionHeight))).Wide(SlotWidth);
+        this.With(Kit.Column(2, _tile.Sized(Side).Skinned(PaintFrame), _name.Tall(CaptionHeight).Margined(1, 0, 1, 0)))
+            .Wide(SlotWidth);
     }
 
     /// <summary>Nothing for an empty slot.</summary>

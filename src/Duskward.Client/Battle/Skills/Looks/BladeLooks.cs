@@ -5,7 +5,7 @@ static class BladeLooks
 {
     const string ThrownBlade = "SwordDanceBlade";
     const float WeaponSlant = 57;
-    const float WeaponPixelsPerUnit = 115;
+    const float WeaponPixelsPerUnit = 100;
     const int RingBlades = 8;
     const int CutsAtOnce = 9;
     const float CutInterval = 0.035f;
@@ -32,11 +32,11 @@ static class BladeLooks
     {
         brush.Painter.Fade(brush.Rise(0, 0.15f));
         if (sword.State is not (Define.FSwordType.Idle or Define.FSwordType.Return))
-            brush.Light(Art.Pillar, new(0.4f, 0), new(1.1f, 4.2f), Palette.Phantom, 1, 90);
-        brush.Glow(default, new(1.5f, 0.8f), Palette.Phantom, 0.7f);
+            brush.Light(Art.Pillar, new(0.4f, 0), new(0.9f, 3.6f), Palette.Phantom, 0.8f, 90);
+        brush.Glow(default, new(1.5f, 0.8f), Palette.Phantom, 0.4f);
         brush.Light(Art.Blade, new(0.1f, 0), new(0.85f, 2.2f), Palette.Phantom, 1, -90);
         if (sword.Weapon is { } weapon)
-            brush.Picture(weapon.Key, new(-0.5f, 0), weapon.Size / WeaponPixelsPerUnit, 0.9f, -WeaponSlant);
+            brush.Picture(weapon.Key, new(-0.6f, 0), weapon.Size / WeaponPixelsPerUnit, 1, -WeaponSlant);
     }
 
     static Node SwordDance()

@@ -6,7 +6,7 @@ static class FireLooks
     const float CraterRadius = 1.9f;
     const float FurnaceRadius = 2.6f;
 
-    static readonly Vector2 Sky = new(5, 10);
+    static readonly Vector2 Sky = new(4, 8);
 
     /// <summary>The explosion is set down at the target's waist.</summary>
     static readonly Vector2 Feet = new(0, -0.5f);
@@ -83,7 +83,7 @@ static class FireLooks
             {
                 brush.Mark(Art.Cracks, FurnaceRadius * brush.Rise(0, Ignition), Palette.Gold, brush.Fall(0.2f, 1.5f));
                 brush.From(Ignition).Scorch(FurnaceRadius * 1.1f, Palette.Fire, 3);
-                brush.From(Ignition).Shockwave(FurnaceRadius * 2.4f, Palette.Blood, 0.6f);
+                brush.From(Ignition).Shockwave(FurnaceRadius * 2.4f, Palette.Fire, 0.45f);
             })
             .InAir(brush => PaintEruption(brush.From(Ignition)))
             .Spraying(Sprays.Rubble(16) with { Delay = Ignition, Speed = (7, 13) })

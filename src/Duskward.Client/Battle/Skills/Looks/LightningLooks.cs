@@ -56,7 +56,7 @@ static class LightningLooks
                     brush.Rise(0, 0.15f) * brush.Fall(Landing, 0.6f),
                     brush.Age * 200
                 );
-                brush.From(Landing).Scorch(2, Palette.Gold, 0.7f);
+                brush.From(Landing).Scorch(2, Palette.Fire, 0.7f);
                 brush.From(Landing).Shockwave(3.6f, Palette.Gold, 0.45f);
             })
             .InAir(brush =>
@@ -64,7 +64,7 @@ static class LightningLooks
                 var head = new Vector2(0, 3.2f * brush.Fall(Landing * 0.6f, Landing, Ease.InQuad));
                 var seen = brush.Rise(0, 0.12f) * brush.Fall(Landing + 0.1f, Landing + 0.25f);
                 PaintThunder(brush.From(Landing));
-                brush.Glow(head + Chest, new(2.4f), Palette.Gold, seen * 0.5f);
+                brush.Glow(head + Chest, new(2.4f), Palette.Gold, seen * 0.25f);
                 brush.Picture(Art.Hammer, head, new(3, 3.75f), seen, 20 * brush.Fall(0, Landing));
                 brush.From(Landing).Flash(default, 4, Palette.Gold, 0.2f);
             })
@@ -75,7 +75,7 @@ static class LightningLooks
     static void PaintThunder(Brush brush)
     {
         var (left, shape) = (brush.Fall(0.1f, BoltSeconds), brush.Flicker(FlickerRate));
-        brush.Light(Art.Pillar, default, new(4 * left, 12), Palette.Gold, 0.7f);
+        brush.Light(Art.Pillar, default, new(4 * left, 12), Palette.Gold, 0.35f);
         brush.Bolt(new(brush.Sway(0), 11), default, 0.32f * left, Palette.Gold, shape);
         for (var i = 0; i < 6; i++)
             brush.Bolt(
@@ -92,13 +92,13 @@ static class LightningLooks
         new Node()
             .InAir(brush =>
             {
-                var (left, shape) = (brush.Fall(0.1f, 0.45f), brush.Flicker(FlickerRate));
+                var (left, shape) = (brush.Fall(0.05f, 0.35f), brush.Flicker(FlickerRate));
                 var (from, to) = (new Vector2(-4, 0), new Vector2(4 * brush.Rise(-0.03f, 0.06f), 0));
-                brush.Light(Art.Cut, default, new(10, 2 * left), Palette.Wire, 0.7f);
+                brush.Light(Art.Cut, default, new(10, 1.3f * left), Palette.Wire, 0.45f);
                 brush.Bolt(from, to, 0.17f * left, Palette.Wire, shape);
                 brush.Bolt(from * 0.7f, to * 0.8f, 0.07f * left, Palette.Wire, shape + 50);
                 brush.Light(Art.Shockwave, default, new Vector2(1.8f, 4) * brush.Rise(-0.1f, 0.3f), Palette.Wire, left);
-                brush.Flash(default, 3.2f, Palette.Wire, 0.2f);
+                brush.Flash(default, 2.2f, Palette.Wire, 0.2f);
             })
             .Spraying(Sprays.Sparks(Palette.Wire, 14, 18) with { Direction = (-35, 35) })
             .Lasting(0.45f);

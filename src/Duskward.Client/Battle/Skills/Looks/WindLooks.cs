@@ -5,7 +5,7 @@ static class WindLooks
 {
     const string Wave = "StormBladeWave";
     const string Gust = "StormBladeGust";
-    const int FunnelBands = 11;
+    const int FunnelBands = 12;
     const float FunnelHeight = 4.4f;
 
     static readonly Vector2 Waist = new(0, 0.7f);
@@ -90,8 +90,8 @@ static class WindLooks
             var at = new Vector2(MathF.Sin(brush.Age * 6 - share * 5) * 0.3f, share * FunnelHeight + 0.1f) * grown;
             var radius = (0.5f + 0.7f * share + 0.9f * share * share) * grown;
             var color = Color.Lerp(Palette.Gold, Palette.Ash, MathF.Min(1, share * 2));
-            brush.Shade(at, new(radius, 0.45f + radius * 0.2f), Palette.Smoke, 0.55f);
-            brush.Disc(Art.Swirl, at, radius, 0.36f, color, brush.Age * -(1000 - 400 * share) + i * 50);
+            brush.Shade(at, new(radius * 1.1f, 0.45f + radius * 0.25f), Palette.Dust, 0.5f);
+            brush.Disc(Art.Funnel, at, radius, 0.36f, color, brush.Age * -(1000 - 400 * share) + i * 50);
         }
     }
 }
