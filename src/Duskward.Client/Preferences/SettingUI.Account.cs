@@ -22,7 +22,8 @@ public sealed partial class SettingUI
     /// <summary>Opens the page at the link button.</summary>
     public void ShowAccount()
     {
-        Show();
+        if (!_layer.Visible)
+            Show();
         _tabs.Select(1);
     }
 
