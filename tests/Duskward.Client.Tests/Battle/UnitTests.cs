@@ -45,6 +45,20 @@ public sealed class UnitTests
     }
 
     [Fact]
+    public void TheStickOverridesTheFightUpToTheEdgeOfTheMap()
+    {
+        using var game = EmptyField();
+        var monster = Place(1);
+
+        Hero.Stick = new(-100, 0);
+        game.Run(8);
+        Assert.Equal((new Vector2(-10, 0), -1f, monster.MaxHP), (Hero.Node.Position, Hero.sign, monster.Hp));
+
+        Hero.Stick = default;
+        game.RunUntil(() => monster.Hp < monster.MaxHP);
+    }
+
+    [Fact]
     public void TheGameSpeedScalesTheFight()
     {
         Assert.Equal((4, 8), (Blows(speed: 1), Blows(speed: 2)));

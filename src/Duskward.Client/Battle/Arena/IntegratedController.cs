@@ -40,6 +40,7 @@ public sealed partial class IntegratedController(PlayerController hero) : Compon
         (Data, _hp) = (data, data.vit);
         hero.ResetState();
         hero.SetPlayerData();
+        SetEquipSkillInfo();
         Events.Send(GameEvent.RefreshMainUIList, (DungeonType)GameProgressManager.Instance.SelectDungeonIndex);
     }
 

@@ -20,8 +20,14 @@ public sealed partial class PlayerController
     /// <summary>Whether the next attack is a dash.</summary>
     public bool IsDash { get; private set; }
 
-    /// <summary>Where the player pushes the stick; nothing while the hero is left to itself.</summary>
-    public Vector2? Steering => null;
+    /// <summary>How far the on-screen stick is pushed from its centre.</summary>
+    public Vector2 Stick { get; set; }
+
+    /// <summary>The push that the hero obeys; nothing while it is left to itself or cannot answer.</summary>
+    public Vector2? Steering =>
+        Stick != default && StageManager.Instance.State == StageState.Start && MayAct && State != IntegratedState.Skill
+            ? Stick
+            : null;
 
     bool MayAct =>
         bShow
