@@ -141,6 +141,25 @@ public sealed class SkillTests
         Assert.Empty(EffectsOut);
     }
 
+    [Fact]
+    public void WarmHitsAllocateNothing()
+    {
+        using var game = Range(Tornado, out var target);
+        long allocated = 0;
+        for (int round = 0; round < 3; round++)
+        {
+            long before = GC.GetAllocatedBytesForCurrentThread();
+            for (int hit = 0; hit < 60; hit++)
+            {
+                target.Hit(1000 + hit % 2, hit % 2 == 0 ? Stat.FinalDMG : Stat.Final_cri_dmg, false, "4");
+                EffectManager.Instance.LoadEffect_DropItem(default);
+            }
+            allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+            game.Run(3);
+        }
+        Assert.Equal(0, allocated);
+    }
+
     [Theory]
     [InlineData("reinforce", true, 3)]
     [InlineData("reinforce", false, 1)]

@@ -40,7 +40,7 @@ public static class EffectTemplates
     {
         var swung = brush.Rise(0, SwingSeconds, Ease.OutCubic);
         var size = new Vector2(3.7f, 3.3f) * float.Lerp(0.85f, 1.05f, swung);
-        var opacity = brush.Fall(SwingSeconds / 2, SwingSeconds * 1.1f);
+        var opacity = brush.Fall(SwingSeconds * 0.7f, SwingSeconds * 1.15f, Ease.InQuad);
         brush.Picture(Art.Slash, new(0.4f, 0), size * 0.85f, opacity * 0.3f, float.Lerp(75, 5, swung));
         brush.Picture(Art.Slash, new(0.5f, 0), size, opacity, float.Lerp(45, -14, swung));
     }
