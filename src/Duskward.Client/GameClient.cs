@@ -24,6 +24,7 @@ public static class GameClient
     static void BuildMainScene(Scene scene)
     {
         BattleScene.Build(scene);
+        DialogScene.Build(scene);
         Node.Create(nameof(SettingUI), scene).Add<SettingUI>();
     }
 }

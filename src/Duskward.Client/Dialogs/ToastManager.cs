@@ -19,7 +19,8 @@ public static partial class ToastManager
                 ShowColored(text, Theme.Cream);
                 break;
             case ToastMessageType.Duel_Up or ToastMessageType.Duel_Down:
-                DialogForm.Of<PowerToast>().Show(text, rose: type == ToastMessageType.Duel_Up);
+                if (ScreenTransition.Existing?.GetOn() != true)
+                    DialogForm.Of<PowerToast>().Show(text, rose: type == ToastMessageType.Duel_Up);
                 break;
             case ToastMessageType.Confirm:
                 DialogForm.Of<ConfirmDialog>().Show(text, ok);
@@ -65,7 +66,9 @@ public static partial class ToastManager
     /// <summary>Celebrates a content that has opened. Several wait their turn.</summary>
     public static void ViewContentUnlock(Define.UnlockContentType content)
     {
-        if (content != Define.UnlockContentType.rating)
+        if (content == Define.UnlockContentType.rating)
+            StoreReview.Open();
+        else
             DialogForm.Of<UnlockProduction>().Enqueue(content);
     }
 }

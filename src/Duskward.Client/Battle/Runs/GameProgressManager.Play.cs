@@ -45,6 +45,7 @@ public sealed partial class GameProgressManager
 
     static void Lose(string reasonKey)
     {
+        StageResultPop.Existing?.SetFailText(Strings.Get(reasonKey));
         Stages.GameOver();
     }
 

@@ -99,6 +99,7 @@ public sealed partial class StageManager : SceneSingleton<StageManager>
 
     public void ForceStopStage()
     {
+        StageResultPop.Existing?.StopCount();
         _waves?.Stop();
         SpawnManager.Instance.StopMonsterSpawn();
     }

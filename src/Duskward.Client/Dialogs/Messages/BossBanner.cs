@@ -1,4 +1,3 @@
-using Duskward.Engine.Figures;
 using SkiaSharp;
 
 namespace Duskward.Client.Dialogs.Messages;
@@ -20,7 +19,7 @@ sealed class BossBanner : DialogForm
     static readonly Vector2 BandStart = new(-720, -435);
     static readonly Vector2 BandRest = new(0, -340);
 
-    readonly FigureView _boss = new FigureView().Sized(300, 280).At(Anchor.Center).Named("boss");
+    readonly MonsterPreview _boss = new MonsterPreview().Sized(300, 280).At(Anchor.Center).Named("boss");
     readonly Label _topTicker = Ticker(Anchor.Top);
     readonly Label _bottomTicker = Ticker(Anchor.Bottom);
     readonly Widget _band;
@@ -40,7 +39,7 @@ sealed class BossBanner : DialogForm
 
     public void Show(string bossKey)
     {
-        _boss.Show($"{bossKey}_skeleton");
+        _boss.ShowMonster(bossKey);
         foreach (var part in (ReadOnlySpan<Node>)[_body, _band, _boss])
             part.KillTweens();
         (_body.Alpha, _band.Position, _boss.Scale) = (1, BandStart, new(1, 0));

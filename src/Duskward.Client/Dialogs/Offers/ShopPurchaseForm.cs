@@ -1,0 +1,34 @@
+namespace Duskward.Client.Dialogs.Offers;
+
+/// <summary>Asks before a product is bought.</summary>
+sealed class ShopPurchaseForm : DialogForm
+{
+    readonly Label _question = Kit.Paragraph().Named("text");
+    readonly RewardGrid _contents = new(columns: 5, tileSize: 96);
+    readonly PriceButton _buy;
+    Action? _purchase;
+
+    public ShopPurchaseForm()
+        : base("purchase", Theme.Layers.ChildPopup)
+    {
+        _buy = Kit.WidePriceButton("shop_buy", "ico_dia", () => CloseAnd(_purchase)).Named("buy");
+        var buttons = Kit.Even(Kit.Button("dialog_cancel", Close).Named("close"), _buy);
+        AddChild(Kit.Popup("shop_purchase_title", _question, Kit.Well(_contents), buttons));
+    }
+
+    public override ToastMessageType Type => ToastMessageType.ShopPurchase;
+
+    public void Show(ProductRow product, StoreCostType costType, Action purchase)
+    {
+        _purchase = purchase;
+        _question.Text = Strings.Fill(Strings.Get("shop_display_note"), [Strings.Get(product.Name)]);
+        if (!product.IsFree && costType == StoreCostType.dia && Player.GetPaidDia() > 0)
+            _question.Text += "\n" + Strings.Get("note_pop_diause");
+
+        _contents.Show(Static_Store.GetPackageList(product.Package).Select(CommonItemData.Of));
+        string currency = $"{Define.ICO_PREFIX}{costType}";
+        _buy.CurrencyIcon = Sprite.Exists(currency) ? currency : "tab_shop";
+        _buy.SetPrice(product.Cost(product.CostIndex(costType)).Value, affordable: true);
+        Open();
+    }
+}

@@ -1,0 +1,165 @@
+using static Duskward.Rules.Define;
+
+namespace Duskward.Client.Dialogs.Rewards;
+
+/// <summary>Shows what the player has just received, and offers the offline reward once more for an ad.</summary>
+public sealed class RewardPop : SceneSingleton<RewardPop>
+{
+    const int MostTiles = 25;
+    const int MostLargeTiles = 16;
+    const int OfflineCapHours = 8;
+    const float TapDelay = 0.5f;
+
+    readonly RewardGrid _largeTiles = new(columns: 4, Theme.TileSize);
+    readonly RewardGrid _smallTiles = new(columns: 5, tileSize: 96);
+    readonly Label _headline = Kit.Value(Styles.Heading).Centered().Named("headline");
+    readonly Label _note = Kit.Note().Centered().Named("note");
+    readonly Sparkles _sparkles = new Sparkles(count: 16, reach: new(300, 200), starSize: 46).At(Anchor.Center);
+    readonly Image _adMark = Kit.Icon("ui_ad", 64).At(Anchor.BottomRight, -10, 30).Named("ad-mark");
+    readonly PlateButton _oneMore;
+    readonly PlateButton _stopAuto;
+    readonly Frame _frame;
+    readonly Layer _layer;
+    double _tapsCloseFrom;
+
+    public RewardPop()
+    {
+        _oneMore = Kit.GoldButton("reward_one_more", OnOneMore).WithIcon("ui_ad").Named("one-more").Inactive();
+        _stopAuto = Kit.GoldButton("reward_stop_auto", () => IsAutoOpening = false).Named("stop-auto").Inactive();
+        _frame = Kit.Popup(
+                null,
+                Kit.Column(2, _headline, _note),
+                Kit.Well(_largeTiles, _smallTiles),
+                Kit.Even(Kit.Button("dialog_close", ForceClose).Named("close"), _oneMore, _stopAuto)
+            )
+            .WithHeader(Treasure().With(_adMark, _sparkles))
+            .WithRays()
+            .OnDimTap(CloseGetItem);
+        _layer = new Layer("reward", Theme.Layers.Popup, _frame).Inactive();
+        _layer.Add(new Hooks(this));
+    }
+
+    /// <summary>On while the inventory opens box after box. Its button, or closing the popup, switches it off.</summary>
+    public bool IsAutoOpening
+    {
+        get => _stopAuto.Active;
+        set => _stopAuto.Active = value;
+    }
+
+    /// <summary>Asks for a shower of stars at the next showing.</summary>
+    public bool IsPopEffect { get; set; }
+
+    public bool GetGetItemDisplayState() => _layer.Active;
+
+    /// <summary>Takes the pending lines of a form and shows them. With none, nothing changes.</summary>
+    public void ViewRewardItem(RewardFormType form)
+    {
+        var lines = Reward.GetRewardForm(form);
+        if (lines.Count == 0)
+            return;
+
+        if (Static_Event.GetOngoingEvent(EventType.ROULETTE_SQUARE) is null)
+            lines.RemoveAll(line => line.type == ItemType.@event);
+        if (lines.Count > MostTiles)
+            lines = [.. Merged(lines).Take(MostTiles)];
+
+        Describe(form);
+        (_largeTiles.Active, _smallTiles.Active) = (lines.Count <= MostLargeTiles, lines.Count > MostLargeTiles);
+        var tiles = _largeTiles.Active ? _largeTiles : _smallTiles;
+        tiles.Show(lines.Select(CommonItemData.Of));
+        if (!_layer.Active)
+            _frame.PlayOpening();
+        PopupManager.AddPopup(_layer);
+
+        tiles.Pop();
+        if (IsPopEffect)
+            _sparkles.Burst(Theme.Gold);
+        (IsPopEffect, _tapsCloseFrom) = (false, Time.Real + TapDelay);
+        SoundManager.PlaySFX(SFX_Type.UI_Pop, "stage_clear_reward");
+    }
+
+    /// <summary>Closes as a tap does: not in the first moment, and not while the ad bonus is on offer.</summary>
+    public void CloseGetItem()
+    {
+        if (Time.Real >= _tapsCloseFrom && !_oneMore.Active)
+            ForceClose();
+    }
+
+    public void ForceClose() => PopupManager.RemovePopup(_layer);
+
+    protected override void OnRegistered()
+    {
+        Node.AddChild(_layer);
+        Listen<RewardFormType>(GameEvent.GetPopup, ViewRewardItem);
+    }
+
+    static Widget Treasure() =>
+        Kit.Stack(
+                Kit.Icon("btn_box", 200).At(Anchor.Bottom, 0, -12),
+                Kit.Icon("ico_gold", 68).At(Anchor.BottomLeft, 20, 14),
+                Kit.Icon("ico_gold", 44).At(Anchor.BottomLeft),
+                Kit.Icon("ico_dia", 66).At(Anchor.BottomRight, 16, 14),
+                Kit.Icon("ui_sparkle", 44).At(Anchor.TopLeft, 24, 20),
+                Kit.Icon("ui_sparkle", 30).At(Anchor.TopRight, 36, 6)
+            )
+            .Sized(320, 190);
+
+    static IEnumerable<RewardForm> Merged(List<RewardForm> lines) =>
+        lines.GroupBy(line => (line.type, line.id)).Select(same => same.Aggregate((sum, line) => sum.Plus(line.count)));
+
+    void Describe(RewardFormType form)
+    {
+        bool isOffline = form == RewardFormType.OffLine;
+        (_oneMore.Active, _note.Active, _adMark.Active) = (isOffline, isOffline, form == RewardFormType.OffLineOnMore);
+        _headline.Active = isOffline || form == RewardFormType.Breakthrough;
+        _frame.Title!.SetKey($"RewardForm_{form}");
+        _note.SetKey("reward_offline_max");
+        if (isOffline)
+            _headline.SetKey(
+                "reward_time_away",
+                SystemManager.GetDiffTime(Player.GetOffLineTime(), OfflineCapHours, 1)
+            );
+        else
+            _headline.SetKey("RewardStageText", Player.GetEndStage());
+    }
+
+    void OnOneMore()
+    {
+        _oneMore.Active = false;
+        RewardAdsManager.Instance.LoadRewardedAd(nameof(AD_BUFF_ID.REWARD_ONEMORE), ResultOfflineRewardAds);
+    }
+
+    void ResultOfflineRewardAds(string? result)
+    {
+        if (result is not null)
+        {
+            NetworkManager.OfflineRewardOneMore(ResultOfflineRewardOneMore);
+            return;
+        }
+        ForceClose();
+        ToastManager.ShowKey("offline_reward_fail");
+    }
+
+    void ResultOfflineRewardOneMore(JsonView data)
+    {
+        const RewardFormType Form = RewardFormType.OffLineOnMore;
+        if (!data.IsAccepted)
+        {
+            ToastManager.ShowKey("offline_reward_fail");
+            return;
+        }
+
+        Reward.InitRewardForm(Form);
+        foreach (var line in data["reward"].Items.Select(line => RewardForm.Read(line, Form)))
+            if (line.count != 0)
+                Reward.SetRewardForm(line);
+        Events.Send(GameEvent.GetPopup, Form);
+    }
+
+    sealed class Hooks(RewardPop popup) : Component, IPopupHooks
+    {
+        public void Click_Close() => popup.ForceClose();
+
+        public void OnRemoved() => popup.IsAutoOpening = false;
+    }
+}

@@ -1,0 +1,127 @@
+using static Duskward.Rules.Define;
+
+namespace Duskward.Client.Dialogs.Rewards;
+
+/// <summary>Ends every stage and dungeon run: shows the outcome, counts down, and starts whatever comes next.</summary>
+public sealed class StageResultPop : SceneSingleton<StageResultPop>
+{
+    const float ClearSeconds = 2;
+    const float FailSeconds = 5;
+    const float CountStep = 0.5f;
+    const float Breath = 0.1f;
+    const int DroneStagesPerGroup = 10;
+
+    readonly ClearPanel _clear = new();
+    readonly FailPanel _fail;
+    readonly Layer _layer;
+    Routine? _countdown;
+    float _secondsLeft;
+
+    public StageResultPop()
+    {
+        _fail = new(leave: Close, dismiss: Dismiss);
+        // Under the pages, so that a stage that ends behind one does not interrupt it.
+        _layer = new Layer("result", Theme.Layers.Page - 1, _clear, _fail).Inactive();
+    }
+
+    public bool IsOpen => _layer.Active;
+
+    /// <summary>The main screen's auto-repeat switch: a cleared dungeon is played again while it can be.</summary>
+    public bool RepeatsDungeon { get; set; }
+
+    static GameProgressManager Progress => GameProgressManager.Instance;
+
+    static PlayerController Hero => GameManager.Instance.player;
+
+    public void SetFailText(string text) => _fail.Reason.Text = text;
+
+    public void Show(bool cleared, RewardFormType form)
+    {
+        // An answer that comes after another run has begun has nothing to end.
+        if (StageManager.Instance.State != StageState.Finish)
+        {
+            Reward.InitRewardForm(form);
+            return;
+        }
+
+        (_clear.Active, _fail.Active, _layer.Active) = (cleared, !cleared, true);
+        if (cleared)
+        {
+            _clear.Show(Caption(cleared), Reward.GetRewardForm(form));
+            Hero.SetIdle();
+        }
+        else
+        {
+            _fail.Show(Caption(cleared));
+        }
+
+        _secondsLeft = cleared ? ClearSeconds : FailSeconds;
+        _countdown?.Stop();
+        _countdown = Run(CountDown(cleared, cleared ? Progress.SelectDungeonID : ""));
+    }
+
+    /// <summary>Leaves what plays next to the caller.</summary>
+    public void StopCount()
+    {
+        _countdown?.Stop();
+        Close();
+    }
+
+    protected override void OnRegistered()
+    {
+        Node.AddChild(_layer);
+        Listen<RewardFormType>(GameEvent.StageClear, form => Show(cleared: true, form));
+        Listen(GameEvent.StageFail, () => Show(cleared: false, RewardFormType.None));
+        Listen(GameEvent.CloseResultPop, Close);
+    }
+
+    static string Caption(bool cleared)
+    {
+        string dungeon = Progress.SelectDungeonID;
+        if (Progress.SelectDungeonIndex == 0)
+            return Stage.ConvertStageText(cleared ? Reward.GetClearStage() : StageManager.Instance.currentStage);
+
+        int stage = cleared ? Static_Dungeon.GetEndStage(dungeon) : Static_Dungeon.GetStageNow(dungeon);
+        var (group, place) = Math.DivRem(stage - 1, DroneStagesPerGroup);
+        return dungeon == DungeonHelper.DUNGEON_DRON ? $"{group + 1} - {place + 1}" : $"{stage}";
+    }
+
+    bool Repeats(string dungeon) =>
+        RepeatsDungeon
+        && !Static_Dungeon.IsAllCleared(dungeon)
+        && (dungeon != DungeonHelper.DUNGEON_PASS || Static_Dungeon.GetTicket(dungeon) > 0);
+
+    void Close() => _layer.Active = false;
+
+    void Dismiss()
+    {
+        Close();
+        _secondsLeft = 0;
+    }
+
+    IEnumerator<Wait> CountDown(bool cleared, string dungeon)
+    {
+        if (cleared)
+            Hero.ResetState();
+        GameManager.Instance.RemoveAllDropItem();
+        while (_secondsLeft > 0)
+        {
+            _secondsLeft -= CountStep;
+            yield return Wait.RealSeconds(CountStep);
+        }
+
+        if (!cleared)
+            Hero.DropItem();
+        Close();
+        yield return Wait.RealSeconds(Breath);
+        Hero.Hide();
+        yield return Wait.RealSeconds(Breath);
+
+        if (Progress.forceInit)
+            yield break;
+        if (dungeon == "" || Repeats(dungeon))
+            Progress.SetDungeon(dungeon);
+        else
+            Progress.DungeonLeave();
+    }
+}

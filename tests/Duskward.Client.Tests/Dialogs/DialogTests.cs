@@ -1,0 +1,156 @@
+using Duskward.Client.Battle.Runs;
+using Duskward.Client.Dialogs;
+using Duskward.Client.Dialogs.Profiles;
+using Duskward.Client.Dialogs.Rewards;
+using Duskward.Client.Players;
+using Duskward.Client.Previews;
+using Duskward.Client.Quests;
+using Duskward.Client.Tables.Items;
+using Duskward.Testing;
+using static Duskward.Rules.Define;
+
+namespace Duskward.Client.Tests.Dialogs;
+
+public class DialogTests
+{
+    [Fact]
+    public void ANewToastIsNotHiddenByTheOneItReplaced()
+    {
+        using var game = Quiet();
+        ToastManager.Show("Hi");
+        game.Run(0.4);
+        ToastManager.Show(new string('x', 20)); // Folds at 1.5 s and is gone at 1.65 s.
+        game.Run(1.55);
+        Assert.True(ToastManager.IsOpen(ToastMessageType.AutoHide));
+        game.Run(0.2);
+        Assert.False(ToastManager.IsOpen(ToastMessageType.AutoHide));
+    }
+
+    [Fact]
+    public void ConfirmingAnUnlockEarlyLeavesTheNextItsFullTime()
+    {
+        using var game = Quiet();
+        ToastManager.ViewContentUnlock(UnlockContentType.herobox);
+        ToastManager.ViewContentUnlock(UnlockContentType.summon_pet);
+        game.Run(2);
+        game.Click("unlock/ok");
+        game.Run(2.8);
+        Assert.True(game.IsShown("unlock/name"));
+        game.Run(0.6);
+        Assert.False(game.IsShown("unlock/name"));
+    }
+
+    [Theory]
+    [InlineData(25, 25, "2")]
+    [InlineData(26, 1, "52")]
+    public void RewardsMergeOnlyWhenTheyWouldNotFitAndAnEmptyFormChangesNothing(int lines, int tiles, string first)
+    {
+        using var game = Quiet();
+        for (int i = 0; i < lines; i++)
+            Reward.SetRewardForm(new(ItemType.money, "dia", 2, RewardFormType.Post));
+        RewardPop.Instance.ViewRewardItem(RewardFormType.Post);
+        RewardPop.Instance.CloseGetItem();
+        game.Run(0.6);
+        RewardPop.Instance.ViewRewardItem(RewardFormType.Shop);
+
+        var shown = game.Find("reward/rewards").Parent!.Children.OfType<Slots.RewardGrid>().Single(grid => grid.Active);
+        Assert.Equal((tiles, first), (shown.Shown.Count(), shown.Shown.First().Count.Text));
+        Assert.Equal("Mail Rewards", game.TextOf("reward/title"));
+        game.ClickAt(new(10, 10));
+        Assert.False(RewardPop.Instance.GetGetItemDisplayState());
+    }
+
+    [Fact]
+    public void PlayGoesOnAfterAVictoryAndAfterADefeat()
+    {
+        using var game = HeadlessGame.SignedIn();
+        game.RunUntil(() => game.IsShown("result/clear"), 120);
+        Assert.Equal("Stage 1-1", game.TextOf("result/clear/stage").Replace(" - ", "-"));
+        game.RunUntil(() => StageManager.Instance.State == StageState.Start);
+
+        StageManager.Instance.curTime = StageManager.Instance.stageTime + 1;
+        game.RunUntil(() => game.CanClick("result/fail/close"), 120);
+        Assert.Equal("Time ran out.", game.TextOf("result/reason"));
+        game.Run(0.3);
+        game.Click("result/fail/close");
+        game.RunUntil(() => StageManager.Instance.State != StageState.Finish, 3);
+    }
+
+    [Fact]
+    public void AForgedProfileShowsOnlyWhatIsKnownAndNoMarkup()
+    {
+        using var game = Quiet();
+        ToastManager.ViewPlayerInfo(
+            new PlayerProfile
+            {
+                Name = "<color=red>Eve",
+                Skin = ["nothing"],
+                Equipment = new()
+                {
+                    ["i999"] = 1,
+                    ["i113"] = 0,
+                    ["i112"] = 0,
+                },
+                Skills = Enumerable.Range(-5, 40).ToDictionary(id => id, _ => 9999),
+                Pets = new() { ["dragon"] = 1, ["pet001"] = int.MaxValue },
+            }
+        );
+        game.Run(0.3);
+
+        Assert.Equal("<color=red>Eve", game.TextOf("player-card/name"));
+        Assert.Single(game.Find("player-card/equipment").Children);
+        Assert.Equal(5, game.Find("player-card/skills").Children.Count);
+    }
+
+    [Theory]
+    [InlineData("[]")]
+    [InlineData("{}")]
+    [InlineData("[null]")]
+    [InlineData("""[{"info":"not json"}]""")]
+    [InlineData("""[{"info":"{\"_equip\":null}"}]""")]
+    public void AnUnreadableProfileIsNone(string answer) => Assert.Null(PlayerProfile.FromAnswer(answer));
+
+    [Fact]
+    public void TheNewestCostumeChoiceIsStoredAndReachesThePlayerCard()
+    {
+        using var game = Quiet();
+        foreach (string armor in (string[])["Costume_1", "Costume_2", "Costume_3"])
+            AppearanceManager.Save(new(armor));
+        game.RunUntil(() => Static_Item.AppearanceInfo.armor == "Costume_3");
+        ProfileUploader.Instance.SaveMyInfo();
+        game.Run(1);
+
+        game.Restart();
+        Assert.Equal("Costume_3", Static_Item.AppearanceInfo.armor);
+        ToastManager.ViewPlayerInfo(Player.GetIDX());
+        game.RunUntil(() => game.IsShown("player-card/name"));
+        Assert.Equal(Player.GetName(), game.TextOf("player-card/name"));
+    }
+
+    [Fact]
+    public void ANameEditedAfterItsCheckIsCleanedAgainAndStoredAsSent()
+    {
+        using var game = Quiet();
+        ToastManager.ViewNameChange();
+        game.Run(0.3);
+        game.Type("rename/field", "Wren na!");
+        game.Click("rename/check");
+        game.RunUntil(() => GuideQuestHelper.IsNameCheck);
+        ((Engine.Widgets.TextInput)game.Find("rename/field")).Text = "가나다라마바사";
+        game.Click("rename/change");
+        game.RunUntil(() => !ToastManager.IsOpen(ToastMessageType.NameChange));
+
+        Assert.Equal("가나다라마바", Player.GetName());
+        game.AssertSurvivesSignIn();
+    }
+
+    /// <summary>A signed-in game whose battle stands still, so that it raises no toasts of its own.</summary>
+    internal static HeadlessGame Quiet(Action<Server.Accounts.Account>? save = null)
+    {
+        var game = HeadlessGame.SignedIn(save: save);
+        game.RunUntil(() => StageManager.Instance.State == StageState.Start);
+        GameProgressManager.Instance.StopAllObject();
+        StageManager.Instance.ForceStopStage();
+        return game;
+    }
+}
