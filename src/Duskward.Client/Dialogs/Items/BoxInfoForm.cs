@@ -14,7 +14,7 @@ sealed class BoxInfoForm : DialogForm
 
     public BoxInfoForm()
         : base("box-info", Theme.Layers.ChildPopup) =>
-        AddChild(Kit.Window("btn_box", "box_info_title", Close, _heading, _list.Grow(0)));
+        AddChild(Kit.Window("box_gear", "box_info_title", Close, _heading, _list.Grow(0)));
 
     public override ToastMessageType Type => ToastMessageType.BoxInfo;
 

@@ -17,7 +17,7 @@ sealed class ItemInfoForm : DialogForm
     {
         _stage = Kit.Well(_hero);
         _sources = Kit.Column(Theme.SmallGap, Kit.Section("item_info_sources"), _places.OnLink(FollowLink));
-        AddChild(Kit.Window("ui_info", "item_info_title", Close, _heading, _stage, _options, _sources));
+        AddChild(Kit.Window(null, "item_info_title", Close, _heading, _stage, _options, _sources));
     }
 
     public override ToastMessageType Type => ToastMessageType.SelectInfo;

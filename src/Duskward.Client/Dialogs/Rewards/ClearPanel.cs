@@ -13,7 +13,8 @@ sealed class ClearPanel : ResultPanel
         : base("clear", "result_clear", Theme.Cream)
     {
         _well = Frame.Body.AddChild(Kit.Well(_tiles));
-        Frame.Box.Margined(bottom: 300);
+        // Small and above the hero: it comes twice a minute.
+        Frame.Box.Margined(bottom: 400).Scale = new(0.8f);
     }
 
     public void Show(string caption, List<RewardForm> rewards)

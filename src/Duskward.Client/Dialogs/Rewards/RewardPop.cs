@@ -95,7 +95,7 @@ public sealed class RewardPop : SceneSingleton<RewardPop>
 
     static Widget Treasure() =>
         Kit.Stack(
-                Kit.Icon("btn_box", 200).At(Anchor.Bottom, 0, -12),
+                Kit.Icon("box_gear", 200).At(Anchor.Bottom),
                 Kit.Icon("ico_gold", 68).At(Anchor.BottomLeft, 20, 14),
                 Kit.Icon("ico_gold", 44).At(Anchor.BottomLeft),
                 Kit.Icon("ico_dia", 66).At(Anchor.BottomRight, 16, 14),

@@ -133,7 +133,8 @@ public sealed class DialogTour : ITour
         game.RunUntil(() => game.CanClick("reward/close"));
         game.Click("reward/close");
         game.Click("hero-box/auto");
-        snap("auto-open", "auto-open/start");
+        snap("auto-open", "auto-open/small");
+        game.Click("auto-open/start");
         game.Run(0.3);
         snap("select-box-automatic", null);
     }
