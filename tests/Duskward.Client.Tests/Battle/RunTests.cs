@@ -16,6 +16,47 @@ namespace Duskward.Client.Tests.Battle;
 
 public sealed class RunTests
 {
+    [Fact]
+    public void ANewHeroClearsStageAfterStageUnattended()
+    {
+        using var game = Fighting();
+        Stages.IsNextStageAuto = true;
+
+        game.RunUntil(() => Stages.State == StageState.Finish, 60);
+        Assert.Equal(9, Stages.DeathTotalCount); // Two waves of four, and the boss.
+
+        game.RunUntil(() => Stages.Plan.StageNo == 4, 180);
+        game.Restart();
+        Assert.Equal(4, Player.GetStageNow());
+    }
+
+    [Theory]
+    [InlineData(3, 0, false)]
+    [InlineData(0, 1_000_000, true)]
+    public void ALostStageIsReportedOnceAndPlayGoesOn(int timeLimit, int attack, bool dies)
+    {
+        using var game = Fighting();
+        Stages.IsNextStageAuto = true;
+        var reports = game.Network.Watch("stage/clear");
+        game.Replay(
+            new()
+            {
+                StageTime = timeLimit,
+                MobHP = 1_000_000,
+                MobATT = attack,
+            }
+        );
+
+        game.RunUntil(() => Stages.State == StageState.Finish);
+        Assert.Equal(dies, Hero.IsDead);
+
+        game.RunUntil(() => Stages.State == StageState.Start);
+        Assert.Single(reports);
+        Assert.False(Stages.IsNextStageAuto);
+        Assert.Equal(Player.GetStat(Stat.FinalHP), Player.GetCurHP());
+        game.RunUntil(() => Stages.DeathTotalCount > 0);
+    }
+
     [Theory]
     [InlineData(25, false, 15)]
     [InlineData(5, false, 1)]

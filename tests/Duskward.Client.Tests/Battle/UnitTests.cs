@@ -122,6 +122,18 @@ public sealed class UnitTests
     }
 
     [Fact]
+    public void TheHeroWearsItsCostumeAndAnythingElseGivesTheDefault()
+    {
+        using var game = EmptyField();
+        foreach (var (armor, body) in new[] { ("Costume_3", "Costume_3"), ("mob_01_skeleton", "Costume_0") })
+        {
+            Accumulate.SkinApplied.Raise(new(armor, "no such sword"));
+            game.Step();
+            Assert.Equal(body, Hero.Figure.Model!.Key);
+        }
+    }
+
+    [Fact]
     public void LowHealthWarnsUntilTheNextRun()
     {
         using var game = EmptyField();
