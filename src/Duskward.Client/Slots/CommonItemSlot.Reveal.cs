@@ -8,8 +8,8 @@ public sealed partial class CommonItemSlot
     const int LeastShakingTier = 4;
     const int LeastSuspenseTier = 7;
     const float FadeSeconds = 0.3f;
-    const float BluffSeconds = 1.2f;
-    const float AfterBluffSeconds = 0.6f;
+    const float DecoyStaySeconds = 0.7f;
+    const float WholeBluffSeconds = 2.8f;
     const float RevealVolume = 0.3f;
 
     Routine? _reveal;
@@ -25,11 +25,17 @@ public sealed partial class CommonItemSlot
             data.Bluffing?.Invoke(true);
             // On a clock of its own: the page must hear of the end even if this slot has gone on to another row.
             Tween
-                .Pause(data.RevealDelay + BluffSeconds + 1 + AfterBluffSeconds)
+                .Pause(data.RevealDelay + WholeBluffSeconds)
                 .RealTime()
                 .OnComplete(() => data.Bluffing?.Invoke(false));
         }
         _reveal = Routine.Start(PlayReveal(data, decoy));
+    }
+
+    protected override void OnDestroyed()
+    {
+        base.OnDestroyed();
+        _reveal?.Stop();
     }
 
     static CommonItemData? DecoyFor(CommonItemData data)
@@ -69,7 +75,7 @@ public sealed partial class CommonItemSlot
         if (decoy is null)
             yield break;
 
-        yield return Wait.RealSeconds(BluffSeconds - 0.5f);
+        yield return Wait.RealSeconds(DecoyStaySeconds);
         _cover.KillTweens();
         _cover.Alpha = 1;
         Draw(data);

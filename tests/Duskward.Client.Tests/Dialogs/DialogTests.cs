@@ -53,11 +53,30 @@ public class DialogTests
         game.Run(0.6);
         RewardPop.Instance.ViewRewardItem(RewardFormType.Shop);
 
-        var shown = game.Find("reward/rewards").Parent!.Children.OfType<Slots.RewardGrid>().Single(grid => grid.Active);
+        var shown = Tiles(game);
         Assert.Equal((tiles, first), (shown.Shown.Count(), shown.Shown.First().Count.Text));
         Assert.Equal("Mail Rewards", game.TextOf("reward/title"));
         game.ClickAt(new(10, 10));
         Assert.False(RewardPop.Instance.GetGetItemDisplayState());
+    }
+
+    [Fact]
+    public void AnAdPaysTheOfflineRewardOnceMore()
+    {
+        using var game = Quiet(save => save.Stages.Reach(20));
+        game.Restart(TimeSpan.FromHours(3));
+        Halt(game);
+        RewardPop.Instance.ViewRewardItem(RewardFormType.OffLine);
+        game.Run(1);
+        var offered = Tiles(game).Shown.First(slot => slot.Data!.Id == "gold").Data!.Count;
+        var before = Player.GetGold();
+
+        game.ClickAt(new(10, 10)); // A stray tap must not lose the offer.
+        game.Click("reward/one-more");
+        game.RunUntil(() => game.IsShown("reward/ad-mark"), 30);
+        Assert.Equal(before + offered, Player.GetGold());
+        Assert.False(game.IsShown("reward/one-more"));
+        game.AssertSurvivesSignIn();
     }
 
     [Fact]
@@ -148,9 +167,17 @@ public class DialogTests
     internal static HeadlessGame Quiet(Action<Server.Accounts.Account>? save = null)
     {
         var game = HeadlessGame.SignedIn(save: save);
+        Halt(game);
+        return game;
+    }
+
+    static Slots.RewardGrid Tiles(HeadlessGame game) =>
+        game.Find("reward/rewards").Parent!.Children.OfType<Slots.RewardGrid>().Single(grid => grid.Active);
+
+    static void Halt(HeadlessGame game)
+    {
         game.RunUntil(() => StageManager.Instance.State == StageState.Start);
         GameProgressManager.Instance.StopAllObject();
         StageManager.Instance.ForceStopStage();
-        return game;
     }
 }

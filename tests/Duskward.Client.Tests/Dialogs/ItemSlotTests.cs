@@ -1,0 +1,50 @@
+using Duskward.Client.Slots;
+using Duskward.Engine.Scenes;
+using Duskward.Engine.Widgets;
+using static Duskward.Rules.Define;
+
+namespace Duskward.Client.Tests.Dialogs;
+
+public class ItemSlotTests
+{
+    [Fact]
+    public void AReusedSlotShowsTheRightCountForEveryKind()
+    {
+        using var game = DialogTests.Quiet();
+        CommonItemData gold = new(ItemType.money, "gold", 5);
+        CommonItemData yield = gold with { Use = CommonSlotType.PositionReward };
+        (CommonItemData Data, string Text)[] cases =
+        [
+            (gold, "5"),
+            (gold with { Count = CommonItemData.NoCount }, ""),
+            (gold with { Cost = 10 }, Kit.Ratio(5, 10)),
+            (new(ItemType.item, "i801", 1), ""),
+            (new(ItemType.item, "i801", CommonItemData.SecretCount), "???"),
+            (new(ItemType.pet, "pet001", 0), ""),
+            (new(ItemType.dron, "dron001", 3), "3"),
+            (yield with { StationYield = (2.5f, 0.25f) }, "2.50 +0.25"),
+            (yield, "-"),
+        ];
+
+        var slot = new CommonItemSlot();
+        Assert.All(cases, test => Assert.Equal(test.Text, slot.UpdateData(test.Data).Count.PlainText));
+    }
+
+    [Fact]
+    public void EveryBluffEndsOnTheRealItem()
+    {
+        using var game = DialogTests.Quiet();
+        var grid = new RewardGrid(columns: 8, tileSize: 80);
+        SceneManager.Active.AddChild(new Layer("summons", Theme.Layers.Popup, grid));
+        List<bool> bluffs = [];
+        CommonItemData summoned = new(ItemType.item, "i171", 1, CommonSlotType.SummonItem) { Bluffing = bluffs.Add };
+        grid.Show(Enumerable.Range(0, 40).Select(_ => summoned with { }));
+
+        int started = bluffs.Count;
+        Assert.NotEqual(0, started);
+        Assert.Equal(started, grid.Shown.Count(slot => slot.Icon.Key == "i161"));
+        game.Run(3);
+        Assert.Equal(started, bluffs.Count(isBluffing => !isBluffing));
+        Assert.All(grid.Shown, slot => Assert.Equal(("i171", 1f), (slot.Icon.Key, slot.Alpha)));
+    }
+}
