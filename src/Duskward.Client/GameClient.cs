@@ -14,17 +14,10 @@ public static class GameClient
         SceneManager.Register(SceneNames.First, InitScene.Build);
         SceneManager.Register(SceneNames.Title, TitleScene.Build);
         SceneManager.Register(SceneNames.Loading, MoveToMain.Build);
-        SceneManager.Register(SceneNames.Main, BuildMainScene);
+        SceneManager.Register(SceneNames.Main, Features.BuildMainScene);
         Input.Current.ClickSound = () => SoundManager.PlaySFX(SFX_Type.UI_Button, "base_click", ClickVolume);
         SystemManager.Start();
         NotificationManager.Start();
         SceneManager.LoadNow(SceneNames.First);
-    }
-
-    static void BuildMainScene(Scene scene)
-    {
-        BattleScene.Build(scene);
-        DialogScene.Build(scene);
-        Node.Create(nameof(SettingUI), scene).Add<SettingUI>();
     }
 }

@@ -25,6 +25,7 @@ global using Duskward.Client.Dialogs.SelectBoxes;
 global using Duskward.Client.Dialogs.Unlocks;
 global using Duskward.Client.Grades;
 global using Duskward.Client.Guilds;
+global using Duskward.Client.Hud;
 global using Duskward.Client.Network;
 global using Duskward.Client.Players;
 global using Duskward.Client.Preferences;

@@ -12,5 +12,19 @@ public static class DialogScene
         dialogs.Add<ProfileUploader>();
         Player.EndStageReached.Listen(RewardPop.Instance, _ => ToastManager.CheckEventStorePopup());
         AppearanceManager.GetAppearance();
+        MainScene.Instance.AfterStart.AddRange(ShowOfflineReward, SaveProfile);
+    }
+
+    static IEnumerator<Wait> ShowOfflineReward()
+    {
+        if (Reward.IsRewardForm(Define.RewardFormType.OffLine))
+            Events.Send(GameEvent.GetPopup, Define.RewardFormType.OffLine);
+        yield return Wait.Until(() => !RewardPop.Instance.GetGetItemDisplayState());
+    }
+
+    static IEnumerator<Wait> SaveProfile()
+    {
+        yield return Wait.Seconds(1);
+        ProfileUploader.Instance.SaveMyInfo();
     }
 }

@@ -22,7 +22,7 @@ public sealed partial class SettingUI
     /// <summary>Opens the page at the link button.</summary>
     public void ShowAccount()
     {
-        if (!_layer.Visible)
+        if (!IsOpen)
             Show();
         _tabs.Select(1);
     }

@@ -3,7 +3,7 @@ using static Duskward.Rules.Define;
 namespace Duskward.Client.Preferences;
 
 /// <summary>The settings page: how the game sounds and looks, in which language, and whose save it is.</summary>
-public sealed partial class SettingUI : SceneSingleton<SettingUI>
+public sealed partial class SettingUI() : Page<SettingUI>(MainPage.Setting, "settings")
 {
     const int LowFrameRate = 30;
     const float RowHeight = 70;
@@ -12,7 +12,6 @@ public sealed partial class SettingUI : SceneSingleton<SettingUI>
 
     readonly List<(Switch Switch, Func<int> Saved)> _switches = [];
     TabBar _tabs = null!;
-    Layer _layer = null!;
 
     public static float GetEditorValue(int id) => EditorValue.GetValue(id);
 
@@ -22,7 +21,7 @@ public sealed partial class SettingUI : SceneSingleton<SettingUI>
         _tabs.Select(0);
     }
 
-    protected override void OnRegistered()
+    protected override Frame Build()
     {
         Widget game = Kit.Column(SoundCard(), DisplayCard(), ReminderCard()).Named("game");
         Widget account = Kit.Column(AccountCard(), LinksCard()).Named("account");
@@ -36,9 +35,14 @@ public sealed partial class SettingUI : SceneSingleton<SettingUI>
                 Kit.Scroll(Kit.Column(game, account)).Grow()
             )
             .WithHeader(Kit.Value($"v{ConfigManager.AppVersion}", Styles.MutedCaption));
-        _layer = Node.AddChild(new Layer("settings", Theme.Layers.Page, frame) { Visible = false });
         _tabs.Select(0);
+        return frame;
     }
+
+    protected override void Register() =>
+        MenuUI.Instance.Add(MenuType.Setting, new("settings", "btn_settings", "setting_title", Show));
+
+    protected override void OnOpened(MainPage asked) => RefreshAccount();
 
     protected override void OnStarted()
     {
@@ -46,10 +50,7 @@ public sealed partial class SettingUI : SceneSingleton<SettingUI>
         RefreshSwitches();
         RefreshSelectASM();
         RefreshAccount();
-        Listen<MainPage>(GameEvent.MainPage, OnPageAsked);
     }
-
-    static void Toggle() => Events.Send(GameEvent.MainPage, MainPage.Setting);
 
     static Row Line(string icon, string key, Widget control) =>
         Kit.Row(Kit.Icon(icon, IconSize), Kit.Text(key, Styles.Heading).Grow(), control).Tall(RowHeight);
@@ -116,12 +117,6 @@ public sealed partial class SettingUI : SceneSingleton<SettingUI>
     {
         write();
         Settings.Flush();
-    }
-
-    void OnPageAsked(MainPage page)
-    {
-        _layer.Visible = page == MainPage.Setting && !_layer.Visible;
-        RefreshAccount();
     }
 
     Column DisplayCard() =>

@@ -49,7 +49,7 @@ public sealed class MoveToMain : SceneSingleton<MoveToMain>
         yield return Wait.Seconds(FillSeconds + RestSeconds);
         _layer.Visible = false;
         transition.SetCanvas(true);
-        GameProgressManager.Instance.SetDungeon("");
+        MainScene.Instance.StartGame();
         Node.Destroy();
     }
 }

@@ -18,7 +18,8 @@ public class SettingsTests
     {
         string[] switches = ["shake", "effects", "damage", "sleep", "push", "night"];
         using var game = HeadlessGame.SignedIn();
-        SettingUI.Instance.Show();
+        game.Click("top/menu");
+        game.Click("menu/settings");
         foreach (string name in (string[])[.. switches, "music", "sounds", "frames/0"])
             game.Click($"settings/{name}");
         if (Fonts.HasHangul)
@@ -49,7 +50,8 @@ public class SettingsTests
     {
         using var game = HeadlessGame.SignedIn();
         (game.Desktop.NeedsPermission, game.Desktop.Answer) = (true, answer);
-        SettingUI.Instance.Show();
+        game.Click("top/menu");
+        game.Click("menu/settings");
         game.Click("settings/push");
         Assert.Equal((on, on), (((Toggle)game.Find("settings/push")).IsOn, ((Toggle)game.Find("settings/night")).IsOn));
     }

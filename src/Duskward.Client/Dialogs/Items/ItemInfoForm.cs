@@ -57,7 +57,9 @@ sealed class ItemInfoForm : DialogForm
     static string PlaceName(int place)
     {
         string link = Strings.Get(Static_Get_Info.GetTypeLanguage(place));
-        return PageLinks.Instance.Places.ContainsKey(place) ? link : Markup.Colored(Markup.Strip(link), Theme.Muted);
+        return UIManager.Instance.CanView(UIManager.PlaceOf(place))
+            ? link
+            : Markup.Colored(Markup.Strip(link), Theme.Muted);
     }
 
     /// <summary>With as many decimals as it takes to reach the first that is not 0.</summary>
@@ -94,6 +96,6 @@ sealed class ItemInfoForm : DialogForm
         Existing<PlayerCard>()?.Close();
         Existing<BoxInfoForm>()?.Close();
         Close();
-        PageLinks.Instance.Places[place].Open();
+        UIManager.Instance.OpenUIWithGetType(place);
     }
 }

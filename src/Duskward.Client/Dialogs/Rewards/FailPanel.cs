@@ -18,7 +18,7 @@ sealed class FailPanel : ResultPanel
 
         void Follow(string tab)
         {
-            PageLinks.Instance.Tabs[tab].Open();
+            MainBottomUI.Instance.FindTab(tab)?.Enter();
             leave();
         }
     }
@@ -29,8 +29,8 @@ sealed class FailPanel : ResultPanel
     {
         foreach (var shortcut in _shortcuts.Children.Cast<HudButton>())
         {
-            var link = PageLinks.Instance.Tabs.GetValueOrDefault(shortcut.Name);
-            (shortcut.Active, shortcut.Dot.Active) = (link is not null, link?.HasNews?.Invoke() == true);
+            var tab = MainBottomUI.Instance.FindTab(shortcut.Name);
+            (shortcut.Active, shortcut.Dot.Active) = (tab?.IsUnlocked == true, tab?.ShowsDot == true);
         }
         _advice.Active = _shortcuts.Children.Any(shortcut => shortcut.Active);
         SlideIn(caption);

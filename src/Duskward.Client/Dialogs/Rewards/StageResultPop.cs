@@ -26,9 +26,6 @@ public sealed class StageResultPop : SceneSingleton<StageResultPop>
 
     public bool IsOpen => _layer.Active;
 
-    /// <summary>The main screen's auto-repeat switch: a cleared dungeon is played again while it can be.</summary>
-    public bool RepeatsDungeon { get; set; }
-
     static GameProgressManager Progress => GameProgressManager.Instance;
 
     static PlayerController Hero => GameManager.Instance.player;
@@ -87,7 +84,7 @@ public sealed class StageResultPop : SceneSingleton<StageResultPop>
     }
 
     bool Repeats(string dungeon) =>
-        RepeatsDungeon
+        MainCenterUI.Instance.GetAuto()
         && !Static_Dungeon.IsAllCleared(dungeon)
         && (dungeon != DungeonHelper.DUNGEON_PASS || Static_Dungeon.GetTicket(dungeon) > 0);
 

@@ -40,23 +40,9 @@ public sealed class SkillBar : SceneSingleton<SkillBar>
 
     static void OpenSkillPage()
     {
-        const Define.UnlockContentType Content = Define.UnlockContentType.character_skill;
-        if (UnlockTable.IsOpen(Content))
+        if (ContentUnlock.Admits(Define.UnlockContentType.character_skill))
             Events.Send(GameEvent.MainPage, Define.MainPage.CharacterSkill);
-        else if (UnlockTable.GetUnlockCondition(Content) is { } condition)
-            ToastManager.Show(TextOf(condition));
     }
-
-    static string TextOf(UnlockClass condition) =>
-        condition.type switch
-        {
-            UnlockType.Stage => Strings.Fill(
-                Strings.Get("unlocktable_stage_note"),
-                Stage.ConvertStageText(condition.value)
-            ),
-            UnlockType.Level => Strings.Fill(Strings.Get("unlocktable_level_note"), condition.value),
-            _ => Strings.Fill(Strings.Get("unlocktable_guidequest_note"), condition.value),
-        };
 
     void Show(IReadOnlyList<int> loadout)
     {

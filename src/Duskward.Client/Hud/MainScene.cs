@@ -1,0 +1,126 @@
+using static Duskward.Rules.Define;
+
+namespace Duskward.Client.Hud;
+
+/// <summary>Opens one page at a time over the battle.</summary>
+public sealed partial class MainScene : SceneSingleton<MainScene>
+{
+    /// <summary>Canvas pixels that the battle moves up to stay in sight above a lower sheet.</summary>
+    const float SheetLift = 215;
+
+    const float LiftSeconds = 0.25f;
+
+    static readonly Dictionary<MainPage, GameEvent> OpenEvents = new()
+    {
+        [MainPage.Character] = GameEvent.CharacterTabOpen,
+        [MainPage.CharacterSkill] = GameEvent.CharacterSkillTabOpen,
+        [MainPage.CharacterLevel] = GameEvent.CharacterLevelUpTabOpen,
+        [MainPage.CharacterAdvance] = GameEvent.CharacterAdvanceTabOpen,
+        [MainPage.Inventory] = GameEvent.InventoryTabOpen,
+        [MainPage.Summon] = GameEvent.SummonTabOpen,
+        [MainPage.SummonArmor] = GameEvent.SummonArmorTabOpen,
+        [MainPage.SummonPet] = GameEvent.SummonPetTabOpen,
+        [MainPage.Pet] = GameEvent.PetTabOpen,
+        [MainPage.Relics] = GameEvent.RelicsTabOpen,
+        [MainPage.Shop] = GameEvent.ShopTabOpen,
+        [MainPage.ShopAds] = GameEvent.ShopAdOpen,
+        [MainPage.ShopDia] = GameEvent.ShopDiaOpen,
+        [MainPage.ShopDaily] = GameEvent.ShopDailyOpen,
+        [MainPage.Dungeon] = GameEvent.DungeonTabOpen,
+        [MainPage.Achievement] = GameEvent.AchievementTabOpen,
+        [MainPage.Guide] = GameEvent.GuideTabOpen,
+        [MainPage.Rebirth] = GameEvent.RebirthTabOpen,
+        [MainPage.Breakthrough] = GameEvent.BreakthroughTabOpen,
+        [MainPage.Ranking] = GameEvent.RankingTabOpen,
+        [MainPage.TotalReward] = GameEvent.TotalRewardTabOpen,
+        [MainPage.Buff] = GameEvent.BuffTabOpen,
+        [MainPage.Setting] = GameEvent.SettingTabOpen,
+        [MainPage.Mission] = GameEvent.MissionTabOpen,
+        [MainPage.Post] = GameEvent.PostTabOpen,
+        [MainPage.Event] = GameEvent.EventTabOpen,
+        [MainPage.Attendance] = GameEvent.AttendanceTabOpen,
+        [MainPage.RelicStore] = GameEvent.RelicStoreTabOpen,
+        [MainPage.Pass] = GameEvent.PassTabOpen,
+        [MainPage.EventStore] = GameEvent.EventStoreOpen,
+        [MainPage.Encyclopedia] = GameEvent.EncyclopediaOpen,
+        [MainPage.MergeGameEvent] = GameEvent.MergeGameEventOpen,
+        [MainPage.Guild] = GameEvent.GuildTabOpen,
+        [MainPage.Position] = GameEvent.PositionOpen,
+        [MainPage.License] = GameEvent.LicenseOpen,
+        [MainPage.GachaEvent] = GameEvent.GachaEventOpen,
+    };
+
+    readonly SortedDictionary<MainPage, IPage> _pages = [];
+
+    public MainPage nowPage { get; private set; } = MainPage.none;
+
+    /// <summary>The page that a sub page belongs to; a plain page is its own.</summary>
+    public static MainPage GetPage(MainPage value) =>
+        value <= MainPage.SubPageStart ? value : (MainPage)(((int)value >> 8) & 0xF);
+
+    /// <summary>A layer of the main screen: it disappears whenever a production hides the interface.</summary>
+    public static Layer AddLayer(Component owner, string name, int order, params ReadOnlySpan<Widget> children)
+    {
+        var layer = owner.Node.AddChild(new Layer(name, order, children));
+        CameraManager.Instance.InterfaceShown.Listen(owner, shown => layer.Visible = shown);
+        return layer;
+    }
+
+    public void AddPage(MainPage id, IPage page) => _pages.Add(id, page);
+
+    public bool HasPage(MainPage value) => _pages.ContainsKey(GetPage(value));
+
+    public bool IsEnable() => GetOpenPage() != MainPage.none;
+
+    public bool IsEnable(MainPage value) => _pages.TryGetValue(GetPage(value), out var page) && page.IsOpen;
+
+    public MainPage GetOpenPage()
+    {
+        foreach (var (id, page) in _pages)
+            if (page.IsOpen)
+                return id;
+        return MainPage.none;
+    }
+
+    /// <summary>Opens a page or sub page. Asking for the open page, or for <c>none</c>, closes it.</summary>
+    public void SetPage(MainPage value)
+    {
+        var asked = GetPage(value);
+        if (asked != MainPage.none && !HasPage(asked))
+            return;
+
+        nowPage = asked == nowPage ? MainPage.none : asked;
+        MainBottomUI.Instance.TabSelectManager(nowPage);
+        foreach (var page in _pages.Values)
+            page.Hide();
+        var opened = _pages.GetValueOrDefault(nowPage);
+        LiftBattle(opened?.IsSheet == true);
+        opened?.Open(value);
+
+        if (OpenEvents.TryGetValue(value, out var key))
+            Events.Send(key, opened is not null);
+        Events.Raise(GameEvent.RefreshRedDot);
+    }
+
+    protected override void OnStarted() =>
+        Listen(
+            CameraManager.Instance.InterfaceShown,
+            shown =>
+            {
+                if (!shown)
+                    SetPage(MainPage.none);
+            }
+        );
+
+    protected override void OnDestroyed()
+    {
+        Tween.KillAll(Camera.Main);
+        Camera.Main.ViewportOffset = default;
+    }
+
+    static void LiftBattle(bool lifted)
+    {
+        Tween.KillAll(Camera.Main);
+        Camera.Main.TweenViewportOffset(new(0, lifted ? SheetLift : 0), LiftSeconds);
+    }
+}

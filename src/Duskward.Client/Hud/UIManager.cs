@@ -1,0 +1,70 @@
+using static Duskward.Rules.Define;
+
+namespace Duskward.Client.Hud;
+
+/// <summary>Leads shortcuts to the pages that registered for them, and answers the back key.</summary>
+public sealed class UIManager : SceneSingleton<UIManager>
+{
+    readonly Dictionary<UIType, Opener> _routes = [];
+
+    /// <summary>Opens a place while no page is open. Most places need neither argument.</summary>
+    public delegate void Opener(string value, Action? ended);
+
+    /// <summary>The place that a row of the where-to-find table links to.</summary>
+    public static UIType PlaceOf(int getType) =>
+        getType switch
+        {
+            2 => UIType.Inventory_Supplies,
+            3 => UIType.Summon_Weapon,
+            4 => UIType.Summon_Armor,
+            5 => UIType.Summon_Accessory,
+            6 => UIType.Rebirth,
+            7 => UIType.Breakthrough,
+            8 => UIType.Dungeon_Reinforced,
+            9 => UIType.Dungeon_Money,
+            10 => UIType.Dungeon_Pet,
+            11 => UIType.Dungeon_Pass,
+            12 => UIType.Character_Advancement,
+            13 => UIType.Dungeon,
+            _ => UIType.None,
+        };
+
+    public void Route(UIType place, Opener open) => _routes.Add(place, open);
+
+    public void Route(UIType place, Action open) => Route(place, (_, _) => open());
+
+    public bool CanView(UIType place) => _routes.ContainsKey(place);
+
+    /// <summary>Closes the open page, and opens the place on the next frame.</summary>
+    public void ViewUI(UIType place, string value = "", Action? ended = null)
+    {
+        MainScene.Instance.SetPage(MainPage.none);
+        StopRoutines();
+        if (_routes.TryGetValue(place, out var open))
+            After(Wait.Frame, () => open(value, ended));
+    }
+
+    public void OpenUIWithGetType(int getType)
+    {
+        if (PlaceOf(getType) is var place and not UIType.None)
+            ViewUI(place);
+    }
+
+    protected override void OnEnabled() => Input.Current.Back += GoBack;
+
+    protected override void OnDisabled() => Input.Current.Back -= GoBack;
+
+    static void GoBack()
+    {
+        if (ScreenTransition.Instance.IsLockScreen())
+            return;
+        if (PopupManager.ChildPopCnt() > 0)
+            PopupManager.RemoveChildPop(PopupManager.GetLastChildPopup());
+        else if (PopupManager.PopupCnt() > 0)
+            PopupManager.RemovePopup(PopupManager.GetLastPopup());
+        else if (MainScene.Instance.IsEnable())
+            MainScene.Instance.SetPage(MainPage.none);
+        else
+            ToastManager.Show(StringManager.GetLocalizedString("ExitGame"), ToastMessageType.Select, App.Quit);
+    }
+}
