@@ -15,6 +15,7 @@ static class Features
         BattleScene.Build(scene);
         DialogScene.Build(scene);
 
+        Add<InventoryManager>();
         Add<SettingUI>();
 
         void Add<T>()

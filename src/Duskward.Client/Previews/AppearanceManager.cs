@@ -8,6 +8,9 @@ public static class AppearanceManager
     /// <summary>Real seconds.</summary>
     const float TimeOut = 10;
 
+    /// <summary>The last choice, even if it is still on its way. A change of one half builds on this.</summary>
+    public static AppearanceClass Newest => State.Waiting ?? State.Saving ?? Static_Item.AppearanceInfo;
+
     static Data State => GameState.Get<Data>();
 
     static ConfigOptions Addresses => Runtime.Get<ConfigOptions>();
@@ -19,7 +22,7 @@ public static class AppearanceManager
     {
         var state = State;
         state.Waiting = costume;
-        if (!state.IsSaving)
+        if (state.Saving is null)
             SaveWaiting(state);
     }
 
@@ -63,7 +66,7 @@ public static class AppearanceManager
 
     static void SaveWaiting(Data state)
     {
-        state.IsSaving = state.Waiting is not null;
+        state.Saving = state.Waiting;
         if (state.Waiting is not { } costume)
             return;
 
@@ -98,7 +101,7 @@ public static class AppearanceManager
 
     sealed class Data : IPlayerState
     {
-        public bool IsSaving;
+        public AppearanceClass? Saving;
         public AppearanceClass? Waiting;
     }
 }

@@ -51,23 +51,5 @@ public static class Goods
     public static bool IsCostume(ItemType type, string id) =>
         type == ItemType.item && Static_Item.GetParts(id) is CostumeArmorPart or CostumeWeaponPart;
 
-    /// <summary>How many the player holds; 0 for what cannot be counted.</summary>
-    public static BigInteger Held(ItemType type, string id) =>
-        (type, id) switch
-        {
-            (ItemType.item, _) => Static_Item.GetItemCount(id),
-            (ItemType.skill, _) => Skill.GetSkillInfoCount(RewardHelper.SkillNumber(id)),
-            (ItemType.pet, _) => Math.Max(0, Static_Pet.GetPlayerHoldPetInfo_UpgradeItemCount(id)),
-            (ItemType.relic, _) => Static_Relic.GetCount(id),
-            (ItemType.box, _) => Static_Box.GetHoldCount(id),
-            (ItemType.money, RewardHelper.ITEM_GOLD) => Player.GetGold(),
-            (ItemType.money, RewardHelper.ITEM_DIA) => Player.GetDia(),
-            (ItemType.money, RewardHelper.ITEM_UPGRADESTONE) => Player.GetUpgradeStone(),
-            (ItemType.money, RewardHelper.ITEM_OPTIONSTONE) => Player.GetOptionStone(),
-            (ItemType.money, RewardHelper.ITEM_SKILLSTONE) => Player.GetSkillStone(),
-            (ItemType.money, RewardHelper.ITEM_REBIRTHSTONE) => Player.GetRebirthStone(),
-            _ => 0,
-        };
-
     static int FirstLevelOf(string skillID) => Skill.GetKey(RewardHelper.SkillNumber(skillID), 1);
 }

@@ -1,3 +1,5 @@
+using Duskward.Rules.Stats;
+
 namespace Duskward.Server.Equipment;
 
 /// <summary>An owned item or pet: its level, its lock and its rolled options.</summary>
@@ -32,4 +34,15 @@ public sealed class Gear : Holding
 }
 
 /// <summary>One rolled option: a stat key and its tier.</summary>
-public readonly record struct GearOption(int Stat, int Tier, bool Locked);
+public readonly record struct GearOption(int Stat, int Tier, bool Locked)
+{
+    internal static GearOption Roll(AddStatGroupRow group, Random random)
+    {
+        var stats = Array.FindAll(group.group, option => option.statID > 0);
+        double roll = random.NextDouble() * 100;
+        int tier = 1;
+        while (tier < OptionTiers.Count && (roll -= OptionTiers.Percent[tier - 1]) >= 0)
+            tier++;
+        return new(stats[random.Next(stats.Length)].statID, tier, Locked: false);
+    }
+}

@@ -14,8 +14,6 @@ public class SelectBoxTests
     public void BoxesAreOpenedByHandAndThenAutomaticallyUntilNoneIsLeft()
     {
         using var game = Holding("box_select", 4);
-        GuideQuest.SetGuideQuestNo(100, false);
-        RewardSelectBox.Instance.SetInfo();
         game.Click("hero-box/open");
         game.Run(0.4);
         game.Click("select-box/2");
@@ -29,7 +27,6 @@ public class SelectBoxTests
         game.Click("auto-open/start");
         game.RunUntil(() => game.CanClick("reward/close"));
         Assert.Equal((0, false), (Static_Box.GetSelectBoxTotalCount(), RewardSelectBox.Instance.IsAutoOpening));
-        GuideQuest.SetGuideQuestNo(1, false);
         game.AssertSurvivesSignIn();
     }
 
@@ -63,5 +60,5 @@ public class SelectBoxTests
     }
 
     static HeadlessGame Holding(string box, int count) =>
-        DialogTests.Quiet(save => save.Inventory.Boxes[box] = new() { Count = count });
+        DialogTests.Quiet(save => (save.Inventory.Boxes[box], save.Goals.GuideQuest) = (new() { Count = count }, 100));
 }

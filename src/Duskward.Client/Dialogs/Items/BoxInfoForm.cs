@@ -49,7 +49,7 @@ sealed class BoxInfoForm : DialogForm
             _name.Text = Goods.Name(reward.Type, reward.Id);
             _chance.Text = row.IsRandomDraw
                 ? $"{row.Probability * 100.0 / RewardRow.Certain:0.###}%"
-                : $"{Strings.Get("hold_count")} : {Goods.Held(reward.Type, reward.Id).ToUnitString()}";
+                : $"{Strings.Get("hold_count")} : {BigInteger.Max(0, ItemManager.GetCount(reward.Type, reward.Id)).ToUnitString()}";
         }
     }
 }

@@ -62,13 +62,6 @@ sealed class ItemInfoForm : DialogForm
             : Markup.Colored(Markup.Strip(link), Theme.Muted);
     }
 
-    /// <summary>With as many decimals as it takes to reach the first that is not 0.</summary>
-    static string Figure(float value)
-    {
-        string fraction = $"{(decimal)value}".Split('.').ElementAtOrDefault(1) ?? "";
-        return value.ToString($"N{fraction.AsSpan().IndexOfAnyExcept('0') + 1}");
-    }
-
     void ListOptions(string id)
     {
         const int StatSlots = 4;
@@ -78,7 +71,7 @@ sealed class ItemInfoForm : DialogForm
             int stat = Static_Item.GetStat(slot, id);
             if (stat > 0)
                 _options.AddChild(Kit.Fact(EnumStat.GetKey(stat))).Value.Text =
-                    Figure(Static_Item.GetStatValue(slot, id)) + (EnumStat.GetNote(stat).Contains('%') ? " %" : "");
+                    ItemText.Figure(Static_Item.GetStatValue(slot, id)) + EnumStat.GetUnit(stat);
         }
 
         if (Static_Item.GetBonusStatType(id) is > 0 and var kind)

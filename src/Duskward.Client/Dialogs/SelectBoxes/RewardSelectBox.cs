@@ -39,7 +39,7 @@ public sealed class RewardSelectBox : SceneSingleton<RewardSelectBox>
 
     protected override void OnRegistered()
     {
-        Node.AddChild(new Layer("hero-box", Theme.Layers.Hud, _button));
+        MainScene.AddLayer(this, "hero-box", Theme.Layers.Hud, _button);
         Listen(GameEvent.RefreshRewardSelectBox, SetInfo);
         Listen(GameEvent.ContentUnlock, SetInfo);
         SetInfo();

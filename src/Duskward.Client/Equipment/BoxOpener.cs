@@ -1,0 +1,60 @@
+namespace Duskward.Client.Equipment;
+
+/// <summary>Opens boxes: one batch, or batch after batch until they run out or the player stops it.</summary>
+public sealed class BoxOpener : Component
+{
+    /// <summary>The most boxes that one request opens.</summary>
+    public const int ITEMBOX_MAXUSECOUNT = 40;
+
+    const float SecondsBetweenBatches = 0.9f;
+
+    bool _isAwaitingReply;
+
+    public static int BatchOf(BoxRow box) => Math.Min(Static_Box.GetHoldCount(box.BoxID), ITEMBOX_MAXUSECOUNT);
+
+    public void Open(BoxRow box, int count, string? select = null)
+    {
+        if (!_isAwaitingReply)
+            Send(box, count, select);
+    }
+
+    public void OpenAll(IEnumerable<BoxRow> boxes)
+    {
+        StopRoutines();
+        RewardPop.Instance.IsAutoOpening = true;
+        Run(OpenInTurn([.. boxes]));
+    }
+
+    IEnumerator<Wait> OpenInTurn(List<BoxRow> boxes)
+    {
+        var popup = RewardPop.Instance;
+        yield return Wait.Until(() => !_isAwaitingReply);
+        while (boxes.Find(box => BatchOf(box) > 0) is { } box)
+        {
+            if (!popup.IsAutoOpening)
+                yield break;
+            var pause = Wait.Seconds(SecondsBetweenBatches);
+            Send(box, BatchOf(box), select: null);
+            yield return Wait.Until(() => !_isAwaitingReply);
+            if (boxes.Exists(next => BatchOf(next) > 0))
+                yield return pause;
+        }
+        popup.IsAutoOpening = false;
+        ToastManager.ShowKey("Inventory_Note_UseAll");
+    }
+
+    void Send(BoxRow box, int count, string? select)
+    {
+        _isAwaitingReply = true;
+        NetworkManager.UseItemBox(
+            box.BoxID,
+            count,
+            select,
+            data =>
+            {
+                _isAwaitingReply = false;
+                RewardPop.Instance.IsAutoOpening &= data.IsAccepted;
+            }
+        );
+    }
+}

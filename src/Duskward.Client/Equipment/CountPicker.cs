@@ -1,0 +1,41 @@
+namespace Duskward.Client.Equipment;
+
+/// <summary>Chooses how many, by slider or by steps.</summary>
+sealed class CountPicker : Widget
+{
+    readonly Label _count = Kit.Value(Styles.PageTitle).Centered().Named("count");
+    readonly SliderBar _slider;
+    readonly Action? _changed;
+
+    public CountPicker(Action? changed = null)
+    {
+        _changed = changed;
+        _slider = Kit.Slider(value => Count = (int)value, step: 1).Named("slider");
+        var steps = Kit.Row(
+            Kit.Button("inventory_min", () => Count = 1, ButtonKind.Dark).Small().Named("min"),
+            Kit.IconButton("ui_minus", () => Count--).Named("less"),
+            _count.Grow(),
+            Kit.IconButton("ui_plus", () => Count++).Named("more"),
+            Kit.Button("inventory_max", () => Count = int.MaxValue, ButtonKind.Dark).Small().Named("max")
+        );
+        AddChild(Kit.Well(steps, _slider));
+    }
+
+    public int Count
+    {
+        get;
+        private set
+        {
+            field = Math.Clamp(value, 0, (int)_slider.Max);
+            _slider.SetSilently(field);
+            _count.Text = $"{field:N0}";
+            _changed?.Invoke();
+        }
+    }
+
+    public void Reset(int most, int count)
+    {
+        _slider.Max = most;
+        Count = count;
+    }
+}

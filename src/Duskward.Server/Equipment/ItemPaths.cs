@@ -1,0 +1,122 @@
+using Duskward.Rules.Items;
+using Duskward.Rules.Rewards;
+using Duskward.Server.Rewards;
+
+namespace Duskward.Server.Equipment;
+
+/// <summary>Wearing, merging, levelling and re-rolling equipment.</summary>
+static class ItemPaths
+{
+    [GamePath("itemequip/equip")]
+    static object Equip(Request request, Account account)
+    {
+        var (item, _) = Owned(request.Body, request, account);
+        int preset = request.Body["slot"].Int(1, Define.PRESET_SLOT_MAX);
+        bool putOn = request.Body["mode"].Flag();
+
+        // The client takes the old piece off first; replacing it here would leave the client wearing both.
+        var worn = account.Inventory.Worn.Open(preset);
+        Refusal.Unless(worn.GetValueOrDefault(item.Part, item.itemID) == item.itemID, ErrorCode.AlreadyActive);
+        if (putOn)
+            worn[item.Part] = item.itemID;
+        else
+            worn.Remove(item.Part);
+        return new
+        {
+            itemid = item.itemID,
+            slot = preset,
+            mode = putOn.ToFlag(),
+        };
+    }
+
+    [GamePath("itemequip/compose")]
+    static object Merge(Request request, Account account)
+    {
+        List<RewardLine> gains = [];
+        foreach (Input material in request.Body.Items())
+        {
+            var (item, gear) = Owned(material, request, account);
+            int copies = material["count"].Int(1);
+            int need = ItemRules.MergeNeed(item.tier);
+            ItemRow result = request.Tables.MergeResultOf(item) ?? throw Refusal.AtLimit();
+            Refusal.Unless(copies % need == 0, ErrorCode.BadRequest);
+            Refusal.Unless(!gear.Locked, ErrorCode.Locked);
+            gear.Spend(copies);
+            gains.Add(new(Define.ItemType.item, result.itemID, copies / need));
+        }
+
+        // Granted only now, so that one entry's result cannot be the next one's material.
+        return new { Item = account.Grant(gains).Select(gain => new { itemid = gain.Id, count = (int)gain.Count }) };
+    }
+
+    [GamePath("itemequip/levelup")]
+    static object LevelUp(Request request, Account account)
+    {
+        var (item, gear) = Owned(request.Body, request, account);
+        int count = request.Body["count"].Int(1);
+        Refusal.Unless(!item.IsCostume && count <= item.upgradeLimit - gear.Level, ErrorCode.AtLimit);
+        account.Wallet.Spend(
+            RewardHelper.ITEM_UPGRADESTONE,
+            request.Tables.UpgradeCost(item, gear.Level, gear.Level + count)
+        );
+        gear.Level += count;
+        return new
+        {
+            itemid = item.itemID,
+            level = gear.Level,
+            count,
+        };
+    }
+
+    [GamePath("itemequip/option")]
+    static object Reroll(Request request, Account account)
+    {
+        var (item, gear) = Owned(request.Body, request, account);
+        var group = request.Tables.AddStatGroups.Find(item.addStatGroup) ?? throw Refusal.UnknownId();
+        int open = item.OpenOptionSlots(gear.Level);
+        int[] slots = request.Body["slot"].Ids();
+        var unlocked = Enumerable.Range(1, open).Where(slot => !gear.Options.GetValueOrDefault(slot).Locked);
+        Refusal.Unless(
+            request.Body["atslot"].Int() == open && slots.Order().SequenceEqual(unlocked),
+            ErrorCode.BadRequest
+        );
+
+        account.Wallet.Spend(
+            RewardHelper.ITEM_OPTIONSTONE,
+            OptionRules.RerollCost(item.addStatCost, open, open - slots.Length)
+        );
+        foreach (int slot in slots)
+            gear.Options[slot] = GearOption.Roll(group, request.Random);
+        return new
+        {
+            itemid = item.itemID,
+            option = slots.Select(slot => new
+            {
+                slot,
+                stat = gear.Options[slot].Stat,
+                tier = gear.Options[slot].Tier,
+            }),
+        };
+    }
+
+    [GamePath("itemequip/optionlock")]
+    static object LockOption(Request request, Account account)
+    {
+        var (item, gear) = Owned(request.Body, request, account);
+        int slot = request.Body["slot"].Int(1, item.OpenOptionSlots(gear.Level));
+        bool locked = request.Body["mode"].Flag();
+        gear.Options[slot] = gear.Options.GetValueOrDefault(slot) with { Locked = locked };
+        return new
+        {
+            itemid = item.itemID,
+            slot,
+            mode = locked.ToFlag(),
+        };
+    }
+
+    static (ItemRow Row, Gear Gear) Owned(Input body, Request request, Account account)
+    {
+        ItemRow item = body["itemid"].Row(request.Tables.Items);
+        return (item, account.Inventory.Items.GetValueOrDefault(item.itemID) ?? throw new Refusal(ErrorCode.NotOwned));
+    }
+}

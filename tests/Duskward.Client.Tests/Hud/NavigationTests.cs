@@ -1,0 +1,73 @@
+using Duskward.Client.Hud;
+using Duskward.Client.Players;
+using Duskward.Client.Quests;
+using Duskward.Client.Tests.Dialogs;
+using Duskward.Engine.Platform;
+using Duskward.Testing;
+
+namespace Duskward.Client.Tests.Hud;
+
+public class NavigationTests
+{
+    [Fact]
+    public void EscapeClosesTheNewestThingFirstAndThenAsksToQuit()
+    {
+        using var game = DialogTests.Quiet();
+        game.Click("tabs/inventory");
+        game.Click("inventory/grid/0");
+        game.Click("top/currencies");
+        string[] open = ["currencies/gold", "inventory/selected", "inventory/grid"];
+        for (int closed = 0; closed < open.Length; closed++)
+        {
+            Assert.Equal(open[closed..], open.Where(game.IsShown));
+            game.Escape();
+        }
+
+        game.Escape();
+        Assert.Equal(ExitRequest.None, App.Exit);
+        game.Click("ok");
+        Assert.Equal(ExitRequest.Quit, App.Exit);
+    }
+
+    [Fact]
+    public void OnePageIsOpenAtATimeAndItsOwnTabClosesIt()
+    {
+        using var game = DialogTests.Quiet();
+        game.Click("tabs/inventory");
+        game.Click("top/menu");
+        game.Click("menu/settings");
+        Assert.Equal(
+            (false, false, true),
+            (game.IsShown("inventory/grid"), game.IsShown("menu/settings"), game.IsShown("settings/close"))
+        );
+
+        game.Click("tabs/inventory");
+        game.Click("tabs/inventory");
+        Assert.False(MainScene.Instance.IsEnable());
+    }
+
+    [Fact]
+    public void AContentIsCelebratedWhenItOpensButNotAtSignIn()
+    {
+        using var game = DialogTests.Quiet(save => save.Goals.GuideQuest = 9);
+        Assert.False(game.IsShown("unlock/name"));
+        Assert.False(ContentUnlock.Admits(Rules.Define.UnlockContentType.character_skill));
+        Assert.True(game.Shows("Reach quest 10"));
+
+        GuideQuest.SetGuideQuestNo(10, false);
+        game.Step(2);
+        Assert.True(game.IsShown("unlock/name"));
+    }
+
+    [Fact]
+    public void ComingBackAfterHoursShowsWhatTheBalanceAlreadyHolds()
+    {
+        using var game = HeadlessGame.SignedIn(save: save => save.Stages.Reach(20));
+        var gold = Player.GetGold();
+        game.Restart(away: TimeSpan.FromHours(3));
+        game.RunUntil(() => game.IsShown("reward/close"));
+
+        Assert.Contains(Client.Core.Util.ToUnitString(Player.GetGold() - gold), game.TextOf("reward"));
+        Assert.True(Player.GetGold() > gold);
+    }
+}
