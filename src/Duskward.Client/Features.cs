@@ -14,6 +14,7 @@ static class Features
         Add<MenuUI>();
         BattleScene.Build(scene);
         DialogScene.Build(scene);
+        Add<GuideQuestUI>();
 
         Add<InventoryManager>();
         Add<SettingUI>();

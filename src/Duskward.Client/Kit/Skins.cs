@@ -89,6 +89,13 @@ public static class Skins
         painter.Rim(area, Theme.CardRadius, Theme.Line, 2);
     }
 
+    /// <summary>A golden glow around a <see cref="Hud"/> plate that wants a tap.</summary>
+    public static void Beckoning(Painter painter, SKRect area)
+    {
+        painter.Rim(area.Grown(6), Theme.CardRadius + 6, Theme.Gold.Faded(0.3f), 7);
+        painter.Rim(area, Theme.CardRadius, Theme.Gold, 3);
+    }
+
     public static void Well(Painter painter, SKRect area) => Sunken(painter, area, Theme.CardRadius - 2);
 
     public static void SmallWell(Painter painter, SKRect area) => Sunken(painter, area, Theme.ControlRadius + 2);
