@@ -18,6 +18,7 @@ static class Features
 
         Add<InventoryManager>();
         Add<SettingUI>();
+        Add<Summons.SummonUI>();
 
         void Add<T>()
             where T : Component, new() => Node.Create(typeof(T).Name, scene).Add<T>();

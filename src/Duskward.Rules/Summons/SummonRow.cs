@@ -23,6 +23,9 @@ public sealed record SummonRow(
 
     const int SummonsPerBonus = 10;
 
+    /// <summary>What reaching this level pays, once.</summary>
+    public RewardLine Reward => new(RewardHelper.ConvertItemType(reward_type), rewardID, rewardQty);
+
     public static SummonRow Read(RowReader row) =>
         new(
             row.Int(),

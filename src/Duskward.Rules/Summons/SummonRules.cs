@@ -10,7 +10,12 @@ public static class SummonRules
 
     public const int LastType = (int)Define.SummonType.Pet_19;
 
-    const int StandardPetType = (int)Define.SummonType.Pet_Standard;
+    public const int LargestSummon = 300;
+
+    /// <summary>The experience that the day's free summon earns, whatever it yields.</summary>
+    public const int FreeSummonExp = 30;
+
+    public const int StandardPetType = (int)Define.SummonType.Pet_Standard;
     const int FirstPickUpType = (int)Define.SummonType.Pet_11;
 
     public static bool IsRelic(int type) => type is >= FirstRelicType and < StandardPetType;
@@ -21,6 +26,23 @@ public static class SummonRules
 
     /// <summary>The type whose tickets a summon spends: the pick-up summons share one kind.</summary>
     public static int TicketType(int type) => IsPickUp(type) ? FirstPickUpType : type;
+
+    /// <summary>The id of the ticket that pays for an equipment or pet summon.</summary>
+    public static string TicketOf(int type) =>
+        (Define.SummonType)TicketType(type) switch
+        {
+            Define.SummonType.Weapon => RewardHelper.ITEM_WTICKET,
+            Define.SummonType.Armor => RewardHelper.ITEM_DTICKET,
+            Define.SummonType.Acc => RewardHelper.ITEM_ATICKET,
+            Define.SummonType.Pet_Standard => RewardHelper.ITEM_PTICKET,
+            Define.SummonType.Pet_11 => RewardHelper.ITEM_SPTICKET,
+            _ => throw new ArgumentOutOfRangeException(nameof(type), type, "This summon takes no ticket."),
+        };
+
+    public static Define.ItemType YieldOf(int type) =>
+        IsPet(type) ? Define.ItemType.pet
+        : IsRelic(type) ? Define.ItemType.relic
+        : Define.ItemType.item;
 
     public static int MaxSummonLevel(this GameTables tables, int type) =>
         tables.SummonsByType[type].Max(row => (int?)row.lv) ?? 0;

@@ -6,11 +6,14 @@ namespace Duskward.Server.Rewards;
 static class RewardDraws
 {
     /// <summary>One candidate of the group, each as likely as its probability says.</summary>
-    public static RewardLine Draw(this Request request, int group)
+    public static RewardLine Draw(this Request request, int group) =>
+        request.Random.Pick(request.Tables.RewardsByProbabilityId[group], row => row.Probability).ToLine();
+
+    /// <summary>One of the candidates, each as likely as its share of the weights.</summary>
+    public static T Pick<T>(this Random random, IEnumerable<T> candidates, Func<T, int> weightOf)
     {
-        var candidates = request.Tables.RewardsByProbabilityId[group];
-        int roll = request.Random.Next(candidates.Sum(row => row.Probability));
-        return candidates.First(row => (roll -= row.Probability) < 0).ToLine();
+        int roll = random.Next(candidates.Sum(weightOf));
+        return candidates.First(candidate => (roll -= weightOf(candidate)) < 0);
     }
 
     public static RewardLine ToLine(this RewardRow row) =>

@@ -1,11 +1,17 @@
+using Duskward.Rules.Summons;
+using Duskward.Server.Rewards;
 using static Duskward.Rules.Define;
 using static Duskward.Rules.RewardHelper;
+using ErrorCode = Duskward.Server.Requests.ErrorCode;
 
 namespace Duskward.Server.Summons;
 
-/// <summary>The load of summon levels and tickets.</summary>
+/// <summary>Summons of equipment, pets and relics, with their levels and level rewards.</summary>
 static class SummonPaths
 {
+    const int FreeEquipment = 30;
+    const int FreePets = 1;
+
     static readonly string[] Tickets = [ITEM_WTICKET, ITEM_DTICKET, ITEM_ATICKET, ITEM_PTICKET, ITEM_SPTICKET];
 
     public static object DescribeAdsLeft(Account account)
@@ -32,6 +38,88 @@ static class SummonPaths
         }
         return new { exp, itemTicket = Tickets.ToDictionary(id => id, id => account.Wallet[id]) };
     }
+
+    [GamePath("itemequip/buy")]
+    static object Buy(Request request, Account account)
+    {
+        int type = ReadType(request);
+        int count = request.Body["count"].Int(1, SummonRules.LargestSummon);
+        if (SummonRules.IsRelic(type))
+            return BuyRelics(request, account, type, count);
+        if (SummonRules.IsPickUp(type))
+            RequirePickUp(request, account, type);
+
+        SummonRow level = LevelOf(account, type);
+        string ticket = SummonRules.TicketOf(type);
+        if (account.Wallet[ticket] >= count)
+            account.Wallet.Spend(ticket, count);
+        else
+            account.Wallet.Spend(ITEM_DIA, level.Price(count));
+
+        int pulls = count + level.BonusResults(count);
+        account.Summons.AddExp(type, pulls);
+        return new
+        {
+            type,
+            count,
+            item = Summon(request, account, level, pulls),
+            playerGold = Tickets.Concat([ITEM_DIA, ITEM_DIA_PAID]).ToDictionary(id => id, id => account.Wallet[id]),
+        };
+    }
+
+    [GamePath("itemequip/adBuy")]
+    static object TakeFree(Request request, Account account)
+    {
+        int type = ReadType(request);
+        Refusal.Unless(!SummonRules.IsRelic(type) && !SummonRules.IsPickUp(type), ErrorCode.BadRequest);
+        Refusal.Unless(account.Summons.AdsUsed.Add(type), ErrorCode.NoUsesLeft);
+
+        SummonRow level = LevelOf(account, type);
+        account.Summons.AddExp(type, SummonRules.FreeSummonExp);
+        return new { type, item = Summon(request, account, level, SummonRules.IsPet(type) ? FreePets : FreeEquipment) };
+    }
+
+    [GamePath("itemequip/getReward")]
+    static object ClaimLevel(Request request, Account account)
+    {
+        int type = ReadType(request);
+        int next = account.Summons.RewardedLevel.GetValueOrDefault(type) + 1;
+        Refusal.Unless(next <= LevelOf(account, type).lv, ErrorCode.NotCompleted);
+        account.Summons.RewardedLevel[type] = next;
+        return new { type, Reward = account.Grant(request.Tables.SummonAt(type, next).Reward) };
+    }
+
+    static object BuyRelics(Request request, Account account, int type, int count)
+    {
+        var rows = request.Tables.SummonsByType[type];
+        account.Wallet.Spend(ITEM_REBIRTHSTONE, rows[0].Price(count));
+        return new
+        {
+            type,
+            count,
+            item = Summon(request, account, rows[^1], count),
+        };
+    }
+
+    static void RequirePickUp(Request request, Account account, int type)
+    {
+        Refusal.Unless(request.Tables.RunningEvent((EventType)type, request.Now) is not null, ErrorCode.Locked);
+        Refusal.Unless(LevelOf(account, SummonRules.StandardPetType).lv >= SUMMON_PICKUP_LEVEL_LIMIT, ErrorCode.Locked);
+    }
+
+    static IEnumerable<object> Summon(Request request, Account account, SummonRow level, int pulls) =>
+        account
+            .Grant(SummonDraws.Draw(request, level, pulls))
+            .Select(line => new { itemid = line.Id, count = (int)line.Count });
+
+    static int ReadType(Request request)
+    {
+        int type = request.Body["type"].Int();
+        return request.Tables.SummonsByType[type].Count > 0 ? type : throw Refusal.UnknownId();
+    }
+
+    static SummonRow LevelOf(Account account, int type) =>
+        account.Tables.SummonAt(type, account.Tables.SummonLevel(type, account.Summons.Exp.GetValueOrDefault(type)));
 
     static string PrefixOf(SummonType type) =>
         type switch

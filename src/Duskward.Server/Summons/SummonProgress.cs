@@ -10,4 +10,6 @@ public sealed class SummonProgress
 
     /// <summary>The types whose ad summon was used today.</summary>
     public HashSet<int> AdsUsed { get; init; } = [];
+
+    public void AddExp(int type, int gain) => Exp[type] = Exp.GetValueOrDefault(type) + gain;
 }
