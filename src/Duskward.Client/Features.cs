@@ -16,6 +16,7 @@ static class Features
         DialogScene.Build(scene);
         Add<GuideQuestUI>();
 
+        Add<CharacterUI>();
         Add<InventoryManager>();
         Add<SettingUI>();
         Add<Summons.SummonUI>();
