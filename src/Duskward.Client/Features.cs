@@ -14,6 +14,7 @@ static class Features
         Add<MenuUI>();
         BattleScene.Build(scene);
         DialogScene.Build(scene);
+        Add<StageGauge>();
         Add<GuideQuestUI>();
 
         Add<CharacterUI>();

@@ -29,6 +29,7 @@ global using Duskward.Client.Equipment.Options;
 global using Duskward.Client.Grades;
 global using Duskward.Client.Guilds;
 global using Duskward.Client.Hud;
+global using Duskward.Client.Hud.Gauge;
 global using Duskward.Client.Network;
 global using Duskward.Client.Players;
 global using Duskward.Client.Preferences;

@@ -19,6 +19,13 @@ public sealed partial class HeadlessGame
     /// <summary>Clicks a point of the canvas, whatever is there.</summary>
     public void ClickAt(Vector2 point) => Press(point, seconds: 0);
 
+    /// <summary>Scrolls a widget into view, if it is shown at all.</summary>
+    public void ScrollTo(string path)
+    {
+        if (Screen.Current.Find(path) is { IsShown: true } widget)
+            ScrollIntoView(widget);
+    }
+
     public void Hold(string path, double seconds) => Press(Reach(path), seconds);
 
     /// <summary>Drags from the middle of a widget, by canvas pixels with y up.</summary>

@@ -19,14 +19,13 @@ public static partial class PrefsManager
     static SavedInt RebirthDungeonStage => Own("RebirthDungeonStageSave_");
     static SavedInt Clicker => new(Player.GetIDX() + "Clicker");
 
+    public static float RaisedSpeed => Static_Store.IsApplyGameSpeed() ? MonthlyPackageScale : FastScale;
+
     public static int GetSpeed() => GameSpeed.Value;
 
     public static void SetSpeed(int fast)
     {
-        Time.Scale =
-            fast == 0 ? 1
-            : Static_Store.IsApplyGameSpeed() ? MonthlyPackageScale
-            : FastScale;
+        Time.Scale = fast == 0 ? 1 : RaisedSpeed;
         GameSpeed.Set(fast);
         SpeedChanged.Raise(fast);
     }

@@ -62,6 +62,7 @@ public sealed class MeleeWeapon : Component
         else
             GatherRivals();
 
+        StageGauge.Existing?.Meter.SetDPSCount(HitLabels.Plain);
         foreach (var victim in _struck)
         {
             var (damage, type) = _hero.RollDamage();

@@ -72,6 +72,7 @@ public sealed partial class EnemyController
 
         State = IntegratedState.Hit;
         Hp -= damage;
+        StageGauge.Existing?.Meter.SetDPS(label, damage);
         ShowHit(damage, type);
         if (Hp <= 0 && !noDie)
             Death();

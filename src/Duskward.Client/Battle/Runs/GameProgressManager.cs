@@ -195,6 +195,7 @@ public sealed partial class GameProgressManager : SceneSingleton<GameProgressMan
     void ResetField()
     {
         Events.Raise(GameEvent.CloseResultPop);
+        StageGauge.Existing?.Meter.ClearDPS();
         InitDungeon();
         Hero.ResetState();
         Hero.speechBubble.ClearText();
@@ -208,6 +209,7 @@ public sealed partial class GameProgressManager : SceneSingleton<GameProgressMan
     {
         Stages.LoadStageInfo(SelectDungeonID, Stages.currentStage);
         Stages.StartStage();
+        StageGauge.Existing?.SetInfo_Once();
         Events.Send(GameEvent.NextStage, SelectDungeonIndex);
         ScreenTransition.Instance.Off();
         GameManager.Instance.ClearFallen();

@@ -55,6 +55,7 @@ public sealed partial class SkillManager : SceneSingleton<SkillManager>
         _delay = _fullDelay = Skill.GetSkillDelayTime(key);
         hero.PlayAttackPose();
         hero.speechBubble.AddOnceText($"{Skill.GetName(key)}!");
+        StageGauge.Existing?.Meter.SetDPSCount($"{skillId}");
         _abilities[skillId].Use(hero);
         Cast.Raise(skillId);
     }
