@@ -32,7 +32,7 @@ sealed class CharacterTopUI : Widget
     public CharacterTopUI() =>
         this.With(_list)
             .Named("summary")
-            .Tall(LineHeight * (LinesInSight + 0.5f) + Theme.SmallGap)
+            .Tall(LineHeight * LinesInSight + Theme.SmallGap)
             .Padded(0, 3)
             .Skinned(Skins.Well);
 

@@ -6,7 +6,7 @@ namespace Duskward.Client.Hud;
 public sealed partial class MainScene : SceneSingleton<MainScene>
 {
     /// <summary>Canvas pixels that the battle moves up to stay in sight above a lower sheet.</summary>
-    const float SheetLift = 215;
+    const float SheetLift = 245;
 
     const float LiftSeconds = 0.25f;
 

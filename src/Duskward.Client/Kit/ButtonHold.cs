@@ -34,7 +34,7 @@ public sealed class ButtonHold : Component
 
     protected override void OnFrame()
     {
-        if (!IsRepeating || !_button.Interactable || Time.Game < _nextEventTime)
+        if (!IsRepeating || !_button.Interactable || Time.Game + Time.Delta / 2 < _nextEventTime)
             return;
         _nextEventTime = Time.Game + TimeInterval;
         ButtonHeld?.Invoke();

@@ -20,7 +20,6 @@ public sealed class StageResultPop : SceneSingleton<StageResultPop>
     public StageResultPop()
     {
         _fail = new(leave: Close, dismiss: Dismiss);
-        // Under the pages, so that a stage that ends behind one does not interrupt it.
         _layer = new Layer("result", Theme.Layers.Page - 1, _clear, _fail).Inactive();
     }
 
@@ -63,6 +62,9 @@ public sealed class StageResultPop : SceneSingleton<StageResultPop>
         _countdown?.Stop();
         Close();
     }
+
+    /// <summary>A stage that ends behind a page neither interrupts it nor peeps out over a sheet.</summary>
+    protected override void OnLateFrame() => _layer.Visible = MainScene.Instance.nowPage == MainPage.none;
 
     protected override void OnRegistered()
     {
