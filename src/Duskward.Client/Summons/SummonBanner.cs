@@ -8,14 +8,10 @@ sealed class SummonBanner : Widget
     const int ParadeLength = 3;
     const int BestStandardGrade = 5;
     const float PetSize = 168;
-    const float RaysSize = 760;
-    const float RaysAlpha = 0.3f;
     const float BobHeight = 8;
     const float BobSeconds = 1.1f;
 
-    readonly Rays _rays = new Rays { Alpha = RaysAlpha }
-        .Sized(RaysSize)
-        .At(Anchor.Center);
+    readonly Spotlight _light = new();
     readonly Label _title = Kit.Value(Styles.Ribbon).Centered().Named("title");
     readonly Label _note = Kit.Value(Styles.Body.OverArt()).Centered().Wrapped().Named("note");
     readonly Image _picture = new Image().At(Anchor.Fill);
@@ -25,13 +21,8 @@ sealed class SummonBanner : Widget
     public SummonBanner()
     {
         _parade = Kit.Row(_pets).Packed(Align.Center).At(Anchor.Fill);
-        var backdrop = new Widget(_rays) { Clips = true }
-            .At(Anchor.Fill)
-            .Margined(6, 6, 6, 6);
         var art = Kit.Stack(_picture, _parade).Grow();
-        this.With(backdrop, Kit.Column(Theme.SmallGap, _title, art, _note).Padded(Theme.Padding))
-            .Skinned(Skins.Well)
-            .Named("banner");
+        this.With(_light, Kit.Column(Theme.SmallGap, _title, art, _note).Padded(Theme.Padding)).Named("banner");
         foreach (var (i, pet) in _pets.Index())
             pet.TweenPosition(new(0, BobHeight), BobSeconds + i * 0.15f)
                 .Ease(Ease.InOutSine)
@@ -42,7 +33,7 @@ sealed class SummonBanner : Widget
     public void Show(SummonStanding summon)
     {
         (_picture.Active, _parade.Active) = (!summon.IsPet, summon.IsPet);
-        _rays.Color = summon.IsPickUp ? Theme.Gold : Theme.BlueShade.Top;
+        _light.Show(summon.IsPickUp ? Theme.Gold : summon.Kind.Hue);
         if (summon.IsPickUp)
             ShowFeatured(summon);
         else if (summon.IsPet)

@@ -7,9 +7,12 @@ sealed class SummonLevelLine : Column
 
     readonly Label _level = Kit.Value(Styles.Heading).Named("level");
     readonly Bar _gauge = Kit.Bar(Theme.BlueShade, GaugeHeight).Named("exp");
+    readonly Sparkles _sparkles = new Sparkles(count: 14, reach: new(260, 70)).At(Anchor.Center);
+
+    (int Type, int Level) _shown;
 
     public SummonLevelLine()
-        : base(Theme.SmallGap) => this.With(_level, _gauge);
+        : base(Theme.SmallGap) => this.With(_level, _gauge, _sparkles);
 
     /// <summary>Writes a level under the summon's name, as in "Weapon Summon Lv. 3".</summary>
     public static void Title(Label label, string nameKey, int level) =>
@@ -24,6 +27,10 @@ sealed class SummonLevelLine : Column
     public void Show(SummonStanding summon)
     {
         int level = summon.Level;
+        if (_shown.Type == summon.Type && _shown.Level < level)
+            _sparkles.Burst(Theme.Gold);
+        _shown = (summon.Type, level);
+
         string petKey = summon.IsPickUp ? "pet_pickup_summon_top_title" : "pet_summon_top_title";
         Title(_level, summon.IsPet ? petKey : summon.Kind.NameKey, level);
 

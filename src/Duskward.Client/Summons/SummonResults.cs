@@ -9,16 +9,14 @@ public sealed class SummonResults : Widget
     const int MostFew = 12;
     const float FewSize = 136;
     const float LoneScale = 1.6f;
-    const int ManyColumns = 7;
-    const float ManySize = 83;
-    const float RaysSize = 820;
-    const float RaysAlpha = 0.55f;
-    const float GlowSeconds = 0.5f;
+    const int ManyColumns = 6;
+    const float ManySize = 98;
+    const float LightBehindMany = 0.35f;
     const int GrandItemTier = 7;
     const int GrandPetGrade = 6;
     const float LongestBluffWait = 10;
 
-    readonly Rays _rays = new Rays().Sized(RaysSize).At(Anchor.Center);
+    readonly Spotlight _light = new();
     readonly RewardGrid _few = new RewardGrid(FewColumns, FewSize).Aligned(Anchor.Center).Named("few");
     readonly ListView<CommonItemData, CommonItemSlot> _many = Kit.CellGrid<CommonItemData, CommonItemSlot>(
             ManyColumns,
@@ -30,13 +28,7 @@ public sealed class SummonResults : Widget
 
     Routine? _playing;
 
-    public SummonResults()
-    {
-        var backdrop = new Widget(_rays) { Clips = true }
-            .At(Anchor.Fill)
-            .Margined(6, 6, 6, 6);
-        this.With(backdrop, _few, _many).Skinned(Skins.Well).Named("results").Inactive();
-    }
+    public SummonResults() => this.With(_light, _few, _many).Named("results").Inactive();
 
     public bool IsPlaying { get; private set; }
 
@@ -62,7 +54,11 @@ public sealed class SummonResults : Widget
         ];
         (Active, IsPlaying) = (true, true);
         Lay(Cells);
-        Glow(cells.Max(TierOf), pace.Gap * Math.Min(cells.Count, pace.OneByOne));
+        _light.Rise(
+            Theme.TierColor(cells.Max(TierOf)),
+            strength: _few.Active ? 1 : LightBehindMany,
+            delay: pace.Gap * Math.Min(cells.Count, pace.OneByOne)
+        );
         _playing = Routine.Start(WaitForEnd(pace.Seconds(cells.Count, cells.Any(IsGrand)), bluffs, ended));
     }
 
@@ -92,14 +88,6 @@ public sealed class SummonResults : Widget
         _few.Show(isFew ? cells : []);
         _many.SetItems(isFew ? [] : cells);
         _many.ScrollTo(0);
-    }
-
-    /// <summary>Rays in the colour of the best result rise as the last cell turns.</summary>
-    void Glow(int tier, float delay)
-    {
-        _rays.KillTweens();
-        (_rays.Color, _rays.Alpha) = (Theme.TierColor(tier), 0);
-        _rays.TweenAlpha(RaysAlpha, GlowSeconds).Delay(delay);
     }
 
     IEnumerator<Wait> WaitForEnd(float seconds, Bluffs bluffs, Action ended)

@@ -6,6 +6,7 @@ namespace Duskward.Client.Summons;
 public sealed partial class SummonUI() : Page<SummonUI>(MainPage.Summon, "summon")
 {
     const float PillWidth = 156;
+    const float BackIconSize = 24;
 
     readonly TabBar _tabs = Kit.Tabs();
     readonly AmountPill _diamonds = Kit.Amount("ico_dia").Wide(PillWidth).Named("diamonds");
@@ -73,6 +74,7 @@ public sealed partial class SummonUI() : Page<SummonUI>(MainPage.Summon, "summon
                 Kit.Row(
                         Theme.Margin,
                         _back = Kit.Button("summon_rewards", () => TabManager(_shown.Type), ButtonKind.Dark)
+                            .WithIcon("ui_chevron_left", BackIconSize)
                             .Small()
                             .Named("back"),
                         Kit.Spacer(),

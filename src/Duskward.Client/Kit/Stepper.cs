@@ -1,7 +1,7 @@
-namespace Duskward.Client.Summons;
+namespace Duskward.Client;
 
 /// <summary>Something to leaf through, between a "previous" and a "next" arrow.</summary>
-sealed class Stepper : Row
+public sealed class Stepper : Row
 {
     readonly PlateButton _previous;
     readonly PlateButton _next;
