@@ -1,7 +1,7 @@
 namespace Duskward.Client.Character;
 
 /// <summary>What a skill's next level takes, and how its levels are shown and told.</summary>
-static class SkillGrowth
+public static class SkillGrowth
 {
     public const int SKILL_MAX_LEVEL = 60;
     public const int STAR_COUNT = 5;

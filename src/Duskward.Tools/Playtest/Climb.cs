@@ -1,0 +1,25 @@
+namespace Duskward.Tools.Playtest;
+
+/// <summary>When each new best stage was cleared, counted from the start of play.</summary>
+public sealed class Climb
+{
+    readonly List<(TimeSpan At, int Stage)> _steps = [(TimeSpan.Zero, 0)];
+
+    public IReadOnlyList<(TimeSpan At, int Stage)> Steps => _steps;
+
+    /// <summary>How long the climb has been watched.</summary>
+    public TimeSpan Length { get; private set; }
+
+    /// <summary>The longest wait for a new best stage, the one still going on included.</summary>
+    public TimeSpan LongestStall =>
+        _steps.Zip([.. _steps.Skip(1).Select(step => step.At), Length], (from, to) => to - from.At).Max();
+
+    public void Note(TimeSpan now, int bestStage)
+    {
+        Length = now;
+        if (bestStage > _steps[^1].Stage)
+            _steps.Add((now, bestStage));
+    }
+
+    public int StageAt(TimeSpan time) => _steps.Last(step => step.At <= time).Stage;
+}

@@ -1,0 +1,112 @@
+using System.Runtime.CompilerServices;
+using Duskward.Client.Core;
+using Duskward.Client.Hud;
+using Duskward.Client.Players;
+
+namespace Duskward.Tools.Playtest;
+
+// Clicking at a person's pace, past whatever pops up in between.
+public sealed partial class ScriptedPlayer
+{
+    /// <summary>Seconds from one click to the next.</summary>
+    const double Beat = 0.3;
+
+    /// <summary>Seconds that a widget may stay out of reach.</summary>
+    const double Patience = 15;
+
+    const int MostRepeats = 200;
+    const int WheelNotches = 2;
+
+    /// <summary>The buttons that put away what opens unasked.</summary>
+    static readonly string[] Interruptions = ["unlock/ok", "stage-story/close", "reward/close", "confirm/ok"];
+
+    void Tap(string path) => Hold(path, seconds: 0);
+
+    void Hold(string path, double seconds)
+    {
+        for (
+            var giveUp = Played.TotalSeconds + Patience;
+            !_game.CanClick(path) && Played.TotalSeconds < giveUp;
+            Wait(Beat)
+        )
+            if (!Dismiss())
+                _game.ScrollTo(path);
+        _game.Hold(path, seconds);
+        _game.Drain();
+        Wait(Beat);
+    }
+
+    /// <summary>Turns the wheel over a recycling list until the row exists, and taps it or a part of it.</summary>
+    void TapRow(string list, int index, string? part = null)
+    {
+        string row = $"{list}/{index}";
+        Repeat(
+            () => !_game.IsShown(row),
+            () =>
+            {
+                bool isAbove = !Enumerable.Range(0, index).Any(earlier => _game.IsShown($"{list}/{earlier}"));
+                if (!Dismiss())
+                    Input.Current.Wheel(_game.Find(list).Rect.Center, isAbove ? WheelNotches : -WheelNotches);
+                Wait(Beat);
+            }
+        );
+        Tap(part is null ? row : $"{row}/{part}");
+    }
+
+    /// <summary>Repeats an action while there is cause, and fails on one that never removes its cause.</summary>
+    static void Repeat(Func<bool> cause, Action act, [CallerArgumentExpression(nameof(cause))] string what = "")
+    {
+        for (int left = MostRepeats; cause(); left--)
+        {
+            if (left == 0)
+                throw new GameFailure($"Still so after {MostRepeats} tries: {what}");
+            act();
+        }
+    }
+
+    void WaitUntil(Func<bool> condition, double seconds, [CallerArgumentExpression(nameof(condition))] string what = "")
+    {
+        for (double giveUp = Played.TotalSeconds + seconds; !condition(); Wait(Beat))
+        {
+            if (Played.TotalSeconds > giveUp)
+                throw new GameFailure($"Still not so after {seconds} s: {what}");
+            Dismiss();
+        }
+    }
+
+    bool Dismiss()
+    {
+        if (Interruptions.FirstOrDefault(_game.CanClick) is not { } button)
+            return false;
+        _game.Click(button);
+        return true;
+    }
+
+    /// <summary>Closes every popup and page.</summary>
+    void BackToBattle()
+    {
+        for (var giveUp = Played.TotalSeconds + Patience; Played.TotalSeconds < giveUp; Wait(Beat))
+        {
+            if (PopupManager.PopupCnt() + PopupManager.ChildPopCnt() == 0 && !MainScene.Instance.IsEnable())
+                return;
+            if (!Dismiss())
+                _game.Escape();
+        }
+        throw new GameFailure("The back key does not lead back to the battle.");
+    }
+
+    /// <summary>Opens a page by its bottom tab, unless it is open.</summary>
+    void Open(string page)
+    {
+        if (!_game.IsShown($"{page}/close"))
+            Tap($"tabs/{page}");
+    }
+
+    void Wait(double seconds)
+    {
+        _game.Run(seconds);
+        Climb.Note(Played, Player.GetEndStage());
+        if (FirstUpgrade is null && Basket().Count > 0)
+            FirstUpgrade = Played;
+    }
+}

@@ -1,0 +1,54 @@
+using Duskward.Client.Summons;
+using Duskward.Rules.Summons;
+using static Duskward.Rules.Define;
+
+namespace Duskward.Tools.Playtest;
+
+// The summon page.
+public sealed partial class ScriptedPlayer
+{
+    /// <summary>The fewest summons worth a visit, unless a quest asks for them.</summary>
+    const int SmallestHaul = 10;
+
+    /// <summary>Diamonds are saved up for this many summons, which earn a bonus.</summary>
+    const int DiamondHaul = 30;
+
+    static readonly int[] SummonCounts = [SummonRules.LargestSummon, 100, DiamondHaul, SmallestHaul];
+
+    /// <summary>Takes what is free and what tickets pay for; diamonds go to the least practised kind, or the quest's.</summary>
+    void Summon()
+    {
+        List<SummonStanding> open =
+        [
+            .. SummonKind.All.Where(kind => kind.IsUnlocked).Select(kind => new SummonStanding(kind.Type)),
+        ];
+        foreach (var summon in open)
+            Repeat(
+                () => summon.CanClaim || summon.FreeLeft > 0 || summon.PaysWithTickets(SmallestHaul),
+                () =>
+                    Order(
+                        summon,
+                        summon.CanClaim ? "rewards/claim"
+                            : summon.FreeLeft > 0 ? "free"
+                            : $"x{SummonCounts.First(summon.PaysWithTickets)}"
+                    )
+            );
+        if (open.Count > 0)
+            Repeat(() => Neediest().CanAfford(DiamondHaul), () => Order(Neediest(), $"x{DiamondHaul}"));
+
+        SummonStanding Neediest() =>
+            IsAsked(MissionType.mission_armorgacha)
+                ? new((int)SummonType.Armor)
+                : open.MinBy(summon => summon.Exp * summon.Row.price);
+    }
+
+    void Order(SummonStanding summon, string button)
+    {
+        Open("summon");
+        Tap($"summon/tabs/{SummonKind.TabOf(summon.Type)}");
+        Tap($"summon/{button}");
+        if (_game.IsShown("select/ok"))
+            Tap("select/ok");
+        WaitUntil(() => !SummonUI.Instance.IsBusy, seconds: 30);
+    }
+}

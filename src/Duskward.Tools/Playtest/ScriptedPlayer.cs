@@ -1,0 +1,164 @@
+using Duskward.Client.Battle.Runs;
+using Duskward.Client.Players;
+using Duskward.Client.Quests;
+using Duskward.Rules.Quests;
+using static Duskward.Rules.Define;
+
+namespace Duskward.Tools.Playtest;
+
+/// <summary>
+/// Plays as a sensible person would. It reads the client's state to decide, and acts only by clicks. A click that
+/// cannot land throws a <see cref="GameFailure"/>.
+/// </summary>
+public sealed partial class ScriptedPlayer
+{
+    /// <summary>Seconds between two glances at the quest.</summary>
+    const double Glance = 2;
+
+    static readonly TimeSpan RestAfterDefeat = TimeSpan.FromSeconds(45);
+
+    readonly HeadlessGame _game;
+    readonly DateTimeOffset _start;
+    readonly Chore[] _chores;
+    TimeSpan _retryAt;
+
+    public ScriptedPlayer(HeadlessGame game)
+    {
+        (_game, _start) = (game, game.Clock.GetUtcNow());
+        _chores =
+        [
+            new(
+                BuyStats,
+                seconds: 20,
+                MissionType.mission_gold_str,
+                MissionType.mission_gold_hp,
+                MissionType.mission_gold_def
+            ),
+            new(LevelUp, seconds: 60, MissionType.mission_LevelUp, MissionType.mission_LevelPoint_Use),
+            new(Rename, seconds: 600, MissionType.mission_nickname),
+            new(SpeedUp, seconds: 600, MissionType.mission_SpeedUp),
+            new(Summon, seconds: 180, MissionType.mission_Gacha_item, MissionType.mission_armorgacha),
+            new(OpenBoxes, seconds: 180, MissionType.mission_box_Use, MissionType.mission_HeroBox_Use),
+            new(Merge, seconds: 180, MissionType.mission_Weapon_Merge, MissionType.mission_Armor_Merge),
+            new(
+                Equip,
+                seconds: 60,
+                MissionType.mission_Item_Equip,
+                MissionType.mission_Item_ArmorEquip,
+                MissionType.mission_costume_Equip
+            ),
+            new(LevelItems, seconds: 180, MissionType.mission_Item_Enchant),
+            new(RerollCostume, seconds: 600, MissionType.mission_costume_Option),
+            new(
+                TendSkills,
+                seconds: 120,
+                MissionType.mission_Skill_Equip,
+                MissionType.mission_Skill_LevelUp,
+                MissionType.mission_Skill_Auto
+            ),
+            new(TakeTrial, seconds: 300, MissionType.mission_GradeUpChallenge, MissionType.mission_GradeUpClear),
+        ];
+    }
+
+    /// <summary>An idle player only keeps auto-advance on.</summary>
+    public bool IsIdle { get; init; }
+
+    public Climb Climb { get; } = new();
+
+    public TimeSpan Played => _game.Clock.GetUtcNow() - _start;
+
+    /// <summary>When a stat could first be afforded.</summary>
+    public TimeSpan? FirstUpgrade { get; private set; }
+
+    public int QuestsDone => GuideQuest.GetGuideQuestNo() - 1;
+
+    public string Status =>
+        $"{Played:h\\:mm}  stage {Player.GetEndStage()}  level {Player.GetLevel()}  "
+        + $"quest {GuideQuest.GetGuideQuestNo()} ({Quest?.Target} {QuestProgress}/{Quest?.Max})";
+
+    static GuideQuestRow? Quest => GuideQuest.GetInfo(GuideQuest.GetGuideQuestNo());
+
+    static int QuestProgress => GuideQuestProgress.GetCurValue(GuideQuest.GetGuideQuestNo());
+
+    /// <summary>Plays on for at least this long; what is begun is finished.</summary>
+    public void Play(TimeSpan length)
+    {
+        for (var until = Played + length; Played < until; Wait(Glance))
+        {
+            KeepAdvancing();
+            if (IsIdle)
+                continue;
+            ClaimQuests();
+            foreach (var chore in _chores.Where(chore => chore.IsDue(Played)))
+            {
+                chore.Do(Played);
+                BackToBattle();
+                ClaimQuests();
+            }
+        }
+    }
+
+    /// <summary>Whether the current quest is unfinished and of one of these kinds.</summary>
+    static bool IsAsked(params ReadOnlySpan<MissionType> kinds)
+    {
+        foreach (var kind in kinds)
+            if (Quest?.Target == kind)
+                return QuestProgress < Quest.Max;
+        return false;
+    }
+
+    void ClaimQuests()
+    {
+        while (Quest is { } quest && QuestProgress >= quest.Max)
+        {
+            Tap("quest/panel");
+            _game.RunUntil(() => Quest != quest, seconds: 5);
+            BackToBattle();
+        }
+    }
+
+    /// <summary>A defeat switches auto-advance off. The hero farms for a while before trying again.</summary>
+    void KeepAdvancing()
+    {
+        if (StageManager.Instance.IsNextStageAuto)
+            _retryAt = Played + RestAfterDefeat;
+        else if (Played >= _retryAt || IsAsked(MissionType.mission_StageChallenge))
+            Tap("gauge/auto");
+    }
+
+    void Rename()
+    {
+        if (!IsAsked(MissionType.mission_nickname))
+            return;
+        Tap("top/rename");
+        _game.Type("rename/field", "Wrenna");
+        Tap("rename/check");
+        Tap("rename/change");
+    }
+
+    /// <summary>Takes the day's free spell only: this player watches no ads.</summary>
+    void SpeedUp()
+    {
+        if (!IsAsked(MissionType.mission_SpeedUp))
+            return;
+        Tap("gauge/speed");
+        Tap("game-speed/free");
+    }
+
+    /// <summary>Something done every so often, and soon whenever the quest asks for it.</summary>
+    sealed class Chore(Action work, double seconds, params MissionType[] quests)
+    {
+        const double SecondsWhenAsked = 20;
+
+        TimeSpan _lastDone;
+
+        public bool IsDue(TimeSpan now) =>
+            (now - _lastDone).TotalSeconds >= (IsAsked(quests) ? SecondsWhenAsked : seconds);
+
+        public void Do(TimeSpan now)
+        {
+            _lastDone = now;
+            work();
+        }
+    }
+}

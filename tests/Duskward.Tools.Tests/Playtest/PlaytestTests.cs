@@ -1,0 +1,31 @@
+using Duskward.Client.Players;
+using Duskward.Testing;
+using Duskward.Tools.Playtest;
+
+namespace Duskward.Tools.Tests.Playtest;
+
+public class PlaytestTests
+{
+    [Fact]
+    public void ANewcomerFollowsTheQuestsThroughStatsSkillsAndASummonAndKeepsItAll()
+    {
+        using var game = HeadlessGame.SignedIn(seed: 3);
+        var player = new ScriptedPlayer(game);
+        player.Play(TimeSpan.FromMinutes(6));
+
+        Assert.True(player.QuestsDone >= 15 && Player.GetEndStage() >= 7, player.Status);
+        game.AssertSurvivesSignIn();
+    }
+
+    [Theory]
+    [InlineData(12, 7)] // Between the second and the third stage.
+    [InlineData(30, 20)] // The wait at the end counts too.
+    public void TheLongestStallIgnoresRepeatedStages(int length, int expected)
+    {
+        var climb = new Climb();
+        foreach (var (minute, stage) in new[] { (1, 1), (3, 2), (6, 2), (10, 3), (length, 3) })
+            climb.Note(TimeSpan.FromMinutes(minute), stage);
+
+        Assert.Equal((expected, 2), (climb.LongestStall.TotalMinutes, climb.StageAt(TimeSpan.FromMinutes(9))));
+    }
+}
