@@ -1,3 +1,5 @@
+using Duskward.Client.Stories;
+
 namespace Duskward.Client;
 
 /// <summary>What the main scene is made of. Each feature registers its own page, buttons and red dots.</summary>
@@ -16,6 +18,8 @@ static class Features
         DialogScene.Build(scene);
         Add<StageGauge>();
         Add<GuideQuestUI>();
+        Add<ProductionManager>();
+        Add<PopStoryStage>();
 
         Add<CharacterUI>();
         Add<InventoryManager>();

@@ -34,7 +34,7 @@ public sealed class MainCenterUI : SceneSingleton<MainCenterUI>
         _repeat = Kit.Switch("hud_repeat", SaveAuto).Named("repeat");
         _repeatPlate = Kit.Row(_repeat).Padded(Theme.Gap, Theme.SmallGap).Skinned(Skins.Hud);
         var leave = Kit.Button("hud_leave", LeaveDungeon, ButtonKind.Red).WithIcon("btn_leave").Small().Named("leave");
-        _dungeonControls = Kit.Row(_repeatPlate, leave).At(Anchor.BottomRight, Theme.Margin, 392).Inactive();
+        _dungeonControls = Kit.Row(_repeatPlate, leave).At(Anchor.BottomRight, Theme.Margin, 272).Inactive();
         MainScene.AddLayer(this, "hud", Theme.Layers.Hud, Left.View, Right.View, _dungeonControls);
         Listen<DungeonType>(GameEvent.RefreshMainUIList, SetMainButtonUI);
     }

@@ -5,6 +5,7 @@ namespace Duskward.Client.Quests;
 /// <summary>The main screen's panel for the current guide quest. A tap leads to its place, or claims it once complete.</summary>
 public sealed partial class GuideQuestUI : SceneSingleton<GuideQuestUI>
 {
+    const int AboveBossBanner = Theme.Layers.Hud + 2;
     const float Width = 330;
     const float Height = 104;
     const float AboveSkills = 272;
@@ -66,9 +67,10 @@ public sealed partial class GuideQuestUI : SceneSingleton<GuideQuestUI>
             .Skinned(Skins.Hud)
             .Named("panel")
             .OnClick(OnTapped);
-        MainScene.AddLayer(this, "quest", Theme.Layers.Hud, _panel);
+        MainScene.AddLayer(this, "quest", AboveBossBanner, _panel);
         Listen(GameEvent.GuideQuestRefresh, SetGuideQuest);
         Listen(GameEvent.GuideQuestReward, OnReward);
+        Listen<DungeonType>(GameEvent.RefreshMainUIList, kind => _panel.Visible = kind == DungeonType.BaseStage);
     }
 
     protected override void OnStarted() => SetGuideQuest();

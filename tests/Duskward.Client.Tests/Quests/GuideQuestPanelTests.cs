@@ -1,0 +1,74 @@
+using Duskward.Client.Hud;
+using Duskward.Client.Quests;
+using Duskward.Engine.Assets;
+using Duskward.Testing;
+using static Duskward.Rules.Define;
+
+namespace Duskward.Client.Tests.Quests;
+
+public class GuideQuestPanelTests
+{
+    [Theory]
+    [InlineData("quest/panel")]
+    [InlineData("quest-notice/claim")]
+    public void AQuestIsClaimedOnlyOnceCompleteAndTheChainSurvivesSignIn(string button)
+    {
+        using var game = HeadlessGame.SignedIn();
+        game.Click("quest/panel");
+        game.Drain();
+        Assert.Equal(1, GuideQuest.GetGuideQuestNo());
+
+        game.RunUntil(() => game.IsShown("quest/claim") && game.CanClick(button));
+        game.Click(button);
+        game.RunUntil(() => game.CanClick("reward/close"));
+        Assert.Equal("Quest 2", game.TextOf("quest/number"));
+        Assert.False(game.IsShown("quest-notice") || game.IsShown("quest/claim"));
+        game.AssertSurvivesSignIn();
+        Assert.Equal("Quest 2", game.TextOf("quest/number"));
+    }
+
+    [Fact]
+    public void ANewHuntDoesNotInheritTheKillsOfAnEarlierOne()
+    {
+        using var game = OnQuest(18, stage: 10);
+        for (int i = 0; i < 30; i++)
+            GuideQuestHelper.AddMobKill();
+        game.Click("quest/panel");
+        game.RunUntil(() => game.TextOf("quest/number") == "Quest 19");
+        Assert.False(game.IsShown("quest-notice") || game.IsShown("quest/claim"));
+    }
+
+    [Fact]
+    public void TheLastClaimRemovesThePanel()
+    {
+        using var game = OnQuest(165, stage: 1280);
+        game.Click("quest/panel");
+        game.RunUntil(() => game.Shows(Strings.Get("Info_guidequest_end")));
+        Assert.False(game.IsShown("quest/panel"));
+    }
+
+    [Theory]
+    [InlineData(2, MainPage.Character)]
+    [InlineData(10, MainPage.Character)]
+    [InlineData(13, MainPage.Summon)]
+    [InlineData(22, MainPage.Summon)]
+    [InlineData(14, MainPage.Inventory)]
+    [InlineData(23, MainPage.Inventory)]
+    [InlineData(28, MainPage.Inventory)]
+    [InlineData(45, MainPage.Inventory)]
+    [InlineData(43, MainPage.Character)]
+    public void AnUnfinishedQuestLeadsToItsPage(int quest, MainPage page)
+    {
+        using var game = OnQuest(quest, stage: 30);
+        game.Click("quest/panel");
+        game.RunUntil(() => MainScene.Instance.IsEnable(page), seconds: 1);
+    }
+
+    static HeadlessGame OnQuest(int quest, int stage) =>
+        HeadlessGame.SignedIn(save: save =>
+        {
+            save.Stages.Reach(stage);
+            save.Stages.Best = stage;
+            save.Goals.GuideQuest = quest;
+        });
+}
