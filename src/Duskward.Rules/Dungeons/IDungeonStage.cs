@@ -16,4 +16,7 @@ public interface IDungeonStage
 
     /// <summary>The group of chance rewards that a clear or a ticket also draws from; 0 for none.</summary>
     int RewardGroup => 0;
+
+    /// <summary>Whether a player whose best main stage is <paramref name="endStage"/> may play it.</summary>
+    bool IsOpenAt(int endStage) => true;
 }

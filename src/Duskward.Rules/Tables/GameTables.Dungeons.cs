@@ -49,6 +49,10 @@ public sealed partial class GameTables
     /// <summary>The highest stage of a kind of dungeon; 0 when it has none.</summary>
     public int LastDungeonStage(DungeonType kind) => DungeonStages(kind).Max(row => (int?)row.Number) ?? 0;
 
+    /// <summary>The ids of the drones that a ticket can pay at a stage, each once.</summary>
+    public string[] SweptDrones(DronStageRow stage) =>
+        [.. Drones.Where(row => row.Grade <= stage.ticket_clear_reward_tier).Select(row => row.DronID).Distinct()];
+
     /// <summary>The battle of a stage that must exist; none for a kind without a table.</summary>
     public DungeonBattle? DungeonBattle(DungeonType kind, int stage) =>
         kind switch

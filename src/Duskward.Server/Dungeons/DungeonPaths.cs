@@ -1,11 +1,12 @@
 using Duskward.Rules.Dungeons;
+using Duskward.Server.Rewards;
 using Duskward.Server.Stages;
 using static Duskward.Rules.Define;
 using static Duskward.Rules.RewardHelper;
 
 namespace Duskward.Server.Dungeons;
 
-/// <summary>The load of a dungeon's state.</summary>
+/// <summary>A dungeon's state, its clears and its sweeps.</summary>
 static class DungeonPaths
 {
     /// <summary>The dungeon that the request's path names.</summary>
@@ -38,5 +39,54 @@ static class DungeonPaths
             remain = tickets, // The pass dungeon's name for them.
             stage = StageNumbers.Of(request, dungeon._dungeonID, playable),
         };
+    }
+
+    /// <summary>A stage is cleared once. Only the pass dungeon charges for it: one of the day's entries.</summary>
+    [GamePath("dungeon/*/clear")]
+    static object Clear(Request request, Account account)
+    {
+        DungeonRow dungeon = DungeonOf(request);
+        string id = dungeon._dungeonID;
+        var stage = request.Tables.FindDungeonStage(dungeon.Kind, request.Body["stageno"].Int());
+        Refusal.Unless(stage is not null && stage.Number == account.Dungeons[id], ErrorCode.WrongStage);
+        Refusal.Unless(stage.IsOpenAt(account.Stages.Best), ErrorCode.Locked);
+        if (dungeon.Kind == DungeonType.Pass)
+            account.Wallet.Spend(Wallet.PassEntries, 1);
+
+        int stageno = ++account.Dungeons[id];
+        return new
+        {
+            stageno,
+            stage = StageNumbers.Of(request, id, stageno),
+            reward = account.Grant(DungeonLoot.OfClear(request, stage)),
+        };
+    }
+
+    [GamePath("dungeon/*/ticket")]
+    static object Sweep(Request request, Account account)
+    {
+        DungeonRow dungeon = DungeonOf(request);
+        Refusal.Unless(
+            dungeon.Kind is DungeonType.Reinforce or DungeonType.Money or DungeonType.Dron,
+            ErrorCode.UnknownId
+        );
+        int count = request.Body["count"].Int(min: 1);
+        return new { count, reward = SpendOnLastClear(request, account, dungeon, count) };
+    }
+
+    [GamePath("dungeon/pass/reward")]
+    static object ClaimEntries(Request request, Account account)
+    {
+        int entries = (int)account.Wallet[Wallet.PassEntries];
+        Refusal.Unless(entries > 0, ErrorCode.NoUsesLeft);
+        return new { reward = SpendOnLastClear(request, account, DungeonOf(request), entries) };
+    }
+
+    static List<RewardLine> SpendOnLastClear(Request request, Account account, DungeonRow dungeon, int tickets)
+    {
+        var stage = request.Tables.FindDungeonStage(dungeon.Kind, account.Dungeons[dungeon._dungeonID] - 1);
+        Refusal.Unless(stage is not null, ErrorCode.NotCompleted);
+        account.Wallet.Spend(TicketOf(dungeon)!, tickets);
+        return account.Grant(DungeonLoot.OfSweep(request, stage, tickets));
     }
 }

@@ -5,6 +5,9 @@ public sealed class DungeonProgress
 {
     public Dictionary<string, int> NextStage { get; init; } = [];
 
+    /// <summary>The rebirth stage that a ticket was spent on and that has not paid yet; 0 for none.</summary>
+    public int EnteredRebirthStage { get; set; }
+
     public int this[string dungeonId]
     {
         get => NextStage.GetValueOrDefault(dungeonId, 1);
