@@ -23,6 +23,7 @@ static class Features
 
         Add<CharacterUI>();
         Add<InventoryManager>();
+        Add<DungeonUI>();
         Add<SettingUI>();
         Add<Summons.SummonUI>();
 

@@ -24,6 +24,7 @@ global using Duskward.Client.Dialogs.Rename;
 global using Duskward.Client.Dialogs.Rewards;
 global using Duskward.Client.Dialogs.SelectBoxes;
 global using Duskward.Client.Dialogs.Unlocks;
+global using Duskward.Client.Dungeons;
 global using Duskward.Client.Equipment;
 global using Duskward.Client.Equipment.Options;
 global using Duskward.Client.Grades;

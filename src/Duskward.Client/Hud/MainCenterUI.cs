@@ -5,9 +5,6 @@ namespace Duskward.Client.Hud;
 /// <summary>The buttons that float over the battle: two fold-out groups, the zoom, and a dungeon's controls.</summary>
 public sealed class MainCenterUI : SceneSingleton<MainCenterUI>
 {
-    const int AutoOn = 1;
-    const int AutoOff = 2;
-
     /// <summary>The zoom comes last in its group, whatever registers.</summary>
     const int ZoomOrder = 100;
 
@@ -41,10 +38,7 @@ public sealed class MainCenterUI : SceneSingleton<MainCenterUI>
 
     protected override void OnStarted() => SetCamSize(Math.Clamp(PrefsManager.GetCamSize(), 0, CamSizes.Length - 1));
 
-    static string AutoKey(string dungeon) => "Auto" + dungeon;
-
-    static void SaveAuto(bool on) =>
-        Settings.SetInt(AutoKey(GameProgressManager.Instance.SelectDungeonID), on ? AutoOn : AutoOff);
+    static void SaveAuto(bool on) => AutoRepeat.Set(GameProgressManager.Instance.SelectDungeonID, on);
 
     static void LeaveDungeon()
     {
@@ -63,8 +57,7 @@ public sealed class MainCenterUI : SceneSingleton<MainCenterUI>
         _repeatPlate.Active =
             kind is DungeonType.Reinforce or DungeonType.Money or DungeonType.Dron or DungeonType.Event;
         _repeat.SetSilently(
-            _repeatPlate.Active
-                && Settings.GetInt(AutoKey(GameProgressManager.Instance.SelectDungeonID), AutoOff) == AutoOn
+            _repeatPlate.Active && AutoRepeat.IsOn(GameProgressManager.Instance.SelectDungeonID, byDefault: false)
         );
     }
 

@@ -1,8 +1,8 @@
 using Duskward.Rules.Dungeons;
 using Duskward.Server.Rewards;
 using Duskward.Server.Stages;
-using static Duskward.Rules.Define;
 using static Duskward.Rules.RewardHelper;
+using DungeonType = Duskward.Rules.Define.DungeonType;
 
 namespace Duskward.Server.Dungeons;
 

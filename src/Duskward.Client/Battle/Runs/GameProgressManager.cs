@@ -109,18 +109,6 @@ public sealed partial class GameProgressManager : SceneSingleton<GameProgressMan
         ScreenTransition.Instance.On(Color.Black);
     }
 
-    static void CountDungeonEntry()
-    {
-        const MissionType Entry = MissionType.mission_Dungeon_challenge;
-        if (GuideQuest.GetGuideQuestType() == Entry)
-        {
-            GuideQuestHelper.IsDungeonChallenge = true;
-            Events.Raise(GameEvent.GuideQuestRefresh);
-        }
-        DailyMission.SetServerMissionValue(Entry, 1);
-        WeeklyMission.SetServerMissionValue(Entry, 1);
-    }
-
     /// <summary>An answer may come late, when the player is in another run already.</summary>
     void LeaveRefusedRun(string id)
     {
@@ -189,7 +177,7 @@ public sealed partial class GameProgressManager : SceneSingleton<GameProgressMan
         (DungeonState, Stages.State) = (DungeonState.Init, StageState.None);
         Events.Send(GameEvent.RefreshMainUIList, (DungeonType)SelectDungeonIndex);
         if (SelectDungeonIndex > 0)
-            CountDungeonEntry();
+            DungeonChallenges.Count(1);
     }
 
     void ResetField()

@@ -9,7 +9,6 @@ public sealed class StageResultPop : SceneSingleton<StageResultPop>
     const float FailSeconds = 5;
     const float CountStep = 0.5f;
     const float Breath = 0.1f;
-    const int DroneStagesPerGroup = 10;
 
     readonly ClearPanel _clear = new();
     readonly FailPanel _fail;
@@ -76,13 +75,10 @@ public sealed class StageResultPop : SceneSingleton<StageResultPop>
 
     static string Caption(bool cleared)
     {
-        string dungeon = Progress.SelectDungeonID;
         if (Progress.SelectDungeonIndex == 0)
             return Stage.ConvertStageText(cleared ? Reward.GetClearStage() : StageManager.Instance.currentStage);
 
-        int stage = cleared ? Static_Dungeon.GetEndStage(dungeon) : Static_Dungeon.GetStageNow(dungeon);
-        var (group, place) = Math.DivRem(stage - 1, DroneStagesPerGroup);
-        return dungeon == DungeonHelper.DUNGEON_DRON ? $"{group + 1} - {place + 1}" : $"{stage}";
+        return StageNames.Of(Progress.SelectDungeonID, Progress.SelectStage);
     }
 
     bool Repeats(string dungeon) =>

@@ -1,0 +1,38 @@
+using static Duskward.Rules.Define;
+
+namespace Duskward.Client.Dungeons;
+
+/// <summary>What a stage asks of the hero and what it pays, as the panels show it.</summary>
+static class StagePreview
+{
+    const int MostChanceRewards = 7;
+
+    public static IEnumerable<CommonItemData> OfClear(IDungeonStage stage) =>
+        stage.ClearPay.Select(CommonItemData.Of).Concat(Chances(stage, tickets: 1));
+
+    public static IEnumerable<CommonItemData> OfSweep(IDungeonStage stage, int tickets) =>
+        stage is DronStageRow hangar
+            ? GameState.Get<GameTables>().SweptDrones(hangar).Select(id => new CommonItemData(ItemType.dron, id, 1))
+            : stage.SweepPay.Select(line => CommonItemData.Of(line.Times(tickets))).Concat(Chances(stage, tickets));
+
+    public static IEnumerable<CommonItemData> OfRebirth(RebirthStageRow stage) =>
+        stage
+            .Drops.SelectMany(drop => Static_Reward.GetRewardList(drop.Group))
+            .DistinctBy(row => row.rewardID)
+            .Select(row => CommonItemData.Of(row) with { Count = CommonItemData.SecretCount });
+
+    /// <summary>Green when the hero's accuracy is enough, red when it is not.</summary>
+    public static void ShowRequiredHit(this Label label, IDungeonStage stage)
+    {
+        label.SetKey("hit_label_require_min", stage.RequiredHit.ToString("N0"));
+        label.Color = Player.GetStat(Stat.FinalHit) >= stage.RequiredHit ? Theme.Gain : Theme.Lack;
+    }
+
+    static IEnumerable<CommonItemData> Chances(IDungeonStage stage, int tickets) =>
+        stage.RewardGroup == 0
+            ? []
+            : Static_Reward
+                .GetRewardList(stage.RewardGroup)
+                .Take(MostChanceRewards)
+                .Select(row => CommonItemData.Of(row) with { Count = row.rewardValue * tickets });
+}

@@ -1,0 +1,98 @@
+namespace Duskward.Client.Dungeons.Sweeps;
+
+/// <summary>Spends a chosen number of tickets on the rewards of a dungeon's last cleared stage.</summary>
+sealed class SweepPanel : DungeonPopup
+{
+    readonly AmountPill _tickets = Kit.Amount(DungeonListing.Reinforce.TicketIcon).Named("tickets");
+    readonly Label _stage = Kit.Value(Styles.ItemName).Centered().Named("stage");
+    readonly Label _comment = Kit.Paragraph().Named("comment");
+    readonly Label _chance = Kit.Note().Centered().Named("chance");
+    readonly RewardGrid _rewards = new(columns: 5, tileSize: 96);
+    readonly SliderBar _count;
+    readonly PriceButton _sweep;
+    DungeonListing _dungeon = DungeonListing.Reinforce;
+
+    public SweepPanel()
+        : base("dungeon-sweep")
+    {
+        _count = Kit.Slider(_ => Preview(), step: 1).Named("count");
+        _sweep = Kit.WidePriceButton("dungeon_sweep", _dungeon.TicketIcon, Sweep).Named("sweep");
+        AddChild(
+            Kit.Window(
+                    null,
+                    "dungeon_sweep",
+                    Close,
+                    _stage,
+                    _comment,
+                    Kit.Well(_rewards, _chance),
+                    Kit.Row(
+                        Kit.Button("dungeon_min", () => Choose(1), ButtonKind.Dark).Small().Named("min"),
+                        Kit.IconButton("ui_minus", () => Choose(Count - 1)).Named("less"),
+                        _count.Grow(),
+                        Kit.IconButton("ui_plus", () => Choose(Count + 1)).Named("more"),
+                        Kit.Button("dungeon_max", () => Choose(_dungeon.Tickets), ButtonKind.Dark).Small().Named("max")
+                    ),
+                    _sweep
+                )
+                .WithHeader(_tickets)
+        );
+    }
+
+    int Count => (int)_count.Value;
+
+    public void Open(DungeonListing dungeon)
+    {
+        _dungeon = dungeon;
+        _tickets.Icon.Key = _sweep.CurrencyIcon = dungeon.TicketIcon;
+        Reset();
+        Present();
+        if (dungeon == DungeonListing.Dron)
+            Events.Raise(GameEvent.RefreshPetRedDot);
+    }
+
+    void Reset()
+    {
+        bool hasChoice = _dungeon.Tickets > 1;
+        _tickets.Label.Text = _dungeon.TicketText;
+        (_count.Min, _count.Max, _count.Interactable) = (hasChoice ? 1 : 0, Math.Max(_dungeon.Tickets, 1), hasChoice);
+        _count.SetSilently(1);
+        Preview();
+    }
+
+    void Choose(int count) => _count.Value = Math.Clamp(count, 1, _count.Max);
+
+    void Preview()
+    {
+        var stage = Static_Dungeon.FindStage(_dungeon.Id, Static_Dungeon.GetEndStage(_dungeon.Id))!;
+        _stage.SetKey(
+            "dungeon_named_stage",
+            Static_Dungeon.GetName(_dungeon.Id),
+            StageNames.Of(_dungeon.Id, stage.Number)
+        );
+        _comment.SetKey("Dungeon_note_completion", Count);
+        _rewards.Show(StagePreview.OfSweep(stage, Count));
+        _chance.Active = stage is DronStageRow || stage.RewardGroup != 0;
+        if (stage is DronStageRow hangar)
+            _chance.SetKey("dungeon_drones_drawn", hangar.ticket_clear_qty * Count);
+        else
+            _chance.SetKey("dungeon_one_drawn", stage.SweepPay.Length);
+        _sweep.SetPrice(Count.ToString("N0"), affordable: _dungeon.Tickets > 0);
+    }
+
+    void Sweep()
+    {
+        var dungeon = _dungeon;
+        if (dungeon.Tickets > 0)
+            NetworkManager.DungeonTicket(dungeon.Id, Count, Reply.IfAccepted(OnSwept));
+        else
+            ToastManager.ShowKey("dungeon_not_enough_ticket");
+
+        void OnSwept(JsonView data)
+        {
+            int spent = data["count"].Int();
+            SweepResults.Apply(dungeon, spent, data);
+            DungeonChallenges.Count(spent);
+            Reset();
+        }
+    }
+}

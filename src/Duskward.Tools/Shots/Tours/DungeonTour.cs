@@ -1,0 +1,66 @@
+using Duskward.Server.Accounts;
+using Duskward.Testing;
+
+namespace Duskward.Tools.Shots.Tours;
+
+/// <summary>The dungeon page as it opens early in the game, and every panel of it late in the game.</summary>
+public sealed class DungeonTour : ITour
+{
+    static readonly string[] Dungeons = ["reinforce", "money", "dron", "pass", "rebirth"];
+
+    public void Walk(Photographer photographer)
+    {
+        using (var early = photographer.SignedIn(new() { Save = save => Reach(save, stage: 35) }))
+        {
+            Visit(early, "early", "right/dungeon");
+            Visit(early, "reminder", "dungeon/reinforce/enter");
+            Visit(early, "skills-early", "dungeon-reminder/equip");
+        }
+
+        using var game = photographer.SignedIn(new() { Save = Late });
+        Visit(game, "late", "right/dungeon");
+        Visit(game, "skills-late", "dungeon/reinforce/skills");
+        game.Escape();
+        foreach (string dungeon in Dungeons[..^1])
+        {
+            Visit(game, dungeon, $"dungeon/{dungeon}/enter");
+            Visit(game, $"{dungeon}-sweep", $"dungeon-{dungeon}/sweep");
+            game.Escape();
+            game.Escape();
+        }
+        Visit(game, "rebirth", "dungeon/rebirth/enter");
+        Visit(game, "rebirth-closed", "dungeon-rebirth/list/3");
+        game.Escape();
+        game.Click("dungeon/money/sweep");
+        game.Click("dungeon-sweep/max");
+        Visit(game, "swept", "dungeon-sweep/sweep");
+
+        void Visit(HeadlessGame visited, string name, string path)
+        {
+            visited.Click(path);
+            visited.Drain();
+            photographer.Snap(visited, name);
+        }
+    }
+
+    static void Reach(Account save, int stage) => (save.Stages.Current, save.Stages.Best) = (1, stage);
+
+    static void Late(Account save)
+    {
+        Reach(save, stage: 400);
+        save.Hero.Level = 120;
+        save.Wallet["moneyticket"] = 1250;
+        foreach (var (id, stage) in Dungeons.Zip([48, 37, 23, 30, 3]))
+        {
+            save.Dungeons[id] = stage;
+            save.Skills.DungeonLoadouts[save.Tables.Dungeons[id]._contents] = new()
+            {
+                [1] = 1,
+                [2] = 3,
+                [4] = 6,
+            };
+        }
+        for (int skill = 1; skill <= 8; skill++)
+            save.Skills.Owned[skill] = new() { Level = 60 / skill / skill + 2 * (skill - 1) };
+    }
+}
