@@ -7,6 +7,9 @@ namespace Duskward.Desktop;
 /// <summary>Runs the current game in a window: always 60 simulated frames a second, and only as many pictures as are wanted.</summary>
 public sealed class GameLoop(Window window)
 {
+    /// <summary>Logged once: a log without it tells of a start that never reached the screen.</summary>
+    public const string FirstPicture = "The first picture is on the screen.";
+
     /// <summary>With nothing to draw, the loop wakes ten times a second and simulates this many frames at once.</summary>
     const int FramesPerUnseenTurn = 6;
 
@@ -17,12 +20,14 @@ public sealed class GameLoop(Window window)
 
     public void Run()
     {
+        Turn();
+        Log.Info(FirstPicture);
         while (App.Exit == ExitRequest.None)
             Turn();
     }
 
     /// <summary>Waits until a picture is due, then takes the input, simulates and draws.</summary>
-    public void Turn()
+    void Turn()
     {
         var wait = _pacer.Until(window.IsVisible ? Time.FramesPerSecond / App.DrawRate : FramesPerUnseenTurn);
         Thread.Sleep((int)Math.Ceiling(wait.TotalMilliseconds));

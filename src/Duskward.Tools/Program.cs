@@ -1,8 +1,9 @@
 using System.Globalization;
+using Duskward.Tools.Bench;
 using Duskward.Tools.Playtest;
 using Duskward.Tools.Shots;
 
 CultureInfo.DefaultThreadCurrentCulture = CultureInfo.InvariantCulture;
 
-var tools = new RootCommand("Duskward's development tools.") { ShotsVerb.Create(), PlaytestVerb.Create() };
+var tools = new RootCommand("Duskward's development tools.") { ShotsVerb.Create(), BenchVerb.Create(), PlaytestVerb.Create() };
 return tools.Parse(args).Invoke();

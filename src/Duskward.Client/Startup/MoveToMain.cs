@@ -3,6 +3,9 @@ namespace Duskward.Client.Startup;
 /// <summary>The loading screen between the title and the main scene. It waits unseen from the splash on.</summary>
 public sealed class MoveToMain : SceneSingleton<MoveToMain>
 {
+    /// <summary>Logged when the loading screen gives way to the battle.</summary>
+    public const string PlayBegins = "Play begins.";
+
     const float FillSeconds = 1;
     const float RestSeconds = 0.5f;
 
@@ -49,6 +52,7 @@ public sealed class MoveToMain : SceneSingleton<MoveToMain>
         yield return Wait.Seconds(FillSeconds + RestSeconds);
         _layer.Visible = false;
         transition.SetCanvas(true);
+        Log.Info(PlayBegins);
         MainScene.Instance.StartGame();
         Node.Destroy();
     }

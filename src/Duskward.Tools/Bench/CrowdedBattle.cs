@@ -1,0 +1,99 @@
+using Duskward.Client.Battle;
+using Duskward.Client.Battle.Runs;
+using Duskward.Client.Battle.Skills;
+using Duskward.Client.Players;
+using Duskward.Client.Tables.Stages;
+using Duskward.Rules;
+using Duskward.Server.Accounts;
+
+namespace Duskward.Tools.Bench;
+
+/// <summary>The scene that is measured: a crowd that never thins, five skills casting, and the character window open.</summary>
+sealed class CrowdedBattle : IDisposable
+{
+    public const int UsualCrowd = 60;
+
+    const int StageNumber = 6;
+    const double SettleSeconds = 5;
+
+    readonly HashSet<int> _skillsCast = [];
+
+    public CrowdedBattle()
+    {
+        Game = HeadlessGame.SignedIn(save: Prepare);
+        PlayUnattended();
+        Stage.Numbers = new() { MobHP = BigInteger.Pow(10, 12), MobATT = 1 };
+        GameProgressManager.Instance.SetDungeon("");
+        Game.Run(SettleSeconds);
+        Game.Click("tabs/character");
+        SkillManager.Instance.Cast.Listen(SkillManager.Instance, id => _skillsCast.Add(id));
+        SetCrowd(UsualCrowd);
+    }
+
+    public HeadlessGame Game { get; }
+
+    /// <summary>A young hero with a full skill bar.</summary>
+    public static void Prepare(Account save)
+    {
+        save.Stages.Reach(StageNumber);
+        save.Goals.GuideQuest = 90;
+        save.Hero.Level = 147;
+        (save.Hero.GoldStats[1], save.Hero.GoldStats[2]) = (200, 200);
+        save.Skills.Presets[1] = [];
+        for (int id = 1; id <= Define.SKILL_MAX_SLOT; id++)
+        {
+            save.Skills.Owned[id] = new() { Level = 1 };
+            save.Skills.Presets[1][id] = id;
+        }
+    }
+
+    /// <summary>Casts skills automatically, and keeps the sleep screen from covering the battle.</summary>
+    public static void PlayUnattended()
+    {
+        PrefsManager.SetSkillAuto(1);
+        foreach (var type in Enum.GetValues<Define.SettingASMType>())
+            PrefsManager.SetSettingASM(type, 0);
+    }
+
+    /// <summary>Sends monsters off or brings more, and lets them close in.</summary>
+    public void SetCrowd(int size)
+    {
+        var monsters = GameManager.Instance.listEnemy;
+        var kinds = StageManager.Instance.Plan.Mobs;
+        while (monsters.Count > size)
+            monsters[^1].TakeToPool();
+        while (monsters.Count < size)
+            SpawnManager.Instance.SpawnNearHero(kinds[monsters.Count % kinds.Length], monsters[0].enemyData);
+        Run(SettleSeconds);
+    }
+
+    public void Step()
+    {
+        if (Time.Frame % Time.FramesPerSecond == 0)
+            Player.SetCurHPMAX();
+        Game.Step();
+    }
+
+    public void Run(double seconds)
+    {
+        for (int frame = 0; frame < seconds * Time.FramesPerSecond; frame++)
+            Step();
+    }
+
+    /// <summary>Fails unless the scene is still what it claims to be: a battle that has ended would measure well.</summary>
+    public void Verify(int crowd)
+    {
+        var expected = (Monsters: crowd, Skills: Define.SKILL_MAX_SLOT, StageState.Start, IsPageOpen: true);
+        var found = (
+            GameManager.Instance.listEnemy.Count,
+            _skillsCast.Count,
+            StageManager.Instance.State,
+            Game.IsShown("character/tabs")
+        );
+        if (found != expected)
+            throw new GameFailure($"Monsters, skills cast, stage and open page are {found}, not {expected}.");
+        _skillsCast.Clear();
+    }
+
+    public void Dispose() => Game.Dispose();
+}

@@ -1,0 +1,56 @@
+using Duskward.Desktop.Display;
+using Duskward.Engine.Drawing;
+using SkiaSharp;
+
+namespace Duskward.Tools.Bench;
+
+/// <summary>What a whole frame costs in a real window, beside the least that its picture could cost.</summary>
+static class DrawingTrial
+{
+    const int WarmUpFrames = 5 * Time.FramesPerSecond;
+    const int Frames = 15 * Time.FramesPerSecond;
+
+    public static void Run(Report report)
+    {
+        using var window = new Window(VirtualDisplay.WindowSize);
+        if (!window.UsesOpenGl)
+            throw new GameFailure("OpenGL is not to be had on the virtual display.");
+
+        using var battle = new CrowdedBattle();
+        SKPicture? picture = null;
+        Action<SKCanvas, int, int> replay = (canvas, _, _) => canvas.DrawPicture(picture!);
+        var replays = new Timings(() => window.Show(replay));
+        var frames = new Timings(() =>
+        {
+            battle.Step();
+            window.Show(Renderer.Draw);
+        });
+
+        for (int frame = 0; frame < WarmUpFrames; frame++)
+            frames.Take();
+        frames.Reset();
+
+        long allocated = 0;
+        for (int frame = 0; frame < Frames; frame++)
+        {
+            long before = GC.GetTotalAllocatedBytes(precise: true);
+            frames.Take();
+            allocated += GC.GetTotalAllocatedBytes(precise: true) - before;
+            using (picture = Record())
+                replays.Take();
+        }
+        battle.Verify(CrowdedBattle.UsualCrowd);
+
+        report.Add("frame_vs_replay", frames.Total / replays.Total, most: 1.3);
+        report.Add("frame_ms", frames.Median);
+        report.Add("bytes_per_frame", allocated / Frames, most: 2048);
+    }
+
+    static SKPicture Record()
+    {
+        var size = VirtualDisplay.WindowSize;
+        using var recorder = new SKPictureRecorder();
+        Renderer.Draw(recorder.BeginRecording(SKRect.Create(size)), size.Width, size.Height);
+        return recorder.EndRecording();
+    }
+}

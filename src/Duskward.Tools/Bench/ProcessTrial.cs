@@ -1,0 +1,95 @@
+using System.Diagnostics;
+using Duskward.Client.Startup;
+using Duskward.Desktop;
+using Duskward.Engine.Drawing;
+
+namespace Duskward.Tools.Bench;
+
+/// <summary>Starts the real executable on a prepared save, and watches it from outside.</summary>
+static class ProcessTrial
+{
+    const string StartButton = "title/login/start";
+    const string ClearTimeSetting = "LastStageClearTime";
+
+    static readonly TimeSpan Shown = TimeSpan.FromSeconds(15);
+    static readonly TimeSpan Minimised = TimeSpan.FromSeconds(20);
+    static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
+
+    public static void Run(Report report)
+    {
+        string folder = Directory.CreateTempSubdirectory("duskward-").FullName;
+        var start = PrepareSave(folder);
+        var running = Stopwatch.StartNew();
+        using var game = Process.Start(Path.Combine(AppContext.BaseDirectory, "Duskward.Desktop"), ["--data", folder]);
+        try
+        {
+            Await(() => HasLogged(GameLoop.FirstPicture), pause: 5, "showed no picture");
+            double firstFrame = running.Elapsed.TotalMilliseconds;
+
+            string window = VirtualDisplay.Do($"search --onlyvisible --pid {game.Id}");
+            if (!VirtualDisplay.Do($"getwindowgeometry {window}").EndsWith($"{VirtualDisplay.WindowSize.Width}x{VirtualDisplay.WindowSize.Height}"))
+                throw new GameFailure("The window opened at another size than the figures are given for.");
+            Await(() => HasLogged(MoveToMain.PlayBegins) || ClickStart(window), pause: 500, "did not begin to play");
+            Thread.Sleep(Shown);
+            game.Refresh();
+            long memory = game.WorkingSet64;
+
+            VirtualDisplay.Do($"windowunmap --sync {window}");
+            report.Add("minimised_cpu_percent", LoadWhileFighting(), most: 5);
+            report.Add("rss_mb", Math.Max(memory, game.WorkingSet64) >> 20, most: 350);
+            report.Add("first_frame_ms", Math.Round(firstFrame));
+        }
+        finally
+        {
+            game.Kill();
+            game.WaitForExit();
+            Directory.Delete(folder, recursive: true);
+        }
+
+        bool HasLogged(string text) => LinesOf("duskward.log").Any(line => line.EndsWith(text));
+
+        string? LastClear() => LinesOf("settings.json").FirstOrDefault(line => line.Contains(ClearTimeSetting));
+
+        string[] LinesOf(string name) => Path.Combine(folder, name) is var path && File.Exists(path) ? File.ReadAllLines(path) : [];
+
+        bool ClickStart(string window)
+        {
+            VirtualDisplay.Do($"mousemove --window {window} {start.X:0} {start.Y:0} click 1");
+            return false;
+        }
+
+        // The watch goes on until a stage has been cleared in it, since a game that stood still would cost nothing.
+        double LoadWhileFighting()
+        {
+            var (clear, busy, since) = (LastClear(), game.TotalProcessorTime, running.Elapsed);
+            Thread.Sleep(Minimised);
+            Await(() => LastClear() != clear, pause: 500, "cleared no stage while minimised");
+            game.Refresh();
+            return 100 * (game.TotalProcessorTime - busy) / (running.Elapsed - since);
+        }
+
+        void Await(Func<bool> condition, int pause, string failure)
+        {
+            for (var limit = running.Elapsed + Patience; !condition(); Thread.Sleep(pause))
+                if (game.HasExited || running.Elapsed > limit)
+                    throw new GameFailure(string.Join('\n', [$"The game {failure}.", .. LinesOf("duskward.log")]));
+        }
+    }
+
+    /// <summary>Fills a data folder as a returning player's, and gives the start button's place in the window.</summary>
+    static Vector2 PrepareSave(string folder)
+    {
+        using var game = HeadlessGame.SignedIn(
+            new HeadlessOptions { Save = CrowdedBattle.Prepare, StartTime = TimeProvider.System.GetUtcNow() }
+        );
+        CrowdedBattle.PlayUnattended();
+        game.Relaunch();
+        game.RunUntil(() => game.CanClick(StartButton));
+        game.Server.Dispose();
+        foreach (string file in Directory.GetFiles(game.DataFolder))
+            File.Copy(file, Path.Combine(folder, Path.GetFileName(file)));
+
+        var size = VirtualDisplay.WindowSize;
+        return Letterbox.Fit(size.Width, size.Height).ToWindow(game.Find(StartButton).Rect.Center);
+    }
+}

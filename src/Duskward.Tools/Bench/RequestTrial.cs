@@ -1,0 +1,64 @@
+using System.Text.Json.Nodes;
+using Duskward.Client.Network;
+using Microsoft.Data.Sqlite;
+
+namespace Duskward.Tools.Bench;
+
+/// <summary>What clearing a stage costs the server, beside the least that any saved request must cost.</summary>
+static class RequestTrial
+{
+    const int WarmUps = 1000;
+    const int Requests = 1000;
+
+    public static void Run(Report report)
+    {
+        using var game = HeadlessGame.SignedIn(save: CrowdedBattle.Prepare);
+        var sent = game.Network.Watch("stage/clear");
+        NetworkManager.StageClear(stageId: 1, state: 0, autoAdvance: false);
+        game.Drain();
+
+        using var database = new SqliteConnection($"Data Source={game.DataFolder}/floor.db;Pooling=false");
+        database.Open();
+        using var setUp = new SqliteCommand(
+            "PRAGMA journal_mode = WAL; PRAGMA synchronous = FULL; CREATE TABLE counter AS SELECT 0 AS n",
+            database
+        );
+        setUp.ExecuteNonQuery();
+        using var commit = new SqliteCommand("UPDATE counter SET n = n + 1", database);
+
+        // A repeated number would be answered from the log, with nothing to commit.
+        var headers = new Dictionary<string, string>(sent[0].Headers!);
+        int number = int.Parse(headers["seq"]);
+        var clear = sent[0] with { Headers = headers };
+        var empty = new HttpRequest(game.Server.Addresses.PublicAddress);
+        HttpReply? answer = null;
+        var clears = new Timings(() => answer = Exchange(clear));
+        var floors = new Timings(() =>
+        {
+            Exchange(empty);
+            commit.ExecuteNonQuery();
+        });
+
+        for (int round = -WarmUps; round < Requests; round++)
+        {
+            if (round == 0)
+            {
+                clears.Reset();
+                floors.Reset();
+            }
+            headers["seq"] = $"{++number}";
+            clears.Take();
+            floors.Take();
+            if (JsonNode.Parse(answer!.Body)?["Data"]?["reward"] is null)
+                throw new GameFailure($"A clear was not paid: {answer.Text}");
+        }
+        Console.WriteLine($"A clear takes {clears.Median:0.00} ms, the floor {floors.Median:0.00} ms.");
+        report.Add("request_vs_floor", clears.Median / floors.Median, most: 3);
+    }
+
+    static HttpReply Exchange(HttpRequest request)
+    {
+        var reply = HttpTransport.Shared.Send(request, CancellationToken.None).GetAwaiter().GetResult();
+        return reply.Succeeded ? reply : throw new GameFailure($"{request.Url}: {reply.Error}");
+    }
+}
