@@ -5,5 +5,10 @@ using Duskward.Tools.Shots;
 
 CultureInfo.DefaultThreadCurrentCulture = CultureInfo.InvariantCulture;
 
-var tools = new RootCommand("Duskward's development tools.") { ShotsVerb.Create(), BenchVerb.Create(), PlaytestVerb.Create() };
+var tools = new RootCommand("Duskward's development tools.")
+{
+    ShotsVerb.Create(),
+    BenchVerb.Create(),
+    PlaytestVerb.Create(),
+};
 return tools.Parse(args).Invoke();

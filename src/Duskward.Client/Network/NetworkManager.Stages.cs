@@ -51,8 +51,8 @@ public static partial class NetworkManager
             ResultRefused.Raise("");
             return;
         }
-        var now = new DateTimeOffset(Time.UtcNow.Ticks, TimeSpan.Zero).ToOffset(Time.LocalNow - Time.UtcNow);
-        Settings.SetString("LastStageClearTime", now.ToString("o", CultureInfo.InvariantCulture));
+        var now = TimeZoneInfo.ConvertTime(new DateTimeOffset(Time.UtcNow), Time.LocalZone);
+        Settings.SetString(Define.LAST_CLEAR_TIME_KEY, now.ToString("o", CultureInfo.InvariantCulture));
         Settings.Flush();
 
         if (cleared)

@@ -9,9 +9,12 @@ public sealed class ManualClock(DateTimeOffset start, TimeZoneInfo? zone = null)
 
     public override long TimestampFrequency => TimeSpan.TicksPerSecond;
 
+    /// <summary>How far each reading moves it, for finding code that takes two readings to be equal.</summary>
+    public TimeSpan Creep { get; set; }
+
     public void Advance(TimeSpan span) => Interlocked.Add(ref _ticks, span.Ticks);
 
     public override DateTimeOffset GetUtcNow() => new(GetTimestamp(), TimeSpan.Zero);
 
-    public override long GetTimestamp() => Interlocked.Read(ref _ticks);
+    public override long GetTimestamp() => Interlocked.Add(ref _ticks, Creep.Ticks);
 }

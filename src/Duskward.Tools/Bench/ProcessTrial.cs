@@ -2,6 +2,7 @@ using System.Diagnostics;
 using Duskward.Client.Startup;
 using Duskward.Desktop;
 using Duskward.Engine.Drawing;
+using Duskward.Rules;
 
 namespace Duskward.Tools.Bench;
 
@@ -9,7 +10,6 @@ namespace Duskward.Tools.Bench;
 static class ProcessTrial
 {
     const string StartButton = "title/login/start";
-    const string ClearTimeSetting = "LastStageClearTime";
 
     static readonly TimeSpan Shown = TimeSpan.FromSeconds(15);
     static readonly TimeSpan Minimised = TimeSpan.FromSeconds(20);
@@ -27,7 +27,11 @@ static class ProcessTrial
             double firstFrame = running.Elapsed.TotalMilliseconds;
 
             string window = VirtualDisplay.Do($"search --onlyvisible --pid {game.Id}");
-            if (!VirtualDisplay.Do($"getwindowgeometry {window}").EndsWith($"{VirtualDisplay.WindowSize.Width}x{VirtualDisplay.WindowSize.Height}"))
+            if (
+                !VirtualDisplay
+                    .Do($"getwindowgeometry {window}")
+                    .EndsWith($"{VirtualDisplay.WindowSize.Width}x{VirtualDisplay.WindowSize.Height}")
+            )
                 throw new GameFailure("The window opened at another size than the figures are given for.");
             Await(() => HasLogged(MoveToMain.PlayBegins) || ClickStart(window), pause: 500, "did not begin to play");
             Thread.Sleep(Shown);
@@ -48,9 +52,11 @@ static class ProcessTrial
 
         bool HasLogged(string text) => LinesOf("duskward.log").Any(line => line.EndsWith(text));
 
-        string? LastClear() => LinesOf("settings.json").FirstOrDefault(line => line.Contains(ClearTimeSetting));
+        string? LastClear() =>
+            LinesOf("settings.json").FirstOrDefault(line => line.Contains(Define.LAST_CLEAR_TIME_KEY));
 
-        string[] LinesOf(string name) => Path.Combine(folder, name) is var path && File.Exists(path) ? File.ReadAllLines(path) : [];
+        string[] LinesOf(string name) =>
+            Path.Combine(folder, name) is var path && File.Exists(path) ? File.ReadAllLines(path) : [];
 
         bool ClickStart(string window)
         {
