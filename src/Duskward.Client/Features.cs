@@ -20,6 +20,11 @@ static class Features
         Add<GuideQuestUI>();
         Add<ProductionManager>();
         Add<PopStoryStage>();
+        Add<UIJoystick>();
+        Add<MainBuffUI>();
+        Add<TotalPresetUI>();
+        Add<TotalRewardUI>();
+        Add<SleepModeUI>();
 
         Add<CharacterUI>();
         Add<InventoryManager>();

@@ -79,6 +79,7 @@ sealed class Launcher(string dataFolder)
         StringManager.DeviceLanguage = _desktopLanguage;
         Runtime.Set<IBrowser>(new SystemBrowser());
         PlatformServices.Current.Clipboard = new SystemClipboard();
+        PlatformServices.Current.Battery = new SystemBattery();
         runtime.Invoke(() =>
             GameClient.Start(
                 new ConfigOptions

@@ -3,9 +3,11 @@ using Duskward.Client.Services;
 
 namespace Duskward.Testing;
 
-/// <summary>A browser, a clipboard and a notification tray that only remember what they were given.</summary>
-public sealed class FakeDesktop : IBrowser, IClipboard, INotifications
+/// <summary>A battery, a browser, a clipboard and a notification tray that only remember what they were given.</summary>
+public sealed class FakeDesktop : IBattery, IBrowser, IClipboard, INotifications
 {
+    public int? Percent { get; set; }
+
     public List<Uri> OpenedLinks { get; } = [];
 
     public string Copied { get; private set; } = "";
@@ -38,6 +40,7 @@ public sealed class FakeDesktop : IBrowser, IClipboard, INotifications
     internal void Install()
     {
         Runtime.Set<IBrowser>(this);
+        PlatformServices.Current.Battery = this;
         PlatformServices.Current.Clipboard = this;
         PlatformServices.Current.Notifications = this;
     }

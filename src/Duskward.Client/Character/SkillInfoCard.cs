@@ -75,5 +75,6 @@ sealed class SkillInfoCard : Widget
         _tile.Scale = Vector2.One;
         _tile.PunchScale(0.25f, 0.3f);
         Tween.To(1f, 0f, 0.3f, flash => _tile.Icon.Flash = flash).Owner(_tile);
+        UpgradeEffect.On(_tile);
     }
 }

@@ -67,6 +67,7 @@ sealed class UpStatSlot : StatRow
             widget.PunchScale(Punch, PunchSeconds);
         }
         Tween.To(0.7f, 0f, PunchSeconds, flash => Icon.Flash = flash).Owner(Icon);
+        UpgradeEffect.On(Icon);
     }
 
     string Bonus(int level)

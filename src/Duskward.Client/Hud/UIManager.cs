@@ -56,7 +56,7 @@ public sealed class UIManager : SceneSingleton<UIManager>
 
     static void GoBack()
     {
-        if (ScreenTransition.Instance.IsLockScreen())
+        if (ScreenTransition.Instance.IsLockScreen() || SleepModeUI.Instance.IsSleepMode())
             return;
         if (PopupManager.ChildPopCnt() > 0)
             PopupManager.RemoveChildPop(PopupManager.GetLastChildPopup());

@@ -10,6 +10,11 @@ public static class Skins
 
     public static Skin Flat(Color color, float radius = 0) => (painter, area) => painter.Plate(area, radius, color);
 
+    public static void Blackout(Painter painter, SKRect area) => painter.Plate(area.Grown(1), 0, Color.Black);
+
+    /// <summary>A card that is only an outline, for the sleep screen.</summary>
+    public static void Unlit(Painter painter, SKRect area) => painter.Rim(area, Theme.CardRadius, Theme.Track, 2);
+
     public static void Dim(Painter painter, SKRect area) => painter.Plate(area.Grown(1), 0, Theme.Dim);
 
     /// <summary>The ground of the top bar and the bottom tabs.</summary>

@@ -24,6 +24,8 @@ public static class Styles
     public static readonly TextStyle MutedCaption = new(18, Theme.Muted, FontWeight.SemiBold);
     public static readonly TextStyle HudCaption = Caption.OverArt();
     public static readonly TextStyle Count = new TextStyle(22, Color.White, FontWeight.Heavy).OverArt();
+    public static readonly TextStyle SleepText = new(26, Theme.Asleep);
+    public static readonly TextStyle SleepTimer = new(88, Theme.Asleep);
 
     /// <summary>With the ink stroke that keeps text readable on a picture.</summary>
     public static TextStyle OverArt(this TextStyle style) =>

@@ -25,6 +25,10 @@ public static partial class Theme
     /// <summary>Tints a greyed icon: locked, or not owned.</summary>
     public static readonly Color Faded = Color.Rgb(0x8C88B0);
 
+    /// <summary>The sleep screen's text, and the digits of its timer that are still zero.</summary>
+    public static readonly Color Asleep = Color.Rgb(0x828282);
+    public static readonly Color Unlit = Color.Rgb(0x252525);
+
     public static readonly Shade BarShade = new(0x27235A, 0x171433);
     public static readonly Shade PanelShade = new(0x2C2860, 0x1E1B45);
     public static readonly Shade CardShade = new(0x3A3578, 0x302C68);

@@ -41,9 +41,8 @@ public static partial class Reward
             line = line with { error = true };
         }
 
-        if (line.type == ItemType.box && !Static_Box.GetShow(line.id) && MergeInto(LooksAlike, line))
-            return;
-        if (!overlap || !MergeInto(IsSameThing, line))
+        bool merged = line.type == ItemType.box && !Static_Box.GetShow(line.id) && MergeInto(LooksAlike, line);
+        if (!merged && !(overlap && MergeInto(IsSameThing, line)))
             Pending.Add(line);
         if (line.formType == RewardFormType.BaseStage)
             StagePaid.Raise(line);

@@ -24,6 +24,7 @@ public sealed partial class SettingUI
         if (!_isSleepArmed || Time.Real - _lastInputTime <= AUTO_SLEEPMODE_TIME)
             return;
         _isSleepArmed = false;
+        SleepModeUI.Instance.Show();
     }
 
     void NoteInput() => _lastInputTime = Time.Real;

@@ -14,6 +14,8 @@ public sealed class PlatformServices
 
     public IClipboard? Clipboard { get; set; }
 
+    public IBattery? Battery { get; set; }
+
     public IRewardedVideo? RewardedVideo { get; set; }
 
     public INotifications? Notifications { get; set; }

@@ -13,6 +13,9 @@ public sealed partial class Input
     /// <summary>Every press, whatever it lands on.</summary>
     public event Action<Vector2>? Pressed;
 
+    /// <summary>Every release, before the click that it may cause.</summary>
+    public event Action<Vector2>? Released;
+
     public Vector2 PointerPosition { get; private set; }
 
     public bool IsPointerDown { get; private set; }
@@ -46,6 +49,7 @@ public sealed partial class Input
         PointerMove(point);
         Runtime.Current.Invoke(() =>
         {
+            Log.Guard(Released, point);
             var tapped = IsOver(_pressed) ? _pressed : null;
             CancelPointer();
             if (tapped is { Interactable: true, IsShown: true })

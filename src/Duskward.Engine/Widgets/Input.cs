@@ -39,7 +39,12 @@ public sealed partial class Input : ISystem
                 return;
             }
             Focus = null;
-            (Screen.Current.Layers.LastOrDefault(layer => layer.IsShown)?.TakesBack ?? Back)?.Invoke();
+            (
+                Screen
+                    .Current.Layers.LastOrDefault(layer => layer is { IsShown: true, IgnoresPointer: false })
+                    ?.TakesBack
+                ?? Back
+            )?.Invoke();
         });
 
     /// <summary>Finished text: typed, committed by an input method, or pasted.</summary>

@@ -80,6 +80,7 @@ public sealed partial class StageManager : SceneSingleton<StageManager>
         );
         Hero.SetPlayerData();
         GameManager.Instance.ClearField();
+        SleepModeUI.Existing?.SetText();
     }
 
     public void LoadStageInfo(string dungeonID, int stage)
@@ -116,6 +117,7 @@ public sealed partial class StageManager : SceneSingleton<StageManager>
         if (GameProgressManager.Instance.IsPlaying_Story1 || !Finish())
             return;
 
+        SleepModeUI.Existing?.FailStage();
         if (!SystemManager.UseNetWork)
             GoOnOffline(currentStage - OfflineSetback);
         else if (Plan.DungeonID == "")
@@ -162,6 +164,8 @@ public sealed partial class StageManager : SceneSingleton<StageManager>
 
     void ReportClear()
     {
+        SleepModeUI.Existing?.AddClearCount();
+        TotalRewardUI.Existing?.AddClearCount();
         if (!SystemManager.UseNetWork)
             GoOnOffline(currentStage + 1);
         else if (Plan.DungeonID == "")

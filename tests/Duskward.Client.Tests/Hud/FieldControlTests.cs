@@ -1,0 +1,69 @@
+using System.Numerics;
+using Duskward.Client.Hud.Buffs;
+using Duskward.Client.Hud.Steering;
+using Duskward.Client.Players;
+using Duskward.Client.Tests.Battle;
+using Duskward.Client.Tests.Dialogs;
+using Duskward.Engine.Widgets;
+using Duskward.Testing;
+using static Duskward.Rules.Define;
+
+namespace Duskward.Client.Tests.Hud;
+
+public class FieldControlTests
+{
+    [Theory]
+    [InlineData(false, 100)]
+    [InlineData(true, 0)]
+    public void TheStickWalksTheHeroExceptInTheOpeningStory(bool inStory, float push)
+    {
+        using var game = Battlefield.EmptyField();
+        Battlefield.Progress.IsPlaying_Story1 = inStory;
+        var (centre, start) = (new Vector2(300, 600), Battlefield.Hero.Node.Position);
+        Input.Current.PointerDown(centre);
+        Assert.False(UIJoystick.Instance.IsDrag);
+
+        Input.Current.PointerMove(centre + new Vector2(250, 0));
+        game.Run(0.5);
+        Assert.Equal(new(push, 0), UIJoystick.Instance.Position);
+        Assert.Equal((!inStory, !inStory), (game.IsShown("joystick/knob"), Battlefield.Hero.Node.Position.X > start.X));
+
+        Input.Current.PointerUp(centre);
+        Assert.False(UIJoystick.Instance.IsDrag);
+    }
+
+    [Fact]
+    public void BuffsCountDownAndLeaveWithTheirStats()
+    {
+        var start = new HeadlessOptions().StartTime.UtcDateTime;
+        using var game = DialogTests.Quiet(account =>
+        {
+            foreach (var (id, minutes) in new[] { ("1", 90), ("2", 1), ("5", 1) })
+                account.Buffs.Ends[id] = start.AddMinutes(minutes);
+        });
+        Assert.Equal("1h", game.TextOf("buffs/1"));
+        Assert.Matches(@"^\d\ds$", game.TextOf("buffs/2"));
+        Assert.Equal((true, false), (MainBuffUI.Instance.IsListed("5"), game.IsShown("buffs/5")));
+        Assert.Equal(2, Accumulate.GetTotals(AccumStat.MainBuffStat).Count);
+
+        game.Run(61);
+        Assert.Equal(["1"], ((string[])["1", "2", "5"]).Where(MainBuffUI.Instance.IsListed));
+        Assert.Equal(
+            [Client.Tables.Rewards.Static_AD_Buff.GetStat("1")],
+            Accumulate.GetTotals(AccumStat.MainBuffStat).Keys
+        );
+    }
+
+    [Fact]
+    public void AChosenPresetSurvivesARestart()
+    {
+        using var game = HeadlessGame.SignedIn();
+        game.Click("presets/open");
+        game.Click("presets/list/2");
+        game.RunUntil(() => game.TextOf("presets/active") == "2");
+        Assert.False(game.IsShown("presets/list"));
+
+        game.Restart();
+        Assert.Equal((2, "2"), (Player.GetPresetSlot(), game.TextOf("presets/active")));
+    }
+}
