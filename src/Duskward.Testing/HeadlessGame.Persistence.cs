@@ -12,11 +12,18 @@ public sealed partial class HeadlessGame
     /// <summary>Runs until every request is answered.</summary>
     public void Drain() => RunUntil(() => NetworkManager.GetDataListCount() == 0);
 
-    /// <summary>
-    /// Fails, naming each value that differs, unless a fresh sign-in gives exactly the player that the client holds.
-    /// The comparison is made before any screen can change a value; a game that was being played then starts again.
-    /// </summary>
+    /// <summary>Fails, naming each value that differs, unless a fresh sign-in gives the player that the client holds.</summary>
     public void AssertSurvivesSignIn()
+    {
+        if (DifferencesAfterSignIn() is [_, ..] differences)
+            throw new GameFailure(string.Join(Environment.NewLine, ["A fresh sign-in differs:", .. differences]));
+    }
+
+    /// <summary>
+    /// The values in which a fresh sign-in differs from the player that the client holds. The comparison is made
+    /// before any screen can change a value; a game that was being played then starts again.
+    /// </summary>
+    public List<string> DifferencesAfterSignIn()
     {
         Time.Scale = 0;
         Drain();
@@ -26,10 +33,10 @@ public sealed partial class HeadlessGame
 
         Relaunch();
         SignInWithoutScreens(login.Type, login.Id);
-        if (held.DifferencesFrom(PlayerSnapshot.Take()) is [_, ..] differences)
-            throw new GameFailure(string.Join(Environment.NewLine, ["A fresh sign-in differs:", .. differences]));
+        var differences = held.DifferencesFrom(PlayerSnapshot.Take());
         if (wasPlaying)
             Restart();
+        return differences;
     }
 
     /// <summary>Signs a freshly launched game in with no title and no battle, so that only the caller's requests are sent.</summary>

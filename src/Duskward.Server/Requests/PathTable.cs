@@ -17,6 +17,8 @@ static class PathTable
         .ToDictionary()
         .ToFrozenDictionary();
 
+    public static IEnumerable<string> Paths => ByPath.Keys.Order(StringComparer.Ordinal);
+
     /// <summary>The path's own handler, or else the one that serves every subject; null when there is neither.</summary>
     public static Delegate? Find(string path) =>
         ByPath.GetValueOrDefault(path)

@@ -1,0 +1,75 @@
+using System.Text.Json.Nodes;
+using Duskward.Rules;
+
+namespace Duskward.Tools.Soak.Wire;
+
+/// <summary>Wins and loses stages, and keeps its own books of what the answers promised.</summary>
+sealed class Climber
+{
+    const int TopStage = 40;
+    const double ChanceOfDefeat = 0.3;
+
+    readonly Caller _caller;
+    readonly Random _random;
+    (Packet Packet, int NextStage)? _unanswered;
+    Standing _promised;
+
+    public Climber(string root, int seed)
+    {
+        (_caller, _random) = (new(root, $"climber-{seed}"), new(seed));
+        _promised = Stored(root);
+    }
+
+    /// <summary>Reports one stage, or the same one again if its answer never came.</summary>
+    public void Report(string root)
+    {
+        var (packet, nextStage) = _unanswered ??= Fight();
+        var answer = packet.Ask(root);
+        _promised = new(
+            nextStage,
+            _promised.Gold + Paid(answer, RewardHelper.ITEM_GOLD),
+            _promised.Exp + Paid(answer, RewardHelper.ITEM_EXP)
+        );
+        _unanswered = null;
+    }
+
+    /// <summary>
+    /// What is wrong after a kill, if anything. The request that was cut off must be stored whole or not at all, and
+    /// count once when it is sent again.
+    /// </summary>
+    public string? Audit(string root)
+    {
+        var (answered, found) = (_promised, Stored(root));
+        Report(root);
+        var (resent, foundAfterResend) = (_promised, Stored(root));
+        _promised = foundAfterResend;
+        return found != answered && found != resent ? $"{found} is neither {answered} nor {resent}"
+            : foundAfterResend != resent ? $"the resend left {foundAfterResend} in place of {resent}"
+            : null;
+    }
+
+    static BigInteger Paid(JsonNode answer, string id) =>
+        new[] { answer["reward"], answer["bonusReward"] }
+            .SelectMany(lines => lines?.AsArray() ?? [])
+            .Where(line => (string?)line!["id"] == id)
+            .Aggregate(BigInteger.Zero, (sum, line) => sum + Big(line!["count"]));
+
+    static BigInteger Big(JsonNode? digits) => BigInteger.Parse($"{digits}");
+
+    (Packet, int) Fight()
+    {
+        int stage = _promised.Stage;
+        bool isLost = stage == TopStage || (stage > 1 && _random.NextDouble() < ChanceOfDefeat);
+        string body = $$"""{"stageid":{{stage}},"state":{{(isLost ? 1 : 0)}},"mode":0}""";
+        return (_caller.Write("stage/clear", body), isLost ? stage - 1 : stage + 1);
+    }
+
+    Standing Stored(string root)
+    {
+        var player = _caller.Write("home/get").Ask(root)["Player"]![0]!;
+        return new((int)player["currentstage"]!, Big(player["gold"]), Big(player["exp"]));
+    }
+
+    /// <summary>The stage and the wallet are separate rows of the save, so half a request shows.</summary>
+    readonly record struct Standing(int Stage, BigInteger Gold, BigInteger Exp);
+}

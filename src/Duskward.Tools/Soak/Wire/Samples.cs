@@ -1,0 +1,106 @@
+using Duskward.Rules;
+using Duskward.Server.Accounts;
+using Duskward.Server.Quests;
+using Duskward.Server.Requests;
+
+namespace Duskward.Tools.Soak.Wire;
+
+/// <summary>A request that the server accepts from a furnished account. An earned one it refuses to a newcomer.</summary>
+sealed record Sample(string Path, string Body, bool IsEarned = false);
+
+/// <summary>A sound request for every path of the server, for the junk to be made from.</summary>
+static class Samples
+{
+    const string Dungeon = "money";
+    const int Plenty = 1000;
+
+    static readonly Sample[] Free =
+    [
+        new("account/login", """{"socialProvider":"GUEST","socialId":"another"}"""),
+        new("account/regist", """{"socialProvider":"google","socialId":"linked"}"""),
+        new("account/NameCheck", """{"Name":"Wrenna","CheckOnly":1}"""),
+        new("achieve/clear", """{"id":2}"""),
+        new("buff/set", """{"id":"1"}"""),
+        new("dungeon/rebirth/getDungeon", """{"stageno":1}"""),
+        new("guide/clear", """{"id":5}"""),
+        new("guild/get", """{"guildID":0}"""),
+        new("itemequip/adBuy", """{"type":1}"""),
+        new("license/mission/set", """{"missions":[{"id":11,"value":5}]}"""),
+        new("mission/daily/set", """{"ids":[{"id":1,"value":5},{"id":2,"value":1}]}"""),
+        new("mission/repeat/set", """{"ids":[{"id":1,"value":5}]}"""),
+        new("mission/weekly/set", """{"ids":[{"id":10,"value":5}]}"""),
+        new("player/slot", """{"slot":2}"""),
+        new("shop/timesale/set", """{"event_type":"ts_rankupclear","event_value":"2","event_count":1}"""),
+        new("skill/setup", """{"skillid":1,"contents":0,"slot":1,"index":1,"mode":1}"""),
+    ];
+
+    static readonly Sample[] Earned =
+    [
+        new("achieve/reward", """{"id":[1]}"""),
+        new("dungeon/money/clear", """{"stageno":12}"""),
+        new("dungeon/money/ticket", """{"count":2}"""),
+        new("dungeon/pass/reward", ""),
+        new("dungeon/rebirth/clear", ""),
+        new("dungeon/rebirth/enter", """{"stageno":2}"""),
+        new("dungeon/rebirth/open", """{"stageno":3}"""),
+        new("guide/reward", """{"id":[1]}"""),
+        new("guideClear/clear", """{"id":3}"""),
+        new("guideClear/reward", """{"id":[2]}"""),
+        new("guideQuest/clear", """{"questNo":58}"""),
+        new("home/offLineReward", ""),
+        new("itembox/use", """{"id":"box_skill","count":2}"""),
+        new("itemequip/buy", """{"type":1,"count":300}"""),
+        new("itemequip/compose", """[{"itemid":"i112","count":20},{"itemid":"i213","count":20}]"""),
+        new("itemequip/equip", """{"itemid":"i181","slot":1,"mode":1}"""),
+        new("itemequip/getReward", """{"type":1}"""),
+        new("itemequip/levelup", """{"itemid":"i112","count":1}"""),
+        new("itemequip/option", """{"itemid":"i181","atslot":1,"slot":[1]}"""),
+        new("itemequip/optionlock", """{"itemid":"i181","slot":1,"mode":1}"""),
+        new("mission/daily/reward", """{"id":[10]}"""),
+        new("mission/dailyClear/reward", """{"id":[1]}"""),
+        new("mission/dailyClear/set", """{"ids":[{"id":2,"value":2}]}"""),
+        new("mission/repeat/reward", """{"id":[1,2]}"""),
+        new("mission/weekly/reward", """{"id":[10]}"""),
+        new("player/goldstat", """{"stat":1,"upcount":100}"""),
+        new("player/levelstat", """{"stat":1,"upcount":1}"""),
+        new("player/levelup", ""),
+        new("player/lsreset", """{"stat":1}"""),
+        new("skill/skilllevelup", """{"skillid":1,"tolevel":2}"""),
+        new("stage/clear", """{"stageid":150,"state":0,"mode":0}"""),
+    ];
+
+    /// <summary>A path that is not listed is taken to need no body, which the junk trial verifies.</summary>
+    public static IEnumerable<Sample> All =>
+        from pattern in PathTable.Paths
+        let path = pattern.Replace("*", Dungeon)
+        select Free.Concat(Earned.Select(sample => sample with { IsEarned = true }))
+            .FirstOrDefault(sample => sample.Path == path, new(path, ""));
+
+    /// <summary>Earns an account the right to every sample.</summary>
+    public static void Furnish(Account save)
+    {
+        LateSave.Furnish(save);
+        save.Hero.LevelStats[1] = 1;
+        save.Summons.Exp[1] = Plenty;
+        save.Dungeons["rebirth"] = save.Dungeons.EnteredRebirthStage = 2;
+        save.Calendar.OfflineBonus = [new(Define.ItemType.money, RewardHelper.ITEM_GOLD, Plenty)];
+        save.Inventory.Items["i112"].Level = save.Inventory.Items["i181"].Level = 0;
+
+        var (missions, goals) = (save.Missions, save.Goals);
+        Complete(missions.Daily, isClaimed: true, 1, 2, 3, 4, 5);
+        Complete(missions.Daily, isClaimed: false, 10);
+        Complete(missions.Weekly, isClaimed: false, 10);
+        Complete(missions.Repeat, isClaimed: false, 1, 2);
+        Complete(missions.Milestones, isClaimed: false, 1);
+        Complete(goals.Achievements, isClaimed: false, 1);
+        Complete(goals.BoardMissions, isClaimed: false, 1);
+        Complete(goals.BoardMissions, isClaimed: true, 7, 8, 9);
+        Complete(goals.BoardDays, isClaimed: false, 2);
+    }
+
+    static void Complete(Dictionary<int, MissionRecord> records, bool isClaimed, params int[] ids)
+    {
+        foreach (int id in ids)
+            records[id] = new() { Value = Plenty, Claimed = isClaimed };
+    }
+}
