@@ -8,7 +8,8 @@ CultureInfo.DefaultThreadCurrentCulture = CultureInfo.InvariantCulture;
 
 var tools = new RootCommand("Duskward's development tools.")
 {
-    ShotsVerb.Create(), SoakVerb.Create(),
+    ShotsVerb.Create(),
+    SoakVerb.Create(),
     BenchVerb.Create(),
     PlaytestVerb.Create(),
 };
