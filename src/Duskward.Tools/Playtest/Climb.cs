@@ -1,6 +1,6 @@
 namespace Duskward.Tools.Playtest;
 
-/// <summary>When each new best stage was cleared, counted from the start of play.</summary>
+/// <summary>When each new best stage was reached, counted from the start of play.</summary>
 public sealed class Climb
 {
     readonly List<(TimeSpan At, int Stage)> _steps = [(TimeSpan.Zero, 0)];

@@ -22,7 +22,7 @@ static class ClimbChart
         }
         plot.Title(title);
         plot.XLabel("Minutes played");
-        plot.YLabel("Best stage cleared");
+        plot.YLabel("Best stage");
         plot.ShowLegend(Alignment.UpperLeft);
         AtomicFile.Write(path, plot.GetImageBytes(Width, Height, ImageFormat.Png));
     }

@@ -14,6 +14,11 @@ public sealed partial class ScriptedPlayer
 
     static int Preset => Player.GetPresetSlot() - 1;
 
+    /// <summary>The skills' ids in the order of every list of them, weakest first.</summary>
+    static List<int> ListedSkills => [.. Skill.GetSkillKeyList().OrderBy(Skill.GetTier).Select(Skill.GetSkillID)];
+
+    static List<int> BestSkills => [.. ListedSkills.Where(Skill.IsOpen).TakeLast(SKILL_MAX_SLOT)];
+
     static bool CanLevelUp => Player.GetExpPer() >= 1;
 
     static bool HasLevelPoint => Accumulate.GetData(Stat.LevelPoint) > 0;
@@ -72,8 +77,7 @@ public sealed partial class ScriptedPlayer
         if (PrefsManager.GetSkillAuto() == 0 && _game.IsShown("skills/auto"))
             Tap("skills/auto");
 
-        List<int> listed = [.. Skill.GetSkillKeyList().OrderBy(Skill.GetTier).Select(Skill.GetSkillID)];
-        List<int> wanted = [.. listed.Where(Skill.IsOpen).TakeLast(SKILL_MAX_SLOT)];
+        var (listed, wanted) = (ListedSkills, BestSkills);
         if (wanted.TrueForAll(IsEquipped) && !listed.Exists(CanRise))
             return;
 

@@ -57,6 +57,15 @@ public sealed partial class ScriptedPlayer
                 MissionType.mission_Skill_Auto
             ),
             new(TakeTrial, seconds: 300, MissionType.mission_GradeUpChallenge, MissionType.mission_GradeUpClear),
+            new(
+                RunDungeons,
+                seconds: 420,
+                MissionType.mission_ReinforceDungeonClear,
+                MissionType.mission_PassDungeonClear,
+                MissionType.mission_MoneyDungeonClear,
+                MissionType.mission_PetDungeonClear,
+                MissionType.mission_Dungeon_challenge
+            ),
         ];
     }
 
