@@ -1,4 +1,5 @@
 using System.Globalization;
+using Duskward.Tools.Check;
 using Duskward.Tools.Bench;
 using Duskward.Tools.Playtest;
 using Duskward.Tools.Shots;
@@ -8,7 +9,7 @@ CultureInfo.DefaultThreadCurrentCulture = CultureInfo.InvariantCulture;
 
 var tools = new RootCommand("Duskward's development tools.")
 {
-    ShotsVerb.Create(),
+    CheckVerb.Create(), ShotsVerb.Create(),
     SoakVerb.Create(),
     BenchVerb.Create(),
     PlaytestVerb.Create(),

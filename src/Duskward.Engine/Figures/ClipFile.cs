@@ -11,7 +11,7 @@ namespace Duskward.Engine.Figures;
 ///   body scale 0:1,1 0.3:1.1,0.9
 ///   glow alpha 0:0 0.3:1
 /// </code></example>
-sealed class ClipFile(Dictionary<string, Clip> clips) : IAsset<ClipFile>
+public sealed class ClipFile(Dictionary<string, Clip> clips) : IAsset<ClipFile>
 {
     public IReadOnlyDictionary<string, Clip> Clips => clips;
 

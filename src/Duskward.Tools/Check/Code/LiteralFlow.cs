@@ -1,0 +1,60 @@
+using System.Reflection;
+
+namespace Duskward.Tools.Check.Code;
+
+/// <summary>
+/// Follows string literals through compiled code, by way of arguments, locals, fields, arrays and results. So a helper
+/// that passes a key on needs no registering. A key that is put together while the game runs is not seen.
+/// </summary>
+sealed class LiteralFlow
+{
+    const BindingFlags Declared =
+        BindingFlags.Public
+        | BindingFlags.NonPublic
+        | BindingFlags.Static
+        | BindingFlags.Instance
+        | BindingFlags.DeclaredOnly;
+
+    readonly Dictionary<object, HashSet<object>> _sources = [];
+
+    public LiteralFlow(params Assembly[] assemblies)
+    {
+        foreach (var type in assemblies.SelectMany(assembly => assembly.GetTypes()))
+        foreach (var method in type.GetMethods(Declared).Concat<MethodBase>(type.GetConstructors(Declared)))
+            new MethodWalk(method, this).Run();
+    }
+
+    /// <summary>The literals that can arrive as the first string parameter of the methods with this name.</summary>
+    public IEnumerable<Mention> Reaching(Type type, string name)
+    {
+        Stack<object> open = new(
+            from method in type.GetMethods(Declared)
+            where method.Name == name
+            from parameter in method
+                .GetParameters()
+                .Where(parameter => parameter.ParameterType == typeof(string))
+                .Take(1)
+            select Slot.Argument(method, parameter.Position + (method.IsStatic ? 0 : 1))
+        );
+        HashSet<object> seen = [.. open];
+        while (open.TryPop(out object? place))
+            foreach (object source in _sources.GetValueOrDefault(place, []).Where(seen.Add))
+                open.Push(source);
+        return seen.OfType<Mention>().Where(literal => literal.Value != "");
+    }
+
+    /// <summary>Follows nothing through a method whose result depends on more than where a literal can go.</summary>
+    public void StopAt(Type type, string name)
+    {
+        foreach (var method in type.GetMethods(Declared).Where(method => method.Name == name))
+            _sources.Remove(Slot.Value(method));
+    }
+
+    public void Connect(object[] sources, object target)
+    {
+        if (sources.Length == 0)
+            return;
+        _sources.TryAdd(target, []);
+        _sources[target].UnionWith(sources);
+    }
+}

@@ -1,0 +1,106 @@
+using Duskward.Engine;
+using Duskward.Tools.Check;
+
+namespace Duskward.Tools.Tests.Check;
+
+public sealed class ContentCheckTests : IDisposable
+{
+    static readonly string Shipped = new RuntimeOptions().ContentFolder;
+
+    readonly DirectoryInfo _copy = Directory.CreateTempSubdirectory("duskward-check-");
+
+    public void Dispose() => _copy.Delete(recursive: true);
+
+    [Fact]
+    public void TheShippedContentHasNoFaults()
+    {
+        var output = new StringWriter();
+        int exitCode = CheckVerb.Run(Shipped, output);
+        Assert.True(exitCode == 0, output.ToString());
+    }
+
+    [Fact]
+    public void PlantedFaultsAreNamedWithTheirPlace()
+    {
+        CopyContent();
+        Edit(
+            "tables/static_box.csv",
+            "box_drone,box_drone,box_drone,0,4,1,{drone_box_group}",
+            "box_drone,crate,box_drone,0,4,1,77"
+        );
+        Edit("tables/static_mygrade.csv", "\n5,grade_name_5", "\n7,grade_name_5");
+        Edit("tables/server/starting_holdings.csv", "money,gold", "money,silver");
+        Edit("tables/static_relic_summon.csv", "1,100,70000", "1,100,60000");
+        Edit("strings/kit.tsv", "{0}티어", "{1}티어");
+        Edit("strings/settings.tsv", "setting_music\t", "setting_sounds\t");
+        Edit("art/clips/slime.clips", "Attack", "Atack");
+        File.Delete(Find("ui_music.svg"));
+        File.Delete(Find("hit1.score"));
+        File.Copy(Find("ico_gold.svg"), PathOf("art/title/ICO_GOLD.svg"));
+        File.WriteAllText(PathOf("art/torn.svg"), "<svg");
+        File.WriteAllText(PathOf("sound/SFX/noise.score"), "no such command");
+
+        AssertNamed(
+            @"static_box.csv, row \d+, column 7 \(reward_group_01\): ""77"" is not in static_reward.csv",
+            @"static_box.csv, row \d+, column 2 \(Box_Res\): ""crate"" is not a picture",
+            @"static_mygrade.csv, row 6, column 1 \(mygrade\): ""7"" breaks the count",
+            @"starting_holdings.csv, row 1, column 2 \(id\): ""silver"" is not a currency",
+            "static_relic_summon.csv, row 1, .* add up to 90000",
+            @"kit.tsv, line \d+, column ko: ""kit_tier"" takes \[\{1\}\]",
+            @"settings.tsv, line \d+: ""setting_sounds"" already stands",
+            // These keys reach the engine only through several of the client's helpers.
+            @"SettingUI: ""setting_music"" is not a text",
+            @"""ui_music"" is not a picture",
+            @"""hit1"" is not a sound",
+            @"battle/monsters.csv, row 1, .*""mob_01_skeleton"" must send Attack",
+            @"ICO_GOLD.svg: ""ICO_GOLD"" is also the key of .*ico_gold.svg",
+            @"""torn"" cannot be read",
+            "sound/SFX/noise.score: "
+        );
+    }
+
+    [Fact]
+    public void EveryTableThatDoesNotLoadIsNamed()
+    {
+        CopyContent();
+        Edit("tables/static_relic_summon.csv", "1,100,", "1,cheap,");
+        File.Move(PathOf("tables/UnlockTable.csv"), PathOf("tables/Unlocks.csv"));
+
+        AssertNamed(
+            @"static_relic_summon, row 1, column 2 \(price\): ""cheap""",
+            "UnlockTable.csv: is missing",
+            "Unlocks.csv: is no table"
+        );
+    }
+
+    void AssertNamed(params string[] faults)
+    {
+        var output = new StringWriter();
+        Assert.Equal(1, CheckVerb.Run(_copy.FullName, output));
+        Assert.All(faults, fault => Assert.Matches(fault, output.ToString()));
+    }
+
+    /// <summary>All but the music, which is slow to render.</summary>
+    void CopyContent()
+    {
+        foreach (string file in Directory.EnumerateFiles(Shipped, "*", SearchOption.AllDirectories))
+        {
+            string name = Path.GetRelativePath(Shipped, file);
+            if (name.Contains("BGM"))
+                continue;
+            Directory.CreateDirectory(Path.GetDirectoryName(PathOf(name))!);
+            File.Copy(file, PathOf(name));
+        }
+    }
+
+    void Edit(string file, string from, string to)
+    {
+        string text = File.ReadAllText(PathOf(file));
+        Assert.Contains(from, text);
+        File.WriteAllText(PathOf(file), text.Replace(from, to));
+    }
+
+    string PathOf(string file) => Path.Combine(_copy.FullName, file);
+
+    string Find(string name) => _copy.GetFiles(name, SearchOption.AllDirectories).Single().FullName;
+}
