@@ -1,6 +1,6 @@
 using System.Globalization;
-using Duskward.Tools.Check;
 using Duskward.Tools.Bench;
+using Duskward.Tools.Check;
 using Duskward.Tools.Playtest;
 using Duskward.Tools.Shots;
 using Duskward.Tools.Soak;
