@@ -9,7 +9,8 @@ CultureInfo.DefaultThreadCurrentCulture = CultureInfo.InvariantCulture;
 
 var tools = new RootCommand("Duskward's development tools.")
 {
-    CheckVerb.Create(), ShotsVerb.Create(),
+    CheckVerb.Create(),
+    ShotsVerb.Create(),
     SoakVerb.Create(),
     BenchVerb.Create(),
     PlaytestVerb.Create(),
