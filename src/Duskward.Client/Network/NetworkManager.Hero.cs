@@ -65,7 +65,6 @@ public static partial class NetworkManager
         if (SceneNames.IsActive(SceneNames.Main))
         {
             ToastManager.ShowLevelUp();
-            LevelledUp.Raise(level);
             DailyMission.SetServerMissionValue(Define.MissionType.mission_LevelUp, 1);
         }
         Events.Raise(GameEvent.RefreshPlayerCP, GameEvent.RefreshPassMainCenterUIRedDot);

@@ -12,9 +12,6 @@ public static partial class NetworkManager
     /// <summary>This main stage was lost, which ends the automatic advance. It comes before the event of the bus.</summary>
     public static Signal<int> StageLost => Runtime.Get<Signals>().StageLost;
 
-    /// <summary>The hero has reached this level during play.</summary>
-    public static Signal<int> LevelledUp => Runtime.Get<Signals>().LevelledUp;
-
     /// <summary>The daily reset of this moment has been applied.</summary>
     public static Signal<DateTime> DayTurned => Runtime.Get<Signals>().DayTurned;
 
@@ -23,7 +20,6 @@ public static partial class NetworkManager
         public readonly Signal<string> SignInFailed = new();
         public readonly Signal<string> ResultRefused = new();
         public readonly Signal<int> StageLost = new();
-        public readonly Signal<int> LevelledUp = new();
         public readonly Signal<DateTime> DayTurned = new();
     }
 }
