@@ -56,6 +56,7 @@ public class GuideQuestPanelTests
     [InlineData(23, MainPage.Inventory)]
     [InlineData(28, MainPage.Inventory)]
     [InlineData(45, MainPage.Inventory)]
+    [InlineData(31, MainPage.Dungeon)]
     [InlineData(43, MainPage.Character)]
     public void AnUnfinishedQuestLeadsToItsPage(int quest, MainPage page)
     {
