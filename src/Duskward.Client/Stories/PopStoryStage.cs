@@ -3,6 +3,7 @@ namespace Duskward.Client.Stories;
 /// <summary>Tells the part of the story that a stage opens, and pages through all that has been told so far.</summary>
 public sealed class PopStoryStage : Popup<PopStoryStage>
 {
+    const float SleepPollSeconds = 1;
     const float PictureWidth = 570;
     const float PictureHeight = 414;
     const float TitleHeight = 40;
@@ -23,11 +24,11 @@ public sealed class PopStoryStage : Popup<PopStoryStage>
     static List<StoryRow> Reached =>
         Static_StagePopup.GetPopupsSortedByStage().FindAll(story => story.stage <= Player.GetEndStage());
 
+    /// <summary>Opens on an entry, but never over the sleep screen: it waits for the player to come back.</summary>
     public void Show(StoryRow story)
     {
-        _availableStories = Reached;
-        Open();
-        UpdateStoryDisplay(story);
+        StopRoutines();
+        Run(ShowWhenAwake(story));
     }
 
     protected override void OnRegistered()
@@ -56,6 +57,15 @@ public sealed class PopStoryStage : Popup<PopStoryStage>
     }
 
     static string TextOf(string key) => key == "" ? "" : StringManager.GetLocalizedString(key);
+
+    IEnumerator<Wait> ShowWhenAwake(StoryRow story)
+    {
+        while (SleepModeUI.Instance.IsSleepMode())
+            yield return Wait.Seconds(SleepPollSeconds);
+        _availableStories = Reached;
+        Open();
+        UpdateStoryDisplay(story);
+    }
 
     void ShowLatest()
     {

@@ -1,3 +1,4 @@
+using Duskward.Client.Hud.Idle;
 using Duskward.Client.Players;
 using Duskward.Engine.Assets;
 using Duskward.Engine.Widgets;
@@ -26,5 +27,17 @@ public class StageStoryTests
         game.Click("top/menu");
         game.Click("menu/story");
         game.RunUntil(() => game.TextOf("stage-story/heading") == "Overgrown Park");
+    }
+
+    [Fact]
+    public void AStoryWaitsBehindTheSleepScreen()
+    {
+        using var game = HeadlessGame.SignedIn();
+        SleepModeUI.Instance.Show();
+        Player.SetEndStage(20);
+        game.Run(3);
+        Assert.False(game.IsShown("stage-story"));
+        SleepModeUI.Instance.Hide();
+        game.RunUntil(() => game.IsShown("stage-story"), seconds: 2);
     }
 }
