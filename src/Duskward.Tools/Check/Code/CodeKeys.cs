@@ -2,6 +2,7 @@ using Duskward.Client.Battle.Skills;
 using Duskward.Client.Character;
 using Duskward.Client.Core;
 using Duskward.Client.Dialogs.SelectBoxes;
+using Duskward.Client.Equipment;
 using Duskward.Client.Players;
 using Duskward.Engine.Drawing;
 using Duskward.Engine.Figures;
@@ -43,6 +44,9 @@ sealed class CodeKeys
                 .Concat(Templates.Keys)
         );
 
+    static IEnumerable<Mention> Shelves =>
+        InventoryShelves.Tabs.SelectMany(kinds => kinds, (_, kind) => new Mention($"{kind}", nameof(InventoryShelves)));
+
     static Stock Clips =>
         Stock.Of(
             "a clip",
@@ -63,6 +67,7 @@ sealed class CodeKeys
             .. Stock.Texts.MustHave(Members<Define.ItemType>()),
             .. Stock.Texts.MustHave(Members<AutoOpenSettingType>()),
             .. Stock.Texts.MustHave(Members<CharacterUI.Tab>(), "character_tab_{0}"),
+            .. Stock.Texts.MustHave(Shelves, "inventory_part_{0}"),
             .. Stock.Texts.MustHave(Strings.Languages.Select(code => new Mention(code, "strings")), "language_{0}"),
         ];
 

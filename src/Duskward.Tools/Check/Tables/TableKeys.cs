@@ -60,6 +60,7 @@ static class TableKeys
         new("skill_client", "IconImage"),
         new("static_item", "itemID"),
         new("static_box", "Box_Res"),
+        new("static_ad_buff", "id", "adBuff_{0}"),
         new("static_pet", "petID", "{0}", "{0}_icon"),
         new("static_relic", "relicID"),
         new("static_dron", "dron_id", "{0}_Icon"),
@@ -89,6 +90,9 @@ static class TableKeys
 
     public static IEnumerable<Fault> Check(Workbook book, CodeKeys code)
     {
+        var listedDungeons = book["static_dungeon"].Where("dungeonID", id => id is not ("advancement" or "event"))[
+            "dungeonID"
+        ];
         var maps = Battles
             .Select(battle => battle.Table)
             .Append("static_dungeon_reinforce")
@@ -97,6 +101,7 @@ static class TableKeys
         [
             .. Find(Stock.Texts, Texts),
             .. Find(Stock.Pictures, Pictures),
+            .. Stock.Texts.MustHave(listedDungeons, "dungeon_pays_{0}", "dungeon_desc_{0}"),
             .. Find(code.KnownTemplates, new Keys("skill_client", "Effect_Template")),
             .. Find(CodeKeys.KnownAbilities, new Keys("skill_client", "ClassName")),
             .. Find(book["battle/monsters"].Ids("key").Or("0"), Battles),
