@@ -20,6 +20,7 @@ sealed class DungeonSkillEquipSlot : Column
         bool isFilled = key != 0;
         _tile.Show(isFilled ? Skill.GetInfo(key) : null);
         _tile.Interactable = _remove.Active = isFilled;
-        _name.Text = isFilled ? Skill.GetName(key) : "";
+        _name.Text = isFilled ? Skill.GetName(key) : StringManager.GetLocalizedString("dungeon_empty_slot");
+        _name.Color = isFilled ? Theme.Cream : Theme.Disabled;
     }
 }

@@ -19,7 +19,7 @@ sealed class DungeonSkillSlot : Button
         _tile.Show(skill);
         (_tile.IsEquipped, _tile.IsLocked, Interactable) = (isEquipped, !isOpen, isOpen);
         _name.Text = Skill.GetName(key);
-        _note.SetKey(isOpen ? "kit_level" : "SkillUnLock", isOpen ? skill.SKill_Level : skill.Unlock);
+        _note.SetKey(isOpen ? "kit_level" : StringHelper.strSkillUnLock, isOpen ? skill.SKill_Level : skill.Unlock);
         this.Skinned(
             isEquipped ? Skins.GoldCard
             : isOpen ? Skins.Card

@@ -8,6 +8,7 @@ sealed class SweepPanel : DungeonPopup
     readonly Label _comment = Kit.Paragraph().Named("comment");
     readonly Label _chance = Kit.Note().Centered().Named("chance");
     readonly RewardGrid _rewards = new(columns: 5, tileSize: 96);
+    readonly FactLine[] _amounts = [Kit.Fact(), Kit.Fact()];
     readonly SliderBar _count;
     readonly PriceButton _sweep;
     DungeonListing _dungeon = DungeonListing.Reinforce;
@@ -24,7 +25,7 @@ sealed class SweepPanel : DungeonPopup
                     Close,
                     _stage,
                     _comment,
-                    Kit.Well(_rewards, _chance),
+                    Kit.Well([_rewards, .. _amounts, _chance]),
                     Kit.Row(
                         Kit.Button("dungeon_min", () => Choose(1), ButtonKind.Dark).Small().Named("min"),
                         Kit.IconButton("ui_minus", () => Choose(Count - 1)).Named("less"),
@@ -71,12 +72,32 @@ sealed class SweepPanel : DungeonPopup
         );
         _comment.SetKey("Dungeon_note_completion", Count);
         _rewards.Show(StagePreview.OfSweep(stage, Count));
+        ShowAmounts(stage);
         _chance.Active = stage is DronStageRow || stage.RewardGroup != 0;
-        if (stage is DronStageRow hangar)
-            _chance.SetKey("dungeon_drones_drawn", hangar.ticket_clear_qty * Count);
+        if (stage is DronStageRow)
+            _chance.SetKey("dungeon_drones_drawn");
         else
             _chance.SetKey("dungeon_one_drawn", stage.SweepPay.Length);
         _sweep.SetPrice(Count.ToString("N0"), affordable: _dungeon.Tickets > 0);
+    }
+
+    /// <summary>Spells out base and bonus. Nothing raises a sweep's pay, so the text's bonus is a fixed 0.</summary>
+    void ShowAmounts(IDungeonStage stage)
+    {
+        (string Name, BigInteger PerTicket)[] lines = stage switch
+        {
+            DronStageRow hangar => [(StringManager.GetLocalizedString("dungeon_drones"), hangar.ticket_clear_qty)],
+            ReinforceStageRow => [.. stage.SweepPay.Select(line => (Goods.Name(line.Type, line.Id), line.Count))],
+            _ => [],
+        };
+        foreach (var (index, fact) in _amounts.Index())
+        {
+            fact.Active = index < lines.Length;
+            if (!fact.Active)
+                continue;
+            fact.Title.Text = lines[index].Name;
+            fact.Value.SetKey("dungeon_base_and_bonus", (lines[index].PerTicket * Count).ToUnitString());
+        }
     }
 
     void Sweep()

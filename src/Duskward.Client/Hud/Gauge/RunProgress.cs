@@ -5,7 +5,6 @@ namespace Duskward.Client.Hud.Gauge;
 /// <summary>The run's name over a bar: the share of monsters slain, and then what is left of the boss.</summary>
 sealed class RunProgress : Column
 {
-    const int DronGroupSize = 10;
     const float Easing = 3;
     const float LayerEasing = 5;
 
@@ -40,7 +39,7 @@ sealed class RunProgress : Column
         _number = plan.Kind switch
         {
             DungeonType.BaseStage => Stage.ConvertStageText(plan.StageNo),
-            DungeonType.Dron => $"{(plan.StageNo - 1) / DronGroupSize + 1}-{(plan.StageNo - 1) % DronGroupSize + 1}",
+            DungeonType.Dron => StageNames.Of(plan.DungeonID, plan.StageNo),
             _ => $"{plan.StageNo}",
         };
         _name.Follow(() => plan.DungeonID == "" ? Strings.Get("stage") : Static_Dungeon.GetName(plan.DungeonID));

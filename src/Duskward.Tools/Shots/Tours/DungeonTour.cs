@@ -10,7 +10,7 @@ public sealed class DungeonTour : ITour
 
     public void Walk(Photographer photographer)
     {
-        using (var early = photographer.SignedIn(new() { Save = save => Reach(save, stage: 35) }))
+        using (var early = photographer.SignedIn(new() { Save = save => Reach(save, stage: 25, quest: 32) }))
         {
             Visit(early, "early", "right/dungeon");
             Visit(early, "reminder", "dungeon/reinforce/enter");
@@ -28,12 +28,19 @@ public sealed class DungeonTour : ITour
             game.Escape();
             game.Escape();
         }
+        game.Click("dungeon/reinforce/enter");
+        Visit(game, "cleared", "dungeon-reinforce/previous");
+        game.Escape();
         Visit(game, "rebirth", "dungeon/rebirth/enter");
         Visit(game, "rebirth-closed", "dungeon-rebirth/list/3");
         game.Escape();
         game.Click("dungeon/money/sweep");
         game.Click("dungeon-sweep/max");
         Visit(game, "swept", "dungeon-sweep/sweep");
+        game.Click("reward/close");
+        game.Escape();
+        game.Click("dungeon-money/enter");
+        photographer.Snap(game, "fight", settle: 4);
 
         void Visit(HeadlessGame visited, string name, string path)
         {
@@ -43,12 +50,12 @@ public sealed class DungeonTour : ITour
         }
     }
 
-    static void Reach(Account save, int stage) => (save.Stages.Current, save.Stages.Best) = (1, stage);
+    static void Reach(Account save, int stage, int quest) => (save.Stages.Best, save.Goals.GuideQuest) = (stage, quest);
 
     static void Late(Account save)
     {
-        Reach(save, stage: 400);
-        save.Hero.Level = 120;
+        Reach(save, stage: 700, quest: 70);
+        (save.Hero.Level, save.Hero.GoldStats[5]) = (120, 300);
         save.Wallet["moneyticket"] = 1250;
         foreach (var (id, stage) in Dungeons.Zip([48, 37, 23, 30, 3]))
         {

@@ -1,0 +1,72 @@
+namespace Duskward.Server.Tests.Dungeons;
+
+public sealed class DungeonTests
+{
+    [Theory]
+    [InlineData("reinforce", "upgradestone")]
+    [InlineData("money", "dia")]
+    [InlineData("dron", "dron001")]
+    [InlineData("pass", "gold")]
+    [InlineData("advancement", "i801")]
+    [InlineData("event", null)] // All of its pay is left to chance.
+    public void AStagePaysOnceAndOnlyThePassDungeonChargesForIt(string id, string? paid)
+    {
+        using var game = new TestServer(save => save.Stages.Reach(100));
+        int tickets = game.Player.Ask($"dungeon/{id}/get").Int("ticket");
+        JsonNode answer = game.Player.Ask($"dungeon/{id}/clear", new { stageno = 1 });
+
+        Assert.Equal((2, 2), (answer.Int("stageno"), answer.Int("stage/0/no")));
+        Assert.True(paid is null ? answer.Items("reward").Length == 1 : answer.Paid(paid) > 0);
+        Assert.Equal(id == "pass" ? tickets - 1 : tickets, game.Player.Ask($"dungeon/{id}/get").Int("ticket"));
+        game.Player.Expect(ErrorCode.WrongStage, $"dungeon/{id}/clear", new { stageno = 1 });
+    }
+
+    [Fact]
+    public void WhatIsNotEarnedOrAffordedIsRefusedAndCostsNothing()
+    {
+        using var game = new TestServer(save => (save.Dungeons["money"], save.Wallet["rebirthstone"]) = (2, 149));
+        var before = game.Player.Snapshot();
+        (ErrorCode, string, object)[] cases =
+        [
+            (ErrorCode.WrongStage, "reinforce/clear", new { stageno = 2 }),
+            (ErrorCode.Locked, "pass/clear", new { stageno = 1 }),
+            (ErrorCode.Locked, "advancement/clear", new { stageno = 1 }),
+            (ErrorCode.NotCompleted, "reinforce/ticket", new { count = 1 }),
+            (ErrorCode.NotCompleted, "pass/reward", new { stageno = 9 }),
+            (ErrorCode.NotEnoughTickets, "money/ticket", new { count = 4 }),
+            (ErrorCode.BadRequest, "money/ticket", new { count = 0 }),
+            (ErrorCode.UnknownId, "rebirth/ticket", new { count = 1 }),
+            (ErrorCode.NotEnough, "rebirth/open", new { stageno = 2 }),
+            (ErrorCode.WrongStage, "rebirth/open", new { stageno = 3 }),
+            (ErrorCode.Locked, "rebirth/enter", new { stageno = 2 }),
+            (ErrorCode.WrongStage, "rebirth/clear", new { stageno = 1 }),
+        ];
+        foreach (var (code, path, body) in cases)
+            game.Player.Expect(code, $"dungeon/{path}", body);
+
+        Assert.Equal(before, game.Player.Snapshot());
+    }
+
+    [Fact]
+    public void SweepsPayTheLastClearedStageForEachTicket()
+    {
+        using var game = new TestServer(save => (save.Dungeons["money"], save.Dungeons["dron"]) = (3, 21));
+        JsonNode supplies = game.Player.Ask("dungeon/money/ticket", new { count = 3 });
+        JsonNode drones = game.Player.Ask("dungeon/dron/ticket", new { count = 3 });
+
+        Assert.Equal((3, 3 * 240), (supplies.Int("count"), (int)supplies.Paid("dia")));
+        Assert.Equal(3 * 2, drones.Paid("dron001") + drones.Paid("dron002")); // Stage 20: two each, up to grade 2.
+    }
+
+    [Fact]
+    public void ARebirthEntryPaysOnceForTheStageEntered()
+    {
+        using var game = new TestServer(save => save.Dungeons["rebirth"] = 9);
+        Assert.Equal(2, game.Player.Ask("dungeon/rebirth/enter", new { stageno = 1 }).Int("ticket"));
+        JsonNode answer = game.Player.Ask("dungeon/rebirth/clear", new { stageno = 9 });
+
+        Assert.Equal(9, answer.Int("stageno"));
+        Assert.InRange((int)answer.Paid("rebirthstone"), 50, 100);
+        game.Player.Expect(ErrorCode.WrongStage, "dungeon/rebirth/clear", new { stageno = 9 });
+    }
+}
