@@ -16,7 +16,6 @@ public static class GameClient
         SceneManager.Register(SceneNames.Loading, MoveToMain.Build);
         SceneManager.Register(SceneNames.Main, Features.BuildMainScene);
         Input.Current.ClickSound = () => SoundManager.PlaySFX(SFX_Type.UI_Button, "base_click", ClickVolume);
-        TouchEffect.Start();
         SystemManager.Start();
         NotificationManager.Start();
         SceneManager.LoadNow(SceneNames.First);

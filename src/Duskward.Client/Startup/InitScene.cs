@@ -10,6 +10,7 @@ public sealed class InitScene : Component
         SceneManager.Persistent.DestroyChildren();
         GameState.Reset();
         Time.Scale = 1;
+        TouchEffect.Start();
         SystemManager.MoveScene(SceneNames.Title, force: true);
     }
 }

@@ -55,6 +55,18 @@ public class FieldControlTests
     }
 
     [Fact]
+    public void TheFourthTapReusesTheFirstSparkle()
+    {
+        using var game = DialogTests.Quiet();
+        foreach (int x in (int[])[200, 300, 400, 500])
+            game.ClickAt(new(x, 600));
+        Assert.Equal(
+            [300f, 400f, 500f],
+            game.Find("taps").Children.Select(burst => MathF.Round(((Widget)burst).Rect.Center.X)).Order()
+        );
+    }
+
+    [Fact]
     public void AChosenPresetSurvivesARestart()
     {
         using var game = HeadlessGame.SignedIn();

@@ -20,6 +20,7 @@ sealed class UnlockProduction : DialogForm
             Kit.GoldButton("dialog_ok", ShowNext).Named("ok")
         );
         _frame = AddChild(Kit.Popup("ContentUnlock_Title", _lock, Kit.Well(_name), buttons).OnDimTap(ShowNext));
+        Add(new PopSFX());
     }
 
     public override ToastMessageType Type => ToastMessageType.ContentUnlock;

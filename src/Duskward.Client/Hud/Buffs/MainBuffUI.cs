@@ -4,10 +4,10 @@ namespace Duskward.Client.Hud.Buffs;
 public sealed class MainBuffUI : SceneSingleton<MainBuffUI>
 {
     const float RefreshSeconds = 1;
-    const int Columns = 5;
+    const int Columns = 4;
 
     /// <summary>Between the preset switcher and the guide quest.</summary>
-    static readonly Vector2 Corner = new(132, 268);
+    static readonly Vector2 Corner = new(128, 274);
 
     readonly List<MainBuffList> _buffList = [];
     readonly Grid _rows = new Grid(Columns, Theme.SmallGap).Untouchable();

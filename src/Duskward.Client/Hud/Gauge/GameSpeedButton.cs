@@ -78,6 +78,7 @@ sealed class GameSpeedButton : GameComponent
             return;
         foreach (var entry in data["buff"].Items)
             Static_AD_Buff.SetServerData(entry);
+        MainBuffUI.Instance.AddBuff(Buff);
         FollowBuff();
         Events.Raise(GameEvent.GuideQuestRefresh);
     }

@@ -7,7 +7,7 @@ public sealed class TotalPresetUI : SceneSingleton<TotalPresetUI>
 {
     const float Bottom = 272;
     const float IconSize = 44;
-    const float SlotSize = 62;
+    const float SlotSize = 72;
 
     readonly Label _active = Kit.Value(Styles.RowTitle.Colored(Theme.Gold)).Named("active");
     PlateButton[] _slotList = [];
