@@ -171,6 +171,22 @@ public class DungeonPageTests
         game.AssertSurvivesSignIn();
     }
 
+    [Fact]
+    public void APassedTrialRaisesTheHeroAndIsNotRepeated()
+    {
+        using var game = Open();
+        var attack = Player.GetStat(Stat.FinalDMG);
+        game.Click("tabs/character");
+        game.Click("character/tabs/3");
+        game.Click("advancement/list/0/enter");
+        game.RunUntil(() => IsFighting("advancement"));
+        game.RunUntil(() => IsFighting(""), 120);
+
+        Assert.Equal(1, Static_Dungeon.GetEndStage("advancement"));
+        Assert.True(Player.GetStat(Stat.FinalDMG) > attack);
+        game.AssertSurvivesSignIn();
+    }
+
     static bool IsFighting(string id) =>
         Progress.SelectDungeonID == id && StageManager.Instance.State == StageState.Start;
 
