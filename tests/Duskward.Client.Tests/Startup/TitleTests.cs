@@ -13,8 +13,8 @@ public class TitleTests
     const string Notice = "trouble/notice";
 
     [Theory]
-    [InlineData("server-info", null, "does not answer")]
-    [InlineData("server-info", "<html>", "does not answer")]
+    [InlineData("server-info", null, "not responding")]
+    [InlineData("server-info", "<html>", "not responding")]
     [InlineData("static_pet", "garbage", "could not be loaded")]
     public void AFailureOnTheWayInIsToldAndCanBeRetried(string address, string? answer, string message)
     {
