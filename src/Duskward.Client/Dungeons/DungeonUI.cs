@@ -80,7 +80,7 @@ public sealed class DungeonUI() : Page<DungeonUI>(MainPage.Dungeon, "dungeon")
             Content = UnlockContentType.dungeon,
             HasNews = () => HasPassEntries,
         };
-        MainCenterUI.Instance.Right.Add(entry);
+        MainCenterUI.Instance.Right.Add(entry, mainStagesOnly: true, lightsGroup: false);
         UIManager.Instance.Route(UIType.Dungeon, entry.Enter);
         Route(UIType.Dungeon_Reinforced, DungeonListing.Reinforce);
         Route(UIType.Dungeon_Money, DungeonListing.Money);

@@ -101,7 +101,7 @@ public sealed class ItemUpgradeUI : InventoryDisplay
         else if (canRise)
             _upgrade.SetPrice(CostOf(level + 1), stones >= CostOf(level + 1));
         else
-            _upgrade.SetPrice(Strings.Get("inventory_max"), affordable: false);
+            _upgrade.SetPrice(Strings.Get("kit_max"), affordable: false);
     }
 
     void Press()

@@ -16,8 +16,8 @@ sealed class BossBanner : DialogForm
     const int TickerRepeats = 12;
     const float Volume = 0.3f;
 
-    static readonly Vector2 BandStart = new(-720, -385);
-    static readonly Vector2 BandRest = new(0, -290);
+    static readonly Vector2 BandStart = new(-720, -280);
+    static readonly Vector2 BandRest = new(0, -185);
 
     readonly MonsterPreview _boss = new MonsterPreview().Sized(300, 280).At(Anchor.Center).Named("boss");
     readonly Label _topTicker = Ticker(Anchor.Top);

@@ -9,14 +9,14 @@ sealed class SweepPanel : DungeonPopup
     readonly Label _chance = Kit.Note().Centered().Named("chance");
     readonly RewardGrid _rewards = new(columns: 5, tileSize: 96);
     readonly FactLine[] _amounts = [Kit.Fact(), Kit.Fact()];
-    readonly SliderBar _count;
+    readonly CountPicker _count;
     readonly PriceButton _sweep;
     DungeonListing _dungeon = DungeonListing.Reinforce;
 
     public SweepPanel()
         : base("dungeon-sweep")
     {
-        _count = Kit.Slider(_ => Preview(), step: 1).Named("count");
+        _count = new(Preview);
         _sweep = Kit.WidePriceButton("dungeon_sweep", _dungeon.TicketIcon, Sweep).Named("sweep");
         AddChild(
             Kit.Window(
@@ -26,20 +26,14 @@ sealed class SweepPanel : DungeonPopup
                     _stage,
                     _comment,
                     Kit.Well([_rewards, .. _amounts, _chance]),
-                    Kit.Row(
-                        Kit.Button("dungeon_min", () => Choose(1), ButtonKind.Dark).Small().Named("min"),
-                        Kit.IconButton("ui_minus", () => Choose(Count - 1)).Named("less"),
-                        _count.Grow(),
-                        Kit.IconButton("ui_plus", () => Choose(Count + 1)).Named("more"),
-                        Kit.Button("dungeon_max", () => Choose(_dungeon.Tickets), ButtonKind.Dark).Small().Named("max")
-                    ),
+                    _count,
                     _sweep
                 )
                 .WithHeader(_tickets)
         );
     }
 
-    int Count => (int)_count.Value;
+    int Count => _count.Count;
 
     public void Open(DungeonListing dungeon)
     {
@@ -53,14 +47,9 @@ sealed class SweepPanel : DungeonPopup
 
     void Reset()
     {
-        bool hasChoice = _dungeon.Tickets > 1;
         _tickets.Label.Text = _dungeon.TicketText;
-        (_count.Min, _count.Max, _count.Interactable) = (hasChoice ? 1 : 0, Math.Max(_dungeon.Tickets, 1), hasChoice);
-        _count.SetSilently(1);
-        Preview();
+        _count.Reset(most: Math.Max(_dungeon.Tickets, 1), count: 1, least: 1);
     }
-
-    void Choose(int count) => _count.Value = Math.Clamp(count, 1, _count.Max);
 
     void Preview()
     {

@@ -10,7 +10,9 @@ public sealed class StageGauge : SceneSingleton<StageGauge>
     readonly RunProgress _progress = new();
     readonly RunClock _clock = new();
     readonly Label _best = Kit.Value(Styles.MutedCaption).Named("best");
-    readonly Label _hitWarning = Kit.Value(Styles.HudCaption.Colored(Theme.Lack))
+    readonly Label _hitWarning = Kit.Value(Styles.Caption.Colored(Theme.Lack))
+        .Padded(Theme.Gap, Theme.SmallGap)
+        .Skinned(Skins.Hud)
         .Centered()
         .Named("accuracy")
         .Inactive();

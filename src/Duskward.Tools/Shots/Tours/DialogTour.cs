@@ -124,6 +124,7 @@ public sealed class DialogTour : ITour
     static void WalkSelectBox(HeadlessGame game, Action<string, string?> snap)
     {
         GuideQuest.SetGuideQuestNo(100, false);
+        game.Click("unlock/close");
         game.Server.Edit(save => save.Inventory.Boxes["box_select"] = new() { Count = 12 });
         Static_Box.AddHoldCount("box_select", 12);
         snap("box-button", "hero-box/open");

@@ -1,7 +1,7 @@
-namespace Duskward.Client.Equipment;
+namespace Duskward.Client;
 
 /// <summary>Chooses how many, by slider or by steps.</summary>
-sealed class CountPicker : Widget
+public sealed class CountPicker : Widget
 {
     readonly Label _count = Kit.Value(Styles.PageTitle).Centered().Named("count");
     readonly SliderBar _slider;
@@ -12,11 +12,11 @@ sealed class CountPicker : Widget
         _changed = changed;
         _slider = Kit.Slider(value => Count = (int)value, step: 1).Named("slider");
         var steps = Kit.Row(
-            Kit.Button("inventory_min", () => Count = 1, ButtonKind.Dark).Small().Named("min"),
+            Kit.Button("kit_min", () => Count = 1, ButtonKind.Dark).Small().Named("min"),
             Kit.IconButton("ui_minus", () => Count--).Named("less"),
             _count.Grow(),
             Kit.IconButton("ui_plus", () => Count++).Named("more"),
-            Kit.Button("inventory_max", () => Count = int.MaxValue, ButtonKind.Dark).Small().Named("max")
+            Kit.Button("kit_max", () => Count = int.MaxValue, ButtonKind.Dark).Small().Named("max")
         );
         AddChild(Kit.Well(steps, _slider));
     }
@@ -26,16 +26,16 @@ sealed class CountPicker : Widget
         get;
         private set
         {
-            field = Math.Clamp(value, 0, (int)_slider.Max);
+            field = Math.Clamp(value, (int)_slider.Min, (int)_slider.Max);
             _slider.SetSilently(field);
             _count.Text = $"{field:N0}";
             _changed?.Invoke();
         }
     }
 
-    public void Reset(int most, int count)
+    public void Reset(int most, int count, int least = 0)
     {
-        _slider.Max = most;
+        (_slider.Min, _slider.Max, _slider.Interactable) = (least, most, most > least);
         Count = count;
     }
 }
