@@ -201,8 +201,8 @@ public sealed class PlayerSnapshot
         foreach (var progress in Static_Event.ListEventInfo)
             Add($"event {progress.EventID}", progress);
         Add(
-            "unlocked time sales",
-            Join(Static_Store.listPlayerTimeSale.Where(sale => !sale.IsWaiting).Select(sale => sale.IDX))
+            "running time sales",
+            Join(Static_Store.listPlayerTimeSale.Where(sale => sale.IsOnSale).Select(sale => sale.IDX))
         );
         var patrol = PatrolStanding.Current;
         Add(

@@ -87,7 +87,6 @@ public static class SkillGrowth
         Accumulate.SetSkillTotalStat();
         SkillManager.Instance.RefreshEquipSkillInfo();
         SkillManager.Instance.RefreshEquipSkill(reached.Key);
-        for (var trigger = TimeSaleEventType.ts_skill2star_id; trigger <= TimeSaleEventType.ts_skill5star_id; trigger++)
-            TimeSale.Check(trigger, $"skill{id:00}", reached.SKill_Level);
+        TimeSale.CheckSkill(id, reached.SKill_Level);
     }
 }
