@@ -75,9 +75,13 @@ public abstract class Page<T>(MainPage id, string name) : SceneSingleton<T>, IPa
         {
             Visible = false,
             IsOpaque = !isWindow && _frame.Title is not null,
+            OpaqueUpTo = _frame.Title is null ? SheetCover : null,
         };
         Node.AddChild(Layer);
         MainScene.Instance.AddPage(id, this);
         Register();
     }
+
+    // The battle shows beside a sheet that is still swelling, and behind its round corners.
+    float SheetCover() => _frame.Box.Scale == Vector2.One ? _frame.Box.Rect.Max.Y - Theme.PanelRadius : 0;
 }

@@ -32,6 +32,17 @@ public static class Plates
         public void Rim(SKRect rect, float radius, Color color, float width) =>
             painter.Round(rect.Grown(-width / 2), radius - width / 2, painter.Stroke(color, width));
 
+        /// <summary>A line around a plate that is yet to be painted. It reaches under the plate, so that no seam shows.</summary>
+        public void Outline(SKRect rect, float radius, Color color, float width) =>
+            painter.Rim(rect.Grown(width), radius + width, color, 2 * width);
+
+        /// <summary>What shows of a lowered copy under a plate that is yet to be painted.</summary>
+        public void Ledge(SKRect rect, float radius, Color color, float drop)
+        {
+            var copy = rect.Lowered(drop);
+            painter.PlatePart(copy, radius, color, copy.Grown(1) with { Top = rect.Bottom - radius });
+        }
+
         /// <summary>A soft glow around a rounded rectangle. A few strokes cost far less than a blur.</summary>
         public void Halo(SKRect rect, float radius, Color color, float reach)
         {

@@ -24,7 +24,7 @@ public static class Skins
 
     public static void Panel(Painter painter, SKRect area)
     {
-        painter.Plate(area.Grown(3), Theme.PanelRadius + 3, Theme.Ink);
+        painter.Outline(area, Theme.PanelRadius, Theme.Ink, 3);
         painter.Plate(area, Theme.PanelRadius, Theme.PanelShade);
         painter.Rim(area, Theme.PanelRadius, Theme.Line, 2);
     }
@@ -58,7 +58,7 @@ public static class Skins
     public static void Popup(Painter painter, SKRect area)
     {
         const float InnerLine = 9;
-        painter.Plate(area.Grown(3), Theme.PanelRadius + 3, Theme.Ink);
+        painter.Outline(area, Theme.PanelRadius, Theme.Ink, 3);
         painter.Plate(area, Theme.PanelRadius, Theme.PanelShade);
         painter.Rim(area, Theme.PanelRadius, Theme.GoldFrame, 3);
         painter.Rim(area.Grown(-InnerLine), Theme.PanelRadius - InnerLine + 1, Theme.Line.Faded(0.8f), 2);
@@ -66,7 +66,7 @@ public static class Skins
 
     public static void Card(Painter painter, SKRect area)
     {
-        painter.Plate(area.Lowered(4), Theme.CardRadius, Theme.Shadow);
+        painter.Ledge(area, Theme.CardRadius, Theme.Shadow, 4);
         painter.Plate(area, Theme.CardRadius, Theme.CardShade);
         painter.Rim(area, Theme.CardRadius, Theme.Line, 2);
     }
@@ -111,7 +111,7 @@ public static class Skins
 
     public static void Sunken(Painter painter, SKRect area, float radius)
     {
-        painter.Plate(area.Lowered(2), radius, Theme.Line.Faded(0.6f));
+        painter.Ledge(area, radius, Theme.Line.Faded(0.6f), 2);
         painter.Plate(area, radius, Theme.Well);
     }
 }

@@ -10,6 +10,9 @@ sealed unsafe class GlSurface(SDL_Window* window, SDL_GLContextState* gl, GRCont
     /// <summary>Skia clips and fills paths with the stencil buffer.</summary>
     public const int StencilBits = 8;
 
+    /// <summary>Left alone, Skia would keep every texture until they came to 256 MB.</summary>
+    const long IdleTextureMilliseconds = 10_000;
+
     GRBackendRenderTarget? _target;
     SKSurface? _surface;
 
@@ -48,6 +51,7 @@ sealed unsafe class GlSurface(SDL_Window* window, SDL_GLContextState* gl, GRCont
     {
         context.Flush();
         SDL_GL_SwapWindow(window);
+        context.PurgeUnusedResources(IdleTextureMilliseconds);
     }
 
     public void Dispose()

@@ -21,14 +21,16 @@ static class Synthesiser
     public static short[] Render(Score score)
     {
         int frames = Frames(Math.Max(score.Length, RingingLength(score))) + 1;
-        float[] mix = new float[frames * 2],
-            echo = new float[frames],
-            reverb = new float[frames];
+        using var tracks = new Scratch(frames * 4);
+        var mix = tracks.Samples[..(frames * 2)];
+        var echo = tracks.Samples.Slice(frames * 2, frames);
+        var reverb = tracks.Samples[^frames..];
 
         foreach (var alike in score.Notes.GroupBy(note => note with { Start = 0 }))
         {
             var (instrument, _, length, pitch) = alike.Key;
-            float[] tone = Tone.Render(instrument, pitch, length);
+            using var rendered = Tone.Render(instrument, pitch, length);
+            var tone = rendered.Samples;
             var (right, left) = MathF.SinCos((instrument.Pan + 1) * MathF.PI / 4);
             foreach (var note in alike)
             {
@@ -51,7 +53,7 @@ static class Synthesiser
         int kept = Frames(Duration(score)) * 2;
         for (int i = kept; score.Loops && i < mix.Length; i++)
             mix[i % kept] += mix[i];
-        return Master(mix.AsSpan(0, kept));
+        return Master(mix[..kept]);
     }
 
     static double RingingLength(Score score) =>
@@ -62,7 +64,7 @@ static class Synthesiser
     static int Frames(double seconds) => (int)Math.Round(seconds * Mixer.SampleRate);
 
     /// <summary>Adds ever duller, ever fainter repeats of a signal to one channel.</summary>
-    static void Repeat(float[] send, float[] mix, int channel, int delay, float feedback)
+    static void Repeat(ReadOnlySpan<float> send, Span<float> mix, int channel, int delay, float feedback)
     {
         var line = new float[delay];
         float dulled = 0;

@@ -13,9 +13,10 @@ static class Tone
     /// <summary>Pitch and filter move slowly enough to be worked out once for this many samples.</summary>
     const int ControlBlock = 16;
 
-    public static float[] Render(Instrument instrument, int pitch, float length)
+    public static Scratch Render(Instrument instrument, int pitch, float length)
     {
-        var samples = new float[(int)((length + instrument.Release) * Mixer.SampleRate)];
+        var tone = new Scratch((int)((length + instrument.Release) * Mixer.SampleRate));
+        var samples = tone.Samples;
         var noise = new Random(pitch);
         var filter = new Lowpass();
         float detune = Semitones(instrument.Detune / 100);
@@ -55,7 +56,7 @@ static class Tone
             value = (value - rumble) * Envelope(instrument, time, length);
             samples[i] = instrument.Gain * (instrument.Drive > 0 ? MathF.Tanh(value * instrument.Drive) : value);
         }
-        return samples;
+        return tone;
     }
 
     static float Semitones(float count) => MathF.Pow(2, count / 12);

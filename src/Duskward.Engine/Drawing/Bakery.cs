@@ -15,12 +15,15 @@ sealed class Bakery
 
     public void NextFrame()
     {
-        if (++_frame % IdleFrames != 0)
-            return;
+        if (++_frame % IdleFrames == 0)
+            ForgetLarge(drawnBefore: _frame - IdleFrames);
+    }
 
+    public void ForgetLarge(int drawnBefore = int.MaxValue)
+    {
         foreach (var bakes in _bakes.Values)
             for (var i = bakes.Count - 1; i >= 0; i--)
-                if (bakes[i].IsLarge && _frame - bakes[i].LastFrame > IdleFrames)
+                if (bakes[i].IsLarge && bakes[i].LastFrame < drawnBefore)
                 {
                     bakes[i].Image.Dispose();
                     bakes.RemoveAt(i);

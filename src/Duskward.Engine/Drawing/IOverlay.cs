@@ -3,8 +3,8 @@ namespace Duskward.Engine.Drawing;
 /// <summary>What is drawn over the world: the interface.</summary>
 public interface IOverlay
 {
-    /// <summary>Whether nothing of the world shows through, so that it need not be drawn.</summary>
-    bool CoversWorld => false;
+    /// <summary>How far up the canvas nothing of the world shows through, so that it need not be drawn there.</summary>
+    float CoveredHeight => 0;
 
     /// <summary>Draws in canvas pixels, y down from the top left corner.</summary>
     void Draw(Painter painter);

@@ -8,6 +8,9 @@ public sealed partial class Painter
     const float ShineSlant = -0.45f;
     const float ShineStrength = 0.7f;
 
+    /// <summary>Light is soft and soon gone, so a blast that fills the screen is stretched rather than baked anew.</summary>
+    const float LongestLightSide = 512;
+
     static readonly SKSamplingOptions Sampling = new(SKFilterMode.Linear, SKMipmapMode.None);
 
     readonly Bakery _bakery = new();
@@ -24,7 +27,10 @@ public sealed partial class Painter
             return;
 
         var scales = AxisScales * new Vector2(target.Width, target.Height) / sprite.Size;
-        if (_bakery.ImageOf(sprite, MathF.Max(scales.X, scales.Y)) is { } image)
+        var scale = MathF.Max(scales.X, scales.Y);
+        if (style.Additive)
+            scale = MathF.Min(scale, LongestLightSide / MathF.Max(sprite.Size.X, sprite.Size.Y));
+        if (_bakery.ImageOf(sprite, scale) is { } image)
             Canvas.DrawImage(image, target, Sampling, ImagePaint(style));
     }
 
@@ -74,6 +80,21 @@ public sealed partial class Painter
         Canvas.DrawRect(-1, -1, 2, 2, paint);
         Restore();
     }
+
+    /// <summary>Draws a sprite out of a sheet baked at <paramref name="scale"/>; by itself if the sheet lacks it.</summary>
+    internal void Draw(Sprite sprite, SpriteSheet sheet, float scale, in SpriteStyle style)
+    {
+        if (!sheet.TryFind(sprite, out var place))
+            Draw(sprite, style);
+        else if (IsSeen(sprite.Bounds, style) && _bakery.ImageOf(sheet.Whole, scale) is { } image)
+        {
+            var (x, y) = (image.Width / sheet.Whole.Size.X, image.Height / sheet.Whole.Size.Y);
+            var source = new SKRect(place.Left * x, place.Top * y, place.Right * x, place.Bottom * y);
+            Canvas.DrawImage(image, source, sprite.Bounds, Sampling, ImagePaint(style));
+        }
+    }
+
+    internal void ForgetLargeImages() => _bakery.ForgetLarge();
 
     bool IsSeen(SKRect target, in SpriteStyle style) => style.Tint.A * Opacity > 0 && !Canvas.QuickReject(target);
 

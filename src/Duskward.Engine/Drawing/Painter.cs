@@ -91,6 +91,13 @@ public sealed partial class Painter
 
     public void Clip(SKRect rect) => Canvas.ClipRect(rect);
 
+    /// <summary>Leaves out the foot of the canvas up to a height, and tells whether anything is left to draw on.</summary>
+    internal bool ClipAbove(float height)
+    {
+        Clip(SKRect.Create(Letterbox.CanvasWidth, Letterbox.CanvasHeight - height));
+        return height < Letterbox.CanvasHeight;
+    }
+
     internal static SKMatrix ToSkia(in Matrix3x2 matrix) =>
         new(matrix.M11, matrix.M21, matrix.M31, matrix.M12, matrix.M22, matrix.M32, 0, 0, 1);
 }

@@ -6,7 +6,9 @@ namespace Duskward.Engine.Drawing;
 public sealed class Renderer
 {
     // Made on first use, so that a game that is never drawn never loads the graphics library.
-    Painter Painter => field ??= new();
+    Painter? _painter;
+
+    Painter Painter => _painter ??= new();
 
     public static Renderer Current => Runtime.Get<Renderer>();
 
@@ -24,6 +26,9 @@ public sealed class Renderer
         return surface.Snapshot();
     }
 
+    /// <summary>Frees the backdrops of a scene that has gone, before the next one bakes its own.</summary>
+    internal void ForgetLargeImages() => _painter?.ForgetLargeImages();
+
     void DrawFrame(SKCanvas canvas, Letterbox letterbox)
     {
         canvas.Clear(SKColors.Black);
@@ -32,8 +37,10 @@ public sealed class Renderer
         canvas.Translate(letterbox.Area.Left, letterbox.Area.Top);
         canvas.Scale(letterbox.Scale.X, letterbox.Scale.Y);
         Painter.Begin(canvas);
-        if (Camera.Main.Enabled && Interface?.CoversWorld != true)
+        Painter.Save();
+        if (Camera.Main.Enabled && Painter.ClipAbove(Interface?.CoveredHeight ?? 0))
             Runtime.Get<WorldView>().Draw(Painter, Camera.Main);
+        Painter.Restore();
         Log.Guard(static renderer => renderer.Interface?.Draw(renderer.Painter), this);
         canvas.RestoreToCount(saved);
     }

@@ -87,6 +87,7 @@ public sealed partial class Figure
         in SpriteStyle style
     )
     {
+        var scale = painter.PixelScale;
         for (var i = 0; i < placements.Length; i++)
         {
             if (placements[i].Alpha <= 0 || SpriteOf(model.Parts[i]) is not { } sprite)
@@ -97,7 +98,7 @@ public sealed partial class Figure
             painter.Save();
             painter.Transform(matrix);
             painter.Fade(placements[i].Alpha);
-            painter.Draw(sprite, style);
+            painter.Draw(sprite, model.Sheet, scale, style);
             painter.Restore();
         }
     }

@@ -46,6 +46,9 @@ public sealed class FigureModel : IAsset<FigureModel>
 
     internal int[] ParentsFirst { get; }
 
+    /// <summary>All the parts in one picture, made when the figure is first drawn.</summary>
+    internal SpriteSheet Sheet => field ??= new(Key, Parts.Select(part => part.Sprite).OfType<Sprite>());
+
     /// <summary>A missing or malformed file is logged once and gives null.</summary>
     public static FigureModel? Find(string key) => Asset.Get<FigureModel>(key);
 

@@ -1,3 +1,5 @@
+using Duskward.Engine.Drawing;
+
 namespace Duskward.Engine.Scenes;
 
 /// <summary>Loads scenes by name, alone or on top of the loaded ones.</summary>
@@ -31,7 +33,10 @@ public static class SceneManager
     {
         var build = State.Builders[name];
         if (!additive)
+        {
             UnloadScenes();
+            Runtime.Find<Renderer>()?.ForgetLargeImages();
+        }
         return Open(new Scene(name), build);
     }
 

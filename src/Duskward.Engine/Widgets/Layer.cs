@@ -28,12 +28,20 @@ public class Layer : Widget
     /// <summary>Promises that nothing shows through it, so that the world and the layers behind are not drawn.</summary>
     public bool IsOpaque { get; set; }
 
+    /// <summary>The same promise for the foot of the canvas only, up to the height that this gives.</summary>
+    public Func<float>? OpaqueUpTo { get; init; }
+
     // A layer may hang under a widget to share its life, but never its place.
     public override Matrix3x2 LocalMatrix =>
         Parent is Widget && Matrix3x2.Invert(Parent.WorldMatrix, out var undo) ? CanvasMatrix * undo : CanvasMatrix;
 
     /// <summary>When set on the front layer, it gets the back key in place of the game.</summary>
     internal Action? TakesBack { get; init; }
+
+    internal float CoveredHeight =>
+        !IsShown || Alpha < 1 ? 0
+        : IsOpaque ? Letterbox.CanvasHeight
+        : OpaqueUpTo?.Invoke() ?? 0;
 
     internal Matrix3x2 CanvasMatrix => OwnMatrix * Matrix3x2.CreateTranslation(Letterbox.CanvasSize / 2);
 

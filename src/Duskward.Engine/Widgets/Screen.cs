@@ -15,9 +15,7 @@ public sealed class Screen : IOverlay, ISystem
     /// <summary>The active layers, back to front.</summary>
     public IReadOnlyList<Layer> Layers => _layers;
 
-    bool IOverlay.CoversWorld => FrontOpaque >= 0;
-
-    int FrontOpaque => _layers.FindLastIndex(static layer => layer is { IsOpaque: true, IsShown: true, Alpha: >= 1 });
+    float IOverlay.CoveredHeight => HeightCoveredFrom(0);
 
     /// <summary>
     /// Finds a widget by its name and those of some ancestors, outermost first: <c>"character/upgrade"</c>.
@@ -56,9 +54,15 @@ public sealed class Screen : IOverlay, ISystem
     public void Draw(Painter painter)
     {
         UpdateLayout();
-        for (int i = Math.Max(0, FrontOpaque); i < _layers.Count; i++)
-            if (_layers[i].IsShown)
+        for (int i = 0; i < _layers.Count; i++)
+        {
+            if (!_layers[i].IsShown)
+                continue;
+            painter.Save();
+            if (painter.ClipAbove(HeightCoveredFrom(i + 1)))
                 _layers[i].Draw(painter);
+            painter.Restore();
+        }
     }
 
     void ISystem.OnFrame()
@@ -90,6 +94,14 @@ public sealed class Screen : IOverlay, ISystem
     }
 
     internal void Unlist(Layer layer) => _layers.Remove(layer);
+
+    float HeightCoveredFrom(int firstLayer)
+    {
+        float height = 0;
+        for (int i = firstLayer; i < _layers.Count; i++)
+            height = MathF.Max(height, _layers[i].CoveredHeight);
+        return height;
+    }
 
     void UpdateLayout()
     {

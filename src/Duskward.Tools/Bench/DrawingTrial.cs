@@ -7,8 +7,8 @@ namespace Duskward.Tools.Bench;
 /// <summary>What a whole frame costs in a real window, beside the least that its picture could cost.</summary>
 static class DrawingTrial
 {
-    const int WarmUpFrames = 5 * Time.FramesPerSecond;
-    const int Frames = 15 * Time.FramesPerSecond;
+    const int WarmUpFrames = 3 * Time.FramesPerSecond;
+    const int Frames = 10 * Time.FramesPerSecond;
 
     public static void Run(Report report)
     {
