@@ -9,6 +9,7 @@ static class LateSave
 {
     const int Stage = 150;
     const int Level = 60;
+    const int GoldStatLevel = 2000;
     const int GuideQuest = 58;
     const int DungeonStage = 12;
     const int Copies = 50;
@@ -23,10 +24,12 @@ static class LateSave
 
     static readonly string[] Dungeons = [DUNGEON_REINFORCE, DUNGEON_MONEY, DUNGEON_DRON, DUNGEON_PASS];
 
-    /// <summary>Also dressed and with skills set, for a hero who is left alone.</summary>
+    /// <summary>Also trained, dressed and with skills set, for a hero who is left alone.</summary>
     public static void FurnishForBattle(Account save)
     {
         Furnish(save);
+        foreach (var stat in save.Tables.GoldStats)
+            save.Hero.GoldStats[stat.statID] = Math.Min(stat.maxLV, GoldStatLevel);
         save.Inventory.Worn[1] = save
             .Tables.Items.GroupBy(item => item.Part)
             .ToDictionary(part => part.Key, part => part.Last().itemID);

@@ -6,7 +6,8 @@ namespace Duskward.Tools.Soak.Play;
 sealed class BadConnection
 {
     const double ChanceOfSlowness = 0.15;
-    const double ChanceOfLoss = 0.02;
+    const double ChanceOfLostRequest = 0.01;
+    const double ChanceOfLostAnswer = 0.04;
     const double ChanceOfRefusal = 0.05;
     const int SlowestFrames = 2 * Time.FramesPerSecond;
 
@@ -20,9 +21,9 @@ sealed class BadConnection
     {
         _random = new(seed);
         network.Delay = _ => Befalls(ChanceOfSlowness) ? _random.Next(SlowestFrames) : 0;
-        network.Tamper = (_, reply) => Befalls(ChanceOfLoss) ? Lost : reply;
+        network.Tamper = (_, reply) => Befalls(ChanceOfLostAnswer) ? Lost : reply;
         network.Intercept = request =>
-            Befalls(ChanceOfLoss) ? Lost
+            Befalls(ChanceOfLostRequest) ? Lost
             : refuses && request.Headers?.ContainsKey("seq") == true && Befalls(ChanceOfRefusal) ? Refused
             : null;
     }

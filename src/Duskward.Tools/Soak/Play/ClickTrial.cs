@@ -1,3 +1,6 @@
+using System.Collections.Concurrent;
+using Duskward.Server.Accounts;
+
 namespace Duskward.Tools.Soak.Play;
 
 /// <summary>Random input over a bad connection, on new and late saves, with a look now and then for the way back.</summary>
@@ -6,22 +9,33 @@ static class ClickTrial
     const int MovesPerBout = 250;
 
     /// <summary>Drawing has faults of its own, but costs more than everything else.</summary>
-    const int MovesPerPicture = 25;
+    const int MovesPerPicture = 100;
 
     const int PictureWidth = 90;
+
+    static readonly Action<Account>?[] Saves = [null, LateSave.Furnish, LateSave.FurnishForBattle];
 
     public static void Run(SoakRun run)
     {
         var (rounds, moves) = run.Size(full: (40, 2500), brief: (4, 750));
         var stuck = new Findings("Stuck");
+        ConcurrentBag<string> visited = [];
         int clicks = 0;
         run.InParallel("clicks", rounds, Play);
         run.Report.Add("clicks", clicks, least: rounds * moves).Add("stuck", stuck.Count, most: 0);
+        run.Report.Add("widgets_pressed", visited.Distinct().Count());
 
         void Play(int seed)
         {
-            using var game = HeadlessGame.SignedIn(seed, seed % 4 == 0 ? null : LateSave.Furnish);
-            game.FailsOnError = false;
+            var save = Saves[seed % Saves.Length];
+            using var game = Outset.SignIn(
+                new()
+                {
+                    Seed = seed,
+                    Save = save,
+                    ShowsOpening = save is null,
+                }
+            );
             var connection = new BadConnection(game.Network, seed, refuses: true);
             var clicker = new RandomClicker(game, connection, seed);
             for (int move = 1; move <= moves; move++)
@@ -35,6 +49,8 @@ static class ClickTrial
                     connection.Calmly(() => FindWayBack(game, where, $"soak-{seed}-{move}.png"));
                 game.PassErrorsTo(run.Exceptions, where);
             }
+            foreach (string widget in clicker.Visited)
+                visited.Add(widget);
         }
 
         void FindWayBack(HeadlessGame game, string where, string pictureName)

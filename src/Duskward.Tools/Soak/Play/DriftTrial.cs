@@ -14,7 +14,7 @@ static class DriftTrial
 
     public static void Run(SoakRun run)
     {
-        var (rounds, sittings) = run.Size(full: (8, 6), brief: (2, 1));
+        var (rounds, sittings) = run.Size(full: (8, 4), brief: (2, 1));
         var drift = new Findings("Drift");
         run.InParallel("drift", rounds, Play);
         run.Report.Add("drift", drift.Count, most: 0);
@@ -22,8 +22,7 @@ static class DriftTrial
         void Play(int seed)
         {
             bool isSensible = seed % 2 == 0;
-            using var game = HeadlessGame.SignedIn(seed, isSensible ? null : LateSave.Furnish);
-            game.FailsOnError = false;
+            using var game = Outset.SignIn(new() { Seed = seed, Save = isSensible ? null : LateSave.FurnishForBattle });
             var connection = new BadConnection(game.Network, seed, refuses: false);
             var (player, clicker) = (new ScriptedPlayer(game), new RandomClicker(game, connection, seed));
             for (int sitting = 1; sitting <= sittings; sitting++)

@@ -1,3 +1,5 @@
+using Duskward.Client.Battle.Runs;
+
 namespace Duskward.Tools.Soak.Play;
 
 /// <summary>Leaves a hero fighting over a UTC midnight, and weighs the heap of client and server after each spell.</summary>
@@ -15,23 +17,19 @@ static class HeapTrial
     public static void Run(SoakRun run)
     {
         var spell = run.Size(full: TimeSpan.FromHours(1), brief: TimeSpan.FromMinutes(5));
-        var midnight = new DateTimeOffset(new HeadlessOptions().StartTime.UtcDateTime.Date, TimeSpan.Zero);
         List<long> sizes = [];
         run.InParallel("heap", rounds: 1, Play);
         Judge(run, sizes.Count == Spells ? 100.0 * (sizes[^1] - sizes[0]) / sizes[0] : double.NaN);
 
         void Play(int seed)
         {
-            using var game = HeadlessGame.SignedIn(
-                new HeadlessOptions
-                {
-                    Seed = seed,
-                    Save = LateSave.FurnishForBattle,
-                    StartTime = midnight - spell * Spells / 2,
-                }
+            using var game = Outset.SignIn(
+                new() { Seed = seed, Save = LateSave.FurnishForBattle },
+                toMidnight: spell * Spells / 2
             );
-            game.FailsOnError = false;
             game.Click("skills/auto");
+            int stages = 0;
+            game.Network.Sending += request => stages += request.Url.EndsWith("stage/clear") ? 1 : 0;
             while (sizes.Count < Spells)
             {
                 for (int picture = 0; picture < PicturesPerSpell; picture++)
@@ -43,7 +41,9 @@ static class HeapTrial
                 if (!game.EscapesToBattle())
                     throw new GameFailure("The battle has stopped.");
                 sizes.Add(GC.GetTotalMemory(forceFullCollection: true));
-                Console.WriteLine($"heap, {sizes[^1] / 1024} KB after {spell * sizes.Count:h\\:mm}");
+                Console.WriteLine(
+                    $"heap, {sizes[^1] / 1024} KB after {spell * sizes.Count:h\\:mm}, {stages} stages fought, now on {StageManager.Instance.currentStage}"
+                );
             }
         }
     }

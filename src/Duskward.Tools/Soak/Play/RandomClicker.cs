@@ -13,6 +13,7 @@ sealed class RandomClicker(HeadlessGame game, BadConnection connection, int seed
     const int LongestBeatFrames = 16;
     const float LongestDrag = 500;
     const int MostMovesInTitle = 60;
+    const int MostHoursAway = 12;
     const int TrailLength = 8;
 
     static readonly string[] Texts = ["Wrenna", "검객", "<color=red>", "{0}", " ", "-1", "99999999999", "😀"];
@@ -25,10 +26,15 @@ sealed class RandomClicker(HeadlessGame game, BadConnection connection, int seed
     /// <summary>The last few widgets that were aimed at, to find a fault by.</summary>
     public string Trail => string.Join(" > ", _trail);
 
+    public IEnumerable<string> Visited => _visits.Keys;
+
     public void Move()
     {
         switch (_random.Next(100))
         {
+            case < 10 when game.IsAsleep:
+                game.Wake();
+                break;
             case < 40 when Input.Current.WantsText:
                 Input.Current.Type(Texts[_random.Next(Texts.Length)]);
                 break;
@@ -47,6 +53,9 @@ sealed class RandomClicker(HeadlessGame game, BadConnection connection, int seed
                 Escape();
                 Input.Current.PointerUp(Input.Current.PointerPosition);
                 break;
+            case < 99 when !Checks.IsAnythingOpen: // Or the run would be spent quitting and launching.
+                game.ClickAt(Aim());
+                break;
             default:
                 Escape();
                 break;
@@ -62,7 +71,7 @@ sealed class RandomClicker(HeadlessGame game, BadConnection connection, int seed
     {
         _movesInTitle = SceneNames.IsActive(SceneNames.Main) ? 0 : _movesInTitle + 1;
         if (App.Exit != ExitRequest.None)
-            game.Relaunch();
+            game.Relaunch(away: TimeSpan.FromHours(_random.Next(MostHoursAway)));
         else if (_movesInTitle > MostMovesInTitle)
             connection.Calmly(() => game.Restart());
     }
