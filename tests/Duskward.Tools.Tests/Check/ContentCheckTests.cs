@@ -31,6 +31,8 @@ public sealed class ContentCheckTests : IDisposable
         Edit("tables/static_mygrade.csv", "\n5,grade_name_5", "\n7,grade_name_5");
         Edit("tables/server/starting_holdings.csv", "money,gold", "money,silver");
         Edit("tables/static_relic_summon.csv", "1,100,70000", "1,100,60000");
+        Edit("tables/guidequest.csv", "mission_Item_Equip,1,", "mission_Item_Equip,2,");
+        Edit("tables/static_timereward_rate.csv", "2,101,", "2,102,");
         Edit("strings/kit.tsv", "{0}티어", "{1}티어");
         Edit("strings/settings.tsv", "setting_music\t", "setting_sounds\t");
         Edit("art/clips/slime.clips", "Attack", "Atack");
@@ -46,6 +48,8 @@ public sealed class ContentCheckTests : IDisposable
             @"static_mygrade.csv, row 6, column 1 \(mygrade\): ""7"" breaks the count",
             @"starting_holdings.csv, row 1, column 2 \(id\): ""silver"" is not a currency",
             "static_relic_summon.csv, row 1, .* add up to 90000",
+            @"guidequest.csv, row 14, column 4 \(Max\): ""2"" cannot be reached",
+            "static_timereward_rate.csv.*no row covers stage 101",
             @"kit.tsv, line \d+, column ko: ""kit_tier"" takes \[\{1\}\]",
             @"settings.tsv, line \d+: ""setting_sounds"" already stands",
             // These keys reach the engine only through several of the client's helpers.

@@ -94,6 +94,7 @@ static class TableRules
             .. CheckStats(book),
             .. CheckItems(book),
             .. CheckProgress(book),
+            .. PlayRules.Check(book),
         ];
 
     static IEnumerable<Fault> CheckRun(Sheet sheet, string column, int first, string? within) =>
