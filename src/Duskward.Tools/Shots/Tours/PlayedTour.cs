@@ -19,9 +19,9 @@ public sealed class PlayedTour : ITour
         game.RunUntil(() => cast && game.CanClick("tabs/character"), seconds: 120);
         photographer.Snap(game, "battle", settle: 0.7);
         game.Click("tabs/character");
-        photographer.Snap(game, "character");
+        photographer.Snap(game, "character", settle: 1);
         game.Click("tabs/inventory");
         game.Click("inventory/loadout/Weapon");
-        photographer.Snap(game, "inventory");
+        photographer.Snap(game, "inventory", settle: 1);
     }
 }
