@@ -50,7 +50,7 @@ public class TextTests
         StringManager.DeviceLanguage = new("ko-KR");
         StringManager.Start();
         Assert.Equal(
-            ("2등급", "1 만"),
+            Engine.Text.Fonts.HasHangul ? ("2등급", "1 만") : ("Grade 2", "10 K"),
             (StringManager.GetLocalizedStringFormat("Grade", 2), Util.ToUnitString(10_000))
         );
 
