@@ -1,5 +1,3 @@
-using Duskward.Engine;
-
 namespace Duskward.Client.Core;
 
 /// <summary>Marks a record of <see cref="GameState"/> that belongs to the signed-in player.</summary>

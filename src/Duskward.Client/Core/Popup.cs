@@ -1,5 +1,3 @@
-using Duskward.Engine.Tweens;
-
 namespace Duskward.Client.Core;
 
 /// <summary>What a popup puts on the stacks of <see cref="PopupManager"/>, where the back key finds it.</summary>

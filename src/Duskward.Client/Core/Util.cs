@@ -1,5 +1,4 @@
 using System.Globalization;
-using Duskward.Engine.Drawing;
 using Duskward.Engine.Widgets;
 
 namespace Duskward.Client.Core;

@@ -1,5 +1,3 @@
-using SkiaSharp;
-
 namespace Duskward.Client;
 
 /// <summary>A passing message: a frame and a glow in one colour around a dark centre. The pointer goes through it.</summary>

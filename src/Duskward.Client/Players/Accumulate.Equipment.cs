@@ -1,4 +1,3 @@
-using Duskward.Rules.Stats;
 using static Duskward.Rules.Define;
 
 namespace Duskward.Client.Players;

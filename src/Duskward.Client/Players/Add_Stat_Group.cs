@@ -1,5 +1,3 @@
-using Duskward.Rules.Stats;
-
 namespace Duskward.Client.Players;
 
 /// <summary>The random options of items and pets. The server rolls them; the client only values and shows them.</summary>

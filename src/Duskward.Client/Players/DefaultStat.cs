@@ -1,5 +1,3 @@
-using Duskward.Rules.Stats;
-
 namespace Duskward.Client.Players;
 
 /// <summary>Each stat's base value and its weight in combat power.</summary>

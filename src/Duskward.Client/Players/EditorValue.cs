@@ -1,5 +1,3 @@
-using Duskward.Rules.Stats;
-
 namespace Duskward.Client.Players;
 
 /// <summary>Numbered tuning values, counted from 0.</summary>

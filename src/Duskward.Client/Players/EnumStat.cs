@@ -1,5 +1,3 @@
-using Duskward.Rules.Stats;
-
 namespace Duskward.Client.Players;
 
 /// <summary>How each stat is named, ordered and measured on screen.</summary>

@@ -1,5 +1,3 @@
-using Duskward.Rules.Stats;
-
 namespace Duskward.Client.Players;
 
 /// <summary>The stats that are raised with gold. A stat without a row reads as 0 throughout.</summary>

@@ -1,7 +1,6 @@
 using System.Globalization;
 using Duskward.Engine.Drawing;
 using Duskward.Engine.Text;
-using SkiaSharp;
 
 namespace Duskward.Engine.Widgets;
 

@@ -1,5 +1,3 @@
-using Duskward.Rules.Tables;
-
 namespace Duskward.Rules.Analytics;
 
 /// <summary>The analytics token that marks reaching a level, stage or count.</summary>

@@ -1,5 +1,3 @@
-using Duskward.Rules.Tables;
-
 namespace Duskward.Rules.Buffs;
 
 /// <summary>A timed boost that a rewarded video starts, at most <c>maxcount</c> times a day.</summary>

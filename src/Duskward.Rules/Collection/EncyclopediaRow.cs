@@ -1,5 +1,3 @@
-using Duskward.Rules.Tables;
-
 namespace Duskward.Rules.Collection;
 
 /// <summary>A collection-book entry: the items or pets it asks for, and the stat it grants once applied.</summary>

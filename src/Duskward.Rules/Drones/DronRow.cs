@@ -1,5 +1,3 @@
-using Duskward.Rules.Tables;
-
 namespace Duskward.Rules.Drones;
 
 /// <summary>One drone at one level; <c>UpgradeItemQty</c> is the copies that rising from this level takes.</summary>

@@ -1,5 +1,3 @@
-using Duskward.Rules.Tables;
-
 namespace Duskward.Rules.Grades;
 
 /// <summary>A daily mission that only players of one grade have.</summary>

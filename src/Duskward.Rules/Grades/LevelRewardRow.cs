@@ -1,5 +1,3 @@
-using Duskward.Rules.Tables;
-
 namespace Duskward.Rules.Grades;
 
 /// <summary>A growth boost: a permanent bonus to claim on reaching a grade and a level.</summary>

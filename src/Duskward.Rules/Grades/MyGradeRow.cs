@@ -1,5 +1,3 @@
-using Duskward.Rules.Tables;
-
 namespace Duskward.Rules.Grades;
 
 /// <summary>A grade of the ladder, with the condition and the reward for reaching it.</summary>

@@ -1,5 +1,3 @@
-using Duskward.Rules.Tables;
-
 namespace Duskward.Rules.Guidance;
 
 /// <summary>Where the things of a kind are to be had: up to three <see cref="GetInfoTypeRow"/> keys.</summary>

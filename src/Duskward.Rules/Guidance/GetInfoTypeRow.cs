@@ -1,5 +1,3 @@
-using Duskward.Rules.Tables;
-
 namespace Duskward.Rules.Guidance;
 
 /// <summary>A place where things are to be had, with the text key of its label.</summary>

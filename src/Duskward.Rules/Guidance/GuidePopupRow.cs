@@ -1,5 +1,3 @@
-using Duskward.Rules.Tables;
-
 namespace Duskward.Rules.Guidance;
 
 /// <summary>A picture popup that opens when the guide quest <c>guideStep</c> begins.</summary>

@@ -1,5 +1,3 @@
-using Duskward.Rules.Tables;
-
 namespace Duskward.Rules.Items;
 
 /// <summary>One of an item's stats at upgrade level 0; a key of 0 or less is no stat.</summary>

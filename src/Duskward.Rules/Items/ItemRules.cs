@@ -1,5 +1,3 @@
-using Duskward.Rules.Tables;
-
 namespace Duskward.Rules.Items;
 
 /// <summary>What upgrading and merging equipment costs and yields.</summary>

@@ -1,5 +1,3 @@
-using Duskward.Rules.Tables;
-
 namespace Duskward.Rules.Items;
 
 /// <summary>The upgrade stones that reaching a level costs, for the first, second, ... item of any part.</summary>

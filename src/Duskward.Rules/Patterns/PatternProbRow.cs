@@ -1,5 +1,3 @@
-using Duskward.Rules.Tables;
-
 namespace Duskward.Rules.Patterns;
 
 /// <summary>The terms of merging sub-pattern stones while the main pattern's next level is <c>pattern_lv</c>.</summary>

@@ -1,5 +1,3 @@
-using Duskward.Rules.Tables;
-
 namespace Duskward.Rules.Patterns;
 
 /// <summary>One level of a pattern; <c>upgrade_qty</c> is the price of reaching it, in the pattern's own stones.</summary>

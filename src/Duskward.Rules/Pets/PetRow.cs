@@ -1,5 +1,4 @@
 using Duskward.Rules.Items;
-using Duskward.Rules.Tables;
 
 namespace Duskward.Rules.Pets;
 

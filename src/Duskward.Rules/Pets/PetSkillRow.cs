@@ -1,5 +1,3 @@
-using Duskward.Rules.Tables;
-
 namespace Duskward.Rules.Pets;
 
 /// <summary>One pet skill at one level; times are in seconds.</summary>

@@ -1,5 +1,3 @@
-using Duskward.Rules.Tables;
-
 namespace Duskward.Rules.Pets;
 
 /// <summary>How a pet fights. An empty <c>bullet</c> means melee; <c>attack_speed</c> is attacks per second.</summary>

@@ -1,5 +1,3 @@
-using Duskward.Rules.Tables;
-
 namespace Duskward.Rules.Rebirths;
 
 /// <summary>A board of circuits. <c>circuit_slot[k - 1]</c> is where circuit k is drawn, or 0 when there is none.</summary>

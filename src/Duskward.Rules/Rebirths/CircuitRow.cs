@@ -1,5 +1,3 @@
-using Duskward.Rules.Tables;
-
 namespace Duskward.Rules.Rebirths;
 
 /// <summary>One circuit of a group: a deck of <c>deckcount</c> cards, each opened for <c>deckopen</c> tickets.</summary>

@@ -1,5 +1,3 @@
-using Duskward.Rules.Tables;
-
 namespace Duskward.Rules.Rebirths;
 
 /// <summary>The permanent bonus and the trait points earned at a number of rebirths.</summary>

@@ -1,5 +1,3 @@
-using Duskward.Rules.Tables;
-
 namespace Duskward.Rules.Rebirths;
 
 /// <summary>The three lines of the trait tree.</summary>

@@ -1,5 +1,3 @@
-using Duskward.Rules.Tables;
-
 namespace Duskward.Rules.Rebirths;
 
 /// <summary>The trait tree's slot ids and prices.</summary>

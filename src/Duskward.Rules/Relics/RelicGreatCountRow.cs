@@ -1,5 +1,3 @@
-using Duskward.Rules.Tables;
-
 namespace Duskward.Rules.Relics;
 
 /// <summary>The bonus for reaching a number of great successes over all relics.</summary>

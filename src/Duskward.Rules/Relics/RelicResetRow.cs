@@ -1,5 +1,3 @@
-using Duskward.Rules.Tables;
-
 namespace Duskward.Rules.Relics;
 
 /// <summary>The rebirth stones per level that resetting a relic of a tier costs.</summary>

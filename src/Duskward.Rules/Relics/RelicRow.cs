@@ -1,5 +1,3 @@
-using Duskward.Rules.Tables;
-
 namespace Duskward.Rules.Relics;
 
 /// <summary>A relic. Its level is the sum of its normal and its great successes.</summary>

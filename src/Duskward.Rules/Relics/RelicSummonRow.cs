@@ -1,5 +1,3 @@
-using Duskward.Rules.Tables;
-
 namespace Duskward.Rules.Relics;
 
 /// <summary>A grade of relic summon. The relic store goes by the summon table instead.</summary>

@@ -1,5 +1,3 @@
-using Duskward.Rules.Tables;
-
 namespace Duskward.Rules.Relics;
 
 /// <summary>An attempt to reach a relic level: the copies it costs whatever happens, and its chances in percent.</summary>

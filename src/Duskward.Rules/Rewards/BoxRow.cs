@@ -1,5 +1,3 @@
-using Duskward.Rules.Tables;
-
 namespace Duskward.Rules.Rewards;
 
 /// <summary>A box; <c>reward_group_01</c> is the probability reward that it holds.</summary>

@@ -1,5 +1,4 @@
 using System.Globalization;
-using System.Numerics;
 using Duskward.Rules.Tables;
 
 namespace Duskward.Rules.Rewards;

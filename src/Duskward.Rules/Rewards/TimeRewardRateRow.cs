@@ -1,5 +1,3 @@
-using Duskward.Rules.Tables;
-
 namespace Duskward.Rules.Rewards;
 
 /// <summary>The two boxes that the timed drone box offers over a range of stages.</summary>

@@ -1,5 +1,3 @@
-using Duskward.Rules.Tables;
-
 namespace Duskward.Rules.Skills;
 
 /// <summary>One active skill at one level. The upgrade columns are the price of reaching that level.</summary>

@@ -1,5 +1,3 @@
-using Duskward.Rules.Tables;
-
 namespace Duskward.Rules.Social;
 
 /// <summary>The threshold from which a kind of feat is announced in the chat.</summary>

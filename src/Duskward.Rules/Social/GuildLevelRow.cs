@@ -1,5 +1,3 @@
-using Duskward.Rules.Tables;
-
 namespace Duskward.Rules.Social;
 
 /// <summary>A guild level and the guild's total experience at its end.</summary>

@@ -1,5 +1,3 @@
-using Duskward.Rules.Tables;
-
 namespace Duskward.Rules.Social;
 
 /// <summary>A forbidden word and the filter it belongs to: "login" for names, "both" for the chat.</summary>

@@ -1,5 +1,4 @@
 using System.Text.RegularExpressions;
-using Duskward.Rules.Tables;
 
 namespace Duskward.Rules.Social;
 

@@ -1,4 +1,3 @@
-using System.Numerics;
 using Duskward.Rules.Tables;
 
 namespace Duskward.Rules.Stages;

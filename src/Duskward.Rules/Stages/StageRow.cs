@@ -1,5 +1,3 @@
-using Duskward.Rules.Tables;
-
 namespace Duskward.Rules.Stages;
 
 /// <summary>A main stage's scenery and waves. Its monsters' strength and its time limit come from the server.</summary>

@@ -1,5 +1,3 @@
-using Duskward.Rules.Tables;
-
 namespace Duskward.Rules.Stations;
 
 /// <summary>A place in a sector: its station (0 for none) and the level of the station before that unlocks it.</summary>

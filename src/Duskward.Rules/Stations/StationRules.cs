@@ -1,5 +1,3 @@
-using Duskward.Rules.Tables;
-
 namespace Duskward.Rules.Stations;
 
 /// <summary>The station that must reach a level for another to unlock.</summary>

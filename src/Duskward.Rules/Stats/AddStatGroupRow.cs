@@ -1,5 +1,3 @@
-using Duskward.Rules.Tables;
-
 namespace Duskward.Rules.Stats;
 
 /// <summary>One stat that a random option can roll; <c>value</c> is indexed by tier, and tier 0 is worth nothing.</summary>

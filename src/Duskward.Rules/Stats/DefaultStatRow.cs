@@ -1,5 +1,3 @@
-using Duskward.Rules.Tables;
-
 namespace Duskward.Rules.Stats;
 
 /// <summary>A stat's base value, its weight in combat power, and whether the base value counts there.</summary>

@@ -1,5 +1,3 @@
-using Duskward.Rules.Tables;
-
 namespace Duskward.Rules.Stats;
 
 /// <summary>A numbered tuning value.</summary>

@@ -1,5 +1,3 @@
-using Duskward.Rules.Tables;
-
 namespace Duskward.Rules.Stats;
 
 /// <summary>How a stat is shown: the text key of its name, its place in lists, and its unit.</summary>

@@ -1,4 +1,3 @@
-using System.Numerics;
 using Duskward.Rules.Stats;
 
 namespace Duskward.Rules.Tables;

@@ -1,5 +1,3 @@
-using Duskward.Rules.Tables;
-
 namespace Duskward.Rules.Stats;
 
 /// <summary>A stat that gold or level points can raise, and what opens it.</summary>

@@ -1,5 +1,3 @@
-using Duskward.Rules.Tables;
-
 namespace Duskward.Rules.Summons;
 
 /// <summary>One level of a summon type: its price, the experience it adds to the need, its chances and its reward.</summary>

@@ -1,5 +1,3 @@
-using Duskward.Rules.Tables;
-
 namespace Duskward.Rules.Summons;
 
 /// <summary>Summon levels and the families of summon types.</summary>

@@ -1,5 +1,3 @@
-using Duskward.Rules.Tables;
-
 namespace Duskward.Rules.Summons;
 
 /// <summary>A permanent bonus for reaching a summon level.</summary>

@@ -1,5 +1,3 @@
-using Duskward.Rules.Tables;
-
 namespace Duskward.Rules.Unlocks;
 
 /// <summary>The guide quest, stage or level that opens a content; 0 stands for none.</summary>

@@ -1,5 +1,3 @@
-using Duskward.Rules.Tables;
-
 namespace Duskward.Server.Content;
 
 /// <summary>The numbers that the client learns only from answers.</summary>

@@ -1,5 +1,4 @@
 using Duskward.Rules.Items;
-using Duskward.Rules.Rewards;
 using Duskward.Server.Rewards;
 
 namespace Duskward.Server.Equipment;

@@ -1,6 +1,5 @@
 using System.Numerics;
 using Duskward.Client.Battle.Field;
-using Duskward.Client.Battle.Monsters;
 using Duskward.Client.Battle.Runs;
 using Duskward.Client.Battle.Units;
 using Duskward.Client.Core;
@@ -8,7 +7,6 @@ using Duskward.Client.Players;
 using Duskward.Client.Startup;
 using Duskward.Client.Tables.Dungeons;
 using Duskward.Client.Tables.Stages;
-using Duskward.Testing;
 using static Duskward.Client.Tests.Battle.Battlefield;
 using static Duskward.Rules.Define;
 

@@ -1,6 +1,5 @@
 using Duskward.Client.Dialogs.SelectBoxes;
 using Duskward.Client.Network;
-using Duskward.Client.Quests;
 using Duskward.Client.Slots;
 using Duskward.Client.Tables.Rewards;
 using Duskward.Testing;

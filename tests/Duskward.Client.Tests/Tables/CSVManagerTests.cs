@@ -5,7 +5,6 @@ using Duskward.Client.Tables.Social;
 using Duskward.Engine;
 using Duskward.Engine.Assets;
 using Duskward.Engine.Timing;
-using Duskward.Rules;
 using Duskward.Rules.Tables;
 using Duskward.Server.Content;
 

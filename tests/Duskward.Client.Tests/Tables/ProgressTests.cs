@@ -1,5 +1,4 @@
 using Duskward.Client.Core;
-using Duskward.Client.Players;
 using Duskward.Client.Tables.Dungeons;
 using Duskward.Client.Tables.Growth;
 using Duskward.Client.Tables.Rewards;
@@ -7,7 +6,6 @@ using Duskward.Client.Tables.Skills;
 using Duskward.Client.Tables.Social;
 using Duskward.Client.Tables.Stages;
 using Duskward.Engine;
-using Duskward.Rules;
 using Duskward.Rules.Rebirths;
 using static Duskward.Client.Tests.Tables.TableTest;
 

@@ -4,7 +4,6 @@ using Duskward.Rules.Patterns;
 using Duskward.Rules.Social;
 using Duskward.Rules.Stations;
 using Duskward.Rules.Summons;
-using Duskward.Rules.Tables;
 using Duskward.Rules.Unlocks;
 
 namespace Duskward.Rules.Tests.Tables;

@@ -1,8 +1,6 @@
-using System.Numerics;
 using Duskward.Rules;
 using Duskward.Rules.Rewards;
 using Duskward.Rules.Stats;
-using Duskward.Rules.Tables;
 using Duskward.Server.Content;
 using static Duskward.Rules.Define.Stat;
 

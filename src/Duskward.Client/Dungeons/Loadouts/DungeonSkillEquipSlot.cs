@@ -1,5 +1,3 @@
-using Duskward.Client.Character;
-
 namespace Duskward.Client.Dungeons.Loadouts;
 
 /// <summary>One of a loadout's five slots; a tap empties it.</summary>

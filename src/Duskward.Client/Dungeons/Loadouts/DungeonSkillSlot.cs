@@ -1,5 +1,3 @@
-using Duskward.Client.Character;
-
 namespace Duskward.Client.Dungeons.Loadouts;
 
 /// <summary>A skill that can be put into a loadout, or the condition that unlocks it.</summary>

@@ -1,5 +1,3 @@
-using Duskward.Engine.Drawing;
-
 namespace Duskward.Client.Tables.Legacy;
 
 /// <summary>The steps of transcendence that a companion goes through, numbered from 0.</summary>

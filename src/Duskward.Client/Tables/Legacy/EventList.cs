@@ -1,5 +1,3 @@
-using Duskward.Engine.Drawing;
-
 namespace Duskward.Client.Tables.Legacy;
 
 /// <summary>Dated events, each with one counter that its first mission defines.</summary>

@@ -4,7 +4,6 @@ using Duskward.Client.Players;
 using Duskward.Client.Tables.Dungeons;
 using Duskward.Client.Tables.Stages;
 using Duskward.Rules.Dungeons;
-using Duskward.Testing;
 
 namespace Duskward.Tools.Shots.Tours;
 

@@ -1,5 +1,4 @@
 using Duskward.Client.Battle.Runs;
-using Duskward.Client.Core;
 using Duskward.Client.Dialogs;
 using Duskward.Client.Dialogs.Messages;
 using Duskward.Client.Dialogs.Offers;
@@ -9,9 +8,7 @@ using Duskward.Client.Players;
 using Duskward.Client.Quests;
 using Duskward.Client.Tables.Rewards;
 using Duskward.Client.Tables.Store;
-using Duskward.Engine.Assets;
 using Duskward.Rules.Store;
-using Duskward.Testing;
 using static Duskward.Rules.Define;
 
 namespace Duskward.Tools.Shots.Tours;

@@ -1,5 +1,4 @@
 using Duskward.Server.Accounts;
-using Duskward.Testing;
 
 namespace Duskward.Tools.Shots.Tours;
 

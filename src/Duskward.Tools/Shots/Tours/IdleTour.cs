@@ -1,8 +1,5 @@
-using System.Numerics;
 using Duskward.Client.Hud;
-using Duskward.Client.Players;
 using Duskward.Engine.Scenes;
-using Duskward.Engine.Widgets;
 using static Duskward.Rules.Define;
 
 namespace Duskward.Tools.Shots.Tours;

@@ -1,6 +1,5 @@
 using Duskward.Client.Summons;
 using Duskward.Server.Accounts;
-using Duskward.Testing;
 using static Duskward.Rules.Define;
 
 namespace Duskward.Tools.Shots.Tours;
