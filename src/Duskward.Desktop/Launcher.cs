@@ -80,19 +80,7 @@ sealed class Launcher(string dataFolder)
         Runtime.Set<IBrowser>(new SystemBrowser());
         PlatformServices.Current.Clipboard = new SystemClipboard();
         PlatformServices.Current.Battery = new SystemBattery();
-        runtime.Invoke(() =>
-            GameClient.Start(
-                new ConfigOptions
-                {
-                    ServerInfoAddress = server.Addresses.ServerInfo,
-                    ProfileSaveAddress = server.Addresses.ProfileSave,
-                    ProfileReadAddress = server.Addresses.ProfileRead,
-                    AppearanceSaveAddress = server.Addresses.AppearanceSave,
-                    AppearanceReadAddress = server.Addresses.AppearanceRead,
-                    PublicAddress = server.Addresses.PublicAddress,
-                }
-            )
-        );
+        runtime.Invoke(() => GameClient.Start(ConfigOptions.Serving(server.Addresses)));
         new GameLoop(window).Run();
         return App.Exit;
 

@@ -133,19 +133,7 @@ public sealed partial class HeadlessGame : IDisposable
         );
         Desktop.Install();
         _options.BeforeStart?.Invoke(this);
-        _runtime.Invoke(() =>
-            GameClient.Start(
-                new ConfigOptions
-                {
-                    ServerInfoAddress = Server.Addresses.ServerInfo,
-                    ProfileSaveAddress = Server.Addresses.ProfileSave,
-                    ProfileReadAddress = Server.Addresses.ProfileRead,
-                    AppearanceSaveAddress = Server.Addresses.AppearanceSave,
-                    AppearanceReadAddress = Server.Addresses.AppearanceRead,
-                    PublicAddress = Server.Addresses.PublicAddress,
-                }
-            )
-        );
+        _runtime.Invoke(() => GameClient.Start(ConfigOptions.Serving(Server.Addresses)));
     }
 
     void Close()

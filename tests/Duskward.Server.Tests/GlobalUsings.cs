@@ -1,5 +1,6 @@
 global using System.Numerics;
 global using System.Text.Json.Nodes;
+global using Duskward.Rules;
 global using Duskward.Rules.Tables;
 global using Duskward.Server.Accounts;
 global using Duskward.Server.Hosting;

@@ -16,4 +16,16 @@ public sealed record ConfigOptions
     public string PublicAddress { get; init; } = "";
 
     public PassPhrases PassPhrases { get; init; } = PassPhrases.Default;
+
+    /// <summary>Sends every request to the server at <paramref name="addresses"/>.</summary>
+    public static ConfigOptions Serving(ServerAddresses addresses) =>
+        new()
+        {
+            ServerInfoAddress = addresses.ServerInfo,
+            ProfileSaveAddress = addresses.ProfileSave,
+            ProfileReadAddress = addresses.ProfileRead,
+            AppearanceSaveAddress = addresses.AppearanceSave,
+            AppearanceReadAddress = addresses.AppearanceRead,
+            PublicAddress = addresses.PublicAddress,
+        };
 }

@@ -1,6 +1,6 @@
-namespace Duskward.Server.Hosting;
+namespace Duskward.Rules;
 
-/// <summary>Where a running server's services are found.</summary>
+/// <summary>Where a running server's services are found, under the paths that client and server agree on.</summary>
 /// <param name="Root">The base of every game path; it ends with a slash.</param>
 public sealed record ServerAddresses(string Root)
 {
