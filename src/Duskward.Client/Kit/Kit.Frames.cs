@@ -59,15 +59,7 @@ public static partial class Kit
             .Aligned(Anchor.Center)
             .Skinned(Skins.Panel)
             .Solid();
-        var dim = Dim().OnClick(close);
-        return new Frame
-        {
-            Box = box,
-            Body = body,
-            Header = header,
-            Title = title,
-            Dim = dim,
-        }.With(dim, box);
+        return OverDim(box, body, header, title, Dim().OnClick(close));
     }
 
     /// <summary>A gold-framed dialog under a ribbon, as high as its content. Without a key, its title is left to the caller.</summary>
@@ -84,8 +76,12 @@ public static partial class Kit
         var box = Stack(header, body, ribbon.With(title.Sized(410, 64).At(Anchor.Top, 0, 8)))
             .Wide(Theme.PopupWidth)
             .Aligned(Anchor.Center);
-        var dim = Dim();
-        return new Frame
+        return OverDim(box, body, header, title, Dim());
+    }
+
+    /// <summary>A window or popup: the dim behind, the box in front.</summary>
+    static Frame OverDim(Widget box, Column body, Row header, Label title, Button dim) =>
+        new Frame
         {
             Box = box,
             Body = body,
@@ -93,7 +89,6 @@ public static partial class Kit
             Title = title,
             Dim = dim,
         }.With(dim, box);
-    }
 
     /// <summary>Darkens and blocks all that lies behind.</summary>
     public static Button Dim() =>
