@@ -76,9 +76,6 @@ public readonly struct JsonView
 
     public double Double() => Number<double>(NumberStyles.Float);
 
-    /// <summary>True for <c>true</c> and for 1; false for anything else, also when missing.</summary>
-    public bool Bool() => Text() is "true" or "True" or "1";
-
     /// <summary>A server time stamp, as UTC.</summary>
     public DateTime Stamp() => TryStamp(out var utc) ? utc : throw Unreadable("a time stamp");
 
