@@ -1,6 +1,6 @@
 using static Duskward.Rules.Define;
 
-namespace Duskward.Client.Network;
+namespace Duskward.Client.Network.Answers;
 
 /// <summary>Reports the tracked milestones that an answer has confirmed.</summary>
 static class Milestones

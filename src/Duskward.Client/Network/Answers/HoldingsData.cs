@@ -1,6 +1,6 @@
 using static Duskward.Rules.Define;
 
-namespace Duskward.Client.Network;
+namespace Duskward.Client.Network.Answers;
 
 /// <summary>Stores the answers that list what the player holds, and rebuilds the stats that hang on it.</summary>
 static class HoldingsData

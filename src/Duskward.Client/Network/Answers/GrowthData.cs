@@ -1,4 +1,4 @@
-namespace Duskward.Client.Network;
+namespace Duskward.Client.Network.Answers;
 
 /// <summary>Stores the answers about patterns, the trait tree and the grade ladder.</summary>
 public static class GrowthData

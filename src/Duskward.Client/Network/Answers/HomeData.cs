@@ -1,6 +1,6 @@
 using static Duskward.Rules.Define;
 
-namespace Duskward.Client.Network;
+namespace Duskward.Client.Network.Answers;
 
 /// <summary>Builds the player from the answer of "home/get". A required member that is missing throws.</summary>
 static class HomeData

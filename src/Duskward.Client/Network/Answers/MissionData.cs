@@ -1,6 +1,6 @@
 using static Duskward.Rules.Define;
 
-namespace Duskward.Client.Network;
+namespace Duskward.Client.Network.Answers;
 
 /// <summary>Stores the mission records of the home data and of the loads, and the progress that the server confirms.</summary>
 static class MissionData
