@@ -131,6 +131,9 @@ public sealed partial class SettingUI() : Page<SettingUI>(MainPage.Setting, "set
     Column ReminderCard()
     {
         var sleep = Switch(() => PrefsManager.GetSettingASM(SettingASMType.Base), SetSelectASM);
+        // A system that cannot remind the player gets no switches for reminders.
+        if (PlatformServices.Current.Notifications is null)
+            return Card(Line("ui_battery", "setting_sleep", sleep.Named("sleep")));
         return Card(
             Line("ui_battery", "setting_sleep", sleep.Named("sleep")),
             Line("ui_bell", "setting_push", PushSwitch(SettingPushType.Base).Named("push")),

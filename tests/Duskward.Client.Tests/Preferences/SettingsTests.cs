@@ -56,6 +56,18 @@ public class SettingsTests
         Assert.Equal((on, on), (((Toggle)game.Find("settings/push")).IsOn, ((Toggle)game.Find("settings/night")).IsOn));
     }
 
+    [Fact]
+    public void ASystemWithoutNotificationsOffersNoReminderSwitches()
+    {
+        using var game = HeadlessGame.SignedIn(
+            new HeadlessOptions { BeforeStart = _ => PlatformServices.Current.Notifications = null }
+        );
+        game.Click("top/menu");
+        game.Click("menu/settings");
+        Assert.True(game.IsShown("settings/sleep"));
+        Assert.False(game.IsShown("settings/push") || game.IsShown("settings/night"));
+    }
+
     [Theory]
     [InlineData("guest")]
     [InlineData("account")]
