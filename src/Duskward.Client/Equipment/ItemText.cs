@@ -14,7 +14,16 @@ public static class ItemText
         select (stat.Key, stat.Value * Calculator.GetTotalUpgradeValue(item.itemID, level));
 
     /// <summary>With decimals up to the first that is not 0 and differs from the one in <paramref name="before"/>.</summary>
-    public static string Figure(float value, float before = 0)
+    public static string Figure(float value, float before = 0) => value.ToString($"N{Decimals(value, before)}");
+
+    /// <summary>A value before and after a change, both with as many decimals as either needs.</summary>
+    public static (string Now, string Next) Change(float now, float next)
+    {
+        string format = $"N{Math.Max(Decimals(now, 0), Decimals(next, now))}";
+        return (now.ToString(format), next.ToString(format));
+    }
+
+    static int Decimals(float value, float before)
     {
         var (digits, earlier) = (Fraction(value), Fraction(before));
         int decimals = 0;
@@ -23,7 +32,7 @@ public static class ItemText
             && (digits[decimals] == '0' || digits[decimals] == earlier.ElementAtOrDefault(decimals))
         )
             decimals++;
-        return value.ToString($"N{Math.Min(decimals + 1, digits.Length)}");
+        return Math.Min(decimals + 1, digits.Length);
 
         static string Fraction(float number) => $"{(decimal)number}".Split('.').ElementAtOrDefault(1) ?? "";
     }

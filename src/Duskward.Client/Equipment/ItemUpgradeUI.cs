@@ -90,10 +90,10 @@ public sealed class ItemUpgradeUI : InventoryDisplay
             if (!(line.Active = index < changes.Count))
                 continue;
             var ((stat, now), (_, next)) = changes[index];
-            string unit = EnumStat.GetUnit(stat),
-                shown = ItemText.Figure(now) + unit;
+            string unit = EnumStat.GetUnit(stat);
+            var (shown, after) = ItemText.Change(now, next);
             line.Title.SetKey(EnumStat.GetKey(stat));
-            line.Value.Text = canRise ? Kit.Change(shown, ItemText.Figure(next, now) + unit) : shown;
+            line.Value.Text = canRise ? Kit.Change(shown + unit, after + unit) : ItemText.Figure(now) + unit;
         }
 
         if (!Static_Item.GetHold(_item.itemID))

@@ -195,6 +195,16 @@ public class InventoryTests
         Assert.Equal(expected, ItemText.Figure(value, before));
     }
 
+    [Theory]
+    [InlineData(85.01f, 86.7f, "85.01", "86.70")]
+    [InlineData(1.1f, 1.14f, "1.10", "1.14")]
+    [InlineData(12, 13, "12", "13")]
+    public void BothSidesOfAChangeShowTheSameDecimals(float now, float next, string shownNow, string shownNext)
+    {
+        System.Globalization.CultureInfo.CurrentCulture = System.Globalization.CultureInfo.InvariantCulture;
+        Assert.Equal((shownNow, shownNext), ItemText.Change(now, next));
+    }
+
     static void Give(Account save, params (string Id, int Count)[] items)
     {
         save.Inventory.Worn.Clear();
