@@ -1,4 +1,5 @@
 using System.Numerics;
+using Duskward.Client.Battle;
 using Duskward.Client.Battle.Arena;
 using Duskward.Client.Battle.Monsters;
 using Duskward.Client.Battle.Runs;
@@ -8,6 +9,7 @@ using Duskward.Client.Players;
 using Duskward.Client.Tables.Stages;
 using Duskward.Engine.Drawing;
 using Duskward.Engine.Timing;
+using Duskward.Testing;
 using static Duskward.Client.Tests.Battle.Battlefield;
 using static Duskward.Rules.Define;
 
@@ -72,6 +74,24 @@ public sealed class UnitTests
             game.Run(4);
             return (int)(Player.GetStat(Stat.FinalHP) - Player.GetCurHP());
         }
+    }
+
+    [Fact]
+    public void TheHeroSpeaksOnlyWhileNoPageLiftsTheBattle()
+    {
+        using var game = HeadlessGame.SignedIn();
+        var bubble = GameManager.Instance.player.speechBubble;
+        game.Click("tabs/character");
+        game.Run(1);
+        bubble.AddOnceText("Hup!");
+        game.Step(2);
+        Assert.Equal("", bubble.Text);
+
+        game.Escape();
+        game.Run(0.5);
+        bubble.AddOnceText("Hup!");
+        game.Step(12);
+        Assert.Equal("Hup!", bubble.Text);
     }
 
     [Fact]

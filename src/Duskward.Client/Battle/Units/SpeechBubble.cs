@@ -34,7 +34,11 @@ public sealed class SpeechBubble : WorldRenderer
     /// <summary>The line on show; empty when the bubble is down.</summary>
     public string Text => Opacity > 0 ? _layout.Text : "";
 
-    float Opacity => Math.Clamp(MathF.Min(_age, HoldSeconds + 2 * FadeSeconds - _age) / FadeSeconds, 0, 1);
+    // A page lifts the battle into the strip under the stage gauge, where a bubble over a head would sit behind it.
+    float Opacity =>
+        Camera.Main.ViewportOffset.Y > 0
+            ? 0
+            : Math.Clamp(MathF.Min(_age, HoldSeconds + 2 * FadeSeconds - _age) / FadeSeconds, 0, 1);
 
     /// <param name="delay">Seconds from the moment the queue last began to fill.</param>
     public void AddOnceText(string text, float delay = 0, Color? color = null) =>
