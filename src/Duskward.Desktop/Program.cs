@@ -1,6 +1,8 @@
 using System.CommandLine;
 using Duskward.Desktop;
 
+NativeHeap.Configure();
+
 var data = new Option<string>("--data")
 {
     Description = "The folder that holds the save, the settings and the log.",

@@ -10,8 +10,11 @@ sealed unsafe class GlSurface(SDL_Window* window, SDL_GLContextState* gl, GRCont
     /// <summary>Skia clips and fills paths with the stencil buffer.</summary>
     public const int StencilBits = 8;
 
-    /// <summary>Left alone, Skia would keep every texture until they came to 256 MB.</summary>
-    const long IdleTextureMilliseconds = 10_000;
+    /// <summary>
+    /// Left alone, Skia would keep every texture until they came to 256 MB. Its atlases for paths and layers come in many
+    /// sizes, and one that has not been wanted for a second is seldom wanted again soon.
+    /// </summary>
+    const long IdleTextureMilliseconds = 1_000;
 
     GRBackendRenderTarget? _target;
     SKSurface? _surface;

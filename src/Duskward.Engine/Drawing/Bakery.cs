@@ -2,7 +2,10 @@ using SkiaSharp;
 
 namespace Duskward.Engine.Drawing;
 
-/// <summary>Turns sprites into images at the size they are shown, and forgets big ones that are no longer drawn.</summary>
+/// <summary>
+/// Turns sprites into images at the size they are shown, and forgets big ones that are no longer drawn. On a graphics
+/// card an image lives only as a texture: the processor's copy of its pixels would double what it costs.
+/// </summary>
 sealed class Bakery
 {
     const float LongestSide = 3072;
@@ -11,10 +14,13 @@ sealed class Bakery
     const int IdleFrames = 900;
 
     readonly Dictionary<Sprite, List<Bake>> _bakes = [];
+    GRContext? _gpu;
     int _frame;
 
-    public void NextFrame()
+    /// <param name="gpu">Where the frame is drawn; null for the processor.</param>
+    public void NextFrame(GRRecordingContext? gpu)
     {
+        _gpu = gpu as GRContext;
         if (++_frame % IdleFrames == 0)
             ForgetLarge(drawnBefore: _frame - IdleFrames);
     }
@@ -41,7 +47,7 @@ sealed class Bakery
         scale = Limit(sprite, scale);
         Bake? best = null;
         foreach (var bake in bakes)
-            if (bake.Serves(scale) && (best is null || bake.Scale < best.Scale))
+            if (bake.Serves(scale) && bake.OnGpu == (_gpu is not null) && (best is null || bake.Scale < best.Scale))
                 best = bake;
 
         if (best is null)
@@ -49,10 +55,18 @@ sealed class Bakery
             // Most sprites only ever have one size, and get it exactly. One that grows climbs a ladder of few steps.
             if (bakes.Count > 0)
                 scale = Limit(sprite, MathF.Pow(2, MathF.Ceiling(MathF.Log2(scale) * 2) / 2));
-            bakes.Add(best = new Bake(Rasterise(sprite, picture, scale), scale));
+            bakes.Add(best = new Bake(Upload(Rasterise(sprite, picture, scale)), scale));
         }
         best.LastFrame = _frame;
         return best.Image;
+    }
+
+    SKImage Upload(SKImage pixels)
+    {
+        if (_gpu is null || pixels.ToTextureImage(_gpu) is not { } texture)
+            return pixels;
+        pixels.Dispose();
+        return texture;
     }
 
     static float Limit(Sprite sprite, float scale)
@@ -77,6 +91,9 @@ sealed class Bakery
         public SKImage Image => image;
         public float Scale => scale;
         public bool IsLarge { get; } = image.Width * image.Height > LargeArea;
+
+        /// <summary>A texture cannot be drawn on the processor, nor pixels be drawn on the card without a new upload.</summary>
+        public bool OnGpu { get; } = image.IsTextureBacked;
         public int LastFrame { get; set; }
 
         // Baking a whole map in the middle of a zoom would stutter, so big images are stretched further.

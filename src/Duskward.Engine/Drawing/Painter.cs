@@ -41,7 +41,7 @@ public sealed partial class Painter
         _canvas = canvas;
         _opacities.Clear();
         Opacity = 1;
-        _bakery.NextFrame();
+        _bakery.NextFrame(canvas.Context);
     }
 
     /// <summary>Remembers transform, clip and opacity until <see cref="Restore"/>.</summary>
