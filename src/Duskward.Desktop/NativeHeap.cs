@@ -18,7 +18,7 @@ static partial class NativeHeap
     /// <summary>In bytes: larger blocks are mapped on their own, and go back to the system when freed.</summary>
     const int Threshold = 128 * 1024;
 
-    /// <summary>Needs the GNU C library; elsewhere it does nothing. Call it before threads start.</summary>
+    /// <summary>Needs the GNU C library; with another, or none, it does nothing. Call it before threads start.</summary>
     public static void Configure()
     {
         if (!OperatingSystem.IsLinux())
@@ -28,7 +28,7 @@ static partial class NativeHeap
             _ = mallopt(ArenaLimit, Arenas);
             _ = mallopt(MappingThreshold, Threshold);
         }
-        catch (EntryPointNotFoundException) { }
+        catch (Exception failure) when (failure is EntryPointNotFoundException or DllNotFoundException) { }
     }
 
     [LibraryImport("libc")]
