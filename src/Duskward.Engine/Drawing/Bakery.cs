@@ -3,7 +3,7 @@ using SkiaSharp;
 namespace Duskward.Engine.Drawing;
 
 /// <summary>
-/// Turns sprites into images at the size they are shown, and forgets big ones that are no longer drawn. On a graphics
+/// Turns sprites into images at the size they are shown, and forgets those that are no longer drawn. On a graphics
 /// card an image lives only as a texture: the processor's copy of its pixels would double what it costs.
 /// </summary>
 sealed class Bakery
@@ -22,14 +22,17 @@ sealed class Bakery
     {
         _gpu = gpu as GRContext;
         if (++_frame % IdleFrames == 0)
-            ForgetLarge(drawnBefore: _frame - IdleFrames);
+            Forget(drawnBefore: _frame - IdleFrames, largeOnly: true);
     }
 
-    public void ForgetLarge(int drawnBefore = int.MaxValue)
+    /// <summary>Forgets every image that the last frame did not draw, small ones too: what a scene change leaves behind.</summary>
+    public void ForgetUnseen() => Forget(drawnBefore: _frame, largeOnly: false);
+
+    void Forget(int drawnBefore, bool largeOnly)
     {
         foreach (var bakes in _bakes.Values)
             for (var i = bakes.Count - 1; i >= 0; i--)
-                if (bakes[i].IsLarge && bakes[i].LastFrame < drawnBefore)
+                if ((bakes[i].IsLarge || !largeOnly) && bakes[i].LastFrame < drawnBefore)
                 {
                     bakes[i].Image.Dispose();
                     bakes.RemoveAt(i);

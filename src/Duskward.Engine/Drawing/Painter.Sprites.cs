@@ -94,7 +94,7 @@ public sealed partial class Painter
         }
     }
 
-    internal void ForgetLargeImages() => _bakery.ForgetLarge();
+    internal void ForgetUnseenImages() => _bakery.ForgetUnseen();
 
     bool IsSeen(SKRect target, in SpriteStyle style) => style.Tint.A * Opacity > 0 && !Canvas.QuickReject(target);
 

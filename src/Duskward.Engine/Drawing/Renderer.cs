@@ -26,8 +26,11 @@ public sealed class Renderer
         return surface.Snapshot();
     }
 
-    /// <summary>Frees the backdrops of a scene that has gone, before the next one bakes its own.</summary>
-    internal void ForgetLargeImages() => _painter?.ForgetLargeImages();
+    /// <summary>
+    /// Frees the images of a scene that has gone, before the next one bakes its own. What is still on screen, such as a
+    /// loading picture that stays up across the change, is kept rather than baked a second time.
+    /// </summary>
+    internal void ForgetUnseenImages() => _painter?.ForgetUnseenImages();
 
     void DrawFrame(SKCanvas canvas, Letterbox letterbox)
     {

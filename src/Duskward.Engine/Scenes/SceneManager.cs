@@ -35,7 +35,7 @@ public static class SceneManager
         if (!additive)
         {
             UnloadScenes();
-            Runtime.Find<Renderer>()?.ForgetLargeImages();
+            Runtime.Find<Renderer>()?.ForgetUnseenImages();
         }
         return Open(new Scene(name), build);
     }

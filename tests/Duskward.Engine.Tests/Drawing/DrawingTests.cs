@@ -74,6 +74,31 @@ public sealed class DrawingTests : IDisposable
     }
 
     [Fact]
+    public void SceneChangeForgetsWhatWasOffScreenAndBakesItAgainWhenShown()
+    {
+        _game.Write("plate.svg", Frame.Svg("""<rect width="80" height="80" fill="#0f0"/>"""));
+        SceneManager.Register("next", _ => { });
+        Square("#FF0000", y: 0).Node.KeepAcrossScenes();
+        var plate = Plate();
+        Assert.Equal("#00FF00", Frame.At(0, 1));
+
+        plate.Node.Active = false;
+        Assert.Equal("#FF0000", Frame.At(0, 0));
+        SceneManager.LoadNow("next");
+
+        Plate();
+        Assert.Equal(("#FF0000", "#00FF00"), (Frame.At(0, 0), Frame.At(0, 1)));
+        Assert.Empty(_game.Entries);
+
+        static SpriteRenderer Plate()
+        {
+            var node = Node.Create("plate");
+            node.Position = new(0, 1);
+            return node.Add(new SpriteRenderer { Sprite = Sprite.Find("plate") });
+        }
+    }
+
+    [Fact]
     public void BadSpritesAreLoggedOnceByName()
     {
         _game.Write("torn.svg", "<svg><rect");
