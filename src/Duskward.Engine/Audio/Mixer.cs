@@ -35,7 +35,7 @@ public sealed class Mixer
         {
             for (int i = _voices.Count - 1; i >= 0; i--)
                 if (!_voices[i].MixInto(buffer))
-                    _voices.RemoveAt(i);
+                    Remove(i);
         }
         foreach (ref float sample in buffer)
             if (Math.Abs(sample) - Knee is > 0 and var excess)
@@ -47,12 +47,18 @@ public sealed class Mixer
         Started?.Invoke(voice);
         if (!_connected)
             return;
-        voice.Clip.Prepare();
+        voice.Clip.Hold();
         lock (_voices)
         {
             if (_voices.Count >= MostVoices && _voices.FindIndex(static other => !other.Loops) is >= 0 and var oldest)
-                _voices.RemoveAt(oldest);
+                Remove(oldest);
             _voices.Add(voice);
         }
+    }
+
+    void Remove(int index)
+    {
+        _voices[index].Clip.LetGo();
+        _voices.RemoveAt(index);
     }
 }

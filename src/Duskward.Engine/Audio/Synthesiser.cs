@@ -18,7 +18,7 @@ static class Synthesiser
     /// <summary>Seconds, without the tail of a loop, which sounds over the loop's own beginning.</summary>
     public static double Duration(Score score) => score.Loops ? score.Length : RingingLength(score);
 
-    public static short[] Render(Score score)
+    public static Recording Render(Score score)
     {
         int frames = Frames(Math.Max(score.Length, RingingLength(score))) + 1;
         using var tracks = new Scratch(frames * 4);
@@ -66,7 +66,8 @@ static class Synthesiser
     /// <summary>Adds ever duller, ever fainter repeats of a signal to one channel.</summary>
     static void Repeat(ReadOnlySpan<float> send, Span<float> mix, int channel, int delay, float feedback)
     {
-        var line = new float[delay];
+        using var scratch = new Scratch(delay);
+        var line = scratch.Samples;
         float dulled = 0;
         for (int i = 0; i < send.Length; i++)
         {
@@ -76,15 +77,16 @@ static class Synthesiser
         }
     }
 
-    static short[] Master(ReadOnlySpan<float> mix)
+    static Recording Master(ReadOnlySpan<float> mix)
     {
         float loudest = float.Epsilon;
         foreach (float sample in mix)
             loudest = Math.Max(loudest, Math.Abs(sample));
 
-        var samples = new short[mix.Length];
+        var recording = new Recording(mix.Length);
+        var samples = recording.Samples;
         for (int i = 0; i < mix.Length; i++)
             samples[i] = (short)(mix[i] / loudest * Peak * short.MaxValue);
-        return samples;
+        return recording;
     }
 }

@@ -29,8 +29,9 @@ public sealed class Voice
     internal bool MixInto(Span<float> buffer)
     {
         bool stopped = _stopped;
-        if (Clip.Samples is not { Length: > 0 } samples)
+        if (Clip.Samples is not { Length: > 0 } recording)
             return !stopped;
+        var samples = recording.Samples;
 
         // A change of volume is spread over the buffer, or it would click.
         float target = stopped ? 0 : Volume;

@@ -49,4 +49,31 @@ public sealed class SoundTests
         Assert.Equal(0, second.Max(Math.Abs));
         Assert.DoesNotContain(voices, voice => voice.IsPlaying);
     }
+
+    [Theory]
+    [InlineData(11, false)] // Music is let go,
+    [InlineData(1, true)] // effects are kept.
+    public void MusicIsLetGoOnceNothingPlaysItAndSoundsTheSameWhenHeardAgain(float seconds, bool kept)
+    {
+        using var game = new Sandbox();
+        var mixer = Runtime.Get<Mixer>();
+        mixer.Connect();
+        var clip = new SoundClip("", $"instrument a saw sustain=1 echo=0.3 reverb=0.3\nplay a A4:{seconds}");
+        var first = Heard();
+
+        mixer.Mix(new float[Mixer.Channels]);
+        Assert.Equal(kept, clip.IsReady);
+        Assert.Equal(first, Heard());
+
+        float[] Heard()
+        {
+            var voice = Mixer.Play(clip);
+            Assert.True(SpinWait.SpinUntil(() => clip.IsReady, TimeSpan.FromSeconds(10)));
+            var heard = new float[Mixer.SampleRate / 10 * Mixer.Channels];
+            mixer.Mix(heard);
+            voice.Stop();
+            Assert.InRange(heard.Max(Math.Abs), 0.5f, 1);
+            return heard;
+        }
+    }
 }
