@@ -74,7 +74,7 @@ sealed class Launcher(string dataFolder)
         using var onTerminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, QuitInOrder);
         using var onInterrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, QuitInOrder);
 
-        Log.Info(window.UsesOpenGl ? "Drawing with OpenGL." : "OpenGL is not to be had; drawing on the processor.");
+        Log.Info(window.UsesOpenGl ? "Drawing with OpenGL." : "Drawing on the processor.");
         window.SetIcon(Icon);
         StringManager.DeviceLanguage = _desktopLanguage;
         Runtime.Set<IBrowser>(new SystemBrowser());

@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using SDL;
 using SkiaSharp;
 using static SDL.SDL3;
@@ -19,11 +20,23 @@ sealed unsafe class GlSurface(SDL_Window* window, SDL_GLContextState* gl, GRCont
     GRBackendRenderTarget? _target;
     SKSurface? _surface;
 
-    public static GlSurface? TryCreate(SDL_Window* window)
+    const uint RendererName = 0x1F01;
+
+    /// <summary>Drivers that only imitate a graphics card on the processor, by the start of their name.</summary>
+    static readonly string[] Imitations = ["llvmpipe", "softpipe", "Software Rasterizer", "SwiftShader", "GDI Generic"];
+
+    /// <param name="imitated">Whether a driver that draws on the processor will do.</param>
+    public static GlSurface? TryCreate(SDL_Window* window, bool imitated)
     {
         var gl = SDL_GL_CreateContext(window);
         if (gl is null)
             return null;
+        if (!imitated && IsImitation())
+        {
+            Log.Info($"OpenGL here is drawn by {Renderer()}, on the processor.");
+            SDL_GL_DestroyContext(gl);
+            return null;
+        }
 
         // Under X11 the loader answers for any name at all, and Skia would call the bogus EGL entries.
         using var functions = GRGlInterface.Create(name =>
@@ -36,6 +49,15 @@ sealed unsafe class GlSurface(SDL_Window* window, SDL_GLContextState* gl, GRCont
         }
         SDL_GL_SetSwapInterval(1);
         return new(window, gl, context);
+    }
+
+    static bool IsImitation() =>
+        Renderer() is { } name && Imitations.Any(start => name.StartsWith(start, StringComparison.OrdinalIgnoreCase));
+
+    static string? Renderer()
+    {
+        var getString = (delegate* unmanaged<uint, byte*>)SDL_GL_GetProcAddress("glGetString");
+        return getString is null ? null : Marshal.PtrToStringUTF8((nint)getString(RendererName));
     }
 
     public SKCanvas Begin(SKSizeI size)

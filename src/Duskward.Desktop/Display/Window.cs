@@ -22,8 +22,9 @@ public sealed unsafe class Window : IDisposable
     readonly IDrawingSurface _surface;
 
     /// <param name="size">Without one, the window is as tall as fits the screen comfortably.</param>
+    /// <param name="imitatedGl">Whether OpenGL drawn on the processor will do; otherwise the window draws there itself.</param>
     /// <exception cref="NoDisplayException">There is nowhere to show a window.</exception>
-    public Window(SKSizeI? size = null)
+    public Window(SKSizeI? size = null, bool imitatedGl = false)
     {
         SDL_SetAppMetadata(Title, "1", "duskward");
         // An idle game must let the screen sleep, and the click that brings it forward should also press a button.
@@ -39,7 +40,7 @@ public sealed unsafe class Window : IDisposable
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, GlSurface.StencilBits);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
         Handle = SDL_CreateWindow(Title, fitted.Width, fitted.Height, Flags | SDL_WindowFlags.SDL_WINDOW_OPENGL);
-        if (Handle is not null && GlSurface.TryCreate(Handle) is { } accelerated)
+        if (Handle is not null && GlSurface.TryCreate(Handle, imitatedGl) is { } accelerated)
             _surface = accelerated;
         else
         {
