@@ -21,19 +21,22 @@ sealed unsafe class GlSurface(SDL_Window* window, SDL_GLContextState* gl, GRCont
     SKSurface? _surface;
 
     const uint RendererName = 0x1F01;
+    const StringComparison IgnoreCase = StringComparison.OrdinalIgnoreCase;
 
     /// <summary>Drivers that only imitate a graphics card on the processor, by the start of their name.</summary>
     static readonly string[] Imitations = ["llvmpipe", "softpipe", "Software Rasterizer", "SwiftShader", "GDI Generic"];
 
     /// <param name="imitated">Whether a driver that draws on the processor will do.</param>
-    public static GlSurface? TryCreate(SDL_Window* window, bool imitated)
+    /// <param name="declined">The name of such a driver, when it would not do.</param>
+    public static GlSurface? TryCreate(SDL_Window* window, bool imitated, out string? declined)
     {
+        declined = null;
         var gl = SDL_GL_CreateContext(window);
         if (gl is null)
             return null;
-        if (!imitated && IsImitation())
+        if (!imitated && Renderer() is { } name && Imitations.Any(start => name.StartsWith(start, IgnoreCase)))
         {
-            Log.Info($"OpenGL here is drawn by {Renderer()}, on the processor.");
+            declined = name;
             SDL_GL_DestroyContext(gl);
             return null;
         }
@@ -50,9 +53,6 @@ sealed unsafe class GlSurface(SDL_Window* window, SDL_GLContextState* gl, GRCont
         SDL_GL_SetSwapInterval(1);
         return new(window, gl, context);
     }
-
-    static bool IsImitation() =>
-        Renderer() is { } name && Imitations.Any(start => name.StartsWith(start, StringComparison.OrdinalIgnoreCase));
 
     static string? Renderer()
     {

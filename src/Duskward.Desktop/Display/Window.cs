@@ -40,7 +40,8 @@ public sealed unsafe class Window : IDisposable
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, GlSurface.StencilBits);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
         Handle = SDL_CreateWindow(Title, fitted.Width, fitted.Height, Flags | SDL_WindowFlags.SDL_WINDOW_OPENGL);
-        if (Handle is not null && GlSurface.TryCreate(Handle, imitatedGl) is { } accelerated)
+        string? declined = null;
+        if (Handle is not null && GlSurface.TryCreate(Handle, imitatedGl, out declined) is { } accelerated)
             _surface = accelerated;
         else
         {
@@ -48,11 +49,15 @@ public sealed unsafe class Window : IDisposable
             SDL_SetHint(SDL_HINT_FRAMEBUFFER_ACCELERATION, "0"u8);
             Handle = SDL_CreateWindow(Title, fitted.Width, fitted.Height, Flags);
             _surface = Handle is null ? throw new NoDisplayException() : new CpuSurface(Handle);
+            DeclinedGl = declined;
         }
         SDL_SetWindowMinimumSize(Handle, SmallestWidth, SmallestHeight);
     }
 
     public bool UsesOpenGl => _surface is GlSurface;
+
+    /// <summary>The OpenGL driver that was passed over because it only draws on the processor itself.</summary>
+    public string? DeclinedGl { get; }
 
     public bool IsVisible =>
         (SDL_GetWindowFlags(Handle) & (SDL_WindowFlags.SDL_WINDOW_MINIMIZED | SDL_WindowFlags.SDL_WINDOW_HIDDEN)) == 0;

@@ -27,13 +27,9 @@ public sealed class BandedRasterTests
     }
 
     static int Difference(SKColor one, SKColor other) =>
-        new[]
-        {
-            one.Red - other.Red,
-            one.Green - other.Green,
-            one.Blue - other.Blue,
-            one.Alpha - other.Alpha,
-        }.Max(Math.Abs);
+        new[] { one.Red - other.Red, one.Green - other.Green, one.Blue - other.Blue, one.Alpha - other.Alpha }.Max(
+            Math.Abs
+        );
 
     /// <summary>Soft edges, a gradient and a turned image, all across the lines where bands meet.</summary>
     static SKPicture Scene()
