@@ -74,7 +74,12 @@ sealed class Launcher(string dataFolder)
         using var onTerminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, QuitInOrder);
         using var onInterrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, QuitInOrder);
 
-        Log.Info(window.UsesOpenGl ? "Drawing with OpenGL." : "OpenGL is not to be had; drawing on the processor.");
+        Log.Info(
+            window.UsesOpenGl ? "Drawing with OpenGL."
+            : window.DeclinedGl is { } driver
+                ? $"Drawing on the processor, since OpenGL here is {driver}, which draws there too."
+            : "Drawing on the processor."
+        );
         window.SetIcon(Icon);
         StringManager.DeviceLanguage = _desktopLanguage;
         Runtime.Set<IBrowser>(new SystemBrowser());

@@ -1,14 +1,18 @@
+using Duskward.Engine.Drawing;
 using SDL;
 using SkiaSharp;
 using static SDL.SDL3;
 
 namespace Duskward.Desktop.Display;
 
-/// <summary>Draws in memory and copies the result into the window, for machines without working OpenGL.</summary>
+/// <summary>Draws in memory and copies the result into the window, for machines without a graphics card.</summary>
 sealed unsafe class CpuSurface(SDL_Window* window) : IDrawingSurface
 {
-    SKBitmap? _pixels;
-    SKCanvas? _canvas;
+    /// <summary>Threads that draw a picture together: enough to share the work, and some cores left for the rest.</summary>
+    static readonly int Painters = Math.Clamp(Environment.ProcessorCount / 2, 1, 4);
+
+    readonly SKPictureRecorder _recorder = new();
+    BandedRaster? _raster;
 
     /// <summary>Lends a bitmap's pixels to SDL. The caller destroys the answer.</summary>
     public static SDL_Surface* Wrap(SKBitmap bitmap) =>
@@ -22,29 +26,31 @@ sealed unsafe class CpuSurface(SDL_Window* window) : IDrawingSurface
             bitmap.RowBytes
         );
 
+    /// <summary>The frame is recorded here, and drawn in bands on several threads when it is presented.</summary>
     public SKCanvas Begin(SKSizeI size)
     {
-        if (_canvas is null || _pixels?.Info.Size != size)
+        if (_raster?.Size != size)
         {
-            Dispose();
-            _pixels = new(size.Width, size.Height);
-            _canvas = new(_pixels);
+            _raster?.Dispose();
+            _raster = new(size, Painters);
         }
-        return _canvas;
+        return _recorder.BeginRecording(SKRect.Create(size), useRTree: true);
     }
 
     public void Present()
     {
-        var picture = Wrap(_pixels!);
-        SDL_SetSurfaceBlendMode(picture, SDL_BlendMode.SDL_BLENDMODE_NONE);
-        SDL_BlitSurface(picture, null, SDL_GetWindowSurface(window), null);
-        SDL_DestroySurface(picture);
+        using (var picture = _recorder.EndRecording())
+            _raster!.Draw(picture);
+        var frame = Wrap(_raster.Pixels);
+        SDL_SetSurfaceBlendMode(frame, SDL_BlendMode.SDL_BLENDMODE_NONE);
+        SDL_BlitSurface(frame, null, SDL_GetWindowSurface(window), null);
+        SDL_DestroySurface(frame);
         SDL_UpdateWindowSurface(window);
     }
 
     public void Dispose()
     {
-        _canvas?.Dispose();
-        _pixels?.Dispose();
+        _raster?.Dispose();
+        _recorder.Dispose();
     }
 }

@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using SDL;
 using SkiaSharp;
 using static SDL.SDL3;
@@ -19,11 +20,26 @@ sealed unsafe class GlSurface(SDL_Window* window, SDL_GLContextState* gl, GRCont
     GRBackendRenderTarget? _target;
     SKSurface? _surface;
 
-    public static GlSurface? TryCreate(SDL_Window* window)
+    const uint RendererName = 0x1F01;
+    const StringComparison IgnoreCase = StringComparison.OrdinalIgnoreCase;
+
+    /// <summary>Drivers that only imitate a graphics card on the processor, by the start of their name.</summary>
+    static readonly string[] Imitations = ["llvmpipe", "softpipe", "Software Rasterizer", "SwiftShader", "GDI Generic"];
+
+    /// <param name="imitated">Whether a driver that draws on the processor will do.</param>
+    /// <param name="declined">The name of such a driver, when it would not do.</param>
+    public static GlSurface? TryCreate(SDL_Window* window, bool imitated, out string? declined)
     {
+        declined = null;
         var gl = SDL_GL_CreateContext(window);
         if (gl is null)
             return null;
+        if (!imitated && Renderer() is { } name && Imitations.Any(start => name.StartsWith(start, IgnoreCase)))
+        {
+            declined = name;
+            SDL_GL_DestroyContext(gl);
+            return null;
+        }
 
         // Under X11 the loader answers for any name at all, and Skia would call the bogus EGL entries.
         using var functions = GRGlInterface.Create(name =>
@@ -36,6 +52,12 @@ sealed unsafe class GlSurface(SDL_Window* window, SDL_GLContextState* gl, GRCont
         }
         SDL_GL_SetSwapInterval(1);
         return new(window, gl, context);
+    }
+
+    static string? Renderer()
+    {
+        var getString = (delegate* unmanaged<uint, byte*>)SDL_GL_GetProcAddress("glGetString");
+        return getString is null ? null : Marshal.PtrToStringUTF8((nint)getString(RendererName));
     }
 
     public SKCanvas Begin(SKSizeI size)

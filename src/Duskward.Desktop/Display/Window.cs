@@ -22,8 +22,9 @@ public sealed unsafe class Window : IDisposable
     readonly IDrawingSurface _surface;
 
     /// <param name="size">Without one, the window is as tall as fits the screen comfortably.</param>
+    /// <param name="imitatedGl">Whether OpenGL drawn on the processor will do; otherwise the window draws there itself.</param>
     /// <exception cref="NoDisplayException">There is nowhere to show a window.</exception>
-    public Window(SKSizeI? size = null)
+    public Window(SKSizeI? size = null, bool imitatedGl = false)
     {
         SDL_SetAppMetadata(Title, "1", "duskward");
         // An idle game must let the screen sleep, and the click that brings it forward should also press a button.
@@ -39,7 +40,8 @@ public sealed unsafe class Window : IDisposable
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, GlSurface.StencilBits);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
         Handle = SDL_CreateWindow(Title, fitted.Width, fitted.Height, Flags | SDL_WindowFlags.SDL_WINDOW_OPENGL);
-        if (Handle is not null && GlSurface.TryCreate(Handle) is { } accelerated)
+        string? declined = null;
+        if (Handle is not null && GlSurface.TryCreate(Handle, imitatedGl, out declined) is { } accelerated)
             _surface = accelerated;
         else
         {
@@ -47,11 +49,15 @@ public sealed unsafe class Window : IDisposable
             SDL_SetHint(SDL_HINT_FRAMEBUFFER_ACCELERATION, "0"u8);
             Handle = SDL_CreateWindow(Title, fitted.Width, fitted.Height, Flags);
             _surface = Handle is null ? throw new NoDisplayException() : new CpuSurface(Handle);
+            DeclinedGl = declined;
         }
         SDL_SetWindowMinimumSize(Handle, SmallestWidth, SmallestHeight);
     }
 
     public bool UsesOpenGl => _surface is GlSurface;
+
+    /// <summary>The OpenGL driver that was passed over because it only draws on the processor itself.</summary>
+    public string? DeclinedGl { get; }
 
     public bool IsVisible =>
         (SDL_GetWindowFlags(Handle) & (SDL_WindowFlags.SDL_WINDOW_MINIMIZED | SDL_WindowFlags.SDL_WINDOW_HIDDEN)) == 0;

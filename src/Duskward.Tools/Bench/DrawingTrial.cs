@@ -12,7 +12,7 @@ static class DrawingTrial
 
     public static void Run(Report report)
     {
-        using var window = new Window(VirtualDisplay.WindowSize);
+        using var window = new Window(VirtualDisplay.WindowSize, imitatedGl: true);
         if (!window.UsesOpenGl)
             throw new GameFailure("OpenGL is not to be had on the virtual display.");
 
