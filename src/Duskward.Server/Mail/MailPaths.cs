@@ -11,11 +11,10 @@ static class MailPaths
     [GamePath("system/getMail")]
     static object Load(Request request, Account account)
     {
-        account.SendDueLetters(request.ServerTables.Letters, request.Now);
-        account.Mail.Expire(request.Now);
+        // Listing changes nothing, so that a poll is not play: expired letters go at the turn of the day or a take.
         return new
         {
-            mail = account.Mail.Letters.Select(letter => Describe(account, letter)),
+            mail = account.Mail.Listed(request.Now).Select(letter => Describe(account, letter)),
             // The client replaces its purchase records with this list, so it is always whole.
             userFlag = account.Shop.Purchases.Select(bought => new
             {
@@ -32,7 +31,7 @@ static class MailPaths
         string asked = request.Body["mailId"].Text(1);
         Mailbox box = account.Mail;
         box.Expire(request.Now);
-        HashSet<int> marked = FirstBuyMarks(account);
+        HashSet<int> marked = FirstBuyMarks(box.Letters, account);
         List<(Letter Letter, bool IsFirstBuy)> taken =
         [
             .. box
@@ -56,9 +55,9 @@ static class MailPaths
         ?? throw new InvalidDataException($"The product {product} names no package.");
 
     /// <summary>The same marks that the mail box shows, from the same list and counts.</summary>
-    static HashSet<int> FirstBuyMarks(Account account) =>
+    static HashSet<int> FirstBuyMarks(List<Letter> listed, Account account) =>
         FirstBuy.Marks(
-            [.. account.Mail.Letters.Select(letter => (letter.Type, letter.Subject))],
+            [.. listed.Select(letter => (letter.Type, letter.Subject))],
             product => FirstBuy.IsFirstBuyProduct(account.Tables.Products.Find(product)),
             product => account.Shop.Purchases.GetValueOrDefault(product)?.Count ?? 0
         );

@@ -13,6 +13,9 @@ public sealed class Mailbox
     /// <summary>The keys of the game's own letters that this player has been sent.</summary>
     public HashSet<string> Sent { get; init; } = [];
 
+    /// <summary>The letters that can still be taken.</summary>
+    public IEnumerable<Letter> Listed(DateTime now) => Letters.Where(letter => letter.Expires > now);
+
     /// <summary>Throws out the letters whose time is up.</summary>
     public void Expire(DateTime now) => Letters.RemoveAll(letter => letter.Expires <= now);
 }

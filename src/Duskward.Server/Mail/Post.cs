@@ -35,7 +35,7 @@ public static class Post
         return letter;
     }
 
-    /// <summary>Sends the game's own letters that have opened since the player last looked.</summary>
+    /// <summary>Sends the game's own letters that are open and that the player has not had yet.</summary>
     public static void SendDueLetters(this Account account, IEnumerable<LetterRow> letters, DateTime now)
     {
         foreach (var row in letters.Where(row => row.IsOpen(now) && !account.Mail.Sent.Contains(row.Key)))
