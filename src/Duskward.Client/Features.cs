@@ -31,6 +31,7 @@ static class Features
         Add<DungeonUI>();
         Add<SettingUI>();
         Add<Summons.SummonUI>();
+        Add<Mail.PostUI>();
 
         void Add<T>()
             where T : Component, new() => Node.Create(typeof(T).Name, scene).Add<T>();

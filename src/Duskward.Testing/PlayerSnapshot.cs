@@ -37,6 +37,7 @@ public sealed class PlayerSnapshot
         snapshot.AddGoals();
         snapshot.AddGrowth();
         snapshot.AddTimed();
+        snapshot.AddMail();
         return snapshot;
     }
 
@@ -216,5 +217,13 @@ public sealed class PlayerSnapshot
                 Pets = Join(patrol.Pets),
             }
         );
+    }
+
+    void AddMail()
+    {
+        foreach (var mail in Static_Post.GetServerPostList())
+            Add($"mail {mail.mailId}", $"{mail.mailType} {mail.mailTypeId} {mail.expireDate:O} {Join(mail.reward)}");
+        foreach (var bought in UserFlag.list)
+            Add($"bought {bought.ProductID}", $"{bought.buyCount} {bought.regDate:O}");
     }
 }

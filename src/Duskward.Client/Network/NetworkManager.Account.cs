@@ -120,6 +120,8 @@ public static partial class NetworkManager
         ReqGetLicenseDungeonInfo(Needed(GrowthData.ApplyGradeDungeons));
         ReqGetLicenseBoostInfo(Needed(GrowthData.ApplyGradeBoosts));
         ReqGetCircuit(Needed(Static_Circuit.SetPlayerCircuitInfo));
+        // The purchase records come only with the mail, and ad removal must be known before play.
+        GetAllMail(Reply.IfAccepted(Mail.MailList.Apply));
     }
 
     /// <summary>The handler of a load that the game cannot be played without: its refusal fails a sign-in.</summary>

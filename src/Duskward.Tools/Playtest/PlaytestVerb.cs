@@ -52,6 +52,8 @@ public static class PlaytestVerb
         report.Add("quests_done", keen.QuestsDone, least: length >= FullLength ? 60 : null);
         if (length >= FirstSitting)
             report.Add("idle_only_stage_at_30m", idle.Climb.StageAt(FirstSitting), most: 15);
+        if (length >= FullLength)
+            report.Add("mails_taken_at_4h", keen.MailsTaken);
         return report.Print();
     }
 
@@ -81,7 +83,8 @@ public static class PlaytestVerb
         }
     }
 
-    static Outcome OutcomeOf(ScriptedPlayer player) => new(player.Climb, player.QuestsDone, player.FirstUpgrade);
+    static Outcome OutcomeOf(ScriptedPlayer player) =>
+        new(player.Climb, player.QuestsDone, player.FirstUpgrade, player.MailsTakenBy(FullLength));
 
-    sealed record Outcome(Climb Climb, int QuestsDone, TimeSpan? FirstUpgrade, bool BrokeOff = false);
+    sealed record Outcome(Climb Climb, int QuestsDone, TimeSpan? FirstUpgrade, int MailsTaken, bool BrokeOff = false);
 }

@@ -8,8 +8,6 @@ public sealed class MailTests : IDisposable
 {
     readonly TestServer _game = new();
 
-    public MailTests() => Player.Home(); // The game's own letters come with the turn of the day.
-
     GameClient Player => _game.Player;
 
     public void Dispose() => _game.Dispose();

@@ -1,0 +1,14 @@
+using System.Text.Json.Nodes;
+
+namespace Duskward.Client.Network;
+
+// The mail box.
+public static partial class NetworkManager
+{
+    /// <summary>The mailbox and the purchase records. A newer ask replaces one that still waits.</summary>
+    public static void GetAllMail(ReplyHandler onReply) => Send("system/getMail", null, onReply);
+
+    /// <summary>The id "-1" stands for every mail.</summary>
+    public static void ReceiveMail(string mailId, ReplyHandler onReply) =>
+        Send("system/receiveMail", new JsonObject { ["mailId"] = mailId }, onReply, subject: mailId);
+}
