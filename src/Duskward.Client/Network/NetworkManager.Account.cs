@@ -85,10 +85,8 @@ public static partial class NetworkManager
     static void HomeGetReceive(JsonView home)
     {
         HomeData.Apply(home);
+        Features.ReadHome(home);
         Settings.SetInt(SystemManager.LogoutKey, 0);
-
-        // The first check only notes what is open already.
-        Static_Dungeon.CheckUnlockStagePass();
         LoadTheRest();
         State.Sender!.Run(WaitHomeGetReceive(total: GetDataListCount() + 1));
         Events.Raise(GameEvent.RefreshRedDot, GameEvent.RefreshPlayerCP);
@@ -102,9 +100,7 @@ public static partial class NetworkManager
         ReqGetPlayerDronInfo();
         ReqGetPlayerPositionInfo();
         PlayerHoldItemBox();
-        Static_Dungeon.InitDungeonList();
-        foreach (string id in PlayedDungeons())
-            GetPlayerDungeonInfo(id);
+        Features.SignIn();
         ReqGetPlayerPatrolInfo();
         ReqAchievementInfo();
         ReqGuideInfo();

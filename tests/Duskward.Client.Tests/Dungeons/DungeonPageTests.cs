@@ -1,7 +1,6 @@
 using Duskward.Client.Battle.Runs;
 using Duskward.Client.Dungeons;
 using Duskward.Client.Players;
-using Duskward.Client.Tables.Dungeons;
 using Duskward.Client.Tables.Skills;
 using Duskward.Server.Accounts;
 using Duskward.Testing;

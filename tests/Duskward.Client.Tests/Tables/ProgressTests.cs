@@ -1,5 +1,5 @@
 using Duskward.Client.Core;
-using Duskward.Client.Tables.Dungeons;
+using Duskward.Client.Dungeons;
 using Duskward.Client.Tables.Growth;
 using Duskward.Client.Tables.Rewards;
 using Duskward.Client.Tables.Skills;

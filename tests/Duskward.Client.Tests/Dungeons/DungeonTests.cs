@@ -1,8 +1,9 @@
+using Duskward.Client.Dungeons;
 using Duskward.Client.Players;
-using Duskward.Client.Tables.Dungeons;
+using Duskward.Client.Tests.Tables;
 using static Duskward.Client.Tests.Tables.TableTest;
 
-namespace Duskward.Client.Tests.Tables;
+namespace Duskward.Client.Tests.Dungeons;
 
 public class DungeonTests : RecordsTest
 {
