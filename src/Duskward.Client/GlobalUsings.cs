@@ -44,7 +44,6 @@ global using Duskward.Client.Quests;
 global using Duskward.Client.Services;
 global using Duskward.Client.Slots;
 global using Duskward.Client.Startup;
-global using Duskward.Client.Tables.Dungeons;
 global using Duskward.Client.Tables.Growth;
 global using Duskward.Client.Tables.Guidance;
 global using Duskward.Client.Tables.Items;

@@ -1,7 +1,7 @@
+using Duskward.Client.Core;
 using Duskward.Client.Grades;
 using Duskward.Client.Players;
 using Duskward.Client.Quests;
-using Duskward.Client.Tables.Dungeons;
 using Duskward.Client.Tables.Growth;
 using Duskward.Client.Tables.Items;
 using Duskward.Client.Tables.Patrol;
@@ -21,11 +21,11 @@ namespace Duskward.Testing;
 /// <summary>Every value that the client holds of the player and the server stores too, by name.</summary>
 public sealed class PlayerSnapshot
 {
-    readonly SortedDictionary<string, string> _values = new(StringComparer.Ordinal);
+    readonly StoredValues _stored = new();
 
     PlayerSnapshot() { }
 
-    public IReadOnlyDictionary<string, string> Values => _values;
+    public IReadOnlyDictionary<string, string> Values => _stored.Values;
 
     public static PlayerSnapshot Take()
     {
@@ -37,26 +37,26 @@ public sealed class PlayerSnapshot
         snapshot.AddGoals();
         snapshot.AddGrowth();
         snapshot.AddTimed();
-        snapshot.AddMail();
+        Features.Store(snapshot._stored);
         return snapshot;
     }
 
     /// <summary>A line for each value that is not the same in the later snapshot.</summary>
     public List<string> DifferencesFrom(PlayerSnapshot later) =>
         [
-            .. _values
-                .Keys.Union(later._values.Keys)
+            .. Values
+                .Keys.Union(later.Values.Keys)
                 .Where(name => Show(name) != later.Show(name))
                 .Select(name => $"{name}: {Show(name)} became {later.Show(name)}"),
         ];
 
     static IEnumerable<int> Slots => Enumerable.Range(0, SKILL_MAX_SLOT);
 
-    static string Join<T>(IEnumerable<T> values) => string.Join(',', values);
+    static string Join<T>(IEnumerable<T> values) => StoredValues.Join(values);
 
-    string Show(string name) => _values.GetValueOrDefault(name, "nothing");
+    string Show(string name) => Values.GetValueOrDefault(name, "nothing");
 
-    void Add(string name, object? value) => _values.Add(name, $"{value}");
+    void Add(string name, object? value) => _stored.Add(name, value);
 
     void AddWallet()
     {
@@ -137,12 +137,6 @@ public sealed class PlayerSnapshot
         Add("stage", Player.GetStageNow());
         Add("best stage", Player.GetEndStage());
         Add("stage numbers", Stage.Numbers);
-        foreach (string id in Static_Dungeon.GetDungeonList().Select(row => row._dungeonID))
-        {
-            Add($"dungeon {id} stage", Static_Dungeon.GetStageNow(id));
-            Add($"dungeon {id} tickets", Static_Dungeon.GetTicket(id));
-            Add($"dungeon {id} loadout", Join(Slots.Select(slot => Static_Dungeon.GetEquipSkill(id, slot))));
-        }
     }
 
     // Only claims: that a goal is met is reported lazily, at the latest by the next sign-in.
@@ -217,13 +211,5 @@ public sealed class PlayerSnapshot
                 Pets = Join(patrol.Pets),
             }
         );
-    }
-
-    void AddMail()
-    {
-        foreach (var mail in Static_Post.GetServerPostList())
-            Add($"mail {mail.mailId}", $"{mail.mailType} {mail.mailTypeId} {mail.expireDate:O} {Join(mail.reward)}");
-        foreach (var bought in UserFlag.list)
-            Add($"bought {bought.ProductID}", $"{bought.buyCount} {bought.regDate:O}");
     }
 }

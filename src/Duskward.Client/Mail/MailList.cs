@@ -10,4 +10,16 @@ static class MailList
             Static_Post.AddServerPostData(Static_Post.ServerPostData.Read(mail));
         UserFlag.Set(data["userFlag"]);
     }
+
+    public static void Store(StoredValues values)
+    {
+        values.Add("mails", Static_Post.GetServerPostList().Count);
+        foreach (var mail in Static_Post.GetServerPostList())
+        {
+            string rewards = StoredValues.Join(mail.reward);
+            values.Add($"mail {mail.mailId}", $"{mail.mailType} {mail.mailTypeId} {mail.expireDate:O} {rewards}");
+        }
+        foreach (var bought in UserFlag.list)
+            values.Add($"bought {bought.ProductID}", $"{bought.buyCount} {bought.regDate:O}");
+    }
 }

@@ -85,10 +85,8 @@ public static partial class NetworkManager
     static void HomeGetReceive(JsonView home)
     {
         HomeData.Apply(home);
+        Features.ReadHome(home);
         Settings.SetInt(SystemManager.LogoutKey, 0);
-
-        // The first check only notes what is open already.
-        Static_Dungeon.CheckUnlockStagePass();
         LoadTheRest();
         State.Sender!.Run(WaitHomeGetReceive(total: GetDataListCount() + 1));
         Events.Raise(GameEvent.RefreshRedDot, GameEvent.RefreshPlayerCP);
@@ -102,9 +100,7 @@ public static partial class NetworkManager
         ReqGetPlayerDronInfo();
         ReqGetPlayerPositionInfo();
         PlayerHoldItemBox();
-        Static_Dungeon.InitDungeonList();
-        foreach (string id in PlayedDungeons())
-            GetPlayerDungeonInfo(id);
+        Features.SignIn();
         ReqGetPlayerPatrolInfo();
         ReqAchievementInfo();
         ReqGuideInfo();
@@ -120,8 +116,6 @@ public static partial class NetworkManager
         ReqGetLicenseDungeonInfo(Needed(GrowthData.ApplyGradeDungeons));
         ReqGetLicenseBoostInfo(Needed(GrowthData.ApplyGradeBoosts));
         ReqGetCircuit(Needed(Static_Circuit.SetPlayerCircuitInfo));
-        // The purchase records come only with the mail, and ad removal must be known before play.
-        GetAllMail(Reply.IfAccepted(Mail.MailList.Apply));
     }
 
     /// <summary>The handler of a load that the game cannot be played without: its refusal fails a sign-in.</summary>

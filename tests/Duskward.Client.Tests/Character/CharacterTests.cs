@@ -1,7 +1,7 @@
 using System.Text;
 using Duskward.Client.Battle.Skills;
+using Duskward.Client.Dungeons;
 using Duskward.Client.Players;
-using Duskward.Client.Tables.Dungeons;
 using Duskward.Client.Tables.Skills;
 using Duskward.Client.Tests.Dialogs;
 using Duskward.Engine.Platform;

@@ -1,5 +1,6 @@
 using Duskward.Client.Core;
-using Duskward.Client.Tables.Dungeons;
+using Duskward.Client.Dungeons;
+using Duskward.Client.Hud;
 using Duskward.Client.Tables.Growth;
 using Duskward.Client.Tables.Rewards;
 using Duskward.Client.Tables.Skills;
@@ -8,6 +9,7 @@ using Duskward.Client.Tables.Stages;
 using Duskward.Engine;
 using Duskward.Rules.Rebirths;
 using static Duskward.Client.Tests.Tables.TableTest;
+using static Duskward.Rules.Define;
 
 namespace Duskward.Client.Tests.Tables;
 
@@ -26,6 +28,17 @@ public class ProgressTests
         Assert.Equal(1003, Stage.GetGroupEndStage(2000));
 
         static string Row(int stage, int group) => $"{stage},map,0,60,3,1,5,a,b,0,{group}";
+    }
+
+    [Theory]
+    [InlineData(UnlockContentType.character, true, false)]
+    [InlineData(UnlockContentType.character_levelup, false, true)] // Waits for quest 6.
+    [InlineData(UnlockContentType.herobox, false, false)] // Not in the table: nothing to wait for.
+    public void AContentOutsideTheTableIsNotDrawnLocked(UnlockContentType content, bool unlocked, bool drawnLocked)
+    {
+        using var runtime = new Runtime();
+        Load("UnlockTable", "1,0,0,0,character", "3,6,0,0,character_levelup");
+        Assert.Equal((unlocked, drawnLocked), (ContentUnlock.GetUnlock(content), ContentUnlock.IsLocked(content)));
     }
 
     [Fact]

@@ -90,13 +90,10 @@ static class HomeData
         for (int preset = 1; preset <= PRESET_SLOT_MAX; preset++)
             foreach (var (slot, key) in SkillKeys(loadouts[0], preset).Index())
                 Player.SetEquipSkill(preset - 1, slot, key);
-
-        Static_Dungeon.InitServerData();
-        foreach (var loadout in loadouts.Items.Skip(1))
-            Static_Dungeon.SetLoadout(loadout["contents"].Int(), [.. SkillKeys(loadout, preset: 1)]);
     }
 
-    static IEnumerable<int> SkillKeys(JsonView loadout, int preset) =>
+    /// <summary>The skill keys of a loadout's slots, 0 for an empty one.</summary>
+    public static IEnumerable<int> SkillKeys(JsonView loadout, int preset) =>
         Enumerable
             .Range(1, SKILL_MAX_SLOT)
             .Select(slot => loadout[$"slot{preset}{slot}"].Int())

@@ -1,4 +1,4 @@
-namespace Duskward.Client.Tables.Dungeons;
+namespace Duskward.Client.Dungeons;
 
 /// <summary>The dungeons: their tables, and where the player stands in each. The empty id means the main stages.</summary>
 public static partial class Static_Dungeon
