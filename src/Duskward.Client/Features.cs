@@ -102,6 +102,7 @@ public static class Features
         Add<GuideQuestUI>();
         Add<ProductionManager>();
         Add<PopStoryStage>();
+        Add<PopGuideStage>();
         Add<UIJoystick>();
         Add<MainBuffUI>();
         Add<TotalPresetUI>();
