@@ -15,24 +15,22 @@ public sealed class MailTour : ITour
         {
             early.Click("top/menu");
             photographer.Snap(early, "menu");
-            early.Click("menu/post");
-            early.Drain();
-            photographer.Snap(early, "early");
-            early.Click("mail/list/0/receive");
-            early.Drain();
-            photographer.Snap(early, "taken");
-            early.Click("reward/close");
-            photographer.Snap(early, "empty");
+            Visit(early, "early", "menu/post");
+            Visit(early, "taken", "mail/list/0/receive");
+            Visit(early, "empty", "reward/close");
         }
 
         using var late = photographer.SignedIn(new() { Save = Late });
         late.Click("top/menu");
-        late.Click("menu/post");
-        late.Drain();
-        photographer.Snap(late, "late");
-        late.Click("mail/all");
-        late.Drain();
-        photographer.Snap(late, "all");
+        Visit(late, "late", "menu/post");
+        Visit(late, "all", "mail/all");
+
+        void Visit(HeadlessGame game, string name, string path)
+        {
+            game.Click(path);
+            game.Drain();
+            photographer.Snap(game, name);
+        }
     }
 
     static void Late(Account save)
