@@ -71,6 +71,7 @@ public static class Features
             },
             Places = [UIType.Summon_Weapon, UIType.Summon_Armor, UIType.Summon_Accessory, UIType.Summon_Pet],
         },
+        new("stories") { Parts = [Feature.Part<PopStoryStage>(), Feature.Part<PopGuideStage>()] },
         new("mail")
         {
             Parts = [Feature.Part<PostUI>()],
@@ -101,8 +102,6 @@ public static class Features
         Add<StageGauge>();
         Add<GuideQuestUI>();
         Add<ProductionManager>();
-        Add<PopStoryStage>();
-        Add<PopGuideStage>();
         Add<UIJoystick>();
         Add<MainBuffUI>();
         Add<TotalPresetUI>();

@@ -25,8 +25,6 @@ public sealed class PostUI() : Page<PostUI>(MainPage.Post, "mail")
 
     public void Show() => GetMail(PostRefresh.OpenPage);
 
-    public void Hide() => Toggle();
-
     public void Receive(string mailId) => Take(mailId);
 
     public void AllReceive() => Take(AllMails);
@@ -55,7 +53,7 @@ public sealed class PostUI() : Page<PostUI>(MainPage.Post, "mail")
     {
         MenuUI.Instance.Add(MenuType.Post, new("post", "btn_mail", "post_page", Show) { HasNews = CheckNotReceived });
         Listen(GameEvent.RefreshShopBuyInfo, () => Events.Raise(GameEvent.RefreshRedDot));
-        ServerCheck.Instance.Repeated.Listen(this, _ => GetMail(PostRefresh.DataOnly));
+        ServerCheck.Existing?.Repeated.Listen(this, _ => GetMail(PostRefresh.DataOnly));
     }
 
     // The menu's red dot is right soon after the main scene starts.

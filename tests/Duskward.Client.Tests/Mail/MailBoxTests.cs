@@ -60,6 +60,18 @@ public class MailBoxTests
     }
 
     [Fact]
+    public void AMailSentDuringPlayArrivesWithTheFiveMinuteCheck()
+    {
+        using var game = HeadlessGame.SignedIn();
+        game.Drain();
+        game.Server.Edit(save => save.SendMail(PostType.GM, "", Start, [RewardLine.Money("dia", 7)]));
+        game.Run(200);
+        Assert.Equal(1, Static_Post.GetNotReceiveCount()); // Nothing but the check asks for the list.
+        game.RunUntil(() => Static_Post.GetNotReceiveCount() == 2, seconds: 110);
+        Assert.True(game.Find("top/menu").Dot.Active);
+    }
+
+    [Fact]
     public void ASecondAccountOnTheSameClientSeesOnlyItsOwnMail()
     {
         using var game = HeadlessGame.SignedIn(save: Gifts);
