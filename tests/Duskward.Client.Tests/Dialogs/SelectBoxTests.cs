@@ -1,4 +1,5 @@
 using Duskward.Client.Dialogs.SelectBoxes;
+using Duskward.Client.Equipment;
 using Duskward.Client.Network;
 using Duskward.Client.Slots;
 using Duskward.Client.Tables.Rewards;

@@ -1,5 +1,7 @@
 using Duskward.Client.Core;
+using Duskward.Client.Equipment;
 using Duskward.Client.Players;
+using Duskward.Client.Summons;
 using Duskward.Client.Tables.Items;
 using Duskward.Client.Tables.Pets;
 using Duskward.Client.Tables.Rewards;

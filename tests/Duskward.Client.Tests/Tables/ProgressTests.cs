@@ -1,8 +1,8 @@
+using Duskward.Client.Character;
 using Duskward.Client.Core;
 using Duskward.Client.Dungeons;
 using Duskward.Client.Tables.Growth;
 using Duskward.Client.Tables.Rewards;
-using Duskward.Client.Tables.Skills;
 using Duskward.Client.Tables.Social;
 using Duskward.Client.Tables.Stages;
 using Duskward.Engine;

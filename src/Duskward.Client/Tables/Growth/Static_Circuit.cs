@@ -82,4 +82,11 @@ public static class Static_Circuit
         public int Group;
         public CircuitHistory[] History = [];
     }
+
+    /// <summary>What the server keeps of the circuit.</summary>
+    public static void Store(StoredValues values)
+    {
+        values.Add("circuit group", GetCircuitGroup());
+        values.Add("circuit tickets", GetTicket());
+    }
 }
