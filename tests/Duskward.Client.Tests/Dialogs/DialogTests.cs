@@ -6,7 +6,6 @@ using Duskward.Client.Equipment;
 using Duskward.Client.Players;
 using Duskward.Client.Previews;
 using Duskward.Client.Quests;
-using Duskward.Client.Tables.Items;
 using Duskward.Testing;
 using static Duskward.Rules.Define;
 

@@ -13,8 +13,6 @@ public static class Static_Circuit
     public static CircuitRow? GetInfo_Table(int group, int circuitNo) =>
         Tables.CircuitsByNumber.Find((group, circuitNo));
 
-    public static IReadOnlyList<CircuitRow> GetInfoList_Table() => Tables.Circuits;
-
     public static int GetTicket() => State.Tickets;
 
     public static void SetTicket(int count) => State.Tickets = count;

@@ -7,7 +7,6 @@ using Duskward.Client.Dialogs.Rewards;
 using Duskward.Client.Equipment;
 using Duskward.Client.Players;
 using Duskward.Client.Quests;
-using Duskward.Client.Tables.Rewards;
 using Duskward.Client.Tables.Store;
 using Duskward.Rules.Store;
 using static Duskward.Rules.Define;
