@@ -13,6 +13,7 @@ public static class Util
 
     public static string ToUnitString(this BigInteger number) => State.Units.Shorten(number);
 
+    // Nothing calls this yet, nor the other such members here: kept for the features still to come.
     public static string GetUnitString(int power) => State.Units.Word(power);
 
     /// <summary>"held / cost", with the held amount in red when it falls short.</summary>

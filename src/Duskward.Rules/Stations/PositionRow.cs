@@ -41,6 +41,7 @@ public sealed record PositionRow(
     /// <summary>Whether a whole piece is ready; the storage cap plays no part in this.</summary>
     public bool HasProduced(TimeSpan elapsed) => WholeMinutes(elapsed) * RewardValue >= 1;
 
+    // Nothing calls this yet: kept for the station page still to come.
     /// <summary>What is waiting to be collected, before a drone's bonus.</summary>
     public long Production(TimeSpan elapsed) =>
         (long)MathF.Floor(Math.Min(WholeMinutes(elapsed), MaxReward_Time) * RewardValue);

@@ -27,6 +27,7 @@ public sealed record Resource(DataType Type, int Key, double Value, string Produ
 {
     public int Multiple { get; init; } = 1;
 
+    // Nothing calls this yet: kept as part of the older content records.
     public double GetDataValue() => Value * Multiple;
 
     public static Resource Read(RowReader row) => new(row.Enum<DataType>(), row.Int(), row.Double());
