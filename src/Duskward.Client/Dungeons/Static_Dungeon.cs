@@ -47,8 +47,6 @@ public static partial class Static_Dungeon
 
     public static ReinforceStageRow GetInfo_Reinforce(int stage) => Tables.ReinforceStages[stage];
 
-    public static MoneyStageRow GetInfo_Money(int stage) => Tables.MoneyStages[stage];
-
     public static PassStageRow GetInfo_Pass(int stage) => Tables.PassStages[stage];
 
     public static DronStageRow GetInfo_Dron(int stage) => Tables.DronStages[stage];

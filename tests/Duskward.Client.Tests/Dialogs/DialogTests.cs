@@ -2,10 +2,10 @@ using Duskward.Client.Battle.Runs;
 using Duskward.Client.Dialogs;
 using Duskward.Client.Dialogs.Profiles;
 using Duskward.Client.Dialogs.Rewards;
+using Duskward.Client.Equipment;
 using Duskward.Client.Players;
 using Duskward.Client.Previews;
 using Duskward.Client.Quests;
-using Duskward.Client.Tables.Items;
 using Duskward.Testing;
 using static Duskward.Rules.Define;
 

@@ -1,7 +1,7 @@
 using Duskward.Client.Dialogs.SelectBoxes;
+using Duskward.Client.Equipment;
 using Duskward.Client.Network;
 using Duskward.Client.Slots;
-using Duskward.Client.Tables.Rewards;
 using Duskward.Testing;
 using static Duskward.Rules.Define;
 

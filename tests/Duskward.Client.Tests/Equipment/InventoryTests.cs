@@ -5,7 +5,6 @@ using Duskward.Client.Hud;
 using Duskward.Client.Network;
 using Duskward.Client.Players;
 using Duskward.Client.Tables.Items;
-using Duskward.Client.Tables.Rewards;
 using Duskward.Client.Tests.Dialogs;
 using Duskward.Engine.Platform;
 using Duskward.Rules;

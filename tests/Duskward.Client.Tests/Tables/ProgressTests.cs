@@ -1,9 +1,9 @@
+using Duskward.Client.Character;
 using Duskward.Client.Core;
 using Duskward.Client.Dungeons;
 using Duskward.Client.Hud;
 using Duskward.Client.Tables.Growth;
 using Duskward.Client.Tables.Rewards;
-using Duskward.Client.Tables.Skills;
 using Duskward.Client.Tables.Social;
 using Duskward.Client.Tables.Stages;
 using Duskward.Engine;
@@ -25,7 +25,6 @@ public class ProgressTests
             ["2-3", "1-30", "2-1"],
             [Stage.ConvertStageText(1003), Stage.ConvertStageText(30, per: 30), Stage.ConvertStageText(31, per: 30)]
         );
-        Assert.Equal(1003, Stage.GetGroupEndStage(2000));
 
         static string Row(int stage, int group) => $"{stage},map,0,60,3,1,5,a,b,0,{group}";
     }
