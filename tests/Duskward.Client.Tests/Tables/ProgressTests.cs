@@ -42,7 +42,12 @@ public class ProgressTests
     public void AContentOutsideTheTableIsNotDrawnLocked(UnlockContentType content, bool unlocked, bool drawnLocked)
     {
         using var runtime = new Runtime();
-        Load("UnlockTable", "1,0,0,0,character", "3,6,0,0,character_levelup");
+        Load(
+            "UnlockTable",
+            "content_id,unlock_guidequest,unlock_stage,unlock_lv,string_id",
+            "1,0,0,0,character",
+            "3,6,0,0,character_levelup"
+        );
         Assert.Equal((unlocked, drawnLocked), (ContentUnlock.GetUnlock(content), ContentUnlock.IsLocked(content)));
     }
 
