@@ -27,6 +27,21 @@ public class DialogTests
     }
 
     [Fact]
+    public void AClickOnAToastGoesNoFurther()
+    {
+        using var game = Quiet();
+        game.Click("tabs/inventory");
+        const string Under = "inventory/parts/2"; // In the middle of the screen, where toasts show.
+        Assert.True(game.CanClick(Under));
+
+        ToastManager.Show("A message in the middle");
+        game.Run(0.3);
+        Assert.False(game.CanClick(Under));
+        game.Run(2);
+        Assert.True(game.CanClick(Under));
+    }
+
+    [Fact]
     public void ConfirmingAnUnlockEarlyLeavesTheNextItsFullTime()
     {
         using var game = Quiet();
