@@ -15,9 +15,11 @@ public sealed record AdvancementRow(
     int hit
 ) : IDungeonStage
 {
+    public const int Waves = 1;
+
     public int Number => Advancement_id;
     public int RequiredHit => hit;
-    public DungeonBattle Battle => new(time, stageRes, mobRes, Waves: 1);
+    public DungeonBattle Battle => new(time, stageRes, mobRes, Waves);
 
     public bool IsOpenAt(int endStage) => endStage >= limit_stage;
 

@@ -22,7 +22,7 @@ public sealed record PassStageRow(
     int unlockstage
 ) : IDungeonStage
 {
-    const int Waves = 2;
+    public const int Waves = 2;
 
     public int Number => stage;
     public int RequiredHit => hit_avoid;

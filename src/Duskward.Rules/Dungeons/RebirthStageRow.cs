@@ -13,9 +13,11 @@ public sealed record RebirthStageRow(
     (int Group, int Probability)[] Drops
 ) : IDungeonStage
 {
+    public const int Waves = 0;
+
     public int Number => Rebirthstage_id;
     public int RequiredHit => hit;
-    public DungeonBattle Battle => new(time, stageRes, mobRes, Waves: 0);
+    public DungeonBattle Battle => new(time, stageRes, mobRes, Waves);
 
     public static RebirthStageRow Read(RowReader row) =>
         new(

@@ -1,8 +1,8 @@
 using Duskward.Client.Core;
+using Duskward.Client.Equipment;
 using Duskward.Client.Players;
-using Duskward.Client.Tables.Items;
+using Duskward.Client.Summons;
 using Duskward.Client.Tables.Pets;
-using Duskward.Client.Tables.Rewards;
 using Duskward.Client.Tables.Summons;
 using static Duskward.Client.Tests.Tables.TableTest;
 using static Duskward.Rules.Define;

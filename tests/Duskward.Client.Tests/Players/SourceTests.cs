@@ -1,5 +1,6 @@
 using System.Globalization;
 using Duskward.Client.Core;
+using Duskward.Client.Equipment;
 using Duskward.Client.Players;
 using Duskward.Client.Tables.Growth;
 using Duskward.Client.Tables.Items;

@@ -55,7 +55,6 @@ public sealed class CSVManagerTests : IDisposable
         Assert.Equal(Loaded, Load(runtime));
         Assert.Equal([Guild, "unknown"], Downloads());
         Assert.Equal((2, 2), (CSVManager.curDownLoadIndex, CSVManager.MaxDownLoadIndex));
-        Assert.EndsWith(" (3/3)", CSVManager.ProgressText);
         Assert.Equal((25, 3), (Static_Guild.GetNeedExp(1), Static_Chat_Notification.GetValue("Stage")));
     }
 

@@ -1,8 +1,9 @@
 using Duskward.Client.Core;
+using Duskward.Client.Equipment;
 using Duskward.Client.Players;
+using Duskward.Client.Summons;
 using Duskward.Client.Tables.Items;
 using Duskward.Client.Tables.Pets;
-using Duskward.Client.Tables.Rewards;
 using Duskward.Client.Tables.Summons;
 using Duskward.Engine;
 using Duskward.Engine.Scenes;

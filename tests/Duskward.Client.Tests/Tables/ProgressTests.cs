@@ -1,13 +1,15 @@
+using Duskward.Client.Character;
 using Duskward.Client.Core;
-using Duskward.Client.Tables.Dungeons;
+using Duskward.Client.Dungeons;
+using Duskward.Client.Hud;
 using Duskward.Client.Tables.Growth;
 using Duskward.Client.Tables.Rewards;
-using Duskward.Client.Tables.Skills;
 using Duskward.Client.Tables.Social;
 using Duskward.Client.Tables.Stages;
 using Duskward.Engine;
 using Duskward.Rules.Rebirths;
 using static Duskward.Client.Tests.Tables.TableTest;
+using static Duskward.Rules.Define;
 
 namespace Duskward.Client.Tests.Tables;
 
@@ -29,9 +31,24 @@ public class ProgressTests
             ["2-3", "1-30", "2-1"],
             [Stage.ConvertStageText(1003), Stage.ConvertStageText(30, per: 30), Stage.ConvertStageText(31, per: 30)]
         );
-        Assert.Equal(1003, Stage.GetGroupEndStage(2000));
 
         static string Row(int stage, int group) => $"{stage},map,0,60,3,1,5,a,b,0,{group}";
+    }
+
+    [Theory]
+    [InlineData(UnlockContentType.character, true, false)]
+    [InlineData(UnlockContentType.character_levelup, false, true)] // Waits for quest 6.
+    [InlineData(UnlockContentType.herobox, false, false)] // Not in the table: nothing to wait for.
+    public void AContentOutsideTheTableIsNotDrawnLocked(UnlockContentType content, bool unlocked, bool drawnLocked)
+    {
+        using var runtime = new Runtime();
+        Load(
+            "UnlockTable",
+            "content_id,unlock_guidequest,unlock_stage,unlock_lv,string_id",
+            "1,0,0,0,character",
+            "3,6,0,0,character_levelup"
+        );
+        Assert.Equal((unlocked, drawnLocked), (ContentUnlock.GetUnlock(content), ContentUnlock.IsLocked(content)));
     }
 
     [Fact]

@@ -1,8 +1,9 @@
+using Duskward.Client.Dungeons;
 using Duskward.Client.Players;
-using Duskward.Client.Tables.Dungeons;
+using Duskward.Client.Tests.Tables;
 using static Duskward.Client.Tests.Tables.TableTest;
 
-namespace Duskward.Client.Tests.Tables;
+namespace Duskward.Client.Tests.Dungeons;
 
 public class DungeonTests : RecordsTest
 {
@@ -72,30 +73,50 @@ public class DungeonTests : RecordsTest
         Static_Dungeon.InitServerData();
     }
 
+    // "!" marks a getter that must read a row the table lacks; the cells that a kind fixes answer without one.
     [Theory]
-    [InlineData("reinforce", "31 7 0 0 0 mob_test mine")]
-    [InlineData("money", "32 3 4 m1 m2 mb vault")]
-    [InlineData("dron", "33 5 6 p1 p2 pb hangar")] // From the pet table.
-    [InlineData("pass", "34 2 8 s1 s2 sb gate1")]
-    [InlineData("advancement", "35 1 0 0 0 rival ring")]
-    [InlineData("event", "36 4 3 e1 e2 0 fair")]
-    [InlineData("rebirth", "37 0 0 0 0 shade void")]
-    [InlineData("guild_raid", "0 0 0 0 0 0 street")]
-    [InlineData("", "0 0 0 0 0 0 street")]
-    public void EveryKindOfDungeonSetsUpItsBattle(string id, string expected) =>
+    [InlineData("reinforce", 1, "31 7 0 0 0 mob_test mine")]
+    [InlineData("money", 1, "32 3 4 m1 m2 mb vault")]
+    [InlineData("dron", 1, "33 5 6 p1 p2 pb hangar")] // From the pet table.
+    [InlineData("pass", 1, "34 2 8 s1 s2 sb gate1")]
+    [InlineData("advancement", 1, "35 1 0 0 0 rival ring")]
+    [InlineData("event", 1, "36 4 3 e1 e2 0 fair")]
+    [InlineData("rebirth", 1, "37 0 0 0 0 shade void")]
+    [InlineData("guild_raid", 1, "0 0 0 0 0 0 street")]
+    [InlineData("", 1, "0 0 0 0 0 0 street")]
+    [InlineData("reinforce", 9, "! ! 0 0 0 mob_test mine")]
+    [InlineData("pass", 9, "! 2 ! ! ! ! gate4")]
+    [InlineData("advancement", 9, "! 1 0 0 0 ! ring")]
+    [InlineData("rebirth", 9, "! 0 0 0 0 ! void")]
+    [InlineData("money", 9, "! ! ! ! ! ! vault")]
+    public void EveryKindOfDungeonSetsUpItsBattle(string id, int stage, string expected)
+    {
+        static string Read(Func<object> getter)
+        {
+            try
+            {
+                return getter().ToString()!;
+            }
+            catch (KeyNotFoundException)
+            {
+                return "!";
+            }
+        }
+
         Assert.Equal(
             expected,
             string.Join(
                 ' ',
-                Static_Dungeon.GetTime(id, 1),
-                Static_Dungeon.GetStep(id, 1),
-                Static_Dungeon.GetRegenMob(id, 1),
-                Static_Dungeon.GetMobRes(id, 1, 1),
-                Static_Dungeon.GetMobRes(id, 1, 2),
-                Static_Dungeon.GetBossRes(id, 1),
-                Static_Dungeon.GetStageRes(id, 1)
+                Read(() => Static_Dungeon.GetTime(id, stage)),
+                Read(() => Static_Dungeon.GetStep(id, stage)),
+                Read(() => Static_Dungeon.GetRegenMob(id, stage)),
+                Read(() => Static_Dungeon.GetMobRes(id, stage, 1)),
+                Read(() => Static_Dungeon.GetMobRes(id, stage, 2)),
+                Read(() => Static_Dungeon.GetBossRes(id, stage)),
+                Read(() => Static_Dungeon.GetStageRes(id, stage))
             )
         );
+    }
 
     [Theory]
     [InlineData("reinforce", "dia 11, upgradestone 12, optionstone 13", "upgradestone 14, optionstone 15")]
