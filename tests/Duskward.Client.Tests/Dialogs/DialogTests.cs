@@ -88,6 +88,9 @@ public class DialogTests
 
         game.ClickAt(new(10, 10)); // A stray tap must not lose the offer.
         game.Click("reward/one-more");
+        game.Run(2);
+        game.Escape(); // The ad plays on, and the popup under it stays.
+        Assert.True(game.IsShown("ad/countdown") && game.IsShown("reward/close"));
         game.RunUntil(() => game.IsShown("reward/ad-mark"), 30);
         Assert.Equal(before + offered, Player.GetGold());
         Assert.False(game.IsShown("reward/one-more"));
