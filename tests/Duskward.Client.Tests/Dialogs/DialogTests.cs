@@ -113,6 +113,19 @@ public class DialogTests
         game.RunUntil(() => StageManager.Instance.State != StageState.Finish, 3);
     }
 
+    [Theory]
+    [InlineData("character", MainPage.Character)]
+    [InlineData("inventory", MainPage.Inventory)]
+    public void ADefeatLeadsToTheGrowthPages(string shortcut, MainPage page)
+    {
+        using var game = HeadlessGame.SignedIn(save: save => save.Stages.Reach(60));
+        game.RunUntil(() => game.CanClick($"result/fail/{shortcut}"), 120);
+        game.Run(0.3);
+        game.Click($"result/fail/{shortcut}");
+        game.Run(6); // Past the countdown, as the next stage begins.
+        Assert.Equal(page, Client.Hud.MainScene.Instance.GetOpenPage());
+    }
+
     [Fact]
     public void AForgedProfileShowsOnlyWhatIsKnownAndNoMarkup()
     {
