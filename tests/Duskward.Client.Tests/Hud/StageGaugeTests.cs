@@ -2,6 +2,7 @@ using Duskward.Client.Battle.Runs;
 using Duskward.Client.Hud.Gauge;
 using Duskward.Client.Players;
 using Duskward.Engine.Timing;
+using Duskward.Engine.Widgets;
 using Duskward.Testing;
 
 namespace Duskward.Client.Tests.Hud;
@@ -50,6 +51,25 @@ public class StageGaugeTests
             game.Click("reward/close");
         game.Click("gauge/speed");
         Assert.True(game.IsShown("game-speed/ad") && PrefsManager.GetSpeed() == 0);
+    }
+
+    [Theory]
+    [InlineData(10.4f, 10.4f, "10 s")]
+    [InlineData(10.4f, 9.6f, "10 s hurry")] // Short of ten seconds, though the label rounds up.
+    [InlineData(10.4f, 9.4f, "9 s hurry")]
+    public void TheClockTurnsRedBelowTenSecondsLeft(float before, float left, string expected)
+    {
+        using var game = HeadlessGame.SignedIn();
+        game.RunUntil(() => StageManager.Instance.State == StageState.Start);
+        Time.Scale = 0;
+        var stages = StageManager.Instance;
+        foreach (float seconds in (float[])[before, left])
+        {
+            stages.curTime = stages.stageTime - seconds;
+            game.Run(0.1);
+        }
+        var clock = (Label)game.Find("gauge/time");
+        Assert.Equal(expected, clock.Text + (clock.Color == Theme.Lack ? " hurry" : ""));
     }
 
     [Theory]
