@@ -136,6 +136,20 @@ public class InventoryTests
     }
 
     [Fact]
+    public void GearAndBoxesWearTheirGradeAsRewardsDo()
+    {
+        using var game = Open(save =>
+        {
+            Give(save, ("i113", 1));
+            save.Inventory.Boxes["box_gear_2"] = new() { Count = 1 };
+        });
+        // A reward slot writes "G" and the grade; the frame's colour tells the tier.
+        Assert.Equal($"G{Static_Item.GetGrade("i113")}", game.TextOf("inventory/grid/0/corner"));
+        game.Click("inventory/tabs/3");
+        Assert.Equal($"G{Static_Box.GetGrade("box_gear_2")}", game.TextOf("inventory/grid/0/corner"));
+    }
+
+    [Fact]
     public void UseAllOpensFortyAtATimeUntilNoneIsLeft()
     {
         using var game = Open(save =>
