@@ -10,7 +10,10 @@ namespace Duskward.Client;
 /// </summary>
 public static class Features
 {
-    /// <summary>In the order that their parts are built, their members read and their sign-in requests sent.</summary>
+    /// <summary>
+    /// In the order that their parts are built, their members read and their requests sent. Missions, goals and quests
+    /// still load in <c>NetworkManager</c> itself, after these.
+    /// </summary>
     public static IReadOnlyList<Feature> All { get; } =
     [
         new("character")
@@ -24,6 +27,8 @@ public static class Features
                 [MainPage.CharacterAdvance] = GameEvent.CharacterAdvanceTabOpen,
             },
             Places = [UIType.Character_Growth, UIType.Character_LevelUp, UIType.Character_Advancement],
+            Home = HeroData.ReadHome,
+            Stored = HeroData.Store,
         },
         new("equipment")
         {
@@ -37,7 +42,13 @@ public static class Features
                 UIType.Inventory_Costume,
                 UIType.Inventory_Supplies,
             ],
+            SignIn = NetworkManager.LoadEquipment,
+            Stored = ItemData.Store,
         },
+        new("pets") { SignIn = NetworkManager.PlayerHoldPetInfo, Stored = Static_Pet.Store },
+        new("relics") { SignIn = NetworkManager.PlayerHoldRelicsInfo, Stored = Static_Relic.Store },
+        new("drones") { SignIn = NetworkManager.ReqGetPlayerDronInfo, Stored = Static_Dron.Store },
+        new("stations") { SignIn = NetworkManager.ReqGetPlayerPositionInfo, Stored = Static_Position.Store },
         new("dungeons")
         {
             Parts = [Feature.Part<DungeonUI>()],
@@ -60,6 +71,12 @@ public static class Features
             Parts = [Feature.Part<SettingUI>()],
             OpenEvents = new Dictionary<MainPage, GameEvent> { [MainPage.Setting] = GameEvent.SettingTabOpen },
         },
+        new("patrol")
+        {
+            SignIn = NetworkManager.ReqGetPlayerPatrolInfo,
+            DayTurned = NetworkManager.ReqGetPlayerPatrolInfo,
+            Stored = PatrolStanding.Store,
+        },
         new("summons")
         {
             Parts = [Feature.Part<Summons.SummonUI>()],
@@ -70,6 +87,35 @@ public static class Features
                 [MainPage.SummonPet] = GameEvent.SummonPetTabOpen,
             },
             Places = [UIType.Summon_Weapon, UIType.Summon_Armor, UIType.Summon_Accessory, UIType.Summon_Pet],
+            Home = SummonData.ReadHome,
+            SignIn = NetworkManager.SummonInfo,
+            DayTurned = SummonData.StartDay,
+            Stored = SummonData.Store,
+        },
+        new("events") { SignIn = NetworkManager.ReqGetEventTicketInfo, Stored = Static_Event.Store },
+        new("patterns") { SignIn = NetworkManager.LoadPatterns, Stored = Static_Pattern.Store },
+        new("traits") { SignIn = NetworkManager.LoadTraitTree, Stored = Static_Rebirth_UnlockStat.Store },
+        new("collection") { SignIn = NetworkManager.LoadCollection, Stored = Static_Encyclopedia.Store },
+        new("guilds") { SignIn = GuildManager.SignIn, Stored = GuildManager.Store },
+        new("shop")
+        {
+            Home = Static_Store.ReadHome,
+            SignIn = NetworkManager.LoadTimeSales,
+            Stored = Static_Store.Store,
+        },
+        new("grades")
+        {
+            Home = GradeMission.ReadHome,
+            SignIn = NetworkManager.LoadGrades,
+            DayTurned = NetworkManager.StartGradeDay,
+            Stored = GradeMission.Store,
+        },
+        new("circuit") { SignIn = NetworkManager.LoadCircuit, Stored = Static_Circuit.Store },
+        new("buffs")
+        {
+            Home = Static_AD_Buff.ReadHome,
+            DayTurned = NetworkManager.ReloadAdBuffs,
+            Stored = Static_AD_Buff.Store,
         },
         new("stories") { Parts = [Feature.Part<PopStoryStage>(), Feature.Part<PopGuideStage>()] },
         new("mail")

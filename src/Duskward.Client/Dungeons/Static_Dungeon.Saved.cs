@@ -8,7 +8,7 @@ public static partial class Static_Dungeon
     {
         InitServerData();
         foreach (var loadout in home["SkillSlot"].Items.Skip(1))
-            SetLoadout(loadout["contents"].Int(), [.. HomeData.SkillKeys(loadout, preset: 1)]);
+            SetLoadout(loadout["contents"].Int(), [.. HeroData.SkillKeys(loadout, preset: 1)]);
 
         // The first check only notes what is open already.
         CheckUnlockStagePass();

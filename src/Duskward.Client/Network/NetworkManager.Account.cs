@@ -94,28 +94,11 @@ public static partial class NetworkManager
 
     static void LoadTheRest()
     {
-        PlayerHoldItemInfo();
-        PlayerHoldPetInfo();
-        PlayerHoldRelicsInfo();
-        ReqGetPlayerDronInfo();
-        ReqGetPlayerPositionInfo();
-        PlayerHoldItemBox();
         Features.SignIn();
-        ReqGetPlayerPatrolInfo();
         ReqAchievementInfo();
         ReqGuideInfo();
         ReqGuideDailyInfo();
         ReqGuideQuestGet();
-        SummonInfo();
-        ReqGetEventTicketInfo();
-        GetPattern(Needed(GrowthData.ApplyPatterns));
-        GetRebirthUnlock(Needed(GrowthData.ApplyTraitTree));
-        ReqGetCollect(Needed(data => Static_Encyclopedia.InitApplyList(data["collect"])));
-        GuildManager.GetMyGuild();
-        ReqTimeSaleGet(data => Static_Store.InitPlayerTimeSale(data["timesale"]));
-        ReqGetLicenseDungeonInfo(Needed(GrowthData.ApplyGradeDungeons));
-        ReqGetLicenseBoostInfo(Needed(GrowthData.ApplyGradeBoosts));
-        ReqGetCircuit(Needed(Static_Circuit.SetPlayerCircuitInfo));
     }
 
     /// <summary>The handler of a load that the game cannot be played without: its refusal fails a sign-in.</summary>

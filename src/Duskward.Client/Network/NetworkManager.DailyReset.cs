@@ -48,17 +48,10 @@ public static partial class NetworkManager
         DailyMission.Reset();
         DailyClearMission.Reset();
         WeeklyMission.Reset();
-        GradeMission.Reset();
-        GradeMission.ClearAllLocalData();
-        Withdraw(DailyReportPath, MilestoneReportPath, GradeReportPath);
+        Withdraw(DailyReportPath, MilestoneReportPath);
         ReqDailyMissionInfo();
         ReqDailyClearMissionInfo();
         ReqWeeklyMissionInfo();
-
-        // The three equipment summons; the pets' is not refilled.
-        Static_Summon.adSummonCount.AsSpan(1, 3).Fill(1);
-        ReqGetPlayerPatrolInfo();
-        GetAdBuff(Reply.IfAccepted(data => data["buff"].Items.ToList().ForEach(Static_AD_Buff.SetServerData)));
         Features.TurnDay();
         DayTurned.Raise(Player.GetResetTime());
     }

@@ -5,6 +5,7 @@ namespace Duskward.Client.Network;
 // The shop, passes and ad buffs.
 public static partial class NetworkManager
 {
+    // Nothing calls this yet (nor others here): kept for the shop, pass and time reward pages still to come.
     public static void ShopBuy(string productId, int costIndex, ReplyHandler onReply) =>
         Send("shop/buy", new JsonObject { ["ProductID"] = productId, ["costIndex"] = costIndex }, onReply);
 
@@ -49,4 +50,10 @@ public static partial class NetworkManager
     /// <summary>Opens the time box: 0 plainly, 1 after a rewarded video.</summary>
     public static void ReqGetTimeReward(int rewardType, ReplyHandler onReply) =>
         Send("system/timeReward", new JsonObject { ["rewardType"] = rewardType }, onReply);
+
+    public static void LoadTimeSales() => ReqTimeSaleGet(data => Static_Store.InitPlayerTimeSale(data["timesale"]));
+
+    /// <summary>A new day gives the ad buffs their starts again.</summary>
+    public static void ReloadAdBuffs() =>
+        GetAdBuff(Reply.IfAccepted(data => data["buff"].Items.ToList().ForEach(Static_AD_Buff.SetServerData)));
 }

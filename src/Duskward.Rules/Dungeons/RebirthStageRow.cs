@@ -21,14 +21,14 @@ public sealed record RebirthStageRow(
 
     public static RebirthStageRow Read(RowReader row) =>
         new(
-            row.Int(),
-            row.Text(),
-            row.Text(),
-            row.Text(),
-            row.Int(),
-            row.Int(),
-            row.Big(),
-            row.Int(),
-            row.Repeat(3, drop => (drop.Int(), drop.Int()))
+            row.Int(nameof(Rebirthstage_id)),
+            row.Text(nameof(Name_Language)),
+            row.Text(nameof(stageRes)),
+            row.Text(nameof(mobRes)),
+            row.Int(nameof(time)),
+            row.Int(nameof(stage_no)),
+            row.Big(nameof(unlock_rebirthstone)),
+            row.Int(nameof(hit)),
+            row.Repeat(3, (drop, n) => (drop.Int($"rw_no{n}"), drop.Int($"rw_no{n}_prob")))
         );
 }

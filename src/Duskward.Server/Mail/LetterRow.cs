@@ -19,33 +19,34 @@ public sealed record LetterRow(string Key, PostType Type, string Opens, string C
     public static LetterRow Read(RowReader row)
     {
         var letter = new LetterRow(
-            row.Text(),
-            row.Enum<PostType>(),
-            Date(row),
-            Date(row),
-            row.Int(),
+            row.Text(nameof(Key)),
+            row.Enum<PostType>(nameof(Type)),
+            Date(row, nameof(Opens)),
+            Date(row, nameof(Closes)),
+            row.Int(nameof(Days)),
             [.. row.Repeat(RewardSlots, ReadReward).OfType<RewardLine>()]
         );
         return letter.Type == PostType.Shop ? throw row.Reject("a shop letter comes only from a purchase") : letter;
     }
 
-    static string Date(RowReader row)
+    static string Date(RowReader row, string column)
     {
-        string text = row.Text();
+        string text = row.Text(column);
         bool valid = text == "" || DateTime.TryParseExact(text, "yyyy-MM-dd", CultureInfo.InvariantCulture, 0, out _);
         return valid ? text : throw row.Reject($"\"{text}\" is no date of the form yyyy-MM-dd");
     }
 
-    static RewardLine? ReadReward(RowReader row)
+    /// <summary>The columns Type1, Id1 and Count1, and so on.</summary>
+    static RewardLine? ReadReward(RowReader row, int slot)
     {
-        string kind = row.Text();
+        string kind = row.Text($"Type{slot}");
         if (kind == EmptySlot)
         {
-            row.Skip(2);
+            (_, _) = (row.Text($"Id{slot}"), row.Text($"Count{slot}"));
             return null;
         }
         return Enum.TryParse(kind, out Define.ItemType type)
-            ? new(type, row.Text(), row.Big())
+            ? new(type, row.Text($"Id{slot}"), row.Big($"Count{slot}"))
             : throw row.Reject($"\"{kind}\" is no ItemType");
     }
 

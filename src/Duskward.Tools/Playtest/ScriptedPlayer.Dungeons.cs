@@ -3,7 +3,6 @@ using Duskward.Client.Character;
 using Duskward.Client.Dungeons;
 using Duskward.Client.Hud;
 using Duskward.Client.Players;
-using Duskward.Client.Tables.Skills;
 using Duskward.Rules.Dungeons;
 using static Duskward.Rules.Define;
 

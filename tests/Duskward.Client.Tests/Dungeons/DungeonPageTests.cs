@@ -1,7 +1,7 @@
 using Duskward.Client.Battle.Runs;
+using Duskward.Client.Character;
 using Duskward.Client.Dungeons;
 using Duskward.Client.Players;
-using Duskward.Client.Tables.Skills;
 using Duskward.Engine.Widgets;
 using Duskward.Server.Accounts;
 using Duskward.Testing;

@@ -15,6 +15,11 @@ public class StageGaugeTests
         using var game = HeadlessGame.SignedIn();
         game.RunUntil(() => game.TextOf("gauge/stage") == "1-1 (50%)");
         game.RunUntil(() => game.TextOf("gauge/stage") == "1-1 (BOSS)");
+        Assert.True(game.IsShown("gauge/time"));
+
+        // Under the banner of a won run the boss is gone and no time is left to count.
+        game.RunUntil(() => game.IsShown("result/clear"), seconds: 60);
+        Assert.Equal(("1-1 (CLEAR)", false), (game.TextOf("gauge/stage"), game.IsShown("gauge/time")));
         game.Click("gauge/auto");
         game.RunUntil(() => game.TextOf("gauge/stage") == "1-2 (0%)");
     }
