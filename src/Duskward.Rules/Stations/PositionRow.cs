@@ -48,6 +48,7 @@ public sealed record PositionRow(
 
     public bool IsUpgradeDone(TimeSpan elapsed) => elapsed.TotalMinutes >= Upgrade_Time;
 
+    // Only its test calls this yet: kept for the station page still to come.
     /// <summary>The diamonds that finish a running level-up at once: at least 1 while any time remains.</summary>
     public int FinishNowPrice(TimeSpan elapsed)
     {
