@@ -37,6 +37,7 @@ global using Duskward.Client.Hud.Presets;
 global using Duskward.Client.Hud.Steering;
 global using Duskward.Client.Network;
 global using Duskward.Client.Network.Answers;
+global using Duskward.Client.Patterns;
 global using Duskward.Client.Players;
 global using Duskward.Client.Preferences;
 global using Duskward.Client.Previews;

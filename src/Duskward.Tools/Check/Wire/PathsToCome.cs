@@ -36,9 +36,6 @@ static class PathsToCome
         "system/stagePass",
         "tree/init",
         "tree/set",
-        // Patterns.
-        "pattern/compose",
-        "pattern/levelup",
         // Grades: the ladder, its missions and the upgrade.
         "license/level/reward",
         "license/mission/reward",

@@ -1,4 +1,5 @@
 using Duskward.Rules;
+using Duskward.Rules.Patterns;
 using Duskward.Server.Accounts;
 using Duskward.Server.Quests;
 using Duskward.Server.Requests;
@@ -62,6 +63,11 @@ static class Samples
         new("mission/dailyClear/set", """{"ids":[{"id":2,"value":2}]}"""),
         new("mission/repeat/reward", """{"id":[1,2]}"""),
         new("mission/weekly/reward", """{"id":[10]}"""),
+        new(
+            "pattern/compose",
+            """{"pattern_id":"main01","item":[{"type":"patternstone02","count":4},{"type":"patternstone03","count":0},{"type":"patternstone04","count":6}]}"""
+        ),
+        new("pattern/levelup", """{"pattern_id":"sub02"}"""),
         new("player/goldstat", """{"stat":1,"upcount":100}"""),
         new("player/levelstat", """{"stat":1,"upcount":1}"""),
         new("player/levelup", ""),
@@ -89,6 +95,8 @@ static class Samples
         save.Dungeons["rebirth"] = save.Dungeons.EnteredRebirthStage = 2;
         save.Calendar.OfflineBonus = [new(Define.ItemType.money, RewardHelper.ITEM_GOLD, Plenty)];
         save.Inventory.Items["i112"].Level = save.Inventory.Items["i181"].Level = 0;
+        foreach (var sub in PatternRules.SubPatterns)
+            save.Wallet[PatternRules.StoneId(sub)] = Plenty;
 
         var (missions, goals) = (save.Missions, save.Goals);
         Complete(missions.Daily, isClaimed: true, 1, 2, 3, 4, 5);
