@@ -29,6 +29,7 @@ static class Features
         Add<CharacterUI>();
         Add<InventoryManager>();
         Add<DungeonUI>();
+        Add<Missions.MissionUI>();
         Add<SettingUI>();
         Add<Summons.SummonUI>();
 

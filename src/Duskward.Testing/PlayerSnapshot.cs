@@ -1,4 +1,5 @@
 using Duskward.Client.Grades;
+using Duskward.Client.Missions;
 using Duskward.Client.Players;
 using Duskward.Client.Quests;
 using Duskward.Client.Tables.Dungeons;

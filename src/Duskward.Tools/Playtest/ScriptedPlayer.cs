@@ -1,4 +1,5 @@
 using Duskward.Client.Battle.Runs;
+using Duskward.Client.Missions;
 using Duskward.Client.Players;
 using Duskward.Client.Quests;
 using Duskward.Rules.Quests;

@@ -2,6 +2,7 @@ using Duskward.Client.Battle.Runs;
 using Duskward.Client.Dialogs;
 using Duskward.Client.Dialogs.Profiles;
 using Duskward.Client.Dialogs.Rewards;
+using Duskward.Client.Missions;
 using Duskward.Client.Players;
 using Duskward.Client.Previews;
 using Duskward.Client.Quests;

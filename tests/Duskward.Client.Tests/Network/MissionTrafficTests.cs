@@ -1,3 +1,4 @@
+using Duskward.Client.Missions;
 using Duskward.Client.Network;
 using Duskward.Client.Players;
 using Duskward.Client.Quests;

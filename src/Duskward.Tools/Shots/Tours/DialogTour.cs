@@ -4,6 +4,7 @@ using Duskward.Client.Dialogs.Messages;
 using Duskward.Client.Dialogs.Offers;
 using Duskward.Client.Dialogs.Profiles;
 using Duskward.Client.Dialogs.Rewards;
+using Duskward.Client.Missions;
 using Duskward.Client.Players;
 using Duskward.Client.Quests;
 using Duskward.Client.Tables.Rewards;

@@ -1,0 +1,178 @@
+using static Duskward.Rules.Define;
+
+namespace Duskward.Client.Missions;
+
+/// <summary>
+/// The mission page: the day's missions under the ladder of days on which all were claimed, the week's missions, and
+/// the missions that pay again for every multiple of their target.
+/// </summary>
+public sealed partial class MissionUI() : Page<MissionUI>(MainPage.Mission, "mission")
+{
+    const string Icon = "btn_missions";
+
+    /// <summary>Missions, achievements and the seven-day board stand together on the left.</summary>
+    internal const int ButtonOrder = 10;
+
+    public enum Tab
+    {
+        Daily,
+        Weekly,
+        Repeat,
+    }
+
+    readonly ListView<MissionSlotData, MissionSlot> _list = Kit.List<MissionSlotData, MissionSlot>(
+        MissionSlot.RowHeight,
+        () => new(),
+        (view, row) => view.UpdateData(row)
+    );
+    readonly MilestoneStrip _milestones = new();
+    TabBar _tabs = null!;
+    PlateButton _claimAll = null!;
+    List<MissionSlotData> _rows = [];
+    bool _stale;
+
+    public Tab Shown => (Tab)Math.Max(0, _tabs.Index);
+
+    /// <summary>The main screen's red dot.</summary>
+    public static bool IsRedDot() => Enum.GetValues<Tab>().Any(HasNews);
+
+    public static bool HasNews(Tab tab) =>
+        tab switch
+        {
+            Tab.Daily => MissionHelper.IsAnyDailyMissionRewardable(MissionDisplayType.Base)
+                || MissionHelper.IsAnyDailyClearMissionRewardable(),
+            Tab.Weekly => MissionHelper.IsAnyWeeklyMissionRewardable(MissionDisplayType.Base),
+            _ => MissionHelper.IsAnyRepeatMissionClear(MissionDisplayType.Base),
+        };
+
+    /// <summary>The claim button of the first claimable row, while it is on the screen.</summary>
+    public CanvasRect? GetRewardSlot()
+    {
+        int index = _rows.FindIndex(row => row.IsClaimable);
+        return index >= 0 && _list.ViewOf(index) is { } view ? view.GetRectItemSlot() : null;
+    }
+
+    protected override Frame Build()
+    {
+        _tabs = Kit.Tabs().OnSelect(_ => SetData());
+        foreach (var tab in Enum.GetValues<Tab>())
+            _tabs.Tab($"mission_tab_{tab}");
+        _claimAll = Kit.GoldButton("mission_claim_all", ClaimAll).Named("claimall");
+        return Kit.Page(Icon, "mission_title", Close, _tabs, _milestones.View, _list, _claimAll);
+    }
+
+    protected override void Register()
+    {
+        HudEntry entry = new("missions", Icon, "mission_title", Toggle)
+        {
+            Content = UnlockContentType.mission,
+            HasNews = IsRedDot,
+            Order = ButtonOrder,
+        };
+        MainCenterUI.Instance.Left.Add(entry, mainStagesOnly: true);
+        Listen(GameEvent.RefreshRedDot, () => _stale = true);
+        Listen<int>(GameEvent.DailyMissionRefresh, _ => _stale = true);
+        Listen<int>(GameEvent.RepeatMissionRefresh, _ => _stale = true);
+        Listen<int>(GameEvent.WeeklyMissionRefresh, _ => _stale = true);
+    }
+
+    protected override void OnOpened(MainPage asked) => _tabs.Select((int)Tab.Daily);
+
+    // Replies raise many events, so the page is redrawn once, at the end of the frame.
+    protected override void OnLateFrame()
+    {
+        if (!_stale || !IsOpen)
+            return;
+        _stale = false;
+        SetData();
+    }
+
+    void SetData()
+    {
+        _stale = false;
+        _rows = Shown switch
+        {
+            Tab.Daily => Rows<DailyMission>(ClaimDaily),
+            Tab.Weekly => Rows<WeeklyMission>(ClaimWeekly),
+            _ => RepeatRows(),
+        };
+        _list.SetItems(_rows);
+        _milestones.View.Active = Shown == Tab.Daily;
+        if (Shown == Tab.Daily)
+            _milestones.SetDailyClearMission(ClaimMilestones);
+        _claimAll.Interactable = _claimAll.IsAvailable = ClaimAllIds().Any() || ClaimableMilestones().Any();
+        foreach (var tab in Enum.GetValues<Tab>())
+            _tabs[(int)tab].Dot.Active = HasNews(tab);
+    }
+
+    static List<MissionSlotData> Rows<TKind>(Action<int> claim)
+        where TKind : IMissionKind =>
+        [
+            .. Missions<TKind>
+                .GetInfoList(MissionDisplayType.Base)
+                .Select(row =>
+                    Describe(row, claim) with
+                    {
+                        Progress = (Math.Min(row.Mission_value, Missions<TKind>.GetValue(row.Id)), row.Mission_value),
+                        Clear = Missions<TKind>.IsMarkedCleared(row.Id),
+                        Received = Missions<TKind>.GetRewardable(row.Id) == ClaimState.Claimed,
+                    }
+                ),
+        ];
+
+    List<MissionSlotData> RepeatRows() =>
+        [
+            .. RepeatMission
+                .GetInfoList(MissionDisplayType.Base)
+                .Select(row =>
+                {
+                    int value = RepeatMission.GetValue(row.Id);
+                    return Describe(
+                        row with
+                        {
+                            Reward = row.Reward.Times(RepeatMultiples(row, value)),
+                        },
+                        ClaimRepeat
+                    ) with
+                    {
+                        Progress = (value, row.Mission_value),
+                        Clear = RepeatMission.IsMarkedCleared(row.Id),
+                    };
+                }),
+        ];
+
+    /// <summary>How many times a claim pays; a target of 0 counts once.</summary>
+    static int RepeatMultiples(MissionRow row, int value) => Math.Max(1, value / Math.Max(1, row.Mission_value));
+
+    static MissionSlotData Describe(MissionRow row, Action<int> claim) =>
+        new(row.Id, $"{row.Mission_type}", row.Desc, row.Reward, claim) { Goal = () => $"{row.Mission_value:N0}" };
+
+    IEnumerable<int> ClaimAllIds() => _rows.Where(row => row.IsClaimable).Select(row => row.Id);
+
+    IEnumerable<int> ClaimableMilestones() => Shown == Tab.Daily ? MilestoneStrip.Claimable() : [];
+
+    void ClaimAll()
+    {
+        int[] ids = [.. ClaimAllIds()];
+        int[] milestones = [.. ClaimableMilestones()];
+        if (ids.Length > 0)
+        {
+            switch (Shown)
+            {
+                case Tab.Daily:
+                    NetworkManager.ReqDailyMissionReward(ids, OnDailyReward);
+                    break;
+                case Tab.Weekly:
+                    NetworkManager.ReqWeeklyMissionReward(ids, OnWeeklyReward);
+                    break;
+                default:
+                    NetworkManager.ReqRepeatMissionReward(ids, OnRepeatReward);
+                    break;
+            }
+        }
+        if (milestones.Length > 0)
+            ClaimMilestones(milestones);
+        if (ids.Length == 0 && milestones.Length == 0)
+            Log.Info("No rewards available to claim.");
+    }
+}
