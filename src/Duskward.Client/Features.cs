@@ -30,6 +30,8 @@ static class Features
         Add<InventoryManager>();
         Add<DungeonUI>();
         Add<Missions.MissionUI>();
+        Add<Missions.AchievementUI>();
+        Add<Missions.GuideUI>();
         Add<SettingUI>();
         Add<Summons.SummonUI>();
 

@@ -22,7 +22,7 @@ public sealed partial class MissionUI
     {
         if (!data.IsAccepted)
             return;
-        foreach (int id in Paid(data))
+        foreach (int id in ClaimReply.Grant(data))
             DailyMission.SetRewardable(id, ClaimState.Claimed);
         if (GuideQuest.GetGuideQuestType() == MissionType.mission_Dailymission_Reward)
             GuideQuestHelper.IsDailymissionReward = true;
@@ -40,7 +40,7 @@ public sealed partial class MissionUI
     {
         if (!data.IsAccepted)
             return;
-        foreach (int id in Paid(data))
+        foreach (int id in ClaimReply.Grant(data))
             WeeklyMission.SetRewardable(id, ClaimState.Claimed);
         Redraw();
     }
@@ -50,7 +50,7 @@ public sealed partial class MissionUI
     {
         if (!data.IsAccepted)
             return;
-        Paid(data);
+        ClaimReply.Grant(data);
         Redraw();
     }
 
@@ -65,18 +65,9 @@ public sealed partial class MissionUI
 
     void OnMilestoneReward(JsonView data)
     {
-        foreach (int k in Paid(data))
+        foreach (int k in ClaimReply.Grant(data))
             DailyClearMission.SetRewardable(k, ClaimState.Claimed);
         Redraw();
-    }
-
-    /// <summary>Grants and shows what a claim paid, and gives the ids that it paid for.</summary>
-    static int[] Paid(JsonView data)
-    {
-        Reward.InitRewardForm(RewardFormType.CommonReward);
-        Reward.SetRewardForms(data["reward"], RewardFormType.CommonReward);
-        Events.Send(GameEvent.GetPopup, RewardFormType.CommonReward);
-        return [.. data["id"].Items.Select(id => id.Int())];
     }
 
     void Redraw()

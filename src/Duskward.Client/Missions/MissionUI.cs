@@ -25,7 +25,7 @@ public sealed partial class MissionUI() : Page<MissionUI>(MainPage.Mission, "mis
         () => new(),
         (view, row) => view.UpdateData(row)
     );
-    readonly MilestoneStrip _milestones = new();
+    readonly RewardStrip _milestones = new("milestones", "mission_milestones");
     TabBar _tabs = null!;
     PlateButton _claimAll = null!;
     List<MissionSlotData> _rows = [];
@@ -99,7 +99,7 @@ public sealed partial class MissionUI() : Page<MissionUI>(MainPage.Mission, "mis
         _list.SetItems(_rows);
         _milestones.View.Active = Shown == Tab.Daily;
         if (Shown == Tab.Daily)
-            _milestones.SetDailyClearMission(ClaimMilestones);
+            _milestones.Show(MilestoneSteps());
         _claimAll.Interactable = _claimAll.IsAvailable = ClaimAllIds().Any() || ClaimableMilestones().Any();
         foreach (var tab in Enum.GetValues<Tab>())
             _tabs[(int)tab].Dot.Active = HasNews(tab);
@@ -149,7 +149,27 @@ public sealed partial class MissionUI() : Page<MissionUI>(MainPage.Mission, "mis
 
     IEnumerable<int> ClaimAllIds() => _rows.Where(row => row.IsClaimable).Select(row => row.Id);
 
-    IEnumerable<int> ClaimableMilestones() => Shown == Tab.Daily ? MilestoneStrip.Claimable() : [];
+    static bool IsMilestoneClaimable(int k) =>
+        MissionHelper.IsDailyClearMissionClear(k) && !MissionHelper.IsDailyClearRewarded(k);
+
+    IEnumerable<int> ClaimableMilestones() =>
+        Shown == Tab.Daily
+            ? DailyClearMission.GetDailyClearInfo().Select(row => row.Id).Where(IsMilestoneClaimable)
+            : [];
+
+    List<RewardStrip.Step> MilestoneSteps() =>
+        [
+            .. DailyClearMission
+                .GetDailyClearInfo()
+                .Select(row => new RewardStrip.Step(row.Reward, "Count", row.Value, () => ClaimMilestones([row.Id]))
+                {
+                    IsClaimable = IsMilestoneClaimable(row.Id),
+                    IsClaimed =
+                        MissionHelper.IsDailyClearMissionClear(row.Id)
+                        && DailyClearMission.GetRewardable(row.Id) == ClaimState.Claimed,
+                    IsLocked = DailyClearMission.GetMaxValue() < row.Id,
+                }),
+        ];
 
     void ClaimAll()
     {
