@@ -35,7 +35,11 @@ public sealed class AchievementUI() : Page<AchievementUI>(MainPage.Achievement, 
         Listen(GameEvent.RefreshRedDot, () => _stale = true);
     }
 
-    protected override void OnOpened(MainPage asked) => SetData();
+    protected override void OnOpened(MainPage asked)
+    {
+        SetData();
+        _list.ScrollToItem(0);
+    }
 
     protected override void OnLateFrame()
     {
@@ -87,13 +91,20 @@ public sealed class AchievementUI() : Page<AchievementUI>(MainPage.Achievement, 
         };
     }
 
-    void Claim(int id) => NetworkManager.ReqAchievementReward([id], OnReward);
+    void Claim(int id)
+    {
+        ClaimReply.Prepare();
+        NetworkManager.ReqAchievementReward([id], OnReward);
+    }
 
     void ClaimAll()
     {
         int[] ids = [.. _rows.Where(row => row.IsClaimable).Select(row => row.Id)];
         if (ids.Length > 0)
+        {
+            ClaimReply.Prepare();
             NetworkManager.ReqAchievementReward(ids, OnReward);
+        }
         else
             Log.Info("No rewards available to claim.");
     }

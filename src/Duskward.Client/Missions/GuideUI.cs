@@ -39,7 +39,12 @@ public sealed class GuideUI() : Page<GuideUI>(MainPage.Guide, "sevenday")
 
     protected override Frame Build()
     {
-        _tabs = Kit.Tabs().OnSelect(_ => SetData());
+        _tabs = Kit.Tabs()
+            .OnSelect(_ =>
+            {
+                SetData();
+                _list.ScrollToItem(0);
+            });
         for (int day = 1; day <= CLEAR_DAY; day++)
             _tabs.AddTab().Label.SetKey("sevenday_day", day);
         _claimAll = Kit.GoldButton("mission_claim_all", GetRewardAll).Named("claimall");
@@ -150,10 +155,15 @@ public sealed class GuideUI() : Page<GuideUI>(MainPage.Guide, "sevenday")
 
     static IEnumerable<int> ClaimableDays() => Enumerable.Range(1, CLEAR_DAY).Where(IsDayClaimable);
 
-    void GetReward(int id) => NetworkManager.ReqGuideReward([id], ResGuideReward);
+    void GetReward(int id)
+    {
+        ClaimReply.Prepare();
+        NetworkManager.ReqGuideReward([id], ResGuideReward);
+    }
 
     void GetRewardAll()
     {
+        ClaimReply.Prepare();
         int[] ids = [.. RewardIds()];
         int[] days = [.. ClaimableDays()];
         if (ids.Length > 0)
@@ -162,7 +172,11 @@ public sealed class GuideUI() : Page<GuideUI>(MainPage.Guide, "sevenday")
             NetworkManager.ReqGuideDailyReward(days, ResGuideDailyReward);
     }
 
-    void GetDailyReward(int day) => NetworkManager.ReqGuideDailyReward([day], ResGuideDailyReward);
+    void GetDailyReward(int day)
+    {
+        ClaimReply.Prepare();
+        NetworkManager.ReqGuideDailyReward([day], ResGuideDailyReward);
+    }
 
     void ResGuideReward(JsonView data)
     {

@@ -5,17 +5,58 @@ namespace Duskward.Client.Missions;
 // Claims and their replies. The server pays only what is due, so a second click or a resent request pays nothing.
 public sealed partial class MissionUI
 {
-    void ClaimDaily(int id) => NetworkManager.ReqDailyMissionReward([id], OnDailyReward);
+    void ClaimDaily(int id) => Send(Tab.Daily, [id]);
 
-    void ClaimWeekly(int id) => NetworkManager.ReqWeeklyMissionReward([id], OnWeeklyReward);
+    void ClaimWeekly(int id) => Send(Tab.Weekly, [id]);
 
-    void ClaimRepeat(int id) => NetworkManager.ReqRepeatMissionReward([id], OnRepeatReward);
+    void ClaimRepeat(int id) => Send(Tab.Repeat, [id]);
 
-    void ClaimMilestones(IEnumerable<int> milestones)
+    void ClaimMilestone(int k)
+    {
+        ClaimReply.Prepare();
+        SendMilestones([k]);
+    }
+
+    void ClaimAll()
+    {
+        int[] ids = [.. ClaimAllIds()];
+        int[] milestones = [.. ClaimableMilestones()];
+        if (ids.Length == 0 && milestones.Length == 0)
+        {
+            Log.Info("No rewards available to claim.");
+            return;
+        }
+        if (ids.Length > 0)
+            Send(Shown, ids);
+        else
+            ClaimReply.Prepare();
+        SendMilestones(milestones);
+    }
+
+    void Send(Tab tab, int[] ids)
+    {
+        ClaimReply.Prepare();
+        switch (tab)
+        {
+            case Tab.Daily:
+                NetworkManager.ReqDailyMissionReward(ids, OnDailyReward);
+                break;
+            case Tab.Weekly:
+                NetworkManager.ReqWeeklyMissionReward(ids, OnWeeklyReward);
+                break;
+            default:
+                NetworkManager.ReqRepeatMissionReward(ids, OnRepeatReward);
+                break;
+        }
+    }
+
+    void SendMilestones(int[] milestones)
     {
         int[] due = [.. milestones.Where(k => !MissionHelper.IsDailyClearRewarded(k))];
         if (due.Length > 0)
             NetworkManager.ReqDailyClearMissionReward(due, Reply.IfAccepted(OnMilestoneReward));
+        else if (milestones.Length > 0)
+            Log.Info("This milestone is already claimed.");
     }
 
     void OnDailyReward(JsonView data)

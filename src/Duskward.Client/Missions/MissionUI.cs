@@ -54,7 +54,7 @@ public sealed partial class MissionUI() : Page<MissionUI>(MainPage.Mission, "mis
 
     protected override Frame Build()
     {
-        _tabs = Kit.Tabs().OnSelect(_ => SetData());
+        _tabs = Kit.Tabs().OnSelect(_ => SetData(fromTop: true));
         foreach (var tab in Enum.GetValues<Tab>())
             _tabs.Tab($"mission_tab_{tab}");
         _claimAll = Kit.GoldButton("mission_claim_all", ClaimAll).Named("claimall");
@@ -87,7 +87,7 @@ public sealed partial class MissionUI() : Page<MissionUI>(MainPage.Mission, "mis
         SetData();
     }
 
-    void SetData()
+    void SetData(bool fromTop = false)
     {
         _stale = false;
         _rows = Shown switch
@@ -97,6 +97,11 @@ public sealed partial class MissionUI() : Page<MissionUI>(MainPage.Mission, "mis
             _ => RepeatRows(),
         };
         _list.SetItems(_rows);
+        int first = _rows.FindIndex(row => row.IsClaimable);
+        if (first >= 0 && GuideQuest.GetGuideQuestType() == MissionType.mission_Dailymission_Reward)
+            _list.ScrollToItem(first);
+        else if (fromTop)
+            _list.ScrollToItem(0);
         _milestones.View.Active = Shown == Tab.Daily;
         if (Shown == Tab.Daily)
             _milestones.Show(MilestoneSteps());
@@ -161,7 +166,7 @@ public sealed partial class MissionUI() : Page<MissionUI>(MainPage.Mission, "mis
         [
             .. DailyClearMission
                 .GetDailyClearInfo()
-                .Select(row => new RewardStrip.Step(row.Reward, "Count", row.Value, () => ClaimMilestones([row.Id]))
+                .Select(row => new RewardStrip.Step(row.Reward, "Count", row.Value, () => ClaimMilestone(row.Id))
                 {
                     IsClaimable = IsMilestoneClaimable(row.Id),
                     IsClaimed =
@@ -170,29 +175,4 @@ public sealed partial class MissionUI() : Page<MissionUI>(MainPage.Mission, "mis
                     IsLocked = DailyClearMission.GetMaxValue() < row.Id,
                 }),
         ];
-
-    void ClaimAll()
-    {
-        int[] ids = [.. ClaimAllIds()];
-        int[] milestones = [.. ClaimableMilestones()];
-        if (ids.Length > 0)
-        {
-            switch (Shown)
-            {
-                case Tab.Daily:
-                    NetworkManager.ReqDailyMissionReward(ids, OnDailyReward);
-                    break;
-                case Tab.Weekly:
-                    NetworkManager.ReqWeeklyMissionReward(ids, OnWeeklyReward);
-                    break;
-                default:
-                    NetworkManager.ReqRepeatMissionReward(ids, OnRepeatReward);
-                    break;
-            }
-        }
-        if (milestones.Length > 0)
-            ClaimMilestones(milestones);
-        if (ids.Length == 0 && milestones.Length == 0)
-            Log.Info("No rewards available to claim.");
-    }
 }

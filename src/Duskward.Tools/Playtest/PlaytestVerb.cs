@@ -7,22 +7,25 @@ public static class PlaytestVerb
     static readonly TimeSpan FullLength = TimeSpan.FromHours(4);
     static readonly TimeSpan ProgressInterval = TimeSpan.FromMinutes(5);
 
+    /// <summary>Where the claims are counted; a run reports those that it reaches.</summary>
+    static readonly TimeSpan[] Checkpoints = [FirstSitting, FullLength, 2 * FullLength];
+
     public static Command Create()
     {
         var seed = new Option<int>("--seed") { DefaultValueFactory = _ => 1 };
-        var minutes = new Option<int>("--minutes")
+        var hours = new Option<double>("--hours")
         {
-            Description = "How long to play. Targets that lie beyond it are not checked.",
-            DefaultValueFactory = _ => (int)FullLength.TotalMinutes,
+            Description = "How long to play. Lines that lie beyond it are left out.",
+            DefaultValueFactory = _ => FullLength.TotalHours,
         };
         var chart = new Option<string>("--chart")
         {
             Description = "Where the chart of stage over time goes.",
             DefaultValueFactory = _ => "playtest.png",
         };
-        var verb = new Command("playtest", "Plays the game by clicking and checks its pace.") { seed, minutes, chart };
+        var verb = new Command("playtest", "Plays the game by clicking and checks its pace.") { seed, hours, chart };
         verb.SetAction(given =>
-            Run(given.GetValue(seed), TimeSpan.FromMinutes(given.GetValue(minutes)), given.GetRequiredValue(chart))
+            Run(given.GetValue(seed), TimeSpan.FromHours(given.GetValue(hours)), given.GetRequiredValue(chart))
         );
         return verb;
     }
@@ -52,6 +55,15 @@ public static class PlaytestVerb
         report.Add("quests_done", keen.QuestsDone, least: length >= FullLength ? 60 : null);
         if (length >= FirstSitting)
             report.Add("idle_only_stage_at_30m", idle.Climb.StageAt(FirstSitting), most: 15);
+        foreach (var (at, tally) in keen.Claims)
+        {
+            string mark = at.TotalHours >= 1 ? $"{at.TotalHours:0.#}h" : $"{at.TotalMinutes:0}m";
+            // Missions and achievements open within the first hour, so four hours must have paid some.
+            double? some = at == FullLength ? 1 : null;
+            report.Add($"missions_claimed_at_{mark}", tally.Missions, least: some);
+            report.Add($"achievements_claimed_at_{mark}", tally.Achievements, least: some);
+            report.Add($"board_rewards_claimed_at_{mark}", tally.Board);
+        }
         return report.Print();
     }
 
@@ -59,6 +71,7 @@ public static class PlaytestVerb
     {
         using var game = HeadlessGame.SignedIn(seed);
         var player = new ScriptedPlayer(game) { IsIdle = isIdle };
+        SortedDictionary<TimeSpan, Tally> claims = [];
         try
         {
             for (var until = TimeSpan.Zero; until < length; )
@@ -67,8 +80,10 @@ public static class PlaytestVerb
                 player.Play(until - player.Played);
                 if (!isIdle)
                     Console.WriteLine(player.Status);
+                if (Checkpoints.Contains(until))
+                    claims[until] = new(player.MissionsClaimed, player.AchievementsClaimed, player.BoardRewardsClaimed);
             }
-            var outcome = OutcomeOf(player);
+            var outcome = OutcomeOf(player) with { Claims = claims };
             game.AssertSurvivesSignIn();
             return outcome;
         }
@@ -77,11 +92,17 @@ public static class PlaytestVerb
             string picture = Path.Combine(Path.GetTempPath(), $"playtest-{seed}-{(isIdle ? "idle" : "keen")}.png");
             game.SaveScreenshot(picture);
             Console.Error.WriteLine($"Broke off at {player.Played:h\\:mm\\:ss}, see {picture}: {failure}");
-            return OutcomeOf(player) with { BrokeOff = true };
+            return OutcomeOf(player) with { BrokeOff = true, Claims = claims };
         }
     }
 
     static Outcome OutcomeOf(ScriptedPlayer player) => new(player.Climb, player.QuestsDone, player.FirstUpgrade);
 
-    sealed record Outcome(Climb Climb, int QuestsDone, TimeSpan? FirstUpgrade, bool BrokeOff = false);
+    sealed record Outcome(Climb Climb, int QuestsDone, TimeSpan? FirstUpgrade, bool BrokeOff = false)
+    {
+        /// <summary>What had been claimed by each checkpoint that the run reached.</summary>
+        public IReadOnlyDictionary<TimeSpan, Tally> Claims { get; init; } = new Dictionary<TimeSpan, Tally>();
+    }
+
+    sealed record Tally(int Missions, int Achievements, int Board);
 }

@@ -67,6 +67,9 @@ public sealed partial class ScriptedPlayer
                 MissionType.mission_PetDungeonClear,
                 MissionType.mission_Dungeon_challenge
             ),
+            new(ClaimMissions, seconds: 600, MissionType.mission_Dailymission_Reward),
+            new(ClaimAchievements, seconds: 900),
+            new(ClaimBoard, seconds: 900, MissionType.mission_GuideMission_Reward),
         ];
     }
 
