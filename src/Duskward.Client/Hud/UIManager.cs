@@ -29,7 +29,13 @@ public sealed class UIManager : SceneSingleton<UIManager>
             _ => UIType.None,
         };
 
-    public void Route(UIType place, Opener open) => _routes.Add(place, open);
+    /// <summary>Only a place that a feature declares may be routed, and only once.</summary>
+    public void Route(UIType place, Opener open)
+    {
+        if (!Features.Places.Contains(place))
+            throw new InvalidOperationException($"No feature declares the place {place}.");
+        _routes.Add(place, open);
+    }
 
     public void Route(UIType place, Action open) => Route(place, (_, _) => open());
 

@@ -45,24 +45,7 @@ public static partial class NetworkManager
 
     static void StartDay()
     {
-        DailyMission.Reset();
-        DailyClearMission.Reset();
-        WeeklyMission.Reset();
-        GradeMission.Reset();
-        GradeMission.ClearAllLocalData();
-        Withdraw(DailyReportPath, MilestoneReportPath, GradeReportPath);
-        ReqDailyMissionInfo();
-        ReqDailyClearMissionInfo();
-        ReqWeeklyMissionInfo();
-
-        // The three equipment summons; the pets' is not refilled.
-        Static_Summon.adSummonCount.AsSpan(1, 3).Fill(1);
-        ReqGetPlayerPatrolInfo();
-        GetAdBuff(Reply.IfAccepted(data => data["buff"].Items.ToList().ForEach(Static_AD_Buff.SetServerData)));
-
-        // Only the tickets: the rest of a dungeon's state may be in use by a run.
-        foreach (string id in PlayedDungeons())
-            GetPlayerDungeonInfo(id, Reply.IfAccepted(data => DungeonResults.RefillTickets(id, data)));
+        Features.TurnDay();
         DayTurned.Raise(Player.GetResetTime());
     }
 }

@@ -72,4 +72,28 @@ public static partial class NetworkManager
 
     public static void ReqGetLicenseBoostReward(IEnumerable<int> ids, ReplyHandler onReply) =>
         Send("license/level/reward", new JsonObject { ["ids"] = ids.ToJson() }, onReply);
+
+    // The sign-in's parts: the game cannot be played without any of them.
+    public static void LoadPatterns() => GetPattern(Needed(GrowthData.ApplyPatterns));
+
+    public static void LoadTraitTree() => GetRebirthUnlock(Needed(GrowthData.ApplyTraitTree));
+
+    public static void LoadCollection() =>
+        ReqGetCollect(Needed(data => Static_Encyclopedia.InitApplyList(data["collect"])));
+
+    public static void LoadCircuit() => ReqGetCircuit(Needed(Static_Circuit.SetPlayerCircuitInfo));
+
+    public static void LoadGrades()
+    {
+        ReqGetLicenseDungeonInfo(Needed(GrowthData.ApplyGradeDungeons));
+        ReqGetLicenseBoostInfo(Needed(GrowthData.ApplyGradeBoosts));
+    }
+
+    /// <summary>A new day starts the grade's missions again; a report of the old day's progress is dropped.</summary>
+    public static void StartGradeDay()
+    {
+        GradeMission.Reset();
+        GradeMission.ClearAllLocalData();
+        Withdraw(GradeReportPath);
+    }
 }

@@ -55,4 +55,10 @@ public static partial class NetworkManager
     /// <summary>Opens the time box: 0 plainly, 1 after a rewarded video.</summary>
     public static void ReqGetTimeReward(int rewardType, ReplyHandler onReply) =>
         Send("system/timeReward", new JsonObject { ["rewardType"] = rewardType }, onReply);
+
+    public static void LoadTimeSales() => ReqTimeSaleGet(data => Static_Store.InitPlayerTimeSale(data["timesale"]));
+
+    /// <summary>A new day gives the ad buffs their starts again.</summary>
+    public static void ReloadAdBuffs() =>
+        GetAdBuff(Reply.IfAccepted(data => data["buff"].Items.ToList().ForEach(Static_AD_Buff.SetServerData)));
 }

@@ -11,7 +11,6 @@ public static partial class Player
         var schedule = Schedule;
         Read("tRebirth", ref schedule.RebirthTime);
         SetPassCount(data["passCount"].Int(schedule.PassCount));
-        Read("tPass", ref schedule.PassTime);
         Read("tReset", ref schedule.ResetTime);
         SetRebirthCount(data["rebirthCount"].Int(schedule.RebirthCount));
         Read("tPassReset", ref schedule.PassResetTime);
@@ -39,8 +38,6 @@ public static partial class Player
 
     public static void SetPassCount(int count) => Schedule.PassCount = count;
 
-    public static DateTime GetPassTime() => Schedule.PassTime;
-
     public static DateTime GetPassResetTime() => Schedule.PassResetTime;
 
     public static void SetPassResetTime(DateTime utc) => Schedule.PassResetTime = utc;
@@ -65,7 +62,6 @@ public static partial class Player
         public int RebirthCount;
         public int RebirthTickets;
         public int PassCount;
-        public DateTime PassTime;
         public DateTime PassResetTime;
         public DateTime ResetTime;
         public DateTime OffLineTime;

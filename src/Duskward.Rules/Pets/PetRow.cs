@@ -40,29 +40,37 @@ public sealed record PetRow(
 
     public static PetRow Read(RowReader row) =>
         new(
-            row.Text(),
-            row.Int(),
-            row.Int(),
-            row.Int(),
-            row.Repeat(StatCount, cells => new PetGrowth(cells.Int(), cells.Float(), cells.Int())),
-            row.Text(),
-            row.Int(),
-            row.Int(),
-            row.Text(),
-            row.Int(),
-            row.Int(),
-            row.Int(),
-            row.Int(),
-            row.Int(),
-            row.Int(),
-            row.Int(),
-            row.Int(),
-            row.Float(),
-            row.Int(),
-            row.Float(),
-            row.Int(),
-            row.Int(),
-            row.Int()
+            row.Text(nameof(petID)),
+            row.Int(nameof(type)),
+            row.Int(nameof(grade)),
+            row.Int(nameof(maxLv)),
+            row.Repeat(
+                StatCount,
+                (cells, n) =>
+                    new PetGrowth(
+                        cells.Int($"stat{n}"),
+                        cells.Float($"stat{n}UpgradeValue"),
+                        cells.Int($"stat{n}Value")
+                    )
+            ),
+            row.Text(nameof(upgradeItem)),
+            row.Int(nameof(upgradeItemValue)),
+            row.Int(nameof(upgradeItemQty)),
+            row.Text(nameof(synergyPet)),
+            row.Int(nameof(synergyStat1)),
+            row.Int(nameof(synergyStat1Value)),
+            row.Int(nameof(synergyStat2)),
+            row.Int(nameof(synergyStat2Value)),
+            row.Int(nameof(addStatSlot)),
+            row.Int(nameof(addStatGroup)),
+            row.Int(nameof(addStatGroup_cost)),
+            row.Int(nameof(hp)),
+            row.Float(nameof(hpUpgradeValue)),
+            row.Int(nameof(advpow)),
+            row.Float(nameof(advpowUpgradeValue)),
+            row.Int(nameof(skill_key)),
+            row.Int(nameof(BonusStat)),
+            row.Int(nameof(BonusStat_value))
         );
 
     /// <summary>The id of the pet that the holdings name by number: 7 is "pet007".</summary>

@@ -21,19 +21,19 @@ public sealed record PositionRow(
 {
     public static PositionRow Read(RowReader row) =>
         new(
-            row.Int(),
-            row.Int(),
-            row.Text(),
-            row.Text(),
-            row.Int(),
-            row.Int(),
-            row.Big(),
-            row.Int(),
-            row.Int(),
-            row.Int(),
-            row.Enum<Define.ItemType>(),
-            row.Text(),
-            row.Float()
+            row.Int("index"),
+            row.Int("stationkey"),
+            row.Text("stationname"),
+            row.Text("stationname_sub"),
+            row.Int("stationtier"),
+            row.Int("stationlevel"),
+            row.Big("upgrade_gold"),
+            row.Int("upgrade_time"),
+            row.Int("timeskip_dia"),
+            row.Int("maxreward_time"),
+            row.Enum<Define.ItemType>("rewardType"),
+            row.Text("reward_id"),
+            row.Float("rewardValue")
         );
 
     public bool Accepts(int droneGrade) => droneGrade >= StationTier;

@@ -3,9 +3,9 @@ using Duskward.Client.Battle.Effects;
 using Duskward.Client.Battle.Monsters;
 using Duskward.Client.Battle.Skills;
 using Duskward.Client.Battle.Skills.Casts;
+using Duskward.Client.Character;
 using Duskward.Client.Core;
 using Duskward.Client.Players;
-using Duskward.Client.Tables.Skills;
 using Duskward.Engine.Scenes;
 using Duskward.Engine.Timing;
 using Duskward.Testing;
@@ -139,6 +139,38 @@ public sealed class SkillTests
         game.Run(0.9);
         Assert.Empty(DamageTextManager.Instance.Live);
         Assert.Empty(EffectsOut);
+    }
+
+    [Fact]
+    public void RunOfHitsFansOutAndNoNumberCoversAnother()
+    {
+        using var game = Range(Tornado, out var target);
+        Stat[] kinds = [Stat.FinalDMG, Stat.Final_cri_dmg, Stat.FinalDMG, Stat.Final_hyper_cri_dmg];
+        for (int hit = 0; hit < 12; hit++)
+        {
+            target.Hit(5572 + 1000 * hit, kinds[hit % kinds.Length], false, "4");
+            game.Run(0.05);
+            AssertApart(DamageTextManager.Instance.Live);
+        }
+        for (int look = 0; look < 8; look++, game.Run(0.1))
+            AssertApart(DamageTextManager.Instance.Live);
+
+        void AssertApart(IReadOnlyList<DamageObject> live)
+        {
+            foreach (var (i, one) in live.Index())
+            foreach (var other in live.Skip(i + 1))
+            {
+                var gap = Vector2.Abs(one.Center - other.Center) - one.Room - other.Room;
+                Assert.True(
+                    gap.X >= 0 || gap.Y >= 0,
+                    $"{one.Text} covers {other.Text}: {one.Center} {one.Room} {one.Anchor} {other.Center} {other.Room} {other.Anchor}"
+                );
+            }
+            Assert.All(
+                live,
+                number => Assert.InRange(Vector2.Distance(number.Anchor, target.Node.WorldPosition), 0, 5)
+            );
+        }
     }
 
     [Fact]

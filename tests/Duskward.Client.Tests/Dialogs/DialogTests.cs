@@ -2,11 +2,11 @@ using Duskward.Client.Battle.Runs;
 using Duskward.Client.Dialogs;
 using Duskward.Client.Dialogs.Profiles;
 using Duskward.Client.Dialogs.Rewards;
+using Duskward.Client.Equipment;
 using Duskward.Client.Missions;
 using Duskward.Client.Players;
 using Duskward.Client.Previews;
 using Duskward.Client.Quests;
-using Duskward.Client.Tables.Items;
 using Duskward.Testing;
 using static Duskward.Rules.Define;
 
@@ -25,6 +25,21 @@ public class DialogTests
         Assert.True(ToastManager.IsOpen(ToastMessageType.AutoHide));
         game.Run(0.2);
         Assert.False(ToastManager.IsOpen(ToastMessageType.AutoHide));
+    }
+
+    [Fact]
+    public void AClickOnAToastGoesNoFurther()
+    {
+        using var game = Quiet();
+        game.Click("tabs/inventory");
+        const string Under = "inventory/parts/2"; // In the middle of the screen, where toasts show.
+        Assert.True(game.CanClick(Under));
+
+        ToastManager.Show("A message in the middle");
+        game.Run(0.3);
+        Assert.False(game.CanClick(Under));
+        game.Run(2);
+        Assert.True(game.CanClick(Under));
     }
 
     [Fact]

@@ -5,7 +5,6 @@ using Duskward.Client.Hud;
 using Duskward.Client.Network;
 using Duskward.Client.Players;
 using Duskward.Client.Tables.Items;
-using Duskward.Client.Tables.Rewards;
 using Duskward.Client.Tests.Dialogs;
 using Duskward.Engine.Platform;
 using Duskward.Rules;
@@ -196,10 +195,12 @@ public class InventoryTests
     }
 
     [Theory]
-    [InlineData(85.01f, 86.7f, "85.01", "86.70")]
-    [InlineData(1.1f, 1.14f, "1.10", "1.14")]
+    [InlineData(85.01f, 86.7f, "85.01", "86.7")]
+    [InlineData(1.1f, 1.14f, "1.1", "1.14")]
     [InlineData(12, 13, "12", "13")]
-    public void BothSidesOfAChangeShowTheSameDecimals(float now, float next, string shownNow, string shownNext)
+    [InlineData(12.5f, 13.125f, "12.5", "13.1")]
+    [InlineData(1, 1.05f, "1", "1.05")] // A whole number stays whole beside a fraction.
+    public void EachSideOfAChangeShowsTheDecimalsItNeeds(float now, float next, string shownNow, string shownNext)
     {
         System.Globalization.CultureInfo.CurrentCulture = System.Globalization.CultureInfo.InvariantCulture;
         Assert.Equal((shownNow, shownNext), ItemText.Change(now, next));

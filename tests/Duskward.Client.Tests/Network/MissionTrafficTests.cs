@@ -1,8 +1,8 @@
+using Duskward.Client.Dungeons;
 using Duskward.Client.Missions;
 using Duskward.Client.Network;
 using Duskward.Client.Players;
 using Duskward.Client.Quests;
-using Duskward.Client.Tables.Dungeons;
 using Duskward.Rules;
 using Duskward.Testing;
 using static Duskward.Rules.Define;

@@ -8,6 +8,7 @@ public sealed class DamageTextManager : SceneSingleton<DamageTextManager>
     const int MostKeptTexts = 256;
 
     readonly List<DamageObject> _live = [];
+    readonly TextLayout _measure = new(DamageStyle.Normal.Text) { Literal = true };
 
     // A fight repeats a handful of amounts, so each is written out once.
     readonly Dictionary<(BigInteger Damage, string Language), string> _texts = [];
@@ -36,7 +37,7 @@ public sealed class DamageTextManager : SceneSingleton<DamageTextManager>
         if (PoolManager.GetOrCreate<DamageObject>(EffectKeys.DamageNumber, PoolManager.DamageTexts) is not { } number)
             return;
 
-        number.Show(over.WorldPosition, text, style);
+        number.Show(Fan.Place(over.WorldPosition, DamageObject.RoomOf(text, style, _measure), _live), text, style);
         _live.Add(number);
     }
 

@@ -1,3 +1,4 @@
+using Duskward.Client.Battle.Effects;
 using SkiaSharp;
 
 namespace Duskward.Client.Battle.Units;
@@ -29,7 +30,8 @@ public sealed class SpeechBubble : WorldRenderer
     float _idleTime;
     float _age = float.PositiveInfinity;
 
-    public SpeechBubble() => (Layer, Order) = (WorldLayer.Overlays, 1);
+    // Over the damage numbers: a line lasts seconds and a number less than one.
+    public SpeechBubble() => (Layer, Order) = (WorldLayer.Overlays, DamageObject.TopOrder + 1);
 
     /// <summary>The line on show; empty when the bubble is down.</summary>
     public string Text => Opacity > 0 ? _layout.Text : "";

@@ -37,14 +37,6 @@ public abstract class Unit : GameComponent
     public virtual void Healing(double amount) { }
 
     public virtual void Buff(Unit source, int skillKey) => BuffList.Add(new(source, skillKey));
-
-    public virtual void BuffActive(UnitState buff) { }
-
-    public virtual void BuffEnd(UnitState buff) => BuffList.Remove(buff);
-
-    public virtual void DebuffActive(UnitState debuff) { }
-
-    public virtual void DebuffEnd(UnitState debuff) => DebuffList.Remove(debuff);
 }
 
 /// <summary>One buff or debuff, and who caused it.</summary>

@@ -13,8 +13,6 @@ public static class Static_Circuit
     public static CircuitRow? GetInfo_Table(int group, int circuitNo) =>
         Tables.CircuitsByNumber.Find((group, circuitNo));
 
-    public static IReadOnlyList<CircuitRow> GetInfoList_Table() => Tables.Circuits;
-
     public static int GetTicket() => State.Tickets;
 
     public static void SetTicket(int count) => State.Tickets = count;
@@ -81,5 +79,12 @@ public static class Static_Circuit
         public int Tickets;
         public int Group;
         public CircuitHistory[] History = [];
+    }
+
+    /// <summary>What the server keeps of the circuit.</summary>
+    public static void Store(StoredValues values)
+    {
+        values.Add("circuit group", GetCircuitGroup());
+        values.Add("circuit tickets", GetTicket());
     }
 }

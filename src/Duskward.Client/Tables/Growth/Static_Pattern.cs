@@ -45,4 +45,11 @@ public static class Static_Pattern
         public readonly Dictionary<Define.PatternType, int> Levels = [];
         public readonly Dictionary<Define.PatternType, long> Stones = [];
     }
+
+    /// <summary>What the server keeps of the patterns: each one's level and stones.</summary>
+    public static void Store(StoredValues values)
+    {
+        foreach (var type in GetSubPatternList().Prepend(Define.PatternType.main01))
+            values.Add($"pattern {type}", new { Level = GetLevel(type), Stones = GetCount(type) });
+    }
 }

@@ -55,4 +55,12 @@ public static class Static_Rebirth_UnlockStat
         public int Earned;
         public int Spent;
     }
+
+    /// <summary>What the server keeps of the trait tree.</summary>
+    public static void Store(StoredValues values)
+    {
+        foreach (var line in Enum.GetValues<RebirthUnlockStatType>())
+            values.Add($"traits {line}", GetLevel(line));
+        values.Add("trait points", GetRemainPoint());
+    }
 }

@@ -116,4 +116,8 @@ public static class Static_Encyclopedia
         public Routine? Waiting;
         public Define.EncyclopediaType WaitingType;
     }
+
+    /// <summary>What the server keeps of the collection book: the entries applied.</summary>
+    public static void Store(StoredValues values) =>
+        values.Add("collection", StoredValues.Join(GetApplyList().Order()));
 }

@@ -54,7 +54,14 @@ public static class Achieve
     public sealed record Row(string Key, Stat Target, string Info, int Max, int Limit, Resource Reward)
     {
         public static Row Read(RowReader row) =>
-            new(row.Text(), row.Enum<Stat>(), row.Text(), row.Int(), row.Int(), Resource.Read(row));
+            new(
+                row.Text(nameof(Key)),
+                row.Enum<Stat>(nameof(Target)),
+                row.Text(nameof(Info)),
+                row.Int(nameof(Max)),
+                row.Int(nameof(Limit)),
+                Resource.Read(row, nameof(Reward))
+            );
     }
 
     sealed class Data : IPlayerState

@@ -29,13 +29,13 @@ public static class ColleagueMain
     {
         public static Row Read(RowReader row) =>
             new(
-                row.Int(),
-                row.Text(),
-                row.Text(),
-                row.Int(),
-                row.Long(),
-                row.Repeat(2, Resource.Read),
-                row.Repeat(5, desc => desc.Text())
+                row.Int(nameof(Key)),
+                row.Text(nameof(Name)),
+                row.Text(nameof(Texture)),
+                row.Int(nameof(MaxLV)),
+                row.Long(nameof(Potential)),
+                row.Repeat(2, (cost, n) => Resource.Read(cost, $"Cost{n}")),
+                row.Repeat(5, (desc, n) => desc.Text($"Desc{n}"))
             );
     }
 }

@@ -79,14 +79,14 @@ public static class EventList
     {
         public static Row Read(RowReader row) =>
             new(
-                row.Text(),
-                row.Text(),
-                row.Text(),
-                row.Text(),
-                row.Date(),
-                row.Date(),
-                row.Enum<ResetType>(),
-                row.Int()
+                row.Text(nameof(ProductID)),
+                row.Text(nameof(Banner)),
+                row.Text(nameof(Name)),
+                row.Text(nameof(Desc)),
+                row.Date(nameof(StartDate)),
+                row.Date(nameof(EndDate)),
+                row.Enum<ResetType>(nameof(Reset)),
+                row.Int(nameof(Accumulate))
             );
     }
 

@@ -95,7 +95,13 @@ public static class EventMission
     public sealed record Row(string EventID, Stat Target, string TargetSub, double Max, Resource[] Rewards)
     {
         public static Row Read(RowReader row) =>
-            new(row.Text(), row.Enum<Stat>(), row.Text(), row.Double(), row.Repeat(2, Resource.Read));
+            new(
+                row.Text(nameof(EventID)),
+                row.Enum<Stat>(nameof(Target)),
+                row.Text(nameof(TargetSub)),
+                row.Double(nameof(Max)),
+                row.Repeat(2, (reward, n) => Resource.Read(reward, $"Reward{n}"))
+            );
     }
 
     sealed class Data : IPlayerState

@@ -86,13 +86,13 @@ public static class Mission
     {
         public static Row Read(RowReader row) =>
             new(
-                row.Text(),
-                row.Enum<Stat>(),
-                row.Text(),
-                row.Text(),
-                row.Int(),
-                Resource.Read(row),
-                row.Enum<ResetType>()
+                row.Text(nameof(Key)),
+                row.Enum<Stat>(nameof(Target)),
+                row.Text(nameof(TargetSub)),
+                row.Text(nameof(Info)),
+                row.Int(nameof(Max)),
+                Resource.Read(row, nameof(Reward)),
+                row.Enum<ResetType>(nameof(Reset))
             );
     }
 

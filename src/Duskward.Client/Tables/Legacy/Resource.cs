@@ -29,5 +29,11 @@ public sealed record Resource(DataType Type, int Key, double Value, string Produ
 
     public double GetDataValue() => Value * Multiple;
 
-    public static Resource Read(RowReader row) => new(row.Enum<DataType>(), row.Int(), row.Double());
+    /// <summary>Three columns, named as "RewardType", "RewardKey" and "RewardValue" for the name "Reward".</summary>
+    public static Resource Read(RowReader row, string name) =>
+        new(
+            row.Enum<DataType>($"{name}{nameof(Type)}"),
+            row.Int($"{name}{nameof(Key)}"),
+            row.Double($"{name}{nameof(Value)}")
+        );
 }

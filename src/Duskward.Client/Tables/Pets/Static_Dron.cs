@@ -80,4 +80,11 @@ public static class Static_Dron
             id => new(id, DronCount: -1, DronLevel: 0)
         );
     }
+
+    /// <summary>What the server keeps of the drones owned.</summary>
+    public static void Store(StoredValues values)
+    {
+        foreach (var drone in GetPlayerHoldDronList(onlyOwned: true))
+            values.Add($"drone {drone.DronID}", drone);
+    }
 }

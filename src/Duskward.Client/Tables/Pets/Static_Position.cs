@@ -113,4 +113,11 @@ public static class Static_Position
             key => new(key)
         );
     }
+
+    /// <summary>What the server keeps of the stations owned.</summary>
+    public static void Store(StoredValues values)
+    {
+        foreach (var station in GetPlayerPositionDisplayList(onlyOwned: true).Index())
+            values.Add($"station {station.Index + 1}", station.Item.HoldInfo);
+    }
 }

@@ -78,4 +78,17 @@ public static class Static_AD_Buff
             id => new(id)
         );
     }
+
+    /// <summary>Takes the "buff" member of the home answer.</summary>
+    public static void ReadHome(JsonView home)
+    {
+        foreach (var buff in home["buff"].Items)
+            SetServerData(buff);
+    }
+
+    public static void Store(StoredValues values)
+    {
+        foreach (var buff in GetServerDataList())
+            values.Add($"buff {buff.id}", new { buff.remain, buff.IsRunning });
+    }
 }

@@ -39,8 +39,6 @@ public static class Stage
 
     public static int GetGroupStartStage(int groupID) => Tables.StagesByGroup[groupID][0].stageID;
 
-    public static int GetGroupEndStage(int groupID) => Tables.StagesByGroup[groupID][^1].stageID;
-
     /// <summary>A stage's chapter and its place within its group, from 1.</summary>
     public static (int Chapter, int Place) GetChapterAndPlace(int stage)
     {

@@ -82,4 +82,19 @@ public static class Static_Relic
             id => new(id)
         );
     }
+
+    /// <summary>What the server keeps of the relics.</summary>
+    public static void Store(StoredValues values)
+    {
+        foreach (var relic in GetPlayerHoldRelicList())
+            values.Add(
+                $"relic {relic.relicID}",
+                new
+                {
+                    relic.count,
+                    relic.win,
+                    relic.Gwin,
+                }
+            );
+    }
 }

@@ -25,7 +25,6 @@ public static partial class Static_Event
     public sealed record ServerData(string EventID)
     {
         public int Currency { get; set; }
-        public int ExecuteCount { get; set; }
         public Dictionary<string, bool> Achievement { get; } = [];
         public Dictionary<string, int> BuyCount { get; } = [];
     }

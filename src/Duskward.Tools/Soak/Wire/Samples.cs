@@ -69,6 +69,9 @@ static class Samples
         new("stage/clear", """{"stageid":150,"state":0,"mode":0}"""),
     ];
 
+    /// <summary>The paths that have a sample of their own, as they are sent.</summary>
+    public static IEnumerable<string> Named => Free.Concat(Earned).Select(sample => sample.Path);
+
     /// <summary>A path that is not listed is taken to need no body, which the junk trial verifies.</summary>
     public static IEnumerable<Sample> All =>
         from pattern in PathTable.Paths

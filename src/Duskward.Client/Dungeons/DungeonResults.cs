@@ -1,6 +1,6 @@
 using static Duskward.Rules.Define;
 
-namespace Duskward.Client.Network.Answers;
+namespace Duskward.Client.Dungeons;
 
 /// <summary>Stores the answers about a dungeon: its state, and the result of a run.</summary>
 static class DungeonResults

@@ -1,22 +1,36 @@
-namespace Duskward.Client.Tables.Dungeons;
+namespace Duskward.Client.Dungeons;
 
 public static partial class Static_Dungeon
 {
-    public static int GetTime(string id, int stage) => Battle(id, stage)?.Time ?? 0;
+    public static int GetTime(string id, int stage) => Battle(GetKind(id), stage)?.Time ?? 0;
 
-    public static int GetStep(string id, int stage) => Battle(id, stage)?.Waves ?? 0;
+    // The cells that a kind fixes for every stage answer without its row, so they hold even past the last stage.
+    public static int GetStep(string id, int stage) =>
+        GetKind(id) switch
+        {
+            Define.DungeonType.Pass => PassStageRow.Waves,
+            Define.DungeonType.Advancement => AdvancementRow.Waves,
+            Define.DungeonType.Rebirth => RebirthStageRow.Waves,
+            var kind => Battle(kind, stage)?.Waves ?? 0,
+        };
 
-    public static int GetRegenMob(string id, int stage) => Battle(id, stage)?.MobsPerWave ?? 0;
+    public static int GetRegenMob(string id, int stage) =>
+        GetKind(id) is var kind && FacesOneOpponent(kind) ? 0 : Battle(kind, stage)?.MobsPerWave ?? 0;
 
     /// <summary>The first monster for index 1, the second for any other.</summary>
     public static string GetMobRes(string id, int stage, int index) =>
-        (index == 1 ? Battle(id, stage)?.Mob1 : Battle(id, stage)?.Mob2) ?? DungeonBattle.Nobody;
+        GetKind(id) is var kind && FacesOneOpponent(kind)
+            ? DungeonBattle.Nobody
+            : (index == 1 ? Battle(kind, stage)?.Mob1 : Battle(kind, stage)?.Mob2) ?? DungeonBattle.Nobody;
 
-    public static string GetBossRes(string id, int stage) => Battle(id, stage)?.Boss ?? DungeonBattle.Nobody;
+    public static string GetBossRes(string id, int stage) =>
+        GetKind(id) is var kind && kind == Define.DungeonType.Reinforce
+            ? ReinforceStageRow.Boss
+            : Battle(kind, stage)?.Boss ?? DungeonBattle.Nobody;
 
     /// <summary>The map of a stage. A stage beyond the last one, which a finished dungeon stands on, shows the last map.</summary>
     public static string GetStageRes(string id, int stage) =>
-        Battle(id, Math.Min(stage, GetMaxStage(id)))?.Map ?? Stage.GetStageRes(Player.GetStageNow());
+        Battle(GetKind(id), Math.Min(stage, GetMaxStage(id)))?.Map ?? Stage.GetStageRes(Player.GetStageNow());
 
     /// <summary>Starts every dungeon's next run at zero, until its numbers come from the server.</summary>
     public static void InitDungeonList() =>
@@ -48,5 +62,9 @@ public static partial class Static_Dungeon
 
     public static BigInteger GetBossAC(string id) => GetNumbers(id).BossAC;
 
-    static DungeonBattle? Battle(string id, int stage) => Tables.DungeonBattle(GetKind(id), stage);
+    static DungeonBattle? Battle(Define.DungeonType kind, int stage) => Tables.DungeonBattle(kind, stage);
+
+    /// <summary>Kinds that send no waves of monsters, only the one opponent.</summary>
+    static bool FacesOneOpponent(Define.DungeonType kind) =>
+        kind is Define.DungeonType.Reinforce or Define.DungeonType.Advancement or Define.DungeonType.Rebirth;
 }

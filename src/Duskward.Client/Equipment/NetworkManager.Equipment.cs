@@ -2,11 +2,18 @@ using System.Text.Json.Nodes;
 
 namespace Duskward.Client.Network;
 
-// Equipment, summons and boxes. A mode is 1 to equip or lock, and 0 to undo that.
+// Equipment and boxes. A mode is 1 to equip or lock, and 0 to undo that.
 public static partial class NetworkManager
 {
+    /// <summary>The sign-in's part: the items, then the boxes.</summary>
+    public static void LoadEquipment()
+    {
+        PlayerHoldItemInfo();
+        PlayerHoldItemBox();
+    }
+
     public static void PlayerHoldItemInfo() =>
-        Send("itemequip/getItemInfo", null, Needed(HoldingsData.ApplyItems), Sending.Veiled);
+        Send("itemequip/getItemInfo", null, Needed(ItemData.ApplyItems), Sending.Veiled);
 
     public static void UpgradeItemLevel(string itemId, int count, ReplyHandler onReply) =>
         Send("itemequip/levelup", new JsonObject { ["itemid"] = itemId, ["count"] = count }, onReply, Sending.Veiled);
@@ -58,24 +65,7 @@ public static partial class NetworkManager
             $"{slot}"
         );
 
-    public static void SummonInfo() =>
-        Send("itemequip/getItemExpInfo", null, Needed(HoldingsData.ApplySummons), Sending.Veiled);
-
-    public static void SummonItem(int type, int count, ReplyHandler onReply) =>
-        Send("itemequip/buy", new JsonObject { ["type"] = type, ["count"] = count }, onReply, Sending.Veiled);
-
-    /// <summary>The free summon. <paramref name="onQueued"/> runs at once, whatever the answer will be.</summary>
-    public static void AdsSummonItem(int type, int count, ReplyHandler onReply, Action? onQueued = null)
-    {
-        Send("itemequip/adBuy", new JsonObject { ["type"] = type, ["count"] = count }, onReply, Sending.Veiled);
-        onQueued?.Invoke();
-    }
-
-    public static void SummonGetReward(int type, ReplyHandler onReply) =>
-        Send("itemequip/getReward", new JsonObject { ["type"] = type }, onReply, Sending.Veiled);
-
-    public static void PlayerHoldItemBox() =>
-        Send("itembox/get", null, Needed(HoldingsData.ApplyBoxes), Sending.Veiled);
+    public static void PlayerHoldItemBox() => Send("itembox/get", null, Needed(ItemData.ApplyBoxes), Sending.Veiled);
 
     /// <summary>Opens boxes and grants what they held; <paramref name="onReply"/> has only the page to redraw.</summary>
     public static void UseItemBox(string boxId, int count, string? select = null, ReplyHandler? onReply = null) =>

@@ -1,4 +1,4 @@
-namespace Duskward.Client.Tables.Dungeons;
+namespace Duskward.Client.Dungeons;
 
 public static partial class Static_Dungeon
 {

@@ -1,4 +1,4 @@
-namespace Duskward.Client.Tables.Skills;
+namespace Duskward.Client.Character;
 
 /// <summary>The hero's active skills: their rows by key, and the level and copies that the player has of each.</summary>
 public static class Skill

@@ -1,4 +1,4 @@
-namespace Duskward.Client.Tables.Rewards;
+namespace Duskward.Client.Equipment;
 
 /// <summary>The boxes, and how many of each the player holds.</summary>
 public static class Static_Box

@@ -1,4 +1,4 @@
-namespace Duskward.Client.Tables.Items;
+namespace Duskward.Client.Equipment;
 
 /// <summary>Equipment and costumes: their rows and costs here, the player's holdings in the other part.</summary>
 public static partial class Static_Item

@@ -1,4 +1,4 @@
-namespace Duskward.Client.Tables.Dungeons;
+namespace Duskward.Client.Dungeons;
 
 /// <summary>The dungeons: their tables, and where the player stands in each. The empty id means the main stages.</summary>
 public static partial class Static_Dungeon
@@ -46,8 +46,6 @@ public static partial class Static_Dungeon
     public static List<EventStageRow> GetEventBossList() => [.. Tables.EventStages.Where(row => row.HasBoss)];
 
     public static ReinforceStageRow GetInfo_Reinforce(int stage) => Tables.ReinforceStages[stage];
-
-    public static MoneyStageRow GetInfo_Money(int stage) => Tables.MoneyStages[stage];
 
     public static PassStageRow GetInfo_Pass(int stage) => Tables.PassStages[stage];
 

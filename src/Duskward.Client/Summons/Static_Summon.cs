@@ -1,4 +1,4 @@
-namespace Duskward.Client.Tables.Summons;
+namespace Duskward.Client.Summons;
 
 /// <summary>The summons' levels, prices and chances, and the player's experience and tickets per summon type.</summary>
 public static class Static_Summon

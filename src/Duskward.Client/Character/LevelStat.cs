@@ -1,4 +1,4 @@
-namespace Duskward.Client.Players;
+namespace Duskward.Client.Character;
 
 /// <summary>The stats that are raised with level points. A stat without a row reads as 0 throughout.</summary>
 public static class LevelStat

@@ -38,6 +38,21 @@ public static partial class NetworkManager
     public static void EnterRebirthDungeon(int stageNo, ReplyHandler onReply) =>
         Send("dungeon/rebirth/enter", new JsonObject { ["stageno"] = stageNo }, onReply, Sending.Veiled);
 
+    /// <summary>The sign-in's part: the state of every dungeon that is played alone.</summary>
+    public static void LoadDungeons()
+    {
+        Static_Dungeon.InitDungeonList();
+        foreach (string id in PlayedDungeons())
+            GetPlayerDungeonInfo(id);
+    }
+
+    /// <summary>A new day's tickets; the rest of a dungeon's state may be in use by a run.</summary>
+    public static void RefillDungeonTickets()
+    {
+        foreach (string id in PlayedDungeons())
+            GetPlayerDungeonInfo(id, Reply.IfAccepted(data => DungeonResults.RefillTickets(id, data)));
+    }
+
     static IEnumerable<string> PlayedDungeons() =>
         Static_Dungeon
             .GetDungeonList()

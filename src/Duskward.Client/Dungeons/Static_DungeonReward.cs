@@ -1,4 +1,4 @@
-namespace Duskward.Client.Tables.Dungeons;
+namespace Duskward.Client.Dungeons;
 
 /// <summary>The grade ladder's dungeon missions.</summary>
 public static class Static_DungeonReward

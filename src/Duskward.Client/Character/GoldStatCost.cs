@@ -1,4 +1,4 @@
-namespace Duskward.Client.Players;
+namespace Duskward.Client.Character;
 
 /// <summary>The prices of the gold upgrades.</summary>
 public static class GoldStatCost

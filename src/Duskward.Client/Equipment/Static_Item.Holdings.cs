@@ -1,4 +1,6 @@
-namespace Duskward.Client.Tables.Items;
+using Duskward.Client.Tables;
+
+namespace Duskward.Client.Equipment;
 
 public static partial class Static_Item
 {

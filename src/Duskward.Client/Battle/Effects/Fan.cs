@@ -1,0 +1,56 @@
+namespace Duskward.Client.Battle.Effects;
+
+/// <summary>
+/// Finds a damage number a spot near its hit where it covers no live number for as long as both are shown, so a
+/// quick run of hits fans out instead of piling up into one unreadable figure.
+/// </summary>
+public static class Fan
+{
+    /// <summary>How many half widths sideways and half heights up or down a number may move from its hit.</summary>
+    const int Sideways = 8;
+
+    const int Down = 2;
+    const int Up = 8;
+
+    /// <summary>Canvas pixels kept clear between two numbers.</summary>
+    const float Gap = 4;
+
+    /// <summary>
+    /// The centre for a number of half size <paramref name="room"/> that was hit at <paramref name="hit"/>: the free spot
+    /// nearest the hit. When every spot is taken, the one whose newest neighbour is oldest wins, as that one fades first.
+    /// </summary>
+    public static Vector2 Place(Vector2 hit, Vector2 room, IReadOnlyList<DamageObject> live)
+    {
+        var (best, bestNeighbour, bestDistance) = (hit, double.MaxValue, float.MaxValue);
+        for (int column = -Sideways; column <= Sideways; column++)
+        for (int row = -Down; row <= Up; row++)
+        {
+            var spot = hit + new Vector2(column, row) * room;
+            var (neighbour, distance) = (NewestCovered(spot, room, live), Vector2.DistanceSquared(spot, hit));
+            if (neighbour < bestNeighbour || neighbour == bestNeighbour && distance < bestDistance)
+                (best, bestNeighbour, bestDistance) = (spot, neighbour, distance);
+        }
+        return best;
+    }
+
+    // Two numbers drift along the same path, the older one ahead. Once the new one starts to move, the gap between them
+    // changes steadily, on each axis, from what it is then to what it was when both appeared. Apart on one axis at
+    // both ends, they stay apart in between.
+    static double NewestCovered(Vector2 spot, Vector2 room, IReadOnlyList<DamageObject> live)
+    {
+        var newest = double.MinValue;
+        for (int i = 0; i < live.Count; i++)
+        {
+            var other = live[i];
+            var both = room + other.Room + new Vector2(Gap / Camera.Main.Zoom);
+            var (soon, start) = (
+                Vector2.Abs(spot - other.CenterAfter(DamageObject.DriftStart)),
+                Vector2.Abs(spot - other.Anchor)
+            );
+            bool apart = soon.X >= both.X && start.X >= both.X || soon.Y >= both.Y && start.Y >= both.Y;
+            if (!apart)
+                newest = Math.Max(newest, other.ShownAt);
+        }
+        return newest;
+    }
+}
