@@ -109,13 +109,13 @@ public sealed class AchievementUI() : Page<AchievementUI>(MainPage.Achievement, 
             Log.Info("No rewards available to claim.");
     }
 
-    void OnReward(JsonView data)
-    {
-        if (!data.IsAccepted)
-            return;
-        foreach (int id in ClaimReply.Grant(data))
-            Achievement.SetRewardable(id, ClaimState.Claimed);
-        SetData();
-        Events.Raise(GameEvent.RefreshRedDot);
-    }
+    ReplyHandler OnReward =>
+        ClaimReply.Marking(
+            id => Achievement.SetRewardable(id, ClaimState.Claimed),
+            () =>
+            {
+                SetData();
+                Events.Raise(GameEvent.RefreshRedDot);
+            }
+        );
 }

@@ -8,8 +8,19 @@ static class ClaimReply
     /// <summary>Empties the reward popup before a claim, so that the answers to one tap add up in it.</summary>
     public static void Prepare() => Reward.InitRewardForm(RewardFormType.CommonReward);
 
-    /// <summary>Grants and shows what a claim paid, and gives the ids that it paid for.</summary>
-    public static int[] Grant(JsonView data)
+    /// <summary>
+    /// The handler of a claim: it grants and shows what was paid, marks each id that was paid for, then runs
+    /// <paramref name="then"/>. A refusal changes nothing.
+    /// </summary>
+    public static ReplyHandler Marking(Action<int> paid, Action then) =>
+        Reply.IfAccepted(data =>
+        {
+            foreach (int id in Grant(data))
+                paid(id);
+            then();
+        });
+
+    static int[] Grant(JsonView data)
     {
         Reward.SetRewardForms(data["reward"], RewardFormType.CommonReward);
         Events.Send(GameEvent.GetPopup, RewardFormType.CommonReward);

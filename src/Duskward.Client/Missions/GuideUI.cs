@@ -178,25 +178,19 @@ public sealed class GuideUI() : Page<GuideUI>(MainPage.Guide, "sevenday")
         NetworkManager.ReqGuideDailyReward([day], ResGuideDailyReward);
     }
 
-    void ResGuideReward(JsonView data)
-    {
-        if (!data.IsAccepted)
-            return;
-        foreach (int id in ClaimReply.Grant(data))
-            Guide.SetRewardable(id, ClaimState.Claimed);
-        if (GuideQuest.GetGuideQuestType() == MissionType.mission_GuideMission_Reward)
-            GuideQuestHelper.IsGuideReward = true;
-        Redraw();
-    }
+    ReplyHandler ResGuideReward =>
+        ClaimReply.Marking(
+            id => Guide.SetRewardable(id, ClaimState.Claimed),
+            () =>
+            {
+                if (GuideQuest.GetGuideQuestType() == MissionType.mission_GuideMission_Reward)
+                    GuideQuestHelper.IsGuideReward = true;
+                Redraw();
+            }
+        );
 
-    void ResGuideDailyReward(JsonView data)
-    {
-        if (!data.IsAccepted)
-            return;
-        foreach (int day in ClaimReply.Grant(data))
-            GuideClear.SetRewardable(day, ClaimState.Claimed);
-        Redraw();
-    }
+    ReplyHandler ResGuideDailyReward =>
+        ClaimReply.Marking(day => GuideClear.SetRewardable(day, ClaimState.Claimed), Redraw);
 
     void Redraw()
     {

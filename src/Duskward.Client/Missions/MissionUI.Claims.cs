@@ -54,17 +54,25 @@ public sealed partial class MissionUI
     {
         int[] due = [.. milestones.Where(k => !MissionHelper.IsDailyClearRewarded(k))];
         if (due.Length > 0)
-            NetworkManager.ReqDailyClearMissionReward(due, Reply.IfAccepted(OnMilestoneReward));
+            NetworkManager.ReqDailyClearMissionReward(due, OnMilestoneReward);
         else if (milestones.Length > 0)
             Log.Info("This milestone is already claimed.");
     }
 
-    void OnDailyReward(JsonView data)
+    ReplyHandler OnDailyReward =>
+        ClaimReply.Marking(id => DailyMission.SetRewardable(id, ClaimState.Claimed), AfterDaily);
+
+    ReplyHandler OnWeeklyReward =>
+        ClaimReply.Marking(id => WeeklyMission.SetRewardable(id, ClaimState.Claimed), Redraw);
+
+    // The progress that the claim left is already stored.
+    ReplyHandler OnRepeatReward => ClaimReply.Marking(_ => { }, Redraw);
+
+    ReplyHandler OnMilestoneReward =>
+        ClaimReply.Marking(k => DailyClearMission.SetRewardable(k, ClaimState.Claimed), Redraw);
+
+    void AfterDaily()
     {
-        if (!data.IsAccepted)
-            return;
-        foreach (int id in ClaimReply.Grant(data))
-            DailyMission.SetRewardable(id, ClaimState.Claimed);
         if (GuideQuest.GetGuideQuestType() == MissionType.mission_Dailymission_Reward)
             GuideQuestHelper.IsDailymissionReward = true;
 
@@ -77,24 +85,6 @@ public sealed partial class MissionUI
         Redraw();
     }
 
-    void OnWeeklyReward(JsonView data)
-    {
-        if (!data.IsAccepted)
-            return;
-        foreach (int id in ClaimReply.Grant(data))
-            WeeklyMission.SetRewardable(id, ClaimState.Claimed);
-        Redraw();
-    }
-
-    // The progress that the claim left is already stored.
-    void OnRepeatReward(JsonView data)
-    {
-        if (!data.IsAccepted)
-            return;
-        ClaimReply.Grant(data);
-        Redraw();
-    }
-
     static void OnMilestoneSet(JsonView data)
     {
         var step = data["ids"].Items.First();
@@ -102,13 +92,6 @@ public sealed partial class MissionUI
         DailyClearMission.SetDicValue(id, step["value"].Int());
         MissionHelper.SetDailyClearMissionClear(id, MissionHelper.IsDailyClearMissionClear(id));
         Events.Raise(GameEvent.RefreshRedDot);
-    }
-
-    void OnMilestoneReward(JsonView data)
-    {
-        foreach (int k in ClaimReply.Grant(data))
-            DailyClearMission.SetRewardable(k, ClaimState.Claimed);
-        Redraw();
     }
 
     void Redraw()
