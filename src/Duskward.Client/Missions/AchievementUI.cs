@@ -85,7 +85,8 @@ public sealed class AchievementUI() : Page<AchievementUI>(MainPage.Achievement, 
         var row = Achievement.GetAchieveInfo()[id];
         return new(id, $"{row.Goal.Kind}", row.Desc, row.Reward, Claim)
         {
-            Goal = () => GoalText.Of(row.Goal),
+            Goal = () => GoalDisplay.Text(row.Goal),
+            Progress = GoalDisplay.Progress(row.Goal),
             Clear = AchieveHelper.IsClear(id),
             Received = AchieveHelper.IsReward(id),
         };

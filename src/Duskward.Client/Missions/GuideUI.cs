@@ -145,7 +145,8 @@ public sealed class GuideUI() : Page<GuideUI>(MainPage.Guide, "sevenday")
     MissionSlotData Describe(GuideRow row) =>
         new(row.Id, $"{row.Goal.Kind}", row.Desc, row.Reward, GetReward)
         {
-            Goal = () => GoalText.Of(row.Goal),
+            Goal = () => GoalDisplay.Text(row.Goal),
+            Progress = GoalDisplay.Progress(row.Goal),
             Clear = GuideHelper.IsClear(row.Id),
             Received = GuideHelper.IsReward(row.Id),
             Locked = GuideHelper.IsLock(row.Day),
