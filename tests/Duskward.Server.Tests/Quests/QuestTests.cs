@@ -107,6 +107,25 @@ public sealed class QuestTests : IDisposable
         Assert.Equal(1, Assert.Single(Player.Ask("achieve/get").Items("achieve")).Int("rewarded"));
     }
 
+    [Theory]
+    [InlineData(Define.MissionType.mission_LevelUp)]
+    [InlineData(Define.MissionType.mission_ReinforceDungeonClear)]
+    [InlineData(Define.MissionType.mission_rebirth)]
+    public void TheSaveDecidesWhetherAnAchievementIsMet(Define.MissionType kind)
+    {
+        var row = Tables.Achievements.First(row => row.Goal.Kind == kind && row.Goal.Target > 1);
+        Reach(row.Goal.Target - 1);
+        Player.Expect(NotCompleted, "achieve/clear", new { id = row.Id });
+        Reach(row.Goal.Target);
+        Assert.Equal(row.Id, Player.Ask("achieve/clear", new { id = row.Id }).Int("id"));
+
+        // A dungeon keeps the stage to play next, one past the last cleared.
+        void Reach(int value) =>
+            _game.Server.Edit(save =>
+                (save.Hero.Level, save.Dungeons["reinforce"], save.Rebirth.Count) = (value, value + 1, value)
+            );
+    }
+
     [Fact]
     public void ABoardDayOpensWithTheCalendarAndPaysAfterItsMissions()
     {
