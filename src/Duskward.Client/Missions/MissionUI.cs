@@ -70,10 +70,8 @@ public sealed partial class MissionUI() : Page<MissionUI>(MainPage.Mission, "mis
             Order = ButtonOrder,
         };
         MainCenterUI.Instance.Left.Add(entry, mainStagesOnly: true);
+        // Every reply that changes a record raises it, the refresh of play time and cleared counts included.
         Listen(GameEvent.RefreshRedDot, () => _stale = true);
-        Listen<int>(GameEvent.DailyMissionRefresh, _ => _stale = true);
-        Listen<int>(GameEvent.RepeatMissionRefresh, _ => _stale = true);
-        Listen<int>(GameEvent.WeeklyMissionRefresh, _ => _stale = true);
     }
 
     protected override void OnOpened(MainPage asked) => _tabs.Select((int)Tab.Daily);
