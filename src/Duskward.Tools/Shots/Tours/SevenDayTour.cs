@@ -22,6 +22,8 @@ public sealed class SevenDayTour : ITour
         game.Click("reward/close");
         game.Drain();
         photographer.Snap(game, "day-reward");
+        Visit(game, "day-claimed", "sevenday/days/2/reward");
+        game.Click("reward/close");
         Visit(game, "finished", "sevenday/tabs/0");
 
         void Visit(HeadlessGame visited, string name, string path)
