@@ -36,6 +36,14 @@ public sealed class Photographer(string folder, string tour, string language, in
         _faults.AddRange(Screen.Current.Faults().Concat(missing).Select(fault => $"{file}: {fault}"));
     }
 
+    /// <summary>Clicks, waits for every answer, and takes the picture of what the click led to.</summary>
+    public void Visit(HeadlessGame game, string name, string path)
+    {
+        game.Click(path);
+        game.Drain();
+        Snap(game, name);
+    }
+
     HeadlessOptions InLanguage(HeadlessOptions options) =>
         options with
         {

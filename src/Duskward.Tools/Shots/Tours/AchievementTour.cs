@@ -10,23 +10,16 @@ public sealed class AchievementTour : ITour
     {
         using (var early = photographer.SignedIn(new() { Save = save => Reach(save, stage: 30, level: 12, quest: 26) }))
         {
-            Visit(early, "early", "left/achievements");
-            Visit(early, "claimed", "achievement/list/0/claim");
+            photographer.Visit(early, "early", "left/achievements");
+            photographer.Visit(early, "claimed", "achievement/list/0/claim");
         }
 
         using var game = photographer.SignedIn(new() { Save = Late });
-        Visit(game, "late", "left/achievements");
-        Visit(game, "claimed-all", "achievement/claimall");
+        photographer.Visit(game, "late", "left/achievements");
+        photographer.Visit(game, "claimed-all", "achievement/claimall");
         game.Click("reward/close");
         game.Drain();
         photographer.Snap(game, "after");
-
-        void Visit(HeadlessGame visited, string name, string path)
-        {
-            visited.Click(path);
-            visited.Drain();
-            photographer.Snap(visited, name);
-        }
     }
 
     static void Reach(Account save, int stage, int level, int quest) =>

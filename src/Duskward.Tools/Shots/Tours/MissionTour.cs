@@ -10,22 +10,15 @@ public sealed class MissionTour : ITour
     {
         using (var early = photographer.SignedIn(new() { Save = save => Reach(save, stage: 20, quest: 30) }))
         {
-            Visit(early, "early", "left/missions");
-            Visit(early, "claimed", "mission/list/0/claim");
+            photographer.Visit(early, "early", "left/missions");
+            photographer.Visit(early, "claimed", "mission/list/0/claim");
         }
 
         using var game = photographer.SignedIn(new() { Save = Late });
-        Visit(game, "daily", "left/missions");
-        Visit(game, "weekly", "mission/tabs/1");
-        Visit(game, "repeat", "mission/tabs/2");
-        Visit(game, "claimed-all", "mission/claimall");
-
-        void Visit(HeadlessGame visited, string name, string path)
-        {
-            visited.Click(path);
-            visited.Drain();
-            photographer.Snap(visited, name);
-        }
+        photographer.Visit(game, "daily", "left/missions");
+        photographer.Visit(game, "weekly", "mission/tabs/1");
+        photographer.Visit(game, "repeat", "mission/tabs/2");
+        photographer.Visit(game, "claimed-all", "mission/claimall");
     }
 
     static void Reach(Account save, int stage, int quest)

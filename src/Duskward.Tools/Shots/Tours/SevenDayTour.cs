@@ -10,28 +10,21 @@ public sealed class SevenDayTour : ITour
     {
         using (var early = photographer.SignedIn(new() { Save = save => Reach(save, stage: 30, level: 5, quest: 21) }))
         {
-            Visit(early, "early", "left/sevenday");
-            Visit(early, "claimed", "sevenday/list/0/claim");
+            photographer.Visit(early, "early", "left/sevenday");
+            photographer.Visit(early, "claimed", "sevenday/list/0/claim");
             early.Click("reward/close");
-            Visit(early, "locked", "sevenday/tabs/1");
+            photographer.Visit(early, "locked", "sevenday/tabs/1");
         }
 
         using var game = photographer.SignedIn(new() { Save = Late });
-        Visit(game, "late", "left/sevenday");
-        Visit(game, "claimed-all", "sevenday/claimall");
+        photographer.Visit(game, "late", "left/sevenday");
+        photographer.Visit(game, "claimed-all", "sevenday/claimall");
         game.Click("reward/close");
         game.Drain();
         photographer.Snap(game, "day-reward");
-        Visit(game, "day-claimed", "sevenday/days/2/reward");
+        photographer.Visit(game, "day-claimed", "sevenday/days/2/reward");
         game.Click("reward/close");
-        Visit(game, "finished", "sevenday/tabs/0");
-
-        void Visit(HeadlessGame visited, string name, string path)
-        {
-            visited.Click(path);
-            visited.Drain();
-            photographer.Snap(visited, name);
-        }
+        photographer.Visit(game, "finished", "sevenday/tabs/0");
     }
 
     static void Reach(Account save, int stage, int level, int quest) =>
