@@ -5,6 +5,7 @@ namespace Duskward.Client.Network;
 // The shop, passes, ad buffs and mail.
 public static partial class NetworkManager
 {
+    // Nothing calls this yet (nor others here): kept for the shop, pass and time reward pages still to come.
     public static void ShopBuy(string productId, int costIndex, ReplyHandler onReply) =>
         Send("shop/buy", new JsonObject { ["ProductID"] = productId, ["costIndex"] = costIndex }, onReply);
 

@@ -1,11 +1,17 @@
 namespace Duskward.Tools.Playtest;
 
-/// <summary>Plays a new account attentively and another idly, and holds their pace against the design's targets.</summary>
+/// <summary>
+/// Plays a new account attentively, another idly and a third as a newcomer who reads every page, and holds their pace
+/// against the design's targets.
+/// </summary>
 public static class PlaytestVerb
 {
     static readonly TimeSpan FirstSitting = TimeSpan.FromMinutes(30);
     static readonly TimeSpan FullLength = TimeSpan.FromHours(4);
     static readonly TimeSpan ProgressInterval = TimeSpan.FromMinutes(5);
+
+    /// <summary>A newcomer spends this much of the first sitting in pages, and only a quest makes it try again.</summary>
+    static readonly ScriptedPlayer.Habits Newcomer = new(ReadingShare: 1 / 3.0, RetriesUnasked: false);
 
     /// <summary>Where the claims are counted; a run reports those that it reaches.</summary>
     static readonly TimeSpan[] Checkpoints = [FirstSitting, FullLength, 2 * FullLength];
@@ -32,16 +38,22 @@ public static class PlaytestVerb
 
     static int Run(int seed, TimeSpan length, string chart)
     {
-        var idleLength = length < FirstSitting ? length : FirstSitting;
-        Func<Outcome>[] players = [() => Play(seed, length, isIdle: false), () => Play(seed, idleLength, isIdle: true)];
+        var sitting = length < FirstSitting ? length : FirstSitting;
+        Func<Outcome>[] players =
+        [
+            () => Play(seed, length, "keen", ScriptedPlayer.Habits.Keen),
+            () => Play(seed, sitting, "idle", ScriptedPlayer.Habits.Idle),
+            () => Play(seed, sitting, "casual", Newcomer),
+        ];
         var outcomes = players.AsParallel().AsOrdered().Select(play => play()).ToList();
-        var (keen, idle) = (outcomes[0], outcomes[1]);
+        var (keen, idle, casual) = (outcomes[0], outcomes[1], outcomes[2]);
 
         ClimbChart.Save(
             chart,
             $"Duskward, seed {seed}",
             ("Attentive player", keen.Climb),
-            ("Buys nothing", idle.Climb)
+            ("Buys nothing", idle.Climb),
+            ("Reads every page", casual.Climb)
         );
         Console.WriteLine($"The chart is in {Path.GetFullPath(chart)}");
 
@@ -54,7 +66,11 @@ public static class PlaytestVerb
         report.Add("longest_stall_minutes", keen.Climb.LongestStall.TotalMinutes, most: 20);
         report.Add("quests_done", keen.QuestsDone, least: length >= FullLength ? 60 : null);
         if (length >= FirstSitting)
+        {
             report.Add("idle_only_stage_at_30m", idle.Climb.StageAt(FirstSitting), most: 15);
+            report.Add("casual_stage_at_30m", casual.Climb.StageAt(FirstSitting), least: 20);
+        }
+        report.Add("casual_longest_stall_minutes", casual.Climb.LongestStall.TotalMinutes, most: 15);
         foreach (var (at, tally) in keen.Claims)
         {
             string mark = at.TotalHours >= 1 ? $"{at.TotalHours:0.#}h" : $"{at.TotalMinutes:0}m";
@@ -67,10 +83,10 @@ public static class PlaytestVerb
         return report.Print();
     }
 
-    static Outcome Play(int seed, TimeSpan length, bool isIdle)
+    static Outcome Play(int seed, TimeSpan length, string name, ScriptedPlayer.Habits habits)
     {
         using var game = HeadlessGame.SignedIn(seed);
-        var player = new ScriptedPlayer(game) { IsIdle = isIdle };
+        var player = new ScriptedPlayer(game, habits);
         SortedDictionary<TimeSpan, Tally> claims = [];
         try
         {
@@ -78,8 +94,11 @@ public static class PlaytestVerb
             {
                 until = until + ProgressInterval < length ? until + ProgressInterval : length;
                 player.Play(until - player.Played);
-                if (!isIdle)
-                    Console.WriteLine(player.Status);
+                if (habits != ScriptedPlayer.Habits.Idle)
+                    Console.WriteLine(
+                        $"{name, -7}{player.Status}"
+                            + (habits.ReadingShare > 0 ? $"  reading {player.ReadingShare:P0}" : "")
+                    );
                 if (Checkpoints.Contains(until))
                     claims[until] = new(player.MissionsClaimed, player.AchievementsClaimed, player.BoardRewardsClaimed);
             }
@@ -89,7 +108,7 @@ public static class PlaytestVerb
         }
         catch (GameFailure failure)
         {
-            string picture = Path.Combine(Path.GetTempPath(), $"playtest-{seed}-{(isIdle ? "idle" : "keen")}.png");
+            string picture = Path.Combine(Path.GetTempPath(), $"playtest-{seed}-{name}.png");
             game.SaveScreenshot(picture);
             Console.Error.WriteLine($"Broke off at {player.Played:h\\:mm\\:ss}, see {picture}: {failure}");
             return OutcomeOf(player) with { BrokeOff = true, Claims = claims };

@@ -6,8 +6,10 @@ using Duskward.Client.Battle.Skills.Casts;
 using Duskward.Client.Character;
 using Duskward.Client.Core;
 using Duskward.Client.Players;
+using Duskward.Engine.Assets;
 using Duskward.Engine.Scenes;
 using Duskward.Engine.Timing;
+using Duskward.Engine.Widgets;
 using Duskward.Testing;
 using static Duskward.Client.Tests.Battle.Battlefield;
 using static Duskward.Rules.Define;
@@ -122,9 +124,25 @@ public sealed class SkillTests
         SkillManager.Instance.ResetSkillAll();
 
         Assert.Equal(
-            ["Ash Cyclone", "Phantom Blades", ""],
+            ["Ash Cyclone", "Wraith Edge", ""],
             Enumerable.Range(0, 3).Select(slot => game.TextOf($"skills/{slot}"))
         );
+    }
+
+    [Theory]
+    [InlineData("en")]
+    [InlineData("ko")]
+    public void EveryNameFitsItsSlotOnOneLineAtCaptionSize(string language)
+    {
+        using var game = EmptyField();
+        Strings.Language = language;
+        foreach (int id in Enumerable.Range(1, 10))
+        {
+            Player.SetEquipSkill(0, 0, Skill.GetCurrentKey(id));
+            SkillManager.Instance.ResetSkillAll();
+            var name = (Label)game.Find("skills/0/name");
+            Assert.True(name.ShownSize >= Styles.Caption.Size, $"{name.PlainText} shrinks to {name.ShownSize} px");
+        }
     }
 
     [Fact]
