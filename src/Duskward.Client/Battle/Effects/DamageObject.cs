@@ -62,6 +62,9 @@ public sealed class DamageObject : WorldRenderer
     /// <summary>Its centre so many seconds from now.</summary>
     public Vector2 CenterAfter(float seconds) => Anchor + DriftAt(Age + seconds);
 
+    /// <summary>How far a number of a style drifts in all, in world units.</summary>
+    public static Vector2 DriftOf(DamageStyle style) => new Vector2(Drift, style.Rise) / Camera.Main.Zoom;
+
     /// <summary>How far it has drifted at an age, in world units. Every number follows the same path in time.</summary>
     public Vector2 DriftAt(float age) =>
         new Vector2(Drift, Style.Rise)
