@@ -34,7 +34,7 @@ public sealed class DamageObject : WorldRenderer
     public Vector2 Anchor { get; private set; }
 
     /// <summary>Half the room that it takes, burst picture included, in world units.</summary>
-    public Vector2 Room => RoomOf(_label.Size, Style);
+    public Vector2 Room { get; private set; }
 
     /// <summary>Its centre now, drift included.</summary>
     public Vector2 Center => CenterAfter(0);
@@ -56,6 +56,7 @@ public sealed class DamageObject : WorldRenderer
         (Style, _label.Style, _label.Text, _shownAt) = (style, style.Text, text, Time.Real);
         Order = AboveBars + style.Tier;
         Node.WorldPosition = Anchor = position;
+        Room = RoomOf(_label.Size, style);
         Node.Rotation = Chance.Looks.Range(-Tilt, Tilt);
     }
 

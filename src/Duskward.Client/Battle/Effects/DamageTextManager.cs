@@ -10,6 +10,7 @@ public sealed class DamageTextManager : SceneSingleton<DamageTextManager>
     readonly List<DamageObject> _live = [];
     readonly TextLayout _measure = new(DamageStyle.Normal.Text) { Literal = true };
     readonly Keepout[] _keepouts = new Keepout[2];
+    readonly Fan.Neighbour[] _neighbours = new Fan.Neighbour[MaxDamageTextCount];
 
     // A fight repeats a handful of amounts, so each is written out once.
     readonly Dictionary<(BigInteger Damage, string Language), string> _texts = [];
@@ -39,7 +40,10 @@ public sealed class DamageTextManager : SceneSingleton<DamageTextManager>
             return;
 
         var room = DamageObject.RoomOf(text, style, _measure);
-        var spot = Fan.Place(over.WorldPosition, room, DamageObject.DriftOf(style), _live, Keepouts(style));
+        for (int i = 0; i < _live.Count; i++)
+            _neighbours[i] = Fan.Neighbour.Of(_live[i]);
+        var neighbours = _neighbours.AsSpan(0, _live.Count);
+        var spot = Fan.Place(over.WorldPosition, room, DamageObject.DriftOf(style), neighbours, Keepouts(style));
         number.Show(spot, text, style);
         _live.Add(number);
     }

@@ -16,27 +16,43 @@ public static class Fan
     /// <summary>Canvas pixels kept clear between two numbers.</summary>
     const float Gap = 4;
 
+    /// <summary>A number is about this many times as wide as it is high, which weighs a step sideways against one up.</summary>
+    const float Breadth = 2.5f;
+
+    /// <summary>Steps of half a number's width sideways and half its height up or down, nearest the hit first.</summary>
+    static readonly (int Column, int Row)[] Spots =
+    [
+        .. from column in Enumerable.Range(-Sideways, 2 * Sideways + 1)
+        from row in Enumerable.Range(-Down, Down + Up + 1)
+        orderby MathF.Pow(column * Breadth, 2) + row * row, row < 0, column < 0
+        select (column, row),
+    ];
+
     /// <summary>
     /// The centre for a number of half size <paramref name="room"/> that was hit at <paramref name="hit"/> and drifts by
     /// <paramref name="drift"/>: the free spot nearest the hit. When every spot is taken, the one whose newest neighbour
-    /// is oldest wins, as that one fades first; a spot off the view or over a keep-out is taken only when all are.
+    /// is oldest wins, as that one fades first. A spot off the view or over a keep-out is never taken; with none left,
+    /// the number stands on its hit.
     /// </summary>
     public static Vector2 Place(
         Vector2 hit,
         Vector2 room,
         Vector2 drift,
-        IReadOnlyList<DamageObject> live,
+        ReadOnlySpan<Neighbour> live,
         ReadOnlySpan<Keepout> keepouts
     )
     {
         var view = new Keepout(Camera.Main.ViewCenter, Camera.Main.HalfSize);
+        var gap = new Vector2(Gap / Camera.Main.Zoom);
         var (best, bestNeighbour, bestDistance) = (hit, double.MaxValue, float.MaxValue);
         for (int column = -Sideways; column <= Sideways; column++)
         for (int row = -Down; row <= Up; row++)
         {
             var spot = hit + new Vector2(column, row) * room;
             var (path, pathHalf) = (spot + drift / 2, room + Vector2.Abs(drift) / 2);
-            var neighbour = IsClear(path, pathHalf, view, keepouts) ? NewestCovered(spot, room, live) : double.MaxValue;
+            var neighbour = IsClear(path, pathHalf, view, keepouts)
+                ? NewestCovered(spot, room + gap, live)
+                : double.MaxValue;
             var distance = Vector2.DistanceSquared(spot, hit);
             if (neighbour < bestNeighbour || neighbour == bestNeighbour && distance < bestDistance)
                 (best, bestNeighbour, bestDistance) = (spot, neighbour, distance);
@@ -58,21 +74,24 @@ public static class Fan
     // Two numbers drift along the same path, the older one ahead. Once the new one starts to move, the gap between them
     // changes steadily, on each axis, from what it is then to what it was when both appeared. Apart on one axis at
     // both ends, they stay apart in between.
-    static double NewestCovered(Vector2 spot, Vector2 room, IReadOnlyList<DamageObject> live)
+    static double NewestCovered(Vector2 spot, Vector2 room, ReadOnlySpan<Neighbour> live)
     {
         var newest = double.MinValue;
-        for (int i = 0; i < live.Count; i++)
+        foreach (ref readonly var other in live)
         {
-            var other = live[i];
-            var both = room + other.Room + new Vector2(Gap / Camera.Main.Zoom);
-            var (soon, start) = (
-                Vector2.Abs(spot - other.CenterAfter(DamageObject.DriftStart)),
-                Vector2.Abs(spot - other.Anchor)
-            );
+            var both = room + other.Room;
+            var (soon, start) = (Vector2.Abs(spot - other.Soon), Vector2.Abs(spot - other.Anchor));
             bool apart = soon.X >= both.X && start.X >= both.X || soon.Y >= both.Y && start.Y >= both.Y;
             if (!apart)
                 newest = Math.Max(newest, other.ShownAt);
         }
         return newest;
+    }
+
+    /// <summary>A live number as the fan sees it: where it began, where it will be once a new one starts to move.</summary>
+    public readonly record struct Neighbour(Vector2 Anchor, Vector2 Soon, Vector2 Room, double ShownAt)
+    {
+        public static Neighbour Of(DamageObject number) =>
+            new(number.Anchor, number.CenterAfter(DamageObject.DriftStart), number.Room, number.ShownAt);
     }
 }
