@@ -28,7 +28,7 @@ public sealed record Feature(string Name)
 
     /// <summary>
     /// Writes every value it holds that the server stores too, so that a fresh sign-in can be checked against it.
-    /// A feature that loads anything at sign-in must write at least one.
+    /// A feature that <see cref="Loads"/> must have one.
     /// </summary>
     public Action<StoredValues>? Stored { get; init; }
 

@@ -7,6 +7,7 @@ public static class GoldStat
 
     public static IReadOnlyList<StatUpgradeRow> GetGoldStatInfo() => Table;
 
+    // Nothing calls this yet (nor others here): kept, as part of the table's whole interface, for later pages.
     public static int GetGoldStatMaxLV(int stat) => Row(stat).maxLV;
 
     public static int GetGoldStatOpenLv(int stat) => Row(stat).openLV;

@@ -7,6 +7,7 @@ public static class LevelStat
 
     public static IReadOnlyList<StatUpgradeRow> GetLevelStatInfo() => Table;
 
+    // Nothing calls this yet (nor others here): kept, as part of the table's whole interface, for later pages.
     public static int GetLevelStatMaxLV(int stat) => Row(stat).maxLV;
 
     public static int GetLevelStatOpenLv(int stat) => Row(stat).openLV;

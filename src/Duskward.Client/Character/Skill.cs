@@ -12,6 +12,7 @@ public static class Skill
 
     public static string GetClassName(int key) => GetInfo(key).ClassName;
 
+    // Nothing calls this yet (nor others here): kept, as part of the table's whole interface, for later pages.
     public static string GetIconImage(int key) => GetInfo(key).IconImage;
 
     public static string GetDesc(int key) => GetInfo(key).Desc;

@@ -29,6 +29,7 @@ public static partial class Static_Dungeon
 
     public static int GetMaxStage(string id) => Tables.LastDungeonStage(GetKind(id));
 
+    // Nothing calls this yet, nor the other such members here: kept for the dungeon kinds still to come.
     public static List<ReinforceStageRow> GetInfoList_Reinforce() => [.. Tables.ReinforceStages];
 
     public static List<MoneyStageRow> GetInfoList_Money() => [.. Tables.MoneyStages];

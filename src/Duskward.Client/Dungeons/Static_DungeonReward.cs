@@ -1,5 +1,6 @@
 namespace Duskward.Client.Dungeons;
 
+// Nothing calls this yet, nor the other such members here: kept for the dungeon kinds still to come.
 /// <summary>The grade ladder's dungeon missions.</summary>
 public static class Static_DungeonReward
 {

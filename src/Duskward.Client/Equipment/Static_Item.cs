@@ -14,6 +14,7 @@ public static partial class Static_Item
     public static List<ItemRow> GetItemInfoListWithParts(int[] parts) =>
         [.. Tables.Items.Where(row => parts.Contains(row.parts))];
 
+    // Nothing calls this yet (nor others here): kept, as part of the table's whole interface, for later pages.
     /// <summary>The item's place within its part, from 1.</summary>
     public static int GetNumber(string itemID) => Tables.NumberOf(GetItemInfo(itemID));
 

@@ -62,7 +62,12 @@ public sealed class UIManager : SceneSingleton<UIManager>
 
     static void GoBack()
     {
-        if (ScreenTransition.Instance.IsLockScreen() || SleepModeUI.Instance.IsSleepMode())
+        // The game's own ad covers everything and runs to its end: the key closes nothing behind it.
+        if (
+            ScreenTransition.Instance.IsLockScreen()
+            || SleepModeUI.Instance.IsSleepMode()
+            || GameAdsModeUI.Existing?.IsShowing == true
+        )
             return;
         if (PopupManager.ChildPopCnt() > 0)
             PopupManager.RemoveChildPop(PopupManager.GetLastChildPopup());

@@ -9,6 +9,7 @@ public static partial class NetworkManager
 
     public static void GetPattern(ReplyHandler onReply) => Send("pattern/get", null, onReply);
 
+    // Nothing calls this yet (nor others here): kept for the growth and grade pages still to come.
     public static void LevelUpPattern(Define.PatternType pattern, ReplyHandler onReply) =>
         Send("pattern/levelup", new JsonObject { ["pattern_id"] = $"{pattern}" }, onReply);
 

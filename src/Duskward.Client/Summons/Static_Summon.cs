@@ -35,6 +35,7 @@ public static class Static_Summon
 
     public static int GetPrice(int type, int lv) => Tables.SummonAt(type, lv).price;
 
+    // Nothing calls this yet (nor others here): kept, as part of the table's whole interface, for later pages.
     public static string GetRewardType(int type, int lv) => Tables.SummonAt(type, lv).reward_type;
 
     public static string GetRewardID(int type, int lv) => Tables.SummonAt(type, lv).rewardID;

@@ -88,6 +88,9 @@ public class DialogTests
 
         game.ClickAt(new(10, 10)); // A stray tap must not lose the offer.
         game.Click("reward/one-more");
+        game.Run(2);
+        game.Escape(); // The ad plays on, and the popup under it stays.
+        Assert.True(game.IsShown("ad/countdown") && game.IsShown("reward/close"));
         game.RunUntil(() => game.IsShown("reward/ad-mark"), 30);
         Assert.Equal(before + offered, Player.GetGold());
         Assert.False(game.IsShown("reward/one-more"));
@@ -108,6 +111,19 @@ public class DialogTests
         game.Run(0.3);
         game.Click("result/fail/close");
         game.RunUntil(() => StageManager.Instance.State != StageState.Finish, 3);
+    }
+
+    [Theory]
+    [InlineData("character", MainPage.Character)]
+    [InlineData("inventory", MainPage.Inventory)]
+    public void ADefeatLeadsToTheGrowthPages(string shortcut, MainPage page)
+    {
+        using var game = HeadlessGame.SignedIn(save: save => save.Stages.Reach(60));
+        game.RunUntil(() => game.CanClick($"result/fail/{shortcut}"), 120);
+        game.Run(0.3);
+        game.Click($"result/fail/{shortcut}");
+        game.Run(6); // Past the countdown, as the next stage begins.
+        Assert.Equal(page, Client.Hud.MainScene.Instance.GetOpenPage());
     }
 
     [Fact]

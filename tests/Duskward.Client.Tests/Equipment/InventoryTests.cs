@@ -4,6 +4,7 @@ using Duskward.Client.Equipment;
 using Duskward.Client.Hud;
 using Duskward.Client.Network;
 using Duskward.Client.Players;
+using Duskward.Client.Slots;
 using Duskward.Client.Tables.Items;
 using Duskward.Client.Tests.Dialogs;
 using Duskward.Engine.Platform;
@@ -162,13 +163,20 @@ public class InventoryTests
         game.Click("inventory/use-all");
         game.Click("use-all/all");
         game.Click("use-all/open");
-        game.Run(6);
+        game.RunUntil(() => Client.Dialogs.ToastManager.IsOpen(Client.Dialogs.ToastMessageType.AutoHide), seconds: 6);
+        game.Run(0.3);
 
         Assert.Equal(
             [40, 40, 15, 2],
             sent.Select(request => Client.Core.JsonView.Parse(Encoding.UTF8.GetString(request.Body!))["count"].Int())
         );
         Assert.Empty(Static_Box.GetHoldList(applyShow: false));
+
+        // The popup lists the last batch alone, so it says which; the closing toast leaves the rewards in view.
+        Assert.Equal($"This batch: {Goods.Name(Define.ItemType.box, "box_stone")} × 2", game.TextOf("reward/headline"));
+        var toast = game.Find("toast").Branch().OfType<ToastFrame>().Single(frame => frame.IsShown).Rect;
+        var rewards = game.Find("reward/rewards").Rect;
+        Assert.True(toast.Min.Y > rewards.Max.Y || toast.Max.Y < rewards.Min.Y);
         game.AssertSurvivesSignIn();
     }
 

@@ -9,6 +9,7 @@ public abstract class Unit : GameComponent
 
     public List<UnitState> DebuffList { get; } = [];
 
+    // Nothing calls this yet, nor the other such members here: kept for the features still to come.
     public Node GetTransform(int index) => Node.Children[index];
 
     public double GetHP() => _hp;

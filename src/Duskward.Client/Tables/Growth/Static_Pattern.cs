@@ -10,6 +10,7 @@ public static class Static_Pattern
     public static IReadOnlyList<PatternRow> GetInfoList(Define.PatternType type) =>
         Tables.PatternsById[type.ToString()];
 
+    // Nothing calls this yet (nor others here): kept for the pattern, rebirth and circuit pages still to come.
     public static PatternRow? GetInfoWithLevel(Define.PatternType type, int level) =>
         GetInfoList(type).FirstOrDefault(row => row.lv == level);
 

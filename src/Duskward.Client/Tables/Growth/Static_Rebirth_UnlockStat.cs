@@ -18,6 +18,7 @@ public static class Static_Rebirth_UnlockStat
         set => State.Spent = value;
     }
 
+    // Nothing calls this yet (nor others here): kept for the pattern, rebirth and circuit pages still to come.
     public static int GetMaxSlotNo(RebirthUnlockStatType? line = null) =>
         (line is { } one ? GetInfo(one) : Tables.Traits).Max(row => (int?)row.slotno) ?? 0;
 

@@ -8,6 +8,7 @@ public static class Static_Position
 
     public static IReadOnlyList<PositionRow> GetList() => Tables.Positions;
 
+    // Nothing calls this yet, nor the other such members here: kept for the pet, drone and station pages still to come.
     public static PositionRow? GetByStationKeyAndLevel(int stationKey, int level) =>
         Tables.StationAt(stationKey, level);
 

@@ -11,6 +11,7 @@ public static class Static_AD_Buff
     static ServerData? GameSpeed => State.Buffs.Find(AdBuffRow.GameSpeed);
     static IEnumerable<ServerData> StatBuffs => GetServerDataList().Where(buff => buff.id != AdBuffRow.GameSpeed);
 
+    // Nothing calls this yet, nor the other such members here: kept for the buff page still to come.
     public static IReadOnlyList<AdBuffRow> GetAdBuffInfoList() => Tables.AdBuffs;
 
     public static int GetStat(string id) => Tables.AdBuffs[id].stat1;

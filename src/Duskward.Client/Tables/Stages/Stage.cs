@@ -15,6 +15,7 @@ public static class Stage
 
     public static StageRow GetInfo(int stage) => Tables.Stages[stage];
 
+    // Nothing calls this yet (nor others here): kept, as part of the table's whole interface, for later pages.
     public static int GetStageID(int stage) => GetInfo(stage).stageID;
 
     public static string GetStageRes(int stage) => GetInfo(stage).stageRes;

@@ -2,6 +2,7 @@ namespace Duskward.Client.Tables.TimedEvents;
 
 public static partial class Static_Event
 {
+    // Nothing calls this yet, nor the other such members here: kept for the event pages still to come.
     public static void ServerDataClear() => State.Accounts.Clear();
 
     public static void ServerDataAdd(ServerData account) => State.Accounts.Add(account.EventID, account);
