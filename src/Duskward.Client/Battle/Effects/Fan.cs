@@ -16,18 +16,6 @@ public static class Fan
     /// <summary>Canvas pixels kept clear between two numbers.</summary>
     const float Gap = 4;
 
-    /// <summary>A number is about this many times as wide as it is high, which weighs a step sideways against one up.</summary>
-    const float Breadth = 2.5f;
-
-    /// <summary>Steps of half a number's width sideways and half its height up or down, nearest the hit first.</summary>
-    static readonly (int Column, int Row)[] Spots =
-    [
-        .. from column in Enumerable.Range(-Sideways, 2 * Sideways + 1)
-        from row in Enumerable.Range(-Down, Down + Up + 1)
-        orderby MathF.Pow(column * Breadth, 2) + row * row, row < 0, column < 0
-        select (column, row),
-    ];
-
     /// <summary>
     /// The centre for a number of half size <paramref name="room"/> that was hit at <paramref name="hit"/> and drifts by
     /// <paramref name="drift"/>: the free spot nearest the hit. When every spot is taken, the one whose newest neighbour
@@ -50,10 +38,9 @@ public static class Fan
         {
             var spot = hit + new Vector2(column, row) * room;
             var (path, pathHalf) = (spot + drift / 2, room + Vector2.Abs(drift) / 2);
-            var neighbour = IsClear(path, pathHalf, view, keepouts)
-                ? NewestCovered(spot, room + gap, live)
-                : double.MaxValue;
-            var distance = Vector2.DistanceSquared(spot, hit);
+            if (!IsClear(path, pathHalf, view, keepouts))
+                continue;
+            var (neighbour, distance) = (NewestCovered(spot, room + gap, live), Vector2.DistanceSquared(spot, hit));
             if (neighbour < bestNeighbour || neighbour == bestNeighbour && distance < bestDistance)
                 (best, bestNeighbour, bestDistance) = (spot, neighbour, distance);
         }
