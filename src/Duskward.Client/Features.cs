@@ -1,3 +1,4 @@
+using Duskward.Client.Mail;
 using Duskward.Client.Stories;
 using static Duskward.Rules.Define;
 
@@ -130,6 +131,14 @@ public static class Features
             DayTurned = NetworkManager.StartMissionDay,
             Stored = MissionData.Store,
         },
+        new("stories") { Parts = [Feature.Part<PopStoryStage>(), Feature.Part<PopGuideStage>()] },
+        new("mail")
+        {
+            Parts = [Feature.Part<PostUI>()],
+            OpenEvents = new Dictionary<MainPage, GameEvent> { [MainPage.Post] = GameEvent.PostTabOpen },
+            SignIn = NetworkManager.LoadMail,
+            Stored = MailList.Store,
+        },
     ];
 
     /// <summary>The event that opening a page sends, for every registered page.</summary>
@@ -153,7 +162,6 @@ public static class Features
         Add<StageGauge>();
         Add<GuideQuestUI>();
         Add<ProductionManager>();
-        Add<PopStoryStage>();
         Add<UIJoystick>();
         Add<MainBuffUI>();
         Add<TotalPresetUI>();

@@ -80,6 +80,8 @@ public static class PlaytestVerb
             report.Add($"achievements_claimed_at_{mark}", tally.Achievements, least: some);
             report.Add($"board_rewards_claimed_at_{mark}", tally.Board);
         }
+        if (length >= FullLength)
+            report.Add("mails_taken_at_4h", keen.MailsTaken);
         return report.Print();
     }
 
@@ -115,9 +117,10 @@ public static class PlaytestVerb
         }
     }
 
-    static Outcome OutcomeOf(ScriptedPlayer player) => new(player.Climb, player.QuestsDone, player.FirstUpgrade);
+    static Outcome OutcomeOf(ScriptedPlayer player) =>
+        new(player.Climb, player.QuestsDone, player.FirstUpgrade, player.MailsTakenBy(FullLength));
 
-    sealed record Outcome(Climb Climb, int QuestsDone, TimeSpan? FirstUpgrade, bool BrokeOff = false)
+    sealed record Outcome(Climb Climb, int QuestsDone, TimeSpan? FirstUpgrade, int MailsTaken, bool BrokeOff = false)
     {
         /// <summary>What had been claimed by each checkpoint that the run reached.</summary>
         public IReadOnlyDictionary<TimeSpan, Tally> Claims { get; init; } = new Dictionary<TimeSpan, Tally>();

@@ -34,7 +34,7 @@ public sealed class DamageObject : WorldRenderer
     public Vector2 Anchor { get; private set; }
 
     /// <summary>Half the room that it takes, burst picture included, in world units.</summary>
-    public Vector2 Room => RoomOf(_label.Size, Style);
+    public Vector2 Room { get; private set; }
 
     /// <summary>Its centre now, drift included.</summary>
     public Vector2 Center => CenterAfter(0);
@@ -56,11 +56,15 @@ public sealed class DamageObject : WorldRenderer
         (Style, _label.Style, _label.Text, _shownAt) = (style, style.Text, text, Time.Real);
         Order = AboveBars + style.Tier;
         Node.WorldPosition = Anchor = position;
+        Room = RoomOf(_label.Size, style);
         Node.Rotation = Chance.Looks.Range(-Tilt, Tilt);
     }
 
     /// <summary>Its centre so many seconds from now.</summary>
     public Vector2 CenterAfter(float seconds) => Anchor + DriftAt(Age + seconds);
+
+    /// <summary>How far a number of a style drifts in all, in world units.</summary>
+    public static Vector2 DriftOf(DamageStyle style) => new Vector2(Drift, style.Rise) / Camera.Main.Zoom;
 
     /// <summary>How far it has drifted at an age, in world units. Every number follows the same path in time.</summary>
     public Vector2 DriftAt(float age) =>
