@@ -44,13 +44,6 @@ public sealed class DamageObject : WorldRenderer
 
     float Age => (float)(Time.Real - _shownAt);
 
-    /// <summary>Half the room that a text would take in a style, in world units.</summary>
-    public static Vector2 RoomOf(string text, DamageStyle style, TextLayout scratch)
-    {
-        (scratch.Style, scratch.Text) = (style.Text, text);
-        return RoomOf(scratch.Size, style);
-    }
-
     public void Show(Vector2 position, string text, DamageStyle style)
     {
         (Style, _label.Style, _label.Text, _shownAt) = (style, style.Text, text, Time.Real);
@@ -59,6 +52,9 @@ public sealed class DamageObject : WorldRenderer
         Room = RoomOf(_label.Size, style);
         Node.Rotation = Chance.Looks.Range(-Tilt, Tilt);
     }
+
+    /// <summary>Moves a number just shown to where it starts its drift.</summary>
+    public void MoveTo(Vector2 position) => Node.WorldPosition = Anchor = position;
 
     /// <summary>Its centre so many seconds from now.</summary>
     public Vector2 CenterAfter(float seconds) => Anchor + DriftAt(Age + seconds);

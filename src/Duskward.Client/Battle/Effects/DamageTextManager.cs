@@ -8,7 +8,6 @@ public sealed class DamageTextManager : SceneSingleton<DamageTextManager>
     const int MostKeptTexts = 256;
 
     readonly List<DamageObject> _live = [];
-    readonly TextLayout _measure = new(DamageStyle.Normal.Text) { Literal = true };
     readonly Keepout[] _keepouts = new Keepout[2];
     readonly Fan.Neighbour[] _neighbours = new Fan.Neighbour[MaxDamageTextCount];
 
@@ -39,12 +38,14 @@ public sealed class DamageTextManager : SceneSingleton<DamageTextManager>
         if (PoolManager.GetOrCreate<DamageObject>(EffectKeys.DamageNumber, PoolManager.DamageTexts) is not { } number)
             return;
 
-        var room = DamageObject.RoomOf(text, style, _measure);
+        // Shown first, so that its label is laid out once and gives the room it needs.
+        number.Show(over.WorldPosition, text, style);
         for (int i = 0; i < _live.Count; i++)
             _neighbours[i] = Fan.Neighbour.Of(_live[i]);
         var neighbours = _neighbours.AsSpan(0, _live.Count);
-        var spot = Fan.Place(over.WorldPosition, room, DamageObject.DriftOf(style), neighbours, Keepouts(style));
-        number.Show(spot, text, style);
+        number.MoveTo(
+            Fan.Place(over.WorldPosition, number.Room, DamageObject.DriftOf(style), neighbours, Keepouts(style))
+        );
         _live.Add(number);
     }
 
