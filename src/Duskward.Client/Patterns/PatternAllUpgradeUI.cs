@@ -139,7 +139,7 @@ sealed class PatternAllUpgradeUI : PatternPopup
                 int main = Static_Pattern.GetLevel(Define.PatternType.main01);
                 var subs = Static_Pattern.GetSubPatternList();
                 // The first sub that this pass would level but cannot pay for; one at the top is never levelled.
-                int short_ = subs.Index()
+                int shortSub = subs.Index()
                     .Where(sub =>
                         main >= Static_Pattern.GetLevel(sub.Item)
                         && Static_Pattern.GetNextCost(sub.Item) is { } cost
@@ -172,9 +172,9 @@ sealed class PatternAllUpgradeUI : PatternPopup
                     ToastManager.ShowKey("pattern_main_stones_short");
                     yield break;
                 }
-                if (short_ > 0)
+                if (shortSub > 0)
                 {
-                    ToastManager.ShowKey("pattern_sub_stones_short", short_);
+                    ToastManager.ShowKey("pattern_sub_stones_short", shortSub);
                     yield break;
                 }
                 bool mainAccepted = false;

@@ -82,6 +82,9 @@ public static class PlaytestVerb
         }
         if (length >= FullLength)
             report.Add("mails_taken_at_4h", keen.MailsTaken);
+        // The sigils open in the second hour, and their stones drop from then on.
+        if (length >= FullLength)
+            report.Add("sigil_levels_at_4h", keen.SigilLevels, least: 1);
         return report.Print();
     }
 
@@ -118,12 +121,18 @@ public static class PlaytestVerb
     }
 
     static Outcome OutcomeOf(ScriptedPlayer player) =>
-        new(player.Climb, player.QuestsDone, player.FirstUpgrade, player.MailsTakenBy(FullLength));
+        new(player.Climb, player.QuestsDone, player.FirstUpgrade, player.MailsTakenBy(FullLength))
+        {
+            SigilLevels = ScriptedPlayer.SigilLevels,
+        };
 
     sealed record Outcome(Climb Climb, int QuestsDone, TimeSpan? FirstUpgrade, int MailsTaken, bool BrokeOff = false)
     {
         /// <summary>What had been claimed by each checkpoint that the run reached.</summary>
         public IReadOnlyDictionary<TimeSpan, Tally> Claims { get; init; } = new Dictionary<TimeSpan, Tally>();
+
+        /// <summary>The four patterns' levels together, at the end.</summary>
+        public int SigilLevels { get; init; }
     }
 
     sealed record Tally(int Missions, int Achievements, int Board);

@@ -12,6 +12,8 @@ public sealed partial class ScriptedPlayer
     /// <summary>Seconds for an automatic run of merges or level-ups to take what there is.</summary>
     const double PatternRun = 8;
 
+    public static int SigilLevels => Enum.GetValues<PatternType>().Sum(Static_Pattern.GetLevel);
+
     /// <summary>Every sub is above the main pattern, which waits for stones that only merges make.</summary>
     static bool MainWaitsForStones =>
         Static_Pattern.MayRise(PatternType.main01)
