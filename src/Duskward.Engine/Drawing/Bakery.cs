@@ -1,3 +1,4 @@
+using Duskward.Engine.Widgets;
 using SkiaSharp;
 
 namespace Duskward.Engine.Drawing;
@@ -14,6 +15,7 @@ sealed class Bakery
     const int IdleFrames = 900;
 
     readonly Dictionary<Sprite, List<Bake>> _bakes = [];
+    readonly Dictionary<SkinKey, SkinBake> _skins = [];
     GRContext? _gpu;
     int _frame;
 
@@ -30,6 +32,12 @@ sealed class Bakery
 
     void Forget(int drawnBefore, bool largeOnly)
     {
+        foreach (var (key, bake) in _skins)
+            if ((bake.IsLarge || !largeOnly) && bake.LastFrame < drawnBefore)
+            {
+                bake.Image?.Dispose();
+                _skins.Remove(key);
+            }
         foreach (var bakes in _bakes.Values)
             for (var i = bakes.Count - 1; i >= 0; i--)
                 if ((bakes[i].IsLarge || !largeOnly) && bakes[i].LastFrame < drawnBefore)
@@ -62,6 +70,43 @@ sealed class Bakery
         }
         best.LastFrame = _frame;
         return best.Image;
+    }
+
+    /// <summary>A skin's image at a size and scale, and where its corner lies from the area's; made on first use.</summary>
+    public SkinBake ImageOf(SkinKey key, Painter painter)
+    {
+        key = key with { OnGpu = _gpu is not null };
+        if (!_skins.TryGetValue(key, out var bake))
+            _skins[key] = bake = BakeSkin(key, painter);
+        bake.LastFrame = _frame;
+        return bake;
+    }
+
+    SkinBake BakeSkin(SkinKey key, Painter painter)
+    {
+        using var recorder = new SKPictureRecorder();
+        var canvas = recorder.BeginRecording(
+            SKRect.Create(-LongestSide, -LongestSide, 3 * LongestSide, 3 * LongestSide),
+            useRTree: true
+        );
+        canvas.Scale(key.Scale.X, key.Scale.Y);
+        painter.PaintInto(canvas, key.Skin, SKRect.Create(key.Size));
+        using var picture = recorder.EndRecording();
+
+        // With an index, the picture knows what its strokes and glows reach beyond the area.
+        var cull = picture.CullRect;
+        var bounds = SKRectI.Create(
+            (int)MathF.Floor(cull.Left),
+            (int)MathF.Floor(cull.Top),
+            (int)MathF.Ceiling(cull.Right) - (int)MathF.Floor(cull.Left),
+            (int)MathF.Ceiling(cull.Bottom) - (int)MathF.Floor(cull.Top)
+        );
+        if (bounds.IsEmpty || bounds.Width * bounds.Height > LongestSide * LongestSide)
+            return new(null, default);
+        using var surface = SKSurface.Create(new SKImageInfo(bounds.Width, bounds.Height));
+        surface.Canvas.Translate(-bounds.Left, -bounds.Top);
+        surface.Canvas.DrawPicture(picture);
+        return new(Upload(surface.Snapshot()), bounds.Location);
     }
 
     SKImage Upload(SKImage pixels)
@@ -103,4 +148,18 @@ sealed class Bakery
         public bool Serves(float wanted) =>
             IsLarge ? scale / wanted is >= 0.7f and <= 2 : scale / wanted is >= 0.9f and <= 1.5f;
     }
+}
+
+/// <summary>What a skin's image depends on: its size, the scale it is shown at, and where it is drawn.</summary>
+readonly record struct SkinKey(Skin Skin, SKSize Size, Vector2 Scale, bool OnGpu = false);
+
+/// <summary>A baked skin; <c>Offset</c> leads from the area's corner to the image's, in pixels.</summary>
+sealed class SkinBake(SKImage? image, SKPointI offset)
+{
+    const int LargeArea = 512 * 512;
+
+    public SKImage? Image => image;
+    public SKPointI Offset => offset;
+    public bool IsLarge { get; } = image is not null && image.Width * image.Height > LargeArea;
+    public int LastFrame { get; set; }
 }
