@@ -1,4 +1,3 @@
-using System.Collections.Concurrent;
 using SkiaSharp;
 
 namespace Duskward.Engine.Drawing;
@@ -18,27 +17,17 @@ public sealed unsafe class BandedRaster : IDisposable
     /// <summary>Threads that draw a picture together: enough to share the work, and some cores left for the rest.</summary>
     public static readonly int Painters = Math.Clamp(Environment.ProcessorCount / 2, 1, 4);
 
-    /// <summary>
-    /// A battle crowds into a few rows, so each thread takes several thin bands, one after another as it comes free,
-    /// rather than one wide band that may hold the whole crowd.
-    /// </summary>
-    const int BandsPerThread = 3;
-
     readonly SKBitmap _pixels;
     readonly Band[] _bands;
-    readonly Partitioner<Band> _queue;
-    readonly ParallelOptions _threads;
 
-    /// <param name="threads">How many threads draw at once.</param>
-    public BandedRaster(SKSizeI size, int threads)
+    /// <param name="bands">How many threads draw; each takes an equal share of the rows.</param>
+    public BandedRaster(SKSizeI size, int bands)
     {
         _pixels = new(size.Width, size.Height);
-        _threads = new() { MaxDegreeOfParallelism = Math.Max(1, threads) };
-        int count = Math.Clamp(threads * BandsPerThread, 1, Math.Max(1, size.Height / (4 * Overlap)));
+        int count = Math.Clamp(bands, 1, Math.Max(1, size.Height));
         _bands = new Band[count];
         for (int band = 0; band < count; band++)
             _bands[band] = new(_pixels.Info, size.Height * band / count, size.Height * (band + 1) / count);
-        _queue = Partitioner.Create(_bands, loadBalance: true);
     }
 
     public SKBitmap Pixels => _pixels;
@@ -46,7 +35,7 @@ public sealed unsafe class BandedRaster : IDisposable
     public SKSizeI Size => _pixels.Info.Size;
 
     /// <summary>A picture recorded with a bounding-box index plays back only what touches each band.</summary>
-    public void Draw(SKPicture picture) => Parallel.ForEach(_queue, _threads, band => band.Draw(picture, _pixels));
+    public void Draw(SKPicture picture) => Parallel.ForEach(_bands, band => band.Draw(picture, _pixels));
 
     public void Dispose()
     {

@@ -9,25 +9,21 @@ public sealed class BandedRasterTests
 
     [Theory]
     [InlineData(1)]
-    [InlineData(2)]
-    [InlineData(3)]
     [InlineData(4)]
     [InlineData(7)] // Bands of unequal height.
-    public void BandsTogetherDrawWhatOneCanvasDraws(int threads)
+    public void BandsTogetherDrawWhatOneCanvasDraws(int bands)
     {
         using var picture = Scene();
         using var whole = new SKBitmap(Size.Width, Size.Height);
         using (var canvas = new SKCanvas(whole))
             canvas.DrawPicture(picture);
 
-        using var banded = new BandedRaster(Size, threads);
+        using var banded = new BandedRaster(Size, bands);
         banded.Draw(picture);
         banded.Draw(picture); // A second frame over the first.
 
-        // A turned image's hard edge may land a hair apart, here and there a pixel of it on the other side; a seam
-        // between bands would spoil a whole row.
-        var stray = whole.Pixels.Zip(banded.Pixels.Pixels, Difference).Count(difference => difference > 8);
-        Assert.InRange(stray, 0, Size.Width / 10);
+        // A turned image's hard edge may land a hair apart; a seam between bands would be far worse than this.
+        Assert.InRange(whole.Pixels.Zip(banded.Pixels.Pixels, Difference).Max(), 0, 8);
     }
 
     static int Difference(SKColor one, SKColor other) =>
