@@ -13,9 +13,11 @@ sealed class Bakery
     const float ShortestSide = 16;
     const int LargeArea = 512 * 512;
     const int IdleFrames = 900;
+    const int RebakeFrames = 30;
 
     readonly Dictionary<Sprite, List<Bake>> _bakes = [];
     readonly Dictionary<SkinKey, SkinBake> _skins = [];
+    readonly Dictionary<Skin, int> _skinBaked = [];
     GRContext? _gpu;
     int _frame;
 
@@ -32,12 +34,16 @@ sealed class Bakery
 
     void Forget(int drawnBefore, bool largeOnly)
     {
+        // Skins come in many sizes, so even a small one is forgotten once it has not been drawn for a while.
         foreach (var (key, bake) in _skins)
-            if ((bake.IsLarge || !largeOnly) && bake.LastFrame < drawnBefore)
+            if (bake.LastFrame < drawnBefore)
             {
                 bake.Image?.Dispose();
                 _skins.Remove(key);
             }
+        foreach (var (skin, baked) in _skinBaked)
+            if (baked < drawnBefore)
+                _skinBaked.Remove(skin);
         foreach (var bakes in _bakes.Values)
             for (var i = bakes.Count - 1; i >= 0; i--)
                 if ((bakes[i].IsLarge || !largeOnly) && bakes[i].LastFrame < drawnBefore)
@@ -73,11 +79,17 @@ sealed class Bakery
     }
 
     /// <summary>A skin's image at a size and scale, and where its corner lies from the area's; made on first use.</summary>
-    public SkinBake ImageOf(SkinKey key, Painter painter)
+    /// <returns>Null for a skin that was baked at another size a moment ago: one that stretches is painted afresh.</returns>
+    public SkinBake? ImageOf(SkinKey key, Painter painter)
     {
         key = key with { OnGpu = _gpu is not null };
         if (!_skins.TryGetValue(key, out var bake))
+        {
+            if (_skinBaked.TryGetValue(key.Skin, out var baked) && _frame - baked < RebakeFrames)
+                return null;
+            _skinBaked[key.Skin] = _frame;
             _skins[key] = bake = BakeSkin(key, painter);
+        }
         bake.LastFrame = _frame;
         return bake;
     }

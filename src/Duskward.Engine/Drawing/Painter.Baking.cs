@@ -13,7 +13,8 @@ public sealed partial class Painter
     /// <summary>
     /// Paints a skin from an image of it that is baked once for each size: a plate of rounded strokes and gradients
     /// costs many times what copying its pixels does. The skin must depend on nothing but the size of its area. The image
-    /// lands on whole pixels, and a skin that is turned or scaled away from its rest, as in a tween, is painted afresh.
+    /// lands on whole pixels. A skin that is turned or scaled away from its rest, as in a tween, or whose size keeps
+    /// changing, is painted afresh.
     /// </summary>
     public void DrawBaked(Skin skin, SKRect area)
     {
@@ -25,7 +26,11 @@ public sealed partial class Painter
         }
 
         var corner = matrix.MapPoint(area.Left, area.Top);
-        var baked = _bakery.ImageOf(new(skin, area.Size, _restScale), this);
+        if (_bakery.ImageOf(new(skin, area.Size, _restScale), this) is not { } baked)
+        {
+            skin(this, area);
+            return;
+        }
         if (baked.Image is null || !Shows(DrawKind.Image))
             return;
 

@@ -47,6 +47,29 @@ public sealed class BakingTests : WidgetFixture
         Assert.Equal(2, pure);
     }
 
+    [Fact]
+    public void SkinThatKeepsStretchingIsPaintedAfreshUntilItSettles()
+    {
+        int paints = 0;
+        var bar = new Widget().Sized(10, 20).Skinned((painter, area) => Count(ref paints, painter, area));
+        Show(new Widget(bar.At(Anchor.TopLeft)));
+
+        for (int frame = 1; frame <= 40; frame++)
+        {
+            bar.Wide(10 + frame);
+            Sandbox.Step();
+            Renderer.Capture(360, 640).Dispose();
+        }
+        Assert.Equal(40, paints); // Each frame shows the size it has now.
+
+        for (int frame = 0; frame < 40; frame++)
+            Renderer.Capture(360, 640).Dispose();
+        int settled = paints;
+        for (int frame = 0; frame < 10; frame++)
+            Renderer.Capture(360, 640).Dispose();
+        Assert.Equal(settled, paints); // Baked again once it held still.
+    }
+
     static void Count(ref int paints, Painter painter, SKRect area)
     {
         paints++;
