@@ -1,10 +1,139 @@
+using Duskward.Client.Mail;
 using Duskward.Client.Stories;
+using static Duskward.Rules.Define;
 
 namespace Duskward.Client;
 
-/// <summary>What the main scene is made of. Each feature registers its own page, buttons and red dots.</summary>
-static class Features
+/// <summary>
+/// Every feature's registration, and the main scene that they make up. A feature adds to the shared places (the main
+/// scene, page events, shortcut places, the home answer, the sign-in, the turn of the day, the saved values) only here.
+/// </summary>
+public static class Features
 {
+    /// <summary>
+    /// In the order that their parts are built, their members read and their requests sent. Missions, goals and quests
+    /// still load in <c>NetworkManager</c> itself, after these.
+    /// </summary>
+    public static IReadOnlyList<Feature> All { get; } =
+    [
+        new("character")
+        {
+            Parts = [Feature.Part<CharacterUI>()],
+            OpenEvents = new Dictionary<MainPage, GameEvent>
+            {
+                [MainPage.Character] = GameEvent.CharacterTabOpen,
+                [MainPage.CharacterSkill] = GameEvent.CharacterSkillTabOpen,
+                [MainPage.CharacterLevel] = GameEvent.CharacterLevelUpTabOpen,
+                [MainPage.CharacterAdvance] = GameEvent.CharacterAdvanceTabOpen,
+            },
+            Places = [UIType.Character_Growth, UIType.Character_LevelUp, UIType.Character_Advancement],
+            Home = HeroData.ReadHome,
+            Stored = HeroData.Store,
+        },
+        new("equipment")
+        {
+            Parts = [Feature.Part<InventoryManager>()],
+            OpenEvents = new Dictionary<MainPage, GameEvent> { [MainPage.Inventory] = GameEvent.InventoryTabOpen },
+            Places =
+            [
+                UIType.Inventory,
+                UIType.Inventory_Equip,
+                UIType.Inventory_Equip_Armor,
+                UIType.Inventory_Costume,
+                UIType.Inventory_Supplies,
+            ],
+            SignIn = NetworkManager.LoadEquipment,
+            Stored = ItemData.Store,
+        },
+        new("pets") { SignIn = NetworkManager.PlayerHoldPetInfo, Stored = Static_Pet.Store },
+        new("relics") { SignIn = NetworkManager.PlayerHoldRelicsInfo, Stored = Static_Relic.Store },
+        new("drones") { SignIn = NetworkManager.ReqGetPlayerDronInfo, Stored = Static_Dron.Store },
+        new("stations") { SignIn = NetworkManager.ReqGetPlayerPositionInfo, Stored = Static_Position.Store },
+        new("dungeons")
+        {
+            Parts = [Feature.Part<DungeonUI>()],
+            OpenEvents = new Dictionary<MainPage, GameEvent> { [MainPage.Dungeon] = GameEvent.DungeonTabOpen },
+            Places =
+            [
+                UIType.Dungeon,
+                UIType.Dungeon_Reinforced,
+                UIType.Dungeon_Money,
+                UIType.Dungeon_Pet,
+                UIType.Dungeon_Pass,
+            ],
+            Home = Static_Dungeon.ReadHome,
+            SignIn = NetworkManager.LoadDungeons,
+            DayTurned = NetworkManager.RefillDungeonTickets,
+            Stored = Static_Dungeon.Store,
+        },
+        new("settings")
+        {
+            Parts = [Feature.Part<SettingUI>()],
+            OpenEvents = new Dictionary<MainPage, GameEvent> { [MainPage.Setting] = GameEvent.SettingTabOpen },
+        },
+        new("patrol")
+        {
+            SignIn = NetworkManager.ReqGetPlayerPatrolInfo,
+            DayTurned = NetworkManager.ReqGetPlayerPatrolInfo,
+            Stored = PatrolStanding.Store,
+        },
+        new("summons")
+        {
+            Parts = [Feature.Part<Summons.SummonUI>()],
+            OpenEvents = new Dictionary<MainPage, GameEvent>
+            {
+                [MainPage.Summon] = GameEvent.SummonTabOpen,
+                [MainPage.SummonArmor] = GameEvent.SummonArmorTabOpen,
+                [MainPage.SummonPet] = GameEvent.SummonPetTabOpen,
+            },
+            Places = [UIType.Summon_Weapon, UIType.Summon_Armor, UIType.Summon_Accessory, UIType.Summon_Pet],
+            Home = SummonData.ReadHome,
+            SignIn = NetworkManager.SummonInfo,
+            DayTurned = SummonData.StartDay,
+            Stored = SummonData.Store,
+        },
+        new("events") { SignIn = NetworkManager.ReqGetEventTicketInfo, Stored = Static_Event.Store },
+        new("patterns") { SignIn = NetworkManager.LoadPatterns, Stored = Static_Pattern.Store },
+        new("traits") { SignIn = NetworkManager.LoadTraitTree, Stored = Static_Rebirth_UnlockStat.Store },
+        new("collection") { SignIn = NetworkManager.LoadCollection, Stored = Static_Encyclopedia.Store },
+        new("guilds") { SignIn = GuildManager.SignIn, Stored = GuildManager.Store },
+        new("shop")
+        {
+            Home = Static_Store.ReadHome,
+            SignIn = NetworkManager.LoadTimeSales,
+            Stored = Static_Store.Store,
+        },
+        new("grades")
+        {
+            Home = GradeMission.ReadHome,
+            SignIn = NetworkManager.LoadGrades,
+            DayTurned = NetworkManager.StartGradeDay,
+            Stored = GradeMission.Store,
+        },
+        new("circuit") { SignIn = NetworkManager.LoadCircuit, Stored = Static_Circuit.Store },
+        new("buffs")
+        {
+            Home = Static_AD_Buff.ReadHome,
+            DayTurned = NetworkManager.ReloadAdBuffs,
+            Stored = Static_AD_Buff.Store,
+        },
+        new("stories") { Parts = [Feature.Part<PopStoryStage>(), Feature.Part<PopGuideStage>()] },
+        new("mail")
+        {
+            Parts = [Feature.Part<PostUI>()],
+            OpenEvents = new Dictionary<MainPage, GameEvent> { [MainPage.Post] = GameEvent.PostTabOpen },
+            SignIn = NetworkManager.LoadMail,
+            Stored = MailList.Store,
+        },
+    ];
+
+    /// <summary>The event that opening a page sends, for every registered page.</summary>
+    public static IReadOnlyDictionary<MainPage, GameEvent> OpenEvents { get; } =
+        All.SelectMany(feature => feature.OpenEvents).ToDictionary();
+
+    /// <summary>Every shortcut place that some feature routes.</summary>
+    public static IReadOnlySet<UIType> Places { get; } = All.SelectMany(feature => feature.Places).ToHashSet();
+
     public static void BuildMainScene(Scene scene)
     {
         Add<MainScene>();
@@ -19,20 +148,43 @@ static class Features
         Add<StageGauge>();
         Add<GuideQuestUI>();
         Add<ProductionManager>();
-        Add<PopStoryStage>();
         Add<UIJoystick>();
         Add<MainBuffUI>();
         Add<TotalPresetUI>();
         Add<TotalRewardUI>();
         Add<SleepModeUI>();
 
-        Add<CharacterUI>();
-        Add<InventoryManager>();
-        Add<DungeonUI>();
-        Add<SettingUI>();
-        Add<Summons.SummonUI>();
+        foreach (var part in All.SelectMany(feature => feature.Parts))
+            part(scene);
 
         void Add<T>()
-            where T : Component, new() => Node.Create(typeof(T).Name, scene).Add<T>();
+            where T : Component, new() => Feature.Part<T>()(scene);
+    }
+
+    /// <summary>Reads every feature's members of the home answer.</summary>
+    public static void ReadHome(JsonView home)
+    {
+        foreach (var feature in All)
+            feature.Home?.Invoke(home);
+    }
+
+    /// <summary>Sends every feature's sign-in requests.</summary>
+    public static void SignIn()
+    {
+        foreach (var feature in All)
+            feature.SignIn?.Invoke();
+    }
+
+    public static void TurnDay()
+    {
+        foreach (var feature in All)
+            feature.DayTurned?.Invoke();
+    }
+
+    /// <summary>Every feature's saved values.</summary>
+    public static void Store(StoredValues values)
+    {
+        foreach (var feature in All)
+            feature.Stored?.Invoke(values);
     }
 }

@@ -46,7 +46,7 @@ sealed class Launcher(string dataFolder)
     {
         try
         {
-            for (var server = starting.GetAwaiter().GetResult(); ; server = StartServer())
+            for (var server = starting.Block(); ; server = StartServer())
                 using (server)
                     if (PlayOnce(window, server) == ExitRequest.Quit)
                         return 0;

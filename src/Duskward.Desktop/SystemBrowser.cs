@@ -6,9 +6,11 @@ namespace Duskward.Desktop;
 /// <summary>The desktop's own browser. The address is handed over as it is, never through a shell.</summary>
 sealed class SystemBrowser : IBrowser
 {
-    public void Open(Uri link)
+    public bool Open(Uri link)
     {
-        if (!SDL_OpenURL(link.AbsoluteUri))
-            Log.Warning($"No browser opened {link}: {SDL_GetError()}");
+        if (SDL_OpenURL(link.AbsoluteUri))
+            return true;
+        Log.Warning($"No browser opened {link}: {SDL_GetError()}");
+        return false;
     }
 }

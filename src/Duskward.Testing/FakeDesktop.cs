@@ -10,6 +10,9 @@ public sealed class FakeDesktop : IBattery, IBrowser, IClipboard, INotifications
 
     public List<Uri> OpenedLinks { get; } = [];
 
+    /// <summary>Off, no browser starts, as on a machine without one.</summary>
+    public bool HasBrowser { get; set; } = true;
+
     public string Copied { get; private set; } = "";
 
     public List<LocalNotification> Scheduled { get; } = [];
@@ -21,7 +24,12 @@ public sealed class FakeDesktop : IBattery, IBrowser, IClipboard, INotifications
     /// <summary>What the user will say when asked for the permission.</summary>
     public PermissionAnswer Answer { get; set; }
 
-    public void Open(Uri link) => OpenedLinks.Add(link);
+    public bool Open(Uri link)
+    {
+        if (HasBrowser)
+            OpenedLinks.Add(link);
+        return HasBrowser;
+    }
 
     public void Copy(string text) => Copied = text;
 

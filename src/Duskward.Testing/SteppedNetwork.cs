@@ -50,7 +50,7 @@ public sealed class SteppedNetwork : IHttpTransport
 
     HttpReply Exchange(HttpRequest request)
     {
-        var reply = HttpTransport.Shared.Send(request, CancellationToken.None).GetAwaiter().GetResult();
+        var reply = HttpTransport.Shared.Send(request, CancellationToken.None).Block();
         return Tamper?.Invoke(request, reply) ?? reply;
     }
 }

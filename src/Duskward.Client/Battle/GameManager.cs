@@ -48,17 +48,6 @@ public sealed partial class GameManager : SceneSingleton<GameManager>
         };
     }
 
-    /// <summary>How much larger something looks for standing nearer than the camera's centre, if depth scaling is on.</summary>
-    public static float DepthScale(float y)
-    {
-        const float ShrinkPerUnit = 0.05f;
-        const float GrowthPerUnit = 0.1f;
-        float beyond = y - Camera.Main.Position.Y;
-        return EditorValue.GetValue(EditorValue.DepthScaling) == 1
-            ? 1 - beyond * (beyond > 0 ? ShrinkPerUnit : GrowthPerUnit)
-            : 1;
-    }
-
     public Node? GetTarget() => targetController?.Node;
 
     public void GetAllDropItem() => listDropItem.ForEach(static drop => drop.GetDropItem(0));

@@ -3,7 +3,8 @@ namespace Duskward.Client.Character;
 /// <summary>The chosen skill: what it does now and next, and what the next level takes.</summary>
 sealed class SkillInfoCard : Widget
 {
-    const float MaterialSize = 76;
+    // Wide enough for the copies held and needed at caption size.
+    const float MaterialSize = 84;
     const float ButtonHeight = 68;
 
     static readonly TextStyle Small = Styles.Note.Sized(18);

@@ -13,6 +13,7 @@ public static class Util
 
     public static string ToUnitString(this BigInteger number) => State.Units.Shorten(number);
 
+    // Nothing calls this yet, nor the other such members here: kept for the features still to come.
     public static string GetUnitString(int power) => State.Units.Word(power);
 
     /// <summary>"held / cost", with the held amount in red when it falls short.</summary>
@@ -47,7 +48,14 @@ public static class Util
         if (string.IsNullOrEmpty(address))
             ToastManager.ShowKey("Comingsoon");
         else if (Uri.TryCreate(address, UriKind.Absolute, out var link) && link.Scheme is "http" or "https")
-            Runtime.Find<IBrowser>()?.Open(link);
+        {
+            // Where no browser starts, the player still learns the page's address.
+            if (Runtime.Find<IBrowser>()?.Open(link) != true)
+                ToastManager.Show(
+                    Strings.Fill(Strings.Get("link_not_opened"), Markup.Escape(link.AbsoluteUri)),
+                    ToastMessageType.Confirm
+                );
+        }
         else
             CommonDebug.LogError($"\"{address}\" is no web address.");
     }

@@ -1,5 +1,6 @@
 namespace Duskward.Client.Core;
 
+// Nothing calls this yet: kept for the features still to come.
 /// <summary>The pause between the rounds of an automatic action, which the game speed does not shorten.</summary>
 public static class WaitForSecondsCache
 {

@@ -8,6 +8,9 @@ public sealed class BoxOpener : Component
 
     const float SecondsBetweenBatches = 0.9f;
 
+    /// <summary>Where the closing toast shows, under the top bar and clear of the rewards in the popup.</summary>
+    const float ToastHeight = 466;
+
     bool _isAwaitingReply;
 
     public static int BatchOf(BoxRow box) => Math.Min(Static_Box.GetHoldCount(box.BoxID), ITEMBOX_MAXUSECOUNT);
@@ -40,12 +43,13 @@ public sealed class BoxOpener : Component
                 yield return pause;
         }
         popup.IsAutoOpening = false;
-        ToastManager.ShowKey("Inventory_Note_UseAll");
+        ToastManager.ShowColored(Strings.Get("Inventory_Note_UseAll"), Theme.Cream, ToastHeight);
     }
 
     void Send(BoxRow box, int count, string? select)
     {
         _isAwaitingReply = true;
+        RewardPop.Instance.OpenedBoxes = (box.BoxID, count);
         NetworkManager.UseItemBox(
             box.BoxID,
             count,

@@ -33,7 +33,7 @@ public sealed class InventoryItem : ItemCell
     public void ShowBox(BoxRow box)
     {
         Reset(box.BoxID, box.Box_Res, box.Tier);
-        ShowTierTag();
+        ShowGradeTag(box.Grade);
         if (_form == CellForm.Showcase)
             return;
         Foot.SetKey("hold_count");
@@ -54,8 +54,8 @@ public sealed class InventoryItem : ItemCell
             return;
         }
 
-        Corner.SetKey(item.IsCostume ? "kit_tier_short" : "inventory_tier_grade", item.tier, item.grade);
-        Corner.Active = true;
+        if (!item.IsCostume)
+            ShowGradeTag(item.grade);
         Bar.Active = !item.IsCostume;
         Bar.Set(held.count, ItemRules.MergeNeed(item.tier));
         if (_form == CellForm.Card)

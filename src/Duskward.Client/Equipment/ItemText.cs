@@ -16,12 +16,8 @@ public static class ItemText
     /// <summary>With decimals up to the first that is not 0 and differs from the one in <paramref name="before"/>.</summary>
     public static string Figure(float value, float before = 0) => value.ToString($"N{Decimals(value, before)}");
 
-    /// <summary>A value before and after a change, both with as many decimals as either needs.</summary>
-    public static (string Now, string Next) Change(float now, float next)
-    {
-        string format = $"N{Math.Max(Decimals(now, 0), Decimals(next, now))}";
-        return (now.ToString(format), next.ToString(format));
-    }
+    /// <summary>A value before and after a change, each with the decimals it needs: a whole number stays whole.</summary>
+    public static (string Now, string Next) Change(float now, float next) => (Figure(now), Figure(next, now));
 
     static int Decimals(float value, float before)
     {

@@ -8,6 +8,7 @@ public static partial class GuildManager
         Approval,
     }
 
+    // Nothing calls this yet, nor the other such members here: kept for the guild page still to come.
     /// <summary>Whose guild a panel shows.</summary>
     public enum InfoType
     {

@@ -10,6 +10,7 @@ public static partial class GuildManager
     const int SampleMemberID = 999_999_999;
     const int HighestSampleNumber = 99_999;
 
+    // Nothing calls this yet: kept for the guild page still to come.
     public static void InitTestGuild()
     {
         MyGuild = null;

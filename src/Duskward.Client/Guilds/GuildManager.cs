@@ -11,6 +11,7 @@ public static partial class GuildManager
         set => State.MyGuild = value;
     }
 
+    // Nothing calls this yet, nor the other such members here: kept for the guild page still to come.
     /// <summary>Whether the player's guild has been shown, which counts as attending.</summary>
     public static bool TestAttend
     {

@@ -15,10 +15,14 @@ public sealed class ContentUnlock : SceneSingleton<ContentUnlock>
     /// <summary>False for a content that the table does not list.</summary>
     public static bool GetUnlock(UnlockContentType content) => UnlockTable.IsOpen(content);
 
-    /// <summary>Whether the player may enter; if not, a toast says what it takes. <c>None</c> is always open.</summary>
+    /// <summary>Whether a content's buttons are drawn locked. One that the table does not list has nothing to wait for.</summary>
+    public static bool IsLocked(UnlockContentType content) =>
+        content != UnlockContentType.None && UnlockTable.GetUnlockCondition(content) is not null && !GetUnlock(content);
+
+    /// <summary>Whether the player may enter; if not, a toast says what it takes.</summary>
     public static bool Admits(UnlockContentType content)
     {
-        if (content == UnlockContentType.None || GetUnlock(content))
+        if (!IsLocked(content))
             return true;
         ToastManager.Show(ConditionText(content));
         return false;
@@ -44,10 +48,10 @@ public sealed class ContentUnlock : SceneSingleton<ContentUnlock>
     /// <summary>Draws a lock now, and again when its content opens. What has been shown open stays open.</summary>
     public static void Watch(Component owner, UnlockContentType content, Action<bool> showLocked)
     {
-        bool locked = content != UnlockContentType.None && !GetUnlock(content);
+        bool locked = IsLocked(content);
         showLocked(locked);
         if (locked)
-            owner.Listen(GameEvent.ContentUnlock, () => showLocked(locked = locked && !GetUnlock(content)));
+            owner.Listen(GameEvent.ContentUnlock, () => showLocked(locked = locked && IsLocked(content)));
     }
 
     /// <summary>The first evaluation only records the state; later ones announce what has changed.</summary>

@@ -18,7 +18,7 @@ public sealed record HudEntry(string Name, string Icon, string TextKey, Action O
     /// <summary>Whether its red dot is due. Asked after every red-dot event.</summary>
     public Func<bool>? HasNews { get; init; }
 
-    public bool IsUnlocked => Content == UnlockContentType.None || ContentUnlock.GetUnlock(Content);
+    public bool IsUnlocked => !ContentUnlock.IsLocked(Content);
 
     public bool ShowsDot => IsUnlocked && HasNews?.Invoke() == true;
 

@@ -10,46 +10,6 @@ public sealed partial class MainScene : SceneSingleton<MainScene>
 
     const float LiftSeconds = 0.25f;
 
-    static readonly Dictionary<MainPage, GameEvent> OpenEvents = new()
-    {
-        [MainPage.Character] = GameEvent.CharacterTabOpen,
-        [MainPage.CharacterSkill] = GameEvent.CharacterSkillTabOpen,
-        [MainPage.CharacterLevel] = GameEvent.CharacterLevelUpTabOpen,
-        [MainPage.CharacterAdvance] = GameEvent.CharacterAdvanceTabOpen,
-        [MainPage.Inventory] = GameEvent.InventoryTabOpen,
-        [MainPage.Summon] = GameEvent.SummonTabOpen,
-        [MainPage.SummonArmor] = GameEvent.SummonArmorTabOpen,
-        [MainPage.SummonPet] = GameEvent.SummonPetTabOpen,
-        [MainPage.Pet] = GameEvent.PetTabOpen,
-        [MainPage.Relics] = GameEvent.RelicsTabOpen,
-        [MainPage.Shop] = GameEvent.ShopTabOpen,
-        [MainPage.ShopAds] = GameEvent.ShopAdOpen,
-        [MainPage.ShopDia] = GameEvent.ShopDiaOpen,
-        [MainPage.ShopDaily] = GameEvent.ShopDailyOpen,
-        [MainPage.Dungeon] = GameEvent.DungeonTabOpen,
-        [MainPage.Achievement] = GameEvent.AchievementTabOpen,
-        [MainPage.Guide] = GameEvent.GuideTabOpen,
-        [MainPage.Rebirth] = GameEvent.RebirthTabOpen,
-        [MainPage.Breakthrough] = GameEvent.BreakthroughTabOpen,
-        [MainPage.Ranking] = GameEvent.RankingTabOpen,
-        [MainPage.TotalReward] = GameEvent.TotalRewardTabOpen,
-        [MainPage.Buff] = GameEvent.BuffTabOpen,
-        [MainPage.Setting] = GameEvent.SettingTabOpen,
-        [MainPage.Mission] = GameEvent.MissionTabOpen,
-        [MainPage.Post] = GameEvent.PostTabOpen,
-        [MainPage.Event] = GameEvent.EventTabOpen,
-        [MainPage.Attendance] = GameEvent.AttendanceTabOpen,
-        [MainPage.RelicStore] = GameEvent.RelicStoreTabOpen,
-        [MainPage.Pass] = GameEvent.PassTabOpen,
-        [MainPage.EventStore] = GameEvent.EventStoreOpen,
-        [MainPage.Encyclopedia] = GameEvent.EncyclopediaOpen,
-        [MainPage.MergeGameEvent] = GameEvent.MergeGameEventOpen,
-        [MainPage.Guild] = GameEvent.GuildTabOpen,
-        [MainPage.Position] = GameEvent.PositionOpen,
-        [MainPage.License] = GameEvent.LicenseOpen,
-        [MainPage.GachaEvent] = GameEvent.GachaEventOpen,
-    };
-
     readonly SortedDictionary<MainPage, IPage> _pages = [];
 
     public MainPage nowPage { get; private set; } = MainPage.none;
@@ -97,7 +57,7 @@ public sealed partial class MainScene : SceneSingleton<MainScene>
         LiftBattle(opened?.IsSheet == true);
         opened?.Open(value);
 
-        if (OpenEvents.TryGetValue(value, out var key))
+        if (Features.OpenEvents.TryGetValue(value, out var key))
             Events.Send(key, opened is not null);
         Events.Raise(GameEvent.RefreshRedDot);
     }

@@ -29,7 +29,13 @@ public sealed class UIManager : SceneSingleton<UIManager>
             _ => UIType.None,
         };
 
-    public void Route(UIType place, Opener open) => _routes.Add(place, open);
+    /// <summary>Only a place that a feature declares may be routed, and only once.</summary>
+    public void Route(UIType place, Opener open)
+    {
+        if (!Features.Places.Contains(place))
+            throw new InvalidOperationException($"No feature declares the place {place}.");
+        _routes.Add(place, open);
+    }
 
     public void Route(UIType place, Action open) => Route(place, (_, _) => open());
 
@@ -56,7 +62,12 @@ public sealed class UIManager : SceneSingleton<UIManager>
 
     static void GoBack()
     {
-        if (ScreenTransition.Instance.IsLockScreen() || SleepModeUI.Instance.IsSleepMode())
+        // The game's own ad covers everything and runs to its end: the key closes nothing behind it.
+        if (
+            ScreenTransition.Instance.IsLockScreen()
+            || SleepModeUI.Instance.IsSleepMode()
+            || GameAdsModeUI.Existing?.IsShowing == true
+        )
             return;
         if (PopupManager.ChildPopCnt() > 0)
             PopupManager.RemoveChildPop(PopupManager.GetLastChildPopup());

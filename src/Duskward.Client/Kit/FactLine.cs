@@ -5,13 +5,16 @@ public sealed class FactLine : Row
 {
     public const float LineHeight = 50;
 
+    /// <summary>Room for the longest kind at caption size, which is the smallest that text may be.</summary>
+    const float KindWidth = 124;
+
     public FactLine()
         : base(Theme.Gap) =>
         this.With(Kind, Title, Kit.Spacer(), Value).Tall(LineHeight).Padded(14, 0).Skinned(Skins.Strip);
 
     /// <summary>Inactive until it is wanted.</summary>
     public Label Kind { get; } =
-        new Label(Styles.MutedCaption) { MinSize = new(82, 0) }
+        new Label(Styles.MutedCaption) { MinSize = new(KindWidth, 0) }
             .Named("kind")
             .Inactive();
 

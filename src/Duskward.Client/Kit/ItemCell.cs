@@ -60,6 +60,9 @@ public partial class ItemCell : Button
 
     public Image Icon { get; } = new Image { Scale = new(IconShare) }.Named("icon");
 
+    /// <summary>The one text of a grade, on every cell that shows one.</summary>
+    public const string GradeKey = "slot_grade";
+
     /// <summary>The tag in the top left corner; inactive until it is wanted.</summary>
     public Label Corner { get; } =
         Kit.Value(Styles.Caption with { Color = Theme.Ink, Weight = FontWeight.Heavy })
@@ -122,10 +125,10 @@ public partial class ItemCell : Button
         return this;
     }
 
-    /// <summary>Writes the tier into the corner tag.</summary>
-    public void ShowTierTag()
+    /// <summary>Writes a grade into the corner tag, as every cell writes it; the frame already tells the tier.</summary>
+    public void ShowGradeTag(int grade)
     {
-        Corner.SetKey("kit_tier_short", Tier);
+        Corner.SetKey(GradeKey, grade);
         Corner.Active = true;
     }
 

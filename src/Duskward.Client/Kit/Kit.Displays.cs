@@ -37,16 +37,5 @@ public static partial class Kit
     public static ItemCell Tile(string icon, int tier, string count = "") =>
         new ItemCell().Show(icon, tier, count).Untouchable();
 
-    /// <summary>Covers its parent with a lock and the condition in words, and takes the clicks meant for it.</summary>
-    public static Button LockCover(Label condition) =>
-        new Button(Column(Theme.SmallGap, Icon(PlateButton.LockIcon, 44), condition.Centered()).Packed(Align.Center))
-        {
-            PressedScale = 1,
-        }
-            .Skinned(Skins.Flat(Theme.Well.Faded(0.9f), Theme.CardRadius))
-            .Padded(Theme.Gap, 0)
-            .At(Anchor.Fill)
-            .Named("lock");
-
     public static ToastFrame Toast(params ReadOnlySpan<Widget> content) => new(content);
 }

@@ -36,9 +36,6 @@ public sealed class PriceButton : PlateButton
         IsAvailable = affordable;
     }
 
-    /// <summary>Leaves only the caption, as at the highest level.</summary>
-    public void HidePrice() => ShowCost(false);
-
     protected override void ShowState()
     {
         base.ShowState();

@@ -1,6 +1,6 @@
 namespace Duskward.Client;
 
-/// <summary>A passing message: a frame and a glow in one colour around a dark centre. The pointer goes through it.</summary>
+/// <summary>A passing message: a frame and a glow in one colour around a dark centre.</summary>
 public sealed class ToastFrame : FadeGroup
 {
     const float FrameWidth = 642;
@@ -9,10 +9,9 @@ public sealed class ToastFrame : FadeGroup
     public ToastFrame(params ReadOnlySpan<Widget> content)
     {
         MinSize = new(0, Theme.ToastHeight);
-        this.With(Kit.Row(content).Packed(Align.Center))
-            .Wide(FrameWidth)
-            .Padded(Theme.PanelRadius, Theme.Gap)
-            .Untouchable();
+        this.With(Kit.Row(content).Packed(Align.Center)).Wide(FrameWidth).Padded(Theme.PanelRadius, Theme.Gap);
+        // A click on a toast stops there: it never reaches a button hidden under it.
+        BlocksPointer = true;
     }
 
     public Color Accent { get; set; } = Theme.Gold;

@@ -85,10 +85,8 @@ public static partial class NetworkManager
     static void HomeGetReceive(JsonView home)
     {
         HomeData.Apply(home);
+        Features.ReadHome(home);
         Settings.SetInt(SystemManager.LogoutKey, 0);
-
-        // The first check only notes what is open already.
-        Static_Dungeon.CheckUnlockStagePass();
         LoadTheRest();
         State.Sender!.Run(WaitHomeGetReceive(total: GetDataListCount() + 1));
         Events.Raise(GameEvent.RefreshRedDot, GameEvent.RefreshPlayerCP);
@@ -96,30 +94,11 @@ public static partial class NetworkManager
 
     static void LoadTheRest()
     {
-        PlayerHoldItemInfo();
-        PlayerHoldPetInfo();
-        PlayerHoldRelicsInfo();
-        ReqGetPlayerDronInfo();
-        ReqGetPlayerPositionInfo();
-        PlayerHoldItemBox();
-        Static_Dungeon.InitDungeonList();
-        foreach (string id in PlayedDungeons())
-            GetPlayerDungeonInfo(id);
-        ReqGetPlayerPatrolInfo();
+        Features.SignIn();
         ReqAchievementInfo();
         ReqGuideInfo();
         ReqGuideDailyInfo();
         ReqGuideQuestGet();
-        SummonInfo();
-        ReqGetEventTicketInfo();
-        GetPattern(Needed(GrowthData.ApplyPatterns));
-        GetRebirthUnlock(Needed(GrowthData.ApplyTraitTree));
-        ReqGetCollect(Needed(data => Static_Encyclopedia.InitApplyList(data["collect"])));
-        GuildManager.GetMyGuild();
-        ReqTimeSaleGet(data => Static_Store.InitPlayerTimeSale(data["timesale"]));
-        ReqGetLicenseDungeonInfo(Needed(GrowthData.ApplyGradeDungeons));
-        ReqGetLicenseBoostInfo(Needed(GrowthData.ApplyGradeBoosts));
-        ReqGetCircuit(Needed(Static_Circuit.SetPlayerCircuitInfo));
     }
 
     /// <summary>The handler of a load that the game cannot be played without: its refusal fails a sign-in.</summary>

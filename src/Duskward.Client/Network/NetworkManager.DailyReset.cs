@@ -48,21 +48,11 @@ public static partial class NetworkManager
         DailyMission.Reset();
         DailyClearMission.Reset();
         WeeklyMission.Reset();
-        GradeMission.Reset();
-        GradeMission.ClearAllLocalData();
-        Withdraw(DailyReportPath, MilestoneReportPath, GradeReportPath);
+        Withdraw(DailyReportPath, MilestoneReportPath);
         ReqDailyMissionInfo();
         ReqDailyClearMissionInfo();
         ReqWeeklyMissionInfo();
-
-        // The three equipment summons; the pets' is not refilled.
-        Static_Summon.adSummonCount.AsSpan(1, 3).Fill(1);
-        ReqGetPlayerPatrolInfo();
-        GetAdBuff(Reply.IfAccepted(data => data["buff"].Items.ToList().ForEach(Static_AD_Buff.SetServerData)));
-
-        // Only the tickets: the rest of a dungeon's state may be in use by a run.
-        foreach (string id in PlayedDungeons())
-            GetPlayerDungeonInfo(id, Reply.IfAccepted(data => DungeonResults.RefillTickets(id, data)));
+        Features.TurnDay();
         DayTurned.Raise(Player.GetResetTime());
     }
 }

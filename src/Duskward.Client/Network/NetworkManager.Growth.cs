@@ -9,6 +9,7 @@ public static partial class NetworkManager
 
     public static void GetPattern(ReplyHandler onReply) => Send("pattern/get", null, onReply);
 
+    // Nothing calls this yet (nor others here): kept for the growth and grade pages still to come.
     public static void LevelUpPattern(Define.PatternType pattern, ReplyHandler onReply) =>
         Send("pattern/levelup", new JsonObject { ["pattern_id"] = $"{pattern}" }, onReply);
 
@@ -72,4 +73,28 @@ public static partial class NetworkManager
 
     public static void ReqGetLicenseBoostReward(IEnumerable<int> ids, ReplyHandler onReply) =>
         Send("license/level/reward", new JsonObject { ["ids"] = ids.ToJson() }, onReply);
+
+    // The sign-in's parts: the game cannot be played without any of them.
+    public static void LoadPatterns() => GetPattern(Needed(GrowthData.ApplyPatterns));
+
+    public static void LoadTraitTree() => GetRebirthUnlock(Needed(GrowthData.ApplyTraitTree));
+
+    public static void LoadCollection() =>
+        ReqGetCollect(Needed(data => Static_Encyclopedia.InitApplyList(data["collect"])));
+
+    public static void LoadCircuit() => ReqGetCircuit(Needed(Static_Circuit.SetPlayerCircuitInfo));
+
+    public static void LoadGrades()
+    {
+        ReqGetLicenseDungeonInfo(Needed(GrowthData.ApplyGradeDungeons));
+        ReqGetLicenseBoostInfo(Needed(GrowthData.ApplyGradeBoosts));
+    }
+
+    /// <summary>A new day starts the grade's missions again; a report of the old day's progress is dropped.</summary>
+    public static void StartGradeDay()
+    {
+        GradeMission.Reset();
+        GradeMission.ClearAllLocalData();
+        Withdraw(GradeReportPath);
+    }
 }

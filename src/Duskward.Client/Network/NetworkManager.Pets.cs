@@ -8,6 +8,7 @@ public static partial class NetworkManager
     public static void PlayerHoldPetInfo() =>
         Send("pet/getPetInfo", null, Needed(HoldingsData.ApplyPets), Sending.Veiled);
 
+    // Nothing calls this yet, nor the other such members here: kept for the pet and relic pages still to come.
     public static void UpgradePetLevel(string petId, ReplyHandler onReply) =>
         Send("pet/levelup", new JsonObject { ["petid"] = petId }, onReply, Sending.Veiled);
 

@@ -12,6 +12,7 @@ public static partial class Accumulate
             select (row.stat1, row.StatValue(relic.win, relic.Gwin))
         );
 
+    // Nothing calls this yet, nor the other such members here: kept for the features still to come.
     public static void SetRelicGreatCountStat()
     {
         int greatSuccesses = Static_Relic.GetTotalGreatCount();

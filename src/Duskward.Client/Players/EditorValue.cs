@@ -8,7 +8,6 @@ public static class EditorValue
     public const int StageCircleScale = 9;
     public const int BossReadyEffect = 10;
     public const int DropMode = 12;
-    public const int DepthScaling = 13;
 
     static KeyedTable<int, EditorValueRow> Table => GameState.Get<GameTables>().EditorValues;
 

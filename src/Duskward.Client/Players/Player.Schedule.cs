@@ -11,7 +11,6 @@ public static partial class Player
         var schedule = Schedule;
         Read("tRebirth", ref schedule.RebirthTime);
         SetPassCount(data["passCount"].Int(schedule.PassCount));
-        Read("tPass", ref schedule.PassTime);
         Read("tReset", ref schedule.ResetTime);
         SetRebirthCount(data["rebirthCount"].Int(schedule.RebirthCount));
         Read("tPassReset", ref schedule.PassResetTime);
@@ -20,6 +19,7 @@ public static partial class Player
         void Read(string name, ref DateTime moment) => moment = data[name].TryStamp(out var utc) ? utc : moment;
     }
 
+    // Nothing calls this yet, nor the other such members here: kept for the features still to come.
     public static DateTime GetRebirthTime() => Schedule.RebirthTime;
 
     public static int GetRebirthCount() => Schedule.RebirthCount;
@@ -38,8 +38,6 @@ public static partial class Player
     public static int GetPassCount() => Schedule.PassCount;
 
     public static void SetPassCount(int count) => Schedule.PassCount = count;
-
-    public static DateTime GetPassTime() => Schedule.PassTime;
 
     public static DateTime GetPassResetTime() => Schedule.PassResetTime;
 
@@ -65,7 +63,6 @@ public static partial class Player
         public int RebirthCount;
         public int RebirthTickets;
         public int PassCount;
-        public DateTime PassTime;
         public DateTime PassResetTime;
         public DateTime ResetTime;
         public DateTime OffLineTime;

@@ -25,6 +25,7 @@ public static partial class Player
 
     public static void SetProfileImg(string image) => Account.ProfileImg = image;
 
+    // Nothing calls this yet, nor the other such members here: kept for the features still to come.
     public static string GetGuildName() => Account.GuildName;
 
     public static void SetGuildName(string name) => Account.GuildName = name;

@@ -129,6 +129,7 @@ public static partial class PrefsManager
 
     public static int GetSleepTime() => SleepTime.Value;
 
+    // Nothing calls this yet, nor the other such members here: kept for the features still to come.
     public static void SetPush(int value) => Push.Set(value);
 
     public static void SetSleepAuto(int value) => SleepAuto.Set(value);

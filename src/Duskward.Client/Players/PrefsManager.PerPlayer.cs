@@ -51,6 +51,7 @@ public static partial class PrefsManager
 
     public static int GetClickerState() => Clicker.Value;
 
+    // Nothing calls this yet: kept for the features still to come.
     public static void SetClickerState(int open)
     {
         Clicker.Set(open);

@@ -48,6 +48,7 @@ public static partial class PrefsManager
 
     public static void SetSettingFrame(int high) => Frame.Set(high);
 
+    // Nothing calls this yet, nor the other such members here: kept for the features still to come.
     public static int GetRankingAllSkinView() => RankingAllSkinView.Value;
 
     public static void SetRankingAllSkinView(int on) => RankingAllSkinView.Set(on);

@@ -80,8 +80,8 @@ public sealed partial class CommonItemSlot : ItemSlot
     static (string Key, int Number) CornerOf(CommonItemData data) =>
         data.Type switch
         {
-            ItemType.item when !Goods.IsCostume(data.Type, data.Id) => ("slot_grade", Static_Item.GetGrade(data.Id)),
-            ItemType.box when Static_Box.GetShow(data.Id) => ("slot_grade", Static_Box.GetGrade(data.Id)),
+            ItemType.item when !Goods.IsCostume(data.Type, data.Id) => (GradeKey, Static_Item.GetGrade(data.Id)),
+            ItemType.box when Static_Box.GetShow(data.Id) => (GradeKey, Static_Box.GetGrade(data.Id)),
             _ => ("kit_level", data.Type == ItemType.dron ? data.Level : 0),
         };
 

@@ -9,8 +9,7 @@ public sealed class MoveToMain : SceneSingleton<MoveToMain>
     const float FillSeconds = 1;
     const float RestSeconds = 0.5f;
 
-    static readonly string[] Pictures = ["loading_01", "loading_02", "loading_03"];
-
+    readonly LoadingPicture _picture = new LoadingPicture().Named("picture");
     readonly Bar _bar = Kit.Bar(Theme.GoldShade);
     Layer _layer = null!;
 
@@ -23,7 +22,7 @@ public sealed class MoveToMain : SceneSingleton<MoveToMain>
             new Layer(
                 "loading",
                 Theme.Layers.Page,
-                TitleKit.Backdrop(Chance.Looks.Pick(Pictures)),
+                Kit.Stack(_picture, TitleKit.Shade()),
                 TitleKit.Foot(Kit.Text("now_loading", TitleKit.Status).Centered(), _bar)
             )
             {
@@ -37,9 +36,11 @@ public sealed class MoveToMain : SceneSingleton<MoveToMain>
         var transition = ScreenTransition.Instance;
         yield return Wait.Until(() => transition._bIsOn);
         transition.SetCanvas(false);
+        _picture.Show(Player.GetStageNow(), AppearanceManager.Newest);
         _layer.Visible = true;
         while (NetworkManager.GetDataListCount() > 0)
             yield return Wait.Frame;
+        _picture.Show(Player.GetStageNow(), AppearanceManager.Newest);
         PrefsManager.SetSelectServerID(ConfigManager.SelectServerID);
 
         // Until here a failing request could show its message over this screen; from here it hides the main screen.

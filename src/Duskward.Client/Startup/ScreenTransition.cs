@@ -42,6 +42,7 @@ public sealed class ScreenTransition : SceneSingleton<ScreenTransition>
 
     public bool GetOn() => _layer.Visible;
 
+    // Nothing calls this yet: kept for the features still to come.
     public bool IsOnComplete() => _bIsOn;
 
     /// <summary>Whether the update or the maintenance panel has stopped the game.</summary>

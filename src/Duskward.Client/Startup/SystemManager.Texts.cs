@@ -35,6 +35,7 @@ public static partial class SystemManager
 
     public static string GetTime(double seconds, int parts) => GetTime(TimeSpan.FromSeconds(seconds), parts);
 
+    // Nothing calls this yet, nor the other such members here: kept for the features still to come.
     /// <summary>The seconds of the minute with their tenths.</summary>
     public static string GetTimeSec(double seconds)
     {

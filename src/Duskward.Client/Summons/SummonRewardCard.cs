@@ -1,10 +1,13 @@
 namespace Duskward.Client.Summons;
 
-/// <summary>The level rewards of an equipment summon, one at a time. Claiming takes the oldest, whichever is shown.</summary>
+/// <summary>
+/// The level rewards of an equipment summon, one at a time. Claiming takes the oldest, whichever is shown, so the
+/// button names the level that it pays and the card glows only while it shows that level.
+/// </summary>
 sealed class SummonRewardCard : Row
 {
     const float SlotSize = 88;
-    const float ClaimWidth = 132;
+    const float ClaimWidth = 168;
 
     readonly CommonItemSlot _slot = new CommonItemSlot(SlotSize).Named("item");
     readonly Label _title = Kit.Value(Styles.Heading).Named("title");
@@ -36,6 +39,11 @@ sealed class SummonRewardCard : Row
         _bonus.SetKey("summon_probability_note", row.bonusQty);
         _stepper.Allow(level > 1, level < summon.MaxLevel);
         _claim.IsAvailable = _claim.Dot.Active = summon.CanClaim;
-        Skin = summon.CanClaim ? Skins.GoldCard : Skins.Card;
+        int paid = summon.Claimed + 1;
+        if (summon.CanClaim)
+            _claim.Label.SetKey("summon_claim_level", paid);
+        else
+            _claim.Label.SetKey("summon_claim");
+        Skin = summon.CanClaim && level == paid ? Skins.GoldCard : Skins.Card;
     }
 }

@@ -59,6 +59,9 @@ sealed unsafe class EventPump(Window window)
             case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED or SDL_EventType.SDL_EVENT_WINDOW_FOCUS_LOST:
                 ChangeFocus(happened.Type == SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED);
                 break;
+            case SDL_EventType.SDL_EVENT_WINDOW_RESIZED:
+                window.KeepLegible();
+                break;
             case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN when happened.button.Button == SDLButton.SDL_BUTTON_LEFT:
                 input.PointerDown(OnCanvas(happened.button.x, happened.button.y));
                 break;

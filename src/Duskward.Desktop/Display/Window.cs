@@ -12,14 +12,17 @@ public sealed unsafe class Window : IDisposable
     const string Title = "Duskward";
     const float ShareOfScreen = 0.9f;
     const int IconSize = 128;
-    const int SmallestWidth = 270;
-    const int SmallestHeight = 480;
+
+    // At this size the smallest caption of the canvas, 18 px high, still stands 10 px high on the screen.
+    const int SmallestWidth = 400;
+    const int SmallestHeight = 711;
 
     const SDL_WindowFlags Flags = SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
 
     static readonly string[] InvisibleDrivers = ["offscreen", "dummy", "evdev"];
 
     readonly IDrawingSurface _surface;
+    readonly SKSizeI _smallest;
 
     /// <param name="size">Without one, the window is as tall as fits the screen comfortably.</param>
     /// <param name="imitatedGl">Whether OpenGL drawn on the processor will do; otherwise the window draws there itself.</param>
@@ -51,7 +54,9 @@ public sealed unsafe class Window : IDisposable
             _surface = Handle is null ? throw new NoDisplayException() : new CpuSurface(Handle);
             DeclinedGl = declined;
         }
-        SDL_SetWindowMinimumSize(Handle, SmallestWidth, SmallestHeight);
+        // A screen too small for that size still gets the whole window it fits.
+        _smallest = new(Math.Min(SmallestWidth, fitted.Width), Math.Min(SmallestHeight, fitted.Height));
+        SDL_SetWindowMinimumSize(Handle, _smallest.Width, _smallest.Height);
     }
 
     public bool UsesOpenGl => _surface is GlSurface;
@@ -85,6 +90,19 @@ public sealed unsafe class Window : IDisposable
             return;
         draw(_surface.Begin(new(width, height)), width, height);
         _surface.Present();
+    }
+
+    /// <summary>
+    /// Grows the window back to its smallest legible size. Without a window manager nothing else holds that size, and a
+    /// resize may come from outside the game.
+    /// </summary>
+    public void KeepLegible()
+    {
+        int width,
+            height;
+        SDL_GetWindowSize(Handle, &width, &height);
+        if (width < _smallest.Width || height < _smallest.Height)
+            SDL_SetWindowSize(Handle, Math.Max(width, _smallest.Width), Math.Max(height, _smallest.Height));
     }
 
     public void SetIcon(string spriteKey)

@@ -63,6 +63,7 @@ public sealed partial class Figure
 
     public Sprite? SwapOf(string part) => _swaps.GetValueOrDefault(part).Sprite;
 
+    // Nothing in the game calls this yet: undoing a swap completes the swappable parts.
     public void Unswap(string part) => _swaps.Remove(part);
 
     /// <summary>Takes on another figure's skin, swaps and pose, and holds still, as an afterimage does.</summary>

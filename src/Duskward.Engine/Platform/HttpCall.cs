@@ -44,7 +44,7 @@ public sealed class HttpCall
         if (IsDone || Time.Frame == _sentInFrame)
             return;
         if (_sending.IsCompleted)
-            Finish(_sending.IsCompletedSuccessfully ? _sending.GetAwaiter().GetResult() : HttpReply.Failed("Failed"));
+            Finish(_sending.IsCompletedSuccessfully ? _sending.Finished() : HttpReply.Failed("Failed"));
         else if (Time.Real >= _deadline)
             Finish(HttpReply.Failed("Timed out"));
     }

@@ -59,7 +59,17 @@ sealed class MarkupReader
             return PushColor(tag);
         int equals = tag.IndexOf('=');
         var value = equals < 0 ? [] : tag[(equals + 1)..].Trim("\"' ");
-        switch (equals < 0 ? tag : tag[..equals])
+        var name = equals < 0 ? tag : tag[..equals];
+        // Story texts write the break in capitals as often as not.
+        if (
+            name.Equals("br", StringComparison.OrdinalIgnoreCase)
+            || name.Equals("br/", StringComparison.OrdinalIgnoreCase)
+        )
+        {
+            letters.Add(_pen with { CodePoint = '\n' });
+            return true;
+        }
+        switch (name)
         {
             case "color":
                 return PushColor(value);
@@ -79,9 +89,6 @@ sealed class MarkupReader
                 break;
             case "link" or "/link":
                 _pen.Link = tag[0] == '/' ? null : value.ToString();
-                break;
-            case "br" or "br/":
-                letters.Add(_pen with { CodePoint = '\n' });
                 break;
             case "sprite" when !value.IsEmpty:
                 letters.Add(_pen with { CodePoint = Letter.Picture, Sprite = value.ToString() });

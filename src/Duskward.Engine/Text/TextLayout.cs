@@ -86,6 +86,16 @@ public sealed partial class TextLayout(TextStyle style)
         }
     }
 
+    /// <summary>How far the text has shrunk to fit its box; 1 when it has not.</summary>
+    public float Scale
+    {
+        get
+        {
+            Fit();
+            return _scale;
+        }
+    }
+
     /// <summary>Whether the letters leave the box even at their smallest.</summary>
     public bool Overflows => Exceeds(Size);
 

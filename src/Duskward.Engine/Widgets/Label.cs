@@ -80,6 +80,9 @@ public class Label : Widget
         set => _layout.MinScale = value;
     }
 
+    /// <summary>The letters' size as drawn, after any shrinking to fit.</summary>
+    public float ShownSize => Layout.Text.Length == 0 ? Style.Size : Style.Size * Layout.Scale;
+
     /// <inheritdoc cref="TextLayout.Sprites"/>
     public IReadOnlyList<string> Sprites
     {

@@ -51,6 +51,16 @@ public sealed class Screen : IOverlay, ISystem
         ];
     }
 
+    /// <summary>The labels on show, laid out.</summary>
+    public IEnumerable<Label> Labels()
+    {
+        UpdateLayout();
+        return _layers
+            .SelectMany(layer => layer.Branch().OfType<Label>())
+            .Distinct()
+            .Where(label => label.IsShown && label.Text.Length > 0);
+    }
+
     public void Draw(Painter painter)
     {
         UpdateLayout();

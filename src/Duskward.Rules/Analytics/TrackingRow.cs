@@ -4,5 +4,10 @@ namespace Duskward.Rules.Analytics;
 public sealed record TrackingRow(int id, Define.TrackingType type, int type_value, string tracking_key)
 {
     public static TrackingRow Read(RowReader row) =>
-        new(row.Int(), row.Enum<Define.TrackingType>(), row.Int(), row.Text());
+        new(
+            row.Int(nameof(id)),
+            row.Enum<Define.TrackingType>(nameof(type)),
+            row.Int(nameof(type_value)),
+            row.Text(nameof(tracking_key))
+        );
 }

@@ -6,5 +6,6 @@ public sealed record AdBuffRow(string id, int stat1, int stat1_value, int maxcou
     /// <summary>The id of the buff that speeds up the game.</summary>
     public const string GameSpeed = "5";
 
-    public static AdBuffRow Read(RowReader row) => new(row.Text(), row.Int(), row.Int(), row.Int());
+    public static AdBuffRow Read(RowReader row) =>
+        new(row.Text(nameof(id)), row.Int(nameof(stat1)), row.Int(nameof(stat1_value)), row.Int(nameof(maxcount)));
 }

@@ -17,12 +17,12 @@ public sealed record EncyclopediaRow(
 
     public static EncyclopediaRow Read(RowReader row) =>
         new(
-            row.Int(),
-            EnumNames.Parse(row.Text(), Define.EncyclopediaType.None),
-            row.Int(),
-            row.Int(),
-            row.Int(),
-            row.Repeat(MAX_SLOT, cell => cell.Text())
+            row.Int(nameof(encyclopediaId)),
+            EnumNames.Parse(row.Text(nameof(type)), Define.EncyclopediaType.None),
+            row.Int(nameof(upgrade)),
+            row.Int(nameof(stat)),
+            row.Int(nameof(stat_value)),
+            row.Repeat(MAX_SLOT, (cell, n) => cell.Text($"id{n}"))
         );
 
     /// <summary>Whether there are members and all of them qualify.</summary>

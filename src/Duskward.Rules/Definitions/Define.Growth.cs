@@ -11,6 +11,7 @@ public static partial class Define
         sub03 = 3,
     }
 
+    // Nothing calls this yet (nor others here): kept for the pages still to come, shared by both sides.
     /// <summary>The two upgrade lists of the character page.</summary>
     public enum LocalDataType
     {

@@ -53,6 +53,7 @@ public static partial class Define
         TimeBoxReward = 27,
     }
 
+    // Nothing calls this yet (nor others here): kept for the pages still to come, shared by both sides.
     /// <summary>The layer on which a reward is shown.</summary>
     public enum RewardFormLayer
     {

@@ -48,6 +48,7 @@ public static partial class Define
         SubPageEnd = 4611,
     }
 
+    // Nothing calls this yet (nor others here): kept for the pages still to come, shared by both sides.
     /// <summary>The bottom tabs.</summary>
     public enum MainBottomMenu
     {

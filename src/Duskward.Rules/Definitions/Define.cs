@@ -22,6 +22,8 @@ public static partial class Define
     public const int PRESET_SLOT_MAX = 3;
     public const int SKILL_MAX_SLOT = 5;
     public const int SKILL_MAX = 10;
+
+    // Nothing calls this yet (nor others here): kept for the pages still to come, shared by both sides.
     public const int REBIRTH_TIME = 12;
     public const int MAX_REWARD_COUNT = 25;
     public const int AD_SUMMON_COUNT = 1;

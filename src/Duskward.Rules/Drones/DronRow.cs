@@ -18,22 +18,23 @@ public sealed record DronRow(
 {
     public static DronRow Read(RowReader row) =>
         new(
-            row.Text(),
-            row.Text(),
-            row.Int(),
-            row.Int(),
-            row.Int(),
-            row.Int(),
-            row.Int(),
-            row.Int(),
-            row.Int(),
-            row.Text(),
-            row.Int(),
-            row.Float()
+            row.Text("dron_key"),
+            row.Text("dron_id"),
+            row.Int("grade"),
+            row.Int("maxLv"),
+            row.Int("lv"),
+            row.Int("stat1"),
+            row.Int("stat1_value"),
+            row.Int("stat2"),
+            row.Int("stat2_value"),
+            row.Text("upgradeItem"),
+            row.Int("upgradeItemQty"),
+            row.Float("synergy_value")
         );
 
     public bool CanLevelUp(int level, int copies) => level < MaxLevel && copies >= UpgradeItemQty;
 
+    // Nothing calls this yet: kept for the drone page still to come.
     /// <summary>What the drone adds to the yield of the station it sits on.</summary>
     public long SynergyBonus(long production) => (long)MathF.Floor(SynergyValue * production);
 }

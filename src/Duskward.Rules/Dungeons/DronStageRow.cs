@@ -32,21 +32,21 @@ public sealed record DronStageRow(
 
     public static DronStageRow Read(RowReader row) =>
         new(
-            row.Int(),
-            row.Int(),
-            row.Text(),
-            row.Int(),
-            row.Int(),
-            row.Int(),
-            row.Text(),
-            row.Int(),
-            row.Int(),
-            row.Int(),
-            row.Text(),
-            row.Text(),
-            row.Text(),
-            row.Int(),
-            row.Int(),
-            row.Int()
+            row.Int(nameof(stage)),
+            row.Int(nameof(rw_dia)),
+            row.Text(nameof(rw_dron)),
+            row.Int(nameof(rw_dron_qty)),
+            row.Int(nameof(ticket_clear_reward_tier)),
+            row.Int(nameof(ticket_clear_qty)),
+            row.Text(nameof(stageRes)),
+            row.Int(nameof(step)),
+            row.Int(nameof(regen)),
+            row.Int(nameof(regenMob)),
+            row.Text(nameof(mob1_res)),
+            row.Text(nameof(mob2_res)),
+            row.Text(nameof(boss_Res)),
+            row.Int(nameof(stage_no)),
+            row.Int(nameof(hit_avoid)),
+            row.Int(nameof(time))
         );
 }

@@ -8,6 +8,8 @@ public static class DungeonHelper
     public const string DUNGEON_DRON = "dron";
     public const string DUNGEON_PASS = "pass";
     public const string DUNGEON_ADVANCEMENT = "advancement";
+
+    // Nothing calls this yet, nor the other such members here: kept for the event dungeon and guild raid still to come.
     public const string DUNGEON_EVENT = "event";
     public const string DUNGEON_GUILD_RAID = "guild_raid";
     public const string DUNGEON_REBIRTH = "rebirth";

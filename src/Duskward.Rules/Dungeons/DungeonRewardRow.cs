@@ -24,5 +24,12 @@ public sealed record DungeonRewardRow(
         };
 
     public static DungeonRewardRow Read(RowReader row) =>
-        new(row.Int(), row.Int(), row.Text(), row.Text(), row.Int(), row.Reward());
+        new(
+            row.Int(nameof(dungeonreward_id)),
+            row.Int(nameof(req_mygrade)),
+            row.Text(nameof(dungeonID)),
+            row.Text(nameof(mission_name)),
+            row.Int(nameof(req_clear_value)),
+            row.Reward("reward_type", "reward_id", "reward_value")
+        );
 }

@@ -5,5 +5,6 @@ public sealed record DungeonRow(string _dungeonID, int _index, string _name, int
 {
     public Define.DungeonType Kind => (Define.DungeonType)_index;
 
-    public static DungeonRow Read(RowReader row) => new(row.Text(), row.Int(), row.Text(), row.Int());
+    public static DungeonRow Read(RowReader row) =>
+        new(row.Text("dungeonID"), row.Int("index"), row.Text("name"), row.Int("contents"));
 }

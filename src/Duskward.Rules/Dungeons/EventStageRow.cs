@@ -23,16 +23,16 @@ public sealed record EventStageRow(
 
     public static EventStageRow Read(RowReader row) =>
         new(
-            row.Int(),
-            row.Text(),
-            row.Int(),
-            row.Int(),
-            row.Text(),
-            row.Text(),
-            row.Text(),
-            row.Int(),
-            row.Int(),
-            row.Int(),
-            row.Int()
+            row.Int(nameof(stage)),
+            row.Text(nameof(stageRes)),
+            row.Int(nameof(step)),
+            row.Int(nameof(regenMob)),
+            row.Text(nameof(mob1_res)),
+            row.Text(nameof(mob2_res)),
+            row.Text(nameof(boss_res)),
+            row.Int(nameof(rw_group_01)),
+            row.Int(nameof(stage_no)),
+            row.Int(nameof(hit_avoid)),
+            row.Int(nameof(time))
         );
 }

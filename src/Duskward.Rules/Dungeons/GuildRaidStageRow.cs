@@ -17,16 +17,16 @@ public sealed record GuildRaidStageRow(
 {
     public static GuildRaidStageRow Read(RowReader row) =>
         new(
-            row.Int(),
-            row.Int(),
-            row.Text(),
-            row.Text(),
-            row.Int(),
-            row.Int(),
-            row.Int(),
-            row.Int(),
-            row.Int(),
-            row.Int(),
-            row.Int()
+            row.Int(nameof(stage)),
+            row.Int(nameof(time)),
+            row.Text(nameof(stageRes)),
+            row.Text(nameof(bossRes)),
+            row.Int(nameof(step)),
+            row.Int(nameof(stage_no)),
+            row.Int(nameof(rw_dia)),
+            row.Int(nameof(rw_upgradestone)),
+            row.Int(nameof(rw_optionstone)),
+            row.Int(nameof(cl_rward_id)),
+            row.Int(nameof(hit_avoid))
         );
 }

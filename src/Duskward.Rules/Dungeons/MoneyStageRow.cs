@@ -36,21 +36,21 @@ public sealed record MoneyStageRow(
 
     public static MoneyStageRow Read(RowReader row) =>
         new(
-            row.Int(),
-            row.Int(),
-            row.Big(),
-            row.Big(),
-            row.Big(),
-            row.Int(),
-            row.Text(),
-            row.Int(),
-            row.Text(),
-            row.Text(),
-            row.Text(),
-            row.Int(),
-            row.Int(),
-            row.Int(),
-            row.Int(),
-            row.Int()
+            row.Int(nameof(stage)),
+            row.Int(nameof(mob)),
+            row.Big(nameof(rw_dia)),
+            row.Big(nameof(rw_upgradestone)),
+            row.Big(nameof(rw_optionstone)),
+            row.Int(nameof(reward_group_01)),
+            row.Text(nameof(stageRes)),
+            row.Int(nameof(step)),
+            row.Text(nameof(mob1_res)),
+            row.Text(nameof(mob2_res)),
+            row.Text(nameof(boss_Res)),
+            row.Int(nameof(stage_no)),
+            row.Int(nameof(arp_avoid)),
+            row.Int(nameof(hit_avoid)),
+            row.Int(nameof(battle_power)),
+            row.Int(nameof(time))
         );
 }

@@ -22,7 +22,7 @@ public sealed record PassStageRow(
     int unlockstage
 ) : IDungeonStage
 {
-    const int Waves = 2;
+    public const int Waves = 2;
 
     public int Number => stage;
     public int RequiredHit => hit_avoid;
@@ -40,21 +40,21 @@ public sealed record PassStageRow(
 
     public static PassStageRow Read(RowReader row) =>
         new(
-            row.Int(),
-            row.Int(),
-            row.Big(),
-            row.Big(),
-            row.Big(),
-            row.Int(),
-            row.Text(),
-            row.Int(),
-            row.Text(),
-            row.Text(),
-            row.Text(),
-            row.Int(),
-            row.Int(),
-            row.Int(),
-            row.Int(),
-            row.Int()
+            row.Int(nameof(stage)),
+            row.Int(nameof(time)),
+            row.Big(nameof(rw_gold)),
+            row.Big(nameof(rw_exp)),
+            row.Big(nameof(rw_upgradestone)),
+            row.Int(nameof(reward_group_01)),
+            row.Text(nameof(stageRes)),
+            row.Int(nameof(regenMob)),
+            row.Text(nameof(mob1_res)),
+            row.Text(nameof(mob2_res)),
+            row.Text(nameof(boss_Res)),
+            row.Int(nameof(stage_no)),
+            row.Int(nameof(arp_avoid)),
+            row.Int(nameof(hit_avoid)),
+            row.Int(nameof(battle_power)),
+            row.Int(nameof(unlockstage))
         );
 }

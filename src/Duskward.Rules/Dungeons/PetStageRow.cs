@@ -27,24 +27,24 @@ public sealed record PetStageRow(
 
     public static PetStageRow Read(RowReader row) =>
         new(
-            row.Int(),
-            row.Big(),
-            row.Text(),
-            row.Int(),
-            row.Text(),
-            row.Int(),
-            row.Int(),
-            row.Text(),
-            row.Int(),
-            row.Int(),
-            row.Int(),
-            row.Text(),
-            row.Text(),
-            row.Text(),
-            row.Int(),
-            row.Int(),
-            row.Int(),
-            row.Int(),
-            row.Int()
+            row.Int(nameof(stage)),
+            row.Big(nameof(rw_dia)),
+            row.Text(nameof(rw_pet)),
+            row.Int(nameof(rw_pet_qty)),
+            row.Text(nameof(get_pet_id)),
+            row.Int(nameof(ticket_clear_reward_tier)),
+            row.Int(nameof(ticket_clear_qty)),
+            row.Text(nameof(stageRes)),
+            row.Int(nameof(step)),
+            row.Int(nameof(regen)),
+            row.Int(nameof(regenMob)),
+            row.Text(nameof(mob1_res)),
+            row.Text(nameof(mob2_res)),
+            row.Text(nameof(boss_Res)),
+            row.Int(nameof(stage_no)),
+            row.Int(nameof(arp_avoid)),
+            row.Int(nameof(hit_avoid)),
+            row.Int(nameof(battle_power)),
+            row.Int(nameof(time))
         );
 }

@@ -13,20 +13,22 @@ public sealed record RebirthStageRow(
     (int Group, int Probability)[] Drops
 ) : IDungeonStage
 {
+    public const int Waves = 0;
+
     public int Number => Rebirthstage_id;
     public int RequiredHit => hit;
-    public DungeonBattle Battle => new(time, stageRes, mobRes, Waves: 0);
+    public DungeonBattle Battle => new(time, stageRes, mobRes, Waves);
 
     public static RebirthStageRow Read(RowReader row) =>
         new(
-            row.Int(),
-            row.Text(),
-            row.Text(),
-            row.Text(),
-            row.Int(),
-            row.Int(),
-            row.Big(),
-            row.Int(),
-            row.Repeat(3, drop => (drop.Int(), drop.Int()))
+            row.Int(nameof(Rebirthstage_id)),
+            row.Text(nameof(Name_Language)),
+            row.Text(nameof(stageRes)),
+            row.Text(nameof(mobRes)),
+            row.Int(nameof(time)),
+            row.Int(nameof(stage_no)),
+            row.Big(nameof(unlock_rebirthstone)),
+            row.Int(nameof(hit)),
+            row.Repeat(3, (drop, n) => (drop.Int($"rw_no{n}"), drop.Int($"rw_no{n}_prob")))
         );
 }

@@ -36,19 +36,19 @@ public sealed record ReinforceStageRow(
 
     public static ReinforceStageRow Read(RowReader row) =>
         new(
-            row.Int(),
-            row.Int(),
-            row.Int(),
-            row.Big(),
-            row.Big(),
-            row.Big(),
-            row.Big(),
-            row.Big(),
-            row.Big(),
-            row.Big(),
-            row.Text(),
-            row.Int(),
-            row.Int(),
-            row.Int()
+            row.Int(nameof(stage)),
+            row.Int(nameof(time)),
+            row.Int(nameof(step)),
+            row.Big(nameof(step_value)),
+            row.Big(nameof(hp)),
+            row.Big(nameof(rw_dia1)),
+            row.Big(nameof(rw_upgradestone1)),
+            row.Big(nameof(rw_optionstone1)),
+            row.Big(nameof(rw_upgradestone2)),
+            row.Big(nameof(rw_optionstone2)),
+            row.Text(nameof(stageRes)),
+            row.Int(nameof(arp_avoid)),
+            row.Int(nameof(hit_avoid)),
+            row.Int(nameof(battle_power))
         );
 }

@@ -14,13 +14,13 @@ public sealed record GradeMissionRow(
 {
     public static GradeMissionRow Read(RowReader row) =>
         new(
-            row.Int(),
-            row.Int(),
-            EnumNames.Parse(row.Text(), Define.MissionType.none),
-            row.Int(),
-            row.Text(),
-            row.Text(),
-            row.Text(),
-            row.Int()
+            row.Int(nameof(grademission_id)),
+            row.Int(nameof(mygrade)),
+            EnumNames.Parse(row.Text(nameof(mission_type)), Define.MissionType.none),
+            row.Int(nameof(mission_value)),
+            row.Text(nameof(desc)),
+            row.Text(nameof(reward_type)),
+            row.Text(nameof(reward_id)),
+            row.Int(nameof(reward_value))
         );
 }

@@ -16,5 +16,15 @@ public sealed record MyGradeRow(
     public Define.LicenseCheckType Check => GradeRules.CheckOf(checktype);
 
     public static MyGradeRow Read(RowReader row) =>
-        new(row.Int(), row.Text(), row.Text(), row.Text(), row.Int(), row.Text(), row.Text(), row.Int(), row.Int());
+        new(
+            row.Int(nameof(mygrade)),
+            row.Text(nameof(grade_name)),
+            row.Text(nameof(grade_description)),
+            row.Text(nameof(checktype)),
+            row.Int(nameof(checkvalue)),
+            row.Text(nameof(rewardtype)),
+            row.Text(nameof(rewardid)),
+            row.Int(nameof(rewardvalue)),
+            row.Int(nameof(able_reward_contents))
+        );
 }

@@ -6,7 +6,12 @@ public sealed record GetInfoRow(int index, string type, string id, int[] get)
     const int HintCount = 3;
 
     public static GetInfoRow Read(RowReader row) =>
-        new(row.Int(), row.Text(), row.Text(), row.Repeat(HintCount, cell => cell.Int()));
+        new(
+            row.Int(nameof(index)),
+            row.Text(nameof(type)),
+            row.Text(nameof(id)),
+            row.Repeat(HintCount, (cell, n) => cell.Int($"get{n}"))
+        );
 
     /// <summary>Equipment rows may name a range, "1_5"; for other kinds "0" stands for every id.</summary>
     public bool Matches(string kind, string wantedId) =>

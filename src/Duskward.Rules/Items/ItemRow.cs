@@ -33,22 +33,22 @@ public sealed record ItemRow(
 
     public static ItemRow Read(RowReader row) =>
         new(
-            row.Text(),
-            row.Text(),
-            row.Text(),
-            row.Int(),
-            row.Int(),
-            row.Int(),
-            row.Float(),
-            row.Int(),
-            row.Repeat(StatCount, cells => new ItemStat(cells.Int(), cells.Float())),
-            row.Int(),
-            row.Int(),
-            row.Int(),
-            row.Int(),
-            row.Int(),
-            row.Int(),
-            row.Int()
+            row.Text(nameof(itemID)),
+            row.Text(nameof(itemRes)),
+            row.Text(nameof(itemLanguage)),
+            row.Int(nameof(parts)),
+            row.Int(nameof(tier)),
+            row.Int(nameof(grade)),
+            row.Float(nameof(upgradeValue)),
+            row.Int(nameof(upgradeLimit)),
+            row.Repeat(StatCount, (cells, n) => new ItemStat(cells.Int($"stat{n}"), cells.Float($"stat{n}Value"))),
+            row.Int(nameof(addStatSlotOn)),
+            row.Int(nameof(addStatSlot)),
+            row.Int(nameof(addStatGroup)),
+            row.Int(nameof(addStatCost)),
+            row.Int(nameof(bonusStat)),
+            row.Int(nameof(bonusStatType)),
+            row.Int(nameof(bonusStatValue))
         );
 
     /// <summary>The stat in slot 1 to 4; none for any other number.</summary>

@@ -9,6 +9,13 @@ public sealed record PatrolFoe(
     (int Group, BigInteger Probability)[] Drops
 )
 {
-    public static PatrolFoe Read(RowReader row, int drops) =>
-        new(row.Big(), row.Big(), row.Big(), row.Int(), row.Repeat(drops, drop => (drop.Int(), drop.Big())));
+    /// <param name="kind">Starts the name of each of its columns, as "boss" in boss_hp and rw_boss_no1.</param>
+    public static PatrolFoe Read(RowReader row, string kind, int drops) =>
+        new(
+            row.Big($"{kind}_{nameof(hp)}"),
+            row.Big($"{kind}_{nameof(exp)}"),
+            row.Big($"{kind}_{nameof(gold)}"),
+            row.Int($"{kind}_{nameof(skillcount)}"),
+            row.Repeat(drops, (drop, n) => (drop.Int($"rw_{kind}_no{n}"), drop.Big($"rw_{kind}_no{n}_prob")))
+        );
 }

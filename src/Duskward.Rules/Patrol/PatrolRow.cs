@@ -14,13 +14,13 @@ public sealed record PatrolRow(
 {
     public static PatrolRow Read(RowReader row) =>
         new(
-            row.Int(),
-            row.Big(),
-            row.Big(),
-            row.Int(),
-            row.Float(),
-            PatrolFoe.Read(row, drops: 1),
-            row.Int(),
-            PatrolFoe.Read(row, drops: 5)
+            row.Int(nameof(lv)),
+            row.Big(nameof(upgrade_gold)),
+            row.Big(nameof(player_attack)),
+            row.Int(nameof(player_critical_rate)),
+            row.Float(nameof(player_critical_damage)),
+            PatrolFoe.Read(row, "mob", drops: 1),
+            row.Int(nameof(boss_ap_rate)),
+            PatrolFoe.Read(row, "boss", drops: 5)
         );
 }

@@ -8,5 +8,11 @@ public sealed record PatrolSkillRow(
     BigInteger damage_value
 )
 {
-    public static PatrolSkillRow Read(RowReader row) => new(row.Int(), row.Big(), row.Big(), row.Big());
+    public static PatrolSkillRow Read(RowReader row) =>
+        new(
+            row.Int(nameof(skill_lv)),
+            row.Big(nameof(upgrade_gold)),
+            row.Big(nameof(req_skillcount)),
+            row.Big(nameof(damage_value))
+        );
 }

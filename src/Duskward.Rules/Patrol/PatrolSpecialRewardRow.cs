@@ -4,5 +4,9 @@ namespace Duskward.Rules.Patrol;
 public sealed record PatrolSpecialRewardRow(Define.ItemType rewardType, string rewardId, bool isSelectBox)
 {
     public static PatrolSpecialRewardRow Read(RowReader row) =>
-        new(row.Enum<Define.ItemType>(), row.Text(), row.Int() == 1);
+        new(
+            row.Enum<Define.ItemType>(nameof(rewardType)),
+            row.Text(nameof(rewardId)),
+            row.Int(nameof(isSelectBox)) == 1
+        );
 }

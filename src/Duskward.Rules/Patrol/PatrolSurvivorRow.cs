@@ -5,5 +5,6 @@ public sealed record PatrolSurvivorRow(int tier, BigInteger[] Damage)
 {
     public const int Levels = 6;
 
-    public static PatrolSurvivorRow Read(RowReader row) => new(row.Int(), row.Repeat(Levels, level => level.Big()));
+    public static PatrolSurvivorRow Read(RowReader row) =>
+        new(row.Int(nameof(tier)), row.Repeat(Levels, (cell, n) => cell.Big($"damage_lv{n - 1}")));
 }

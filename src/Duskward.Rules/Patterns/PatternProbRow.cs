@@ -14,5 +14,15 @@ public sealed record PatternProbRow(
 )
 {
     public static PatternProbRow Read(RowReader row) =>
-        new(row.Text(), row.Int(), row.Float(), row.Int(), row.Int(), row.Text(), row.Text(), row.Int(), row.Int());
+        new(
+            row.Text(nameof(pattern_id)),
+            row.Int(nameof(pattern_lv)),
+            row.Float(nameof(mixprob)),
+            row.Int(nameof(sumupgradeitem_qty)),
+            row.Int(nameof(rebirthstone_qty)),
+            row.Text(nameof(reward_type)),
+            row.Text(nameof(reward_id)),
+            row.Int(nameof(reward_qty)),
+            row.Int(nameof(rewarditem_limit))
+        );
 }

@@ -18,17 +18,17 @@ public sealed record PatternRow(
 {
     public static PatternRow Read(RowReader row) =>
         new(
-            row.Text(),
-            row.Text(),
-            row.Int(),
-            row.Int(),
-            row.Int(),
-            row.Int(),
-            row.Int(),
-            row.Int(),
-            row.Text(),
-            row.Int(),
-            row.Int(),
-            row.Int()
+            row.Text(nameof(pattern_id)),
+            row.Text(nameof(language)),
+            row.Int(nameof(type)),
+            row.Int(nameof(grade)),
+            row.Int(nameof(maxlv)),
+            row.Int(nameof(lv)),
+            row.Int(nameof(upgradetype)),
+            row.Int(nameof(upgradetype_lv)),
+            row.Text(nameof(upgradeitem)),
+            row.Int(nameof(upgrade_qty)),
+            row.Int(nameof(stat)),
+            row.Int(nameof(stat_value))
         );
 }

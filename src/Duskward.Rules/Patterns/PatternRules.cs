@@ -6,6 +6,7 @@ public static class PatternRules
     public static IReadOnlyList<Define.PatternType> SubPatterns { get; } =
     [Define.PatternType.sub01, Define.PatternType.sub02, Define.PatternType.sub03];
 
+    // Only its test calls this yet: kept for the pattern page still to come.
     /// <summary>A sub pattern may rise while level with the main one, the main one while below all the others.</summary>
     public static bool MayRise(Define.PatternType type, Func<Define.PatternType, int> levelOf)
     {

@@ -32,6 +32,7 @@ public sealed record PetRow(
     int BonusStat_value
 )
 {
+    // Nothing reads this yet: kept for the pet page still to come, like LevelUpNeed below.
     /// <summary>The spare copies, all of one grade, that one merge consumes.</summary>
     public const int MergeSetSize = 3;
 
@@ -40,29 +41,37 @@ public sealed record PetRow(
 
     public static PetRow Read(RowReader row) =>
         new(
-            row.Text(),
-            row.Int(),
-            row.Int(),
-            row.Int(),
-            row.Repeat(StatCount, cells => new PetGrowth(cells.Int(), cells.Float(), cells.Int())),
-            row.Text(),
-            row.Int(),
-            row.Int(),
-            row.Text(),
-            row.Int(),
-            row.Int(),
-            row.Int(),
-            row.Int(),
-            row.Int(),
-            row.Int(),
-            row.Int(),
-            row.Int(),
-            row.Float(),
-            row.Int(),
-            row.Float(),
-            row.Int(),
-            row.Int(),
-            row.Int()
+            row.Text(nameof(petID)),
+            row.Int(nameof(type)),
+            row.Int(nameof(grade)),
+            row.Int(nameof(maxLv)),
+            row.Repeat(
+                StatCount,
+                (cells, n) =>
+                    new PetGrowth(
+                        cells.Int($"stat{n}"),
+                        cells.Float($"stat{n}UpgradeValue"),
+                        cells.Int($"stat{n}Value")
+                    )
+            ),
+            row.Text(nameof(upgradeItem)),
+            row.Int(nameof(upgradeItemValue)),
+            row.Int(nameof(upgradeItemQty)),
+            row.Text(nameof(synergyPet)),
+            row.Int(nameof(synergyStat1)),
+            row.Int(nameof(synergyStat1Value)),
+            row.Int(nameof(synergyStat2)),
+            row.Int(nameof(synergyStat2Value)),
+            row.Int(nameof(addStatSlot)),
+            row.Int(nameof(addStatGroup)),
+            row.Int(nameof(addStatGroup_cost)),
+            row.Int(nameof(hp)),
+            row.Float(nameof(hpUpgradeValue)),
+            row.Int(nameof(advpow)),
+            row.Float(nameof(advpowUpgradeValue)),
+            row.Int(nameof(skill_key)),
+            row.Int(nameof(BonusStat)),
+            row.Int(nameof(BonusStat_value))
         );
 
     /// <summary>The id of the pet that the holdings name by number: 7 is "pet007".</summary>
@@ -73,6 +82,7 @@ public sealed record PetRow(
 
     public int OpenOptionSlots(int level) => Math.Clamp(level - FirstOptionSlotLevel + 1, 0, addStatSlot);
 
+    // Nothing calls this yet: kept for the pet page still to come.
     /// <summary>The spare copies that rising from a level takes.</summary>
     public int LevelUpNeed(int level) => upgradeItemQty * (int)Math.Pow(upgradeItemValue, level);
 

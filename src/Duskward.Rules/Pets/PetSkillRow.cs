@@ -18,17 +18,17 @@ public sealed record PetSkillRow(
 {
     public static PetSkillRow Read(RowReader row) =>
         new(
-            row.Int(),
-            row.Int(),
-            row.Int(),
-            row.Int(),
-            row.Float(),
-            row.Float(),
-            row.Float(),
-            row.Float(),
-            row.Float(),
-            row.Float(),
-            row.Int(),
-            row.Text()
+            row.Int(nameof(Key)),
+            row.Int(nameof(SkillId)),
+            row.Int(nameof(Lv)),
+            row.Int(nameof(Tier)),
+            row.Float(nameof(Coefficient)),
+            row.Float(nameof(Range)),
+            row.Float(nameof(Area)),
+            row.Float(nameof(Duration)),
+            row.Float(nameof(StopTime)),
+            row.Float(nameof(CoolTime)),
+            row.Int(nameof(EffectNum)),
+            row.Text(nameof(Note))
         );
 }

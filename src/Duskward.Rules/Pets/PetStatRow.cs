@@ -12,5 +12,13 @@ public sealed record PetStatRow(
 )
 {
     public static PetStatRow Read(RowReader row) =>
-        new(row.Text(), row.Text(), row.Float(), row.Float(), row.Float(), row.Float(), row.Text());
+        new(
+            row.Text(nameof(pet_id)),
+            row.Text(nameof(bullet)),
+            row.Float(nameof(attack_coefficient)),
+            row.Float(nameof(attack_speed)),
+            row.Float(nameof(attack_range)),
+            row.Float(nameof(move_speed)),
+            row.Text(nameof(note))
+        );
 }

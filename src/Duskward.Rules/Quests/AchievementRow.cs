@@ -12,5 +12,11 @@ public sealed record AchievementRow(int Id, Goal Goal, string Desc, RewardLine R
             _ => Goal.IsMet(player),
         };
 
-    public static AchievementRow Read(RowReader row) => new(row.Int(), Goal.Read(row), row.Text(), row.Reward());
+    public static AchievementRow Read(RowReader row) =>
+        new(
+            row.Int(nameof(Id)),
+            Goal.Read(row, "Content", "Mission"),
+            row.Text(nameof(Desc)),
+            row.Reward("Reward_type", "Reward_id", "Reward_qty")
+        );
 }

@@ -19,5 +19,5 @@ public sealed record Goal(MissionType Kind, string Value)
             _ => DungeonHelper.MeasuredBy(Kind) is { } dungeon && player.LastClearedStage(dungeon) >= Target,
         };
 
-    public static Goal Read(RowReader row) => new(row.MissionKind(), row.Text());
+    public static Goal Read(RowReader row, string kind, string value) => new(row.MissionKind(kind), row.Text(value));
 }

@@ -12,5 +12,13 @@ public sealed record GuideQuestRow(
 )
 {
     public static GuideQuestRow Read(RowReader row) =>
-        new(row.Int(), row.MissionKind(), row.Text(), row.Int(), row.Reward(), row.Flag(), row.Flag());
+        new(
+            row.Int(nameof(QuestNo)),
+            row.MissionKind(nameof(Target)),
+            row.Text(nameof(Desc)),
+            row.Int(nameof(Max)),
+            row.Reward("Reward_type", "Reward_id", "Reward_qty"),
+            row.Flag(nameof(Accumulate)),
+            row.Flag(nameof(Tutorial))
+        );
 }

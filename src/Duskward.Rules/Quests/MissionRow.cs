@@ -16,5 +16,11 @@ public sealed record MissionRow(
     public static Define.MissionDisplayType GroupOf(int id) => (Define.MissionDisplayType)(id / IdsPerGroup);
 
     public static MissionRow Read(RowReader row) =>
-        new(row.Int(), row.MissionKind(), row.Int(), row.Text(), row.Reward());
+        new(
+            row.Int(nameof(Id)),
+            row.MissionKind(nameof(Mission_type)),
+            row.Int(nameof(Mission_value)),
+            row.Text(nameof(Desc)),
+            row.Reward("Reward_type", "Reward_id", "Reward_qty")
+        );
 }

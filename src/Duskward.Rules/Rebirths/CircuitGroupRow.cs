@@ -19,13 +19,13 @@ public sealed record CircuitGroupRow(
 
     public static CircuitGroupRow Read(RowReader row) =>
         new(
-            row.Int(),
-            row.Int(),
-            row.Int(),
-            row.Repeat(SLOT_COUNT, cell => cell.Int()),
-            row.Int(),
-            row.Int(),
-            row.Int(),
-            row.Int()
+            row.Int(nameof(circuitgroup_id)),
+            row.Int(nameof(circuitgroup_tier)),
+            row.Int(nameof(circuitgroup_grade)),
+            row.Repeat(SLOT_COUNT, (cell, n) => cell.Int($"slot{n}")),
+            row.Int(nameof(rewardstatid_01)),
+            row.Int(nameof(rewardstatvalue_01)),
+            row.Int(nameof(rewardstatid_02)),
+            row.Int(nameof(rewardstatvalue_02))
         );
 }

@@ -13,5 +13,14 @@ public sealed record CircuitRow(
 )
 {
     public static CircuitRow Read(RowReader row) =>
-        new(row.Int(), row.Int(), row.Int(), row.Int(), row.Text(), row.Text(), row.Int(), row.Int());
+        new(
+            row.Int(nameof(circuitgroup_id)),
+            row.Int(nameof(circuit_no)),
+            row.Int(nameof(deckcount)),
+            row.Int(nameof(deckopen)),
+            row.Text(nameof(slot_icon)),
+            row.Text(nameof(slot_name)),
+            row.Int(nameof(stat_id)),
+            row.Int(nameof(stat_value))
+        );
 }

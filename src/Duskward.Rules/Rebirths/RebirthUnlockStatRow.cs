@@ -22,5 +22,13 @@ public sealed record RebirthUnlockStatRow(
     public RebirthUnlockStatType Line => TraitRules.LineOf(slot_id);
 
     public static RebirthUnlockStatRow Read(RowReader row) =>
-        new(row.Int(), row.Int(), row.Int(), row.Int(), row.Int(), row.Text() == "1", row.Text());
+        new(
+            row.Int(nameof(slot_id)),
+            row.Int(nameof(slotno)),
+            row.Int(nameof(stat_id)),
+            row.Int(nameof(stat_value)),
+            row.Int(nameof(rebirth_point)),
+            row.Text(nameof(ishidden)) == "1",
+            row.Text(nameof(stat_icon))
+        );
 }

@@ -13,7 +13,16 @@ public sealed record RelicRow(
 )
 {
     public static RelicRow Read(RowReader row) =>
-        new(row.Text(), row.Text(), row.Int(), row.Float(), row.Int(), row.Int(), row.Int(), row.Float());
+        new(
+            row.Text(nameof(relicID)),
+            row.Text(nameof(language)),
+            row.Int(nameof(tier)),
+            row.Float(nameof(upgradeValue)),
+            row.Int(nameof(upgradeLimit)),
+            row.Int(nameof(relicType)),
+            row.Int(nameof(stat1)),
+            row.Float(nameof(stat1Value))
+        );
 
     /// <summary>What the relic adds to its stat; a great success counts double.</summary>
     public int StatValue(int wins, int greatWins) => (int)(upgradeValue * wins + upgradeValue * greatWins * 2);

@@ -6,5 +6,5 @@ public sealed record RelicSummonRow(int grade, int price, int[] tiers)
     const int TierCount = 5;
 
     public static RelicSummonRow Read(RowReader row) =>
-        new(row.Int(), row.Int(), row.Repeat(TierCount, cell => cell.Int()));
+        new(row.Int(nameof(grade)), row.Int(nameof(price)), row.Repeat(TierCount, (cell, n) => cell.Int($"tier{n}")));
 }

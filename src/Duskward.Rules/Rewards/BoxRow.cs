@@ -19,5 +19,14 @@ public sealed record BoxRow(
     public bool IsShown => show == 1;
 
     public static BoxRow Read(RowReader row) =>
-        new(row.Text(), row.Text(), row.Text(), row.Int(), row.Int(), row.Int(), row.Int(), row.Int());
+        new(
+            row.Text(nameof(BoxID)),
+            row.Text(nameof(Box_Res)),
+            row.Text(nameof(Box_Language)),
+            row.Int(nameof(Box_type)),
+            row.Int(nameof(Tier)),
+            row.Int(nameof(Grade)),
+            row.Int(nameof(reward_group_01)),
+            row.Int(nameof(show))
+        );
 }

@@ -22,7 +22,16 @@ public sealed record RewardRow(
     public bool IsRandomDraw => type == 0;
 
     public static RewardRow Read(RowReader row) =>
-        new(row.Int(), row.Int(), row.Int(), row.Int(), row.Text(), row.Text(), CountOrZero(row.Text()), row.Int());
+        new(
+            row.Int(nameof(ProbabilityID)),
+            row.Int(nameof(type)),
+            row.Int(nameof(first_prob)),
+            row.Int(nameof(rewardRating)),
+            row.Text(nameof(rewardType)),
+            row.Text(nameof(rewardID)),
+            CountOrZero(row.Text(nameof(rewardValue))),
+            row.Int(nameof(Probability))
+        );
 
     static BigInteger CountOrZero(string cell) =>
         BigInteger.TryParse(cell, NumberStyles.Integer, CultureInfo.InvariantCulture, out var count) ? count : 0;

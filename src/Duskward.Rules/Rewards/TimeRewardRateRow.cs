@@ -13,7 +13,16 @@ public sealed record TimeRewardRateRow(
 )
 {
     public static TimeRewardRateRow Read(RowReader row) =>
-        new(row.Int(), row.Int(), row.Int(), row.Int(), row.Text(), row.Text(), row.Text(), row.Text());
+        new(
+            row.Int("index"),
+            row.Int("minstage"),
+            row.Int("maxstage"),
+            row.Int("cooldown_time"),
+            row.Text("icon_basic"),
+            row.Text("probability01_id"),
+            row.Text("icon_rewardad"),
+            row.Text("probability02_id")
+        );
 
     public bool Covers(int stage) => MinStage <= stage && stage <= MaxStage;
 }

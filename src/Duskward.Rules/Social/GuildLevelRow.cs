@@ -3,5 +3,5 @@ namespace Duskward.Rules.Social;
 /// <summary>A guild level and the guild's total experience at its end.</summary>
 public sealed record GuildLevelRow(int guild_lv, int exp)
 {
-    public static GuildLevelRow Read(RowReader row) => new(row.Int(), row.Int());
+    public static GuildLevelRow Read(RowReader row) => new(row.Int(nameof(guild_lv)), row.Int(nameof(exp)));
 }

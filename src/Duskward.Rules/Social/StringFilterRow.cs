@@ -4,5 +4,8 @@ namespace Duskward.Rules.Social;
 public sealed record StringFilterRow(string word, string type)
 {
     public static StringFilterRow Read(RowReader row) =>
-        new(row.Text() is { Length: > 0 } word ? word : throw row.Reject("the word is empty"), row.Text());
+        new(
+            row.Text("string") is { Length: > 0 } word ? word : throw row.Reject("the word is empty"),
+            row.Text(nameof(type))
+        );
 }

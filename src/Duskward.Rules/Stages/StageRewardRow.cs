@@ -7,6 +7,13 @@ public sealed record StageRewardRow(int no, BigInteger rw_exp, BigInteger rw_gol
 {
     public const int REWARD_MAX_COUNT = 5;
 
+    static readonly string[] RewardColumns = RowReader.Run(REWARD_MAX_COUNT, n => $"rw_no{n}");
+
     public static StageRewardRow Read(RowReader row) =>
-        new(row.Int(), row.Big(), row.Big(), row.Repeat(REWARD_MAX_COUNT, cell => cell.Text()));
+        new(
+            row.Int(nameof(no)),
+            row.Big(nameof(rw_exp)),
+            row.Big(nameof(rw_gold)),
+            row.Repeat(REWARD_MAX_COUNT, (cell, n) => cell.Text(RewardColumns[n - 1]))
+        );
 }

@@ -23,16 +23,16 @@ public sealed record StageRow(
 
     public static StageRow Read(RowReader row) =>
         new(
-            row.Int(),
-            row.Text(),
-            row.Int(),
-            row.Int(),
-            row.Int(),
-            row.Float(),
-            row.Int(),
-            row.Text(),
-            row.Text(),
-            row.Text(),
-            row.Int()
+            row.Int(nameof(stageID)),
+            row.Text(nameof(stageRes)),
+            row.Int(nameof(stageType)),
+            row.Int(nameof(stageTime)),
+            row.Int(nameof(regen)),
+            row.Float(nameof(regenType)),
+            row.Int(nameof(regenMob)),
+            row.Text(nameof(mob1_Res)),
+            row.Text(nameof(mob2_Res)),
+            row.Text(nameof(boss_Res)),
+            row.Int(nameof(stageGroupID))
         );
 }

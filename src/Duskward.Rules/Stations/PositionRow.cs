@@ -21,19 +21,19 @@ public sealed record PositionRow(
 {
     public static PositionRow Read(RowReader row) =>
         new(
-            row.Int(),
-            row.Int(),
-            row.Text(),
-            row.Text(),
-            row.Int(),
-            row.Int(),
-            row.Big(),
-            row.Int(),
-            row.Int(),
-            row.Int(),
-            row.Enum<Define.ItemType>(),
-            row.Text(),
-            row.Float()
+            row.Int("index"),
+            row.Int("stationkey"),
+            row.Text("stationname"),
+            row.Text("stationname_sub"),
+            row.Int("stationtier"),
+            row.Int("stationlevel"),
+            row.Big("upgrade_gold"),
+            row.Int("upgrade_time"),
+            row.Int("timeskip_dia"),
+            row.Int("maxreward_time"),
+            row.Enum<Define.ItemType>("rewardType"),
+            row.Text("reward_id"),
+            row.Float("rewardValue")
         );
 
     public bool Accepts(int droneGrade) => droneGrade >= StationTier;
@@ -41,12 +41,14 @@ public sealed record PositionRow(
     /// <summary>Whether a whole piece is ready; the storage cap plays no part in this.</summary>
     public bool HasProduced(TimeSpan elapsed) => WholeMinutes(elapsed) * RewardValue >= 1;
 
+    // Nothing calls this yet: kept for the station page still to come.
     /// <summary>What is waiting to be collected, before a drone's bonus.</summary>
     public long Production(TimeSpan elapsed) =>
         (long)MathF.Floor(Math.Min(WholeMinutes(elapsed), MaxReward_Time) * RewardValue);
 
     public bool IsUpgradeDone(TimeSpan elapsed) => elapsed.TotalMinutes >= Upgrade_Time;
 
+    // Only its test calls this yet: kept for the station page still to come.
     /// <summary>The diamonds that finish a running level-up at once: at least 1 while any time remains.</summary>
     public int FinishNowPrice(TimeSpan elapsed)
     {

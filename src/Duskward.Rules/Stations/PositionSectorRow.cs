@@ -12,5 +12,10 @@ public sealed record PositionSectorRow(int SectorId, int NextSector, int LineNo,
     public IEnumerable<int> Stations => Slots.Select(slot => slot.StationId).Where(station => station != 0);
 
     public static PositionSectorRow Read(RowReader row) =>
-        new(row.Int(), row.Int(), row.Int(), row.Repeat(SlotCount, cells => new SectorSlot(cells.Int(), cells.Int())));
+        new(
+            row.Int("sectorid"),
+            row.Int("nextsector"),
+            row.Int("lineno"),
+            row.Repeat(SlotCount, (cells, n) => new SectorSlot(cells.Int($"unlock{n:00}"), cells.Int($"station{n:00}")))
+        );
 }

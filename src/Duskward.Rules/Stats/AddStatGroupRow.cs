@@ -6,14 +6,19 @@ public sealed record AddStatOption(int statID, float[] value);
 /// <summary>The random options that the items or pets of a group can roll.</summary>
 public sealed record AddStatGroupRow(int groupID, AddStatOption[] group)
 {
-    const int CellsPerOption = 1 + OptionTiers.Count;
+    /// <summary>More options than any group will ever hold.</summary>
+    static readonly string[] Options = RowReader.Run(100, n => $"stat{n}");
 
-    /// <summary>The row is as wide as it has options; the cells of an incomplete last one are ignored.</summary>
+    /// <summary>A group has as many options as its header names.</summary>
     public static AddStatGroupRow Read(RowReader row) =>
-        new(row.Int(), row.Repeat(row.Remaining / CellsPerOption, ReadOption));
+        new(row.Int(nameof(groupID)), row.Repeat(row.CountOf(Options), ReadOption));
 
     public float ValueOf(int stat, int tier) => Array.Find(group, option => option.statID == stat)?.value[tier] ?? 0;
 
-    static AddStatOption ReadOption(RowReader row) =>
-        new(row.Int(), [0, .. row.Repeat(OptionTiers.Count, cell => cell.Float())]);
+    /// <summary>The columns stat1, stat1_t1 to stat1_t5, and so on for each option.</summary>
+    static AddStatOption ReadOption(RowReader row, int option) =>
+        new(
+            row.Int($"stat{option}"),
+            [0, .. row.Repeat(OptionTiers.Count, (cell, tier) => cell.Float($"stat{option}_t{tier}"))]
+        );
 }

@@ -5,5 +5,6 @@ public sealed record EnumStatRow(int statID, string statKey, int sort, string no
 {
     public bool IsPercent => note.Contains('%');
 
-    public static EnumStatRow Read(RowReader row) => new(row.Int(), row.Text(), row.Int(), row.Text());
+    public static EnumStatRow Read(RowReader row) =>
+        new(row.Int(nameof(statID)), row.Text(nameof(statKey)), row.Int(nameof(sort)), row.Text(nameof(note)));
 }

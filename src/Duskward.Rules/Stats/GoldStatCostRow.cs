@@ -38,7 +38,11 @@ public sealed record GoldStatCostRow(int lv, BigInteger[] costs)
     /// <summary>The stats that have a price, in column order.</summary>
     public static IReadOnlyList<Define.Stat> Columns => Priced;
 
-    public static GoldStatCostRow Read(RowReader row) => new(row.Int(), row.Repeat(Priced.Length, cell => cell.Big()));
+    /// <summary>Each price stands under its stat's name.</summary>
+    static readonly string[] PriceColumns = [.. Priced.Select(stat => $"{stat}")];
+
+    public static GoldStatCostRow Read(RowReader row) =>
+        new(row.Int(nameof(lv)), row.Repeat(Priced.Length, (cell, n) => cell.Big(PriceColumns[n - 1])));
 
     /// <summary>The position of a stat's price in <c>costs</c>; -1 when it has none.</summary>
     public static int ColumnOf(int stat) => Array.IndexOf(Priced, (Define.Stat)stat);

@@ -18,5 +18,13 @@ public sealed record StatUpgradeRow(
     public const int ResetPrice = 300;
 
     public static StatUpgradeRow Read(RowReader row) =>
-        new(row.Int(), row.Int(), row.Int(), row.Int(), row.Float(), row.Int(), row.Int());
+        new(
+            row.Int(nameof(statID)),
+            row.Int(nameof(maxLV)),
+            row.Int(nameof(openLV)),
+            row.Int(nameof(openStage)),
+            row.Float(nameof(lvup_Value)),
+            row.Int(nameof(unlock_statID)),
+            row.Int(nameof(unlock_stat_value))
+        );
 }

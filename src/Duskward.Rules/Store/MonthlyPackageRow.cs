@@ -14,10 +14,10 @@ public sealed record MonthlyPackageRow(
 
     public static MonthlyPackageRow Read(RowReader row) =>
         new(
-            row.Text(),
-            row.Repeat(3, SharedColumns.StatBonus),
-            EnumNames.Parse(row.Text(), StoreMonthFuncType.None),
-            row.Int(),
-            row.Int()
+            row.Text(nameof(ProductID)),
+            row.Repeat(3, (cells, n) => cells.StatBonus($"stat{n}", $"stat_val{n}")),
+            EnumNames.Parse(row.Text(nameof(func)), StoreMonthFuncType.None),
+            row.Int(nameof(rw_daily_no)),
+            row.Int(nameof(days))
         );
 }

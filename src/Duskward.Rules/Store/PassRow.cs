@@ -46,15 +46,15 @@ public sealed record PassRow(
 
     public static PassRow Read(RowReader row) =>
         new(
-            row.Text(),
-            row.Text(),
-            row.Text(),
-            row.Enum<PassType>(),
-            row.Int(),
-            row.Int(),
-            row.Enum<PassMissionType>(),
-            row.Int(),
-            row.Reward(),
-            row.Reward()
+            row.Text(nameof(PassID)),
+            row.Text(nameof(ProductID)),
+            row.Text(nameof(Desc)),
+            row.Enum<PassType>(nameof(Passtype)),
+            row.Int(nameof(Category)),
+            row.Int(nameof(step)),
+            row.Enum<PassMissionType>(nameof(Mission_type)),
+            row.Int(nameof(Mission_value)),
+            row.Reward("rewardType", "rewardID", "rewardvalue"),
+            row.Reward("pass_rewardType", "pass_rewardID", "pass_rewardvalue")
         );
 }

@@ -13,12 +13,14 @@ public sealed record TimeSaleRow(
 {
     public static TimeSaleRow Read(RowReader row) =>
         new(
-            row.Int(),
-            row.Text(),
-            row.Int(),
-            Enum.TryParse(row.Text(), out TimeSaleEventType trigger) ? trigger : TimeSaleEventType.None,
-            row.Text(),
-            row.Int(),
-            row.Int()
+            row.Int(nameof(IDX)),
+            row.Text(nameof(Productid)),
+            row.Int(nameof(effeciency)),
+            Enum.TryParse(row.Text(nameof(check_event_type)), out TimeSaleEventType trigger)
+                ? trigger
+                : TimeSaleEventType.None,
+            row.Text(nameof(check_event_value)),
+            row.Int(nameof(check_limit)),
+            row.Int(nameof(selltime))
         );
 }

@@ -26,16 +26,16 @@ public sealed record SummonRow(
 
     public static SummonRow Read(RowReader row) =>
         new(
-            row.Int(),
-            row.Text(),
-            row.Int(),
-            row.Int(),
-            row.Int(),
-            row.Repeat(TierCount, cell => cell.Int()),
-            row.Text(),
-            row.Text(),
-            row.Int(),
-            row.Int()
+            row.Int(nameof(type)),
+            row.Text(nameof(money_type)),
+            row.Int(nameof(price)),
+            row.Int(nameof(lv)),
+            row.Int(nameof(exp)),
+            row.Repeat(TierCount, (cell, n) => cell.Int($"tier{n}")),
+            row.Text(nameof(reward_type)),
+            row.Text(nameof(rewardID)),
+            row.Int(nameof(rewardQty)),
+            row.Int(nameof(bonusQty))
         );
 
     /// <summary>The chance of a result of tier 1 to 8; 0 for any other tier.</summary>

@@ -23,6 +23,8 @@ public sealed partial class GameTables
         new("static_dungeon_event", EventStageRow.Read, row => row.stage);
     public KeyedTable<int, RebirthStageRow> RebirthStages { get; } =
         new("static_dungeon_rebirth", RebirthStageRow.Read, row => row.Rebirthstage_id);
+
+    // Loaded, but nothing reads it yet: kept for the guild raid still to come.
     public KeyedTable<int, GuildRaidStageRow> GuildRaidStages { get; } =
         new("static_dungeon_guild_raid", GuildRaidStageRow.Read, row => row.stage);
     public KeyedTable<int, ArenaRow> Arenas { get; } = new("static_dungeon_pvp", ArenaRow.Read, row => row.pvp_id);

@@ -9,11 +9,11 @@ public sealed partial class GameTables
     public KeyedTable<string, EventRewardRow> RouletteCells { get; } =
         new("static_event_reward", EventRewardRow.Read, row => row.rewardID);
     public KeyedTable<int, EventRungRow> SpinRungs { get; } =
-        new("static_event_num_reward", EventRungRow.Read, row => row.Id);
+        new("static_event_num_reward", EventRungRow.ReadCount, row => row.Id);
     public KeyedTable<int, EventRungRow> MergeTotalRungs { get; } =
-        new("static_event2_num_reward", EventRungRow.Read, row => row.Id);
+        new("static_event2_num_reward", EventRungRow.ReadCount, row => row.Id);
     public KeyedTable<int, EventRungRow> MergeScoreRungs { get; } =
-        new("static_event2_score_reward", EventRungRow.Read, row => row.Id);
+        new("static_event2_score_reward", EventRungRow.ReadScore, row => row.Id);
     public KeyedTable<string, ConsumeEventRow> ConsumeEvents { get; } =
         new("static_event_consume", ConsumeEventRow.Read, row => row.eventID);
     public KeyedTable<(string Event, int Level), ConsumeMissionRow> ConsumeMissions { get; } =

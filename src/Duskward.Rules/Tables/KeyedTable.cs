@@ -26,6 +26,6 @@ public sealed class KeyedTable<TKey, TRow>(string name, Func<RowReader, TRow> re
         base.Add(reader);
         TRow row = At(Count - 1);
         if (!_byKey.TryAdd(keyOf(row), row))
-            throw reader.Fault(0, $"the key \"{keyOf(row)}\" is used twice");
+            throw reader.FaultInFirstRead($"the key \"{keyOf(row)}\" is used twice");
     }
 }

@@ -6,14 +6,19 @@ public abstract class Table(string name)
     /// <summary>The name the table travels under, and its file name in <c>content/tables</c>.</summary>
     public string Name => name;
 
-    /// <summary>Replaces the rows. The first line is the header; cells are neither quoted nor trimmed.</summary>
+    /// <summary>
+    /// Replaces the rows. The first line is the header, whose every column some row must read; cells are neither quoted
+    /// nor trimmed.
+    /// </summary>
     public void Load(string text)
     {
         Clear();
         string[] lines = text.Split(['\r', '\n'], StringSplitOptions.RemoveEmptyEntries);
-        string[] header = lines.Length > 0 ? lines[0].Split(',') : [];
+        var header = new Header(name, lines.Length > 0 ? lines[0].Split(',') : []);
         for (int row = 1; row < lines.Length; row++)
-            Add(new RowReader(name, header, row, lines[row].Split(',')));
+            Add(new RowReader(header, row, lines[row].Split(',')));
+        if (lines.Length > 1)
+            header.CheckEveryColumnRead();
     }
 
     protected abstract void Clear();

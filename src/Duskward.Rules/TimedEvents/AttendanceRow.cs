@@ -10,5 +10,11 @@ public sealed record AttendanceRow(string AttendanceID, int att_type, int day, R
     /// <summary>A board pays once per UTC day.</summary>
     public static bool IsNewDay(DateTime lastReward, DateTime now) => lastReward.Date < now.Date;
 
-    public static AttendanceRow Read(RowReader row) => new(row.Text(), row.Int(), row.Int(), row.Reward());
+    public static AttendanceRow Read(RowReader row) =>
+        new(
+            row.Text(nameof(AttendanceID)),
+            row.Int(nameof(att_type)),
+            row.Int(nameof(day)),
+            row.Reward("reward_type", "reward_id", "reward_qty")
+        );
 }

@@ -15,8 +15,21 @@ public sealed record ConsumeEventRow(
     public bool IsPayingOut(DateTime now) => endDate < now && now <= rewardDate;
 
     public static ConsumeEventRow Read(RowReader row) =>
-        new(row.Text(), row.Text(), row.Text(), row.Date(), row.Date(), row.Date());
+        new(
+            row.Text(nameof(eventID)),
+            row.Text(nameof(itemType)),
+            row.Text(nameof(id)),
+            row.Date(nameof(startDate)),
+            row.Date(nameof(endDate)),
+            row.Date(nameof(rewardDate))
+        );
 
     /// <summary>A reward of the consume tables, where a mistyped kind is a fault and an empty slot says <c>None</c>.</summary>
-    internal static RewardLine ReadReward(RowReader row) => new(row.Enum<Define.ItemType>(), row.Text(), row.Big());
+    /// <summary>The columns reward01Type, reward01ID and reward01 followed by <paramref name="count"/>, and so on.</summary>
+    internal static RewardLine ReadReward(RowReader row, int reward, string count) =>
+        new(
+            row.Enum<Define.ItemType>($"reward{reward:00}Type"),
+            row.Text($"reward{reward:00}ID"),
+            row.Big($"reward{reward:00}{count}")
+        );
 }

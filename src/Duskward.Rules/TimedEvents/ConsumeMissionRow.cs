@@ -13,10 +13,10 @@ public sealed record ConsumeMissionRow(
 
     public static ConsumeMissionRow Read(RowReader row) =>
         new(
-            row.Text(),
-            row.Int(),
-            row.Enum<Define.MissionType>(),
-            row.Int(),
-            row.Repeat(3, ConsumeEventRow.ReadReward)
+            row.Text(nameof(eventID)),
+            row.Int(nameof(missionLv)),
+            row.Enum<Define.MissionType>(nameof(mission)),
+            row.Int(nameof(missionValue)),
+            row.Repeat(3, (cells, n) => ConsumeEventRow.ReadReward(cells, n, "Value"))
         );
 }

@@ -6,5 +6,10 @@ public sealed record ConsumeRankRow(string eventID, int rankStart, int rankEnd, 
     public bool Covers(int rank) => rankStart <= rank && (rankEnd == 0 || rank <= rankEnd);
 
     public static ConsumeRankRow Read(RowReader row) =>
-        new(row.Text(), row.Int(), row.Int(), row.Repeat(5, ConsumeEventRow.ReadReward));
+        new(
+            row.Text(nameof(eventID)),
+            row.Int(nameof(rankStart)),
+            row.Int(nameof(rankEnd)),
+            row.Repeat(5, (cells, n) => ConsumeEventRow.ReadReward(cells, n, "Count"))
+        );
 }

@@ -17,16 +17,16 @@ public sealed record EventRewardRow(
 {
     public static EventRewardRow Read(RowReader row) =>
         new(
-            row.Text(),
-            row.Text(),
-            row.Text(),
-            row.Int(),
-            row.Int(),
-            row.Reward(),
-            row.Int(),
-            row.Int(),
-            row.Text(),
-            row.Text(),
-            row.Int()
+            row.Text(nameof(rewardID)),
+            row.Text(nameof(eventID)),
+            row.Text(nameof(ticket_id)),
+            row.Int(nameof(ticket_cost)),
+            row.Int(nameof(id)),
+            row.Reward("reward_type", "reward_id", "reward_qty"),
+            row.Int(nameof(prob)),
+            row.Int(nameof(max_buy)),
+            row.Text(nameof(buy_type)),
+            row.Text(nameof(buy_id)),
+            row.Int(nameof(buy_qty))
         );
 }

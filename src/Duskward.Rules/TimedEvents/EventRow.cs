@@ -24,17 +24,17 @@ public sealed record EventRow(
 
     public static EventRow Read(RowReader row) =>
         new(
-            row.Text(),
-            row.Enum<Define.EventType>(),
-            row.Date(),
-            row.Date(),
-            row.Date(),
-            row.Text(),
-            row.Text(),
-            row.Text(),
-            row.Text(),
-            row.Int(),
-            row.Int(),
-            row.Text()
+            row.Text(nameof(eventID)),
+            row.Enum<Define.EventType>(nameof(eventType)),
+            row.Date(nameof(start_dt)),
+            row.Date(nameof(end_dt)),
+            row.Date(nameof(reward_dt)),
+            row.Text(nameof(mission1)),
+            row.Text(nameof(mission2)),
+            row.Text(nameof(goods_type)),
+            row.Text(nameof(goods_id)),
+            row.Int(nameof(goods_drop_qty)),
+            row.Int(nameof(goods_use_qty)),
+            row.Text(nameof(good_image))
         );
 }

@@ -12,5 +12,17 @@ public sealed record VaccineStepRow(
 )
 {
     public static VaccineStepRow Read(RowReader row) =>
-        new(row.Int(), row.Int(), row.Int(), row.Text(), row.Int(), row.Text(), row.Repeat(4, SharedColumns.Reward));
+        new(
+            row.Int(nameof(stepid)),
+            row.Int(nameof(vaccinecount)),
+            row.Int(nameof(req_vcticket)),
+            row.Text(nameof(normal_rw_probabilityId)),
+            row.Int(nameof(alpharate)),
+            row.Text(nameof(alpha_rw_probabilityId)),
+            row.Repeat(
+                4,
+                (cells, n) =>
+                    cells.Reward($"extra{n:00}_rewardType", $"extra{n:00}_rewardID", $"extra{n:00}_rewardValue")
+            )
+        );
 }

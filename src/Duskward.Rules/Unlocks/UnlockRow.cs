@@ -16,7 +16,13 @@ public sealed record UnlockRow(
         FirstFrom(Define.CONTENT_WORKING_VALUE) ?? FirstFrom(1) ?? new(UnlockType.None, NoConditionValue);
 
     public static UnlockRow Read(RowReader row) =>
-        new((Define.UnlockContentType)row.Int(), row.Int(), row.Int(), row.Int(), row.Text());
+        new(
+            (Define.UnlockContentType)row.Int(nameof(content_id)),
+            row.Int(nameof(unlock_guidequest)),
+            row.Int(nameof(unlock_stage)),
+            row.Int(nameof(unlock_lv)),
+            row.Text(nameof(string_id))
+        );
 
     UnlockClass? FirstFrom(int least) =>
         unlock_guidequest >= least ? new(UnlockType.GuideQuest, unlock_guidequest)

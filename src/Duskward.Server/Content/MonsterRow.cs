@@ -18,15 +18,15 @@ public sealed record MonsterRow(
 {
     public static MonsterRow Read(RowReader row) =>
         new(
-            row.Text(),
-            row.Int(),
-            row.Int(),
-            row.Big(),
-            row.Big(),
-            row.Big(),
-            row.Big(),
-            row.Big(),
-            row.Big(),
-            row.Int()
+            row.Text("dungeonID"),
+            row.Int("stage"),
+            row.Int("time"),
+            row.Big("hp"),
+            row.Big("att"),
+            row.Big("ac"),
+            row.Big("bhp"),
+            row.Big("batt"),
+            row.Big("bac"),
+            row.Int("hit")
         );
 }

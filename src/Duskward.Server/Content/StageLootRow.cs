@@ -20,5 +20,15 @@ public sealed record StageLootRow(
 )
 {
     public static StageLootRow Read(RowReader row) =>
-        new(row.Int(), row.Big(), row.Big(), row.Int(), row.Int(), row.Int(), row.Int(), row.Int(), row.Int());
+        new(
+            row.Int("stage"),
+            row.Big("gold"),
+            row.Big("exp"),
+            row.Int("upgradeStones"),
+            row.Int("dropPercent"),
+            row.Int("dropGroup"),
+            row.Int("firstClearDia"),
+            row.Int("firstClearGroup"),
+            row.Int("awaySeconds")
+        );
 }

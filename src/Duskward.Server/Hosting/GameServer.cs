@@ -72,6 +72,9 @@ public sealed class GameServer : IDisposable
         return new KestrelServer(Options.Create(options), sockets, silence);
     }
 
-    // On a pool thread, because the caller may be a game loop that resumes tasks only between frames.
+    // On a pool thread, because the caller may be a game loop that resumes tasks only between frames. The server knows
+    // nothing of the engine's Block(), so it makes the one blocking call that the build otherwise bans.
+#pragma warning disable RS0030
     static void Finish(Func<Task> work) => Task.Run(work).GetAwaiter().GetResult();
+#pragma warning restore RS0030
 }

@@ -58,7 +58,7 @@ static class RequestTrial
 
     static HttpReply Exchange(HttpRequest request)
     {
-        var reply = HttpTransport.Shared.Send(request, CancellationToken.None).GetAwaiter().GetResult();
+        var reply = HttpTransport.Shared.Send(request, CancellationToken.None).Block();
         return reply.Succeeded ? reply : throw new GameFailure($"{request.Url}: {reply.Error}");
     }
 }

@@ -1,6 +1,8 @@
+using Duskward.Tools.Check.Wire;
+
 namespace Duskward.Tools.Check;
 
-/// <summary>Prints every fault in the content, and fails if there is one.</summary>
+/// <summary>Prints every fault in the content and on the wire, and fails if there is one.</summary>
 public static class CheckVerb
 {
     public static Command Create()
@@ -10,20 +12,34 @@ public static class CheckVerb
             Description = "The content folder; the packaged one without it.",
             DefaultValueFactory = _ => new RuntimeOptions().ContentFolder,
         };
-        var verb = new Command("check", "Checks tables, texts, art and sound against each other and the code.")
+        var paths = new Option<bool>("--paths")
+        {
+            Description = "Also lists every path that the client sends, and how the server and the soak stand to it.",
+        };
+        var verb = new Command(
+            "check",
+            "Checks tables, texts, art and sound against each other and the code, and the client's paths against the server."
+        )
         {
             folder,
+            paths,
         };
-        verb.SetAction(given => Run(given.GetRequiredValue(folder), Console.Out));
+        verb.SetAction(given => Run(given.GetRequiredValue(folder), Console.Out, given.GetValue(paths)));
         return verb;
     }
 
     /// <returns>The exit code.</returns>
-    public static int Run(string folder, TextWriter output)
+    public static int Run(string folder, TextWriter output, bool listsPaths = false)
     {
         var faults = ContentCheck.Run(Path.GetFullPath(folder));
+        var wire = WireCheck.Run();
+        faults.AddRange(wire.Faults);
+        if (listsPaths)
+            wire.Paths.ForEach(output.WriteLine);
         faults.ForEach(output.WriteLine);
         output.WriteLine($"faults: {faults.Count}");
+        output.WriteLine($"unserved_paths: {wire.Unserved}");
+        output.WriteLine($"unsampled_paths: {wire.Unsampled}");
         return faults.Count == 0 ? 0 : 1;
     }
 }

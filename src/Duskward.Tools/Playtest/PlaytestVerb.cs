@@ -1,11 +1,17 @@
 namespace Duskward.Tools.Playtest;
 
-/// <summary>Plays a new account attentively and another idly, and holds their pace against the design's targets.</summary>
+/// <summary>
+/// Plays a new account attentively, another idly and a third as a newcomer who reads every page, and holds their pace
+/// against the design's targets.
+/// </summary>
 public static class PlaytestVerb
 {
     static readonly TimeSpan FirstSitting = TimeSpan.FromMinutes(30);
     static readonly TimeSpan FullLength = TimeSpan.FromHours(4);
     static readonly TimeSpan ProgressInterval = TimeSpan.FromMinutes(5);
+
+    /// <summary>A newcomer spends this much of the first sitting in pages, and only a quest makes it try again.</summary>
+    static readonly ScriptedPlayer.Habits Newcomer = new(ReadingShare: 1 / 3.0, RetriesUnasked: false);
 
     public static Command Create()
     {
@@ -29,16 +35,22 @@ public static class PlaytestVerb
 
     static int Run(int seed, TimeSpan length, string chart)
     {
-        var idleLength = length < FirstSitting ? length : FirstSitting;
-        Func<Outcome>[] players = [() => Play(seed, length, isIdle: false), () => Play(seed, idleLength, isIdle: true)];
+        var sitting = length < FirstSitting ? length : FirstSitting;
+        Func<Outcome>[] players =
+        [
+            () => Play(seed, length, "keen", ScriptedPlayer.Habits.Keen),
+            () => Play(seed, sitting, "idle", ScriptedPlayer.Habits.Idle),
+            () => Play(seed, sitting, "casual", Newcomer),
+        ];
         var outcomes = players.AsParallel().AsOrdered().Select(play => play()).ToList();
-        var (keen, idle) = (outcomes[0], outcomes[1]);
+        var (keen, idle, casual) = (outcomes[0], outcomes[1], outcomes[2]);
 
         ClimbChart.Save(
             chart,
             $"Duskward, seed {seed}",
             ("Attentive player", keen.Climb),
-            ("Buys nothing", idle.Climb)
+            ("Buys nothing", idle.Climb),
+            ("Reads every page", casual.Climb)
         );
         Console.WriteLine($"The chart is in {Path.GetFullPath(chart)}");
 
@@ -51,22 +63,31 @@ public static class PlaytestVerb
         report.Add("longest_stall_minutes", keen.Climb.LongestStall.TotalMinutes, most: 20);
         report.Add("quests_done", keen.QuestsDone, least: length >= FullLength ? 60 : null);
         if (length >= FirstSitting)
+        {
             report.Add("idle_only_stage_at_30m", idle.Climb.StageAt(FirstSitting), most: 15);
+            report.Add("casual_stage_at_30m", casual.Climb.StageAt(FirstSitting), least: 20);
+        }
+        report.Add("casual_longest_stall_minutes", casual.Climb.LongestStall.TotalMinutes, most: 15);
+        if (length >= FullLength)
+            report.Add("mails_taken_at_4h", keen.MailsTaken);
         return report.Print();
     }
 
-    static Outcome Play(int seed, TimeSpan length, bool isIdle)
+    static Outcome Play(int seed, TimeSpan length, string name, ScriptedPlayer.Habits habits)
     {
         using var game = HeadlessGame.SignedIn(seed);
-        var player = new ScriptedPlayer(game) { IsIdle = isIdle };
+        var player = new ScriptedPlayer(game, habits);
         try
         {
             for (var until = TimeSpan.Zero; until < length; )
             {
                 until = until + ProgressInterval < length ? until + ProgressInterval : length;
                 player.Play(until - player.Played);
-                if (!isIdle)
-                    Console.WriteLine(player.Status);
+                if (habits != ScriptedPlayer.Habits.Idle)
+                    Console.WriteLine(
+                        $"{name, -7}{player.Status}"
+                            + (habits.ReadingShare > 0 ? $"  reading {player.ReadingShare:P0}" : "")
+                    );
             }
             var outcome = OutcomeOf(player);
             game.AssertSurvivesSignIn();
@@ -74,14 +95,15 @@ public static class PlaytestVerb
         }
         catch (GameFailure failure)
         {
-            string picture = Path.Combine(Path.GetTempPath(), $"playtest-{seed}-{(isIdle ? "idle" : "keen")}.png");
+            string picture = Path.Combine(Path.GetTempPath(), $"playtest-{seed}-{name}.png");
             game.SaveScreenshot(picture);
             Console.Error.WriteLine($"Broke off at {player.Played:h\\:mm\\:ss}, see {picture}: {failure}");
             return OutcomeOf(player) with { BrokeOff = true };
         }
     }
 
-    static Outcome OutcomeOf(ScriptedPlayer player) => new(player.Climb, player.QuestsDone, player.FirstUpgrade);
+    static Outcome OutcomeOf(ScriptedPlayer player) =>
+        new(player.Climb, player.QuestsDone, player.FirstUpgrade, player.MailsTakenBy(FullLength));
 
-    sealed record Outcome(Climb Climb, int QuestsDone, TimeSpan? FirstUpgrade, bool BrokeOff = false);
+    sealed record Outcome(Climb Climb, int QuestsDone, TimeSpan? FirstUpgrade, int MailsTaken, bool BrokeOff = false);
 }

@@ -1,7 +1,6 @@
 using Duskward.Client.Character;
 using Duskward.Client.Hud;
 using Duskward.Client.Players;
-using Duskward.Client.Tables.Skills;
 using static Duskward.Rules.Define;
 
 namespace Duskward.Tools.Playtest;

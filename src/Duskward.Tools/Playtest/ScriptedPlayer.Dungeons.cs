@@ -1,9 +1,8 @@
 using Duskward.Client.Battle.Runs;
 using Duskward.Client.Character;
+using Duskward.Client.Dungeons;
 using Duskward.Client.Hud;
 using Duskward.Client.Players;
-using Duskward.Client.Tables.Dungeons;
-using Duskward.Client.Tables.Skills;
 using Duskward.Rules.Dungeons;
 using static Duskward.Rules.Define;
 

@@ -2,7 +2,6 @@ using Duskward.Client.Dialogs.Rewards;
 using Duskward.Client.Equipment;
 using Duskward.Client.Hud;
 using Duskward.Client.Players;
-using Duskward.Client.Tables.Items;
 using Duskward.Client.Tables.Rewards;
 using Duskward.Rules.Items;
 using static Duskward.Rules.Define;

@@ -1,4 +1,6 @@
 using Duskward.Client.Battle.Runs;
+using Duskward.Client.Core;
+using Duskward.Client.Hud;
 using Duskward.Client.Players;
 using Duskward.Client.Quests;
 using Duskward.Rules.Quests;
@@ -17,14 +19,19 @@ public sealed partial class ScriptedPlayer
 
     static readonly TimeSpan RestAfterDefeat = TimeSpan.FromSeconds(45);
 
+    /// <summary>The longest that a reader stays in one page.</summary>
+    static readonly TimeSpan LongestRead = TimeSpan.FromMinutes(1);
+
     readonly HeadlessGame _game;
+    readonly Habits _habits;
     readonly DateTimeOffset _start;
     readonly Chore[] _chores;
     TimeSpan _retryAt;
+    TimeSpan _reading;
 
-    public ScriptedPlayer(HeadlessGame game)
+    public ScriptedPlayer(HeadlessGame game, Habits? habits = null)
     {
-        (_game, _start) = (game, game.Clock.GetUtcNow());
+        (_game, _start, _habits) = (game, game.Clock.GetUtcNow(), habits ?? Habits.Keen);
         _chores =
         [
             new(
@@ -36,6 +43,7 @@ public sealed partial class ScriptedPlayer
             ),
             new(LevelUp, seconds: 60, MissionType.mission_LevelUp, MissionType.mission_LevelPoint_Use),
             new(Rename, seconds: 600, MissionType.mission_nickname),
+            new(TakeMail, seconds: 600),
             new(SpeedUp, seconds: 600, MissionType.mission_SpeedUp),
             new(Summon, seconds: 180, MissionType.mission_Gacha_item, MissionType.mission_armorgacha),
             new(OpenBoxes, seconds: 180, MissionType.mission_box_Use, MissionType.mission_HeroBox_Use),
@@ -69,8 +77,7 @@ public sealed partial class ScriptedPlayer
         ];
     }
 
-    /// <summary>An idle player only keeps auto-advance on.</summary>
-    public bool IsIdle { get; init; }
+    bool IsIdle => _habits.IsIdle;
 
     public Climb Climb { get; } = new();
 
@@ -78,6 +85,9 @@ public sealed partial class ScriptedPlayer
 
     /// <summary>When a stat could first be afforded.</summary>
     public TimeSpan? FirstUpgrade { get; private set; }
+
+    /// <summary>The share of play spent reading pages rather than acting in them.</summary>
+    public double ReadingShare => Played > TimeSpan.Zero ? _reading / Played : 0;
 
     public int QuestsDone => GuideQuest.GetGuideQuestNo() - 1;
 
@@ -101,6 +111,7 @@ public sealed partial class ScriptedPlayer
             foreach (var chore in _chores.Where(chore => chore.IsDue(Played)))
             {
                 chore.Do(Played);
+                Read();
                 BackToBattle();
                 ClaimQuests();
             }
@@ -131,8 +142,21 @@ public sealed partial class ScriptedPlayer
     {
         if (StageManager.Instance.IsNextStageAuto)
             _retryAt = Played + RestAfterDefeat;
-        else if (Played >= _retryAt || IsAsked(MissionType.mission_StageChallenge))
+        else if (_habits.RetriesUnasked && Played >= _retryAt || IsAsked(MissionType.mission_StageChallenge))
             Tap("gauge/auto");
+    }
+
+    /// <summary>Stays in the page that a chore left open, doing nothing, until reading has had its share of play.</summary>
+    void Read()
+    {
+        if (PopupManager.PopupCnt() + PopupManager.ChildPopCnt() == 0 && !MainScene.Instance.IsEnable())
+            return;
+        for (var until = Played + LongestRead; _reading < _habits.ReadingShare * Played && Played < until; )
+        {
+            var began = Played;
+            Wait(Glance);
+            _reading += Played - began;
+        }
     }
 
     void Rename()
@@ -152,6 +176,15 @@ public sealed partial class ScriptedPlayer
             return;
         Tap("gauge/speed");
         Tap("game-speed/free");
+    }
+
+    /// <param name="IsIdle">It only keeps auto-advance on.</param>
+    /// <param name="ReadingShare">The share of play that it spends reading the pages it opens, on top of acting in them.</param>
+    /// <param name="RetriesUnasked">It switches auto-advance back on after a defeat when no quest asks for it.</param>
+    public sealed record Habits(bool IsIdle = false, double ReadingShare = 0, bool RetriesUnasked = true)
+    {
+        public static readonly Habits Keen = new();
+        public static readonly Habits Idle = new(IsIdle: true);
     }
 
     /// <summary>Something done every so often, and soon whenever the quest asks for it.</summary>

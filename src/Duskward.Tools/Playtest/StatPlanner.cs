@@ -1,4 +1,5 @@
 using Duskward.Client.Battle.Runs;
+using Duskward.Client.Character;
 using Duskward.Client.Players;
 using Duskward.Rules.Stats;
 using static Duskward.Rules.Define;

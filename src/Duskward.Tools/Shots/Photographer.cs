@@ -8,6 +8,12 @@ public sealed class Photographer(string folder, string tour, string language, in
     /// <summary>Seconds for a window to finish opening.</summary>
     const double SettlingTime = 0.4;
 
+    /// <summary>The smallest letters that the look allows, in canvas pixels; a label may shrink to fit, but not below.</summary>
+    const float SmallestCaption = 18;
+
+    /// <summary>Rounding in the shrinking steps.</summary>
+    const float Tolerance = 0.05f;
+
     readonly List<string> _faults = [];
     readonly HashSet<string> _missingTexts = [];
 
@@ -33,8 +39,18 @@ public sealed class Photographer(string folder, string tour, string language, in
         Taken++;
 
         var missing = Strings.Missing.Where(_missingTexts.Add).Select(key => $"the text \"{key}\" is missing");
-        _faults.AddRange(Screen.Current.Faults().Concat(missing).Select(fault => $"{file}: {fault}"));
+        _faults.AddRange(
+            Screen.Current.Faults().Concat(TooSmall()).Concat(missing).Select(fault => $"{file}: {fault}")
+        );
     }
+
+    static IEnumerable<string> TooSmall() =>
+        Screen
+            .Current.Labels()
+            .Where(label => label.ShownSize < SmallestCaption - Tolerance && label.ShownSize < label.Style.Size)
+            .Select(label =>
+                $"{label.FullName} (Label): \"{label.PlainText}\" shrinks to {label.ShownSize:0.#} px to fit its box of {label.Size.X:0} x {label.Size.Y:0}"
+            );
 
     HeadlessOptions InLanguage(HeadlessOptions options) =>
         options with

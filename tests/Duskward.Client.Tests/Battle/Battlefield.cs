@@ -2,7 +2,7 @@ using Duskward.Client.Battle;
 using Duskward.Client.Battle.Heroes;
 using Duskward.Client.Battle.Monsters;
 using Duskward.Client.Battle.Runs;
-using Duskward.Client.Tables.Dungeons;
+using Duskward.Client.Dungeons;
 using Duskward.Client.Tables.Stages;
 using Duskward.Testing;
 using static Duskward.Rules.Define;

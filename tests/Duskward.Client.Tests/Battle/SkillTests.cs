@@ -3,11 +3,14 @@ using Duskward.Client.Battle.Effects;
 using Duskward.Client.Battle.Monsters;
 using Duskward.Client.Battle.Skills;
 using Duskward.Client.Battle.Skills.Casts;
+using Duskward.Client.Character;
 using Duskward.Client.Core;
 using Duskward.Client.Players;
-using Duskward.Client.Tables.Skills;
+using Duskward.Engine.Assets;
+using Duskward.Engine.Drawing;
 using Duskward.Engine.Scenes;
 using Duskward.Engine.Timing;
+using Duskward.Engine.Widgets;
 using Duskward.Testing;
 using static Duskward.Client.Tests.Battle.Battlefield;
 using static Duskward.Rules.Define;
@@ -122,9 +125,25 @@ public sealed class SkillTests
         SkillManager.Instance.ResetSkillAll();
 
         Assert.Equal(
-            ["Ash Cyclone", "Phantom Blades", ""],
+            ["Ash Cyclone", "Wraith Edge", ""],
             Enumerable.Range(0, 3).Select(slot => game.TextOf($"skills/{slot}"))
         );
+    }
+
+    [Theory]
+    [InlineData("en")]
+    [InlineData("ko")]
+    public void EveryNameFitsItsSlotOnOneLineAtCaptionSize(string language)
+    {
+        using var game = EmptyField();
+        Strings.Language = language;
+        foreach (int id in Enumerable.Range(1, 10))
+        {
+            Player.SetEquipSkill(0, 0, Skill.GetCurrentKey(id));
+            SkillManager.Instance.ResetSkillAll();
+            var name = (Label)game.Find("skills/0/name");
+            Assert.True(name.ShownSize >= Styles.Caption.Size, $"{name.PlainText} shrinks to {name.ShownSize} px");
+        }
     }
 
     [Fact]
@@ -139,6 +158,37 @@ public sealed class SkillTests
         game.Run(0.9);
         Assert.Empty(DamageTextManager.Instance.Live);
         Assert.Empty(EffectsOut);
+    }
+
+    [Fact]
+    public void RunOfHitsFansOutOverNeitherAnotherNumberNorTheHeroNorTheirWords()
+    {
+        using var game = Range(Tornado, out var target);
+        Hero.speechBubble.AddOnceText("Every lamp here has been put out.");
+        Stat[] kinds = [Stat.FinalDMG, Stat.Final_cri_dmg, Stat.FinalDMG, Stat.Final_hyper_cri_dmg];
+        for (int hit = 0; hit < 12; hit++)
+        {
+            target.Hit(5572 + 1000 * hit, kinds[hit % kinds.Length], false, "4");
+            game.Run(0.05);
+            AssertClear(DamageTextManager.Instance.Live);
+        }
+        for (int look = 0; look < 8; look++, game.Run(0.1))
+            AssertClear(DamageTextManager.Instance.Live);
+
+        static void AssertClear(IReadOnlyList<DamageObject> live)
+        {
+            var view = new Keepout(Camera.Main.ViewCenter, Camera.Main.HalfSize);
+            Keepout?[] keepouts = [Hero.FigureArea, Hero.speechBubble.Area];
+            foreach (var (i, one) in live.Index())
+            {
+                Assert.All(live.Skip(i + 1), other => Assert.False(Covers(one, other.Center, other.Room), other.Text));
+                Assert.DoesNotContain(keepouts, keepout => keepout is { } area && Covers(one, area.Center, area.Half));
+                Assert.True(Covers(one, view.Center, view.Half - one.Room * 2), $"{one.Text} leaves the view");
+            }
+        }
+
+        static bool Covers(DamageObject number, Vector2 center, Vector2 half) =>
+            new Keepout(number.Center, number.Room).Covers(center, half);
     }
 
     [Fact]

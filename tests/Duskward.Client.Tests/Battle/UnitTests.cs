@@ -31,6 +31,20 @@ public sealed class UnitTests
     public void HealthIsMeasuredBeyondTheRangeOfDoubles() =>
         Assert.Equal(25, StatusBar.CalculateHealthPercentage(BigInteger.Pow(10, 400), 4 * BigInteger.Pow(10, 400)), 6);
 
+    [Theory]
+    [InlineData(0, 100, 0)]
+    [InlineData(1, 100, 0.0614f)]
+    [InlineData(100, 100, 2.18f)]
+    [InlineData(150, 100, 2.18f)]
+    [InlineData(5, 0, 0)] // No maximum: nothing to fill, whatever the health.
+    public void TheHealthBarFillsFromASliverToItsWholeWidth(int hp, int maximum, float width)
+    {
+        using var game = EmptyField();
+        var bar = new StatusBar(Theme.Gain);
+        bar.SetHp(hp, maximum);
+        Assert.Equal(width, bar.FillWidth, 4);
+    }
+
     [Fact]
     public void ASwingStrikesAllAroundAndEveryThirdDashesThrough()
     {

@@ -1,8 +1,8 @@
 using System.Text;
 using Duskward.Client.Battle.Skills;
+using Duskward.Client.Character;
+using Duskward.Client.Dungeons;
 using Duskward.Client.Players;
-using Duskward.Client.Tables.Dungeons;
-using Duskward.Client.Tables.Skills;
 using Duskward.Client.Tests.Dialogs;
 using Duskward.Engine.Platform;
 using Duskward.Server.Accounts;

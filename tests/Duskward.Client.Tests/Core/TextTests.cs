@@ -97,6 +97,6 @@ public class TextTests
     {
         public bool Opened { get; private set; }
 
-        public void Open(Uri link) => Opened = true;
+        public bool Open(Uri link) => Opened = true;
     }
 }

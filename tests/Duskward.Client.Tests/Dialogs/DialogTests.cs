@@ -2,10 +2,10 @@ using Duskward.Client.Battle.Runs;
 using Duskward.Client.Dialogs;
 using Duskward.Client.Dialogs.Profiles;
 using Duskward.Client.Dialogs.Rewards;
+using Duskward.Client.Equipment;
 using Duskward.Client.Players;
 using Duskward.Client.Previews;
 using Duskward.Client.Quests;
-using Duskward.Client.Tables.Items;
 using Duskward.Testing;
 using static Duskward.Rules.Define;
 
@@ -24,6 +24,21 @@ public class DialogTests
         Assert.True(ToastManager.IsOpen(ToastMessageType.AutoHide));
         game.Run(0.2);
         Assert.False(ToastManager.IsOpen(ToastMessageType.AutoHide));
+    }
+
+    [Fact]
+    public void AClickOnAToastGoesNoFurther()
+    {
+        using var game = Quiet();
+        game.Click("tabs/inventory");
+        const string Under = "inventory/parts/2"; // In the middle of the screen, where toasts show.
+        Assert.True(game.CanClick(Under));
+
+        ToastManager.Show("A message in the middle");
+        game.Run(0.3);
+        Assert.False(game.CanClick(Under));
+        game.Run(2);
+        Assert.True(game.CanClick(Under));
     }
 
     [Fact]
@@ -73,6 +88,9 @@ public class DialogTests
 
         game.ClickAt(new(10, 10)); // A stray tap must not lose the offer.
         game.Click("reward/one-more");
+        game.Run(2);
+        game.Escape(); // The ad plays on, and the popup under it stays.
+        Assert.True(game.IsShown("ad/countdown") && game.IsShown("reward/close"));
         game.RunUntil(() => game.IsShown("reward/ad-mark"), 30);
         Assert.Equal(before + offered, Player.GetGold());
         Assert.False(game.IsShown("reward/one-more"));
@@ -93,6 +111,19 @@ public class DialogTests
         game.Run(0.3);
         game.Click("result/fail/close");
         game.RunUntil(() => StageManager.Instance.State != StageState.Finish, 3);
+    }
+
+    [Theory]
+    [InlineData("character", MainPage.Character)]
+    [InlineData("inventory", MainPage.Inventory)]
+    public void ADefeatLeadsToTheGrowthPages(string shortcut, MainPage page)
+    {
+        using var game = HeadlessGame.SignedIn(save: save => save.Stages.Reach(60));
+        game.RunUntil(() => game.CanClick($"result/fail/{shortcut}"), 120);
+        game.Run(0.3);
+        game.Click($"result/fail/{shortcut}");
+        game.Run(6); // Past the countdown, as the next stage begins.
+        Assert.Equal(page, Client.Hud.MainScene.Instance.GetOpenPage());
     }
 
     [Fact]

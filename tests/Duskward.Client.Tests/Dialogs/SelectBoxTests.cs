@@ -1,7 +1,9 @@
 using Duskward.Client.Dialogs.SelectBoxes;
+using Duskward.Client.Equipment;
 using Duskward.Client.Network;
 using Duskward.Client.Slots;
 using Duskward.Client.Tables.Rewards;
+using Duskward.Rules.Rewards;
 using Duskward.Testing;
 using static Duskward.Rules.Define;
 
@@ -42,6 +44,18 @@ public class SelectBoxTests
         game.Drain();
         Assert.Equal(left, Static_Box.GetHoldCount(box));
         game.AssertSurvivesSignIn();
+    }
+
+    [Theory]
+    [InlineData("money", "dia", 9)]
+    [InlineData("ticket", "wticket", 9)]
+    [InlineData("dron", "dron001", 1)] // Kinds without a tier of their own take the first.
+    public void ACardWearsTheBackgroundOfWhatItOffers(string type, string id, int backdrop)
+    {
+        using var game = HeadlessGame.SignedIn();
+        var card = new ChoiceCard();
+        card.Show(new RewardRow(1, 1, 0, 0, type, id, 5, RewardRow.Certain));
+        Assert.Equal(backdrop, card.Backdrop);
     }
 
     [Fact]

@@ -1,11 +1,12 @@
 using Duskward.Client.Battle.Runs;
+using Duskward.Client.Character;
 using Duskward.Client.Dungeons;
 using Duskward.Client.Players;
-using Duskward.Client.Tables.Dungeons;
-using Duskward.Client.Tables.Skills;
+using Duskward.Engine.Widgets;
 using Duskward.Server.Accounts;
 using Duskward.Testing;
 using static Duskward.Rules.Define;
+using static Duskward.Rules.RewardHelper;
 
 namespace Duskward.Client.Tests.Dungeons;
 
@@ -85,6 +86,27 @@ public class DungeonPageTests
         Assert.Single(sweeps);
         Assert.Equal(0, Static_Dungeon.GetTicket(id));
         game.AssertSurvivesSignIn();
+    }
+
+    // Tickets, then the slider's range, value and whether it moves, and whether the count reads as a shortfall.
+    [Theory]
+    [InlineData(0, "0-1 1 fixed lacking")]
+    [InlineData(1, "0-1 1 fixed")]
+    [InlineData(2, "1-2 1 moves")]
+    [InlineData(5, "1-5 1 moves")]
+    public void TheSweepCountFollowsTheTickets(int tickets, string expected)
+    {
+        using var game = Open(save => (save.Dungeons["reinforce"], save.Wallet[ITEM_REINFORCETICKET]) = (25, tickets));
+        game.Click("dungeon/reinforce/sweep");
+        game.Click("dungeon-sweep/less");
+        var slider = (SliderBar)game.Find("dungeon-sweep/slider");
+        var count = (Label)game.Find("dungeon-sweep/count");
+
+        Assert.Equal(
+            expected,
+            $"{slider.Min}-{slider.Max} {count.Text} {(slider.Interactable ? "moves" : "fixed")}"
+                + (count.Color == Theme.Lack ? " lacking" : "")
+        );
     }
 
     [Fact]

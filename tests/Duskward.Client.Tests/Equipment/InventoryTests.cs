@@ -4,8 +4,8 @@ using Duskward.Client.Equipment;
 using Duskward.Client.Hud;
 using Duskward.Client.Network;
 using Duskward.Client.Players;
+using Duskward.Client.Slots;
 using Duskward.Client.Tables.Items;
-using Duskward.Client.Tables.Rewards;
 using Duskward.Client.Tests.Dialogs;
 using Duskward.Engine.Platform;
 using Duskward.Rules;
@@ -136,6 +136,20 @@ public class InventoryTests
     }
 
     [Fact]
+    public void GearAndBoxesWearTheirGradeAsRewardsDo()
+    {
+        using var game = Open(save =>
+        {
+            Give(save, ("i113", 1));
+            save.Inventory.Boxes["box_gear_2"] = new() { Count = 1 };
+        });
+        // A reward slot writes "G" and the grade; the frame's colour tells the tier.
+        Assert.Equal($"G{Static_Item.GetGrade("i113")}", game.TextOf("inventory/grid/0/corner"));
+        game.Click("inventory/tabs/3");
+        Assert.Equal($"G{Static_Box.GetGrade("box_gear_2")}", game.TextOf("inventory/grid/0/corner"));
+    }
+
+    [Fact]
     public void UseAllOpensFortyAtATimeUntilNoneIsLeft()
     {
         using var game = Open(save =>
@@ -149,13 +163,20 @@ public class InventoryTests
         game.Click("inventory/use-all");
         game.Click("use-all/all");
         game.Click("use-all/open");
-        game.Run(6);
+        game.RunUntil(() => Client.Dialogs.ToastManager.IsOpen(Client.Dialogs.ToastMessageType.AutoHide), seconds: 6);
+        game.Run(0.3);
 
         Assert.Equal(
             [40, 40, 15, 2],
             sent.Select(request => Client.Core.JsonView.Parse(Encoding.UTF8.GetString(request.Body!))["count"].Int())
         );
         Assert.Empty(Static_Box.GetHoldList(applyShow: false));
+
+        // The popup lists the last batch alone, so it says which; the closing toast leaves the rewards in view.
+        Assert.Equal($"This batch: {Goods.Name(Define.ItemType.box, "box_stone")} × 2", game.TextOf("reward/headline"));
+        var toast = game.Find("toast").Branch().OfType<ToastFrame>().Single(frame => frame.IsShown).Rect;
+        var rewards = game.Find("reward/rewards").Rect;
+        Assert.True(toast.Min.Y > rewards.Max.Y || toast.Max.Y < rewards.Min.Y);
         game.AssertSurvivesSignIn();
     }
 
@@ -196,10 +217,12 @@ public class InventoryTests
     }
 
     [Theory]
-    [InlineData(85.01f, 86.7f, "85.01", "86.70")]
-    [InlineData(1.1f, 1.14f, "1.10", "1.14")]
+    [InlineData(85.01f, 86.7f, "85.01", "86.7")]
+    [InlineData(1.1f, 1.14f, "1.1", "1.14")]
     [InlineData(12, 13, "12", "13")]
-    public void BothSidesOfAChangeShowTheSameDecimals(float now, float next, string shownNow, string shownNext)
+    [InlineData(12.5f, 13.125f, "12.5", "13.1")]
+    [InlineData(1, 1.05f, "1", "1.05")] // A whole number stays whole beside a fraction.
+    public void EachSideOfAChangeShowsTheDecimalsItNeeds(float now, float next, string shownNow, string shownNext)
     {
         System.Globalization.CultureInfo.CurrentCulture = System.Globalization.CultureInfo.InvariantCulture;
         Assert.Equal((shownNow, shownNext), ItemText.Change(now, next));

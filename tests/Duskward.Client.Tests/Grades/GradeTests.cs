@@ -24,7 +24,11 @@ public class GradeTests
     public void ContentsOpenByThresholdAndTheLastTwoNever(int opens, bool missions, bool boosts)
     {
         using var runtime = new Runtime();
-        Load("static_mygrade", $"0,n,d,ls_status_stage,0,money,dia,0,{opens}");
+        Load(
+            "static_mygrade",
+            "mygrade,grade_name,grade_description,checktype,checkvalue,rewardtype,rewardid,rewardvalue,able_reward_contents",
+            $"0,n,d,ls_status_stage,0,money,dia,0,{opens}"
+        );
 
         Assert.Equal(
             [missions, boosts, false, false],
@@ -93,7 +97,14 @@ public class GradeTests
     public void BoostFlagsStartAtIdZero()
     {
         using var runtime = new Runtime();
-        Load("static_levelreward", "0,0,0,16,1", "1,0,0,16,1", "2,1,0,16,1", "3,0,50,16,1");
+        Load(
+            "static_levelreward",
+            "levelreward_id,req_mygrade,check_level,stat_id,stat_value",
+            "0,0,0,16,1",
+            "1,0,0,16,1",
+            "2,1,0,16,1",
+            "3,0,50,16,1"
+        );
         LicenseBoost.SetRewardDataFromServer(JsonView.Parse("[1, 0]"));
 
         Assert.Equal([0], LicenseBoost.GetClaimedRewardIds());
@@ -105,6 +116,7 @@ public class GradeTests
         var runtime = new Runtime();
         Load(
             "static_grademission",
+            "grademission_id,mygrade,mission_type,mission_value,desc,reward_type,reward_id,reward_value",
             "2,0,mission_grademission_clear,3,d,money,dia,1",
             "1,0,mission_mob_Kill,10,d,money,dia,1",
             "3,0,mission_playtime,5,d,money,dia,1"

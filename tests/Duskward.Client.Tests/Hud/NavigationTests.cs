@@ -1,3 +1,5 @@
+using Duskward.Client.Dialogs;
+using Duskward.Client.Dialogs.Rewards;
 using Duskward.Client.Hud;
 using Duskward.Client.Players;
 using Duskward.Client.Quests;
@@ -27,6 +29,23 @@ public class NavigationTests
         Assert.Equal(ExitRequest.None, App.Exit);
         game.Click("ok");
         Assert.Equal(ExitRequest.Quit, App.Exit);
+    }
+
+    [Fact]
+    public void EscapeClosesAnUnlockBeforeTheRewardUnderIt()
+    {
+        using var game = DialogTests.Quiet();
+        Reward.SetRewardForm(new(Rules.Define.ItemType.money, "dia", 2, Rules.Define.RewardFormType.Post));
+        RewardPop.Instance.ViewRewardItem(Rules.Define.RewardFormType.Post);
+        ToastManager.ViewContentUnlock(Rules.Define.UnlockContentType.summon);
+        game.Run(0.3);
+        string[] open = ["unlock/name", "reward/close"];
+        for (int closed = 0; closed <= open.Length; closed++)
+        {
+            Assert.Equal(open[closed..], open.Where(game.IsShown));
+            game.Escape();
+        }
+        Assert.True(game.IsShown("ok")); // Only now the quit question.
     }
 
     [Fact]

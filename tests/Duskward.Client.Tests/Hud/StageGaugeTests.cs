@@ -2,6 +2,7 @@ using Duskward.Client.Battle.Runs;
 using Duskward.Client.Hud.Gauge;
 using Duskward.Client.Players;
 using Duskward.Engine.Timing;
+using Duskward.Engine.Widgets;
 using Duskward.Testing;
 
 namespace Duskward.Client.Tests.Hud;
@@ -14,6 +15,11 @@ public class StageGaugeTests
         using var game = HeadlessGame.SignedIn();
         game.RunUntil(() => game.TextOf("gauge/stage") == "1-1 (50%)");
         game.RunUntil(() => game.TextOf("gauge/stage") == "1-1 (BOSS)");
+        Assert.True(game.IsShown("gauge/time"));
+
+        // Under the banner of a won run the boss is gone and no time is left to count.
+        game.RunUntil(() => game.IsShown("result/clear"), seconds: 60);
+        Assert.Equal(("1-1 (CLEAR)", false), (game.TextOf("gauge/stage"), game.IsShown("gauge/time")));
         game.Click("gauge/auto");
         game.RunUntil(() => game.TextOf("gauge/stage") == "1-2 (0%)");
     }
@@ -45,6 +51,25 @@ public class StageGaugeTests
             game.Click("reward/close");
         game.Click("gauge/speed");
         Assert.True(game.IsShown("game-speed/ad") && PrefsManager.GetSpeed() == 0);
+    }
+
+    [Theory]
+    [InlineData(10.4f, 10.4f, "10 s")]
+    [InlineData(10.4f, 9.6f, "10 s hurry")] // Short of ten seconds, though the label rounds up.
+    [InlineData(10.4f, 9.4f, "9 s hurry")]
+    public void TheClockTurnsRedBelowTenSecondsLeft(float before, float left, string expected)
+    {
+        using var game = HeadlessGame.SignedIn();
+        game.RunUntil(() => StageManager.Instance.State == StageState.Start);
+        Time.Scale = 0;
+        var stages = StageManager.Instance;
+        foreach (float seconds in (float[])[before, left])
+        {
+            stages.curTime = stages.stageTime - seconds;
+            game.Run(0.1);
+        }
+        var clock = (Label)game.Find("gauge/time");
+        Assert.Equal(expected, clock.Text + (clock.Color == Theme.Lack ? " hurry" : ""));
     }
 
     [Theory]

@@ -60,7 +60,7 @@ public sealed class KitTests : IDisposable
         var price = Kit.PriceButton(AnyText, "ico_gold", null);
         price.SetPrice(999_900, affordable: false);
         var cell = new ItemCell(CellForm.Card) { IsEquipped = true }.Show("i141", 4);
-        cell.ShowTierTag();
+        cell.ShowGradeTag(3);
         cell.ShowLevel(null);
         cell.Bar.Set(BigInteger.Pow(10, 4), 5);
         var checkbox = Kit.Checkbox(AnyText, _ => { });

@@ -1,7 +1,7 @@
+using Duskward.Client.Dungeons;
 using Duskward.Client.Network;
 using Duskward.Client.Players;
 using Duskward.Client.Quests;
-using Duskward.Client.Tables.Dungeons;
 using Duskward.Rules;
 using Duskward.Testing;
 using static Duskward.Rules.Define;

@@ -14,12 +14,18 @@ static class PlayerFixture
         var game = BareGame.Start();
         Load(
             "defult_stat",
+            "no,key,defult_stat,weight,include_default",
             [.. Enum.GetValues<Stat>().Where(stat => stat is > 0 and < Stat.base_stat_end).Select(Default)]
         );
-        Load("t_exp", "1,100,100", "2,1000000000,1000000100");
-        Load("add_stat_group", "1,4,2.5,3.5,7.9,10,20,5,1,1,1,1,1");
+        Load("t_exp", "lv,step,total", "1,100,100", "2,1000000000,1000000100");
+        Load(
+            "add_stat_group",
+            "groupID,stat1,stat1_t1,stat1_t2,stat1_t3,stat1_t4,stat1_t5,stat2,stat2_t1,stat2_t2,stat2_t3,stat2_t4,stat2_t5",
+            "1,4,2.5,3.5,7.9,10,20,5,1,1,1,1,1"
+        );
         Load(
             "static_item",
+            "itemID,itemRes,itemLanguage,parts,tier,grade,upgradeValue,upgradeLimit,stat1,stat1Value,stat2,stat2Value,stat3,stat3Value,stat4,stat4Value,addStatSlotOn,addStatSlot,addStatGroup,addStatCost,bonusStat,bonusStatType,bonusStatValue",
             "sword,,,1,1,1,0.1,9,1,100,0,0,0,0,0,0,0,3,1,0,3,1,10", // Its bonus counts while it is equipped,
             "plate,,,2,1,1,0.1,9,2,400,0,0,0,0,0,0,0,3,1,0,3,2,100", // and this one's while it is held.
             "cloak,,,8,1,1,0.1,9,2,7,0,0,0,0,0,0,0,0,1,0,0,0,0",
@@ -27,6 +33,7 @@ static class PlayerFixture
         );
         Load(
             "static_pet",
+            "petID,type,grade,maxLv,stat1,stat1UpgradeValue,stat1Value,stat2,stat2UpgradeValue,stat2Value,stat3,stat3UpgradeValue,stat3Value,upgradeItem,upgradeItemValue,upgradeItemQty,synergyPet,synergyStat1,synergyStat1Value,synergyStat2,synergyStat2Value,addStatSlot,addStatGroup,addStatGroup_cost,hp,hpUpgradeValue,advpow,advpowUpgradeValue,skill_key,BonusStat,BonusStat_value",
             "cat,1,1,9,1,1.5,10,0,0,0,0,0,0,cat,2,1,owl,16,5,0,0,3,1,0,1,1,1,1,0,0,0",
             "owl,1,1,9,0,0,0,0,0,0,0,0,0,owl,2,1,0,0,0,0,0,3,1,0,1,1,1,1,0,0,0"
         );

@@ -1,8 +1,8 @@
 using Duskward.Client.Core;
+using Duskward.Client.Equipment;
 using Duskward.Client.Players;
-using Duskward.Client.Tables.Items;
+using Duskward.Client.Summons;
 using Duskward.Client.Tables.Pets;
-using Duskward.Client.Tables.Rewards;
 using Duskward.Client.Tables.Summons;
 using static Duskward.Client.Tests.Tables.TableTest;
 using static Duskward.Rules.Define;
@@ -63,7 +63,13 @@ public class RewardTests
     public void HiddenBoxesThatLookAlikeShareALine()
     {
         using var game = PlayerFixture.Start();
-        Load("static_box", "a,crate,,0,1,1,1,0", "b,crate,,0,1,1,1,0", "shown,crate,,0,1,1,1,1");
+        Load(
+            "static_box",
+            "BoxID,Box_Res,Box_Language,Box_type,Tier,Grade,reward_group_01,show",
+            "a,crate,,0,1,1,1,0",
+            "b,crate,,0,1,1,1,0",
+            "shown,crate,,0,1,1,1,1"
+        );
         foreach (string id in new[] { "a", "shown", "b" })
             Reward.SetRewardForm(new(ItemType.box, id, 2, Shop));
 

@@ -1,5 +1,6 @@
 using System.Globalization;
 using Duskward.Client.Core;
+using Duskward.Client.Equipment;
 using Duskward.Client.Players;
 using Duskward.Client.Tables.Growth;
 using Duskward.Client.Tables.Items;
@@ -65,7 +66,11 @@ public class SourceTests
         Static_Pet.SetPlayerHoldPetInfo_Preset("owl", 1, 2);
         Assert.Equal(20 + 100, Calculator.GetPetCP("cat"));
 
-        Load("skill_client", "301,3,4,,,,,5,1,1,1,60,1,1,1,,0,0,,0,0,0,0,0");
+        Load(
+            "skill_client",
+            "Key,Skill_Id,SKill_Level,ClassName,Name,IconImage,Desc,Tier,Skill_Hitcount,Skill_Damage,Skill_Range,Upgrade_Max,Skill_Time,Skill_DelayTime,CoolTime,Effect_Template,Unlock,Upgrade_Cost,Upgrade_Object1,Upgrade_Cost1,Stat1,Stat1_Value,Stat2,Stat2_Value",
+            "301,3,4,,,,,5,1,1,1,60,1,1,1,,0,0,,0,0,0,0,0"
+        );
         Player.SetEquipSkill(0, 2, 301);
         TotalPreset.SetPreset(1);
         Assert.Equal(752, Calculator.GetTotalCP()); // 2 x (243 + 8 + 50), and 5 x 5 % for the skill.
@@ -75,9 +80,14 @@ public class SourceTests
     public void GrowthSourcesCountWhatHasBeenReached()
     {
         using var game = PlayerFixture.Start();
-        Load("static_relic", "urn,,1,1.5,9,0,1,0");
+        Load(
+            "static_relic",
+            "relicID,language,tier,upgradeValue,upgradeLimit,relicType,stat1,stat1Value",
+            "urn,,1,1.5,9,0,1,0"
+        );
         Load(
             "static_rebirth_unlockstat",
+            "slot_id,slotno,stat_id,stat_value,rebirth_point,ishidden,stat_icon",
             "1001,1,2,1,0,0,",
             "1002,2,2,10,0,1,",
             "1003,3,2,100,0,0,",
@@ -101,7 +111,7 @@ public class SourceTests
     {
         using var game = PlayerFixture.Start();
         CultureInfo.CurrentCulture = new("de-DE");
-        Load("enum", "1,str,1,", "16,str_inc,2,in %", "69,reach,3,");
+        Load("enum", "statID,statKey,sort,note", "1,str,1,", "16,str_inc,2,in %", "69,reach,3,");
         Assert.Equal(text, new TotalStatData(stat, total).ValueText);
     }
 

@@ -11,8 +11,18 @@ public class StatTests
     public void FinalStatsDropTheFractionAfterEachFactor()
     {
         using var game = PlayerFixture.Start();
-        Load("static_goldstat", "1,99,0,0,2.75,0,0", "16,99,0,0,0.25,0,0", "70,99,0,0,50,0,0");
-        Load("static_lvstat", "1,99,0,0,0.75,0,0");
+        Load(
+            "static_goldstat",
+            "statID,maxLV,openLV,openStage,lvup_Value,unlock_statID,unlock_stat_value",
+            "1,99,0,0,2.75,0,0",
+            "16,99,0,0,0.25,0,0",
+            "70,99,0,0,50,0,0"
+        );
+        Load(
+            "static_lvstat",
+            "statID,maxLV,openLV,openStage,lvup_Value,unlock_statID,unlock_stat_value",
+            "1,99,0,0,0.75,0,0"
+        );
         Accumulate.AddData(Stat.gold_str, AccumStat.GoldStat, 2);
         Accumulate.AddData(Stat.level_str, AccumStat.LevelStat, 1);
         Accumulate.AddData(Stat.gold_str_inc, AccumStat.GoldStat, 3);

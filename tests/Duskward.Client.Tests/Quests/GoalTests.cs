@@ -13,6 +13,7 @@ public class GoalTests : RecordsTest
     {
         Load(
             "achievementtable",
+            "Id,Content,Mission,Desc,Reward_type,Reward_id,Reward_qty",
             "1,mission_StageClear,99,d,money,dia,1",
             "2,mission_StageClear,100,d,money,dia,1",
             "3,mission_Item_get,unknown,d,money,dia,1",
@@ -32,8 +33,19 @@ public class GoalTests : RecordsTest
     [Fact]
     public void BoardDaysOpenByTheCalendarAndFinishWithTheirLastClaim()
     {
-        Load("guidetable", "1,1,mission_StageClear,5,d,money,dia,1", "2,2,mission_StageClear,5,d,money,dia,1");
-        Load("guidecleartable", "1,money,dia,1", "2,money,dia,1", "3,money,dia,1");
+        Load(
+            "guidetable",
+            "Id,Day,Mission,Mission_Value,Desc,Reward_type,Reward_id,Reward_qty",
+            "1,1,mission_StageClear,5,d,money,dia,1",
+            "2,2,mission_StageClear,5,d,money,dia,1"
+        );
+        Load(
+            "guidecleartable",
+            "Id,Reward_type,Reward_id,Reward_qty",
+            "1,money,dia,1",
+            "2,money,dia,1",
+            "3,money,dia,1"
+        );
         Player.SetCreateDay(Time.UtcNow);
         Player.SetEndStage(5);
         Assert.Equal([1], GuideHelper.GetUnreportedMissions());

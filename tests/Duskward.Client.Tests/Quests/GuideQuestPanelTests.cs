@@ -28,6 +28,24 @@ public class GuideQuestPanelTests
     }
 
     [Fact]
+    public void AClickAimedAtTheNoticeAsItFadesStillClaims()
+    {
+        using var game = HeadlessGame.SignedIn();
+        game.Click("quest/panel");
+        game.Drain();
+        game.Click("tabs/inventory");
+        game.RunUntil(() => game.IsShown("quest-notice/claim"));
+        var spot = game.Find("quest-notice/claim").Rect.Center; // Over the gear of the preset.
+
+        game.Run(3.6); // It has just faded out.
+        game.ClickAt(spot);
+        game.RunUntil(() => game.CanClick("reward/close"));
+        Assert.Equal(2, GuideQuest.GetGuideQuestNo());
+        game.Run(1);
+        Assert.False(game.IsShown("quest-notice"));
+    }
+
+    [Fact]
     public void ANewHuntDoesNotInheritTheKillsOfAnEarlierOne()
     {
         using var game = OnQuest(18, stage: 10);

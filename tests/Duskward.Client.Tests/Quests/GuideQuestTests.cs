@@ -12,6 +12,7 @@ public class GuideQuestTests : RecordsTest
     public GuideQuestTests() =>
         Load(
             "guidequest",
+            "QuestNo,Target,Desc,Max,Reward_type,Reward_id,Reward_qty,Accumulate,Tutorial",
             "1,mission_Gacha_Relic,d,4,money,dia,1,0,0",
             "2,mission_box_Use,d,1,money,dia,1,0,0",
             "3,mission_Ads_Shop,d,1,money,dia,1,0,0"
@@ -48,7 +49,11 @@ public class GuideQuestTests : RecordsTest
     [Fact]
     public void AnAdProductBoughtToItsLimitCountsAsBought()
     {
-        Load("static_store", StoreTests.Product("ad", StoreTabType.Ads));
+        Load(
+            "static_store",
+            "ProductID,TrackingToken,Banner,Texture,Name,Desc,Tab,user_flag,CostType1,CostValue1,CostType2,CostValue2,LimitType,LimitValue,EventType,EventValue,Package,PassID,relay_group_id,relay_no,date_end,Des",
+            StoreTests.Product("ad", StoreTabType.Ads)
+        );
         Assert.False(GuideQuestProgress.IsComplete(3));
 
         StoreTests.Buy("ad");

@@ -14,6 +14,7 @@ public class MissionTests : RecordsTest
         foreach (string table in new[] { "dailymission", "weeklymission", "repeatmission" })
             Load(
                 table,
+                "Id,Mission_type,Mission_value,Desc,Reward_type,Reward_id,Reward_qty",
                 "1,mission_playtime,10,d,money,dia,1",
                 "2,mission_missionclear,2,d,money,dia,1",
                 "11,mission_playtime,5,d,money,dia,1"
@@ -77,7 +78,7 @@ public class MissionTests : RecordsTest
     [Fact]
     public void AnUnclaimedMilestoneLightsItsDotAsSoonAsItArrives()
     {
-        Load("dailyclearmission", "1,1,money,dia,1", "2,2,money,dia,1");
+        Load("dailyclearmission", "Id,Value,Reward_type,Reward_id,Reward_qty", "1,1,money,dia,1", "2,2,money,dia,1");
         DailyClearMission.SetDailyClearInfo(1, 1, rewarded: 1);
         Assert.False(MissionHelper.IsAnyDailyClearMissionRewardable());
 

@@ -18,6 +18,10 @@ public class SignInTests
         game.Relaunch();
         game.RunUntil(() => game.IsShown("title/login/start"));
         Assert.Equal(player, Player.GetIDX());
+
+        // The way in shows the player's own hero, not a picture of someone else.
+        game.Click("title/login/start");
+        game.RunUntil(() => game.IsShown("loading/picture/hero"));
     }
 
     [Fact]

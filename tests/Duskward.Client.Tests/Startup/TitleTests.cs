@@ -97,6 +97,18 @@ public class TitleTests
     }
 
     [Fact]
+    public void ALinkThatNoBrowserTakesShowsItsAddress()
+    {
+        using var game = new HeadlessGame();
+        game.Desktop.HasBrowser = false;
+        game.Run(6);
+        game.Click("title/terms/0/read");
+        Assert.Contains(game.Server.Addresses.Page("terms"), game.TextOf("confirm/text"));
+        game.Click("confirm/ok");
+        Assert.False(game.IsShown("confirm"));
+    }
+
+    [Fact]
     public void TheServerChosenInThisRunIsTheOneSaved()
     {
         using var game = HeadlessGame.SignedIn();

@@ -53,6 +53,18 @@ public class SummonPageTests
         game.AssertSurvivesSignIn();
     }
 
+    [Fact]
+    public void TheClaimNamesTheLevelThatItPays()
+    {
+        using var game = OnPage(save => save.Summons.Exp[1] = TopLevelExp);
+        int tickets = Weapons.Tickets;
+        Assert.Equal("Claim Lv. 1", game.TextOf("summon/claim")); // The card shows the top level's reward.
+
+        game.Click("summon/claim");
+        game.Click("reward/close");
+        Assert.Equal((tickets + 10, "Claim Lv. 2"), (Weapons.Tickets, game.TextOf("summon/claim")));
+    }
+
     [Theory]
     [InlineData("summon/tabs/1")]
     [InlineData("summon/close")]

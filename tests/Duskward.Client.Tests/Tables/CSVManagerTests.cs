@@ -20,7 +20,8 @@ public sealed class CSVManagerTests : IDisposable
     readonly DirectoryInfo _folder = Directory.CreateTempSubdirectory();
     readonly FakeWeb _web = new();
 
-    public CSVManagerTests() => Publish((Guild, "lv,exp\n1,10"), (Chat, "type,value\nStage,3"), ("unknown", "a\nb"));
+    public CSVManagerTests() =>
+        Publish((Guild, "guild_lv,exp\n1,10"), (Chat, "type,value\nStage,3"), ("unknown", "a\nb"));
 
     string Cache => Path.Combine(_folder.FullName, "data", "table-cache");
 
@@ -49,12 +50,11 @@ public sealed class CSVManagerTests : IDisposable
         Assert.Equal(Loaded, Load(runtime));
         Assert.Equal([Guild, Chat, "unknown"], Downloads());
 
-        Publish((Guild, "lv,exp\n1,25"), (Chat, "type,value\nStage,3"), ("unknown", "a\nb"));
+        Publish((Guild, "guild_lv,exp\n1,25"), (Chat, "type,value\nStage,3"), ("unknown", "a\nb"));
         File.WriteAllText(Path.Combine(Cache, "unknown"), "damaged on disk");
         Assert.Equal(Loaded, Load(runtime));
         Assert.Equal([Guild, "unknown"], Downloads());
         Assert.Equal((2, 2), (CSVManager.curDownLoadIndex, CSVManager.MaxDownLoadIndex));
-        Assert.EndsWith(" (3/3)", CSVManager.ProgressText);
         Assert.Equal((25, 3), (Static_Guild.GetNeedExp(1), Static_Chat_Notification.GetValue("Stage")));
     }
 
@@ -99,7 +99,7 @@ public sealed class CSVManagerTests : IDisposable
     public void ANameThatIsNotPlainFailsTheLoadBeforeAnyDownload(string name)
     {
         using var runtime = Start();
-        Publish((Guild, "lv,exp\n1,10"), (name, "a\nb"));
+        Publish((Guild, "guild_lv,exp\n1,10"), (name, "a\nb"));
 
         Assert.EndsWith("is no table name.", Load(runtime));
         Assert.Empty(Downloads());
@@ -109,10 +109,10 @@ public sealed class CSVManagerTests : IDisposable
     public void ABadRowAWrongPassPhraseAndAnUnwritableCacheAreAllReported()
     {
         using var runtime = Start();
-        Publish((Guild, "lv,exp\n1,ten"));
+        Publish((Guild, "guild_lv,exp\n1,ten"));
         Assert.StartsWith("Table static_guild_level, row 1, column 2 (exp)", Load(runtime));
 
-        Publish((Guild, "lv,exp\n1,10"));
+        Publish((Guild, "guild_lv,exp\n1,10"));
         Directory.Delete(Cache, recursive: true);
         File.WriteAllText(Cache, "a file where the folder should be");
         Assert.Contains("table-cache", Load(runtime));

@@ -1,8 +1,9 @@
 using Duskward.Client.Core;
+using Duskward.Client.Equipment;
 using Duskward.Client.Players;
+using Duskward.Client.Summons;
 using Duskward.Client.Tables.Items;
 using Duskward.Client.Tables.Pets;
-using Duskward.Client.Tables.Rewards;
 using Duskward.Client.Tables.Summons;
 using Duskward.Engine;
 using Duskward.Engine.Scenes;
@@ -18,7 +19,12 @@ public class HoldingsTests
     public void OnlyTheFirstCopyReceivedInPlayIsMarkedNew()
     {
         using var runtime = new Runtime();
-        Load("static_item", Item("old", 1, 3), Item("fresh", 1, 2));
+        Load(
+            "static_item",
+            "itemID,itemRes,itemLanguage,parts,tier,grade,upgradeValue,upgradeLimit,stat1,stat1Value,stat2,stat2Value,stat3,stat3Value,stat4,stat4Value,addStatSlotOn,addStatSlot,addStatGroup,addStatCost,bonusStat,bonusStatType,bonusStatValue",
+            Item("old", 1, 3),
+            Item("fresh", 1, 2)
+        );
         Static_Item.SetItemCount("old", 0);
         SceneManager.Register(SceneNames.Main, _ => { });
         SceneManager.LoadNow(SceneNames.Main);
@@ -32,7 +38,14 @@ public class HoldingsTests
     public void TheBestItemHasTheHighestTierThenTheLowestGrade()
     {
         using var runtime = new Runtime();
-        Load("static_item", Item("t5g3", 5, 3), Item("t5g2", 5, 2), Item("twin", 5, 2), Item("t6g3", 6, 3));
+        Load(
+            "static_item",
+            "itemID,itemRes,itemLanguage,parts,tier,grade,upgradeValue,upgradeLimit,stat1,stat1Value,stat2,stat2Value,stat3,stat3Value,stat4,stat4Value,addStatSlotOn,addStatSlot,addStatGroup,addStatCost,bonusStat,bonusStatType,bonusStatValue",
+            Item("t5g3", 5, 3),
+            Item("t5g2", 5, 2),
+            Item("twin", 5, 2),
+            Item("t6g3", 6, 3)
+        );
         Assert.Equal("", Static_Item.GetGreatestItem(1));
 
         foreach (string id in new[] { "twin", "t5g3", "t5g2" })
@@ -49,9 +62,15 @@ public class HoldingsTests
     public void ACollectionEntryCompletesHalfASecondLaterOrWhenTheNextCheckCutsIn()
     {
         using var runtime = new Runtime();
-        Load("static_item", Item("a", 1, 3), Item("b", 1, 2));
+        Load(
+            "static_item",
+            "itemID,itemRes,itemLanguage,parts,tier,grade,upgradeValue,upgradeLimit,stat1,stat1Value,stat2,stat2Value,stat3,stat3Value,stat4,stat4Value,addStatSlotOn,addStatSlot,addStatGroup,addStatCost,bonusStat,bonusStatType,bonusStatValue",
+            Item("a", 1, 3),
+            Item("b", 1, 2)
+        );
         Load(
             "static_encyclopedia",
+            "encyclopediaId,type,upgrade,stat,stat_value,id1,id2,id3,id4,id5",
             "1,get_item,0,16,5,a,b,0,,",
             "2,item,10,16,5,a,0,0,0,0",
             "3,get_item,0,16,5,0,0,0,0,0"
@@ -74,7 +93,12 @@ public class HoldingsTests
     public void TheInventoryListsShownBoxesWhetherHeldOrNot()
     {
         using var runtime = new Runtime();
-        Load("static_box", "shown,res,name,1,1,1,7,1", "hidden,res,name,1,1,1,7,0");
+        Load(
+            "static_box",
+            "BoxID,Box_Res,Box_Language,Box_type,Tier,Grade,reward_group_01,show",
+            "shown,res,name,1,1,1,7,1",
+            "hidden,res,name,1,1,1,7,0"
+        );
         Static_Box.AddHoldCount("hidden", 5);
         Static_Box.SetHoldCount("stranger", 9);
 
@@ -87,7 +111,12 @@ public class HoldingsTests
     public void TheFirstCopiesOfADroneMakeItOwnedAndCountItsStats()
     {
         using var runtime = new Runtime();
-        Load("static_dron", "k2,scout,2,2,2,16,9,0,0,x,4,0.1", "k1,scout,2,2,1,16,5,0,0,x,2,0.1");
+        Load(
+            "static_dron",
+            "dron_key,dron_id,grade,maxLv,lv,stat1,stat1_value,stat2,stat2_value,upgradeItem,upgradeItemQty,synergy_value",
+            "k2,scout,2,2,2,16,9,0,0,x,4,0.1",
+            "k1,scout,2,2,1,16,5,0,0,x,2,0.1"
+        );
         Static_Dron.AddPlayerHoldDronCount("scout", 0);
         Assert.Equal((false, 1), (Scout().IsOwned, Scout().BaseData.Level));
 
@@ -104,7 +133,13 @@ public class HoldingsTests
     public void StationsKeepTableOrderAndGiveUpTheirDrone()
     {
         using var runtime = new Runtime();
-        Load("static_position", Station(1, 128), Station(2, 5), Station(3, 64));
+        Load(
+            "static_position",
+            "index,stationkey,stationname,stationname_sub,stationtier,stationlevel,upgrade_gold,upgrade_time,timeskip_dia,maxreward_time,rewardType,reward_id,rewardValue",
+            Station(1, 128),
+            Station(2, 5),
+            Station(3, 64)
+        );
         Assert.Equal(-1, Static_Position.GetLastUnlockedStationKey());
 
         Static_Position.SetPlayerPositionInfo(new(5, StationState.Active, Level: 1, "scout"));

@@ -8,7 +8,9 @@ public class LegacyRecordTests : RecordsTest
     [Fact]
     public void AMissionPaysWholeMultiplesAndSavesOnlyItsLatestValue()
     {
-        LegacyTables.Current.Missions.Load("header\nplay,PlayTime,,info,10,Item,1,5,Repeat");
+        LegacyTables.Current.Missions.Load(
+            "Key,Target,TargetSub,Info,Max,RewardType,RewardKey,RewardValue,Reset\nplay,PlayTime,,info,10,Item,1,5,Repeat"
+        );
         Mission.Reset();
 
         Mission.CheckMission(Stat.PlayTime, "", 25);
@@ -23,9 +25,19 @@ public class LegacyRecordTests : RecordsTest
     public void RaisingACompanionAdvancesTheEventOfItsElement()
     {
         var tables = LegacyTables.Current;
-        tables.Colleagues.Load("header\n2,0,atk,10,1.5,hp,0,0,0,0,0,0,0,Item,1,1,0,0,0,0,0,0");
-        tables.EventLists.Load("header\nwind,b,n,d,2030-03-01T00:00:00,2030-03-20T00:00:00,Once,0");
-        tables.EventMissions.Load("header\nwind,LevelUp_Wind,,4,Item,1,1,Item,2,2");
+        tables.Colleagues.Load(
+            "Key,Attribute,Stat1Type,Stat1Value,Stat1PerLevel,Stat2Type,Stat2Value,Stat2PerLevel,UpgradeCostValue,"
+                + "SkillUpCostValue,UnlockStage1,UnlockStage2,UnlockSkill,ExtendCostType,ExtendCostKey,ExtendCostValue,"
+                + "Dialogue1Start,Dialogue1End,Dialogue2Start,Dialogue2End,Item,Chapter\n"
+                + "2,0,atk,10,1.5,hp,0,0,0,0,0,0,0,Item,1,1,0,0,0,0,0,0"
+        );
+        tables.EventLists.Load(
+            "ProductID,Banner,Name,Desc,StartDate,EndDate,Reset,Accumulate\nwind,b,n,d,2030-03-01T00:00:00,2030-03-20T00:00:00,Once,0"
+        );
+        tables.EventMissions.Load(
+            "EventID,Target,TargetSub,Max,Reward1Type,Reward1Key,Reward1Value,Reward2Type,Reward2Key,Reward2Value\n"
+                + "wind,LevelUp_Wind,,4,Item,1,1,Item,2,2"
+        );
         ColleagueType.Reset();
         EventList.Reset();
         EventMission.Reset();

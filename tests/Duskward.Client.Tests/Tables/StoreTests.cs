@@ -18,7 +18,11 @@ public class StoreTests : RecordsTest
     [InlineData(StoreLimitType.Account, "2030-03-10 12:00", "2040-01-01 00:00", -1)]
     public void LimitsRenewWithTheirPeriod(StoreLimitType limit, string bought, string now, int expected)
     {
-        Load("static_store", Product("gems", period: limit));
+        Load(
+            "static_store",
+            "ProductID,TrackingToken,Banner,Texture,Name,Desc,Tab,user_flag,CostType1,CostValue1,CostType2,CostValue2,LimitType,LimitValue,EventType,EventValue,Package,PassID,relay_group_id,relay_no,date_end,Des",
+            Product("gems", period: limit)
+        );
         UserFlag.Set(Json($"[{{'ProductID':'gems','buyCount':1,'regDate':'{bought}'}}]"));
         SetClock(now);
 
@@ -28,7 +32,11 @@ public class StoreTests : RecordsTest
     [Fact]
     public void AMonthlyPackageCanBeBoughtAgainAndEndsWhenTheServerDropsIt()
     {
-        Load("static_store_month", "monthlypackage01,1,5,0,0,0,0,stage_clear,7,30");
+        Load(
+            "static_store_month",
+            "ProductID,stat1,stat_val1,stat2,stat_val2,stat3,stat_val3,func,rw_daily_no,days",
+            "monthlypackage01,1,5,0,0,0,0,stage_clear,7,30"
+        );
         Static_Store.SetMonthlyPackage(Json("[{'ProductID':'monthlypackage01','expireDate':'2030-03-01'}]"));
         Assert.False(Static_Store.IsApplyGameSpeed());
 
@@ -48,6 +56,7 @@ public class StoreTests : RecordsTest
     {
         Load(
             "static_store",
+            "ProductID,TrackingToken,Banner,Texture,Name,Desc,Tab,user_flag,CostType1,CostValue1,CostType2,CostValue2,LimitType,LimitValue,EventType,EventValue,Package,PassID,relay_group_id,relay_no,date_end,Des",
             Product("second", StoreTabType.Relay, relay: "1,2,2099-01-01"),
             Product("first", StoreTabType.Relay, relay: $"1,1,{end}")
         );
@@ -58,7 +67,12 @@ public class StoreTests : RecordsTest
     [Fact]
     public void AFreePackageLightsItsOwnTabsUntilItIsTaken()
     {
-        Load("static_store", Product("gift", price: 0, code: "12,1"), Product("dear", code: "21,1"));
+        Load(
+            "static_store",
+            "ProductID,TrackingToken,Banner,Texture,Name,Desc,Tab,user_flag,CostType1,CostValue1,CostType2,CostValue2,LimitType,LimitValue,EventType,EventValue,Package,PassID,relay_group_id,relay_no,date_end,Des",
+            Product("gift", price: 0, code: "12,1"),
+            Product("dear", code: "21,1")
+        );
 
         Assert.Equal(
             [true, false, true],
@@ -76,6 +90,7 @@ public class StoreTests : RecordsTest
     {
         Load(
             "static_store_package",
+            "Key,type0,key0,value0,type1,key1,value1,type2,key2,value2,type3,key3,value3,type4,key4,value4,type5,key5,value5,type6,key6,value6,type7,key7,value7,type8,key8,value8,type9,key9,value9,Des",
             "box,money,dia,5,0,0,0,typo,x,1,money,mileage,7" + string.Concat(Enumerable.Repeat(",0,0,0", 6)) + ","
         );
 
@@ -87,7 +102,13 @@ public class StoreTests : RecordsTest
     [Fact]
     public void PremiumStepsOpenOnceThePassMailIsReceived()
     {
-        Load("static_pass", PassStep(1, stage: 5), PassStep(2, stage: 10), PassStep(3, stage: 15));
+        Load(
+            "static_pass",
+            "PassID,ProductID,Desc,Passtype,Category,step,Mission_type,Mission_value,rewardType,rewardID,rewardvalue,pass_rewardType,pass_rewardID,pass_rewardvalue",
+            PassStep(1, stage: 5),
+            PassStep(2, stage: 10),
+            PassStep(3, stage: 15)
+        );
         Player.SetEndStage(10);
         Static_Pass.SetPassServerData(PassType.stage, new(step: 2, premiumSteps: [1]));
         Static_Pass.InitMyPassInfo();
@@ -112,6 +133,7 @@ public class StoreTests : RecordsTest
         const TimeSaleEventType ThreeStars = TimeSaleEventType.ts_skill3star_id;
         Load(
             "static_store_timesale",
+            "IDX,Productid,effeciency,check_event_type,check_event_value,check_limit,selltime",
             [.. Enumerable.Range(1, 3).Select(id => $"{id},p,0,{ThreeStars},skill0{id},1,60")]
         );
         string Sale(int id, int complete, int day) =>

@@ -7,7 +7,12 @@ namespace Duskward.Client.Tests.Tables;
 public class TimedEventTests : RecordsTest
 {
     public TimedEventTests() =>
-        Load("static_event_master", Event("roul1", "ROULETTE_SQUARE"), Event("merge2048", "MERGE_2048"));
+        Load(
+            "static_event_master",
+            "eventID,eventType,start_dt,end_dt,reward_dt,mission1,mission2,goods_type,goods_id,goods_drop_qty,goods_use_qty,good_image",
+            Event("roul1", "ROULETTE_SQUARE"),
+            Event("merge2048", "MERGE_2048")
+        );
 
     [Theory]
     [InlineData("2030-03-20 00:00:00", true, false)]
@@ -15,7 +20,11 @@ public class TimedEventTests : RecordsTest
     [InlineData("2030-03-25 00:00:01", false, false)]
     public void EventsRunThroughTheirLastMomentInUtc(string now, bool running, bool payingOut)
     {
-        Load("static_event_consume", "spend,money,dia,3/1/2030,2030-03-20,2030-03-25");
+        Load(
+            "static_event_consume",
+            "eventID,itemType,id,startDate,endDate,rewardDate",
+            "spend,money,dia,3/1/2030,2030-03-20,2030-03-25"
+        );
         SetClock(now);
 
         Assert.Equal(
@@ -31,7 +40,12 @@ public class TimedEventTests : RecordsTest
     [Fact]
     public void ARouletteUsesOnlyItsOwnCellsAndTicket()
     {
-        Load("static_event_reward", "a,old,coin,1,7,money,dia,5,1,0,x,x,0", "b,roul1,chip,3,2,money,dia,5,1,0,x,x,0");
+        Load(
+            "static_event_reward",
+            "rewardID,eventID,ticket_id,ticket_cost,id,reward_type,reward_id,reward_qty,prob,max_buy,buy_type,buy_id,buy_qty",
+            "a,old,coin,1,7,money,dia,5,1,0,x,x,0",
+            "b,roul1,chip,3,2,money,dia,5,1,0,x,x,0"
+        );
         Static_Event.AddTicketInfo("coin", 99);
         Static_Event.AddTicketInfo("chip", 30);
         Static_Event.AddTicketInfo("chip", -3);
@@ -48,8 +62,8 @@ public class TimedEventTests : RecordsTest
     public void ARungIsClaimableWhenReachedAndAboveTheLastClaim(int reached, int claimed, bool claimable)
     {
         string[] rungs = ["10,roul1,10,money,dia,1", "20,roul1,20,money,dia,1", "30,roul1,30,money,dia,1"];
-        Load("static_event_num_reward", rungs);
-        Load("static_event2_score_reward", rungs);
+        Load("static_event_num_reward", "numRewardID,eventID,num,reward_type,reward_id,reward_qty", rungs);
+        Load("static_event2_score_reward", "scoreRewardID,eventID,score,reward_type,reward_id,reward_qty", rungs);
         Static_Event.AddEventInfo("roul1", reached);
         Static_Event.SetRewardNum("roul1", claimed);
         Static_Event2.MergeEventInfo = new() { MaxScore = reached, RewardScoreID = claimed };
@@ -67,7 +81,13 @@ public class TimedEventTests : RecordsTest
     public void ARankFindsItsBand(int rank, int? bandStart)
     {
         string rewards = string.Concat(Enumerable.Repeat(",None,0,0", 5));
-        Load("static_event_csreward", "e,1,10" + rewards, "e,5,5" + rewards, "e,11,0" + rewards);
+        Load(
+            "static_event_csreward",
+            "eventID,rankStart,rankEnd,reward01Type,reward01ID,reward01Count,reward02Type,reward02ID,reward02Count,reward03Type,reward03ID,reward03Count,reward04Type,reward04ID,reward04Count,reward05Type,reward05ID,reward05Count",
+            "e,1,10" + rewards,
+            "e,5,5" + rewards,
+            "e,11,0" + rewards
+        );
 
         Assert.Equal(bandStart, Static_Event_CSReward.GetRewardByRank("e", rank)?.rankStart);
     }
@@ -75,8 +95,12 @@ public class TimedEventTests : RecordsTest
     [Fact]
     public void TheVaccineLadderShutsItsSlotsOnEachNewStepAndEndsAtItsLastReward()
     {
-        Load("static_event_vcreward", "1,2,1,n,0,a" + string.Concat(Enumerable.Repeat(",0,0,0", 4)));
-        Load("static_event_vcrangereward", "1,2,money,dia,5");
+        Load(
+            "static_event_vcreward",
+            "stepid,vaccinecount,req_vcticket,normal_rw_probabilityId,alpharate,alpha_rw_probabilityId,extra01_rewardType,extra01_rewardID,extra01_rewardValue,extra02_rewardType,extra02_rewardID,extra02_rewardValue,extra03_rewardType,extra03_rewardID,extra03_rewardValue,extra04_rewardType,extra04_rewardID,extra04_rewardValue",
+            "1,2,1,n,0,a" + string.Concat(Enumerable.Repeat(",0,0,0", 4))
+        );
+        Load("static_event_vcrangereward", "index,req_step,rewardType,rewardID,rewardValue", "1,2,money,dia,5");
         Static_Event_Vaccine.SetVaccineServerInfo(Json("{'step':1,'stepIndex':'[0,1]','rewardStep':1}"));
         Static_Event_Vaccine.AddVcticket(3);
         Assert.False(Static_Event_Vaccine.IsVaccineTabRedDot()); // Tickets, but no slot left to open.
@@ -96,7 +120,12 @@ public class TimedEventTests : RecordsTest
     [InlineData(2, "2030-03-11 00:00", false)] // The board is used up.
     public void AttendancePaysOncePerUtcDay(int day, string now, bool available)
     {
-        Load("attendance_table", "a,2,0,money,dia,1", "b,2,1,money,dia,1");
+        Load(
+            "attendance_table",
+            "AttendanceID,att_type,day,reward_type,reward_id,reward_qty",
+            "a,2,0,money,dia,1",
+            "b,2,1,money,dia,1"
+        );
         Static_Attendance.SetTimeReward(2, new(2030, 3, 10, 0, 1, 0));
         Static_Attendance.SetAttendanceDay(2, day);
         SetClock(now);

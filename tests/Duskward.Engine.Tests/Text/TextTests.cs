@@ -20,6 +20,7 @@ public sealed class TextTests : IDisposable
     [InlineData("<color=red>a<#00ff00>b</color><size=65%>c", "abc")]
     [InlineData("a</color></size></link>b", "ab")]
     [InlineData("a<br>b<sprite=0>", "a\nb")]
+    [InlineData("a<BR>b<Br/>c", "a\nb\nc")]
     [InlineData("1 < 2 <unknown> <color=nope> <size=NaN> <", "1 < 2 <unknown> <color=nope> <size=NaN> <")]
     public void TagsAreReadLeniently(string markup, string plain) => Assert.Equal(plain, Markup.Strip(markup));
 

@@ -14,21 +14,37 @@ public class StatTableTests
     [InlineData(Define.Stat.att_spd, 3, 0)] // It has no column.
     public void GoldPriceSumsTheLevelsAboveTheCurrentOne(Define.Stat stat, int count, int price)
     {
-        var tables = Sample.Of("t_gold_stat_cost", [.. Enumerable.Range(5, 4).Select(CostRow)]);
+        var tables = Sample.Of(
+            "t_gold_stat_cost",
+            "lv,str,vit,def,arp,hit,cri_dmg,cri_per,super_cri_dmg,super_cri_per,str_inc,vit_inc,def_inc,end_str_inc,magic_str,magic_vit,magic_def,hero_str,hero_vit,hero_def,Rebirth_str_inc,Rebirth_vit_inc,Rebirth_def_inc,Gold_str_inc,Gold_vit_inc,Gold_def_inc",
+            [.. Enumerable.Range(5, 4).Select(CostRow)]
+        );
         Assert.Equal(price, tables.GoldStatPrice(5, (int)stat, count));
     }
 
     [Fact]
     public void AnUnreadablePriceFailsTheLoadInsteadOfBecomingFree()
     {
-        var error = Assert.Throws<TableException>(() => Sample.Of("t_gold_stat_cost", CostRow(1).Replace("110", "x")));
+        var error = Assert.Throws<TableException>(() =>
+            Sample.Of(
+                "t_gold_stat_cost",
+                "lv,str,vit,def,arp,hit,cri_dmg,cri_per,super_cri_dmg,super_cri_per,str_inc,vit_inc,def_inc,end_str_inc,magic_str,magic_vit,magic_def,hero_str,hero_vit,hero_def,Rebirth_str_inc,Rebirth_vit_inc,Rebirth_def_inc,Gold_str_inc,Gold_vit_inc,Gold_def_inc",
+                CostRow(1).Replace("110", "x")
+            )
+        );
         Assert.StartsWith("Table t_gold_stat_cost, row 1, column 11", error.Message);
     }
 
     [Fact]
-    public void AnOptionGroupIgnoresAnIncompleteLastOption()
+    public void AnOptionGroupHoldsTheOptionsThatItsHeaderNames()
     {
-        var group = Sample.Of("add_stat_group", "1,16,1,2,3,4,5.5,17,9,9").AddStatGroups[1];
+        var group = Sample
+            .Of(
+                "add_stat_group",
+                "groupID,stat1,stat1_t1,stat1_t2,stat1_t3,stat1_t4,stat1_t5",
+                "1,16,1,2,3,4,5.5,17,9,9"
+            )
+            .AddStatGroups[1];
         Assert.Equal(
             [0, 1, 5.5f, 0],
             [group.ValueOf(16, 0), group.ValueOf(16, 1), group.ValueOf(16, 5), group.ValueOf(17, 1)]

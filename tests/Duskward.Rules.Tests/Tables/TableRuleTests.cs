@@ -11,15 +11,27 @@ namespace Duskward.Rules.Tests.Tables;
 public class TableRuleTests
 {
     static readonly PositionRow Station = Sample
-        .Of("static_position", "1,128,n,s,1,1,500,60,100,120,money,gold,0.5")
+        .Of(
+            "static_position",
+            "index,stationkey,stationname,stationname_sub,stationtier,stationlevel,upgrade_gold,upgrade_time,timeskip_dia,maxreward_time,rewardType,reward_id,rewardValue",
+            "1,128,n,s,1,1,500,60,100,120,money,gold,0.5"
+        )
         .Positions.At(0);
 
     [Fact]
     public void ItemsArePricedAndMergedByTheirPlaceWithinTheirPart()
     {
         var tables = Sample
-            .Of("static_item", Item("sword", 1), Item("vest", 2), Item("blade", 1), Item("cloak", 8), Item("robe", 8))
-            .With("static_itemupgradecost", "1,10,100", "2,20,200", "3,40,400");
+            .Of(
+                "static_item",
+                "itemID,itemRes,itemLanguage,parts,tier,grade,upgradeValue,upgradeLimit,stat1,stat1Value,stat2,stat2Value,stat3,stat3Value,stat4,stat4Value,addStatSlotOn,addStatSlot,addStatGroup,addStatCost,bonusStat,bonusStatType,bonusStatValue",
+                Item("sword", 1),
+                Item("vest", 2),
+                Item("blade", 1),
+                Item("cloak", 8),
+                Item("robe", 8)
+            )
+            .With("static_itemupgradecost", "level,1,2", "1,10,100", "2,20,200", "3,40,400");
         var (sword, vest, blade, cloak) = (
             tables.Items["sword"],
             tables.Items["vest"],
@@ -71,7 +83,13 @@ public class TableRuleTests
     [InlineData(9999, 3)]
     public void SummonExperienceAddsUpOverTheLevels(int exp, int level)
     {
-        var tables = Sample.Of("static_summon", Row(1, 0), Row(2, 100), Row(3, 200));
+        var tables = Sample.Of(
+            "static_summon",
+            "type,money_type,price,lv,exp,tier1,tier2,tier3,tier4,tier5,tier6,tier7,tier8,reward_type,rewardID,rewardQty,bonusQty",
+            Row(1, 0),
+            Row(2, 100),
+            Row(3, 200)
+        );
         Assert.Equal(level, tables.SummonLevel(1, exp));
 
         static string Row(int level, int exp) => $"1,dia,10,{level},{exp},100000,0,0,0,0,0,0,0,money,dia,5,1";
@@ -83,7 +101,13 @@ public class TableRuleTests
     [InlineData("0,0,10", UnlockType.Level, 10)]
     [InlineData("0,0,0", UnlockType.None, 999999999)]
     public void ComingSoonOutranksTheOtherUnlockConditions(string columns, UnlockType type, int value) =>
-        Assert.Equal(new(type, value), Sample.Of("UnlockTable", $"1,{columns},text").Unlocks.At(0).Condition);
+        Assert.Equal(
+            new(type, value),
+            Sample
+                .Of("UnlockTable", "content_id,unlock_guidequest,unlock_stage,unlock_lv,string_id", $"1,{columns},text")
+                .Unlocks.At(0)
+                .Condition
+        );
 
     [Theory]
     [InlineData("item", "100_200", "120", true)]
@@ -97,7 +121,7 @@ public class TableRuleTests
     [Fact]
     public void EachWordFilterKeepsToItsOwnWords()
     {
-        var tables = Sample.Of("string_filter", "admin,login", "ox,both");
+        var tables = Sample.Of("string_filter", "string,type", "admin,login", "ox,both");
         string[] names = ["the_admin", "a b", "hi!", "Admin", "fox", "검객.7@a-b"];
 
         Assert.Equal(names[..3], names.Where(name => tables.Forbids(name, WordFilter.Names)));
@@ -126,6 +150,7 @@ public class TableRuleTests
     {
         var tables = Sample.Of(
             "static_position_sector",
+            "sectorid,nextsector,lineno,unlock01,station01,unlock02,station02,unlock03,station03,unlock04,station04,unlock05,station05,unlock06,station06,unlock07,station07,unlock08,station08",
             "1,2,1,0,10,3,11,5,12,0,0,0,0,0,0,0,0,0,0",
             "2,0,1,4,20,0,0,2,21,0,0,0,0,0,0,0,0,0,0"
         );

@@ -17,6 +17,7 @@ public sealed class ContentCheckTests : IDisposable
         var output = new StringWriter();
         int exitCode = CheckVerb.Run(Shipped, output);
         Assert.True(exitCode == 0, output.ToString());
+        Assert.Matches(@"\nunserved_paths: \d+\nunsampled_paths: \d+\n$", output.ToString().ReplaceLineEndings("\n"));
     }
 
     [Fact]
@@ -68,10 +69,12 @@ public sealed class ContentCheckTests : IDisposable
     {
         CopyContent();
         Edit("tables/static_relic_summon.csv", "1,100,", "1,cheap,");
+        Edit("tables/static_box.csv", "BoxID,Box_Res,", "BoxID,Box_Picture,");
         File.Move(PathOf("tables/UnlockTable.csv"), PathOf("tables/Unlocks.csv"));
 
         AssertNamed(
             @"static_relic_summon, row 1, column 2 \(price\): ""cheap""",
+            "static_box, row 1, column Box_Res: there is no such column",
             "UnlockTable.csv: is missing",
             "Unlocks.csv: is no table"
         );

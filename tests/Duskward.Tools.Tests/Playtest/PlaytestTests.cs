@@ -17,6 +17,18 @@ public class PlaytestTests
         game.AssertSurvivesSignIn();
     }
 
+    [Fact]
+    public void AReaderSpendsAThirdOfPlayReadingPagesAndStillClimbs()
+    {
+        using var game = HeadlessGame.SignedIn(seed: 3);
+        var reader = new ScriptedPlayer(game, new(ReadingShare: 1 / 3.0, RetriesUnasked: false));
+        reader.Play(TimeSpan.FromMinutes(6));
+
+        // Reading waits for a page to be open, so it catches up with its share only over the first minutes.
+        Assert.InRange(reader.ReadingShare, 0.2, 1 / 3.0 + 0.01);
+        Assert.True(Player.GetEndStage() >= 5, reader.Status);
+    }
+
     [Theory]
     [InlineData(12, 7)] // Between the second and the third stage.
     [InlineData(30, 20)] // The wait at the end counts too.

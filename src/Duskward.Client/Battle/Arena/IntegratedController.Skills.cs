@@ -7,6 +7,7 @@ public sealed partial class IntegratedController
 {
     readonly OrderedDictionary<int, EquippedSkill> _skills = [];
 
+    // Nothing calls this yet, nor the other such members here: kept for the arena still to come.
     public void CheckSkillCool()
     {
         foreach (var (_, (_, _, status)) in _skills)

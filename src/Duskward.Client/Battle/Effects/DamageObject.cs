@@ -7,14 +7,19 @@ public sealed class DamageObject : WorldRenderer
 {
     public const float Seconds = 0.8f;
 
+    /// <summary>The drawing order of the highest tier; what must stay readable over numbers lies above it.</summary>
+    public const int TopOrder = AboveBars + 3;
+
     const int AboveBars = 100;
     const float Tilt = 5;
     const float Drift = 15;
+
+    /// <summary>The ages at which the drift starts and ends, in seconds.</summary>
+    public const float DriftStart = 0.05f;
+
+    const float DriftEnd = 0.65f;
     const float PlateMargin = 50;
     const float PlateHeight = 77;
-
-    /// <summary>In world units; without it a quick run of hits would hide each other.</summary>
-    static readonly Vector2 Scatter = new(0.8f, 0.45f);
 
     readonly TextLayout _label = new(DamageStyle.Normal.Text) { Literal = true };
     double _shownAt;
@@ -25,15 +30,50 @@ public sealed class DamageObject : WorldRenderer
 
     public string Text => _label.Text;
 
+    /// <summary>Where it appeared, in world units; it drifts away from here.</summary>
+    public Vector2 Anchor { get; private set; }
+
+    /// <summary>Half the room that it takes, burst picture included, in world units.</summary>
+    public Vector2 Room { get; private set; }
+
+    /// <summary>Its centre now, drift included.</summary>
+    public Vector2 Center => CenterAfter(0);
+
+    /// <summary>When it appeared, on the real clock.</summary>
+    public double ShownAt => _shownAt;
+
     float Age => (float)(Time.Real - _shownAt);
 
     public void Show(Vector2 position, string text, DamageStyle style)
     {
         (Style, _label.Style, _label.Text, _shownAt) = (style, style.Text, text, Time.Real);
         Order = AboveBars + style.Tier;
-        Node.WorldPosition = position + Chance.Looks.InsideUnitCircle() * Scatter;
+        Node.WorldPosition = Anchor = position;
+        Room = RoomOf(_label.Size, style);
         Node.Rotation = Chance.Looks.Range(-Tilt, Tilt);
     }
+
+    /// <summary>Moves a number just shown to where it starts its drift.</summary>
+    public void MoveTo(Vector2 position) => Node.WorldPosition = Anchor = position;
+
+    /// <summary>Its centre so many seconds from now.</summary>
+    public Vector2 CenterAfter(float seconds) => Anchor + DriftAt(Age + seconds);
+
+    /// <summary>How far a number of a style drifts in all, in world units.</summary>
+    public static Vector2 DriftOf(DamageStyle style) => new Vector2(Drift, style.Rise) / Camera.Main.Zoom;
+
+    /// <summary>How far it has drifted at an age, in world units. Every number follows the same path in time.</summary>
+    public Vector2 DriftAt(float age) =>
+        new Vector2(Drift, Style.Rise)
+        * Ease.OutQuint.At((age - DriftStart) / (DriftEnd - DriftStart))
+        / Camera.Main.Zoom;
+
+    // The pop past full size lasts a sixth of a second, so the room is taken at full size. The burst picture stands
+    // left of the label; counting it on both sides keeps the label in the middle of its room.
+    static Vector2 RoomOf(Vector2 label, DamageStyle style) =>
+        new Vector2(label.X + (style.Burst is null ? 0 : 2 * BurstSide(style)), label.Y) / 2 / Camera.Main.Zoom;
+
+    static float BurstSide(DamageStyle style) => style.Text.Size * 1.2f;
 
     public void Finish()
     {
@@ -65,7 +105,7 @@ public sealed class DamageObject : WorldRenderer
         var width = _label.Size.X;
         var glow = (Style.Text.GradientTo ?? Style.Text.Color).WithAlpha(0.45f);
         painter.DrawGlow(default, new Vector2(width + PlateMargin, PlateHeight) / 2, glow, additive: true);
-        var side = Style.Text.Size * 1.2f;
+        var side = BurstSide(Style);
         if (Sprite.Find(burst) is { } sprite)
             painter.Draw(sprite, SKRect.Create(-width / 2 - side, -side / 2, side, side));
     }

@@ -34,6 +34,7 @@ public sealed partial class PlayerController
         && GameProgressManager.Instance.PlayerState != IntegratedState.Stop
         && State is not (IntegratedState.Dead or IntegratedState.DontMove);
 
+    // Nothing calls this yet, nor the other such members here: kept for the features still to come.
     public bool IsTargetNull() => GetTargetObject() is null;
 
     public Node? GetTargetObject() => Fighter is null ? target?.Node : ArenaTarget?.Node;

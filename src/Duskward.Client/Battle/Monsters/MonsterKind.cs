@@ -5,7 +5,8 @@ public sealed record MonsterKind(string Key, Vector2 Size, string Bullet)
 {
     public bool IsRanged => Bullet != "";
 
-    public static MonsterKind Read(RowReader row) => new(row.Text(), new(row.Float(), row.Float()), row.Text());
+    public static MonsterKind Read(RowReader row) =>
+        new(row.Text("key"), new(row.Float("width"), row.Float("height")), row.Text("bullet"));
 }
 
 /// <summary>An area attack. Times are seconds; <c>Area</c> holds half extents; the damage is a multiple of the attack.</summary>
@@ -27,15 +28,15 @@ public sealed record MonsterSkillParam(
 
     public static MonsterSkillParam Read(RowReader row) =>
         new(
-            row.Text(),
-            row.Enum<Define.MonsterSkillType>(),
-            row.Float(),
-            row.Float(),
-            row.Float(),
-            row.Float(),
-            row.Float(),
-            new(row.Float(), row.Float()),
-            row.Float()
+            row.Text("monster"),
+            row.Enum<Define.MonsterSkillType>("type"),
+            row.Float("first_delay"),
+            row.Float("cool_time"),
+            row.Float("range"),
+            row.Float("cast_time"),
+            row.Float("recovery"),
+            new(row.Float("half_width"), row.Float("half_height")),
+            row.Float("coefficient")
         );
 
     public BigInteger Damage(BigInteger attack) => attack * (int)(Coefficient * 100) / 100;
@@ -44,5 +45,6 @@ public sealed record MonsterSkillParam(
 /// <summary>A shot. Its key is also its picture, which points right; one that does not spin points the way it flies.</summary>
 public sealed record BulletKind(string Key, float Speed, bool Spins, Color Glow)
 {
-    public static BulletKind Read(RowReader row) => new(row.Text(), row.Float(), row.Flag(), Color.Hex(row.Text()));
+    public static BulletKind Read(RowReader row) =>
+        new(row.Text("key"), row.Float("speed"), row.Flag("spins"), Color.Hex(row.Text("glow")));
 }

@@ -4,6 +4,7 @@ public sealed partial class SpawnManager
 {
     static readonly Vector2[] ArenaPoints = [new(-3, 0), new(3, 0), new(0, 4), new(0, -4)];
 
+    // Nothing calls this yet: kept for the arena still to come.
     public IntegratedController? IntegratedSpawn(IntegratedSpawnData order, IntegratedObjectData data)
     {
         StageManager.Instance.RegenTotalCount--;

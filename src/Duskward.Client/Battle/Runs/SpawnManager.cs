@@ -68,14 +68,6 @@ public sealed partial class SpawnManager : SceneSingleton<SpawnManager>
         Spawn(key, data, MapManager.Instance.Clamp(spot));
     }
 
-    /// <summary>Puts a pack on one of the spawn points, all at once.</summary>
-    public void SpawnPack(string key, EnemyData data, int count)
-    {
-        var point = Chance.Game.Pick(SpawnPoints);
-        for (int i = 0; i < count; i++)
-            Spawn(key, data, Scatter(point, WidestScatter - 1));
-    }
-
     /// <summary>Spawns no more, and empties the field half a second later.</summary>
     public void StopMonsterSpawn()
     {

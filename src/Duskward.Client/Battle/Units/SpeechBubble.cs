@@ -1,3 +1,4 @@
+using Duskward.Client.Battle.Effects;
 using SkiaSharp;
 
 namespace Duskward.Client.Battle.Units;
@@ -29,7 +30,8 @@ public sealed class SpeechBubble : WorldRenderer
     float _idleTime;
     float _age = float.PositiveInfinity;
 
-    public SpeechBubble() => (Layer, Order) = (WorldLayer.Overlays, 1);
+    // Over the damage numbers: a line lasts seconds and a number less than one.
+    public SpeechBubble() => (Layer, Order) = (WorldLayer.Overlays, DamageObject.TopOrder + 1);
 
     /// <summary>The line on show; empty when the bubble is down.</summary>
     public string Text => Opacity > 0 ? _layout.Text : "";
@@ -40,10 +42,23 @@ public sealed class SpeechBubble : WorldRenderer
             ? 0
             : Math.Clamp(MathF.Min(_age, HoldSeconds + 2 * FadeSeconds - _age) / FadeSeconds, 0, 1);
 
+    /// <summary>The balloon on show, in world units; none when the bubble is down.</summary>
+    public Keepout? Area
+    {
+        get
+        {
+            if (Opacity <= 0)
+                return null;
+            var half = (_layout.Size / 2 + Padding) / Camera.Main.Zoom;
+            return new(Node.WorldPosition + new Vector2(0, Tail / Camera.Main.Zoom + half.Y), half);
+        }
+    }
+
     /// <param name="delay">Seconds from the moment the queue last began to fill.</param>
     public void AddOnceText(string text, float delay = 0, Color? color = null) =>
         _queued.Add(new(text, delay, color ?? Color.White));
 
+    // Nothing calls this yet: kept for the features still to come.
     public void AddLoopText(string text) => _idleLines.Add(text);
 
     public void ClearText()

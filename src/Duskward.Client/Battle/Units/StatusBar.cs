@@ -33,6 +33,9 @@ public sealed class StatusBar(Color fill) : WorldRenderer
     /// <summary>The share of health that is left, from 0 to 1.</summary>
     public float GetHp() => _ratio;
 
+    /// <summary>The drawn width of the fill in world units: none without health to show, else a sliver at least.</summary>
+    public float FillWidth => _ratio > 0 ? float.Lerp(Sliver, Width, _ratio) : 0;
+
     public void SetHp(BigInteger hp, BigInteger maxHp)
     {
         (_ratioBeforeHit, _hitAt) = (Lingering, Time.Game);
@@ -49,7 +52,8 @@ public sealed class StatusBar(Color fill) : WorldRenderer
         DrawBar(painter, Theme.Ink, 1, Edge);
         if (Lingering > _ratio)
             DrawBar(painter, Theme.Cream, Lingering);
-        DrawBar(painter, fill, _ratio);
+        if (FillWidth > 0)
+            DrawBar(painter, fill, _ratio);
     }
 
     static void DrawBar(Painter painter, Color color, float share, float edge = 0)

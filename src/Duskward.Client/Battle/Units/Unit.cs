@@ -9,6 +9,7 @@ public abstract class Unit : GameComponent
 
     public List<UnitState> DebuffList { get; } = [];
 
+    // Nothing calls this yet, nor the other such members here: kept for the features still to come.
     public Node GetTransform(int index) => Node.Children[index];
 
     public double GetHP() => _hp;
@@ -37,14 +38,6 @@ public abstract class Unit : GameComponent
     public virtual void Healing(double amount) { }
 
     public virtual void Buff(Unit source, int skillKey) => BuffList.Add(new(source, skillKey));
-
-    public virtual void BuffActive(UnitState buff) { }
-
-    public virtual void BuffEnd(UnitState buff) => BuffList.Remove(buff);
-
-    public virtual void DebuffActive(UnitState debuff) { }
-
-    public virtual void DebuffEnd(UnitState debuff) => DebuffList.Remove(debuff);
 }
 
 /// <summary>One buff or debuff, and who caused it.</summary>

@@ -9,9 +9,13 @@ sealed class GuideQuestNotice : DialogForm
     const float StaySeconds = 3;
     const float FadeSeconds = 0.3f;
 
+    /// <summary>How long the faded notice still takes a click that was aimed at it, so that none lands underneath.</summary>
+    const float LingerSeconds = 0.6f;
+
     readonly Label _quest = Kit.Value(Styles.Level).Named("quest");
     readonly Button _card;
     bool? _wasCompleted;
+    Routine? _lingering;
 
     public GuideQuestNotice()
         : base("quest-notice", Theme.Layers.Menu - 1)
@@ -40,6 +44,7 @@ sealed class GuideQuestNotice : DialogForm
 
     void Show(int number)
     {
+        _lingering?.Stop();
         _quest.SetKey("guidequest_notice", number, Strings.Get($"{GuideQuest.GetGuideQuestType()}"));
         _card.KillTweens();
         (_card.Alpha, _card.Scale, _card.Position) = (0, new(DropScale), new(0, DropHeight));
@@ -48,6 +53,16 @@ sealed class GuideQuestNotice : DialogForm
         _card.TweenPosition(Vector2.Zero, DropSeconds).RealTime();
         _card.TweenScale(1, DropSeconds).Ease(Ease.OutBack).RealTime();
         _card.TweenAlpha(1, DropSeconds).RealTime();
-        _card.TweenAlpha(0, FadeSeconds).Delay(DropSeconds + StaySeconds).RealTime().OnComplete(Close);
+        _card
+            .TweenAlpha(0, FadeSeconds)
+            .Delay(DropSeconds + StaySeconds)
+            .RealTime()
+            .OnComplete(() => _lingering = Run(Linger()));
+    }
+
+    IEnumerator<Wait> Linger()
+    {
+        yield return Wait.RealSeconds(LingerSeconds);
+        Close();
     }
 }

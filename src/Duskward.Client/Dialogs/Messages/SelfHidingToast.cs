@@ -17,7 +17,7 @@ abstract class SelfHidingToast : DialogForm
         : base(name, Theme.Layers.Toast)
     {
         _frame = icon is null ? Kit.Toast(_text.Grow()) : Kit.Toast(Kit.Icon(icon, 44), _text);
-        _body = AddChild(Kit.Stack(_frame, _sparkles).Aligned(Anchor.Center).Untouchable());
+        _body = AddChild(Kit.Stack(_frame, _sparkles.Untouchable()).Aligned(Anchor.Center));
     }
 
     public void Show(string text, Color color, float height, bool sparkles)

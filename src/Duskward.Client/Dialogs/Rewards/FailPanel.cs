@@ -3,7 +3,15 @@ namespace Duskward.Client.Dialogs.Rewards;
 /// <summary>A lost run: why, and the ways to grow stronger.</summary>
 sealed class FailPanel : ResultPanel
 {
-    static readonly string[] Ways = ["character", "inventory", "summon", "relics", "pet"];
+    /// <summary>Each shortcut's bottom tab, which says whether it is open, and the place that it leads to.</summary>
+    static readonly (string Tab, UIType Place)[] Ways =
+    [
+        ("character", UIType.Character_Growth),
+        ("inventory", UIType.Inventory),
+        ("summon", UIType.Summon_Weapon),
+        ("relics", UIType.Relic),
+        ("pet", UIType.Pet),
+    ];
 
     readonly Row _shortcuts = Kit.Row().Packed(Align.Center);
     readonly Column _advice;
@@ -11,14 +19,15 @@ sealed class FailPanel : ResultPanel
     public FailPanel(Action leave, Action dismiss)
         : base("fail", "result_fail", Theme.Lack)
     {
-        foreach (string name in Ways)
-            _shortcuts.AddChild(Kit.HudButton($"tab_{name}", $"result_way_{name}", () => Follow(name)).Named(name));
+        foreach (var (name, place) in Ways)
+            _shortcuts.AddChild(Kit.HudButton($"tab_{name}", $"result_way_{name}", () => Follow(place)).Named(name));
         _advice = Kit.Well(Kit.Note("result_advice").Centered(), _shortcuts);
         Frame.Body.With(Reason, _advice, Kit.Button("dialog_close", dismiss).Named("close"));
 
-        void Follow(string tab)
+        // A tab would close its page if that page were open; the place opens whatever is open now.
+        void Follow(UIType place)
         {
-            MainBottomUI.Instance.FindTab(tab)?.Enter();
+            UIManager.Instance.ViewUI(place);
             leave();
         }
     }
@@ -30,7 +39,9 @@ sealed class FailPanel : ResultPanel
         foreach (var shortcut in _shortcuts.Children.Cast<HudButton>())
         {
             var tab = MainBottomUI.Instance.FindTab(shortcut.Name);
-            (shortcut.Active, shortcut.Dot.Active) = (tab?.IsUnlocked == true, tab?.ShowsDot == true);
+            var place = Ways.First(way => way.Tab == shortcut.Name).Place;
+            shortcut.Active = tab?.IsUnlocked == true && UIManager.Instance.CanView(place);
+            shortcut.Dot.Active = tab?.ShowsDot == true;
         }
         _advice.Active = _shortcuts.Children.Any(shortcut => shortcut.Active);
         SlideIn(caption);

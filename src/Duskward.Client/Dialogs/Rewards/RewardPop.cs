@@ -49,6 +49,9 @@ public sealed class RewardPop : SceneSingleton<RewardPop>
     /// <summary>Asks for a shower of stars at the next showing.</summary>
     public bool IsPopEffect { get; set; }
 
+    /// <summary>The boxes whose contents the next showing lists: each batch replaces the one before.</summary>
+    public (string BoxId, int Count)? OpenedBoxes { get; set; }
+
     public bool GetGetItemDisplayState() => _layer.Active;
 
     /// <summary>Takes the pending lines of a form and shows them. With none, nothing changes.</summary>
@@ -110,11 +113,15 @@ public sealed class RewardPop : SceneSingleton<RewardPop>
     void Describe(RewardFormType form)
     {
         bool isOffline = form == RewardFormType.OffLine;
+        var boxes = form == RewardFormType.OpenBox ? OpenedBoxes : null;
+        OpenedBoxes = null;
         (_oneMore.Active, _note.Active, _adMark.Active) = (isOffline, isOffline, form == RewardFormType.OffLineOnMore);
-        _headline.Active = isOffline || form == RewardFormType.Breakthrough;
+        _headline.Active = isOffline || form == RewardFormType.Breakthrough || boxes is not null;
         _frame.Title!.SetKey($"RewardForm_{form}");
         _note.SetKey("reward_offline_max");
-        if (isOffline)
+        if (boxes is var (box, count))
+            _headline.SetKey("reward_opened_boxes", Goods.Name(ItemType.box, box), count);
+        else if (isOffline)
             _headline.SetKey(
                 "reward_time_away",
                 SystemManager.GetDiffTime(Player.GetOffLineTime(), OfflineCapHours, 1)

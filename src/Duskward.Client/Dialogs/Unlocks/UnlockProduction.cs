@@ -43,6 +43,8 @@ sealed class UnlockProduction : DialogForm
         _name.SetKey($"ContentUnlock_{content}");
         _lock.Shut();
         Open();
+        // It covers every window, so the back key closes it before any of them.
+        PopupManager.AddChildPop(this);
         Run(Play());
     }
 

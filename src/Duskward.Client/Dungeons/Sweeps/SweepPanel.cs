@@ -16,7 +16,7 @@ sealed class SweepPanel : DungeonPopup
     public SweepPanel()
         : base("dungeon-sweep")
     {
-        _count = new(Preview);
+        _count = new(Preview, lowestStep: 1);
         _sweep = Kit.WidePriceButton("dungeon_sweep", _dungeon.TicketIcon, Sweep).Named("sweep");
         AddChild(
             Kit.Window(
@@ -48,7 +48,10 @@ sealed class SweepPanel : DungeonPopup
     void Reset()
     {
         _tickets.Label.Text = _dungeon.TicketText;
-        _count.Reset(most: Math.Max(_dungeon.Tickets, 1), count: 1, least: 1);
+        // Below two tickets the range is 0 to 1 and stays put; with none the count turns red.
+        int tickets = _dungeon.Tickets;
+        _count.Reset(most: tickets < 2 ? 1 : tickets, count: 1, least: tickets < 2 ? 0 : 1, movable: tickets > 1);
+        _count.IsLacking = tickets <= 0;
     }
 
     void Preview()

@@ -8,7 +8,7 @@ sealed class RunClock : Row
     const int Endless = -1;
 
     readonly Label _seconds = Kit.Value(Styles.Caption).Named("time");
-    int? _shown;
+    (int Seconds, bool Hurry)? _shown;
 
     public RunClock()
         : base(Theme.SmallGap) => this.With(Kit.Icon("ui_clock", 24), _seconds);
@@ -21,16 +21,16 @@ sealed class RunClock : Row
         float left = Math.Max(limit - elapsed, 0);
         IsRunningOut = limit > 0 && left <= limit * LastShare;
         int seconds = limit == 0 ? Endless : (int)MathF.Round(left);
-        if (seconds == _shown)
+        // The colour goes by the time itself: 9.6 s left is already short, though it reads 10.
+        bool hurry = seconds != Endless && left < HurrySeconds;
+        if ((seconds, hurry) == _shown)
             return;
 
-        _shown = seconds;
+        _shown = (seconds, hurry);
         _seconds.SetKey(seconds == Endless ? "gauge_endless" : "gauge_seconds", seconds);
-        _seconds.Color = seconds switch
-        {
-            Endless => Theme.Gain,
-            < HurrySeconds => Theme.Lack,
-            _ => Theme.Cream,
-        };
+        _seconds.Color =
+            seconds == Endless ? Theme.Gain
+            : hurry ? Theme.Lack
+            : Theme.Cream;
     }
 }

@@ -49,6 +49,13 @@ sealed class RunProgress : Column
 
     public void Follow()
     {
+        if (IsWon)
+        {
+            (_bar.Fraction, _bar.Shade) = (1, Theme.GoldShade);
+            Caption("gauge_cleared", 0);
+            return;
+        }
+
         if (
             _boss is null
             && _plan.HasBoss
@@ -66,6 +73,12 @@ sealed class RunProgress : Column
             Caption("gauge_boss", 0);
         }
     }
+
+    /// <summary>The run is over and nothing is left standing against a living hero.</summary>
+    public static bool IsWon =>
+        Stages.State == StageState.Finish
+        && GameManager.Instance.listEnemy.Count == 0
+        && !GameManager.Instance.player.IsDead;
 
     void FollowWaves()
     {

@@ -67,6 +67,8 @@ public sealed class StageGauge : SceneSingleton<StageGauge>
             return;
 
         _progress.Follow();
+        // A run that is over has no time left to count.
+        _clock.Visible = Stages.State != StageState.Finish;
         _clock.Show(Stages.stageTime, Stages.curTime);
         if (_clock.IsRunningOut)
             CameraManager.Instance.StartTimeWarning();

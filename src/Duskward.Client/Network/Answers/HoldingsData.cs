@@ -5,37 +5,6 @@ namespace Duskward.Client.Network.Answers;
 /// <summary>Stores the answers that list what the player holds, and rebuilds the stats that hang on it.</summary>
 static class HoldingsData
 {
-    const int FirstPickUp = (int)SummonType.Pet_11;
-
-    /// <summary>The letter that the members of each standard summon begin with.</summary>
-    static readonly (int Type, string Prefix)[] Summons =
-    [
-        ((int)SummonType.Weapon, "w"),
-        ((int)SummonType.Armor, "d"),
-        ((int)SummonType.Acc, "a"),
-        ((int)SummonType.Pet_Standard, "p"),
-    ];
-
-    public static void ApplyItems(JsonView data)
-    {
-        Static_Item.InitServerData();
-        var tables = GameState.Get<GameTables>();
-        foreach (var part in Enum.GetValues<InventoryItemType>().Skip(1))
-        {
-            foreach (var item in data[$"{part}"].Items)
-            {
-                if (tables.ItemAt((int)part, item["itemindex"].Int()) is not { } row)
-                    continue;
-                Static_Item.SetItemCount(row.itemID, item["count"].Int());
-                ApplyEquippable(item, Static_Item.GetServerData(row.itemID));
-            }
-            for (int preset = 1; preset <= PRESET_SLOT_MAX; preset++)
-                if (data[$"{part}Slot"][0][$"slot{preset}"].Text() is { Length: > 1 } id)
-                    Static_Item.SetPreset(id, preset, 1);
-        }
-        Accumulate.SetInventoryTotalStat();
-    }
-
     public static void ApplyPets(JsonView data)
     {
         const int PetsPerPreset = 3;
@@ -64,33 +33,6 @@ static class HoldingsData
             Static_Relic.SetCount(id, relic["count"].Int());
         }
         Accumulate.SetRelicTotalStat();
-    }
-
-    public static void ApplyBoxes(JsonView data)
-    {
-        Static_Box.InitServerData();
-        foreach (var box in data["box"].Items)
-            Static_Box.SetHoldCount(box["boxID"].Text(), box["count"].Int());
-    }
-
-    public static void ApplySummons(JsonView data)
-    {
-        var (exp, tickets) = (data["exp"], data["itemTicket"]);
-        var pickUps = Enumerable
-            .Range(FirstPickUp, SummonRules.LastType - FirstPickUp + 1)
-            .Select((type, index) => (Type: type, Prefix: $"E{index + 1}"));
-        foreach (var (type, prefix) in Summons.Concat(pickUps))
-        {
-            if (exp.Has($"{prefix}exp"))
-                Static_Summon.SetPlayerSummonInfo_Exp(type, exp[$"{prefix}exp"].Int());
-            if (exp.Has($"{prefix}reward"))
-                Static_Summon.SetPlayerSummonInfo_Reward(type, exp[$"{prefix}reward"].Int());
-        }
-        Accumulate.SetSummonLevelStat();
-        if (tickets.Exists)
-            foreach (var (type, prefix) in Summons.Append((FirstPickUp, "sp")))
-                Static_Summon.SetPlayerSummonInfo_Ticket(type, tickets[$"{prefix}ticket"].Int(0));
-        Events.Raise(GameEvent.RefreshRedDot);
     }
 
     public static void ApplyDrones(JsonView data)
@@ -131,7 +73,8 @@ static class HoldingsData
         Reward.SetRewardForms(data["rewardSum"], RewardFormType.PatrolView, overlap: true);
     }
 
-    static void ApplyEquippable(JsonView data, Equippable record)
+    /// <summary>What items and pets share: level, lock, presets and options.</summary>
+    internal static void ApplyEquippable(JsonView data, Equippable record)
     {
         record.@lock = data["lock"].Int();
         record.upgrade = data["level"].Int();

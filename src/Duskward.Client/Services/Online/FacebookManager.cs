@@ -10,6 +10,7 @@ public sealed class FacebookManager(ISocialNetwork network) : Component
     /// <summary>The picture's file, once it has arrived.</summary>
     public byte[]? ProfilePicture { get; private set; }
 
+    // Nothing calls this yet: a platform service with no desktop counterpart.
     public void FacebookLogin() => network.LogIn(Permissions, OnLoggedIn);
 
     protected override void OnCreated()

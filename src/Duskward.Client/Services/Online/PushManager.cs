@@ -59,7 +59,7 @@ public sealed class PushManager(IAppServices platform) : Component
             if (token != "" || attempt == MaxAttempts)
                 yield break;
 
-            yield return asking.GetAwaiter().GetResult() switch
+            yield return asking.Finished() switch
             {
                 null => Wait.RealSeconds(SettleDelay),
                 UnauthorizedAccessException => Wait.For(Reinstall()),

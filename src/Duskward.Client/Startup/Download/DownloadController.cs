@@ -26,7 +26,7 @@ public sealed class DownloadController(IContentSource source)
                 $"The content was not measured: {measuring.Exception?.GetBaseException().Message ?? "no answer"}"
             );
         else
-            TotalSize = measuring.GetAwaiter().GetResult();
+            TotalSize = measuring.Finished();
     }
 
     /// <param name="progressed">Hears of every change in the count of bytes.</param>

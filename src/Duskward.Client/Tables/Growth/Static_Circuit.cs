@@ -13,14 +13,13 @@ public static class Static_Circuit
     public static CircuitRow? GetInfo_Table(int group, int circuitNo) =>
         Tables.CircuitsByNumber.Find((group, circuitNo));
 
-    public static IReadOnlyList<CircuitRow> GetInfoList_Table() => Tables.Circuits;
-
     public static int GetTicket() => State.Tickets;
 
     public static void SetTicket(int count) => State.Tickets = count;
 
     public static int GetCircuitGroup() => State.Group;
 
+    // Nothing calls this yet (nor others here): kept for the pattern, rebirth and circuit pages still to come.
     /// <summary>A card of the current group, by its place in the deck from 0.</summary>
     public static CircuitCardStatus GetCardStatus(int circuitNo, int deckIndex) =>
         DeckOf(circuitNo).ElementAtOrDefault(deckIndex);
@@ -81,5 +80,12 @@ public static class Static_Circuit
         public int Tickets;
         public int Group;
         public CircuitHistory[] History = [];
+    }
+
+    /// <summary>What the server keeps of the circuit.</summary>
+    public static void Store(StoredValues values)
+    {
+        values.Add("circuit group", GetCircuitGroup());
+        values.Add("circuit tickets", GetTicket());
     }
 }

@@ -10,6 +10,7 @@ public static class Static_Pattern
     public static IReadOnlyList<PatternRow> GetInfoList(Define.PatternType type) =>
         Tables.PatternsById[type.ToString()];
 
+    // Nothing calls this yet (nor others here): kept for the pattern, rebirth and circuit pages still to come.
     public static PatternRow? GetInfoWithLevel(Define.PatternType type, int level) =>
         GetInfoList(type).FirstOrDefault(row => row.lv == level);
 
@@ -44,5 +45,12 @@ public static class Static_Pattern
     {
         public readonly Dictionary<Define.PatternType, int> Levels = [];
         public readonly Dictionary<Define.PatternType, long> Stones = [];
+    }
+
+    /// <summary>What the server keeps of the patterns: each one's level and stones.</summary>
+    public static void Store(StoredValues values)
+    {
+        foreach (var type in GetSubPatternList().Prepend(Define.PatternType.main01))
+            values.Add($"pattern {type}", new { Level = GetLevel(type), Stones = GetCount(type) });
     }
 }

@@ -18,6 +18,7 @@ public static class Static_Rebirth_UnlockStat
         set => State.Spent = value;
     }
 
+    // Nothing calls this yet (nor others here): kept for the pattern, rebirth and circuit pages still to come.
     public static int GetMaxSlotNo(RebirthUnlockStatType? line = null) =>
         (line is { } one ? GetInfo(one) : Tables.Traits).Max(row => (int?)row.slotno) ?? 0;
 
@@ -54,5 +55,13 @@ public static class Static_Rebirth_UnlockStat
         public readonly Dictionary<RebirthUnlockStatType, int> Levels = [];
         public int Earned;
         public int Spent;
+    }
+
+    /// <summary>What the server keeps of the trait tree.</summary>
+    public static void Store(StoredValues values)
+    {
+        foreach (var line in Enum.GetValues<RebirthUnlockStatType>())
+            values.Add($"traits {line}", GetLevel(line));
+        values.Add("trait points", GetRemainPoint());
     }
 }

@@ -17,4 +17,14 @@ public abstract class Equippable(int optionSlots)
     public int @lock;
 
     public bool IsEquipped => preset[Player.GetPresetSlot()] > 0;
+
+    /// <summary>Writes what the server keeps of this item or pet under <paramref name="name"/>.</summary>
+    public void Store(StoredValues values, string name, int copies)
+    {
+        values.Add($"{name} copies", copies);
+        values.Add($"{name} level", upgrade);
+        values.Add($"{name} lock", @lock);
+        values.Add($"{name} presets", StoredValues.Join(preset.Skip(1)));
+        values.Add($"{name} options", StoredValues.Join(addStatID.Zip(addStatTier, addStatLock).Skip(1)));
+    }
 }

@@ -56,6 +56,7 @@ public static class Static_Encyclopedia
     /// <summary>Takes the applied entries from a text that holds a JSON array.</summary>
     public static void InitApplyList(JsonView text) => State.Applied = Ids(JsonView.Parse(text.Text()));
 
+    // Nothing calls this yet, nor the other such members here: kept for the collection page still to come.
     public static void SetApplyList(JsonView array)
     {
         State.Applied = Ids(array);
@@ -116,4 +117,8 @@ public static class Static_Encyclopedia
         public Routine? Waiting;
         public Define.EncyclopediaType WaitingType;
     }
+
+    /// <summary>What the server keeps of the collection book: the entries applied.</summary>
+    public static void Store(StoredValues values) =>
+        values.Add("collection", StoredValues.Join(GetApplyList().Order()));
 }

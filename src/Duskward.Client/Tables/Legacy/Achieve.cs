@@ -20,6 +20,7 @@ public static class Achieve
     public static List<string> GetKey(bool all) =>
         [.. Table.Select(row => row.Key).Where(key => all || HasLevelsLeft(key))];
 
+    // Nothing calls this yet: kept as part of the older content records.
     public static bool CheckAchieveKey(string? key) => key is not null && State.Levels.ContainsKey(key);
 
     public static bool GetRewardable(string key) => State.Rewardable.Contains(key);
@@ -54,7 +55,14 @@ public static class Achieve
     public sealed record Row(string Key, Stat Target, string Info, int Max, int Limit, Resource Reward)
     {
         public static Row Read(RowReader row) =>
-            new(row.Text(), row.Enum<Stat>(), row.Text(), row.Int(), row.Int(), Resource.Read(row));
+            new(
+                row.Text(nameof(Key)),
+                row.Enum<Stat>(nameof(Target)),
+                row.Text(nameof(Info)),
+                row.Int(nameof(Max)),
+                row.Int(nameof(Limit)),
+                Resource.Read(row, nameof(Reward))
+            );
     }
 
     sealed class Data : IPlayerState

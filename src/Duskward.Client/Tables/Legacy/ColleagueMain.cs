@@ -5,6 +5,7 @@ public static class ColleagueMain
 {
     public static Row GetInfo(int key, int step) => LegacyTables.Current.StepsByColleague[key][step];
 
+    // Nothing calls this yet (nor others here): kept as part of the older content records.
     /// <summary>The number of a companion's last step.</summary>
     public static int GetColleagueCnt(int key) => LegacyTables.Current.StepsByColleague[key].Count - 1;
 
@@ -29,13 +30,13 @@ public static class ColleagueMain
     {
         public static Row Read(RowReader row) =>
             new(
-                row.Int(),
-                row.Text(),
-                row.Text(),
-                row.Int(),
-                row.Long(),
-                row.Repeat(2, Resource.Read),
-                row.Repeat(5, desc => desc.Text())
+                row.Int(nameof(Key)),
+                row.Text(nameof(Name)),
+                row.Text(nameof(Texture)),
+                row.Int(nameof(MaxLV)),
+                row.Long(nameof(Potential)),
+                row.Repeat(2, (cost, n) => Resource.Read(cost, $"Cost{n}")),
+                row.Repeat(5, (desc, n) => desc.Text($"Desc{n}"))
             );
     }
 }

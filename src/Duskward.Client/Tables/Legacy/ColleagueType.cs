@@ -22,6 +22,7 @@ public static class ColleagueType
 
     public static Data GetData(int key) => State.Colleagues[key];
 
+    // Nothing calls this yet (nor others here): kept as part of the older content records.
     public static int GetColleague(int itemId) => itemId - FirstItemId;
 
     public static Resource GetExtendCost(int key) => Table[key].ExtendCost;
@@ -135,17 +136,21 @@ public static class ColleagueType
     {
         public static Row Read(RowReader row) =>
             new(
-                row.Int(),
-                row.Int(),
-                row.Repeat(2, stat => (stat.Enum<Stat>(), stat.Double(), stat.Double())),
-                row.Int(),
-                row.Int(),
-                [row.Int(), row.Int()],
-                row.Int(),
-                Resource.Read(row),
-                row.Repeat(2, dialogue => (dialogue.Int(), dialogue.Int())),
-                row.Int(),
-                row.Int()
+                row.Int(nameof(Key)),
+                row.Int(nameof(Attribute)),
+                row.Repeat(
+                    2,
+                    (stat, n) =>
+                        (stat.Enum<Stat>($"Stat{n}Type"), stat.Double($"Stat{n}Value"), stat.Double($"Stat{n}PerLevel"))
+                ),
+                row.Int(nameof(UpgradeCostValue)),
+                row.Int(nameof(SkillUpCostValue)),
+                row.Repeat(2, (stage, n) => stage.Int($"UnlockStage{n}")),
+                row.Int(nameof(UnlockSkill)),
+                Resource.Read(row, nameof(ExtendCost)),
+                row.Repeat(2, (dialogue, n) => (dialogue.Int($"Dialogue{n}Start"), dialogue.Int($"Dialogue{n}End"))),
+                row.Int(nameof(Item)),
+                row.Int(nameof(Chapter))
             );
     }
 

@@ -7,6 +7,7 @@ public static class Config
 
     public sealed record Row(string Key, int[] Values)
     {
-        public static Row Read(RowReader row) => new(row.Text(), [row.Int(), row.Int()]);
+        public static Row Read(RowReader row) =>
+            new(row.Text(nameof(Key)), row.Repeat(2, (value, n) => value.Int($"Value{n}")));
     }
 }

@@ -16,6 +16,7 @@ public static class EventList
     public static string GetDesc(string id, params object?[] arguments) =>
         StringManager.GetLocalizedStringFormat(Table[id].Desc, arguments);
 
+    // Nothing calls this yet (nor others here): kept as part of the older content records.
     public static Sprite? GetBanner(string id) => Sprite.Find(Table[id].Banner);
 
     /// <summary>Whether an event runs by the server's clock; it does not at the very moments of its start and end.</summary>
@@ -79,14 +80,14 @@ public static class EventList
     {
         public static Row Read(RowReader row) =>
             new(
-                row.Text(),
-                row.Text(),
-                row.Text(),
-                row.Text(),
-                row.Date(),
-                row.Date(),
-                row.Enum<ResetType>(),
-                row.Int()
+                row.Text(nameof(ProductID)),
+                row.Text(nameof(Banner)),
+                row.Text(nameof(Name)),
+                row.Text(nameof(Desc)),
+                row.Date(nameof(StartDate)),
+                row.Date(nameof(EndDate)),
+                row.Enum<ResetType>(nameof(Reset)),
+                row.Int(nameof(Accumulate))
             );
     }
 

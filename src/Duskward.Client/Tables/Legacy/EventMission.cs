@@ -62,6 +62,7 @@ public static class EventMission
         CheckRewardable(id, mission);
     }
 
+    // Nothing calls this yet (nor others here): kept as part of the older content records.
     public static void SetNormal(string id, int mission, int value) =>
         Save(id, mission, value, GetData(id, mission, Special));
 
@@ -95,7 +96,13 @@ public static class EventMission
     public sealed record Row(string EventID, Stat Target, string TargetSub, double Max, Resource[] Rewards)
     {
         public static Row Read(RowReader row) =>
-            new(row.Text(), row.Enum<Stat>(), row.Text(), row.Double(), row.Repeat(2, Resource.Read));
+            new(
+                row.Text(nameof(EventID)),
+                row.Enum<Stat>(nameof(Target)),
+                row.Text(nameof(TargetSub)),
+                row.Double(nameof(Max)),
+                row.Repeat(2, (reward, n) => Resource.Read(reward, $"Reward{n}"))
+            );
     }
 
     sealed class Data : IPlayerState

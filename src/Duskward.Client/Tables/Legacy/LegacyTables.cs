@@ -18,7 +18,7 @@ public sealed class LegacyTables
         new("ColleagueType", ColleagueType.Row.Read, row => row.Key);
     public KeyedTable<string, Config.Row> Configs { get; } = new("Config", Config.Row.Read, row => row.Key);
     public KeyedTable<int, RebirthBuff> RebirthBuffs { get; } = new("RebirthBuff", RebirthBuff.Read, row => row.SlotID);
-    public ListTable<string> LoadingTexts { get; } = new("LoadingText", row => row.Text());
+    public ListTable<string> LoadingTexts { get; } = new("LoadingText", row => row.Text("Text"));
 
     public TableIndex<string, EventMission.Row> MissionsByEvent => field ??= EventMissions.IndexBy(row => row.EventID);
     public TableIndex<int, ColleagueMain.Row> StepsByColleague => field ??= ColleagueSteps.IndexBy(row => row.Key);

@@ -14,6 +14,7 @@ public static class Mission
 
     public static double GetValue(string key) => State.Progress[key].Value;
 
+    // Nothing calls this yet (nor others here): kept as part of the older content records.
     public static int GetMultiple(string key) => Math.Max(1, Multiples(key));
 
     public static List<string> GetKey(ResetType reset, bool all) =>
@@ -86,13 +87,13 @@ public static class Mission
     {
         public static Row Read(RowReader row) =>
             new(
-                row.Text(),
-                row.Enum<Stat>(),
-                row.Text(),
-                row.Text(),
-                row.Int(),
-                Resource.Read(row),
-                row.Enum<ResetType>()
+                row.Text(nameof(Key)),
+                row.Enum<Stat>(nameof(Target)),
+                row.Text(nameof(TargetSub)),
+                row.Text(nameof(Info)),
+                row.Int(nameof(Max)),
+                Resource.Read(row, nameof(Reward)),
+                row.Enum<ResetType>(nameof(Reset))
             );
     }
 

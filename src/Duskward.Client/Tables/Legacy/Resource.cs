@@ -27,7 +27,14 @@ public sealed record Resource(DataType Type, int Key, double Value, string Produ
 {
     public int Multiple { get; init; } = 1;
 
+    // Nothing calls this yet: kept as part of the older content records.
     public double GetDataValue() => Value * Multiple;
 
-    public static Resource Read(RowReader row) => new(row.Enum<DataType>(), row.Int(), row.Double());
+    /// <summary>Three columns, named as "RewardType", "RewardKey" and "RewardValue" for the name "Reward".</summary>
+    public static Resource Read(RowReader row, string name) =>
+        new(
+            row.Enum<DataType>($"{name}{nameof(Type)}"),
+            row.Int($"{name}{nameof(Key)}"),
+            row.Double($"{name}{nameof(Value)}")
+        );
 }

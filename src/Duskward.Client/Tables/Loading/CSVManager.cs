@@ -17,11 +17,6 @@ public static class CSVManager
     /// <summary>The downloads that this load needs.</summary>
     public static int MaxDownLoadIndex => State.DownloadsNeeded;
 
-    /// <summary>The line for the title's progress label.</summary>
-    public static string ProgressText =>
-        StringManager.GetLocalizedString("check_server")
-        + (State.Listed is { } listed ? $" ({State.Loaded}/{listed})" : "");
-
     /// <summary>Runs the whole load, then calls one of the two; after a failure it may simply be run again.</summary>
     /// <param name="failed">Receives what went wrong. The tables loaded until then stay.</param>
     public static IEnumerator<Wait> LoadCSV(Action loadEnd, Action<string> failed)
@@ -67,7 +62,6 @@ public static class CSVManager
         var tables = ReadList(BodyOf(call, TablePackage.ListName))
             .Select(table => (Entry: table, Copy: TableCopies.Find(table)))
             .ToList();
-        load.Listed = tables.Count;
         load.DownloadsNeeded = tables.Count(table => table.Copy is null);
         foreach (var (table, copy) in tables)
         {
@@ -79,7 +73,6 @@ public static class CSVManager
                 yield return call.Done;
             }
             LoadTable(table.File, copy ?? Keep(table, BodyOf(call, table.File)));
-            load.Loaded++;
         }
     }
 
@@ -126,8 +119,6 @@ public static class CSVManager
     sealed class Data
     {
         public bool IsLoading;
-        public int? Listed;
-        public int Loaded;
         public int DownloadsNeeded;
         public int DownloadsStarted;
     }

@@ -33,4 +33,21 @@ public sealed class PatrolStanding : IPlayerState
             LastStart = start;
         Kills = data["count"].Int();
     }
+
+    /// <summary>What the server keeps of the patrol.</summary>
+    public static void Store(StoredValues values)
+    {
+        var patrol = Current;
+        values.Add(
+            "patrol",
+            new
+            {
+                patrol.Level,
+                patrol.SkillLevel,
+                patrol.Kills,
+                patrol.Remain,
+                Pets = StoredValues.Join(patrol.Pets),
+            }
+        );
+    }
 }

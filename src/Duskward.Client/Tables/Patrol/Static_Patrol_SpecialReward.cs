@@ -1,5 +1,6 @@
 namespace Duskward.Client.Tables.Patrol;
 
+// Nothing calls this yet, nor the other such members here: kept for the patrol page still to come.
 /// <summary>The drops that the patrol's kill log calls out.</summary>
 public static class Static_Patrol_SpecialReward
 {

@@ -36,6 +36,7 @@ public static class Static_Dron
     public static List<PlayerHoldDronInfo> GetPlayerHoldDronList(bool onlyOwned) =>
         [.. State.Drones.All.Where(drone => drone.IsOwned || !onlyOwned)];
 
+    // Nothing calls this yet, nor the other such members here: kept for the pet, drone and station pages still to come.
     /// <summary>The first owned drone, or else the first of all; empty without any drones.</summary>
     public static string GetFirstAvailablePlayerHoldDronID() =>
         (State.Drones.All.FirstOrDefault(drone => drone.IsOwned) ?? State.Drones.All.FirstOrDefault())?.DronID ?? "";
@@ -79,5 +80,12 @@ public static class Static_Dron
             Tables.Drones.Select(row => row.DronID),
             id => new(id, DronCount: -1, DronLevel: 0)
         );
+    }
+
+    /// <summary>What the server keeps of the drones owned.</summary>
+    public static void Store(StoredValues values)
+    {
+        foreach (var drone in GetPlayerHoldDronList(onlyOwned: true))
+            values.Add($"drone {drone.DronID}", drone);
     }
 }

@@ -27,6 +27,7 @@ public static partial class Static_Pet
         Events.Raise(GameEvent.RefreshPetRedDot);
     }
 
+    // Nothing calls this yet: kept for the pet, drone and station pages still to come.
     public static void SetPlayerHoldPetInfo_Upgrade(string petID, int level) => State.Pets[petID].upgrade = level;
 
     public static void SetPlayerHoldPetInfo_Preset(string petID, int preset, int slot) =>

@@ -8,6 +8,7 @@ public static class Static_Position
 
     public static IReadOnlyList<PositionRow> GetList() => Tables.Positions;
 
+    // Nothing calls this yet, nor the other such members here: kept for the pet, drone and station pages still to come.
     public static PositionRow? GetByStationKeyAndLevel(int stationKey, int level) =>
         Tables.StationAt(stationKey, level);
 
@@ -112,5 +113,12 @@ public static class Static_Position
             Tables.Positions.Select(row => row.StationKey),
             key => new(key)
         );
+    }
+
+    /// <summary>What the server keeps of the stations owned.</summary>
+    public static void Store(StoredValues values)
+    {
+        foreach (var station in GetPlayerPositionDisplayList(onlyOwned: true).Index())
+            values.Add($"station {station.Index + 1}", station.Item.HoldInfo);
     }
 }

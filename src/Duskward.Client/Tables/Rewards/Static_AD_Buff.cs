@@ -11,6 +11,7 @@ public static class Static_AD_Buff
     static ServerData? GameSpeed => State.Buffs.Find(AdBuffRow.GameSpeed);
     static IEnumerable<ServerData> StatBuffs => GetServerDataList().Where(buff => buff.id != AdBuffRow.GameSpeed);
 
+    // Nothing calls this yet, nor the other such members here: kept for the buff page still to come.
     public static IReadOnlyList<AdBuffRow> GetAdBuffInfoList() => Tables.AdBuffs;
 
     public static int GetStat(string id) => Tables.AdBuffs[id].stat1;
@@ -77,5 +78,18 @@ public static class Static_AD_Buff
             Tables.AdBuffs.Select(row => row.id),
             id => new(id)
         );
+    }
+
+    /// <summary>Takes the "buff" member of the home answer.</summary>
+    public static void ReadHome(JsonView home)
+    {
+        foreach (var buff in home["buff"].Items)
+            SetServerData(buff);
+    }
+
+    public static void Store(StoredValues values)
+    {
+        foreach (var buff in GetServerDataList())
+            values.Add($"buff {buff.id}", new { buff.remain, buff.IsRunning });
     }
 }

@@ -1,5 +1,6 @@
 namespace Duskward.Client.Tables.Social;
 
+// Nothing calls this yet, nor the other such members here: kept for the guild and chat pages still to come.
 /// <summary>The guild levels.</summary>
 public static class Static_Guild
 {

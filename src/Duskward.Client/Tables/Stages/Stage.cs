@@ -15,6 +15,7 @@ public static class Stage
 
     public static StageRow GetInfo(int stage) => Tables.Stages[stage];
 
+    // Nothing calls this yet (nor others here): kept, as part of the table's whole interface, for later pages.
     public static int GetStageID(int stage) => GetInfo(stage).stageID;
 
     public static string GetStageRes(int stage) => GetInfo(stage).stageRes;
@@ -38,8 +39,6 @@ public static class Stage
     public static int GetLastStageID() => Tables.Stages.Max(row => row.stageID);
 
     public static int GetGroupStartStage(int groupID) => Tables.StagesByGroup[groupID][0].stageID;
-
-    public static int GetGroupEndStage(int groupID) => Tables.StagesByGroup[groupID][^1].stageID;
 
     /// <summary>A stage's chapter and its place within its group, from 1.</summary>
     public static (int Chapter, int Place) GetChapterAndPlace(int stage)

@@ -1,5 +1,6 @@
 namespace Duskward.Client.Tables.Stages;
 
+// Nothing calls this yet (nor others here): kept, as part of the table's whole interface, for later pages.
 /// <summary>What a breakthrough from a stage pays.</summary>
 public static class Static_Stage_Reward
 {

@@ -5,6 +5,7 @@ public static partial class Static_Pass
 {
     static GameTables Tables => GameState.Get<GameTables>();
 
+    // Nothing calls this yet, nor the other such members here: kept for the shop and pass pages still to come.
     public static List<PassType> GetPassTypeList() => [.. Tables.Passes.Select(row => row.Passtype).Distinct()];
 
     public static List<string> GetPassIDList(PassType type) =>

@@ -32,6 +32,7 @@ public static partial class Static_Store
 
     public static string GetDesc(string productID) => Tables.Products[productID].Desc;
 
+    // Nothing calls this yet, nor the other such members here: kept for the shop and pass pages still to come.
     public static string GetTrackingToken(string productID) => Tables.Products[productID].TrackingToken;
 
     public static string GetEventType(string productID) => Tables.Products[productID].EventType;

@@ -18,6 +18,7 @@ public static class Static_Relic
 
     public static int GetUpgradeLimit(string relicID) => GetInfo(relicID).upgradeLimit;
 
+    // Nothing calls this yet, nor the other such members here: kept for the relic page still to come.
     public static int GetRelicType(string relicID) => GetInfo(relicID).relicType;
 
     public static int GetStat1(string relicID) => GetInfo(relicID).stat1;
@@ -81,5 +82,20 @@ public static class Static_Relic
             Tables.Relics.Select(row => row.relicID),
             id => new(id)
         );
+    }
+
+    /// <summary>What the server keeps of the relics.</summary>
+    public static void Store(StoredValues values)
+    {
+        foreach (var relic in GetPlayerHoldRelicList())
+            values.Add(
+                $"relic {relic.relicID}",
+                new
+                {
+                    relic.count,
+                    relic.win,
+                    relic.Gwin,
+                }
+            );
     }
 }

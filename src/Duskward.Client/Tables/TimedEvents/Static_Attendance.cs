@@ -11,6 +11,7 @@ public static class Static_Attendance
 
     public static AttendanceRow GetInfo(string attendanceID) => Tables.Attendance[attendanceID];
 
+    // Nothing calls this yet, nor the other such members here: kept for the event pages still to come.
     public static int GetAttType(string attendanceID) => GetInfo(attendanceID).att_type;
 
     public static int GetAttendanceDay(int board) => Boards.GetValueOrDefault(board).Day;

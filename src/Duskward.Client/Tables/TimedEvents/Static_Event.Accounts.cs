@@ -2,6 +2,7 @@ namespace Duskward.Client.Tables.TimedEvents;
 
 public static partial class Static_Event
 {
+    // Nothing calls this yet, nor the other such members here: kept for the event pages still to come.
     public static void ServerDataClear() => State.Accounts.Clear();
 
     public static void ServerDataAdd(ServerData account) => State.Accounts.Add(account.EventID, account);
@@ -25,7 +26,6 @@ public static partial class Static_Event
     public sealed record ServerData(string EventID)
     {
         public int Currency { get; set; }
-        public int ExecuteCount { get; set; }
         public Dictionary<string, bool> Achievement { get; } = [];
         public Dictionary<string, int> BuyCount { get; } = [];
     }

@@ -29,6 +29,7 @@ public static partial class Static_Event
 
     public static int GetRewardNum(string eventID) => State.Progress.GetValueOrDefault(eventID)?.RewardNum ?? 0;
 
+    // Nothing calls this yet, nor the other such members here: kept for the event pages still to come.
     public static void AddEventInfo(string eventID, int spins) =>
         Change(new(eventID, GetEventNum(eventID) + spins, GetRewardNum(eventID)));
 

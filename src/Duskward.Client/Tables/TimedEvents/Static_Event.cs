@@ -7,6 +7,7 @@ public static partial class Static_Event
 
     public static EventRow GetInfo_Master(string eventID) => Tables.TimedEvents[eventID];
 
+    // Nothing calls this yet, nor the other such members here: kept for the event pages still to come.
     public static DateTime GetStartDT_Master(string eventID) => GetInfo_Master(eventID).start_dt;
 
     public static DateTime GetEndDT_Master(string eventID) => GetInfo_Master(eventID).end_dt;

@@ -1,5 +1,6 @@
 namespace Duskward.Client.Tables.TimedEvents;
 
+// Nothing calls this yet, nor the other such members here: kept for the event pages still to come.
 /// <summary>The consume events, which run by the device's clock.</summary>
 public static class Static_Event_Consume
 {

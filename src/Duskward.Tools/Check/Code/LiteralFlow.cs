@@ -17,31 +17,52 @@ sealed class LiteralFlow
 
     readonly Dictionary<object, HashSet<object>> _sources = [];
 
+    readonly HashSet<Assembly> _walked;
+
     public LiteralFlow(params Assembly[] assemblies)
     {
+        _walked = [.. assemblies];
         foreach (var type in assemblies.SelectMany(assembly => assembly.GetTypes()))
         foreach (var method in type.GetMethods(Declared).Concat<MethodBase>(type.GetConstructors(Declared)))
             new MethodWalk(method, this).Run();
     }
 
     /// <summary>The literals that can arrive as the first string parameter of the methods with this name.</summary>
-    public IEnumerable<Mention> Reaching(Type type, string name)
+    public IEnumerable<Mention> Reaching(Type type, string name) =>
+        Origins(type, name).OfType<Mention>().Where(literal => literal.Value != "");
+
+    /// <summary>
+    /// Where the values that arrive as the first string parameter of the methods with this name begin: literals,
+    /// strings put together from pieces, and places that nothing in the walked code fills, such as a parameter of a
+    /// method that nothing calls. None at all when nothing calls such a method.
+    /// </summary>
+    public IEnumerable<object> Origins(Type type, string name)
     {
-        Stack<object> open = new(
-            from method in type.GetMethods(Declared)
+        Slot[] parameters =
+        [
+            .. from method in type.GetMethods(Declared)
             where method.Name == name
             from parameter in method
                 .GetParameters()
                 .Where(parameter => parameter.ParameterType == typeof(string))
                 .Take(1)
-            select Slot.Argument(method, parameter.Position + (method.IsStatic ? 0 : 1))
-        );
+            select Slot.Argument(method, parameter.Position + (method.IsStatic ? 0 : 1)),
+        ];
+        return Origins(parameters).Except(parameters);
+    }
+
+    /// <summary>Where the values that these places may hold begin; a literal is its own.</summary>
+    public IEnumerable<object> Origins(IEnumerable<object> places)
+    {
+        Stack<object> open = new(places);
         HashSet<object> seen = [.. open];
         while (open.TryPop(out object? place))
             foreach (object source in _sources.GetValueOrDefault(place, []).Where(seen.Add))
                 open.Push(source);
-        return seen.OfType<Mention>().Where(literal => literal.Value != "");
+        return seen.Where(place => !_sources.ContainsKey(place));
     }
+
+    public bool Walks(MethodBase method) => _walked.Contains(method.Module.Assembly);
 
     /// <summary>Follows nothing through a method whose result depends on more than where a literal can go.</summary>
     public void StopAt(Type type, string name)

@@ -1,7 +1,7 @@
 using Duskward.Client.Battle;
 using Duskward.Client.Battle.Runs;
+using Duskward.Client.Dungeons;
 using Duskward.Client.Players;
-using Duskward.Client.Tables.Dungeons;
 using Duskward.Client.Tables.Stages;
 using Duskward.Rules.Dungeons;
 

@@ -2,9 +2,9 @@ using Duskward.Client.Battle;
 using Duskward.Client.Battle.Runs;
 using Duskward.Client.Battle.Skills;
 using Duskward.Client.Battle.Skills.Buttons;
+using Duskward.Client.Character;
 using Duskward.Client.Players;
 using Duskward.Client.Quests;
-using Duskward.Client.Tables.Skills;
 using Duskward.Client.Tables.Stages;
 using Duskward.Rules;
 

@@ -32,6 +32,7 @@ static class Samples
         new("player/slot", """{"slot":2}"""),
         new("shop/timesale/set", """{"event_type":"ts_rankupclear","event_value":"2","event_count":1}"""),
         new("skill/setup", """{"skillid":1,"contents":0,"slot":1,"index":1,"mode":1}"""),
+        new("system/receiveMail", """{"mailId":"-1"}"""), // Even a newcomer has the welcome to take.
     ];
 
     static readonly Sample[] Earned =
@@ -68,6 +69,9 @@ static class Samples
         new("skill/skilllevelup", """{"skillid":1,"tolevel":2}"""),
         new("stage/clear", """{"stageid":150,"state":0,"mode":0}"""),
     ];
+
+    /// <summary>The paths that have a sample of their own, as they are sent.</summary>
+    public static IEnumerable<string> Named => Free.Concat(Earned).Select(sample => sample.Path);
 
     /// <summary>A path that is not listed is taken to need no body, which the junk trial verifies.</summary>
     public static IEnumerable<Sample> All =>

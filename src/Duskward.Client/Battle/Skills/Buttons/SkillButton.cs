@@ -34,7 +34,7 @@ public sealed class SkillButton : Button
 
     readonly Image _icon = new Image().Sized(Side - 2 * Frame).At(Anchor.Center);
     readonly Image _plus = Kit.Icon("ui_plus", 32).At(Anchor.Center);
-    readonly Label _name = Kit.Value(Styles.HudCaption with { LineHeight = 1 }).Centered().Wrapped().Named("name");
+    readonly Label _name = Kit.Value(Styles.HudCaption).Centered().Named("name");
     readonly TextLayout _seconds = new(Styles.Count.Sized(30).OverArt());
     readonly ParticleView _sparkle = new(Sparkle) { PlaysWhenActivated = false };
     readonly Widget _tile;

@@ -22,6 +22,7 @@ public sealed class StormBladeObj(EffectSpawnerBase waves) : SkillCast
 
     protected override bool FollowsHero => true;
 
+    // Nothing calls this yet: kept for the features still to come.
     /// <summary>A closing shock wave. No level of the skill uses it at present.</summary>
     public IEnumerator<Wait> LastAttack()
     {

@@ -1,0 +1,30 @@
+namespace Duskward.Client.Character;
+
+/// <summary>The stats that are raised with gold. A stat without a row reads as 0 throughout.</summary>
+public static class GoldStat
+{
+    static KeyedTable<int, StatUpgradeRow> Table => GameState.Get<GameTables>().GoldStats;
+
+    public static IReadOnlyList<StatUpgradeRow> GetGoldStatInfo() => Table;
+
+    // Nothing calls this yet (nor others here): kept, as part of the table's whole interface, for later pages.
+    public static int GetGoldStatMaxLV(int stat) => Row(stat).maxLV;
+
+    public static int GetGoldStatOpenLv(int stat) => Row(stat).openLV;
+
+    public static int GetGoldStatOpenStage(int stat) => Row(stat).openStage;
+
+    public static float GetGoldStatValue(int stat) => Row(stat).lvup_Value;
+
+    public static int GetUnlockStatID(int stat) => Row(stat).unlock_statID;
+
+    public static int GetUnlockStatValue(int stat) => Row(stat).unlock_stat_value;
+
+    /// <summary>What the levels bought so far add to a stat.</summary>
+    public static float GetGoldStatResult(int stat) =>
+        (Define.Stat)(stat + Define.GOLD_STAT_ADD) is < Define.Stat.gold_stat_end and var levelKey
+            ? GetGoldStatValue(stat) * Accumulate.GetData(levelKey)
+            : 0;
+
+    static StatUpgradeRow Row(int stat) => Table.Find(stat) ?? StatUpgradeRow.None;
+}

@@ -1,0 +1,24 @@
+namespace Duskward.Client.Dungeons;
+
+public static partial class Static_Dungeon
+{
+    /// <summary>The main stage that opens a pass stage. Stages beyond the last one count as the last.</summary>
+    public static int GetUnlockStagePass(int stage) =>
+        GetInfo_Pass(Math.Min(stage, GetMaxStage(DungeonHelper.DUNGEON_PASS))).unlockstage;
+
+    public static bool IsUnlockStagePass(int stage) => Player.GetEndStage() >= GetUnlockStagePass(stage);
+
+    /// <summary>
+    /// The next pass stage that has opened and was not announced yet. The first call after a sign-in only notes what
+    /// is open already, and stages that open together are announced once.
+    /// </summary>
+    public static int? CheckUnlockStagePass()
+    {
+        int endStage = Player.GetEndStage();
+        int announced = State.AnnouncedUpTo ??= endStage;
+        var opened = Tables.PassStages.FirstOrDefault(row => row.IsOpenAt(endStage) && !row.IsOpenAt(announced));
+        if (opened is not null)
+            State.AnnouncedUpTo = opened.unlockstage;
+        return opened?.stage;
+    }
+}

@@ -1,0 +1,67 @@
+using static Duskward.Rules.Define;
+
+namespace Duskward.Client.Summons;
+
+/// <summary>Stores the answer about the summons: each one's experience, rewarded level and tickets.</summary>
+static class SummonData
+{
+    const int FirstPickUp = (int)SummonType.Pet_11;
+
+    /// <summary>The letter that the members of each standard summon begin with.</summary>
+    static readonly (int Type, string Prefix)[] Summons =
+    [
+        ((int)SummonType.Weapon, "w"),
+        ((int)SummonType.Armor, "d"),
+        ((int)SummonType.Acc, "a"),
+        ((int)SummonType.Pet_Standard, "p"),
+    ];
+
+    static readonly (SummonType Type, string Name)[] AdSummons =
+    [
+        (SummonType.Weapon, "adWPN"),
+        (SummonType.Armor, "adDFS"),
+        (SummonType.Acc, "adACS"),
+        (SummonType.Pet_Standard, "adPET"),
+    ];
+
+    public static void Apply(JsonView data)
+    {
+        var (exp, tickets) = (data["exp"], data["itemTicket"]);
+        var pickUps = Enumerable
+            .Range(FirstPickUp, SummonRules.LastType - FirstPickUp + 1)
+            .Select((type, index) => (Type: type, Prefix: $"E{index + 1}"));
+        foreach (var (type, prefix) in Summons.Concat(pickUps))
+        {
+            if (exp.Has($"{prefix}exp"))
+                Static_Summon.SetPlayerSummonInfo_Exp(type, exp[$"{prefix}exp"].Int());
+            if (exp.Has($"{prefix}reward"))
+                Static_Summon.SetPlayerSummonInfo_Reward(type, exp[$"{prefix}reward"].Int());
+        }
+        Accumulate.SetSummonLevelStat();
+        if (tickets.Exists)
+            foreach (var (type, prefix) in Summons.Append((FirstPickUp, "sp")))
+                Static_Summon.SetPlayerSummonInfo_Ticket(type, tickets[$"{prefix}ticket"].Int(0));
+        Events.Raise(GameEvent.RefreshRedDot);
+    }
+
+    /// <summary>Which free summons are left today, from the home answer.</summary>
+    public static void ReadHome(JsonView home)
+    {
+        foreach (var (type, name) in AdSummons)
+            Static_Summon.adSummonCount[(int)type] = Math.Clamp(home["adSchedule"][name].Int(0), 0, 1);
+    }
+
+    /// <summary>A new day gives the three equipment summons their free one again; the pets' is not refilled.</summary>
+    public static void StartDay() => Static_Summon.adSummonCount.AsSpan(1, 3).Fill(1);
+
+    public static void Store(StoredValues values)
+    {
+        for (int type = 1; type <= SummonRules.LastType; type++)
+        {
+            values.Add($"summon {type} experience", Static_Summon.GetPlayerSummonInfo_Exp(type));
+            values.Add($"summon {type} rewarded level", Static_Summon.GetPlayerSummonInfo_Reward(type));
+            values.Add($"summon {type} tickets", Static_Summon.GetPlayerSummonInfo_Ticket(type));
+            values.Add($"summon {type} free today", Static_Summon.adSummonCount[type]);
+        }
+    }
+}

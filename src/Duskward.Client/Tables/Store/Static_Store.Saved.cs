@@ -1,0 +1,14 @@
+namespace Duskward.Client.Tables.Store;
+
+public static partial class Static_Store
+{
+    /// <summary>Takes the monthly packages held from the home answer.</summary>
+    public static void ReadHome(JsonView home) => SetMonthlyPackage(home["monthlyPackage"]);
+
+    /// <summary>What the server keeps of the time sales: which are running.</summary>
+    public static void Store(StoredValues values) =>
+        values.Add(
+            "running time sales",
+            StoredValues.Join(listPlayerTimeSale.Where(sale => sale.IsOnSale).Select(sale => sale.IDX))
+        );
+}

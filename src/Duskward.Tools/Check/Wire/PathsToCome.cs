@@ -1,0 +1,77 @@
+namespace Duskward.Tools.Check.Wire;
+
+/// <summary>
+/// The paths that the client already sends for pages still to come, which no method serves yet. The feature that
+/// serves them takes its share off; a path served or sent no more must leave, and any other unserved path fails.
+/// </summary>
+static class PathsToCome
+{
+    public static readonly string[] Paths =
+    [
+        // Pets: levels, merging, the worn pets and their options.
+        "pet/compose",
+        "pet/equip",
+        "pet/levelup",
+        "pet/lock",
+        "pet/option",
+        "pet/optionlock",
+        // Drones and the time box on the main screen.
+        "dron/levelup",
+        "system/timeReward",
+        // Stations.
+        "position/levelup",
+        "position/levelupComplete",
+        "position/levelupImmediately",
+        "position/reward",
+        "position/set",
+        // The collection book.
+        "system/collect/set",
+        // Relics.
+        "relic/levelup",
+        "relic/reset",
+        // Rebirth, its tree, the breakthrough and the circuit.
+        "circuit/open",
+        "system/rebirth",
+        "system/rebirth/ticket",
+        "system/stagePass",
+        "tree/init",
+        "tree/set",
+        // Patterns.
+        "pattern/compose",
+        "pattern/levelup",
+        // Grades: the ladder, its missions and the upgrade.
+        "license/level/reward",
+        "license/mission/reward",
+        "license/upgrade",
+        // The shop.
+        "shop/buy",
+        "shop/getDailyReward",
+        // Events: attendance, the ticket event and the vaccine event.
+        "event/attend/reward",
+        "event/ticket/bonus",
+        "event/ticket/reward",
+        "event/vaccine/get",
+        "event/vaccine/reward",
+        "event/vaccine/use",
+        // Passes.
+        "pass/get",
+        "pass/reward",
+        // The clicker and its patrol.
+        "patrol/clear",
+        "patrol/levelup",
+        "patrol/patrol",
+        "patrol/reward",
+        "patrol/skillLevelup",
+        "patrol/slot",
+        // The merge game.
+        "event/2048/endEvent",
+        "event/2048/get",
+        "event/2048/rewardNum",
+        "event/2048/rewardScore",
+        "event/2048/startEvent",
+        // Social: guilds and rankings.
+        "guild/create",
+        "guild/nameCheck",
+        "system/getRanking",
+    ];
+}

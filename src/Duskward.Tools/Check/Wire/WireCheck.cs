@@ -1,0 +1,85 @@
+using System.Text.RegularExpressions;
+using Duskward.Client;
+using Duskward.Client.Network;
+using Duskward.Rules;
+using Duskward.Server.Requests;
+using Duskward.Tools.Soak.Wire;
+
+namespace Duskward.Tools.Check.Wire;
+
+/// <summary>How the server and the soak stand to one path that the client sends.</summary>
+/// <param name="Sampled">Whether the soak has a sample of it, rather than trying it with an empty body.</param>
+public sealed record SentPathStanding(string Path, bool Served, bool Sampled)
+{
+    public override string ToString() => $"{Path} {(Served ? "served" : "unserved")}{(Sampled ? ", sampled" : "")}";
+}
+
+/// <summary>What the wire check found.</summary>
+public sealed record WireReport(List<Fault> Faults, List<SentPathStanding> Paths)
+{
+    public int Unserved => Paths.Count(path => !path.Served);
+
+    public int Unsampled => Paths.Count(path => path.Served && !path.Sampled);
+}
+
+/// <summary>What the client can send, held against what the server serves and what the soak has samples of.</summary>
+public static class WireCheck
+{
+    const string ListPlace = nameof(PathsToCome);
+
+    /// <summary>The client's sender, which every request goes through.</summary>
+    const string SenderMethod = "Send";
+
+    public static WireReport Run() =>
+        Run(
+            SentPaths.Find(typeof(NetworkManager), SenderMethod, typeof(GameClient).Assembly, typeof(Define).Assembly),
+            Serves,
+            Samples.Named,
+            PathsToCome.Paths
+        );
+
+    /// <param name="serves">Whether the server answers a path, holes and all.</param>
+    /// <param name="sampled">The paths of the soak's samples, as they are sent.</param>
+    /// <param name="toCome">The unserved paths that are allowed.</param>
+    public static WireReport Run(
+        SentPaths sent,
+        Func<string, bool> serves,
+        IEnumerable<string> sampled,
+        IReadOnlyCollection<string> toCome
+    )
+    {
+        List<Fault> faults = [.. sent.Faults];
+        List<SentPathStanding> standings = [];
+        foreach (var (path, place) in sent.Paths.DistinctBy(path => path.Path).OrderBy(path => path.Path, Ordinal))
+        {
+            bool isServed = serves(path);
+            if (!isServed && !toCome.Contains(path))
+                faults.Add(new(place, $"\"{path}\" is sent, but no method serves it, nor is it among those to come"));
+            if (isServed && toCome.Contains(path))
+                faults.Add(new(ListPlace, $"\"{path}\" is served now; take it off the list"));
+            standings.Add(new(path, isServed, sampled.Any(Fits(path).IsMatch)));
+        }
+        faults.AddRange(
+            from path in toCome.Except(standings.Select(standing => standing.Path))
+            select new Fault(ListPlace, $"\"{path}\" is sent by nothing; take it off the list")
+        );
+        return new(faults, standings);
+    }
+
+    static StringComparer Ordinal => StringComparer.Ordinal;
+
+    /// <summary>
+    /// The server's own rule for a whole path. Which values a hole takes is only known in play, so a path with one is
+    /// served if the server serves any: the pass dungeon alone claims its entries by "dungeon/" + id + "/reward".
+    /// </summary>
+    static bool Serves(string path) =>
+        PathTable.Find(path) is not null
+        || (path.Contains(SentPaths.Hole, StringComparison.Ordinal) && PathTable.Paths.Any(Fits(path).IsMatch));
+
+    /// <summary>A hole stands for any one segment, or any part of one.</summary>
+    static Regex Fits(string path) =>
+        new(
+            $"^{string.Join("[^/]+", path.Split(SentPaths.Hole).Select(Regex.Escape))}$",
+            RegexOptions.CultureInvariant
+        );
+}

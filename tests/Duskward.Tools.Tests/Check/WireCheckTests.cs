@@ -1,0 +1,76 @@
+using System.Globalization;
+using System.Text.RegularExpressions;
+using Duskward.Tools.Check.Wire;
+
+namespace Duskward.Tools.Tests.Check;
+
+public sealed class WireCheckTests
+{
+    [Fact]
+    public void EverySentPathIsReadWhereverItIsBuiltAndHeldAgainstTheServerAndTheList()
+    {
+        var sent = SentPaths.Find(typeof(Client), nameof(Client.Send), typeof(Client).Assembly);
+        var report = WireCheck.Run(
+            sent,
+            new HashSet<string> { "home/get", "dungeon/*/get", "relic/getinfo" }.Contains,
+            sampled: ["home/get"],
+            toCome: ["pet/levelup", "mission/*/reward", "relic/getinfo", "relic/reset"]
+        );
+
+        Assert.Equal(
+            [
+                "dungeon/*/get served",
+                "home/get served, sampled",
+                "mission/*/reward unserved",
+                "pet/levelup unserved",
+                "relic/getinfo served",
+                "shop/bogus unserved",
+            ],
+            report.Paths.Select(path => $"{path}")
+        );
+        Assert.Equal((3, 2), (report.Unserved, report.Unsampled));
+        string[] faults = [.. report.Faults.Select(fault => $"{fault}")];
+        Assert.Equal(4, faults.Length);
+        Assert.All(
+            [
+                @"WireCheckTests\.Format, what String\.Format returns at IL_\w+: reaches Client\.Send as a path that cannot",
+                @"WireCheckTests: ""shop/bogus"" is sent, but no method serves it",
+                @"PathsToCome: ""relic/getinfo"" is served now",
+                @"PathsToCome: ""relic/reset"" is sent by nothing",
+            ],
+            pattern => Assert.Contains(faults, fault => Regex.IsMatch(fault, pattern))
+        );
+    }
+
+    [Fact]
+    public void ASenderThatNothingReachesIsAFault() =>
+        Assert.Matches(
+            "no path reaches Send",
+            $"{SentPaths.Find(typeof(Unused), nameof(Unused.Send), typeof(Unused).Assembly).Faults.Single()}"
+        );
+
+    static class Client
+    {
+        public static void Send(string path, int body) => GC.KeepAlive(path + body);
+
+        public static void Play(string dungeon, int mission)
+        {
+            Send("home/get", 0);
+            Report("pet/levelup");
+            Send("shop/bogus", 0);
+            Send("relic/getinfo", 0);
+            Send("dungeon/" + dungeon + "/get", 0);
+            Send($"mission/{mission}/reward", 0);
+            Send(Format(mission), 0);
+        }
+
+        static void Report(string path) => Send(path, 1);
+
+        static string Format(int mission) => string.Format(CultureInfo.InvariantCulture, "a/{0}", mission);
+    }
+
+    static class Unused
+    {
+        public static void Send(string path) => GC.KeepAlive(path);
+    }
+}
