@@ -7,8 +7,6 @@ public sealed partial class MissionUI
 {
     void ClaimDaily(int id) => Send(Tab.Daily, [id]);
 
-    void ClaimWeekly(int id) => Send(Tab.Weekly, [id]);
-
     void ClaimRepeat(int id) => Send(Tab.Repeat, [id]);
 
     void ClaimMilestone(int k)
@@ -41,9 +39,6 @@ public sealed partial class MissionUI
             case Tab.Daily:
                 NetworkManager.ReqDailyMissionReward(ids, OnDailyReward);
                 break;
-            case Tab.Weekly:
-                NetworkManager.ReqWeeklyMissionReward(ids, OnWeeklyReward);
-                break;
             default:
                 NetworkManager.ReqRepeatMissionReward(ids, OnRepeatReward);
                 break;
@@ -61,9 +56,6 @@ public sealed partial class MissionUI
 
     ReplyHandler OnDailyReward =>
         ClaimReply.Marking(id => DailyMission.SetRewardable(id, ClaimState.Claimed), AfterDaily);
-
-    ReplyHandler OnWeeklyReward =>
-        ClaimReply.Marking(id => WeeklyMission.SetRewardable(id, ClaimState.Claimed), Redraw);
 
     // The progress that the claim left is already stored.
     ReplyHandler OnRepeatReward => ClaimReply.Marking(_ => { }, Redraw);

@@ -3,8 +3,8 @@ using static Duskward.Rules.Define;
 namespace Duskward.Client.Missions;
 
 /// <summary>
-/// The mission page: the day's missions under the ladder of days on which all were claimed, the week's missions, and
-/// the missions that pay again for every multiple of their target.
+/// The mission page: the day's missions under the ladder of days on which all were claimed, and the missions that pay
+/// again for every multiple of their target.
 /// </summary>
 public sealed partial class MissionUI() : Page<MissionUI>(MainPage.Mission, "mission")
 {
@@ -16,7 +16,6 @@ public sealed partial class MissionUI() : Page<MissionUI>(MainPage.Mission, "mis
     public enum Tab
     {
         Daily,
-        Weekly,
         Repeat,
     }
 
@@ -41,7 +40,6 @@ public sealed partial class MissionUI() : Page<MissionUI>(MainPage.Mission, "mis
         {
             Tab.Daily => MissionHelper.IsAnyDailyMissionRewardable(MissionDisplayType.Base)
                 || MissionHelper.IsAnyDailyClearMissionRewardable(),
-            Tab.Weekly => MissionHelper.IsAnyWeeklyMissionRewardable(MissionDisplayType.Base),
             _ => MissionHelper.IsAnyRepeatMissionClear(MissionDisplayType.Base),
         };
 
@@ -91,7 +89,6 @@ public sealed partial class MissionUI() : Page<MissionUI>(MainPage.Mission, "mis
         _rows = Shown switch
         {
             Tab.Daily => Rows<DailyMission>(ClaimDaily),
-            Tab.Weekly => Rows<WeeklyMission>(ClaimWeekly),
             _ => RepeatRows(),
         };
         _list.SetItems(_rows);

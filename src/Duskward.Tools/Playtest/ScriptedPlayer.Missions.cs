@@ -30,10 +30,6 @@ public sealed partial class ScriptedPlayer
                 DailyMission.GetInfoList(MissionDisplayType.Base),
                 DailyMission.IsClaimable
             ),
-            MissionUI.Tab.Weekly => Unclaimed(
-                WeeklyMission.GetInfoList(MissionDisplayType.Base),
-                WeeklyMission.IsClaimable
-            ),
             _ => Unclaimed(RepeatMission.GetInfoList(MissionDisplayType.Base), RepeatMission.IsMarkedCleared),
         };
 

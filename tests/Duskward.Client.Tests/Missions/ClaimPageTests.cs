@@ -77,8 +77,8 @@ public class ClaimPageTests
             {
                 FinishDailies(save, except: 0);
                 save.Missions.Milestones[1] = new() { Value = 1, Claimed = true };
-                save.Missions.Weekly[1] = new() { Value = 10, Claimed = true };
-                save.Missions.Weekly[2] = new() { Value = 12 };
+                save.Missions.Weekly[10] = new() { Value = 20, Claimed = true };
+                save.Missions.Weekly[11] = new() { Value = 2 };
             },
             FarWest,
             new(2027, 3, 14, 23, 59, 0, TimeSpan.Zero)
@@ -94,7 +94,7 @@ public class ClaimPageTests
         Assert.Equal((0, ClaimState.Unclaimed), (DailyMission.GetValue(2), DailyMission.GetRewardable(2)));
         Assert.Equal(2, DailyClearMission.GetMaxValue());
         Assert.True(MissionHelper.IsAnyDailyClearMissionRewardable()); // Yesterday's step is still there to claim.
-        Assert.Equal((0, ClaimState.Unclaimed), (WeeklyMission.GetValue(1), WeeklyMission.GetRewardable(1)));
+        Assert.Equal((0, ClaimState.Unclaimed), (WeeklyMission.GetValue(10), WeeklyMission.GetRewardable(10)));
         Assert.False(((Button)game.Find("mission/list/1/claim")).Interactable);
         game.AssertSurvivesSignIn();
     }

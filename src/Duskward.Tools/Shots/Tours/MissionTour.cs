@@ -3,7 +3,7 @@ using Duskward.Server.Quests;
 
 namespace Duskward.Tools.Shots.Tours;
 
-/// <summary>The mission page on the day it opens, and its three tabs with a ladder well climbed.</summary>
+/// <summary>The mission page on the day it opens, and its two tabs with a ladder well climbed.</summary>
 public sealed class MissionTour : ITour
 {
     public void Walk(Photographer photographer)
@@ -16,8 +16,7 @@ public sealed class MissionTour : ITour
 
         using var game = photographer.SignedIn(new() { Save = Late });
         photographer.Visit(game, "daily", "left/missions");
-        photographer.Visit(game, "weekly", "mission/tabs/1");
-        photographer.Visit(game, "repeat", "mission/tabs/2");
+        photographer.Visit(game, "repeat", "mission/tabs/1");
         photographer.Visit(game, "claimed-all", "mission/claimall");
     }
 
@@ -35,9 +34,6 @@ public sealed class MissionTour : ITour
             save.Missions.Daily[row.Id] = new() { Value = row.Mission_value, Claimed = row.Id < 5 };
         foreach (int step in Enumerable.Range(1, 4))
             save.Missions.Milestones[step] = new() { Value = step, Claimed = step < 3 };
-        save.Missions.Weekly[1] = new() { Value = 10, Claimed = true };
-        save.Missions.Weekly[2] = new() { Value = 30 };
-        save.Missions.Weekly[3] = new() { Value = 41 };
         foreach (var row in save.Tables.RepeatMissions)
             save.Missions.Repeat[row.Id] = new() { Value = row.Mission_value * row.Id / 3 + 2 };
     }
