@@ -58,6 +58,8 @@ static class Samples
         new("itemequip/option", """{"itemid":"i181","atslot":1,"slot":[1]}"""),
         new("itemequip/optionlock", """{"itemid":"i181","slot":1,"mode":1}"""),
         new("mission/daily/reward", """{"id":[10]}"""),
+        new("relic/levelup", """{"relicid":"relic001"}"""),
+        new("relic/reset", """{"relicid":"relic001"}"""),
         new("mission/dailyClear/reward", """{"id":[1]}"""),
         new("mission/dailyClear/set", """{"ids":[{"id":2,"value":2}]}"""),
         new("mission/repeat/reward", """{"id":[1,2]}"""),
@@ -89,6 +91,8 @@ static class Samples
         save.Dungeons["rebirth"] = save.Dungeons.EnteredRebirthStage = 2;
         save.Calendar.OfflineBonus = [new(Define.ItemType.money, RewardHelper.ITEM_GOLD, Plenty)];
         save.Inventory.Items["i112"].Level = save.Inventory.Items["i181"].Level = 0;
+        save.Relics.Owned["relic001"] = new() { Count = Plenty, Successes = 1 };
+        save.Wallet[RewardHelper.ITEM_REBIRTHSTONE] = Plenty;
 
         var (missions, goals) = (save.Missions, save.Goals);
         Complete(missions.Daily, isClaimed: true, 1, 2, 3, 4, 5);
