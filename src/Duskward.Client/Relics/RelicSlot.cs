@@ -8,7 +8,8 @@ sealed class RelicSlot : StatRow
     const float FlashSeconds = 0.3f;
 
     readonly RelicsUI _page;
-    readonly Label _greatCount = Kit.Value(Styles.Caption).Named("great-count");
+    readonly Label _greatCount = Kit.Value(Styles.Caption.Colored(Theme.Gold)).Named("great-count");
+    readonly Label _stat = Kit.Value(Styles.Body).Named("stat");
     readonly Label _next = Kit.Value(Styles.Caption).Named("next");
     readonly Label _percent = Kit.Value(Styles.MutedCaption).Named("percent");
     readonly PriceButton _levelUp;
@@ -26,7 +27,9 @@ sealed class RelicSlot : StatRow
         hold.ButtonHeld += () => _page.LevelUp(_id);
         _reset = Kit.IconButton("btn_repeat", () => _page.OpenResetDisplay(_id)).Named("reset");
         _auto = Kit.Switch("relic_auto", on => _page.SetAuto(_id, on)).Named("auto");
-        Title.Parent!.AddChild(_greatCount.Margined(top: 4));
+        // The stat shares its line with the great successes, which the card's own detail line has no room for.
+        Detail.Active = false;
+        Detail.Parent!.AddChild(Kit.Row(Theme.Gap, _stat, _greatCount));
         Detail.Parent!.AddChild(_next);
         Detail.Parent!.AddChild(_percent);
         this.With(Kit.Column(Theme.Gap, _levelUp, Kit.Row(Theme.Gap, _auto, _reset)));
@@ -44,7 +47,7 @@ sealed class RelicSlot : StatRow
         SetLevel(relic.Level);
         _greatCount.Text = relic.Level == 0 ? "" : Strings.Fill(Strings.Get("Relic_Great_Times"), relic.Gwin);
         _greatCount.Color = Theme.TierColor(RelicGrowth.GreatTier(relic.Gwin));
-        Detail.Text = $"{EnumStat.GetName(row.stat1)} {Number(relic.Stat)}{unit}";
+        _stat.Text = $"{EnumStat.GetName(row.stat1)} {Number(relic.Stat)}{unit}";
 
         bool atLimit = relic.IsAtLimit;
         _levelUp.Label.SetKey(atLimit ? "MaxLevel" : "LevelUp");
