@@ -53,6 +53,11 @@ public static class Features
             SignIn = NetworkManager.PlayerHoldRelicsInfo,
             Stored = Static_Relic.Store,
         },
+        new("relicstore")
+        {
+            Parts = [Feature.Part<RelicStoreUI>()],
+            OpenEvents = new Dictionary<MainPage, GameEvent> { [MainPage.RelicStore] = GameEvent.RelicStoreTabOpen },
+        },
         new("drones") { SignIn = NetworkManager.ReqGetPlayerDronInfo, Stored = Static_Dron.Store },
         new("stations") { SignIn = NetworkManager.ReqGetPlayerPositionInfo, Stored = Static_Position.Store },
         new("dungeons")

@@ -2,7 +2,7 @@ using Duskward.Server.Accounts;
 
 namespace Duskward.Tools.Shots.Tours;
 
-/// <summary>The relic page when the first copies come in, and of a collector: its lists, results and windows.</summary>
+/// <summary>The relic page and store when the first copies come in, and of a collector: lists, results, windows.</summary>
 sealed class RelicTour : ITour
 {
     public void Walk(Photographer photographer)
@@ -19,6 +19,7 @@ sealed class RelicTour : ITour
                 Save = save =>
                 {
                     save.Goals.GuideQuest = 77;
+                    save.Wallet["rebirthstone"] = 150;
                     save.Relics.Owned["relic001"] = new() { Count = 3 };
                     save.Relics.Owned["relic003"] = new() { Count = 1 };
                 },
@@ -28,6 +29,11 @@ sealed class RelicTour : ITour
         photographer.Snap(game, "early");
         game.Click("relics/list/0/levelup");
         photographer.Snap(game, "result", settle: 0.1);
+        game.Click("relics/close");
+        game.Click("right/relicstore");
+        photographer.Snap(game, "store-early");
+        game.Click("relicstore/x1");
+        photographer.Snap(game, "store-one", settle: 1);
     }
 
     static void WalkLate(Photographer photographer)
@@ -44,6 +50,15 @@ sealed class RelicTour : ITour
         photographer.Snap(game, "milestones");
         game.Click("relics/great/totals");
         photographer.Snap(game, "milestone-totals");
+        game.Escape();
+        game.Click("relics/close");
+        game.Click("right/relicstore");
+        game.Click("relicstore/tabs/2");
+        photographer.Snap(game, "store-late");
+        game.Click("relicstore/x10");
+        photographer.Snap(game, "store-ten", settle: 0.3);
+        game.Click("relicstore/chances");
+        photographer.Snap(game, "store-chances");
     }
 
     static void Collector(Account save)
