@@ -29,6 +29,12 @@ public sealed class RelicsUI() : Page<RelicsUI>(MainPage.Relics, "relics")
 
     public int SelectedTab { get; private set; }
 
+    /// <summary>The relics of the list shown, in their order.</summary>
+    public IReadOnlyList<string> Listed => _list.Items;
+
+    /// <summary>An attempt is out, or the relic's last result still shows.</summary>
+    public bool IsBusy(string relicId) => _awaitsAnswer || _flashing.Contains(relicId);
+
     public static bool IsRedDot() => RelicGrowth.All.Any(relic => relic.IsReady && IsListOpen(relic.Row.relicType));
 
     /// <summary>Only one relic repeats by itself: turning one on turns every other off.</summary>

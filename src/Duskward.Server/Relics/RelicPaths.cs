@@ -32,10 +32,7 @@ static class RelicPaths
     [GamePath("relic/levelup")]
     static object LevelUp(Request request, Account account)
     {
-        string relicid = request.Body["relicid"].Text();
-        request.RefusalData = new { relicid };
-        RelicRow row = request.Body["relicid"].Row(request.Tables.Relics);
-        OwnedRelic relic = account.Relics.Owned.GetValueOrDefault(relicid) ?? throw new Refusal(ErrorCode.NotOwned);
+        var (relicid, row, relic) = Owned(request, account);
         int level = relic.Successes + relic.GreatSuccesses;
         Refusal.Unless(level < row.upgradeLimit, ErrorCode.AtLimit);
         RelicUpgradeRow next = request.Tables.RelicUpgrades.Find(level + 1) ?? throw Refusal.AtLimit();
@@ -62,10 +59,7 @@ static class RelicPaths
     [GamePath("relic/reset")]
     static object Reset(Request request, Account account)
     {
-        string relicid = request.Body["relicid"].Text();
-        request.RefusalData = new { relicid };
-        RelicRow row = request.Body["relicid"].Row(request.Tables.Relics);
-        OwnedRelic relic = account.Relics.Owned.GetValueOrDefault(relicid) ?? throw new Refusal(ErrorCode.NotOwned);
+        var (relicid, row, relic) = Owned(request, account);
         int level = relic.Successes + relic.GreatSuccesses;
         Refusal.Unless(level > 0, ErrorCode.BadRequest);
         RelicResetRow price = request.Tables.RelicResets.Find(row.tier) ?? throw Refusal.UnknownId();
@@ -74,5 +68,14 @@ static class RelicPaths
         (relic.Successes, relic.GreatSuccesses) = (0, 0);
         relic.Count += level;
         return new { relicid };
+    }
+
+    /// <summary>The relic that the request names, which the account must own. A refusal names it too.</summary>
+    static (string Id, RelicRow Row, OwnedRelic Relic) Owned(Request request, Account account)
+    {
+        string relicid = request.Body["relicid"].Text();
+        request.RefusalData = new { relicid };
+        RelicRow row = request.Body["relicid"].Row(request.Tables.Relics);
+        return (relicid, row, account.Relics.Owned.GetValueOrDefault(relicid) ?? throw new Refusal(ErrorCode.NotOwned));
     }
 }

@@ -70,6 +70,7 @@ public static class PlaytestVerb
         report.Add("casual_longest_stall_minutes", casual.Climb.LongestStall.TotalMinutes, most: 15);
         if (length >= FullLength)
             report.Add("mails_taken_at_4h", keen.MailsTaken);
+        report.Add($"relics_levelled_at_{LengthName(length)}", keen.RelicLevels);
         return report.Print();
     }
 
@@ -103,7 +104,24 @@ public static class PlaytestVerb
     }
 
     static Outcome OutcomeOf(ScriptedPlayer player) =>
-        new(player.Climb, player.QuestsDone, player.FirstUpgrade, player.MailsTakenBy(FullLength));
+        new(
+            player.Climb,
+            player.QuestsDone,
+            player.FirstUpgrade,
+            player.MailsTakenBy(FullLength),
+            ScriptedPlayer.RelicLevels
+        );
 
-    sealed record Outcome(Climb Climb, int QuestsDone, TimeSpan? FirstUpgrade, int MailsTaken, bool BrokeOff = false);
+    /// <summary>"8h" for a run of whole hours, else "90m".</summary>
+    static string LengthName(TimeSpan length) =>
+        length.TotalHours == Math.Floor(length.TotalHours) ? $"{length.TotalHours:0}h" : $"{length.TotalMinutes:0}m";
+
+    sealed record Outcome(
+        Climb Climb,
+        int QuestsDone,
+        TimeSpan? FirstUpgrade,
+        int MailsTaken,
+        int RelicLevels,
+        bool BrokeOff = false
+    );
 }
