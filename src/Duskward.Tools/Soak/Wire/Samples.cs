@@ -22,7 +22,7 @@ static class Samples
         new("achieve/clear", """{"id":2}"""),
         new("buff/set", """{"id":"1"}"""),
         new("dungeon/rebirth/getDungeon", """{"stageno":1}"""),
-        new("guide/clear", """{"id":5}"""),
+        new("guide/clear", """{"id":2}"""),
         new("guild/get", """{"guildID":0}"""),
         new("itemequip/adBuy", """{"type":1}"""),
         new("license/mission/set", """{"missions":[{"id":11,"value":5}]}"""),
@@ -95,14 +95,21 @@ static class Samples
         save.Wallet[RewardHelper.ITEM_REBIRTHSTONE] = Plenty;
 
         var (missions, goals) = (save.Missions, save.Goals);
-        Complete(missions.Daily, isClaimed: true, 1, 2, 3, 4, 5);
+        // Every daily mission of the page claimed, so that the day may climb the ladder.
+        int[] page =
+        [
+            .. save
+                .Tables.DailyMissions.Where(row => row.Group == Define.MissionDisplayType.Base)
+                .Select(row => row.Id),
+        ];
+        Complete(missions.Daily, isClaimed: true, page);
         Complete(missions.Daily, isClaimed: false, 10);
         Complete(missions.Weekly, isClaimed: false, 10);
         Complete(missions.Repeat, isClaimed: false, 1, 2);
         Complete(missions.Milestones, isClaimed: false, 1);
         Complete(goals.Achievements, isClaimed: false, 1);
         Complete(goals.BoardMissions, isClaimed: false, 1);
-        Complete(goals.BoardMissions, isClaimed: true, 7, 8, 9);
+        Complete(goals.BoardMissions, isClaimed: true, [.. save.Tables.GuideMissionsByDay[3].Select(row => row.Id)]);
         Complete(goals.BoardDays, isClaimed: false, 2);
     }
 

@@ -1,4 +1,4 @@
-namespace Duskward.Client.Quests;
+namespace Duskward.Client.Missions;
 
 /// <summary>Missions that start afresh every day.</summary>
 public sealed class DailyMission : Missions<DailyMission>, IMissionKind

@@ -1,4 +1,4 @@
-namespace Duskward.Client.Quests;
+namespace Duskward.Client.Missions;
 
 /// <summary>What sets daily, weekly and repeat missions apart.</summary>
 public interface IMissionKind

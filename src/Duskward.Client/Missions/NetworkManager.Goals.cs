@@ -5,6 +5,14 @@ namespace Duskward.Client.Network;
 // The goals that are met once: achievements, the seven-day board and the guide quests.
 public static partial class NetworkManager
 {
+    /// <summary>The claim states of achievements and of the board, which the home answer lacks.</summary>
+    public static void LoadGoals()
+    {
+        ReqAchievementInfo();
+        ReqGuideInfo();
+        ReqGuideDailyInfo();
+    }
+
     public static void ReqAchievementInfo() =>
         LoadGoals<Achievement>("achieve/get", "achieve", AchieveHelper.ReqClearCheckAll);
 

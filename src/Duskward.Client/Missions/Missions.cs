@@ -1,4 +1,4 @@
-namespace Duskward.Client.Quests;
+namespace Duskward.Client.Missions;
 
 /// <summary>The missions of one kind: their rows, the player's records, and the reports that advance them.</summary>
 public abstract partial class Missions<TKind> : MissionRecords<TKind>

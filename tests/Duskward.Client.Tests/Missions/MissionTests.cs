@@ -1,3 +1,4 @@
+using Duskward.Client.Missions;
 using Duskward.Client.Players;
 using Duskward.Client.Quests;
 using Duskward.Client.Tests.Tables;
@@ -5,7 +6,7 @@ using static Duskward.Client.Tests.Tables.TableTest;
 using static Duskward.Rules.Define.MissionDisplayType;
 using static Duskward.Rules.Define.MissionType;
 
-namespace Duskward.Client.Tests.Quests;
+namespace Duskward.Client.Tests.Missions;
 
 public class MissionTests : RecordsTest
 {

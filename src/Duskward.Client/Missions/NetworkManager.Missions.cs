@@ -9,6 +9,21 @@ public static partial class NetworkManager
     const string MilestoneReportPath = "mission/dailyClear/set";
     const string RepeatClaimPath = "mission/repeat/reward";
 
+    /// <summary>
+    /// At the turn of the day the daily records start again and the milestones and weekly ones are asked for anew.
+    /// Reports sent before the turn carry the old day's values, so those still queued are dropped.
+    /// </summary>
+    public static void StartMissionDay()
+    {
+        DailyMission.Reset();
+        DailyClearMission.Reset();
+        WeeklyMission.Reset();
+        Withdraw(DailyReportPath, MilestoneReportPath);
+        ReqDailyMissionInfo();
+        ReqDailyClearMissionInfo();
+        ReqWeeklyMissionInfo();
+    }
+
     public static void ReqDailyMissionInfo() =>
         Send("mission/daily/get", null, Needed(MissionData.ApplyDaily), Sending.Veiled);
 

@@ -1,4 +1,4 @@
-namespace Duskward.Client.Quests;
+namespace Duskward.Client.Missions;
 
 /// <summary>Missions that the server starts afresh every week.</summary>
 public sealed class WeeklyMission : Missions<WeeklyMission>, IMissionKind

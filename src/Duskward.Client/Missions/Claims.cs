@@ -1,4 +1,4 @@
-namespace Duskward.Client.Quests;
+namespace Duskward.Client.Missions;
 
 /// <summary>The <see cref="ClaimState"/>s of one kind of one-time goal. The server has a record only of those it was told are met.</summary>
 public abstract class Claims<TKind>

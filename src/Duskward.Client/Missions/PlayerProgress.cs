@@ -1,4 +1,4 @@
-namespace Duskward.Client.Quests;
+namespace Duskward.Client.Missions;
 
 /// <summary>The signed-in player, as goals see them.</summary>
 public sealed class PlayerProgress : IPlayerProgress

@@ -1,4 +1,4 @@
-namespace Duskward.Client.Quests;
+namespace Duskward.Client.Missions;
 
 /// <summary>Tests the achievements against the player's live state.</summary>
 public static class AchieveHelper

@@ -1,4 +1,4 @@
-namespace Duskward.Client.Quests;
+namespace Duskward.Client.Missions;
 
 /// <summary>The missions of the seven-day board and their claim states.</summary>
 public sealed class Guide : Claims<Guide>

@@ -1,4 +1,4 @@
-namespace Duskward.Client.Quests;
+namespace Duskward.Client.Missions;
 
 /// <summary>
 /// Missions that pay for every multiple of their target. A claim takes the paid progress away, so reports must be held

@@ -1,10 +1,11 @@
+using Duskward.Client.Missions;
 using Duskward.Client.Players;
 using Duskward.Client.Quests;
 using Duskward.Client.Tests.Tables;
 using Duskward.Engine.Timing;
 using static Duskward.Client.Tests.Tables.TableTest;
 
-namespace Duskward.Client.Tests.Quests;
+namespace Duskward.Client.Tests.Missions;
 
 public class GoalTests : RecordsTest
 {

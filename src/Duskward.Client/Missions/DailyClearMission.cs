@@ -1,4 +1,4 @@
-namespace Duskward.Client.Quests;
+namespace Duskward.Client.Missions;
 
 /// <summary>The milestones for days on which every daily mission was cleared and claimed.</summary>
 public sealed class DailyClearMission : MissionRecords<DailyClearMission>

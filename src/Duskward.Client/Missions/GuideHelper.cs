@@ -1,4 +1,4 @@
-namespace Duskward.Client.Quests;
+namespace Duskward.Client.Missions;
 
 /// <summary>Tests the seven-day board against the player's live state. Nothing on a locked day counts.</summary>
 public static class GuideHelper

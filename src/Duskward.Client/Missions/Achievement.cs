@@ -1,4 +1,4 @@
-namespace Duskward.Client.Quests;
+namespace Duskward.Client.Missions;
 
 /// <summary>The achievements and their claim states.</summary>
 public sealed class Achievement : Claims<Achievement>

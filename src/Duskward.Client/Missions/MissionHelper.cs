@@ -1,4 +1,4 @@
-namespace Duskward.Client.Quests;
+namespace Duskward.Client.Missions;
 
 /// <summary>The questions that replies, pages and red dots ask of all four kinds of mission.</summary>
 public static class MissionHelper

@@ -1,4 +1,4 @@
-namespace Duskward.Client.Quests;
+namespace Duskward.Client.Missions;
 
 /// <summary>A mission's progress and <see cref="ClaimState"/> as the server last reported them.</summary>
 public sealed record MissionInfo(int Value, int Rewarded);

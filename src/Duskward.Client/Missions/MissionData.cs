@@ -1,23 +1,58 @@
 using static Duskward.Rules.Define;
 
-namespace Duskward.Client.Network.Answers;
+namespace Duskward.Client.Missions;
 
 /// <summary>Stores the mission records of the home data and of the loads, and the progress that the server confirms.</summary>
 static class MissionData
 {
+    /// <summary>The records that the home answer brings.</summary>
+    public static void ReadHome(JsonView home)
+    {
+        ApplyDaily(home);
+        ApplyMilestones(home);
+        ApplyWeekly(home);
+        ApplyRepeat(home);
+    }
+
+    /// <summary>The claim states and progress that the server keeps of missions, achievements and the board.</summary>
+    public static void Store(StoredValues values)
+    {
+        values.Add("claimed achievements", Claimed<Achievement>(Achievement.GetAchieveInfo().Select(row => row.Id)));
+        values.Add("claimed guide missions", Claimed<Guide>(Guide.GetGuideInfo().Select(row => row.Id)));
+        values.Add("claimed guide days", Claimed<GuideClear>(GuideClear.GetGuideInfo().Select(row => row.Id)));
+        Store<DailyMission>(values, "daily mission", DailyMission.Table.Select(row => row.Id));
+        Store<WeeklyMission>(values, "weekly mission", WeeklyMission.Table.Select(row => row.Id));
+        Store<RepeatMission>(values, "repeat mission", RepeatMission.Table.Select(row => row.Id));
+        Store<DailyClearMission>(values, "milestone", DailyClearMission.GetDailyClearInfo().Select(row => row.Id));
+    }
+
+    static string Claimed<TKind>(IEnumerable<int> ids) => StoredValues.Join(ids.Where(Claims<TKind>.IsClaimed));
+
+    static void Store<TKind>(StoredValues values, string name, IEnumerable<int> ids)
+    {
+        foreach (int id in ids)
+            values.Add($"{name} {id}", MissionRecords<TKind>.GetMissionInfo(id));
+    }
+
+    // The records come back after a daily reset too, when the red dots and an open page must follow them.
     public static void ApplyDaily(JsonView data)
     {
         Store(data["mission_daily"], DailyMission.SetMissionInfo);
         MissionHelper.ReqDailyMissionCheckAll();
+        Events.Raise(GameEvent.RefreshRedDot);
     }
 
-    public static void ApplyMilestones(JsonView data) =>
+    public static void ApplyMilestones(JsonView data)
+    {
         Store(data["mission_dailyClear"], DailyClearMission.SetDailyClearInfo);
+        Events.Raise(GameEvent.RefreshRedDot);
+    }
 
     public static void ApplyWeekly(JsonView data)
     {
         Store(data["mission_weekly"], WeeklyMission.SetMissionInfo);
         MissionHelper.ReqWeeklyMissionCheckAll();
+        Events.Raise(GameEvent.RefreshRedDot);
     }
 
     public static void ApplyRepeat(JsonView data)
@@ -59,6 +94,7 @@ static class MissionData
     {
         foreach (var record in records.Items)
             Claims<TKind>.SetRewardable(record["id"].Int(), record["rewarded"].Int());
+        Events.Raise(GameEvent.RefreshRedDot);
     }
 
     /// <summary>Notes that the server knows a goal to be met. A repeated report must not reopen a claimed one.</summary>
@@ -67,6 +103,7 @@ static class MissionData
         int id = data["id"].Int();
         if (!Claims<TKind>.IsClaimed(id))
             Claims<TKind>.SetRewardable(id, ClaimState.Unclaimed);
+        Events.Raise(GameEvent.RefreshRedDot);
     }
 
     static void Store(JsonView records, Action<int, int, int> store)
