@@ -46,7 +46,18 @@ public static class Features
             Stored = ItemData.Store,
         },
         new("pets") { SignIn = NetworkManager.PlayerHoldPetInfo, Stored = Static_Pet.Store },
-        new("relics") { SignIn = NetworkManager.PlayerHoldRelicsInfo, Stored = Static_Relic.Store },
+        new("relics")
+        {
+            Parts = [Feature.Part<RelicsUI>()],
+            OpenEvents = new Dictionary<MainPage, GameEvent> { [MainPage.Relics] = GameEvent.RelicsTabOpen },
+            SignIn = NetworkManager.PlayerHoldRelicsInfo,
+            Stored = Static_Relic.Store,
+        },
+        new("relicstore")
+        {
+            Parts = [Feature.Part<RelicStoreUI>()],
+            OpenEvents = new Dictionary<MainPage, GameEvent> { [MainPage.RelicStore] = GameEvent.RelicStoreTabOpen },
+        },
         new("drones") { SignIn = NetworkManager.ReqGetPlayerDronInfo, Stored = Static_Dron.Store },
         new("stations") { SignIn = NetworkManager.ReqGetPlayerPositionInfo, Stored = Static_Position.Store },
         new("dungeons")

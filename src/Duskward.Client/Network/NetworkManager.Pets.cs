@@ -2,13 +2,13 @@ using System.Text.Json.Nodes;
 
 namespace Duskward.Client.Network;
 
-// Pets and relics. A mode is 1 to equip or lock, and 0 to undo that.
+// Pets. A mode is 1 to equip or lock, and 0 to undo that.
 public static partial class NetworkManager
 {
     public static void PlayerHoldPetInfo() =>
         Send("pet/getPetInfo", null, Needed(HoldingsData.ApplyPets), Sending.Veiled);
 
-    // Nothing calls this yet, nor the other such members here: kept for the pet and relic pages still to come.
+    // Nothing calls this yet, nor the other such members here: kept for the pet page still to come.
     public static void UpgradePetLevel(string petId, ReplyHandler onReply) =>
         Send("pet/levelup", new JsonObject { ["petid"] = petId }, onReply, Sending.Veiled);
 
@@ -58,13 +58,4 @@ public static partial class NetworkManager
 
     public static void PetLock(string petId, int mode, ReplyHandler onReply) =>
         Send("pet/lock", new JsonObject { ["petid"] = petId, ["mode"] = mode }, onReply, Sending.Veiled);
-
-    public static void PlayerHoldRelicsInfo() =>
-        Send("relic/getinfo", null, Needed(HoldingsData.ApplyRelics), Sending.Veiled);
-
-    public static void UpgradeRelic(string relicId, ReplyHandler onReply) =>
-        Send("relic/levelup", new JsonObject { ["relicid"] = relicId }, onReply, Sending.Veiled);
-
-    public static void ResetRelic(string relicId, ReplyHandler onReply) =>
-        Send("relic/reset", new JsonObject { ["relicid"] = relicId }, onReply, Sending.Veiled);
 }

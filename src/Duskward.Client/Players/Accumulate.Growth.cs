@@ -12,7 +12,6 @@ public static partial class Accumulate
             select (row.stat1, row.StatValue(relic.win, relic.Gwin))
         );
 
-    // Nothing calls this yet, nor the other such members here: kept for the features still to come.
     public static void SetRelicGreatCountStat()
     {
         int greatSuccesses = Static_Relic.GetTotalGreatCount();
@@ -24,6 +23,7 @@ public static partial class Accumulate
         );
     }
 
+    // Nothing calls this yet, nor the other such members here: kept for the features still to come.
     /// <param name="adBuffIDs">The ad buffs in the main screen's list; those that have run out add nothing.</param>
     public static void SetBuffTotalStat(IEnumerable<string> adBuffIDs) =>
         Rebuild(

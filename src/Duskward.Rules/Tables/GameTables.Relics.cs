@@ -12,7 +12,7 @@ public sealed partial class GameTables
     public KeyedTable<int, RelicResetRow> RelicResets { get; } =
         new("relic_reset", RelicResetRow.Read, row => row.Tier);
 
-    // Loaded, but nothing reads it yet: kept for the relic page still to come.
+    // Loaded, but nothing reads it: the relic store prices and draws by the summon table.
     public KeyedTable<int, RelicSummonRow> RelicSummons { get; } =
         new("static_relic_summon", RelicSummonRow.Read, row => row.grade);
 

@@ -1,8 +1,20 @@
+using Duskward.Rules.Relics;
+using Duskward.Server.Rewards;
+using static Duskward.Rules.RewardHelper;
+
 namespace Duskward.Server.Relics;
 
-/// <summary>The load of the relics.</summary>
+/// <summary>The relics: their load, their upgrades and their reset.</summary>
 static class RelicPaths
 {
+    /// <summary>What an upgrade attempt ends in, as the client reads "levelupresult".</summary>
+    enum Outcome
+    {
+        Failure = 0,
+        Success = 1,
+        GreatSuccess = 2,
+    }
+
     [GamePath("relic/getinfo")]
     static object Load(Request request, Account account) =>
         new
@@ -15,4 +27,55 @@ static class RelicPaths
                 count = relic.Value.Count,
             }),
         };
+
+    /// <summary>One attempt at the next level. Whatever it ends in, it costs that level's copies.</summary>
+    [GamePath("relic/levelup")]
+    static object LevelUp(Request request, Account account)
+    {
+        var (relicid, row, relic) = Owned(request, account);
+        int level = relic.Successes + relic.GreatSuccesses;
+        Refusal.Unless(level < row.upgradeLimit, ErrorCode.AtLimit);
+        RelicUpgradeRow next = request.Tables.RelicUpgrades.Find(level + 1) ?? throw Refusal.AtLimit();
+
+        relic.Spend(next.cost);
+        Outcome outcome = request.Random.Pick(
+            [Outcome.Failure, Outcome.Success, Outcome.GreatSuccess],
+            kind =>
+                kind switch
+                {
+                    Outcome.Failure => next.failure,
+                    Outcome.Success => next.normal,
+                    _ => next.great,
+                }
+        );
+        if (outcome == Outcome.Success)
+            relic.Successes++;
+        else if (outcome == Outcome.GreatSuccess)
+            relic.GreatSuccesses++;
+        return new { relicid, levelupresult = (int)outcome };
+    }
+
+    /// <summary>Back to level 0: a copy back for every level, for rebirth stones by the level and the tier.</summary>
+    [GamePath("relic/reset")]
+    static object Reset(Request request, Account account)
+    {
+        var (relicid, row, relic) = Owned(request, account);
+        int level = relic.Successes + relic.GreatSuccesses;
+        Refusal.Unless(level > 0, ErrorCode.BadRequest);
+        RelicResetRow price = request.Tables.RelicResets.Find(row.tier) ?? throw Refusal.UnknownId();
+
+        account.Wallet.Spend(ITEM_REBIRTHSTONE, price.Price(level));
+        (relic.Successes, relic.GreatSuccesses) = (0, 0);
+        relic.Count += level;
+        return new { relicid };
+    }
+
+    /// <summary>The relic that the request names, which the account must own. A refusal names it too.</summary>
+    static (string Id, RelicRow Row, OwnedRelic Relic) Owned(Request request, Account account)
+    {
+        string relicid = request.Body["relicid"].Text();
+        request.RefusalData = new { relicid };
+        RelicRow row = request.Body["relicid"].Row(request.Tables.Relics);
+        return (relicid, row, account.Relics.Owned.GetValueOrDefault(relicid) ?? throw new Refusal(ErrorCode.NotOwned));
+    }
 }

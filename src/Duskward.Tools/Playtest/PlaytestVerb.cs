@@ -85,6 +85,7 @@ public static class PlaytestVerb
         // The sigils open in the second hour, and their stones drop from then on.
         if (length >= FullLength)
             report.Add("sigil_levels_at_4h", keen.SigilLevels, least: 1);
+        report.Add($"relics_levelled_at_{LengthName(length)}", keen.RelicLevels);
         return report.Print();
     }
 
@@ -121,12 +122,29 @@ public static class PlaytestVerb
     }
 
     static Outcome OutcomeOf(ScriptedPlayer player) =>
-        new(player.Climb, player.QuestsDone, player.FirstUpgrade, player.MailsTakenBy(FullLength))
+        new(
+            player.Climb,
+            player.QuestsDone,
+            player.FirstUpgrade,
+            player.MailsTakenBy(FullLength),
+            ScriptedPlayer.RelicLevels
+        )
         {
             SigilLevels = ScriptedPlayer.SigilLevels,
         };
 
-    sealed record Outcome(Climb Climb, int QuestsDone, TimeSpan? FirstUpgrade, int MailsTaken, bool BrokeOff = false)
+    /// <summary>"8h" for a run of whole hours, else "90m".</summary>
+    static string LengthName(TimeSpan length) =>
+        length.TotalHours == Math.Floor(length.TotalHours) ? $"{length.TotalHours:0}h" : $"{length.TotalMinutes:0}m";
+
+    sealed record Outcome(
+        Climb Climb,
+        int QuestsDone,
+        TimeSpan? FirstUpgrade,
+        int MailsTaken,
+        int RelicLevels,
+        bool BrokeOff = false
+    )
     {
         /// <summary>What had been claimed by each checkpoint that the run reached.</summary>
         public IReadOnlyDictionary<TimeSpan, Tally> Claims { get; init; } = new Dictionary<TimeSpan, Tally>();

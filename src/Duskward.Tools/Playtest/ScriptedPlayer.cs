@@ -66,6 +66,7 @@ public sealed partial class ScriptedPlayer
                 MissionType.mission_Skill_Auto
             ),
             new(TendPatterns, seconds: 300),
+            new(TendRelics, seconds: 300, MissionType.mission_Gacha_Relic, MissionType.mission_Relic_Enchant),
             new(TakeTrial, seconds: 300, MissionType.mission_GradeUpChallenge, MissionType.mission_GradeUpClear),
             new(
                 RunDungeons,

@@ -33,6 +33,7 @@ static class HoldingsData
             Static_Relic.SetCount(id, relic["count"].Int());
         }
         Accumulate.SetRelicTotalStat();
+        Accumulate.SetRelicGreatCountStat();
     }
 
     public static void ApplyDrones(JsonView data)

@@ -18,7 +18,6 @@ public static class Static_Relic
 
     public static int GetUpgradeLimit(string relicID) => GetInfo(relicID).upgradeLimit;
 
-    // Nothing calls this yet, nor the other such members here: kept for the relic page still to come.
     public static int GetRelicType(string relicID) => GetInfo(relicID).relicType;
 
     public static int GetStat1(string relicID) => GetInfo(relicID).stat1;

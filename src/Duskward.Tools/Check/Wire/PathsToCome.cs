@@ -26,9 +26,6 @@ static class PathsToCome
         "position/set",
         // The collection book.
         "system/collect/set",
-        // Relics.
-        "relic/levelup",
-        "relic/reset",
         // Rebirth, its tree, the breakthrough and the circuit.
         "circuit/open",
         "system/rebirth",

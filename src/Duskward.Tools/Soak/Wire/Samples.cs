@@ -59,6 +59,8 @@ static class Samples
         new("itemequip/option", """{"itemid":"i181","atslot":1,"slot":[1]}"""),
         new("itemequip/optionlock", """{"itemid":"i181","slot":1,"mode":1}"""),
         new("mission/daily/reward", """{"id":[10]}"""),
+        new("relic/levelup", """{"relicid":"relic001"}"""),
+        new("relic/reset", """{"relicid":"relic001"}"""),
         new("mission/dailyClear/reward", """{"id":[1]}"""),
         new("mission/dailyClear/set", """{"ids":[{"id":2,"value":2}]}"""),
         new("mission/repeat/reward", """{"id":[1,2]}"""),
@@ -97,6 +99,8 @@ static class Samples
         save.Inventory.Items["i112"].Level = save.Inventory.Items["i181"].Level = 0;
         foreach (var sub in PatternRules.SubPatterns)
             save.Wallet[PatternRules.StoneId(sub)] = Plenty;
+        save.Relics.Owned["relic001"] = new() { Count = Plenty, Successes = 1 };
+        save.Wallet[RewardHelper.ITEM_REBIRTHSTONE] = Plenty;
 
         var (missions, goals) = (save.Missions, save.Goals);
         // Every daily mission of the page claimed, so that the day may climb the ladder.
