@@ -41,6 +41,7 @@ global using Duskward.Client.Players;
 global using Duskward.Client.Preferences;
 global using Duskward.Client.Previews;
 global using Duskward.Client.Quests;
+global using Duskward.Client.Rebirths;
 global using Duskward.Client.Services;
 global using Duskward.Client.Slots;
 global using Duskward.Client.Startup;

@@ -29,13 +29,6 @@ static class PathsToCome
         // Relics.
         "relic/levelup",
         "relic/reset",
-        // Rebirth, its tree, the breakthrough and the circuit.
-        "circuit/open",
-        "system/rebirth",
-        "system/rebirth/ticket",
-        "system/stagePass",
-        "tree/init",
-        "tree/set",
         // Patterns.
         "pattern/compose",
         "pattern/levelup",
