@@ -6,7 +6,7 @@ namespace Duskward.Client.Rebirths;
 /// </summary>
 sealed class CircuitBoardView : Column
 {
-    const float CellSize = 150;
+    const float CellSize = 128;
     const int Across = 3;
 
     readonly Label _tier = Kit.Value(Styles.Heading).Centered().Named("tier");
@@ -113,8 +113,7 @@ sealed class CircuitBoardView : Column
     {
         bool connected = IsConnected(circuit);
         position.Visible = true;
-        position.WithIcon(connected ? circuit.slot_icon : $"{circuit.slot_icon}_inactive", CellSize / 2);
-        position.Label.SetKey(circuit.slot_name);
+        position.WithIcon(connected ? circuit.slot_icon : $"{circuit.slot_icon}_inactive", CellSize * 0.6f);
         position.IsAvailable = connected;
         position.Dot.Active =
             !connected

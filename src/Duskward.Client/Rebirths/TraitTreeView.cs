@@ -11,6 +11,7 @@ sealed class TraitTreeView : Column
 
     readonly Label _points = Kit.Value(Styles.Heading).Named("points");
     readonly ListView<int, Row> _slots;
+    readonly PriceButton _reset;
     bool _sending;
 
     public TraitTreeView()
@@ -18,7 +19,10 @@ sealed class TraitTreeView : Column
     {
         _slots = Kit.List<int, Row>(RowHeight, NewRow, ShowRow).Named("slots");
         this.With(
-            Kit.Row(_points.Grow(), Kit.PriceButton("characteristic_reset", "ico_dia", OnReset).Named("reset")),
+            Kit.Row(
+                _points.Grow(),
+                _reset = Kit.PriceButton("characteristic_reset", "ico_dia", OnReset).Named("reset")
+            ),
             Kit.Row(
                 Kit.Text("characteristic_b1").Centered().Grow(),
                 Kit.Text("characteristic_b2").Centered().Grow(),
@@ -37,6 +41,7 @@ sealed class TraitTreeView : Column
     public void Redraw()
     {
         _points.SetKey("rebirth_remaining_count", Static_Rebirth_UnlockStat.GetRemainPoint());
+        _reset.SetPrice(TraitRules.ResetPrice, affordable: Player.GetDia() >= TraitRules.ResetPrice);
         var numbers = Enumerable
             .Range(1, Static_Rebirth_UnlockStat.GetMaxSlotNo())
             .Reverse()
