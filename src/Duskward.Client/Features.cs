@@ -1,3 +1,4 @@
+using Duskward.Client.Mail;
 using Duskward.Client.Stories;
 using static Duskward.Rules.Define;
 
@@ -132,6 +133,14 @@ public static class Features
             DayTurned = NetworkManager.ReloadAdBuffs,
             Stored = Static_AD_Buff.Store,
         },
+        new("stories") { Parts = [Feature.Part<PopStoryStage>(), Feature.Part<PopGuideStage>()] },
+        new("mail")
+        {
+            Parts = [Feature.Part<PostUI>()],
+            OpenEvents = new Dictionary<MainPage, GameEvent> { [MainPage.Post] = GameEvent.PostTabOpen },
+            SignIn = NetworkManager.LoadMail,
+            Stored = MailList.Store,
+        },
     ];
 
     /// <summary>The event that opening a page sends, for every registered page.</summary>
@@ -155,7 +164,6 @@ public static class Features
         Add<StageGauge>();
         Add<GuideQuestUI>();
         Add<ProductionManager>();
-        Add<PopStoryStage>();
         Add<UIJoystick>();
         Add<MainBuffUI>();
         Add<TotalPresetUI>();

@@ -6,14 +6,16 @@ public sealed class CountPicker : Widget
     readonly Label _count = Kit.Value(Styles.PageTitle).Centered().Named("count");
     readonly SliderBar _slider;
     readonly Action? _changed;
+    readonly int _lowestStep;
 
-    public CountPicker(Action? changed = null)
+    /// <param name="lowestStep">Where the minus button stops; the slider still reaches the bottom of the range.</param>
+    public CountPicker(Action? changed = null, int lowestStep = 0)
     {
-        _changed = changed;
+        (_changed, _lowestStep) = (changed, lowestStep);
         _slider = Kit.Slider(value => Count = (int)value, step: 1).Named("slider");
         var steps = Kit.Row(
             Kit.Button("kit_min", () => Count = 1, ButtonKind.Dark).Small().Named("min"),
-            Kit.IconButton("ui_minus", () => Count = Math.Max(Count - 1, 1)).Named("less"),
+            Kit.IconButton("ui_minus", () => Count = Math.Max(Count - 1, _lowestStep)).Named("less"),
             _count.Grow(),
             Kit.IconButton("ui_plus", () => Count++).Named("more"),
             Kit.Button("kit_max", () => Count = int.MaxValue, ButtonKind.Dark).Small().Named("max")

@@ -49,10 +49,18 @@ public static partial class Kit
         Func<TView> create,
         Action<TView, TItem> bind
     )
+        where TView : Widget => List(_ => rowHeight, create, bind);
+
+    /// <summary>The same, for rows whose heights differ.</summary>
+    public static ListView<TItem, TView> List<TItem, TView>(
+        Func<TItem, float> heightOf,
+        Func<TView> create,
+        Action<TView, TItem> bind
+    )
         where TView : Widget =>
         new ListView<TItem, TView>(create, bind)
         {
-            LengthOf = _ => rowHeight,
+            LengthOf = heightOf,
             Gap = Theme.Gap,
             ThumbColor = Theme.Line,
         }

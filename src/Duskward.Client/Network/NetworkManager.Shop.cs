@@ -2,7 +2,7 @@ using System.Text.Json.Nodes;
 
 namespace Duskward.Client.Network;
 
-// The shop, passes, ad buffs and mail.
+// The shop, passes and ad buffs.
 public static partial class NetworkManager
 {
     // Nothing calls this yet (nor others here): kept for the shop, pass and time reward pages still to come.
@@ -46,12 +46,6 @@ public static partial class NetworkManager
 
     public static void SetAdBuff(string buffId, ReplyHandler onReply) =>
         Send("buff/set", new JsonObject { ["id"] = buffId }, onReply);
-
-    public static void GetAllMail(ReplyHandler onReply) => Send("system/getMail", null, onReply);
-
-    /// <summary>The id "-1" stands for every mail.</summary>
-    public static void ReceiveMail(string mailId, ReplyHandler onReply) =>
-        Send("system/receiveMail", new JsonObject { ["mailId"] = mailId }, onReply, subject: mailId);
 
     /// <summary>Opens the time box: 0 plainly, 1 after a rewarded video.</summary>
     public static void ReqGetTimeReward(int rewardType, ReplyHandler onReply) =>

@@ -1,3 +1,4 @@
+using Duskward.Client.Stories;
 using static Duskward.Rules.Define;
 
 namespace Duskward.Client.Quests;
@@ -19,7 +20,7 @@ public sealed partial class GuideQuestUI
 
         // The old count goes before the reward comes: granting redraws the panel, which must not see it.
         ToastManager.CheckGuideQuestComplete(claimed, false);
-        GuideQuest.SetGuideQuestNo(claimed + 1, isCleared: true);
+        var guide = GuideQuest.SetGuideQuestNo(claimed + 1, isCleared: true);
         GuideQuestHelper.StartCounting(GuideQuest.GetGuideQuestType());
 
         Reward.InitRewardForm(RewardFormType.CommonReward);
@@ -28,5 +29,7 @@ public sealed partial class GuideQuestUI
         Events.Raise(GameEvent.GuideQuestRefresh, GameEvent.RefreshRedDot, GameEvent.RefreshPassMainCenterUIRedDot);
         if (claimed == GuideQuest.GetLastQuestNo())
             ToastManager.ShowKey("Info_guidequest_end");
+        if (guide is not null)
+            PopGuideStage.Instance.Show(guide);
     }
 }

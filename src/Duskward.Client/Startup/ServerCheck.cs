@@ -19,6 +19,9 @@ public sealed class ServerCheck : SceneSingleton<ServerCheck>
 
     public bool IsLocked { get; private set; }
 
+    /// <summary>Raised with every check after the first, for whatever else the game polls that often.</summary>
+    public Signal<ServerCheck> Repeated { get; } = new();
+
     static int LiveVersion => ConfigManager.ServerInfo["Version"].Int();
 
     /// <summary>A game in progress is only interrupted for an update that is forced.</summary>
@@ -101,6 +104,7 @@ public sealed class ServerCheck : SceneSingleton<ServerCheck>
         {
             yield return Wait.Seconds(RepeatSeconds);
             CheckServerInfo();
+            Log.Guard(Repeated.Raise, this);
         }
     }
 }

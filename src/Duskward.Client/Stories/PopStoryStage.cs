@@ -56,8 +56,6 @@ public sealed class PopStoryStage : Popup<PopStoryStage>
         MenuUI.Instance.Add(MenuType.StoryReplay, new("story", "btn_story", "story_replay", ShowLatest));
     }
 
-    static string TextOf(string key) => key == "" ? "" : StringManager.GetLocalizedString(key);
-
     IEnumerator<Wait> ShowWhenAwake(StoryRow story)
     {
         while (SleepModeUI.Instance.IsSleepMode())
@@ -89,6 +87,6 @@ public sealed class PopStoryStage : Popup<PopStoryStage>
         _place.Text = Kit.Ratio(_currentStoryIndex + 1, _availableStories.Count);
         if (story.imgID != "")
             _imgStory.Key = story.imgID;
-        _typewriter.Type(TextOf(story.titleTextID), TextOf(story.noteTextID));
+        _typewriter.TypeKeys(story.titleTextID, story.noteTextID);
     }
 }

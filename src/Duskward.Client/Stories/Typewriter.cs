@@ -12,6 +12,9 @@ public sealed class Typewriter(Label title, Label note) : Component
 
     public bool IsTyping => _title.IsTyping || _note.IsTyping;
 
+    /// <summary>Types the texts of two keys; an empty key leaves its label empty.</summary>
+    public void TypeKeys(string titleKey, string noteKey) => Type(TextOf(titleKey), TextOf(noteKey));
+
     public void Type(string titleText, string noteText)
     {
         StopRoutines();
@@ -26,6 +29,8 @@ public sealed class Typewriter(Label title, Label note) : Component
         _title.Complete();
         _note.Complete();
     }
+
+    static string TextOf(string key) => key == "" ? "" : StringManager.GetLocalizedString(key);
 
     IEnumerator<Wait> DelayedNoteTyping(string text)
     {

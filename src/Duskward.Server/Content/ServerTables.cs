@@ -1,3 +1,5 @@
+using Duskward.Server.Mail;
+
 namespace Duskward.Server.Content;
 
 /// <summary>The numbers that the client learns only from answers.</summary>
@@ -5,7 +7,7 @@ public sealed class ServerTables
 {
     internal ServerTables(Func<string, string> textOf)
     {
-        foreach (Table table in (Table[])[Monsters, StageLoot, StartingHoldings, DailyTickets])
+        foreach (Table table in (Table[])[Monsters, StageLoot, StartingHoldings, DailyTickets, Letters])
             table.Load(textOf(table.Name));
     }
 
@@ -21,4 +23,7 @@ public sealed class ServerTables
 
     /// <summary>The counts that each new day tops tickets up to. The id "pass" stands for that dungeon's entries.</summary>
     public ListTable<HoldingRow> DailyTickets { get; } = new("server/daily_tickets", HoldingRow.Read);
+
+    /// <summary>The welcome and the notices that every player is sent once.</summary>
+    public ListTable<LetterRow> Letters { get; } = new("server/letters", LetterRow.Read);
 }

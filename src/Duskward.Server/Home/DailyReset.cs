@@ -1,4 +1,5 @@
 using Duskward.Rules.Store;
+using Duskward.Server.Mail;
 
 namespace Duskward.Server.Home;
 
@@ -19,6 +20,8 @@ static class DailyReset
         account.Buffs.StartsToday.Clear();
         account.Summons.AdsUsed.Clear();
         account.Patrol.SpeedUpsUsed = 0;
+        account.Mail.Expire(request.Now);
+        account.SendDueLetters(request.ServerTables.Letters, request.Now);
         foreach (var ticket in request.ServerTables.DailyTickets)
             account.Wallet[ticket.Id] = BigInteger.Max(account.Wallet[ticket.Id], ticket.Count);
     }

@@ -1,15 +1,21 @@
+using Duskward.Rules.Store;
+using Duskward.Server.Rewards;
+
 namespace Duskward.Server.Mail;
 
-/// <summary>The mail list, which also carries the purchase counts.</summary>
+/// <summary>The mail list, which also carries the purchase counts, and taking one letter or all of them.</summary>
 static class MailPaths
 {
+    const string Everything = "-1";
+
     [GamePath("system/getMail")]
-    static object Load(Request request, Account account) =>
-        new
+    static object Load(Request request, Account account)
+    {
+        // Listing changes nothing, so that a poll is not play: expired letters go at the turn of the day or a take.
+        return new
         {
-            mail = account
-                .Mail.Letters.Where(letter => letter.Expires > request.Now)
-                .Select(letter => Describe(account, letter)),
+            mail = account.Mail.Listed(request.Now).Select(letter => Describe(account, letter)),
+            // The client replaces its purchase records with this list, so it is always whole.
             userFlag = account.Shop.Purchases.Select(bought => new
             {
                 ProductID = bought.Key,
@@ -17,14 +23,53 @@ static class MailPaths
                 regDate = bought.Value.Last,
             }),
         };
+    }
 
+    [GamePath("system/receiveMail")]
+    static object Receive(Request request, Account account)
+    {
+        string asked = request.Body["mailId"].Text(1);
+        Mailbox box = account.Mail;
+        box.Expire(request.Now);
+        HashSet<int> marked = FirstBuyMarks(box.Letters, account);
+        List<(Letter Letter, bool IsFirstBuy)> taken =
+        [
+            .. box
+                .Letters.Select((letter, position) => (letter, marked.Contains(position)))
+                .Where(entry => asked == Everything || $"{entry.letter.Id}" == asked),
+        ];
+        Refusal.Unless(taken.Count > 0, asked == Everything ? ErrorCode.NotEnough : ErrorCode.UnknownId);
+
+        var paid = taken.SelectMany(entry => Contents(account, entry.Letter, entry.IsFirstBuy)).Merged().ToList();
+        box.Letters.RemoveAll(letter => taken.Exists(entry => entry.Letter == letter));
+        return new { mailId = asked, reward = account.Grant(paid) };
+    }
+
+    static IEnumerable<RewardLine> Contents(Account account, Letter letter, bool isFirstBuy) =>
+        letter.Type == PostType.Shop
+            ? FirstBuy.Contents(PackageOf(account, letter.Subject), isFirstBuy)
+            : letter.Rewards;
+
+    static PackageRow PackageOf(Account account, string product) =>
+        account.Tables.Packages.Find(account.Tables.Products[product].Package)
+        ?? throw new InvalidDataException($"The product {product} names no package.");
+
+    /// <summary>The same marks that the mail box shows, from the same list and counts.</summary>
+    static HashSet<int> FirstBuyMarks(List<Letter> listed, Account account) =>
+        FirstBuy.Marks(
+            [.. listed.Select(letter => (letter.Type, letter.Subject))],
+            product => FirstBuy.IsFirstBuyProduct(account.Tables.Products.Find(product)),
+            product => account.Shop.Purchases.GetValueOrDefault(product)?.Count ?? 0
+        );
+
+    // Reward keys that a letter does not use are left out: the client reads any key that is there as a reward.
     static Dictionary<string, object> Describe(Account account, Letter letter)
     {
         Dictionary<string, object> members = new()
         {
             ["mailId"] = $"{letter.Id}",
             ["IDX"] = $"{account.Id}",
-            ["mailType"] = letter.Type,
+            ["mailType"] = $"{(int)letter.Type}",
             ["mailTypeId"] = letter.Subject,
             ["sendDate"] = letter.Sent,
             ["expireDate"] = letter.Expires,

@@ -68,6 +68,8 @@ public static class PlaytestVerb
             report.Add("casual_stage_at_30m", casual.Climb.StageAt(FirstSitting), least: 20);
         }
         report.Add("casual_longest_stall_minutes", casual.Climb.LongestStall.TotalMinutes, most: 15);
+        if (length >= FullLength)
+            report.Add("mails_taken_at_4h", keen.MailsTaken);
         return report.Print();
     }
 
@@ -100,7 +102,8 @@ public static class PlaytestVerb
         }
     }
 
-    static Outcome OutcomeOf(ScriptedPlayer player) => new(player.Climb, player.QuestsDone, player.FirstUpgrade);
+    static Outcome OutcomeOf(ScriptedPlayer player) =>
+        new(player.Climb, player.QuestsDone, player.FirstUpgrade, player.MailsTakenBy(FullLength));
 
-    sealed record Outcome(Climb Climb, int QuestsDone, TimeSpan? FirstUpgrade, bool BrokeOff = false);
+    sealed record Outcome(Climb Climb, int QuestsDone, TimeSpan? FirstUpgrade, int MailsTaken, bool BrokeOff = false);
 }

@@ -18,7 +18,14 @@ public sealed partial class ScriptedPlayer
     const int WheelNotches = 2;
 
     /// <summary>The buttons that put away what opens unasked.</summary>
-    static readonly string[] Interruptions = ["unlock/ok", "stage-story/close", "reward/close", "confirm/ok"];
+    static readonly string[] Interruptions =
+    [
+        "unlock/ok",
+        "stage-story/close",
+        "guide/close",
+        "reward/close",
+        "confirm/ok",
+    ];
 
     void Tap(string path) => Hold(path, seconds: 0);
 

@@ -30,6 +30,27 @@ public class StageStoryTests
     }
 
     [Fact]
+    public void TheMenuOpensTheLatestStoryAndPagingReachesTheFirst()
+    {
+        using var game = HeadlessGame.SignedIn(save: save => save.Stages.Reach(320));
+        game.Click("top/menu");
+        game.Click("menu/story");
+        game.RunUntil(() => game.IsShown("stage-story"));
+        Assert.Equal(Kit.Ratio(12, 12), game.TextOf("stage-story/place")); // Eight maps, then a lap's first pages.
+
+        var previous = (Button)game.Find("stage-story/previous");
+        for (int page = 11; page >= 1; page--)
+        {
+            game.Click("stage-story/previous"); // The first tap completes the typing.
+            game.Click("stage-story/previous");
+            Assert.Equal(Kit.Ratio(page, 12), game.TextOf("stage-story/place"));
+        }
+        Assert.False(previous.Interactable);
+        game.Click("stage-story/skip");
+        Assert.Equal("Ashen Avenue", game.TextOf("stage-story/heading"));
+    }
+
+    [Fact]
     public void AStoryWaitsBehindTheSleepScreen()
     {
         using var game = HeadlessGame.SignedIn();

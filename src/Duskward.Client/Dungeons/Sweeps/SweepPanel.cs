@@ -16,7 +16,7 @@ sealed class SweepPanel : DungeonPopup
     public SweepPanel()
         : base("dungeon-sweep")
     {
-        _count = new(Preview);
+        _count = new(Preview, lowestStep: 1);
         _sweep = Kit.WidePriceButton("dungeon_sweep", _dungeon.TicketIcon, Sweep).Named("sweep");
         AddChild(
             Kit.Window(

@@ -3,7 +3,7 @@ namespace Duskward.Client.Tables.Store;
 /// <summary>The player's mailbox as the server last reported it.</summary>
 public static class Static_Post
 {
-    const int RewardSlots = 10;
+    public const int RewardSlots = 10;
 
     static List<ServerPostData> Mails => GameState.Get<Data>().Mails;
 

@@ -5,7 +5,7 @@ namespace Duskward.Tools.Check.Code;
 
 /// <summary>
 /// Steps through one method with a stack of where each value may have come from, and reports where it goes. Strings put
-/// together in it become <see cref="Composed"/>: a call of <c>string.Concat</c> on strings, which is what `a + b` and an
+/// together in it become <see cref="Composed"/>: a call of <c>string.Concat</c> on strings, which is what <c>a + b</c> and an
 /// interpolation of strings alone compile to; and an interpolation handler held in a local, from its construction
 /// through its appends to <c>ToStringAndClear</c> or <c>string.Create</c>. Any other way of building a string, such as
 /// <c>string.Format</c> or a concatenation of more than four pieces, leaves only the result of a method outside the

@@ -36,8 +36,6 @@ static class PathsToCome
         "license/level/reward",
         "license/mission/reward",
         "license/upgrade",
-        // Mail.
-        "system/receiveMail",
         // The shop.
         "shop/buy",
         "shop/getDailyReward",

@@ -38,5 +38,12 @@ public sealed class StoryTour : ITour
         late.Click("top/menu");
         late.Click("menu/story");
         photographer.Snap(late, "replay", settle: 9);
+        late.Click("stage-story/previous");
+        photographer.Snap(late, "replay-previous", settle: 9);
+
+        using var early = photographer.SignedIn(new() { Save = save => save.Stages.Reach(25) });
+        early.Click("top/menu");
+        early.Click("menu/story");
+        photographer.Snap(early, "replay-early", settle: 9);
     }
 }

@@ -32,6 +32,7 @@ static class Samples
         new("player/slot", """{"slot":2}"""),
         new("shop/timesale/set", """{"event_type":"ts_rankupclear","event_value":"2","event_count":1}"""),
         new("skill/setup", """{"skillid":1,"contents":0,"slot":1,"index":1,"mode":1}"""),
+        new("system/receiveMail", """{"mailId":"-1"}"""), // Even a newcomer has the welcome to take.
         new("system/rebirth", ""),
     ];
 
