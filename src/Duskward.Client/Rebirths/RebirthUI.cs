@@ -16,6 +16,7 @@ public sealed class RebirthUI() : Page<RebirthUI>(MainPage.Rebirth, "rebirth")
     readonly Label _tickets = Kit.Value().Named("tickets");
     readonly TraitTreeView _tree = new();
     readonly CircuitBoardView _circuit = new();
+    HudButton _entry = null!;
     PlateButton _rebirth = null!;
     PlateButton _byTicket = null!;
     ListView<RebirthCountRow, Row> _counts = null!;
@@ -96,7 +97,7 @@ public sealed class RebirthUI() : Page<RebirthUI>(MainPage.Rebirth, "rebirth")
             Content = UnlockContentType.rebirth,
             HasNews = HasNews,
         };
-        MainCenterUI.Instance.Right.Add(entry, mainStagesOnly: true, lightsGroup: false);
+        _entry = MainCenterUI.Instance.Right.Add(entry, mainStagesOnly: true, lightsGroup: false);
         UIManager.Instance.Route(UIType.Rebirth, entry.Enter);
         Listen(GameEvent.RefreshRebirthUnlockUI, Redraw);
         Listen(GameEvent.RefreshRebirthCircuit, Redraw);
@@ -112,13 +113,20 @@ public sealed class RebirthUI() : Page<RebirthUI>(MainPage.Rebirth, "rebirth")
         Redraw();
     }
 
+    /// <summary>The cool time runs on the main screen's button too, and on the page while it is open.</summary>
     protected override void OnFrame()
     {
-        if (!IsOpen || (_untilRedraw -= Time.Delta) > 0)
+        if ((_untilRedraw -= Time.Delta) > 0)
             return;
         _untilRedraw = 1;
-        DrawCoolTime();
+        var left = CoolTimeLeft;
+        _entry.Note.Active = left > TimeSpan.Zero && _entry.IsShown;
+        _entry.Note.Text = Clock(left);
+        if (IsOpen)
+            DrawCoolTime();
     }
+
+    static string Clock(TimeSpan left) => $"{(int)left.TotalHours:00}:{left.Minutes:00}:{left.Seconds:00}";
 
     static bool HasNews() =>
         IsReady

@@ -14,6 +14,9 @@ public sealed class Climb
     public TimeSpan LongestStall =>
         _steps.Zip([.. _steps.Skip(1).Select(step => step.At), Length], (from, to) => to - from.At).Max();
 
+    /// <summary>How long the climb has waited for its latest best stage so far.</summary>
+    public TimeSpan SinceBest => Length - _steps[^1].At;
+
     public void Note(TimeSpan now, int bestStage)
     {
         Length = now;

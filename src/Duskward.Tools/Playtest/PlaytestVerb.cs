@@ -8,6 +8,7 @@ public static class PlaytestVerb
 {
     static readonly TimeSpan FirstSitting = TimeSpan.FromMinutes(30);
     static readonly TimeSpan FullLength = TimeSpan.FromHours(4);
+    static readonly TimeSpan LongRun = TimeSpan.FromHours(8);
     static readonly TimeSpan ProgressInterval = TimeSpan.FromMinutes(5);
 
     /// <summary>A newcomer spends this much of the first sitting in pages, and only a quest makes it try again.</summary>
@@ -60,6 +61,13 @@ public static class PlaytestVerb
             report.Add("stage_at_30m", keen.Climb.StageAt(FirstSitting), least: 25, most: 60);
         if (length >= FullLength)
             report.Add("stage_at_4h", keen.Climb.StageAt(FullLength), least: 120);
+        report.Add(
+            "first_rebirth_minutes",
+            keen.FirstRebirth?.TotalMinutes ?? double.NaN,
+            most: length >= FullLength ? FullLength.TotalMinutes : null
+        );
+        if (length >= LongRun)
+            report.Add("rebirths_at_8h", keen.RebirthsAt8h, least: 2);
         report.Add("longest_stall_minutes", keen.Climb.LongestStall.TotalMinutes, most: 20);
         report.Add("quests_done", keen.QuestsDone, least: length >= FullLength ? 60 : null);
         if (length >= FirstSitting)
@@ -79,17 +87,20 @@ public static class PlaytestVerb
         var player = new ScriptedPlayer(game, habits);
         try
         {
+            int rebirthsAt8h = 0;
             for (var until = TimeSpan.Zero; until < length; )
             {
                 until = until + ProgressInterval < length ? until + ProgressInterval : length;
                 player.Play(until - player.Played);
+                if (player.Played <= LongRun)
+                    rebirthsAt8h = ScriptedPlayer.Rebirths;
                 if (habits != ScriptedPlayer.Habits.Idle)
                     Console.WriteLine(
                         $"{name, -7}{player.Status}"
                             + (habits.ReadingShare > 0 ? $"  reading {player.ReadingShare:P0}" : "")
                     );
             }
-            var outcome = OutcomeOf(player);
+            var outcome = OutcomeOf(player) with { RebirthsAt8h = rebirthsAt8h };
             game.AssertSurvivesSignIn();
             return outcome;
         }
@@ -103,7 +114,17 @@ public static class PlaytestVerb
     }
 
     static Outcome OutcomeOf(ScriptedPlayer player) =>
-        new(player.Climb, player.QuestsDone, player.FirstUpgrade, player.MailsTakenBy(FullLength));
+        new(player.Climb, player.QuestsDone, player.FirstUpgrade, player.MailsTakenBy(FullLength), player.FirstRebirth);
 
-    sealed record Outcome(Climb Climb, int QuestsDone, TimeSpan? FirstUpgrade, int MailsTaken, bool BrokeOff = false);
+    sealed record Outcome(
+        Climb Climb,
+        int QuestsDone,
+        TimeSpan? FirstUpgrade,
+        int MailsTaken,
+        TimeSpan? FirstRebirth,
+        bool BrokeOff = false
+    )
+    {
+        public int RebirthsAt8h { get; init; }
+    }
 }

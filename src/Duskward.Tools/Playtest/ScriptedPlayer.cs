@@ -65,6 +65,7 @@ public sealed partial class ScriptedPlayer
                 MissionType.mission_Skill_Auto
             ),
             new(TakeTrial, seconds: 300, MissionType.mission_GradeUpChallenge, MissionType.mission_GradeUpClear),
+            new(Reborn, seconds: 120, MissionType.mission_rebirth, MissionType.mission_breakthrough),
             new(
                 RunDungeons,
                 seconds: 420,

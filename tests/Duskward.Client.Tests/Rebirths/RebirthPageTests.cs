@@ -29,11 +29,13 @@ public class RebirthPageTests
         Assert.Equal(150, (int)Player.GetRebirthStone());
         Assert.True(Player.GetStat(Stat.FinalDMG) > attack);
 
+        game.Run(1.5);
+        Assert.StartsWith("11:59:", game.TextOf("right/rebirth/note")); // The main screen counts down too.
         game.Click("right/rebirth");
         game.Drain();
         game.Run(1.5);
         Assert.True(game.IsShown("rebirth/cooltime"));
-        Assert.Contains("11 : 59", game.TextOf("rebirth/cooltime"));
+        Assert.Matches(@"11\D+59\D+5\d", game.TextOf("rebirth/cooltime"));
         Assert.False(game.IsShown("rebirth/go"));
         game.Click("rebirth/ticket");
         game.Click("select/ok"); // There is a breakthrough charge left: the page warns first.
