@@ -100,6 +100,7 @@ public static class Features
             Parts = [Feature.Part<RebirthUI>()],
             OpenEvents = new Dictionary<MainPage, GameEvent> { [MainPage.Rebirth] = GameEvent.RebirthTabOpen },
             Places = [UIType.Rebirth],
+            Home = RebirthUI.ReadHome,
             Stored = RebirthUI.Store,
         },
         new("breakthrough")

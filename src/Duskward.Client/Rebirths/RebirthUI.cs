@@ -103,8 +103,10 @@ public sealed class RebirthUI() : Page<RebirthUI>(MainPage.Rebirth, "rebirth")
         Listen(GameEvent.RefreshRebirthCircuit, Redraw);
         _tree.Changed += Redraw;
         _circuit.Changed += Redraw;
-        Accumulate.SetRebirthCountStat();
     }
+
+    /// <summary>The home answer's schedule holds the rebirth count, whose bonuses count from the start of play.</summary>
+    public static void ReadHome(JsonView home) => Accumulate.SetRebirthCountStat();
 
     protected override void OnOpened(MainPage asked)
     {

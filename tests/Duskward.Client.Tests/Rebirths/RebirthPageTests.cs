@@ -1,7 +1,13 @@
+using System.Text;
+using System.Text.Json.Nodes;
+using Duskward.Client.Core;
+using Duskward.Client.Dungeons;
 using Duskward.Client.Network;
 using Duskward.Client.Players;
 using Duskward.Client.Rebirths;
 using Duskward.Client.Tables.Growth;
+using Duskward.Client.Tests.Network;
+using Duskward.Rules.Dungeons;
 using Duskward.Rules.Rebirths;
 using Duskward.Server.Accounts;
 using Duskward.Testing;
@@ -43,7 +49,45 @@ public class RebirthPageTests
         game.Click("select/ok");
         Reborn(game);
         Assert.Equal((2, 0), (Player.GetRebirthCount(), Player.GetRebirthTicketCount()));
-        game.AssertSurvivesSignIn();
+        AssertSameAttackAfterSignIn(game);
+    }
+
+    [Fact]
+    public void TheRebirthDungeonTicketsComeEvenWithAnAnswerThatListsNoReward()
+    {
+        using var game = Open();
+        int tickets = Static_Dungeon.GetTicket(DungeonHelper.DUNGEON_REBIRTH);
+        game.Network.Tamper = (request, reply) =>
+        {
+            if (!request.Is("system/rebirth"))
+                return reply;
+            var answer = JsonNode.Parse(reply.Text)!.AsObject();
+            answer.Remove("reward");
+            return reply with { Body = Encoding.UTF8.GetBytes(answer.ToJsonString()) };
+        };
+        game.Click("right/rebirth");
+        game.Drain();
+        game.Click("rebirth/go");
+        game.Click("select/ok");
+        Reborn(game);
+
+        Assert.Equal(tickets + 1, Static_Dungeon.GetTicket(DungeonHelper.DUNGEON_REBIRTH));
+    }
+
+    [Fact]
+    public void PastTheLastBoardTheLastOneShowsComplete()
+    {
+        using var game = Open(save => save.Rebirth.CircuitGroup = save.Tables.CircuitGroups.Count + 1);
+        game.Click("right/rebirth");
+        game.Drain();
+        game.Click("rebirth/tabs/2");
+        var last = Static_Circuit.GetInfoList()[^1];
+
+        Assert.Equal(
+            StringManager.GetLocalizedStringFormat($"Tier{last.circuitgroup_tier}_Grade", last.circuitgroup_grade),
+            game.TextOf("rebirth/tier")
+        );
+        Assert.False(game.IsShown("rebirth/next") || game.IsShown("rebirth/lock"));
     }
 
     [Fact]
@@ -75,7 +119,7 @@ public class RebirthPageTests
             )
         );
         Assert.True(Player.GetStat(Stat.FinalDMG) > attack);
-        game.AssertSurvivesSignIn();
+        AssertSameAttackAfterSignIn(game);
 
         game.Click("right/rebirth");
         game.Drain();
@@ -140,6 +184,16 @@ public class RebirthPageTests
 
         Assert.Equal((140, 0), (Player.GetStageNow(), Player.GetPassCount()));
         game.AssertSurvivesSignIn();
+    }
+
+    /// <summary>The bonuses count again from the sign-in's own answers, before any page is opened.</summary>
+    static void AssertSameAttackAfterSignIn(HeadlessGame game)
+    {
+        game.Run(1);
+        var attack = Player.GetStat(Stat.FinalDMG);
+        game.AssertSurvivesSignIn();
+        game.Run(1);
+        Assert.Equal(attack, Player.GetStat(Stat.FinalDMG));
     }
 
     static void Reborn(HeadlessGame game)
