@@ -36,7 +36,7 @@ public sealed class RebirthProduction(RewardFormType form) : Component
     void ShowBurst()
     {
         _layer.Visible = true;
-        (_burst.Alpha, _burst.Scale, _burst.Rotation) = (0, new(0.4f), 0);
+        (_burst.Color, _burst.Scale, _burst.Rotation) = (Color.White.WithAlpha(0), new(0.4f), 0);
         _burst.TweenAlpha(1, StateSeconds[1] / 3);
         _burst.TweenScale(1, StateSeconds[1]).Ease(Ease.OutBack);
         _burst.TweenRotation(40, StateSeconds[1] + StateSeconds[2]);

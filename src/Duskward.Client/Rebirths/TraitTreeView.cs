@@ -24,9 +24,10 @@ sealed class TraitTreeView : Column
                 _reset = Kit.PriceButton("characteristic_reset", "ico_dia", OnReset).Named("reset")
             ),
             Kit.Row(
-                Kit.Text("characteristic_b1").Centered().Grow(),
-                Kit.Text("characteristic_b2").Centered().Grow(),
-                Kit.Text("characteristic_b3").Centered().Grow()
+                Kit.Spacer().Wide(64).Grow(0),
+                LineButton(RebirthUnlockStatType.attack),
+                LineButton(RebirthUnlockStatType.defence),
+                LineButton(RebirthUnlockStatType.utility)
             ),
             _slots
         );
@@ -37,6 +38,24 @@ sealed class TraitTreeView : Column
     public event Action? Changed;
 
     static IEnumerable<RebirthUnlockStatType> Lines => Enum.GetValues<RebirthUnlockStatType>();
+
+    /// <summary>A line's name, which scrolls the tree to the line's next slot.</summary>
+    PlateButton LineButton(RebirthUnlockStatType line) =>
+        Kit.Button($"characteristic_b{(int)line + 1}", () => ShowNext(line), ButtonKind.Dark)
+            .Small()
+            .Named($"next-{line}")
+            .Grow();
+
+    void ShowNext(RebirthUnlockStatType line)
+    {
+        int level = Static_Rebirth_UnlockStat.GetLevel(line);
+        if (
+            Static_Rebirth_UnlockStat.GetInfo(line).FirstOrDefault(row => !row.ishidden && row.slotno > level)
+                is { } next
+            && _slots.Items.ToList().IndexOf(next.slotno) is >= 0 and var index
+        )
+            _slots.ScrollToItem(index, Align.Center, smoothly: true);
+    }
 
     public void Redraw()
     {
