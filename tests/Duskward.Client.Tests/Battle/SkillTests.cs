@@ -7,6 +7,7 @@ using Duskward.Client.Character;
 using Duskward.Client.Core;
 using Duskward.Client.Players;
 using Duskward.Engine.Assets;
+using Duskward.Engine.Drawing;
 using Duskward.Engine.Scenes;
 using Duskward.Engine.Timing;
 using Duskward.Engine.Widgets;
@@ -160,35 +161,34 @@ public sealed class SkillTests
     }
 
     [Fact]
-    public void RunOfHitsFansOutAndNoNumberCoversAnother()
+    public void RunOfHitsFansOutOverNeitherAnotherNumberNorTheHeroNorTheirWords()
     {
         using var game = Range(Tornado, out var target);
+        Hero.speechBubble.AddOnceText("Every lamp here has been put out.");
         Stat[] kinds = [Stat.FinalDMG, Stat.Final_cri_dmg, Stat.FinalDMG, Stat.Final_hyper_cri_dmg];
         for (int hit = 0; hit < 12; hit++)
         {
             target.Hit(5572 + 1000 * hit, kinds[hit % kinds.Length], false, "4");
             game.Run(0.05);
-            AssertApart(DamageTextManager.Instance.Live);
+            AssertClear(DamageTextManager.Instance.Live);
         }
         for (int look = 0; look < 8; look++, game.Run(0.1))
-            AssertApart(DamageTextManager.Instance.Live);
+            AssertClear(DamageTextManager.Instance.Live);
 
-        void AssertApart(IReadOnlyList<DamageObject> live)
+        static void AssertClear(IReadOnlyList<DamageObject> live)
         {
+            var view = new Keepout(Camera.Main.ViewCenter, Camera.Main.HalfSize);
+            Keepout?[] keepouts = [Hero.FigureArea, Hero.speechBubble.Area];
             foreach (var (i, one) in live.Index())
-            foreach (var other in live.Skip(i + 1))
             {
-                var gap = Vector2.Abs(one.Center - other.Center) - one.Room - other.Room;
-                Assert.True(
-                    gap.X >= 0 || gap.Y >= 0,
-                    $"{one.Text} covers {other.Text}: {one.Center} {one.Room} {one.Anchor} {other.Center} {other.Room} {other.Anchor}"
-                );
+                Assert.All(live.Skip(i + 1), other => Assert.False(Covers(one, other.Center, other.Room), other.Text));
+                Assert.DoesNotContain(keepouts, keepout => keepout is { } area && Covers(one, area.Center, area.Half));
+                Assert.True(Covers(one, view.Center, view.Half - one.Room * 2), $"{one.Text} leaves the view");
             }
-            Assert.All(
-                live,
-                number => Assert.InRange(Vector2.Distance(number.Anchor, target.Node.WorldPosition), 0, 5)
-            );
         }
+
+        static bool Covers(DamageObject number, Vector2 center, Vector2 half) =>
+            new Keepout(number.Center, number.Room).Covers(center, half);
     }
 
     [Fact]

@@ -34,7 +34,7 @@ public sealed class DamageObject : WorldRenderer
     public Vector2 Anchor { get; private set; }
 
     /// <summary>Half the room that it takes, burst picture included, in world units.</summary>
-    public Vector2 Room => RoomOf(_label.Size, Style);
+    public Vector2 Room { get; private set; }
 
     /// <summary>Its centre now, drift included.</summary>
     public Vector2 Center => CenterAfter(0);
@@ -44,23 +44,23 @@ public sealed class DamageObject : WorldRenderer
 
     float Age => (float)(Time.Real - _shownAt);
 
-    /// <summary>Half the room that a text would take in a style, in world units.</summary>
-    public static Vector2 RoomOf(string text, DamageStyle style, TextLayout scratch)
-    {
-        (scratch.Style, scratch.Text) = (style.Text, text);
-        return RoomOf(scratch.Size, style);
-    }
-
     public void Show(Vector2 position, string text, DamageStyle style)
     {
         (Style, _label.Style, _label.Text, _shownAt) = (style, style.Text, text, Time.Real);
         Order = AboveBars + style.Tier;
         Node.WorldPosition = Anchor = position;
+        Room = RoomOf(_label.Size, style);
         Node.Rotation = Chance.Looks.Range(-Tilt, Tilt);
     }
 
+    /// <summary>Moves a number just shown to where it starts its drift.</summary>
+    public void MoveTo(Vector2 position) => Node.WorldPosition = Anchor = position;
+
     /// <summary>Its centre so many seconds from now.</summary>
     public Vector2 CenterAfter(float seconds) => Anchor + DriftAt(Age + seconds);
+
+    /// <summary>How far a number of a style drifts in all, in world units.</summary>
+    public static Vector2 DriftOf(DamageStyle style) => new Vector2(Drift, style.Rise) / Camera.Main.Zoom;
 
     /// <summary>How far it has drifted at an age, in world units. Every number follows the same path in time.</summary>
     public Vector2 DriftAt(float age) =>

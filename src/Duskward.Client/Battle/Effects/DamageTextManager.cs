@@ -8,7 +8,8 @@ public sealed class DamageTextManager : SceneSingleton<DamageTextManager>
     const int MostKeptTexts = 256;
 
     readonly List<DamageObject> _live = [];
-    readonly TextLayout _measure = new(DamageStyle.Normal.Text) { Literal = true };
+    readonly Keepout[] _keepouts = new Keepout[2];
+    readonly Fan.Neighbour[] _neighbours = new Fan.Neighbour[MaxDamageTextCount];
 
     // A fight repeats a handful of amounts, so each is written out once.
     readonly Dictionary<(BigInteger Damage, string Language), string> _texts = [];
@@ -37,8 +38,29 @@ public sealed class DamageTextManager : SceneSingleton<DamageTextManager>
         if (PoolManager.GetOrCreate<DamageObject>(EffectKeys.DamageNumber, PoolManager.DamageTexts) is not { } number)
             return;
 
-        number.Show(Fan.Place(over.WorldPosition, DamageObject.RoomOf(text, style, _measure), _live), text, style);
+        // Shown first, so that its label is laid out once and gives the room it needs.
+        number.Show(over.WorldPosition, text, style);
+        for (int i = 0; i < _live.Count; i++)
+            _neighbours[i] = Fan.Neighbour.Of(_live[i]);
+        var neighbours = _neighbours.AsSpan(0, _live.Count);
+        number.MoveTo(
+            Fan.Place(over.WorldPosition, number.Room, DamageObject.DriftOf(style), neighbours, Keepouts(style))
+        );
         _live.Add(number);
+    }
+
+    // The hero and their words stay in sight; the hero's own losses are shown on the hero.
+    ReadOnlySpan<Keepout> Keepouts(DamageStyle style)
+    {
+        int count = 0;
+        if (GameManager.Existing?.player is { } hero)
+        {
+            if (style != DamageStyle.Taken)
+                _keepouts[count++] = hero.FigureArea;
+            if (hero.speechBubble.Area is { } words)
+                _keepouts[count++] = words;
+        }
+        return _keepouts.AsSpan(0, count);
     }
 
     string TextOf(BigInteger damage)

@@ -1,56 +1,123 @@
 namespace Duskward.Client.Battle.Effects;
 
 /// <summary>
-/// Finds a damage number a spot near its hit where it covers no live number for as long as both are shown, so a
-/// quick run of hits fans out instead of piling up into one unreadable figure.
+/// Finds a damage number a spot near its hit where it covers no live number for as long as both are shown, and
+/// neither the hero nor what the hero says, so a quick run of hits fans out instead of piling up into one unreadable
+/// figure.
 /// </summary>
 public static class Fan
 {
     /// <summary>How many half widths sideways and half heights up or down a number may move from its hit.</summary>
-    const int Sideways = 8;
+    const int Sideways = 10;
 
-    const int Down = 2;
-    const int Up = 8;
+    const int Down = 4;
+    const int Up = 14;
 
     /// <summary>Canvas pixels kept clear between two numbers.</summary>
     const float Gap = 4;
 
+    const int Columns = 2 * Sideways + 1;
+    const int Rows = Down + Up + 1;
+
+    /// <summary>A number is about this many times as wide as it is high, which weighs a step sideways against one up.</summary>
+    const float Breadth = 2.5f;
+
     /// <summary>
-    /// The centre for a number of half size <paramref name="room"/> that was hit at <paramref name="hit"/>: the free spot
-    /// nearest the hit. When every spot is taken, the one whose newest neighbour is oldest wins, as that one fades first.
+    /// The spots in the order they are tried, about nearest the hit first, each with its place in the plain sweep of
+    /// columns and rows, which settles ties.
     /// </summary>
-    public static Vector2 Place(Vector2 hit, Vector2 room, IReadOnlyList<DamageObject> live)
+    static readonly (int Column, int Row, int Sweep, float Reach)[] Spots =
+    [
+        .. from column in Enumerable.Range(-Sideways, Columns)
+        from row in Enumerable.Range(-Down, Rows)
+        let sweep = (column + Sideways) * Rows + row + Down
+        let reach = MathF.Pow(column * Breadth, 2) + row * row
+        orderby reach, sweep
+        select (column, row, sweep, reach),
+    ];
+
+    /// <summary>
+    /// The centre for a number of half size <paramref name="room"/> that was hit at <paramref name="hit"/> and drifts by
+    /// <paramref name="drift"/>: the free spot nearest the hit. When every spot is taken, the one whose newest neighbour
+    /// is oldest wins, as that one fades first. A spot off the view or over a keep-out is never taken; with none left,
+    /// the number stands on its hit.
+    /// </summary>
+    public static Vector2 Place(
+        Vector2 hit,
+        Vector2 room,
+        Vector2 drift,
+        ReadOnlySpan<Neighbour> live,
+        ReadOnlySpan<Keepout> keepouts
+    )
     {
-        var (best, bestNeighbour, bestDistance) = (hit, double.MaxValue, float.MaxValue);
-        for (int column = -Sideways; column <= Sideways; column++)
-        for (int row = -Down; row <= Up; row++)
+        var view = new Keepout(Camera.Main.ViewCenter, Camera.Main.HalfSize);
+        var gap = new Vector2(Gap / Camera.Main.Zoom);
+        Span<double> newest = stackalloc double[Columns * Rows];
+        newest.Fill(double.MinValue);
+        foreach (ref readonly var other in live)
+            Cover(newest, hit, room, room + gap + other.Room, other);
+
+        var (best, bestNeighbour, bestDistance, bestSweep) = (hit, double.MaxValue, float.MaxValue, int.MaxValue);
+        // A spot's squared distance is at least this many times its reach, so the search ends once a free spot lies
+        // nearer than any further one can.
+        var least = room.Y * room.Y * MathF.Pow(MathF.Min(room.X / room.Y / Breadth, 1), 2);
+        foreach (var (column, row, sweep, reach) in Spots)
         {
+            if (bestNeighbour == double.MinValue && bestDistance < least * reach)
+                break;
             var spot = hit + new Vector2(column, row) * room;
-            var (neighbour, distance) = (NewestCovered(spot, room, live), Vector2.DistanceSquared(spot, hit));
-            if (neighbour < bestNeighbour || neighbour == bestNeighbour && distance < bestDistance)
-                (best, bestNeighbour, bestDistance) = (spot, neighbour, distance);
+            var distance = Vector2.DistanceSquared(spot, hit);
+            bool nearer = distance < bestDistance || distance == bestDistance && sweep < bestSweep;
+            // Once a free spot is found, only a nearer one can beat it.
+            if (bestNeighbour == double.MinValue && !nearer)
+                continue;
+            bool better = newest[sweep] < bestNeighbour || newest[sweep] == bestNeighbour && nearer;
+            if (better && IsClear(spot + drift / 2, room + Vector2.Abs(drift) / 2, view, keepouts))
+                (best, bestNeighbour, bestDistance, bestSweep) = (spot, newest[sweep], distance, sweep);
         }
         return best;
     }
 
     // Two numbers drift along the same path, the older one ahead. Once the new one starts to move, the gap between them
     // changes steadily, on each axis, from what it is then to what it was when both appeared. Apart on one axis at
-    // both ends, they stay apart in between.
-    static double NewestCovered(Vector2 spot, Vector2 room, IReadOnlyList<DamageObject> live)
+    // both ends, they stay apart in between. Only the spots between the two ends, widened by both rooms, can be covered.
+    static void Cover(Span<double> newest, Vector2 hit, Vector2 room, Vector2 both, in Neighbour other)
     {
-        var newest = double.MinValue;
-        for (int i = 0; i < live.Count; i++)
+        var low = (Vector2.Min(other.Soon, other.Anchor) - both - hit) / room;
+        var high = (Vector2.Max(other.Soon, other.Anchor) + both - hit) / room;
+        if (!float.IsFinite(low.X + low.Y + high.X + high.Y))
+            (low, high) = (new(-Sideways, -Down), new(Sideways, Up));
+        for (
+            int column = Math.Max(-Sideways, (int)MathF.Floor(low.X));
+            column <= Math.Min(Sideways, MathF.Ceiling(high.X));
+            column++
+        )
+        for (int row = Math.Max(-Down, (int)MathF.Floor(low.Y)); row <= Math.Min(Up, MathF.Ceiling(high.Y)); row++)
         {
-            var other = live[i];
-            var both = room + other.Room + new Vector2(Gap / Camera.Main.Zoom);
-            var (soon, start) = (
-                Vector2.Abs(spot - other.CenterAfter(DamageObject.DriftStart)),
-                Vector2.Abs(spot - other.Anchor)
-            );
+            var spot = hit + new Vector2(column, row) * room;
+            var (soon, start) = (Vector2.Abs(spot - other.Soon), Vector2.Abs(spot - other.Anchor));
             bool apart = soon.X >= both.X && start.X >= both.X || soon.Y >= both.Y && start.Y >= both.Y;
+            ref var cell = ref newest[(column + Sideways) * Rows + row + Down];
             if (!apart)
-                newest = Math.Max(newest, other.ShownAt);
+                cell = Math.Max(cell, other.ShownAt);
         }
-        return newest;
+    }
+
+    static bool IsClear(Vector2 path, Vector2 half, Keepout view, ReadOnlySpan<Keepout> keepouts)
+    {
+        var inside = Vector2.Abs(path - view.Center) + half;
+        if (inside.X > view.Half.X || inside.Y > view.Half.Y)
+            return false;
+        foreach (var keepout in keepouts)
+            if (keepout.Covers(path, half))
+                return false;
+        return true;
+    }
+
+    /// <summary>A live number as the fan sees it: where it began, where it will be once a new one starts to move.</summary>
+    public readonly record struct Neighbour(Vector2 Anchor, Vector2 Soon, Vector2 Room, double ShownAt)
+    {
+        public static Neighbour Of(DamageObject number) =>
+            new(number.Anchor, number.CenterAfter(DamageObject.DriftStart), number.Room, number.ShownAt);
     }
 }

@@ -1,3 +1,4 @@
+using Duskward.Client.Battle.Effects;
 using Duskward.Engine.Figures;
 using Duskward.Engine.Physics;
 using static Duskward.Rules.Define;
@@ -12,6 +13,9 @@ public sealed partial class PlayerController : Unit, IController
     const float BarScale = 0.42f;
     const float BarDrop = 0.28f;
     const float BubbleLift = 0.25f;
+
+    /// <summary>Half the width of the drawn figure, cape and blade included.</summary>
+    const float FigureHalfWidth = 0.6f;
 
     /// <summary>The share of its own length at which the swing fills one cooldown.</summary>
     const float SwingSeconds = 2f / 3;
@@ -48,6 +52,10 @@ public sealed partial class PlayerController : Unit, IController
     public StatusBar statusBar { get; } = new(Theme.Gain) { Layer = WorldLayer.Overlays };
 
     public SpeechBubble speechBubble { get; } = new();
+
+    /// <summary>Where the figure stands drawn, for what must not cover it.</summary>
+    public Keepout FigureArea =>
+        new(_view.WorldPosition + new Vector2(0, Height / 2), new(FigureHalfWidth, Height / 2));
 
     public SkeletonGhostTrailManager GhostTrail { get; }
 

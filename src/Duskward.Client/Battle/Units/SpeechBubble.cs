@@ -42,6 +42,18 @@ public sealed class SpeechBubble : WorldRenderer
             ? 0
             : Math.Clamp(MathF.Min(_age, HoldSeconds + 2 * FadeSeconds - _age) / FadeSeconds, 0, 1);
 
+    /// <summary>The balloon on show, in world units; none when the bubble is down.</summary>
+    public Keepout? Area
+    {
+        get
+        {
+            if (Opacity <= 0)
+                return null;
+            var half = (_layout.Size / 2 + Padding) / Camera.Main.Zoom;
+            return new(Node.WorldPosition + new Vector2(0, Tail / Camera.Main.Zoom + half.Y), half);
+        }
+    }
+
     /// <param name="delay">Seconds from the moment the queue last began to fill.</param>
     public void AddOnceText(string text, float delay = 0, Color? color = null) =>
         _queued.Add(new(text, delay, color ?? Color.White));
