@@ -9,6 +9,8 @@ namespace Duskward.Server.Rebirths;
 /// <summary>The schedule, rebirths and breakthroughs.</summary>
 static class RebirthPaths
 {
+    const int MostPetReach = 1_000_000;
+
     public static object DescribeSchedule(Request request, Account account)
     {
         RebirthProgress rebirth = account.Rebirth;
@@ -47,8 +49,9 @@ static class RebirthPaths
     [GamePath("system/stagePass")]
     static object Breakthrough(Request request, Account account)
     {
-        // The body names what the pets add to the reach; the server counts that itself.
-        request.Body["pet_val"].Long(long.MinValue);
+        // The body names what the pets add to the reach; the server counts that itself, and only turns down a figure
+        // that no set of pets could reach.
+        request.Body["pet_val"].Int(max: MostPetReach);
         Refusal.Unless(BreakthroughsLeft(request, account) > 0, ErrorCode.NoUsesLeft);
         StageProgress stages = account.Stages;
         int distance = RebirthRules.Distance(ReachStat(account), stages.EndStage, stages.Current);

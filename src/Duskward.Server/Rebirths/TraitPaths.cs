@@ -37,6 +37,7 @@ static class TraitPaths
     {
         RebirthProgress rebirth = account.Rebirth;
         request.RefusalData = Totals(rebirth, 0);
+        request.Body["slot_id"].Int(max: 0); // The client names no slot: the whole tree goes.
         Refusal.Unless(rebirth.TraitPointsUsed > 0, ErrorCode.NotCompleted);
         account.Wallet.Spend(RewardHelper.ITEM_DIA, TraitRules.ResetPrice);
         rebirth.TraitPointsUsed = 0;
