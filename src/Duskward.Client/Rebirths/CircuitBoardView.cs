@@ -156,7 +156,9 @@ sealed class CircuitBoardView : Column
                     _ => "circuit_card_closed",
                 }
             );
-            card.IsAvailable = status != CircuitCardStatus.Fail;
+            // Once a circuit is connected, its closed cards have nothing left to give.
+            card.IsAvailable =
+                status == CircuitCardStatus.Success || status == CircuitCardStatus.NotOpened && !IsConnected(circuit);
         }
     }
 

@@ -78,6 +78,8 @@ static class RebirthPaths
         RebirthProgress rebirth = account.Rebirth;
         StageProgress stages = account.Stages;
         rebirth.Count++;
+        // Every rebirth brings the breakthrough charge back, so that a new climb can start with a jump.
+        rebirth.LastBreakthrough = Records.Never;
         var row = request.Tables.CountRow(rebirth.Count);
         rebirth.TraitPointsEarned += row?.rebirth_point ?? 0;
         account.Wallet[ITEM_RBDGTICKET] += row?.rebirthdg_count ?? 0;

@@ -10,7 +10,11 @@ public sealed class RebirthTests
     [Fact]
     public void ARebirthRestartsTheStagesKeepsTheBestAndPaysIt()
     {
-        using var game = new TestServer(save => save.Stages.Reach(121));
+        using var game = new TestServer(save =>
+        {
+            save.Stages.Reach(121);
+            save.Rebirth.LastBreakthrough = new SteppedClock().Now.AddHours(-1); // The charge is spent.
+        });
         int tickets = game.Player.Ask("dungeon/rebirth/get").Int("ticket");
         var rebirth = game.Player.Ask("system/rebirth");
 
@@ -18,7 +22,7 @@ public sealed class RebirthTests
         Assert.Equal((1, 1), (rebirth.Int("stage/0/no"), rebirth.Int("rebirthDungeonTicket") - tickets));
         Assert.DoesNotContain(rebirth.Items("reward"), line => line.Text("id") == ITEM_RBDGTICKET);
         var schedule = game.Player.Ask("system/getSchedule");
-        Assert.Equal(1, schedule.Int("schedule/rebirthCount"));
+        Assert.Equal((1, 1), (schedule.Int("schedule/rebirthCount"), schedule.Int("schedule/passCount")));
         var tree = game.Player.Ask("tree/get");
         Assert.Equal(TestServer.Tables.RebirthCounts[1].rebirth_point, tree.Int("cumulativePoint"));
         Assert.Equal(120, game.Player.Home().Int("Player/0/endstage"));
