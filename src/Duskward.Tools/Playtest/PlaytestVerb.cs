@@ -68,8 +68,7 @@ public static class PlaytestVerb
         );
         if (length >= LongRun)
             report.Add("rebirths_at_8h", keen.RebirthsAt8h, least: 2);
-        // The pace's targets are those of the first four hours; past them a rebirth without a breakthrough charge
-        // climbs back from the first stage for a while.
+        // The pace's targets are those of the first four hours, also in a longer run.
         report.Add("longest_stall_minutes", keen.Climb.LongestStallWithin(FullLength).TotalMinutes, most: 20);
         report.Add("quests_done", keen.QuestsDone, least: length >= FullLength ? 60 : null);
         if (length >= FirstSitting)
