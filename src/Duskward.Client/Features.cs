@@ -11,8 +11,8 @@ namespace Duskward.Client;
 public static class Features
 {
     /// <summary>
-    /// In the order that their parts are built, their members read and their requests sent. Missions, goals and quests
-    /// still load in <c>NetworkManager</c> itself, after these.
+    /// In the order that their parts are built, their members read and their requests sent. Guide quests still load in
+    /// <c>NetworkManager</c> itself, after these.
     /// </summary>
     public static IReadOnlyList<Feature> All { get; } =
     [
@@ -133,6 +133,20 @@ public static class Features
             Home = Static_AD_Buff.ReadHome,
             DayTurned = NetworkManager.ReloadAdBuffs,
             Stored = Static_AD_Buff.Store,
+        },
+        new("missions")
+        {
+            Parts = [Feature.Part<MissionUI>(), Feature.Part<AchievementUI>(), Feature.Part<GuideUI>()],
+            OpenEvents = new Dictionary<MainPage, GameEvent>
+            {
+                [MainPage.Mission] = GameEvent.MissionTabOpen,
+                [MainPage.Achievement] = GameEvent.AchievementTabOpen,
+                [MainPage.Guide] = GameEvent.GuideTabOpen,
+            },
+            Home = MissionData.ReadHome,
+            SignIn = NetworkManager.LoadGoals,
+            DayTurned = NetworkManager.StartMissionDay,
+            Stored = MissionData.Store,
         },
         new("stories") { Parts = [Feature.Part<PopStoryStage>(), Feature.Part<PopGuideStage>()] },
         new("mail")

@@ -1,4 +1,6 @@
 using Duskward.Client.Core;
+using Duskward.Client.Grades;
+using Duskward.Client.Missions;
 using Duskward.Client.Players;
 using Duskward.Client.Quests;
 using Duskward.Client.Tables.Stages;
@@ -67,24 +69,5 @@ public sealed class PlayerSnapshot
     }
 
     // Only claims: that a goal is met is reported lazily, at the latest by the next sign-in.
-    void AddGoals()
-    {
-        Add("guide quest", GuideQuest.GetGuideQuestNo());
-        Add(
-            "claimed achievements",
-            Join(Achievement.GetAchieveInfo().Select(row => row.Id).Where(Achievement.IsClaimed))
-        );
-        Add("claimed guide missions", Join(Guide.GetGuideInfo().Select(row => row.Id).Where(Guide.IsClaimed)));
-        Add("claimed guide days", Join(GuideClear.GetGuideInfo().Select(row => row.Id).Where(GuideClear.IsClaimed)));
-        AddMissions<DailyMission>("daily mission", DailyMission.Table.Select(row => row.Id));
-        AddMissions<WeeklyMission>("weekly mission", WeeklyMission.Table.Select(row => row.Id));
-        AddMissions<RepeatMission>("repeat mission", RepeatMission.Table.Select(row => row.Id));
-        AddMissions<DailyClearMission>("milestone", DailyClearMission.GetDailyClearInfo().Select(row => row.Id));
-    }
-
-    void AddMissions<TKind>(string name, IEnumerable<int> ids)
-    {
-        foreach (int id in ids)
-            Add($"{name} {id}", MissionRecords<TKind>.GetMissionInfo(id));
-    }
+    void AddGoals() => Add("guide quest", GuideQuest.GetGuideQuestNo());
 }

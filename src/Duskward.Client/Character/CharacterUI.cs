@@ -15,7 +15,7 @@ interface ICharacterTab
     void Redraw();
 }
 
-/// <summary>The character window: growth by gold and by level points, skills, and the advancement trials.</summary>
+/// <summary>The character window: growth by gold and by level points, skills, the advancement trials and the patterns.</summary>
 public sealed class CharacterUI() : Page<CharacterUI>(MainPage.Character, "character")
 {
     const float SheetHeight = 664;
@@ -26,6 +26,7 @@ public sealed class CharacterUI() : Page<CharacterUI>(MainPage.Character, "chara
         UnlockContentType.character_levelup,
         UnlockContentType.character_skill,
         UnlockContentType.character_advancement,
+        UnlockContentType.pattern,
     ];
 
     readonly CharacterTopUI _summary = new();
@@ -39,13 +40,21 @@ public sealed class CharacterUI() : Page<CharacterUI>(MainPage.Character, "chara
         LevelUp,
         Skill,
         Advancement,
+        Pattern,
     }
 
     public bool IsRedDot() => Enum.GetValues<Tab>().Any(HasNews);
 
     protected override Frame Build()
     {
-        _pages = [new CharacterGrowth(), new CharacterLevelUp(Node), new CharacterSkill(), new CharacterAdvancement()];
+        _pages =
+        [
+            new CharacterGrowth(),
+            new CharacterLevelUp(Node),
+            new CharacterSkill(),
+            new CharacterAdvancement(),
+            new CharacterPattern(Node),
+        ];
         _tabs = Kit.Tabs().OnSelect(OnSelectTab);
         _tabs.Allows = index => ContentUnlock.Admits(Contents[index]);
         foreach (var tab in Enum.GetValues<Tab>())

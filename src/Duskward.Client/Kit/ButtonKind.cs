@@ -26,7 +26,25 @@ public sealed record ButtonKind(Shade Face, Color Lip, Color Text, float Gleam =
     /// <summary>How any kind looks while it cannot be used.</summary>
     public static readonly ButtonKind Off = new(new(0x413D68, 0x37335A), Color.Rgb(0x242040), Theme.Disabled, 0);
 
+    /// <summary>One skin for each radius and press, made once, so that the painter bakes each and painting makes nothing.</summary>
+    readonly Dictionary<(float Radius, bool Pressed), Skin> _skins = [];
+
     public void Paint(Painter painter, SKRect area, float radius, bool pressed = false)
+    {
+        if (!_skins.TryGetValue((radius, pressed), out var skin))
+            _skins[(radius, pressed)] = skin = SkinOf(radius, pressed);
+        painter.DrawBaked(skin, area);
+    }
+
+    public bool Equals(ButtonKind? other) =>
+        other is not null && (Face, Lip, Text, Gleam) == (other.Face, other.Lip, other.Text, other.Gleam);
+
+    public override int GetHashCode() => HashCode.Combine(Face, Lip, Text, Gleam);
+
+    // Apart from Paint, since a method whose lambda takes its arguments makes their closure on every call.
+    Skin SkinOf(float radius, bool pressed) => (painter, area) => PaintFresh(painter, area, radius, pressed);
+
+    void PaintFresh(Painter painter, SKRect area, float radius, bool pressed)
     {
         var body = area with { Top = area.Top + (pressed ? PressDrop : 0) };
         var face = body with { Bottom = body.Top + area.Height - LipHeight };

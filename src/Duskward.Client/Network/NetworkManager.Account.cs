@@ -95,9 +95,6 @@ public static partial class NetworkManager
     static void LoadTheRest()
     {
         Features.SignIn();
-        ReqAchievementInfo();
-        ReqGuideInfo();
-        ReqGuideDailyInfo();
         ReqGuideQuestGet();
     }
 

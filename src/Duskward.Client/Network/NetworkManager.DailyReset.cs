@@ -45,13 +45,6 @@ public static partial class NetworkManager
 
     static void StartDay()
     {
-        DailyMission.Reset();
-        DailyClearMission.Reset();
-        WeeklyMission.Reset();
-        Withdraw(DailyReportPath, MilestoneReportPath);
-        ReqDailyMissionInfo();
-        ReqDailyClearMissionInfo();
-        ReqWeeklyMissionInfo();
         Features.TurnDay();
         DayTurned.Raise(Player.GetResetTime());
     }

@@ -2,34 +2,14 @@ using System.Text.Json.Nodes;
 
 namespace Duskward.Client.Network;
 
-// Patterns, the trait tree, the circuit, the collection book and the grade ladder.
+// The trait tree, the circuit, the collection book and the grade ladder.
 public static partial class NetworkManager
 {
     const string GradeReportPath = "license/mission/set";
 
-    public static void GetPattern(ReplyHandler onReply) => Send("pattern/get", null, onReply);
-
-    // Nothing calls this yet (nor others here): kept for the growth and grade pages still to come.
-    public static void LevelUpPattern(Define.PatternType pattern, ReplyHandler onReply) =>
-        Send("pattern/levelup", new JsonObject { ["pattern_id"] = $"{pattern}" }, onReply);
-
-    public static void ComposePattern(
-        Define.PatternType pattern,
-        IEnumerable<KeyValuePair<string, long>> materials,
-        ReplyHandler onReply
-    ) =>
-        Send(
-            "pattern/compose",
-            new JsonObject
-            {
-                ["pattern_id"] = $"{pattern}",
-                ["item"] = materials.ToJson(material => new() { ["type"] = material.Key, ["count"] = material.Value }),
-            },
-            onReply
-        );
-
     public static void GetRebirthUnlock(ReplyHandler onReply) => Send("tree/get", null, onReply);
 
+    // Nothing calls this yet (nor others here): kept for the growth and grade pages still to come.
     public static void SetRebirthUnlock(int slotId, ReplyHandler onReply) =>
         Send("tree/set", new JsonObject { ["slot_id"] = slotId }, onReply);
 
@@ -75,8 +55,6 @@ public static partial class NetworkManager
         Send("license/level/reward", new JsonObject { ["ids"] = ids.ToJson() }, onReply);
 
     // The sign-in's parts: the game cannot be played without any of them.
-    public static void LoadPatterns() => GetPattern(Needed(GrowthData.ApplyPatterns));
-
     public static void LoadTraitTree() => GetRebirthUnlock(Needed(GrowthData.ApplyTraitTree));
 
     public static void LoadCollection() =>

@@ -41,9 +41,11 @@ public static partial class Reward
             case ItemType.vaccine when id == ITEM_VCTICKET:
                 GrantVaccineTickets(count);
                 break;
+            case ItemType.pattern:
+                return Static_Pattern.AddStones(id, (long)line.count);
             default:
-                // Pattern stones come with the pattern's own state, and a vaccine has only the one ticket.
-                return line.type is ItemType.pattern or ItemType.vaccine;
+                // A vaccine has only the one ticket.
+                return line.type is ItemType.vaccine;
         }
         return true;
     }

@@ -11,7 +11,7 @@ public static class RewardPictures
         public static string GetRewardRes(string id, ItemType type) =>
             type switch
             {
-                ItemType.money or ItemType.ticket => ICO_PREFIX + id,
+                ItemType.money or ItemType.ticket or ItemType.pattern => ICO_PREFIX + id,
                 ItemType.item or ItemType.pet or ItemType.relic => id,
                 ItemType.skill => Skill.GetIconImageWithSkillID(RewardHelper.SkillNumber(id)),
                 ItemType.box => Static_Box.GetRes(id),

@@ -8,9 +8,6 @@ namespace Duskward.Desktop.Display;
 /// <summary>Draws in memory and copies the result into the window, for machines without a graphics card.</summary>
 sealed unsafe class CpuSurface(SDL_Window* window) : IDrawingSurface
 {
-    /// <summary>Threads that draw a picture together: enough to share the work, and some cores left for the rest.</summary>
-    static readonly int Painters = Math.Clamp(Environment.ProcessorCount / 2, 1, 4);
-
     readonly SKPictureRecorder _recorder = new();
     BandedRaster? _raster;
 
@@ -32,7 +29,7 @@ sealed unsafe class CpuSurface(SDL_Window* window) : IDrawingSurface
         if (_raster?.Size != size)
         {
             _raster?.Dispose();
-            _raster = new(size, Painters);
+            _raster = new(size, BandedRaster.Painters);
         }
         return _recorder.BeginRecording(SKRect.Create(size), useRTree: true);
     }

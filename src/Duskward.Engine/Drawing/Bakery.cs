@@ -1,3 +1,4 @@
+using Duskward.Engine.Widgets;
 using SkiaSharp;
 
 namespace Duskward.Engine.Drawing;
@@ -12,8 +13,11 @@ sealed class Bakery
     const float ShortestSide = 16;
     const int LargeArea = 512 * 512;
     const int IdleFrames = 900;
+    const int RebakeFrames = 30;
 
     readonly Dictionary<Sprite, List<Bake>> _bakes = [];
+    readonly Dictionary<SkinKey, SkinBake> _skins = [];
+    readonly Dictionary<Skin, int> _skinBaked = [];
     GRContext? _gpu;
     int _frame;
 
@@ -30,6 +34,16 @@ sealed class Bakery
 
     void Forget(int drawnBefore, bool largeOnly)
     {
+        // Skins come in many sizes, so even a small one is forgotten once it has not been drawn for a while.
+        foreach (var (key, bake) in _skins)
+            if (bake.LastFrame < drawnBefore)
+            {
+                bake.Image?.Dispose();
+                _skins.Remove(key);
+            }
+        foreach (var (skin, baked) in _skinBaked)
+            if (baked < drawnBefore)
+                _skinBaked.Remove(skin);
         foreach (var bakes in _bakes.Values)
             for (var i = bakes.Count - 1; i >= 0; i--)
                 if ((bakes[i].IsLarge || !largeOnly) && bakes[i].LastFrame < drawnBefore)
@@ -62,6 +76,49 @@ sealed class Bakery
         }
         best.LastFrame = _frame;
         return best.Image;
+    }
+
+    /// <summary>A skin's image at a size and scale, and where its corner lies from the area's; made on first use.</summary>
+    /// <returns>Null for a skin that was baked at another size a moment ago: one that stretches is painted afresh.</returns>
+    public SkinBake? ImageOf(SkinKey key, Painter painter)
+    {
+        key = key with { OnGpu = _gpu is not null };
+        if (!_skins.TryGetValue(key, out var bake))
+        {
+            if (_skinBaked.TryGetValue(key.Skin, out var baked) && _frame - baked < RebakeFrames)
+                return null;
+            _skinBaked[key.Skin] = _frame;
+            _skins[key] = bake = BakeSkin(key, painter);
+        }
+        bake.LastFrame = _frame;
+        return bake;
+    }
+
+    SkinBake BakeSkin(SkinKey key, Painter painter)
+    {
+        using var recorder = new SKPictureRecorder();
+        var canvas = recorder.BeginRecording(
+            SKRect.Create(-LongestSide, -LongestSide, 3 * LongestSide, 3 * LongestSide),
+            useRTree: true
+        );
+        canvas.Scale(key.Scale.X, key.Scale.Y);
+        painter.PaintInto(canvas, key.Skin, SKRect.Create(key.Size));
+        using var picture = recorder.EndRecording();
+
+        // With an index, the picture knows what its strokes and glows reach beyond the area.
+        var cull = picture.CullRect;
+        var bounds = SKRectI.Create(
+            (int)MathF.Floor(cull.Left),
+            (int)MathF.Floor(cull.Top),
+            (int)MathF.Ceiling(cull.Right) - (int)MathF.Floor(cull.Left),
+            (int)MathF.Ceiling(cull.Bottom) - (int)MathF.Floor(cull.Top)
+        );
+        if (bounds.IsEmpty || bounds.Width * bounds.Height > LongestSide * LongestSide)
+            return new(null, default);
+        using var surface = SKSurface.Create(new SKImageInfo(bounds.Width, bounds.Height));
+        surface.Canvas.Translate(-bounds.Left, -bounds.Top);
+        surface.Canvas.DrawPicture(picture);
+        return new(Upload(surface.Snapshot()), bounds.Location);
     }
 
     SKImage Upload(SKImage pixels)
@@ -103,4 +160,18 @@ sealed class Bakery
         public bool Serves(float wanted) =>
             IsLarge ? scale / wanted is >= 0.7f and <= 2 : scale / wanted is >= 0.9f and <= 1.5f;
     }
+}
+
+/// <summary>What a skin's image depends on: its size, the scale it is shown at, and where it is drawn.</summary>
+readonly record struct SkinKey(Skin Skin, SKSize Size, Vector2 Scale, bool OnGpu = false);
+
+/// <summary>A baked skin; <c>Offset</c> leads from the area's corner to the image's, in pixels.</summary>
+sealed class SkinBake(SKImage? image, SKPointI offset)
+{
+    const int LargeArea = 512 * 512;
+
+    public SKImage? Image => image;
+    public SKPointI Offset => offset;
+    public bool IsLarge { get; } = image is not null && image.Width * image.Height > LargeArea;
+    public int LastFrame { get; set; }
 }

@@ -14,6 +14,9 @@ public sealed unsafe class BandedRaster : IDisposable
     /// </summary>
     const int Overlap = 8;
 
+    /// <summary>Threads that draw a picture together: enough to share the work, and some cores left for the rest.</summary>
+    public static readonly int Painters = Math.Clamp(Environment.ProcessorCount / 2, 1, 4);
+
     readonly SKBitmap _pixels;
     readonly Band[] _bands;
 

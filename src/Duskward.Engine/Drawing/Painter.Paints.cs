@@ -16,20 +16,21 @@ public sealed partial class Painter
         SKShader.CreateRadialGradient(default, 1, [key.Inner, key.Outer], [key.Core, 1], SKShaderTileMode.Clamp)
     );
 
-    public SKPaint Fill(Color color, bool additive = false) => ShapePaint(color, null, additive);
+    public SKPaint Fill(Color color, bool additive = false) => ShapePaint(color, null, additive, DrawKind.Shape);
 
-    public SKPaint Stroke(Color color, float width, bool additive = false, SKStrokeCap cap = SKStrokeCap.Round)
-    {
-        var paint = Fill(color, additive);
-        paint.Style = SKPaintStyle.Stroke;
-        paint.StrokeWidth = width;
-        paint.StrokeCap = cap;
-        return paint;
-    }
+    public SKPaint Stroke(Color color, float width, bool additive = false, SKStrokeCap cap = SKStrokeCap.Round) =>
+        Outlined(Fill(color, additive), width, cap);
 
     /// <summary>A fill that runs from one colour to another between two heights. Move it by the transform.</summary>
     public SKPaint Gradient(Color top, Color bottom, float fromY, float toY) =>
         Shaded(_gradients[(top, bottom, fromY, toY)]);
+
+    internal SKPaint TextFill(Color color) => ShapePaint(color, null, additive: false, DrawKind.Text);
+
+    internal SKPaint TextStroke(Color color, float width) => Outlined(TextFill(color), width, SKStrokeCap.Round);
+
+    internal SKPaint TextGradient(Color top, Color bottom, float fromY, float toY) =>
+        ShapePaint(Color.White, _gradients[(top, bottom, fromY, toY)], additive: false, DrawKind.Text);
 
     /// <summary>A fill for the circle of radius 1 around the origin, blending outwards from the radius <paramref name="core"/>.</summary>
     public SKPaint Radial(Color inner, Color outer, float core = 0, float opacity = 1, bool additive = false) =>
@@ -37,7 +38,7 @@ public sealed partial class Painter
 
     /// <summary>A fill with a shader that the caller keeps.</summary>
     public SKPaint Shaded(SKShader shader, float opacity = 1, bool additive = false) =>
-        ShapePaint(Color.White.WithAlpha(opacity), shader, additive);
+        ShapePaint(Color.White.WithAlpha(opacity), shader, additive, DrawKind.Shape);
 
     /// <summary>An ellipse that is solid up to the share <paramref name="core"/> of its radii and then fades out.</summary>
     public void DrawGlow(Vector2 center, Vector2 radii, Color color, float core = 0, bool additive = false)
@@ -64,13 +65,22 @@ public sealed partial class Painter
         Canvas.Restore();
     }
 
-    SKPaint ShapePaint(Color color, SKShader? shader, bool additive)
+    static SKPaint Outlined(SKPaint paint, float width, SKStrokeCap cap)
+    {
+        paint.Style = SKPaintStyle.Stroke;
+        paint.StrokeWidth = width;
+        paint.StrokeCap = cap;
+        return paint;
+    }
+
+    SKPaint ShapePaint(Color color, SKShader? shader, bool additive, DrawKind kind)
     {
         _shapePaint.Color = color.Faded(Opacity);
         _shapePaint.Shader = shader;
         _shapePaint.Style = SKPaintStyle.Fill;
         _shapePaint.IsAntialias = true;
-        _shapePaint.BlendMode = BlendOf(additive);
+        // A probe that leaves the kind out gets a paint that the canvas knows to draw nothing with.
+        _shapePaint.BlendMode = Shows(kind) ? BlendOf(additive) : SKBlendMode.Dst;
         return _shapePaint;
     }
 

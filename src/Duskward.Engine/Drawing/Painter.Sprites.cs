@@ -23,7 +23,7 @@ public sealed partial class Painter
     /// <summary>Stretches a sprite over a rectangle.</summary>
     public void Draw(Sprite sprite, SKRect target, in SpriteStyle style = default)
     {
-        if (!IsSeen(target, style))
+        if (!IsSeen(target, style) || !Shows(DrawKind.Image))
             return;
 
         var scales = AxisScales * new Vector2(target.Width, target.Height) / sprite.Size;
@@ -35,13 +35,16 @@ public sealed partial class Painter
     }
 
     /// <summary>Draws an image that the caller has baked and keeps.</summary>
-    public void Draw(SKImage image, SKRect target, in SpriteStyle style = default) =>
-        Canvas.DrawImage(image, target, Sampling, ImagePaint(style));
+    public void Draw(SKImage image, SKRect target, in SpriteStyle style = default)
+    {
+        if (Shows(DrawKind.Image))
+            Canvas.DrawImage(image, target, Sampling, ImagePaint(style));
+    }
 
     /// <summary>Stretches only a sprite's middle; a frame of <paramref name="border"/> sprite pixels keeps its size.</summary>
     public void DrawSliced(Sprite sprite, SKRect target, float border, in SpriteStyle style = default)
     {
-        if (!IsSeen(target, style) || _bakery.ImageOf(sprite, PixelScale) is not { } image)
+        if (!IsSeen(target, style) || !Shows(DrawKind.Sliced) || _bakery.ImageOf(sprite, PixelScale) is not { } image)
             return;
 
         var density = image.Width / sprite.Size.X;
@@ -86,7 +89,11 @@ public sealed partial class Painter
     {
         if (!sheet.TryFind(sprite, out var place))
             Draw(sprite, style);
-        else if (IsSeen(sprite.Bounds, style) && _bakery.ImageOf(sheet.Whole, scale) is { } image)
+        else if (
+            IsSeen(sprite.Bounds, style)
+            && Shows(DrawKind.Image)
+            && _bakery.ImageOf(sheet.Whole, scale) is { } image
+        )
         {
             var (x, y) = (image.Width / sheet.Whole.Size.X, image.Height / sheet.Whole.Size.Y);
             var source = new SKRect(place.Left * x, place.Top * y, place.Right * x, place.Bottom * y);

@@ -12,6 +12,9 @@ public sealed partial class Painter
     readonly SKPaint _layerPaint = new();
     SKCanvas? _canvas;
 
+    /// <summary>Counts, and may leave out, the commands of the frames drawn while it is set.</summary>
+    public DrawProbe? Probe { get; set; }
+
     /// <summary>For shapes of one's own, drawn with <see cref="Fill"/>, <see cref="Stroke"/> and the like.</summary>
     public SKCanvas Canvas => _canvas ?? throw new InvalidOperationException("No frame is being drawn.");
 
@@ -41,6 +44,8 @@ public sealed partial class Painter
         _canvas = canvas;
         _opacities.Clear();
         Opacity = 1;
+        var matrix = canvas.TotalMatrix;
+        _restScale = new(matrix.ScaleX, matrix.ScaleY);
         _bakery.NextFrame(canvas.Context);
     }
 
@@ -55,6 +60,12 @@ public sealed partial class Painter
     public void SaveLayer(SKRect bounds, float opacity = 1)
     {
         _opacities.Push(Opacity);
+        if (!Shows(DrawKind.Layer))
+        {
+            Canvas.Save();
+            Fade(opacity);
+            return;
+        }
         _layerPaint.Color = Color.White.WithAlpha(Opacity * opacity);
         Canvas.SaveLayer(bounds, _layerPaint);
         Opacity = 1;
@@ -97,6 +108,11 @@ public sealed partial class Painter
         Clip(SKRect.Create(Letterbox.CanvasWidth, Letterbox.CanvasHeight - height));
         return height < Letterbox.CanvasHeight;
     }
+
+    /// <summary>Draws a run of text with a paint from <see cref="TextFill"/> or its kin.</summary>
+    internal void DrawText(SKTextBlob blob, float x, float y, SKPaint paint) => Canvas.DrawText(blob, x, y, paint);
+
+    bool Shows(DrawKind kind) => Probe?.Take(kind) ?? true;
 
     internal static SKMatrix ToSkia(in Matrix3x2 matrix) =>
         new(matrix.M11, matrix.M21, matrix.M31, matrix.M12, matrix.M22, matrix.M32, 0, 0, 1);

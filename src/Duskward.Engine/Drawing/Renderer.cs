@@ -14,6 +14,13 @@ public sealed class Renderer
 
     public IOverlay? Interface { get; set; }
 
+    /// <summary>Counts the commands of the frames drawn from now on, and leaves out the kinds it hides.</summary>
+    public DrawProbe? Probe
+    {
+        get => Painter.Probe;
+        set => Painter.Probe = value;
+    }
+
     /// <summary>Letterboxes the canvas into a target of this many pixels, and draws the world and then the interface.</summary>
     public static void Draw(SKCanvas canvas, int width, int height) =>
         Current.DrawFrame(canvas, Letterbox.Fit(width, height));

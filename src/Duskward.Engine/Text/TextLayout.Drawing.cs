@@ -21,13 +21,8 @@ public sealed partial class TextLayout
             foreach (var run in _runs)
                 if (run.Blob is { } blob)
                 {
-                    var stroke = painter.Stroke(Style.OutlineColor, Style.Outline + Style.ThickeningAt(run.Size));
-                    painter.Canvas.DrawText(
-                        blob,
-                        topLeft.X + run.Origin.X,
-                        topLeft.Y + run.Origin.Y + OutlineDrop,
-                        stroke
-                    );
+                    var stroke = painter.TextStroke(Style.OutlineColor, Style.Outline + Style.ThickeningAt(run.Size));
+                    painter.DrawText(blob, topLeft.X + run.Origin.X, topLeft.Y + run.Origin.Y + OutlineDrop, stroke);
                 }
         foreach (var run in _runs)
         {
@@ -79,13 +74,13 @@ public sealed partial class TextLayout
 
         var paint =
             first.Color is null && Style.GradientTo is { } bottom
-                ? painter.Gradient(Style.Color, bottom, -run.Size * TextStyle.CapHeight, 0)
-                : painter.Fill(first.Color ?? Style.Color);
+                ? painter.TextGradient(Style.Color, bottom, -run.Size * TextStyle.CapHeight, 0)
+                : painter.TextFill(first.Color ?? Style.Color);
         if (first.Underlined)
             painter.Canvas.DrawRect(0, run.Size * UnderlineDrop, run.Width, run.Size * UnderlineWidth, paint);
         if (Style.ThickeningAt(run.Size) is > 0 and var thickening)
             (paint.Style, paint.StrokeWidth) = (SKPaintStyle.StrokeAndFill, thickening);
-        painter.Canvas.DrawText(run.Blob, 0, 0, paint);
+        painter.DrawText(run.Blob, 0, 0, paint);
     }
 
     static void DrawPicture(Painter painter, string key, Vector2 pen, float size)

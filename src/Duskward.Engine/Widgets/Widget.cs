@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Duskward.Engine.Drawing;
 using SkiaSharp;
 
@@ -32,7 +33,18 @@ public partial class Widget : Node, ITinted
         set => Alpha = value.A;
     }
 
-    public Skin? Skin { get; set; }
+    Skin? _skin;
+    bool _bakesSkin;
+
+    /// <summary>
+    /// Paints the widget's ground. One that is a static method, or a lambda that reads no widget, is baked once for each
+    /// size (see <see cref="Painter.DrawBaked"/>); a method of a widget is painted afresh, since it may show its state.
+    /// </summary>
+    public Skin? Skin
+    {
+        get => _skin;
+        set => (_skin, _bakesSkin) = (value, value is not null && IsPure(value));
+    }
 
     /// <summary>Cuts the branch off at this widget's edges, for drawing and for the pointer.</summary>
     public bool Clips { get; set; }
@@ -107,7 +119,16 @@ public partial class Widget : Node, ITinted
     }
 
     /// <summary>Paints the widget itself into <see cref="Area"/>, under its children.</summary>
-    protected virtual void Paint(Painter painter) => Skin?.Invoke(painter, Area);
+    protected virtual void Paint(Painter painter)
+    {
+        if (_bakesSkin)
+            painter.DrawBaked(_skin!, Area);
+        else
+            _skin?.Invoke(painter, Area);
+    }
+
+    static bool IsPure(Skin skin) =>
+        skin.Target is not { } target || target.GetType().IsDefined(typeof(CompilerGeneratedAttribute), inherit: false);
 
     /// <summary>Paints over the children.</summary>
     protected virtual void PaintOver(Painter painter) { }

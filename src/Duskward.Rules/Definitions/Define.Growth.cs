@@ -101,6 +101,7 @@ public static partial class Define
         position = 48,
         rebirth_dungeon = 49,
         rebirth_circuit = 50,
+        pattern = 51,
     }
 
     /// <summary>The summon pools.</summary>

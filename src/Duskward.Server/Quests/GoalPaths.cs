@@ -16,12 +16,21 @@ static class GoalPaths
     static object LoadDays(Request request, Account account) => new { guide = Describe(account.Goals.BoardDays) };
 
     [GamePath("achieve/clear")]
-    static object MeetAchievement(Request request, Account account) =>
-        Meet(account.Goals.Achievements, request.Body["id"].Row(request.Tables.Achievements).Id);
+    static object MeetAchievement(Request request, Account account)
+    {
+        AchievementRow row = request.Body["id"].Row(request.Tables.Achievements);
+        Refusal.Unless(row.IsMet(new SavedProgress(account)), ErrorCode.NotCompleted);
+        return Meet(account.Goals.Achievements, row.Id);
+    }
 
     [GamePath("guide/clear")]
-    static object MeetBoardMission(Request request, Account account) =>
-        Meet(account.Goals.BoardMissions, request.Body["id"].Row(request.Tables.GuideMissions).Id);
+    static object MeetBoardMission(Request request, Account account)
+    {
+        GuideRow row = request.Body["id"].Row(request.Tables.GuideMissions);
+        Refusal.Unless(!IsLocked(row, request, account), ErrorCode.Locked);
+        Refusal.Unless(row.Goal.IsMet(new SavedProgress(account)), ErrorCode.NotCompleted);
+        return Meet(account.Goals.BoardMissions, row.Id);
+    }
 
     [GamePath("guideClear/clear")]
     static object FinishDay(Request request, Account account)
@@ -46,12 +55,11 @@ static class GoalPaths
     [GamePath("guide/reward")]
     static object ClaimBoardMissions(Request request, Account account)
     {
-        int daysSinceCreated = account.Calendar.DaysSinceCreated(request.Now);
         return Claims.Pay(request.Body["id"], account, request.Tables.GuideMissions, ClaimIfOpen);
 
         RewardLine ClaimIfOpen(GuideRow row)
         {
-            Refusal.Unless(!GuideRow.IsDayLocked(row.Day, daysSinceCreated), ErrorCode.Locked);
+            Refusal.Unless(!IsLocked(row, request, account), ErrorCode.Locked);
             return Claim(account.Goals.BoardMissions, row.Id, row.Reward);
         }
     }
@@ -64,6 +72,9 @@ static class GoalPaths
             request.Tables.GuideDays,
             row => Claim(account.Goals.BoardDays, row.Id, row.Reward)
         );
+
+    static bool IsLocked(GuideRow row, Request request, Account account) =>
+        GuideRow.IsDayLocked(row.Day, account.Calendar.DaysSinceCreated(request.Now));
 
     static IEnumerable<object> Describe(Dictionary<int, MissionRecord> met) =>
         met.Select(goal => new { id = goal.Key, rewarded = goal.Value.Claimed.ToFlag() });

@@ -17,6 +17,7 @@ sealed class CrowdedBattle : IDisposable
     const double SettleSeconds = 5;
 
     readonly HashSet<int> _skillsCast = [];
+    readonly HashSet<int> _skillsEverCast = [];
 
     public CrowdedBattle()
     {
@@ -26,11 +27,20 @@ sealed class CrowdedBattle : IDisposable
         GameProgressManager.Instance.SetDungeon("");
         Game.Run(SettleSeconds);
         Game.Click("tabs/character");
-        SkillManager.Instance.Cast.Listen(SkillManager.Instance, id => _skillsCast.Add(id));
+        SkillManager.Instance.Cast.Listen(
+            SkillManager.Instance,
+            id =>
+            {
+                _skillsCast.Add(id);
+                _skillsEverCast.Add(id);
+            }
+        );
         SetCrowd(UsualCrowd);
     }
 
     public HeadlessGame Game { get; }
+
+    public bool EverySkillCast => _skillsEverCast.Count == Define.SKILL_MAX_SLOT;
 
     /// <summary>A young hero with a full skill bar.</summary>
     public static void Prepare(Account save)

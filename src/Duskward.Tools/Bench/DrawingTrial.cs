@@ -26,6 +26,9 @@ static class DrawingTrial
             window.Show(Renderer.Draw);
         });
 
+        // A skill's first cast loads and bakes its looks: work of the first minute of play, not of every frame.
+        for (int frame = 0; frame < WarmUpFrames || !battle.EverySkillCast; frame++)
+            frames.Take();
         for (int frame = 0; frame < WarmUpFrames; frame++)
             frames.Take();
         frames.Reset();
@@ -40,10 +43,36 @@ static class DrawingTrial
                 replays.Take();
         }
         battle.Verify(CrowdedBattle.UsualCrowd);
+        FrameProbe.Print(window);
+        var raster = RasterFrames(battle);
+        battle.Verify(CrowdedBattle.UsualCrowd);
 
         report.Add("frame_vs_replay", frames.Total / replays.Total, most: 1.3);
         report.Add("frame_ms", frames.Median);
-        report.Add("bytes_per_frame", allocated / Frames, most: 2048);
+        report.Add("raster_frame_ms", raster);
+        report.Add("bytes_per_frame", allocated / Frames, most: 512);
+    }
+
+    /// <summary>The median frame of the window that draws on the processor: recorded, then drawn in bands.</summary>
+    static double RasterFrames(CrowdedBattle battle)
+    {
+        using var raster = new BandedRaster(VirtualDisplay.WindowSize, BandedRaster.Painters);
+        using var recorder = new SKPictureRecorder();
+        var frames = new Timings(() =>
+        {
+            battle.Step();
+            var size = VirtualDisplay.WindowSize;
+            Renderer.Draw(recorder.BeginRecording(SKRect.Create(size), useRTree: true), size.Width, size.Height);
+            using var picture = recorder.EndRecording();
+            raster.Draw(picture);
+        });
+        for (int frame = 0; frame < WarmUpFrames + Frames; frame++)
+        {
+            if (frame == WarmUpFrames)
+                frames.Reset();
+            frames.Take();
+        }
+        return frames.Median;
     }
 
     static SKPicture Record()

@@ -34,11 +34,15 @@ static class ProcessTrial
             )
                 throw new GameFailure("The window opened at another size than the figures are given for.");
             Await(() => HasLogged(MoveToMain.PlayBegins) || ClickStart(window), pause: 500, "did not begin to play");
+            // Left alone in sight, as behind another program's window: it fights on and draws every frame.
+            var (busy, since) = (game.TotalProcessorTime, running.Elapsed);
             Thread.Sleep(Shown);
             game.Refresh();
+            double shownLoad = 100 * (game.TotalProcessorTime - busy) / (running.Elapsed - since);
             long memory = game.WorkingSet64;
 
             VirtualDisplay.Do($"windowunmap --sync {window}");
+            report.Add("shown_cpu_percent", shownLoad);
             report.Add("minimised_cpu_percent", LoadWhileFighting(), most: 5);
             report.Add("rss_mb", Math.Max(memory, game.WorkingSet64) >> 20, most: 350);
             report.Add("first_frame_ms", Math.Round(firstFrame));

@@ -14,22 +14,25 @@ public static class PlaytestVerb
     /// <summary>A newcomer spends this much of the first sitting in pages, and only a quest makes it try again.</summary>
     static readonly ScriptedPlayer.Habits Newcomer = new(ReadingShare: 1 / 3.0, RetriesUnasked: false);
 
+    /// <summary>Where the claims are counted; a run reports those that it reaches.</summary>
+    static readonly TimeSpan[] Checkpoints = [FirstSitting, FullLength, 2 * FullLength];
+
     public static Command Create()
     {
         var seed = new Option<int>("--seed") { DefaultValueFactory = _ => 1 };
-        var minutes = new Option<int>("--minutes")
+        var hours = new Option<double>("--hours")
         {
-            Description = "How long to play. Targets that lie beyond it are not checked.",
-            DefaultValueFactory = _ => (int)FullLength.TotalMinutes,
+            Description = "How long to play. Lines that lie beyond it are left out.",
+            DefaultValueFactory = _ => FullLength.TotalHours,
         };
         var chart = new Option<string>("--chart")
         {
             Description = "Where the chart of stage over time goes.",
             DefaultValueFactory = _ => "playtest.png",
         };
-        var verb = new Command("playtest", "Plays the game by clicking and checks its pace.") { seed, minutes, chart };
+        var verb = new Command("playtest", "Plays the game by clicking and checks its pace.") { seed, hours, chart };
         verb.SetAction(given =>
-            Run(given.GetValue(seed), TimeSpan.FromMinutes(given.GetValue(minutes)), given.GetRequiredValue(chart))
+            Run(given.GetValue(seed), TimeSpan.FromHours(given.GetValue(hours)), given.GetRequiredValue(chart))
         );
         return verb;
     }
@@ -77,8 +80,20 @@ public static class PlaytestVerb
             report.Add("casual_stage_at_30m", casual.Climb.StageAt(FirstSitting), least: 20);
         }
         report.Add("casual_longest_stall_minutes", casual.Climb.LongestStall.TotalMinutes, most: 15);
+        foreach (var (at, tally) in keen.Claims)
+        {
+            string mark = at.TotalHours >= 1 ? $"{at.TotalHours:0.#}h" : $"{at.TotalMinutes:0}m";
+            // Missions and achievements open within the first hour, so four hours must have paid some.
+            double? some = at == FullLength ? 1 : null;
+            report.Add($"missions_claimed_at_{mark}", tally.Missions, least: some);
+            report.Add($"achievements_claimed_at_{mark}", tally.Achievements, least: some);
+            report.Add($"board_rewards_claimed_at_{mark}", tally.Board);
+        }
         if (length >= FullLength)
             report.Add("mails_taken_at_4h", keen.MailsTaken);
+        // The sigils open in the second hour, and their stones drop from then on.
+        if (length >= FullLength)
+            report.Add("sigil_levels_at_4h", keen.SigilLevels, least: 1);
         return report.Print();
     }
 
@@ -86,6 +101,7 @@ public static class PlaytestVerb
     {
         using var game = HeadlessGame.SignedIn(seed);
         var player = new ScriptedPlayer(game, habits);
+        SortedDictionary<TimeSpan, Tally> claims = [];
         try
         {
             int rebirthsAt8h = 0;
@@ -100,8 +116,10 @@ public static class PlaytestVerb
                         $"{name, -7}{player.Status}"
                             + (habits.ReadingShare > 0 ? $"  reading {player.ReadingShare:P0}" : "")
                     );
+                if (Checkpoints.Contains(until))
+                    claims[until] = new(player.MissionsClaimed, player.AchievementsClaimed, player.BoardRewardsClaimed);
             }
-            var outcome = OutcomeOf(player) with { RebirthsAt8h = rebirthsAt8h };
+            var outcome = OutcomeOf(player) with { Claims = claims, RebirthsAt8h = rebirthsAt8h };
             game.AssertSurvivesSignIn();
             return outcome;
         }
@@ -110,12 +128,15 @@ public static class PlaytestVerb
             string picture = Path.Combine(Path.GetTempPath(), $"playtest-{seed}-{name}.png");
             game.SaveScreenshot(picture);
             Console.Error.WriteLine($"Broke off at {player.Played:h\\:mm\\:ss}, see {picture}: {failure}");
-            return OutcomeOf(player) with { BrokeOff = true };
+            return OutcomeOf(player) with { BrokeOff = true, Claims = claims };
         }
     }
 
     static Outcome OutcomeOf(ScriptedPlayer player) =>
-        new(player.Climb, player.QuestsDone, player.FirstUpgrade, player.MailsTakenBy(FullLength), player.FirstRebirth);
+        new(player.Climb, player.QuestsDone, player.FirstUpgrade, player.MailsTakenBy(FullLength), player.FirstRebirth)
+        {
+            SigilLevels = ScriptedPlayer.SigilLevels,
+        };
 
     sealed record Outcome(
         Climb Climb,
@@ -126,6 +147,14 @@ public static class PlaytestVerb
         bool BrokeOff = false
     )
     {
+        /// <summary>What had been claimed by each checkpoint that the run reached.</summary>
+        public IReadOnlyDictionary<TimeSpan, Tally> Claims { get; init; } = new Dictionary<TimeSpan, Tally>();
+
+        /// <summary>The four patterns' levels together, at the end.</summary>
+        public int SigilLevels { get; init; }
+
         public int RebirthsAt8h { get; init; }
     }
+
+    sealed record Tally(int Missions, int Achievements, int Board);
 }

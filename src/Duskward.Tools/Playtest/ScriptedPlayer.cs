@@ -1,6 +1,7 @@
 using Duskward.Client.Battle.Runs;
 using Duskward.Client.Core;
 using Duskward.Client.Hud;
+using Duskward.Client.Missions;
 using Duskward.Client.Players;
 using Duskward.Client.Quests;
 using Duskward.Rules.Quests;
@@ -64,6 +65,7 @@ public sealed partial class ScriptedPlayer
                 MissionType.mission_Skill_LevelUp,
                 MissionType.mission_Skill_Auto
             ),
+            new(TendPatterns, seconds: 300),
             new(TakeTrial, seconds: 300, MissionType.mission_GradeUpChallenge, MissionType.mission_GradeUpClear),
             new(Reborn, seconds: 120, MissionType.mission_rebirth, MissionType.mission_breakthrough),
             new(
@@ -75,6 +77,9 @@ public sealed partial class ScriptedPlayer
                 MissionType.mission_PetDungeonClear,
                 MissionType.mission_Dungeon_challenge
             ),
+            new(ClaimMissions, seconds: 600, MissionType.mission_Dailymission_Reward),
+            new(ClaimAchievements, seconds: 900),
+            new(ClaimBoard, seconds: 900, MissionType.mission_GuideMission_Reward),
         ];
     }
 

@@ -44,6 +44,14 @@ public sealed class Photographer(string folder, string tour, string language, in
         );
     }
 
+    /// <summary>Clicks, waits for every answer, and takes the picture of what the click led to.</summary>
+    public void Visit(HeadlessGame game, string name, string path)
+    {
+        game.Click(path);
+        game.Drain();
+        Snap(game, name);
+    }
+
     static IEnumerable<string> TooSmall() =>
         Screen
             .Current.Labels()

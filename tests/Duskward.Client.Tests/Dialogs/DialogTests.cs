@@ -3,6 +3,7 @@ using Duskward.Client.Dialogs;
 using Duskward.Client.Dialogs.Profiles;
 using Duskward.Client.Dialogs.Rewards;
 using Duskward.Client.Equipment;
+using Duskward.Client.Missions;
 using Duskward.Client.Players;
 using Duskward.Client.Previews;
 using Duskward.Client.Quests;

@@ -1,6 +1,7 @@
 using Duskward.Client.Dialogs;
 using Duskward.Client.Dialogs.Rewards;
 using Duskward.Client.Hud;
+using Duskward.Client.Missions;
 using Duskward.Client.Players;
 using Duskward.Client.Quests;
 using Duskward.Client.Tests.Dialogs;

@@ -1,4 +1,5 @@
 using Duskward.Client.Dungeons;
+using Duskward.Client.Missions;
 using Duskward.Client.Network;
 using Duskward.Client.Players;
 using Duskward.Client.Quests;

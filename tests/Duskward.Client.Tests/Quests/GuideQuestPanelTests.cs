@@ -1,4 +1,5 @@
 using Duskward.Client.Hud;
+using Duskward.Client.Missions;
 using Duskward.Client.Quests;
 using Duskward.Engine.Assets;
 using Duskward.Testing;

@@ -1,3 +1,4 @@
+using Duskward.Client.Missions;
 using Duskward.Client.Players;
 using Duskward.Client.Quests;
 using Duskward.Client.Tests.Tables;

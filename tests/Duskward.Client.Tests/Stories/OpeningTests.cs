@@ -4,6 +4,7 @@ using Duskward.Client.Battle.Runs;
 using Duskward.Client.Battle.Skills;
 using Duskward.Client.Core;
 using Duskward.Client.Hud;
+using Duskward.Client.Missions;
 using Duskward.Client.Quests;
 using Duskward.Client.Stories;
 using Duskward.Engine.Figures;

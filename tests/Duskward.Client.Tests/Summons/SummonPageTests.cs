@@ -1,5 +1,6 @@
 using Duskward.Client.Dialogs;
 using Duskward.Client.Hud;
+using Duskward.Client.Missions;
 using Duskward.Client.Players;
 using Duskward.Client.Quests;
 using Duskward.Client.Summons;

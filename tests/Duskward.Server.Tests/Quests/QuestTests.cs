@@ -90,10 +90,15 @@ public sealed class QuestTests : IDisposable
     }
 
     [Fact]
-    public void AClaimedAchievementCannotBeReopened()
+    public void AnAchievementIsMetOnlyAsTheSaveShowsAndCannotBeReopened()
     {
-        int id = Tables.Achievements.At(0).Id;
+        var row = Tables.Achievements.First(row => row.Goal.Kind == Define.MissionType.mission_StageClear);
+        int id = row.Id;
+        _game.Server.Edit(save => save.Stages.Best = row.Goal.Target);
+        Player.Expect(NotCompleted, "achieve/clear", new { id }); // Past the stage, not on it.
         Player.Expect(NotCompleted, "achieve/reward", Ids(id));
+
+        _game.Server.Edit(save => save.Stages.Best = row.Goal.Target + 1);
         Player.Ask("achieve/clear", new { id });
         Player.Ask("achieve/clear", new { id });
         Player.Ask("achieve/reward", Ids(id));
@@ -102,16 +107,42 @@ public sealed class QuestTests : IDisposable
         Assert.Equal(1, Assert.Single(Player.Ask("achieve/get").Items("achieve")).Int("rewarded"));
     }
 
+    [Theory]
+    [InlineData(Define.MissionType.mission_LevelUp)]
+    [InlineData(Define.MissionType.mission_ReinforceDungeonClear)]
+    [InlineData(Define.MissionType.mission_rebirth)]
+    public void TheSaveDecidesWhetherAnAchievementIsMet(Define.MissionType kind)
+    {
+        var row = Tables.Achievements.First(row => row.Goal.Kind == kind && row.Goal.Target > 1);
+        Reach(row.Goal.Target - 1);
+        Player.Expect(NotCompleted, "achieve/clear", new { id = row.Id });
+        Reach(row.Goal.Target);
+        Assert.Equal(row.Id, Player.Ask("achieve/clear", new { id = row.Id }).Int("id"));
+
+        // A dungeon keeps the stage to play next, one past the last cleared.
+        void Reach(int value) =>
+            _game.Server.Edit(save =>
+                (save.Hero.Level, save.Dungeons["reinforce"], save.Rebirth.Count) = (value, value + 1, value)
+            );
+    }
+
     [Fact]
     public void ABoardDayOpensWithTheCalendarAndPaysAfterItsMissions()
     {
         int[] missions = [.. Tables.GuideMissionsByDay[2].Select(row => row.Id)];
-        foreach (int id in missions)
-            Player.Ask("guide/clear", new { id });
+        _game.Server.Edit(save =>
+        {
+            (save.Stages.Best, save.Hero.Level) = (1000, 100);
+            foreach (var dungeon in save.Tables.Dungeons)
+                save.Dungeons[dungeon._dungeonID] = 50;
+        });
+        Player.Expect(Locked, "guide/clear", new { id = missions[0] });
         Player.Expect(Locked, "guide/reward", Ids(missions));
         Player.Expect(NotCompleted, "guideClear/clear", new { id = 2 });
 
         _game.Clock.Now += TimeSpan.FromHours(12); // Midnight.
+        foreach (int id in missions)
+            Player.Ask("guide/clear", new { id });
         Player.Ask("guide/reward", Ids(missions));
         Player.Ask("guideClear/clear", new { id = 2 });
         Assert.NotEmpty(Player.Ask("guideClear/reward", Ids(2)).Items("reward"));

@@ -16,11 +16,6 @@ static class HomeData
         ApplyBalances(player);
         Stage.Numbers = StageNumbers.Read(home["Stage"][0]);
 
-        MissionData.ApplyDaily(home);
-        MissionData.ApplyMilestones(home);
-        MissionData.ApplyWeekly(home);
-        MissionData.ApplyRepeat(home);
-
         Player.SetSchedule(home["schedule"]);
         ApplyOfflineReward(home);
     }

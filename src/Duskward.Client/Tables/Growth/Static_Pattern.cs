@@ -10,7 +10,6 @@ public static class Static_Pattern
     public static IReadOnlyList<PatternRow> GetInfoList(Define.PatternType type) =>
         Tables.PatternsById[type.ToString()];
 
-    // Nothing calls this yet (nor others here): kept for the pattern, rebirth and circuit pages still to come.
     public static PatternRow? GetInfoWithLevel(Define.PatternType type, int level) =>
         GetInfoList(type).FirstOrDefault(row => row.lv == level);
 
@@ -18,6 +17,19 @@ public static class Static_Pattern
     public static long GetNeedUpgradeCount(Define.PatternType type, int level) => GetInfoList(type)[level].upgrade_qty;
 
     public static int GetMaxLevel(Define.PatternType type) => GetInfoList(type).Count;
+
+    public static bool IsMaxLevel(Define.PatternType type) => GetLevel(type) >= GetMaxLevel(type);
+
+    /// <summary>The stones for the next level; none at the top.</summary>
+    public static long? GetNextCost(Define.PatternType type) =>
+        IsMaxLevel(type) ? null : GetNeedUpgradeCount(type, GetLevel(type));
+
+    /// <summary>Under the rules of climbing together, and not at the top.</summary>
+    public static bool MayRise(Define.PatternType type) => !IsMaxLevel(type) && PatternRules.MayRise(type, GetLevel);
+
+    /// <summary>A pattern that may rise now and whose stones are in hand.</summary>
+    public static bool CanAffordAny() =>
+        Enum.GetValues<Define.PatternType>().Any(type => MayRise(type) && GetCount(type) >= GetNextCost(type));
 
     public static IReadOnlyList<Define.PatternType> GetSubPatternList() => PatternRules.SubPatterns;
 
@@ -30,6 +42,15 @@ public static class Static_Pattern
     public static long GetCount(Define.PatternType type) => State.Stones.GetValueOrDefault(type);
 
     public static void SetCount(Define.PatternType type, long count) => State.Stones[type] = count;
+
+    /// <summary>Counts stones that a reward brought; false for an id that is no pattern's.</summary>
+    public static bool AddStones(string stoneId, long count)
+    {
+        if (PatternRules.TypeOfStone(stoneId) is not { } type)
+            return false;
+        SetCount(type, GetCount(type) + count);
+        return true;
+    }
 
     /// <summary>Takes all four levels and stone counts from the "pattern" object of a server answer.</summary>
     public static void SetServerData(JsonView pattern)

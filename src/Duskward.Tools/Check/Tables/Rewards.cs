@@ -48,6 +48,14 @@ static class Rewards
         select (string)field.GetRawConstantValue()!,
     ];
 
+    static readonly string[] PatternStones =
+    [
+        RewardHelper.PATTERN_STONE_01,
+        RewardHelper.PATTERN_STONE_02,
+        RewardHelper.PATTERN_STONE_03,
+        RewardHelper.PATTERN_STONE_04,
+    ];
+
     public static IEnumerable<Fault> Check(Workbook book)
     {
         var stocks = StocksByKind(book);
@@ -56,7 +64,11 @@ static class Rewards
             .Where(line => line.Left.Value is not ("0" or "None"))
             .ToList();
         var ids = lines.ToLookup(line => line.Left.Value, line => line.Right);
-        Mention[] currencies = [.. ids["money"].Concat(ids["ticket"]).Where(id => Currencies.Contains(id.Value))];
+        Mention[] currencies =
+        [
+            .. ids["money"].Concat(ids["ticket"]).Where(id => Currencies.Contains(id.Value)),
+            .. ids["pattern"].Where(id => PatternStones.Contains(id.Value)),
+        ];
         return
         [
             .. Stock.Of("a kind of reward", stocks.Keys).MustHave(lines.Select(line => line.Left)),
@@ -83,6 +95,7 @@ static class Rewards
             ["box"] = book["static_box"].Ids("BoxID"),
             ["dron"] = book["static_dron"].Ids("dron_id"),
             ["event"] = book["static_event_master"].Ids("goods_id"),
+            ["pattern"] = Stock.Of("a pattern's stones", PatternStones),
         };
 
         static bool IsTicket(string id) => id.EndsWith("ticket", StringComparison.Ordinal);

@@ -56,6 +56,8 @@ static class TableRules
         ("static_patternprob", "mixprob", 0, 1),
         ("static_position", "upgrade_time|maxreward_time", 1, 24 * 60 - 1),
         ("static_mygrade", "able_reward_contents", 0, 2),
+        // A repeat mission pays once for each multiple of its target, so it needs one.
+        ("repeatmission", "Mission_value", 1, int.MaxValue),
         ("battle/monster_skills", "cast_time|recovery", 0.01, double.MaxValue),
     ];
 

@@ -29,9 +29,6 @@ static class PathsToCome
         // Relics.
         "relic/levelup",
         "relic/reset",
-        // Patterns.
-        "pattern/compose",
-        "pattern/levelup",
         // Grades: the ladder, its missions and the upgrade.
         "license/level/reward",
         "license/mission/reward",

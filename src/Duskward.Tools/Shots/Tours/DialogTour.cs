@@ -5,6 +5,7 @@ using Duskward.Client.Dialogs.Offers;
 using Duskward.Client.Dialogs.Profiles;
 using Duskward.Client.Dialogs.Rewards;
 using Duskward.Client.Equipment;
+using Duskward.Client.Missions;
 using Duskward.Client.Players;
 using Duskward.Client.Quests;
 using Duskward.Client.Tables.Store;

@@ -11,42 +11,35 @@ public sealed class DungeonTour : ITour
     {
         using (var early = photographer.SignedIn(new() { Save = save => Reach(save, stage: 25, quest: 32) }))
         {
-            Visit(early, "early", "right/dungeon");
-            Visit(early, "reminder", "dungeon/reinforce/enter");
-            Visit(early, "skills-early", "dungeon-reminder/equip");
+            photographer.Visit(early, "early", "right/dungeon");
+            photographer.Visit(early, "reminder", "dungeon/reinforce/enter");
+            photographer.Visit(early, "skills-early", "dungeon-reminder/equip");
         }
 
         using var game = photographer.SignedIn(new() { Save = Late });
-        Visit(game, "late", "right/dungeon");
-        Visit(game, "skills-late", "dungeon/reinforce/skills");
+        photographer.Visit(game, "late", "right/dungeon");
+        photographer.Visit(game, "skills-late", "dungeon/reinforce/skills");
         game.Escape();
         foreach (string dungeon in Dungeons[..^1])
         {
-            Visit(game, dungeon, $"dungeon/{dungeon}/enter");
-            Visit(game, $"{dungeon}-sweep", $"dungeon-{dungeon}/sweep");
+            photographer.Visit(game, dungeon, $"dungeon/{dungeon}/enter");
+            photographer.Visit(game, $"{dungeon}-sweep", $"dungeon-{dungeon}/sweep");
             game.Escape();
             game.Escape();
         }
         game.Click("dungeon/reinforce/enter");
-        Visit(game, "cleared", "dungeon-reinforce/previous");
+        photographer.Visit(game, "cleared", "dungeon-reinforce/previous");
         game.Escape();
-        Visit(game, "rebirth", "dungeon/rebirth/enter");
-        Visit(game, "rebirth-closed", "dungeon-rebirth/list/3");
+        photographer.Visit(game, "rebirth", "dungeon/rebirth/enter");
+        photographer.Visit(game, "rebirth-closed", "dungeon-rebirth/list/3");
         game.Escape();
         game.Click("dungeon/money/sweep");
         game.Click("dungeon-sweep/max");
-        Visit(game, "swept", "dungeon-sweep/sweep");
+        photographer.Visit(game, "swept", "dungeon-sweep/sweep");
         game.Click("reward/close");
         game.Escape();
         game.Click("dungeon-money/enter");
         photographer.Snap(game, "fight", settle: 4);
-
-        void Visit(HeadlessGame visited, string name, string path)
-        {
-            visited.Click(path);
-            visited.Drain();
-            photographer.Snap(visited, name);
-        }
     }
 
     static void Reach(Account save, int stage, int quest) => (save.Stages.Best, save.Goals.GuideQuest) = (stage, quest);

@@ -3,6 +3,7 @@ using Duskward.Client.Battle.Runs;
 using Duskward.Client.Battle.Skills;
 using Duskward.Client.Battle.Skills.Buttons;
 using Duskward.Client.Character;
+using Duskward.Client.Missions;
 using Duskward.Client.Players;
 using Duskward.Client.Quests;
 using Duskward.Client.Tables.Stages;

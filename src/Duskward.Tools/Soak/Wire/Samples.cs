@@ -1,4 +1,5 @@
 using Duskward.Rules;
+using Duskward.Rules.Patterns;
 using Duskward.Server.Accounts;
 using Duskward.Server.Quests;
 using Duskward.Server.Requests;
@@ -22,7 +23,7 @@ static class Samples
         new("achieve/clear", """{"id":2}"""),
         new("buff/set", """{"id":"1"}"""),
         new("dungeon/rebirth/getDungeon", """{"stageno":1}"""),
-        new("guide/clear", """{"id":5}"""),
+        new("guide/clear", """{"id":2}"""),
         new("guild/get", """{"guildID":0}"""),
         new("itemequip/adBuy", """{"type":1}"""),
         new("license/mission/set", """{"missions":[{"id":11,"value":5}]}"""),
@@ -63,6 +64,11 @@ static class Samples
         new("mission/dailyClear/set", """{"ids":[{"id":2,"value":2}]}"""),
         new("mission/repeat/reward", """{"id":[1,2]}"""),
         new("mission/weekly/reward", """{"id":[10]}"""),
+        new(
+            "pattern/compose",
+            """{"pattern_id":"main01","item":[{"type":"patternstone02","count":4},{"type":"patternstone03","count":0},{"type":"patternstone04","count":6}]}"""
+        ),
+        new("pattern/levelup", """{"pattern_id":"sub02"}"""),
         new("player/goldstat", """{"stat":1,"upcount":100}"""),
         new("player/levelstat", """{"stat":1,"upcount":1}"""),
         new("player/levelup", ""),
@@ -98,16 +104,25 @@ static class Samples
         save.Wallet[RewardHelper.ITEM_CTICKET] = save.Wallet[RewardHelper.ITEM_RETICKET] = Plenty;
         (save.Rebirth.TraitPointsEarned, save.Rebirth.TraitPointsUsed, save.Rebirth.Traits[1]) = (Plenty, 1, 1001);
         save.Stages.Best = 400;
+        foreach (var sub in PatternRules.SubPatterns)
+            save.Wallet[PatternRules.StoneId(sub)] = Plenty;
 
         var (missions, goals) = (save.Missions, save.Goals);
-        Complete(missions.Daily, isClaimed: true, 1, 2, 3, 4, 5);
+        // Every daily mission of the page claimed, so that the day may climb the ladder.
+        int[] page =
+        [
+            .. save
+                .Tables.DailyMissions.Where(row => row.Group == Define.MissionDisplayType.Base)
+                .Select(row => row.Id),
+        ];
+        Complete(missions.Daily, isClaimed: true, page);
         Complete(missions.Daily, isClaimed: false, 10);
         Complete(missions.Weekly, isClaimed: false, 10);
         Complete(missions.Repeat, isClaimed: false, 1, 2);
         Complete(missions.Milestones, isClaimed: false, 1);
         Complete(goals.Achievements, isClaimed: false, 1);
         Complete(goals.BoardMissions, isClaimed: false, 1);
-        Complete(goals.BoardMissions, isClaimed: true, 7, 8, 9);
+        Complete(goals.BoardMissions, isClaimed: true, [.. save.Tables.GuideMissionsByDay[3].Select(row => row.Id)]);
         Complete(goals.BoardDays, isClaimed: false, 2);
     }
 

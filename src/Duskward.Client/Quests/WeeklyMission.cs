@@ -1,9 +1,0 @@
-namespace Duskward.Client.Quests;
-
-/// <summary>Missions that the server starts afresh every week.</summary>
-public sealed class WeeklyMission : Missions<WeeklyMission>, IMissionKind
-{
-    public static KeyedTable<int, MissionRow> Table => GameState.Get<GameTables>().WeeklyMissions;
-
-    static void IMissionKind.Request(int[] ids, int[] values) => NetworkManager.ReqSetWeeklyMission(ids, values);
-}

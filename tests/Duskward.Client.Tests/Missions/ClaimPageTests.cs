@@ -1,0 +1,242 @@
+using System.Numerics;
+using Duskward.Client.Core;
+using Duskward.Client.Missions;
+using Duskward.Client.Players;
+using Duskward.Client.Preferences;
+using Duskward.Engine;
+using Duskward.Engine.Platform;
+using Duskward.Engine.Timing;
+using Duskward.Engine.Widgets;
+using Duskward.Rules.Quests;
+using Duskward.Rules.Tables;
+using Duskward.Server.Accounts;
+using Duskward.Server.Quests;
+using Duskward.Testing;
+using static Duskward.Rules.Define;
+
+namespace Duskward.Client.Tests.Missions;
+
+public class ClaimPageTests
+{
+    static readonly TimeZoneInfo FarWest = TimeZoneInfo.CreateCustomTimeZone(
+        "West",
+        TimeSpan.FromHours(-11),
+        null,
+        null
+    );
+    static readonly TimeZoneInfo FarEast = TimeZoneInfo.CreateCustomTimeZone(
+        "East",
+        TimeSpan.FromHours(13),
+        null,
+        null
+    );
+
+    [Fact]
+    public void DailyMissionsAreClaimedOneByOneThenAllAndTheLastClaimClimbsTheLadder()
+    {
+        using var game = Open(save => FinishDailies(save, except: 0));
+        var claims = game.Network.Watch("mission/daily/reward");
+        BigInteger before = Player.GetFreeDia();
+        game.Click("left/missions");
+
+        game.Click("mission/list/0/claim");
+        game.Click("mission/list/0/claim"); // Before the answer: the server pays once.
+        game.Drain();
+        Assert.Equal(ClaimState.Claimed, DailyMission.GetRewardable(1));
+        Assert.True(game.IsShown("mission/list/0/done"));
+
+        game.Click("reward/close");
+        game.Click("mission/claimall");
+        game.Drain();
+        Assert.True(MissionHelper.IsDailyMissionAllClear());
+        Assert.Equal(1, DailyClearMission.GetMaxValue());
+        Assert.True(MissionHelper.IsAnyDailyClearMissionRewardable());
+
+        game.Click("reward/close");
+        game.Click("mission/milestones/1/reward");
+        game.Drain();
+        Assert.False(MissionHelper.IsAnyDailyClearMissionRewardable());
+
+        BigInteger paid = Tables
+            .DailyMissions.Where(IsBase)
+            .Select(row => row.Reward)
+            .Append(Tables.DailyClearMissions[1].Reward)
+            .Where(reward => reward.Id == "dia")
+            .Aggregate(BigInteger.Zero, (sum, reward) => sum + reward.Count);
+        Assert.Equal(before + paid, Player.GetFreeDia());
+        Assert.True(claims.Count >= 2);
+        game.AssertSurvivesSignIn();
+    }
+
+    [Fact]
+    public void AcrossMidnightTheDailiesStartAgainTheLadderGoesOnAndMondayTurnsTheWeek()
+    {
+        // Sunday, a minute before midnight UTC: still Sunday noon in the far west.
+        using var game = Open(
+            save =>
+            {
+                FinishDailies(save, except: 0);
+                save.Missions.Milestones[1] = new() { Value = 1, Claimed = true };
+                save.Missions.Weekly[10] = new() { Value = 20, Claimed = true };
+                save.Missions.Weekly[11] = new() { Value = 2 };
+            },
+            FarWest,
+            new(2027, 3, 14, 23, 59, 0, TimeSpan.Zero)
+        );
+        game.Click("left/missions");
+        game.Click("mission/claimall");
+        game.Drain();
+        Assert.Equal(2, DailyClearMission.GetMaxValue());
+
+        game.Clock.Advance(TimeSpan.FromMinutes(2));
+        game.Run(2);
+        game.Drain();
+        Assert.Equal((0, ClaimState.Unclaimed), (DailyMission.GetValue(2), DailyMission.GetRewardable(2)));
+        Assert.Equal(2, DailyClearMission.GetMaxValue());
+        Assert.True(MissionHelper.IsAnyDailyClearMissionRewardable()); // Yesterday's step is still there to claim.
+        Assert.Equal((0, ClaimState.Unclaimed), (WeeklyMission.GetValue(10), WeeklyMission.GetRewardable(10)));
+        Assert.False(((Button)game.Find("mission/list/1/claim")).Interactable);
+        game.AssertSurvivesSignIn();
+    }
+
+    [Fact]
+    public void AClaimAnsweredAfterMidnightIsPaidOnceAndTheNewDayStartsClean()
+    {
+        using var game = Open(
+            save => FinishDailies(save, except: 0),
+            start: new(2027, 3, 10, 23, 59, 0, TimeSpan.Zero)
+        );
+        BigInteger before = Player.GetFreeDia();
+        game.Click("left/missions");
+        game.Click("mission/list/0/claim");
+        game.Clock.Advance(TimeSpan.FromMinutes(1)); // The answer comes in the new day.
+        game.Run(2);
+        game.Drain();
+
+        Assert.Equal(before + Tables.DailyMissions[1].Reward.Count, Player.GetFreeDia());
+        Assert.Equal(ClaimState.Unclaimed, DailyMission.GetRewardable(1));
+        game.AssertSurvivesSignIn();
+    }
+
+    [Fact]
+    public void AnAchievementIsPaidOnceAndMovesToTheEnd()
+    {
+        using var game = Open(save => save.Hero.Level = 12);
+        BigInteger before = Player.GetFreeDia();
+        game.Click("left/achievements");
+        game.Click("achievement/list/0/claim");
+        game.Click("achievement/list/0/claim");
+        game.Drain();
+
+        Assert.True(Achievement.IsClaimed(1));
+        Assert.Equal(before + Tables.Achievements[1].Reward.Count, Player.GetFreeDia());
+        game.Click("reward/close");
+        game.Click("achievement/claimall"); // Level 10 and three stages are met too; level 15 is not.
+        game.Drain();
+        Assert.Equal([1, 2, 101, 102, 103], Tables.Achievements.Select(row => row.Id).Where(Achievement.IsClaimed));
+        game.AssertSurvivesSignIn();
+    }
+
+    [Fact]
+    public void DayOneIsWorkedThroughAndDayTwoWaitsForTheNextUtcDate()
+    {
+        // Late evening UTC, already the next morning in the far east.
+        using var game = Open(
+            save => (save.Dungeons["reinforce"], save.Hero.Level) = (2, 5),
+            FarEast,
+            new(2027, 3, 10, 22, 0, 0, TimeSpan.Zero)
+        );
+        game.Click("left/sevenday");
+        game.Click("sevenday/list/0/claim");
+        game.Drain();
+        game.Click("reward/close");
+        game.Click("sevenday/claimall");
+        game.Drain();
+        game.Click("reward/close");
+        Assert.All(Guide.GetMissionsOfDay(1), row => Assert.True(Guide.IsClaimed(row.Id)));
+
+        game.RunUntil(() => game.CanClick("sevenday/days/1/reward") && GuideClear.GetRewardable(1) == 0);
+        game.Click("sevenday/days/1/reward");
+        game.Drain();
+        Assert.True(GuideClear.IsClaimed(1));
+
+        game.Click("reward/close");
+        game.Click("sevenday/tabs/1");
+        Assert.True(game.IsShown("sevenday/locked") && game.IsShown("sevenday/list/0/locked"));
+        game.Clock.Advance(TimeSpan.FromHours(2));
+        game.Click("sevenday/tabs/0");
+        game.Click("sevenday/tabs/1");
+        Assert.False(game.IsShown("sevenday/locked") || game.IsShown("sevenday/list/0/locked"));
+        game.AssertSurvivesSignIn();
+    }
+
+    [Fact]
+    public void ASecondAccountOnTheSameGameInheritsNoneOfTheFirstOnesRecords()
+    {
+        bool isFirst = true;
+        using var game = Open(save =>
+        {
+            if (isFirst)
+                FinishDailies(save, except: 0);
+            save.Hero.Level = isFirst ? 12 : 1;
+            isFirst = false;
+        });
+        game.Click("left/missions");
+        game.Click("mission/claimall");
+        game.Drain();
+        Assert.True(MissionHelper.IsDailyMissionAllClear());
+        game.Click("reward/close");
+        game.Click("mission/close");
+
+        SettingUI.Instance.ShowAccount();
+        game.Click("settings/logout");
+        game.Click("select/ok");
+        game.RunUntil(() => App.Exit == ExitRequest.Relaunch);
+        game.Relaunch();
+        game.ReachSignIn();
+        game.Click("title/login/account");
+        game.SignIn();
+        game.Drain();
+
+        Assert.Equal(0, DailyClearMission.GetMaxValue());
+        Assert.All(
+            Tables.DailyMissions,
+            row =>
+                Assert.Equal(
+                    (0, ClaimState.Unclaimed),
+                    (DailyMission.GetValue(row.Id), DailyMission.GetRewardable(row.Id))
+                )
+        );
+        Assert.False(MissionHelper.IsAnyDailyClearMissionRewardable() || Achievement.IsRecorded(1));
+        game.AssertSurvivesSignIn();
+    }
+
+    static GameTables Tables => GameState.Get<GameTables>();
+
+    static bool IsBase(MissionRow row) => row.Group == MissionDisplayType.Base;
+
+    static void FinishDailies(Account save, int except)
+    {
+        foreach (var row in save.Tables.DailyMissions.Where(row => IsBase(row) && row.Id != except))
+            save.Missions.Daily[row.Id] = new() { Value = row.Mission_value };
+    }
+
+    static HeadlessGame Open(Action<Account> prepare, TimeZoneInfo? zone = null, DateTimeOffset? start = null)
+    {
+        var game = HeadlessGame.SignedIn(
+            new HeadlessOptions
+            {
+                Seed = 4,
+                TimeZone = zone ?? TimeZoneInfo.Utc,
+                StartTime = start ?? new HeadlessOptions().StartTime,
+                Save = save =>
+                {
+                    (save.Stages.Best, save.Goals.GuideQuest) = (60, 40);
+                    prepare(save);
+                },
+            }
+        );
+        game.Drain();
+        return game;
+    }
+}

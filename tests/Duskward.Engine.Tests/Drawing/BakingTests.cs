@@ -1,0 +1,128 @@
+using Duskward.Engine.Drawing;
+using Duskward.Engine.Tests.Widgets;
+using Duskward.Engine.Widgets;
+using SkiaSharp;
+
+namespace Duskward.Engine.Tests.Drawing;
+
+public sealed class BakingTests : WidgetFixture
+{
+    static readonly SKSizeI Target = new(300, 200);
+
+    /// <summary>A plate with a rim that reaches beyond its area, as outlines and glows do.</summary>
+    static void Plate(Painter painter, SKRect area)
+    {
+        painter.Canvas.DrawRoundRect(SKRect.Inflate(area, 6, 6), 14, 14, painter.Stroke(Color.Rgb(0xFFC040), 5));
+        var shade = painter.Gradient(Color.Rgb(0x5048A0), Color.Rgb(0x201840), area.Top, area.Bottom);
+        painter.Canvas.DrawRoundRect(area, 10, 10, shade);
+    }
+
+    [Theory]
+    [InlineData(1f, 1f)]
+    [InlineData(1.5f, 1f)] // A window larger than the canvas: baked at its pixels, not the canvas's.
+    [InlineData(1f, 0.5f)] // Faded as a whole.
+    public void BakedSkinShowsWhatPaintingItShows(float scale, float opacity)
+    {
+        using var painted = Draw(scale, opacity, (painter, area) => Plate(painter, area));
+        using var baked = Draw(scale, opacity, (painter, area) => painter.DrawBaked(Plate, area));
+        baked.Draw(scale, opacity, (painter, area) => painter.DrawBaked(Plate, area)); // From the bakery this time.
+
+        Assert.InRange(painted.Pixels.Zip(baked.Pixels, Difference).Max(), 0, 3);
+    }
+
+    [Fact]
+    public void PureSkinIsBakedOnceWhileAWidgetsOwnAndATweenedOneArePaintedEachFrame()
+    {
+        var (pure, own) = (0, 0);
+        var plain = new Widget().Sized(100, 60).Skinned((painter, area) => Count(ref pure, painter, area));
+        var stateful = new Stateful(() => own++).Sized(100, 60);
+        Show(new Widget(plain, stateful.At(Anchor.TopLeft)));
+
+        for (int frame = 0; frame < 3; frame++)
+            Renderer.Capture(360, 640).Dispose();
+        Assert.Equal((1, 3), (pure, own));
+
+        plain.Scale = new(1.2f);
+        Renderer.Capture(360, 640).Dispose();
+        Assert.Equal(2, pure);
+    }
+
+    [Fact]
+    public void SkinThatKeepsStretchingIsPaintedAfreshUntilItSettles()
+    {
+        int paints = 0;
+        var bar = new Widget().Sized(10, 20).Skinned((painter, area) => Count(ref paints, painter, area));
+        Show(new Widget(bar.At(Anchor.TopLeft)));
+
+        for (int frame = 1; frame <= 40; frame++)
+        {
+            bar.Wide(10 + frame);
+            Sandbox.Step();
+            Renderer.Capture(360, 640).Dispose();
+        }
+        Assert.Equal(40, paints); // Each frame shows the size it has now.
+
+        for (int frame = 0; frame < 40; frame++)
+            Renderer.Capture(360, 640).Dispose();
+        int settled = paints;
+        for (int frame = 0; frame < 10; frame++)
+            Renderer.Capture(360, 640).Dispose();
+        Assert.Equal(settled, paints); // Baked again once it held still.
+    }
+
+    static void Count(ref int paints, Painter painter, SKRect area)
+    {
+        paints++;
+        painter.Canvas.DrawRect(area, painter.Fill(Color.White));
+    }
+
+    static int Difference(SKColor one, SKColor other) =>
+        new[] { one.Red - other.Red, one.Green - other.Green, one.Blue - other.Blue, one.Alpha - other.Alpha }.Max(
+            Math.Abs
+        );
+
+    static Canvas Draw(float scale, float opacity, Skin skin)
+    {
+        var canvas = new Canvas();
+        canvas.Draw(scale, opacity, skin);
+        return canvas;
+    }
+
+    sealed class Canvas : IDisposable
+    {
+        readonly SKBitmap _bitmap = new(Target.Width, Target.Height);
+        readonly Painter _painter = new();
+
+        public SKColor[] Pixels => _bitmap.Pixels;
+
+        public void Draw(float scale, float opacity, Skin skin)
+        {
+            using var canvas = new SKCanvas(_bitmap);
+            canvas.Clear(SKColors.Black);
+            canvas.Scale(scale);
+            _painter.Begin(canvas);
+            _painter.Fade(opacity);
+            // Whole pixels at every scale, since a baked skin lands on them.
+            skin(_painter, SKRect.Create(40, 30, 120, 60));
+        }
+
+        public void Dispose() => _bitmap.Dispose();
+    }
+
+    /// <summary>A widget whose skin is its own method, which may show its state.</summary>
+    sealed class Stateful(Action painted) : Widget
+    {
+        public Stateful Sized(float width, float height)
+        {
+            this.Wide(width).Tall(height);
+            Skin = PaintState;
+            return this;
+        }
+
+        void PaintState(Painter painter, SKRect area)
+        {
+            painted();
+            painter.Canvas.DrawRect(area, painter.Fill(Color.Black));
+        }
+    }
+}
