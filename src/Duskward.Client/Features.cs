@@ -106,6 +106,23 @@ public static class Features
         new("events") { SignIn = NetworkManager.ReqGetEventTicketInfo, Stored = Static_Event.Store },
         new("patterns") { SignIn = NetworkManager.LoadPatterns, Stored = Static_Pattern.Store },
         new("traits") { SignIn = NetworkManager.LoadTraitTree, Stored = Static_Rebirth_UnlockStat.Store },
+        new("rebirth")
+        {
+            Parts = [Feature.Part<RebirthUI>()],
+            OpenEvents = new Dictionary<MainPage, GameEvent> { [MainPage.Rebirth] = GameEvent.RebirthTabOpen },
+            Places = [UIType.Rebirth],
+            Home = RebirthUI.ReadHome,
+            Stored = RebirthUI.Store,
+        },
+        new("breakthrough")
+        {
+            Parts = [Feature.Part<BreakthroughUI>()],
+            OpenEvents = new Dictionary<MainPage, GameEvent>
+            {
+                [MainPage.Breakthrough] = GameEvent.BreakthroughTabOpen,
+            },
+            Places = [UIType.Breakthrough],
+        },
         new("collection") { SignIn = NetworkManager.LoadCollection, Stored = Static_Encyclopedia.Store },
         new("guilds") { SignIn = GuildManager.SignIn, Stored = GuildManager.Store },
         new("shop")

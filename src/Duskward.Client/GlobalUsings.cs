@@ -44,6 +44,7 @@ global using Duskward.Client.Preferences;
 global using Duskward.Client.Previews;
 global using Duskward.Client.Quests;
 global using Duskward.Client.Relics;
+global using Duskward.Client.Rebirths;
 global using Duskward.Client.Services;
 global using Duskward.Client.Slots;
 global using Duskward.Client.Startup;

@@ -23,7 +23,7 @@ public static partial class NetworkManager
             Sending.Veiled | Sending.Unblocking
         );
 
-    // Nothing calls this yet, nor the other such members here: kept for the ranking and rebirth pages still to come.
+    // Nothing calls this yet: kept for the ranking page still to come.
     public static void GetRanking(ReplyHandler onReply) =>
         Send(
             "system/getRanking",

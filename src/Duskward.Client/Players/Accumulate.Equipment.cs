@@ -57,7 +57,6 @@ public static partial class Accumulate
             Tables.Pets.ContainsKey(id) && Static_Pet.GetPlayerHoldPetInfo_Preset(id)[preset] > 0;
     }
 
-    // Nothing calls this yet: kept for the features still to come.
     /// <summary>What the pets add to the reach of a breakthrough.</summary>
     public static int GetBreakDistance() => Totals(AccumStat.PetStat).GetValueOrDefault((int)Stat.break_distance_inc);
 

@@ -19,7 +19,6 @@ public static partial class Player
         void Read(string name, ref DateTime moment) => moment = data[name].TryStamp(out var utc) ? utc : moment;
     }
 
-    // Nothing calls this yet, nor the other such members here: kept for the features still to come.
     public static DateTime GetRebirthTime() => Schedule.RebirthTime;
 
     public static int GetRebirthCount() => Schedule.RebirthCount;
@@ -39,6 +38,7 @@ public static partial class Player
 
     public static void SetPassCount(int count) => Schedule.PassCount = count;
 
+    // Nothing calls this yet, nor the other such members here: kept for the features still to come.
     public static DateTime GetPassResetTime() => Schedule.PassResetTime;
 
     public static void SetPassResetTime(DateTime utc) => Schedule.PassResetTime = utc;

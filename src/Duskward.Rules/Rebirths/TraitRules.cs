@@ -10,7 +10,6 @@ public static class TraitRules
 
     public static RebirthUnlockStatType LineOf(int slotId) => (RebirthUnlockStatType)(slotId / IdsPerLine - 1);
 
-    // Nothing calls this yet: kept for the trait page still to come.
     public static int SlotNoOf(int slotId) => slotId % IdsPerLine;
 
     /// <summary>The points that unlocking a run of a line's slots takes, both ends included.</summary>

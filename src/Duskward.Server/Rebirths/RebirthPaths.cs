@@ -1,12 +1,15 @@
 using Duskward.Rules.Rebirths;
 using Duskward.Server.Home;
+using Duskward.Server.Rewards;
+using Duskward.Server.Stages;
+using static Duskward.Rules.RewardHelper;
 
 namespace Duskward.Server.Rebirths;
 
-/// <summary>The loads of the schedule, the trait tree and the circuit board.</summary>
+/// <summary>The schedule, rebirths and breakthroughs.</summary>
 static class RebirthPaths
 {
-    static readonly TimeSpan BreakthroughRecharge = TimeSpan.FromHours(12);
+    const int MostPetReach = 1_000_000;
 
     public static object DescribeSchedule(Request request, Account account)
     {
@@ -15,8 +18,8 @@ static class RebirthPaths
         {
             tRebirth = rebirth.LastRebirth,
             rebirthCount = rebirth.Count,
-            ticket = account.Wallet[RewardHelper.ITEM_RETICKET],
-            passCount = (request.Now - rebirth.LastBreakthrough >= BreakthroughRecharge).ToFlag(),
+            ticket = account.Wallet[ITEM_RETICKET],
+            passCount = BreakthroughsLeft(request, account),
             tPass = rebirth.LastBreakthrough,
             tPassReset = rebirth.LastBreakthrough,
             tReset = HomePaths.ResetTime(request, account),
@@ -27,32 +30,88 @@ static class RebirthPaths
     static object LoadSchedule(Request request, Account account) =>
         new { schedule = DescribeSchedule(request, account) };
 
-    [GamePath("tree/get")]
-    static object LoadTraits(Request request, Account account) =>
-        new
-        {
-            cumulativePoint = account.Rebirth.TraitPointsEarned,
-            usedPoint = account.Rebirth.TraitPointsUsed,
-            tree = account.Rebirth.Traits.Select(line => new { slot_type = line.Key, slot_id = line.Value }),
-        };
-
-    [GamePath("circuit/get")]
-    static object LoadCircuit(Request request, Account account)
+    [GamePath("system/rebirth")]
+    static object Rebirth(Request request, Account account)
     {
-        // Untouched decks are listed too: the client takes a circuit that is left out as connected.
-        var history =
-            from row in request.Tables.Circuits
-            where row.circuitgroup_id == account.Rebirth.CircuitGroup
-            let deck = account.Rebirth.Decks.GetValueOrDefault(row.circuit_no) ?? new CircuitCardStatus[row.deckcount]
-            select new { row.circuit_no, status = deck.Select(card => (int)card) };
+        Refusal.Unless(request.Now - account.Rebirth.LastRebirth >= RebirthRules.CoolTime, ErrorCode.AtLimit);
+        account.Rebirth.LastRebirth = request.Now;
+        return Reborn(request, account);
+    }
+
+    /// <summary>Skips the cool time, which goes on from the last rebirth taken without a ticket.</summary>
+    [GamePath("system/rebirth/ticket")]
+    static object RebirthByTicket(Request request, Account account)
+    {
+        account.Wallet.Spend(ITEM_RETICKET, 1);
+        return Reborn(request, account);
+    }
+
+    [GamePath("system/stagePass")]
+    static object Breakthrough(Request request, Account account)
+    {
+        // The body names what the pets add to the reach; the server counts that itself, and only turns down a figure
+        // that no set of pets could reach.
+        request.Body["pet_val"].Int(max: MostPetReach);
+        Refusal.Unless(BreakthroughsLeft(request, account) > 0, ErrorCode.NoUsesLeft);
+        StageProgress stages = account.Stages;
+        int distance = RebirthRules.Distance(ReachStat(account), stages.EndStage, stages.Current);
+        Refusal.Unless(distance > 0, ErrorCode.WrongStage);
+        var pay = request.Tables.StageRewards.Find(stages.EndStage);
+        Refusal.Unless(pay is not null, ErrorCode.WrongStage);
+
+        account.Rebirth.LastBreakthrough = request.Now;
+        stages.Current += distance;
+        var bonus = LootBonus.At(request.Now, account);
+        List<RewardLine> lines =
+        [
+            RewardLine.Money(ITEM_GOLD, RebirthRules.JumpPay(pay.rw_gold, distance, bonus.GoldPercent)),
+            RewardLine.Money(ITEM_EXP, RebirthRules.JumpPay(pay.rw_exp, distance, bonus.ExpPercent)),
+        ];
+        foreach (string group in pay.rw_no)
+            if (int.TryParse(group, out int id) && request.Tables.RewardsByProbabilityId[id].Count > 0)
+                lines.Add(request.Draw(id));
+        return new { stage = StageNumbers.OfCurrentStage(request, account), reward = account.Grant(lines.Merged()) };
+    }
+
+    static object Reborn(Request request, Account account)
+    {
+        RebirthProgress rebirth = account.Rebirth;
+        StageProgress stages = account.Stages;
+        rebirth.Count++;
+        // Every rebirth brings the breakthrough charge back, so that a new climb can start with a jump.
+        rebirth.LastBreakthrough = Records.Never;
+        var row = request.Tables.CountRow(rebirth.Count);
+        rebirth.TraitPointsEarned += row?.rebirth_point ?? 0;
+        account.Wallet[ITEM_RBDGTICKET] += row?.rebirthdg_count ?? 0;
+        stages.Current = 1;
+
+        // The page shows the best stage as what a rebirth pays, so it pays that many stones.
+        var reward = account.Grant(
+            RewardLine.Money(ITEM_REBIRTHSTONE, stages.EndStage),
+            new RewardLine(Define.ItemType.ticket, ITEM_CTICKET, RebirthRules.CircuitTicketsPerRebirth)
+        );
         return new
         {
-            circuit = new
-            {
-                ticket = account.Wallet[RewardHelper.ITEM_CTICKET],
-                circuit_group = account.Rebirth.CircuitGroup,
-                history = Json.ToText(history),
-            },
+            stage = StageNumbers.OfCurrentStage(request, account),
+            reward,
+            rebirthDungeonTicket = account.Wallet[ITEM_RBDGTICKET],
         };
+    }
+
+    static int BreakthroughsLeft(Request request, Account account) =>
+        (request.Now - account.Rebirth.LastBreakthrough >= RebirthRules.BreakthroughRecharge).ToFlag();
+
+    /// <summary>The reach stat as the hero's totals hold it: ten times what its sources add.</summary>
+    static long ReachStat(Account account)
+    {
+        const int reach = (int)Define.Stat.break_distance_inc;
+        var tables = account.Tables;
+        var rebirth = account.Rebirth;
+        long traits = TraitPaths.Unlocked(account).Where(row => row.stat_id == reach).Sum(row => (long)row.stat_value);
+        long circuits = CircuitPaths.Counted(account).Where(stat => stat.Stat == reach).Sum(stat => (long)stat.Value);
+        long counts = tables
+            .RebirthCounts.Where(row => row.count <= rebirth.Count && row.stat == reach)
+            .Sum(row => (long)row.stat_value);
+        return 10 * (traits + circuits + counts);
     }
 }

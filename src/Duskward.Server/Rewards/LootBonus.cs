@@ -1,4 +1,4 @@
-using Duskward.Rules.Rebirths;
+using Duskward.Server.Rebirths;
 
 namespace Duskward.Server.Rewards;
 
@@ -35,11 +35,7 @@ readonly record struct LootBonus(int GoldPercent, int ExpPercent)
             from relic in account.Relics.Owned
             let row = account.Tables.Relics[relic.Key]
             select (row.stat1, row.StatValue(relic.Value.Successes, relic.Value.GreatSuccesses));
-        var traits =
-            from furthest in account.Rebirth.Traits.Values
-            from row in account.Tables.TraitsByLine[TraitRules.LineOf(furthest)]
-            where row.slot_id <= furthest && !row.ishidden
-            select (row.stat_id, row.stat_value);
+        var traits = TraitPaths.Unlocked(account).Select(row => (row.stat_id, row.stat_value));
         return relics.Concat(traits);
     }
 }

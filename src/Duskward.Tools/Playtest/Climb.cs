@@ -11,8 +11,20 @@ public sealed class Climb
     public TimeSpan Length { get; private set; }
 
     /// <summary>The longest wait for a new best stage, the one still going on included.</summary>
-    public TimeSpan LongestStall =>
-        _steps.Zip([.. _steps.Skip(1).Select(step => step.At), Length], (from, to) => to - from.At).Max();
+    public TimeSpan LongestStall => LongestStallWithin(Length);
+
+    /// <summary>The longest wait for a new best stage up to a moment, cut off there.</summary>
+    public TimeSpan LongestStallWithin(TimeSpan until)
+    {
+        var end = until < Length ? until : Length;
+        return _steps
+            .Where(step => step.At <= end)
+            .Zip([.. _steps.Skip(1).Select(step => step.At < end ? step.At : end), end], (from, to) => to - from.At)
+            .Max();
+    }
+
+    /// <summary>How long the climb has waited for its latest best stage so far.</summary>
+    public TimeSpan SinceBest => Length - _steps[^1].At;
 
     public void Note(TimeSpan now, int bestStage)
     {

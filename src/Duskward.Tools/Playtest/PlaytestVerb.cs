@@ -8,6 +8,7 @@ public static class PlaytestVerb
 {
     static readonly TimeSpan FirstSitting = TimeSpan.FromMinutes(30);
     static readonly TimeSpan FullLength = TimeSpan.FromHours(4);
+    static readonly TimeSpan LongRun = TimeSpan.FromHours(8);
     static readonly TimeSpan ProgressInterval = TimeSpan.FromMinutes(5);
 
     /// <summary>A newcomer spends this much of the first sitting in pages, and only a quest makes it try again.</summary>
@@ -63,7 +64,15 @@ public static class PlaytestVerb
             report.Add("stage_at_30m", keen.Climb.StageAt(FirstSitting), least: 25, most: 60);
         if (length >= FullLength)
             report.Add("stage_at_4h", keen.Climb.StageAt(FullLength), least: 120);
-        report.Add("longest_stall_minutes", keen.Climb.LongestStall.TotalMinutes, most: 20);
+        report.Add(
+            "first_rebirth_minutes",
+            keen.FirstRebirth?.TotalMinutes ?? double.NaN,
+            most: length >= FullLength ? FullLength.TotalMinutes : null
+        );
+        if (length >= LongRun)
+            report.Add("rebirths_at_8h", keen.RebirthsAt8h, least: 2);
+        // The pace's targets are those of the first four hours, also in a longer run.
+        report.Add("longest_stall_minutes", keen.Climb.LongestStallWithin(FullLength).TotalMinutes, most: 20);
         report.Add("quests_done", keen.QuestsDone, least: length >= FullLength ? 60 : null);
         if (length >= FirstSitting)
         {
@@ -96,10 +105,13 @@ public static class PlaytestVerb
         SortedDictionary<TimeSpan, Tally> claims = [];
         try
         {
+            int rebirthsAt8h = 0;
             for (var until = TimeSpan.Zero; until < length; )
             {
                 until = until + ProgressInterval < length ? until + ProgressInterval : length;
                 player.Play(until - player.Played);
+                if (player.Played <= LongRun)
+                    rebirthsAt8h = ScriptedPlayer.Rebirths;
                 if (habits != ScriptedPlayer.Habits.Idle)
                     Console.WriteLine(
                         $"{name, -7}{player.Status}"
@@ -108,7 +120,7 @@ public static class PlaytestVerb
                 if (Checkpoints.Contains(until))
                     claims[until] = new(player.MissionsClaimed, player.AchievementsClaimed, player.BoardRewardsClaimed);
             }
-            var outcome = OutcomeOf(player) with { Claims = claims };
+            var outcome = OutcomeOf(player) with { Claims = claims, RebirthsAt8h = rebirthsAt8h };
             game.AssertSurvivesSignIn();
             return outcome;
         }
@@ -127,7 +139,8 @@ public static class PlaytestVerb
             player.QuestsDone,
             player.FirstUpgrade,
             player.MailsTakenBy(FullLength),
-            ScriptedPlayer.RelicLevels
+            ScriptedPlayer.RelicLevels,
+            player.FirstRebirth
         )
         {
             SigilLevels = ScriptedPlayer.SigilLevels,
@@ -143,6 +156,7 @@ public static class PlaytestVerb
         TimeSpan? FirstUpgrade,
         int MailsTaken,
         int RelicLevels,
+        TimeSpan? FirstRebirth,
         bool BrokeOff = false
     )
     {
@@ -151,6 +165,8 @@ public static class PlaytestVerb
 
         /// <summary>The four patterns' levels together, at the end.</summary>
         public int SigilLevels { get; init; }
+
+        public int RebirthsAt8h { get; init; }
     }
 
     sealed record Tally(int Missions, int Achievements, int Board);

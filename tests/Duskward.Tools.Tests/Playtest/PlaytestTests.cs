@@ -1,4 +1,5 @@
 using Duskward.Client.Players;
+using Duskward.Client.Tables.Growth;
 using Duskward.Testing;
 using Duskward.Tools.Playtest;
 
@@ -39,5 +40,35 @@ public class PlaytestTests
             climb.Note(TimeSpan.FromMinutes(minute), stage);
 
         Assert.Equal((expected, 2), (climb.LongestStall.TotalMinutes, climb.StageAt(TimeSpan.FromMinutes(9))));
+    }
+
+    [Theory]
+    [InlineData(8, 5)] // Cut off inside the third wait.
+    [InlineData(12, 7)]
+    [InlineData(40, 20)] // Past the end of the climb.
+    public void AStallIsMeasuredUpToAMoment(int until, int expected)
+    {
+        var climb = new Climb();
+        foreach (var (minute, stage) in new[] { (1, 1), (3, 2), (10, 3), (30, 3) })
+            climb.Note(TimeSpan.FromMinutes(minute), stage);
+
+        Assert.Equal(expected, climb.LongestStallWithin(TimeSpan.FromMinutes(until)).TotalMinutes);
+    }
+
+    [Fact]
+    public void AskedForARebirthThePlayerTakesItBreaksThroughAndSpendsThePoints()
+    {
+        using var game = HeadlessGame.SignedIn(
+            seed: 3,
+            save => (save.Stages.Best, save.Stages.Current, save.Goals.GuideQuest) = (150, 151, 72)
+        );
+        var player = new ScriptedPlayer(game);
+        player.Play(TimeSpan.FromMinutes(3));
+
+        Assert.Equal((1, 0), (Player.GetRebirthCount(), Player.GetPassCount()));
+        // The jump lands far past where the climb from the first stage could be; the weak hero then slips back a little.
+        Assert.True(Player.GetStageNow() > 50 && Static_Rebirth_UnlockStat.usedPoint > 0, player.Status);
+        Assert.NotNull(player.FirstRebirth);
+        game.AssertSurvivesSignIn();
     }
 }

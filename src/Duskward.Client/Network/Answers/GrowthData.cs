@@ -22,6 +22,7 @@ public static class GrowthData
                 (RebirthUnlockStatType)(line["slot_type"].Int() - 1),
                 line["slot_id"].Int() % SlotsPerLine
             );
+        Accumulate.SetRebirthUnlockStat();
     }
 
     public static void ApplyGradeDungeons(JsonView data)

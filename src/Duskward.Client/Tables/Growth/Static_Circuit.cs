@@ -19,7 +19,6 @@ public static class Static_Circuit
 
     public static int GetCircuitGroup() => State.Group;
 
-    // Nothing calls this yet (nor others here): kept for the pattern, rebirth and circuit pages still to come.
     /// <summary>A card of the current group, by its place in the deck from 0.</summary>
     public static CircuitCardStatus GetCardStatus(int circuitNo, int deckIndex) =>
         DeckOf(circuitNo).ElementAtOrDefault(deckIndex);

@@ -1,6 +1,5 @@
 namespace Duskward.Client.Tables.Growth;
 
-// Nothing calls this yet: kept for the pattern, rebirth and circuit pages still to come.
 /// <summary>The permanent bonus for each number of rebirths.</summary>
 public static class Static_Rebirth_Count
 {

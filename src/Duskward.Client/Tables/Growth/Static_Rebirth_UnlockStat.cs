@@ -18,7 +18,6 @@ public static class Static_Rebirth_UnlockStat
         set => State.Spent = value;
     }
 
-    // Nothing calls this yet (nor others here): kept for the pattern, rebirth and circuit pages still to come.
     public static int GetMaxSlotNo(RebirthUnlockStatType? line = null) =>
         (line is { } one ? GetInfo(one) : Tables.Traits).Max(row => (int?)row.slotno) ?? 0;
 
@@ -27,6 +26,7 @@ public static class Static_Rebirth_UnlockStat
 
     public static IReadOnlyList<RebirthUnlockStatRow> GetInfo(RebirthUnlockStatType line) => Tables.TraitsByLine[line];
 
+    // Nothing calls this yet: kept as part of the table's whole interface.
     public static int GetStartSlotNo(int slotID) =>
         Tables.Traits.FirstOrDefault(row => row.slot_id == slotID)?.slotno ?? 1;
 

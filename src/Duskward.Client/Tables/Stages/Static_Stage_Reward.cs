@@ -1,10 +1,11 @@
 namespace Duskward.Client.Tables.Stages;
 
-// Nothing calls this yet (nor others here): kept, as part of the table's whole interface, for later pages.
 /// <summary>What a breakthrough from a stage pays.</summary>
 public static class Static_Stage_Reward
 {
     static GameTables Tables => GameState.Get<GameTables>();
+
+    public static StageRewardRow? GetInfo(int stage) => Tables.StageRewards.Find(stage);
 
     public static string[] GetStageReward(int stage) => Tables.StageRewards[stage].rw_no;
 

@@ -26,13 +26,6 @@ static class PathsToCome
         "position/set",
         // The collection book.
         "system/collect/set",
-        // Rebirth, its tree, the breakthrough and the circuit.
-        "circuit/open",
-        "system/rebirth",
-        "system/rebirth/ticket",
-        "system/stagePass",
-        "tree/init",
-        "tree/set",
         // Grades: the ladder, its missions and the upgrade.
         "license/level/reward",
         "license/mission/reward",

@@ -34,6 +34,7 @@ static class Samples
         new("shop/timesale/set", """{"event_type":"ts_rankupclear","event_value":"2","event_count":1}"""),
         new("skill/setup", """{"skillid":1,"contents":0,"slot":1,"index":1,"mode":1}"""),
         new("system/receiveMail", """{"mailId":"-1"}"""), // Even a newcomer has the welcome to take.
+        new("system/rebirth", ""),
     ];
 
     static readonly Sample[] Earned =
@@ -76,6 +77,11 @@ static class Samples
         new("player/lsreset", """{"stat":1}"""),
         new("skill/skilllevelup", """{"skillid":1,"tolevel":2}"""),
         new("stage/clear", """{"stageid":150,"state":0,"mode":0}"""),
+        new("circuit/open", """{"slot":1,"deckIndex":2}"""),
+        new("system/rebirth/ticket", ""),
+        new("system/stagePass", """{"pet_val":0}"""),
+        new("tree/init", """{"slot_id":0}"""),
+        new("tree/set", """{"slot_id":1003}"""),
     ];
 
     /// <summary>The paths that have a sample of their own, as they are sent.</summary>
@@ -97,6 +103,9 @@ static class Samples
         save.Dungeons["rebirth"] = save.Dungeons.EnteredRebirthStage = 2;
         save.Calendar.OfflineBonus = [new(Define.ItemType.money, RewardHelper.ITEM_GOLD, Plenty)];
         save.Inventory.Items["i112"].Level = save.Inventory.Items["i181"].Level = 0;
+        save.Wallet[RewardHelper.ITEM_CTICKET] = save.Wallet[RewardHelper.ITEM_RETICKET] = Plenty;
+        (save.Rebirth.TraitPointsEarned, save.Rebirth.TraitPointsUsed, save.Rebirth.Traits[1]) = (Plenty, 1, 1001);
+        save.Stages.Best = 400;
         foreach (var sub in PatternRules.SubPatterns)
             save.Wallet[PatternRules.StoneId(sub)] = Plenty;
         save.Relics.Owned["relic001"] = new() { Count = Plenty, Successes = 1 };

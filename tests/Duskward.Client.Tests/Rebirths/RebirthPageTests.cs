@@ -1,0 +1,219 @@
+using System.Text;
+using System.Text.Json.Nodes;
+using Duskward.Client.Core;
+using Duskward.Client.Dungeons;
+using Duskward.Client.Network;
+using Duskward.Client.Players;
+using Duskward.Client.Rebirths;
+using Duskward.Client.Tables.Growth;
+using Duskward.Client.Tests.Network;
+using Duskward.Rules.Dungeons;
+using Duskward.Rules.Rebirths;
+using Duskward.Server.Accounts;
+using Duskward.Testing;
+using static Duskward.Rules.Define;
+using static Duskward.Rules.RewardHelper;
+
+namespace Duskward.Client.Tests.Rebirths;
+
+public class RebirthPageTests
+{
+    [Fact]
+    public void ARebirthByClicksRestartsTheStagesThenATicketSkipsTheCoolTime()
+    {
+        using var game = Open(save => (save.Wallet[ITEM_RETICKET], save.Wallet[ITEM_REBIRTHSTONE]) = (1, 0));
+        var attack = Player.GetStat(Stat.FinalDMG);
+        game.Click("right/rebirth");
+        game.Drain();
+        Assert.Equal("150", game.TextOf("rebirth/reward"));
+        Assert.False(game.IsShown("rebirth/cooltime"));
+
+        game.Click("rebirth/go");
+        game.Click("select/ok");
+        Reborn(game);
+        Assert.Equal((1, 150, 1), (Player.GetStageNow(), Player.GetEndStage(), Player.GetRebirthCount()));
+        Assert.Equal(150, (int)Player.GetRebirthStone());
+        Assert.True(Player.GetStat(Stat.FinalDMG) > attack);
+
+        game.Run(1.5);
+        Assert.StartsWith("11:59:", game.TextOf("right/rebirth/note")); // The main screen counts down too.
+        game.Click("right/rebirth");
+        game.Drain();
+        game.Run(1.5);
+        Assert.True(game.IsShown("rebirth/cooltime"));
+        Assert.Matches(@"11\D+59\D+5\d", game.TextOf("rebirth/cooltime"));
+        Assert.False(game.IsShown("rebirth/go"));
+        game.Click("rebirth/ticket");
+        game.Click("select/ok"); // There is a breakthrough charge left: the page warns first.
+        game.Run(0.1);
+        game.Click("select/ok");
+        Reborn(game);
+        Assert.Equal((2, 0), (Player.GetRebirthCount(), Player.GetRebirthTicketCount()));
+        AssertSameAttackAfterSignIn(game);
+    }
+
+    [Fact]
+    public void TheRebirthDungeonTicketsComeEvenWithAnAnswerThatListsNoReward()
+    {
+        using var game = Open();
+        int tickets = Static_Dungeon.GetTicket(DungeonHelper.DUNGEON_REBIRTH);
+        game.Network.Tamper = (request, reply) =>
+        {
+            if (!request.Is("system/rebirth"))
+                return reply;
+            var answer = JsonNode.Parse(reply.Text)!.AsObject();
+            answer.Remove("reward");
+            return reply with { Body = Encoding.UTF8.GetBytes(answer.ToJsonString()) };
+        };
+        game.Click("right/rebirth");
+        game.Drain();
+        game.Click("rebirth/go");
+        game.Click("select/ok");
+        Reborn(game);
+
+        Assert.Equal(tickets + 1, Static_Dungeon.GetTicket(DungeonHelper.DUNGEON_REBIRTH));
+    }
+
+    [Fact]
+    public void PastTheLastBoardTheLastOneShowsComplete()
+    {
+        using var game = Open(save => save.Rebirth.CircuitGroup = save.Tables.CircuitGroups.Count + 1);
+        game.Click("right/rebirth");
+        game.Drain();
+        game.Click("rebirth/tabs/2");
+        var last = Static_Circuit.GetInfoList()[^1];
+
+        Assert.Equal(
+            StringManager.GetLocalizedStringFormat($"Tier{last.circuitgroup_tier}_Grade", last.circuitgroup_grade),
+            game.TextOf("rebirth/tier")
+        );
+        Assert.False(game.IsShown("rebirth/next") || game.IsShown("rebirth/lock"));
+    }
+
+    [Fact]
+    public void TraitsAreBoughtUpToTheSlotTappedOnceAndTheResetReturnsThePoints()
+    {
+        using var game = Open(save => (save.Rebirth.TraitPointsEarned, save.Diamonds) = (100, 5000));
+        int price = Static_Rebirth_UnlockStat.GetNeedPoint(RebirthUnlockStatType.attack, 1, 3);
+        var tree = game.Network.Watch("tree/set");
+        game.Network.Delay = _ => 60; // A slow connection: the second press comes before the first answer.
+        var attack = Player.GetStat(Stat.FinalDMG);
+        game.Click("right/rebirth");
+        game.Drain();
+        game.Click("rebirth/tabs/1");
+        string slot3 = $"rebirth/slots/{Static_Rebirth_UnlockStat.GetMaxSlotNo() - 3}/attack";
+        game.Click(slot3);
+        game.Click("select/ok");
+        game.Click(slot3);
+        game.Click("select/ok");
+        game.Drain();
+        game.Network.Delay = null;
+        game.Run(1);
+
+        Assert.Single(tree);
+        Assert.Equal(
+            (3, 100),
+            (
+                Static_Rebirth_UnlockStat.GetLevel(RebirthUnlockStatType.attack),
+                Static_Rebirth_UnlockStat.GetRemainPoint() + price
+            )
+        );
+        Assert.True(Player.GetStat(Stat.FinalDMG) > attack);
+        AssertSameAttackAfterSignIn(game);
+
+        game.Click("right/rebirth");
+        game.Drain();
+        game.Click("rebirth/tabs/1");
+        game.Click("rebirth/reset");
+        game.Click("select/ok");
+        game.Drain();
+        Assert.Equal(
+            (0, 100, 4000),
+            (
+                Static_Rebirth_UnlockStat.GetLevel(RebirthUnlockStatType.attack),
+                Static_Rebirth_UnlockStat.GetRemainPoint(),
+                (int)Player.GetDia()
+            )
+        );
+        game.AssertSurvivesSignIn();
+    }
+
+    [Fact]
+    public void CardsAreOpenedUntilTheFirstBoardIsCompleteAndTheNextOneShows()
+    {
+        using var game = Open(save => save.Wallet[ITEM_CTICKET] = 100);
+        var attack = Player.GetStat(Stat.FinalDMG);
+        game.Click("right/rebirth");
+        game.Drain();
+        game.Click("rebirth/tabs/2");
+        var board = Static_Circuit.GetInfo(1)!;
+        foreach (int circuit in board.Circuits)
+        {
+            game.Click($"rebirth/board/{board.circuit_slot[circuit - 1]}");
+            for (int card = 1; Static_Circuit.GetSlotStatus(1, circuit) == CircuitSlotStatus.Disconnected; card++)
+            {
+                game.Click($"rebirth/cards/{card}");
+                game.Click("select/ok");
+                game.Drain();
+                game.Run(0.5);
+            }
+        }
+
+        Assert.Equal(2, Static_Circuit.GetCircuitGroup());
+        Assert.True(Player.GetStat(Stat.FinalDMG) > attack);
+        Assert.True(game.IsShown("rebirth/tier"));
+        game.AssertSurvivesSignIn();
+    }
+
+    [Fact]
+    public void ABreakthroughJumpsTheStagesAndALateClearDoesNotUndoIt()
+    {
+        using var game = Open(save => save.Stages.Current = 20);
+        game.Click("right/breakthrough");
+        game.Drain();
+        int distance = BreakthroughUI.GetBreakthroughtStage();
+        Assert.Equal(120, distance);
+        game.Click("breakthrough/go");
+        Assert.False(game.IsShown("breakthrough/go")); // The window steps aside for the jump.
+        game.Drain();
+        NetworkManager.StageClear(20, state: 0, autoAdvance: true); // The battle's report of the stage left behind.
+        game.Drain();
+        game.RunUntil(() => !BreakthroughUI.Instance.Production.IsPlaying, 10);
+        game.Run(1);
+        game.Click("reward/close");
+
+        Assert.Equal((140, 0), (Player.GetStageNow(), Player.GetPassCount()));
+        game.AssertSurvivesSignIn();
+    }
+
+    /// <summary>The bonuses count again from the sign-in's own answers, before any page is opened.</summary>
+    static void AssertSameAttackAfterSignIn(HeadlessGame game)
+    {
+        game.Run(1);
+        var attack = Player.GetStat(Stat.FinalDMG);
+        game.AssertSurvivesSignIn();
+        game.Run(1);
+        Assert.Equal(attack, Player.GetStat(Stat.FinalDMG));
+    }
+
+    static void Reborn(HeadlessGame game)
+    {
+        game.Drain();
+        game.RunUntil(() => !RebirthUI.Instance.Production.IsPlaying, 10);
+        game.Drain();
+        game.Run(1);
+        game.Click("reward/close");
+    }
+
+    /// <summary>A player at stage 151 with the rebirth, the breakthrough and the circuit open.</summary>
+    static HeadlessGame Open(Action<Account>? prepare = null) =>
+        HeadlessGame.SignedIn(
+            seed: 5,
+            save =>
+            {
+                save.Stages.Reach(151);
+                save.Goals.GuideQuest = 75;
+                prepare?.Invoke(save);
+            }
+        );
+}
