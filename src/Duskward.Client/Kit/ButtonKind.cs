@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using SkiaSharp;
 
 namespace Duskward.Client;
@@ -26,13 +27,17 @@ public sealed record ButtonKind(Shade Face, Color Lip, Color Text, float Gleam =
     /// <summary>How any kind looks while it cannot be used.</summary>
     public static readonly ButtonKind Off = new(new(0x413D68, 0x37335A), Color.Rgb(0x242040), Theme.Disabled, 0);
 
-    /// <summary>One skin for each radius and press, made once, so that the painter bakes each and painting makes nothing.</summary>
-    readonly Dictionary<(float Radius, bool Pressed), Skin> _skins = [];
+    /// <summary>
+    /// One skin for each radius and press, made once, so that the painter bakes each and painting makes nothing. The
+    /// kinds are shared by every game in the process, and games run side by side in tests and tools, so the cache
+    /// takes concurrent callers; a skin holds nothing but its radius and press.
+    /// </summary>
+    readonly ConcurrentDictionary<(float Radius, bool Pressed), Skin> _skins = new();
 
     public void Paint(Painter painter, SKRect area, float radius, bool pressed = false)
     {
         if (!_skins.TryGetValue((radius, pressed), out var skin))
-            _skins[(radius, pressed)] = skin = SkinOf(radius, pressed);
+            skin = _skins.GetOrAdd((radius, pressed), SkinOf(radius, pressed));
         painter.DrawBaked(skin, area);
     }
 
