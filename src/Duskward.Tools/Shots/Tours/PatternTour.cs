@@ -11,34 +11,28 @@ public sealed class PatternTour : ITour
     public void Walk(Photographer photographer)
     {
         using (var game = photographer.SignedIn(new() { Save = Beginner }))
-        {
-            game.Click("tabs/character");
-            game.Click(Tab);
-            photographer.Snap(game, "early");
-            game.Click("patterns/sub01");
-            photographer.Snap(game, "early-upgrade");
-            game.Click("pattern-upgrade/close");
-            game.Click("patterns/upgrade-all");
-            photographer.Snap(game, "early-all");
-            game.Click("pattern-all/close");
-            game.Click("patterns/merge");
-            photographer.Snap(game, "early-merge");
-        }
+            Visit(photographer, game, "early", "sub01");
 
         using var late = photographer.SignedIn(new() { Save = Veteran });
-        late.Click("tabs/character");
-        late.Click(Tab);
-        photographer.Snap(late, "late");
-        late.Click("patterns/main01");
-        photographer.Snap(late, "late-upgrade");
-        late.Click("pattern-upgrade/close");
-        late.Click("patterns/upgrade-all");
-        photographer.Snap(late, "late-all");
-        late.Click("pattern-all/close");
-        late.Click("patterns/merge");
-        late.Click("pattern-merge/sub01/max");
-        late.Click("pattern-merge/sub02/plus");
-        photographer.Snap(late, "late-merge");
+        Visit(photographer, late, "late", "main01", "pattern-merge/sub01/max", "pattern-merge/sub02/plus");
+    }
+
+    // The tab, one pattern's popup, the popup for all four, then the merge after the given presses.
+    static void Visit(Photographer photographer, HeadlessGame game, string when, string pattern, params string[] merge)
+    {
+        game.Click("tabs/character");
+        game.Click(Tab);
+        photographer.Snap(game, when);
+        game.Click($"patterns/{pattern}");
+        photographer.Snap(game, $"{when}-upgrade");
+        game.Click("pattern-upgrade/close");
+        game.Click("patterns/upgrade-all");
+        photographer.Snap(game, $"{when}-all");
+        game.Click("pattern-all/close");
+        game.Click("patterns/merge");
+        foreach (var press in merge)
+            game.Click(press);
+        photographer.Snap(game, $"{when}-merge");
     }
 
     static void Beginner(Account save)
