@@ -13,8 +13,14 @@ static class Envelope
 
     public static byte[] Success(object data) => Write(Nothing, 0, data);
 
-    public static byte[] Refused(ErrorCode code, object? data) =>
-        Write(code == ErrorCode.NotSignedIn ? ReturnToTitle : ShowToast, (int)code, data);
+    public static byte[] Refused(ErrorCode code, object? data, bool quiet = false) =>
+        Write(
+            code == ErrorCode.NotSignedIn ? ReturnToTitle
+                : quiet ? Nothing
+                : ShowToast,
+            (int)code,
+            data
+        );
 
     static byte[] Write(string post, int result, object? data)
     {

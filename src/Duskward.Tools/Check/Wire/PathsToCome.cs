@@ -15,17 +15,6 @@ static class PathsToCome
         "pet/lock",
         "pet/option",
         "pet/optionlock",
-        // Drones and the time box on the main screen.
-        "dron/levelup",
-        "system/timeReward",
-        // Stations.
-        "position/levelup",
-        "position/levelupComplete",
-        "position/levelupImmediately",
-        "position/reward",
-        "position/set",
-        // The collection book.
-        "system/collect/set",
         // Grades: the ladder, its missions and the upgrade.
         "license/level/reward",
         "license/mission/reward",

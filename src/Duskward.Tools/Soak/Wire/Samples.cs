@@ -1,5 +1,6 @@
 using Duskward.Rules;
 using Duskward.Rules.Patterns;
+using Duskward.Rules.Stations;
 using Duskward.Server.Accounts;
 using Duskward.Server.Quests;
 using Duskward.Server.Requests;
@@ -35,6 +36,9 @@ static class Samples
         new("skill/setup", """{"skillid":1,"contents":0,"slot":1,"index":1,"mode":1}"""),
         new("system/receiveMail", """{"mailId":"-1"}"""), // Even a newcomer has the welcome to take.
         new("system/rebirth", ""),
+        // Drones, stations and the collection book.
+        new("system/timeReward", """{"rewardType":1}"""),
+        new("position/reward", ""),
     ];
 
     static readonly Sample[] Earned =
@@ -82,6 +86,13 @@ static class Samples
         new("system/stagePass", """{"pet_val":0}"""),
         new("tree/init", """{"slot_id":0}"""),
         new("tree/set", """{"slot_id":1003}"""),
+        // Drones, stations and the collection book.
+        new("dron/levelup", """{"dronid":"dron001"}"""),
+        new("position/set", """{"stationkey":128,"dron_id":"dron001"}"""),
+        new("position/levelup", """{"stationkey":131}"""),
+        new("position/levelupImmediately", """{"stationkey":129}"""),
+        new("position/levelupComplete", """{"stationkey":130}"""),
+        new("system/collect/set", """{"collect":[1]}"""),
     ];
 
     /// <summary>The paths that have a sample of their own, as they are sent.</summary>
@@ -110,6 +121,7 @@ static class Samples
             save.Wallet[PatternRules.StoneId(sub)] = Plenty;
         save.Relics.Owned["relic001"] = new() { Count = Plenty, Successes = 1 };
         save.Wallet[RewardHelper.ITEM_REBIRTHSTONE] = Plenty;
+        FurnishStations(save);
 
         var (missions, goals) = (save.Missions, save.Goals);
         // Every daily mission of the page claimed, so that the day may climb the ladder.
@@ -134,5 +146,17 @@ static class Samples
     {
         foreach (int id in ids)
             records[id] = new() { Value = Plenty, Claimed = isClaimed };
+    }
+
+    /// <summary>A drone to place and level, a station for each step of a level-up, and the first entry of the book.</summary>
+    static void FurnishStations(Account save)
+    {
+        save.Drones.Owned["dron001"] = new() { Count = Plenty };
+        save.Drones.Stations[129] = new() { State = StationState.Upgrading };
+        save.Drones.Stations[130] = new() { State = StationState.Upgrading, IsFinishPaid = true };
+        save.Drones.Stations[131] = new();
+        foreach (int part in Enumerable.Range(1, 5))
+            save.Inventory.Items.Open($"i{part}11");
+        save.Wallet[RewardHelper.ITEM_DIA] += Plenty;
     }
 }
