@@ -59,7 +59,13 @@ public static class Features
             OpenEvents = new Dictionary<MainPage, GameEvent> { [MainPage.RelicStore] = GameEvent.RelicStoreTabOpen },
         },
         new("drones") { SignIn = NetworkManager.ReqGetPlayerDronInfo, Stored = Static_Dron.Store },
-        new("stations") { SignIn = NetworkManager.ReqGetPlayerPositionInfo, Stored = Static_Position.Store },
+        new("stations")
+        {
+            Parts = [Feature.Part<StationsUI>()],
+            OpenEvents = new Dictionary<MainPage, GameEvent> { [MainPage.Position] = GameEvent.PositionOpen },
+            SignIn = NetworkManager.ReqGetPlayerPositionInfo,
+            Stored = Static_Position.Store,
+        },
         new("dungeons")
         {
             Parts = [Feature.Part<DungeonUI>()],
