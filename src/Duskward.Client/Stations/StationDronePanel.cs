@@ -15,6 +15,7 @@ sealed class StationDronePanel : Column
     readonly ItemCell _droneSlot = new ItemCell(CellForm.Card).Named("drone");
     readonly Label _synergy = Kit.Value(Styles.Body).Named("synergy");
     readonly ItemCell _rewardSlot = new ItemCell(CellForm.Card).Named("reward");
+    readonly Label _gathered = Kit.Value(Styles.ItemName).Named("gathered");
     readonly Bar _gauge = Kit.CountBar().Named("gauge");
     readonly Label _production = Kit.Value(Styles.Body).Named("time");
     readonly Label _levelUpTime = Kit.Value(Styles.Body).Named("levelup-time");
@@ -36,7 +37,7 @@ sealed class StationDronePanel : Column
                     Kit.Column(2, Kit.Text("position_dron"), _droneSlot, _synergy),
                     Kit.Column(
                             Kit.Row(Kit.Text("position_reward").Grow(), _capMark),
-                            Kit.Row(_rewardSlot, Kit.Column(2, _production, _toggleTotal).Grow()),
+                            Kit.Row(_rewardSlot, Kit.Column(2, _gathered, _production, _toggleTotal).Grow()),
                             _gauge,
                             _levelUpTime
                         )
@@ -51,7 +52,7 @@ sealed class StationDronePanel : Column
     public void SetUI(Shown station)
     {
         _shown = station;
-        foreach (var part in (Widget[])[_rewardSlot, _gauge, _capMark, _synergy, _toggleTotal])
+        foreach (var part in (Widget[])[_rewardSlot, _gathered, _gauge, _capMark, _synergy, _toggleTotal])
             part.Active = false;
         DrawDrone(station.HoldInfo);
         var state = station.HoldInfo.State;
@@ -71,12 +72,12 @@ sealed class StationDronePanel : Column
         if (state == StationState.Active)
         {
             _gauge.Active = true;
-            _rewardSlot.Active = true;
+            _rewardSlot.Active = _gathered.Active = true;
             _rewardUpdateRoutine = Routine.Start(CoUpdateRewardUI());
         }
         else if (state == StationState.Idle && station.IsOwned)
         {
-            _rewardSlot.Active = true;
+            _rewardSlot.Active = _gathered.Active = true;
             ShowReward(station.BaseData, "-");
             _production.Text = "";
         }
@@ -135,7 +136,8 @@ sealed class StationDronePanel : Column
 
     void ShowReward(PositionRow row, string count)
     {
-        _rewardSlot.Show(RewardHelper.GetRewardRes(row.Reward_Id, row.RewardType), 1, count);
+        _rewardSlot.Show(RewardHelper.GetRewardRes(row.Reward_Id, row.RewardType), 1);
+        _gathered.Text = count;
     }
 
     IEnumerator<Wait> CoUpdateRewardUI()

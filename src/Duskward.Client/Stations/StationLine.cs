@@ -53,13 +53,17 @@ sealed class StationCell : PlateButton
         : base(ButtonKind.Dark)
     {
         _page = page;
-        this.Sized(64);
+        this.Sized(72, 64);
         SetClick(OnSelect);
     }
 
     public bool IsSelected
     {
-        set => Kind = value ? ButtonKind.Gold : ButtonKind.Dark;
+        set =>
+            Kind =
+                value ? ButtonKind.Gold
+                : _shown is { IsOwned: true } ? ButtonKind.Dark
+                : ButtonKind.Off;
     }
 
     public void SetData(Shown station)
@@ -69,7 +73,7 @@ sealed class StationCell : PlateButton
         Label.Color = PositionHelper.GetLineColor(
             Static_Position_Sector.GetLineNoByStationId(station.BaseData.StationKey)
         );
-        IsLocked = !station.IsOwned;
+        Label.Alpha = station.IsOwned ? 1 : 0.5f;
         CheckRedDot();
     }
 

@@ -43,11 +43,11 @@ public class StationPageTests
         float synergy = Tables.SynergyOf(Drone, 1);
         long made = (long)MathF.Floor(row.RewardValue * Math.Min(8 * 60, row.MaxReward_Time));
         long paid = made + (long)MathF.Floor(synergy * made);
-        Assert.Equal($"{paid}", game.TextOf("stations/panel/reward/count"));
+        Assert.Equal($"{paid}", game.TextOf("stations/panel/gathered"));
         Assert.Equal("MAX", game.TextOf("stations/panel/time"));
         game.Escape();
         game.Click("stations/panel/total"); // The drone's share apart, in green.
-        Assert.Equal($"{made} +{paid - made}", game.TextOf("stations/panel/reward/count"));
+        Assert.Equal($"{made} +{paid - made}", game.TextOf("stations/panel/gathered"));
 
         var stones = Player.GetUpgradeStone();
         game.Click("stations/collect");
