@@ -61,7 +61,7 @@ public static class Features
         new("drones") { SignIn = NetworkManager.ReqGetPlayerDronInfo, Stored = Static_Dron.Store },
         new("stations")
         {
-            Parts = [Feature.Part<StationsUI>()],
+            Parts = [Feature.Part<StationsUI>(), Feature.Part<TimeBoxRewardUI>()],
             OpenEvents = new Dictionary<MainPage, GameEvent> { [MainPage.Position] = GameEvent.PositionOpen },
             SignIn = NetworkManager.ReqGetPlayerPositionInfo,
             Stored = Static_Position.Store,
