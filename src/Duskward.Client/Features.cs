@@ -1,3 +1,4 @@
+using Duskward.Client.Collection;
 using Duskward.Client.Mail;
 using Duskward.Client.Stories;
 using static Duskward.Rules.Define;
@@ -129,7 +130,13 @@ public static class Features
             },
             Places = [UIType.Breakthrough],
         },
-        new("collection") { SignIn = NetworkManager.LoadCollection, Stored = Static_Encyclopedia.Store },
+        new("collection")
+        {
+            Parts = [Feature.Part<EncyclopediaUI>()],
+            OpenEvents = new Dictionary<MainPage, GameEvent> { [MainPage.Encyclopedia] = GameEvent.EncyclopediaOpen },
+            SignIn = NetworkManager.LoadCollection,
+            Stored = Static_Encyclopedia.Store,
+        },
         new("guilds") { SignIn = GuildManager.SignIn, Stored = GuildManager.Store },
         new("shop")
         {
