@@ -6,7 +6,7 @@ namespace Duskward.Client.Collection;
 sealed class EncyclopediaSlot : Column
 {
     public const float RowHeight = 200;
-    const float CellSize = 96;
+    const float CellSize = 80;
 
     static readonly Color AppliedColor = new(1, 0.92156863f, 0.015686275f);
 
@@ -32,7 +32,7 @@ sealed class EncyclopediaSlot : Column
         _apply = Kit.GoldButton("encyclopedia_apply", () => _page.Apply(_id)).Small().Named("apply");
         this.With(
                 Kit.Row(_title.Grow(), _count, _activationMark),
-                Kit.Row(Kit.Row(2, [.. _slotList]).Grow(), Kit.Column(2, _stat, _apply))
+                Kit.Row(Kit.Row(2, [.. _slotList]), Kit.Spacer(), Kit.Column(2, _stat, _apply).Wide(200))
             )
             .Padded(Theme.Padding)
             .Skinned(Skins.Well)
@@ -85,7 +85,9 @@ sealed class EncyclopediaSlot : Column
             cell.IsOwned = held;
             cell.Count.Text =
                 row.type == EncyclopediaType.item
-                    ? $"Lv.{Static_Item.GetUpgrade(member)}{(passes ? "" : $" / <color=#ffee00>{row.upgrade}")}"
+                    ? passes
+                        ? $"Lv.{Static_Item.GetUpgrade(member)}"
+                        : $"{Static_Item.GetUpgrade(member)}/<color=#ffee00>{row.upgrade}</color>"
                     : "";
         }
         else
