@@ -45,7 +45,7 @@ public sealed class DronUI : Column
 
     /// <summary>Some owned drone has the copies for its next level.</summary>
     public static bool IsRedDot() =>
-        ContentUnlock.Admits(Define.UnlockContentType.dron)
+        UnlockTable.IsOpen(Define.UnlockContentType.dron)
         && Static_Dron.GetPlayerDronDisplayList(onlyOwned: true).Any(CanUpgrade);
 
     /// <summary>Every selection of the tab starts at the first owned drone.</summary>
