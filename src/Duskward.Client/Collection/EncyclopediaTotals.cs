@@ -1,7 +1,7 @@
 namespace Duskward.Client.Collection;
 
 /// <summary>What the applied entries add up to, stat by stat.</summary>
-sealed class EncyclopediaTotals : Layer
+sealed class EncyclopediaTotals : StackedWindow
 {
     readonly Column _lines = Kit.Column(Theme.SmallGap);
     readonly Frame _frame;
@@ -9,7 +9,6 @@ sealed class EncyclopediaTotals : Layer
     public EncyclopediaTotals()
         : base("collection-totals", Theme.Layers.Window)
     {
-        Active = false;
         _frame = AddChild(Kit.Window("tab_codex", "encyclopedia_total", Close, Kit.Card(_lines)));
     }
 
@@ -27,15 +26,6 @@ sealed class EncyclopediaTotals : Layer
         }
         if (totals.Count == 0)
             _lines.AddChild(Kit.Note("encyclopedia_total_none"));
-        PopupManager.AddPopup(this);
-        Active = true;
-        BringToFront();
-        _frame.PlayOpening();
-    }
-
-    public void Close()
-    {
-        PopupManager.RemovePopup(this);
-        Active = false;
+        Present(_frame);
     }
 }

@@ -37,6 +37,13 @@ public sealed class EncyclopediaUI() : Page<EncyclopediaUI>(MainPage.Encyclopedi
 
     public IReadOnlyList<int> Listed => _list.Items;
 
+    /// <summary>An apply is under way.</summary>
+    public bool IsBusy => _awaitsAnswer;
+
+    /// <summary>Complete, and not yet applied.</summary>
+    public static bool IsClaimable(int id) =>
+        !Static_Encyclopedia.IsApply(id) && IsComplete(Static_Encyclopedia.GetInfo(id));
+
     public static bool IsRedDot() => Static_Encyclopedia.RedDotState();
 
     /// <summary>Whether an entry belongs to a tab; the held kinds all share the third.</summary>

@@ -1,7 +1,7 @@
 namespace Duskward.Client.Stations;
 
 /// <summary>Places a drone on an empty station, swaps it for the station's drone, or takes the station's own off.</summary>
-public sealed class DroneConfirmPopup : Layer
+public sealed class DroneConfirmPopup : StackedWindow
 {
     public enum PopupType
     {
@@ -20,7 +20,6 @@ public sealed class DroneConfirmPopup : Layer
     public DroneConfirmPopup()
         : base("station-confirm", Theme.Layers.Window)
     {
-        Active = false;
         _frame = AddChild(
             Kit.Window(
                 "tab_stations",
@@ -50,8 +49,6 @@ public sealed class DroneConfirmPopup : Layer
 
     public Action? OnComplete { get; set; }
 
-    public bool IsOpen => Active;
-
     public void Open(bool isEquip, int stationKey, string droneId, string originId)
     {
         (StationKey, DronID) = (stationKey, droneId);
@@ -59,10 +56,7 @@ public sealed class DroneConfirmPopup : Layer
             !isEquip ? PopupType.Equip
             : originId == droneId ? PopupType.Remove
             : PopupType.Change;
-        PopupManager.AddPopup(this);
-        Active = true;
-        BringToFront();
-        _frame.PlayOpening();
+        Present(_frame);
         _description.SetKey(
             Type switch
             {
@@ -76,12 +70,10 @@ public sealed class DroneConfirmPopup : Layer
         _checkHandle ??= Routine.Start(CoCheckRewardButton());
     }
 
-    public void Close()
+    protected override void OnClosed()
     {
         _checkHandle?.Stop();
         _checkHandle = null;
-        PopupManager.RemovePopup(this);
-        Active = false;
     }
 
     void ShowSlot(int index, string? droneId)

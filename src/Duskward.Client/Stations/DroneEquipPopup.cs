@@ -3,7 +3,7 @@ using Shown = Duskward.Client.Tables.Pets.Static_Position.PlayerPositionDisplayD
 namespace Duskward.Client.Stations;
 
 /// <summary>The drones that fit the current station, those already at work elsewhere too; a choice asks to confirm.</summary>
-public sealed class DroneEquipPopup : Layer
+public sealed class DroneEquipPopup : StackedWindow
 {
     const int Columns = 4;
 
@@ -15,7 +15,6 @@ public sealed class DroneEquipPopup : Layer
     public DroneEquipPopup()
         : base("station-drones", Theme.Layers.Window)
     {
-        Active = false;
         _grid = Kit.CellGrid<string, ItemCell>(Columns, Theme.CellHeight, () => new(CellForm.Card), ShowDrone);
         _frame = AddChild(
             Kit.Window(
@@ -30,17 +29,12 @@ public sealed class DroneEquipPopup : Layer
 
     public Action? OnDronUICallBack { get; set; }
 
-    public bool IsOpen => Active;
-
     public IReadOnlyList<string> Listed => _grid.Items;
 
     public void Open(Shown station)
     {
         _station = station;
-        PopupManager.AddPopup(this);
-        Active = true;
-        BringToFront();
-        _frame.PlayOpening();
+        Present(_frame);
         var fitting = Static_Dron.GetOwnedDronIDsByMinGrade(station.BaseData.StationTier);
         _empty.Active = fitting.Count == 0;
         _empty.SetKey(
@@ -50,12 +44,6 @@ public sealed class DroneEquipPopup : Layer
         );
         _grid.SetItems(fitting);
         _grid.ScrollToItem(0);
-    }
-
-    public void Close()
-    {
-        PopupManager.RemovePopup(this);
-        Active = false;
     }
 
     /// <summary>After a placement: the marks again, and the whole page. The popup stays open.</summary>

@@ -7,7 +7,7 @@ namespace Duskward.Client.Stations;
 /// The current station now and at its next level; starts the timed level-up for gold, finishes a running one for
 /// diamonds, and counts it down, asking the server to complete it when the time is up.
 /// </summary>
-public sealed class StationLevelUpPopup : Layer
+public sealed class StationLevelUpPopup : StackedWindow
 {
     const float IMMEDI_LVUP_COOLDOWN = 0.3f;
 
@@ -34,7 +34,6 @@ public sealed class StationLevelUpPopup : Layer
     public StationLevelUpPopup()
         : base("station-levelup", Theme.Layers.Window)
     {
-        Active = false;
         _levelUp = Kit.PriceButton("LevelUp", "ico_gold", OnLevelUpButtonClick).Named("levelup");
         _finishNow = Kit.PriceButton("position_finish_now", "ico_dia", OnImmediLevelUp).Named("finish");
         _collect = Kit.Button("position_reward_all", () => StationsUI.Instance.OnRewardAll(), ButtonKind.Green)
@@ -73,16 +72,11 @@ public sealed class StationLevelUpPopup : Layer
 
     public Action? OnRefreshCallback { get; set; }
 
-    public bool IsOpen => Active;
-
     public void Open(Shown station)
     {
         _shown = station;
         _confirm.Active = false;
-        PopupManager.AddPopup(this);
-        Active = true;
-        BringToFront();
-        _frame.PlayOpening();
+        Present(_frame);
         Draw();
     }
 
@@ -93,12 +87,7 @@ public sealed class StationLevelUpPopup : Layer
         Draw();
     }
 
-    public void Close()
-    {
-        StopCountdown();
-        PopupManager.RemovePopup(this);
-        Active = false;
-    }
+    protected override void OnClosed() => StopCountdown();
 
     void Draw()
     {

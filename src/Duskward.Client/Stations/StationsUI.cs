@@ -54,6 +54,8 @@ public sealed class StationsUI : Page<StationsUI>
 
     public Shown? Current { get; private set; }
 
+    public DronUI Drones => _drones;
+
     public StationLevelUpPopup LevelUpPopup { get; } = new();
 
     public DroneEquipPopup EquipPopup { get; } = new();

@@ -3,7 +3,7 @@ using static Duskward.Rules.Define;
 namespace Duskward.Client.Stations;
 
 /// <summary>The drone box's two offers for the player's stage; the server decides what each box holds.</summary>
-public sealed class TimeBoxPopup : Layer
+public sealed class TimeBoxPopup : StackedWindow
 {
     readonly TimeBoxRewardUI _ui;
     readonly ItemCell _basicReward = new ItemCell(CellForm.Card).Named("basic-box");
@@ -16,7 +16,6 @@ public sealed class TimeBoxPopup : Layer
         : base("timebox-popup", Theme.Layers.Window)
     {
         _ui = ui;
-        Active = false;
         _btnBasicReward = Kit.Button("timebox_basic", () => GetReward(0)).Named("basic");
         _btnAdReward = Kit.GoldButton("timebox_ad", () => GetReward(1)).Named("ad");
         _frame = AddChild(
@@ -33,23 +32,14 @@ public sealed class TimeBoxPopup : Layer
         );
     }
 
-    public bool IsOpen => Active;
-
     public void OpenPop()
     {
         if (!SetReward())
             return;
-        PopupManager.AddPopup(this);
-        Active = true;
-        BringToFront();
-        _frame.PlayOpening();
+        Present(_frame);
     }
 
-    public void ClosePop()
-    {
-        PopupManager.RemovePopup(this);
-        Active = false;
-    }
+    public void ClosePop() => Close();
 
     /// <summary>False when no row covers the stage, and the drone has nothing to offer.</summary>
     bool SetReward()

@@ -16,7 +16,7 @@ public static class TimeBoxHelper
 public sealed class TimeBoxRewardUI : SceneSingleton<TimeBoxRewardUI>
 {
     const string DroneArt = "dron002";
-    const float StartY = 330;
+    const float StartY = 120;
     const float MoveRange = 100;
     const float MoveSpeed = 2;
     const float EnterSeconds = 1;

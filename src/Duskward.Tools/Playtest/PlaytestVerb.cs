@@ -95,6 +95,11 @@ public static class PlaytestVerb
         if (length >= FullLength)
             report.Add("sigil_levels_at_4h", keen.SigilLevels, least: 1);
         report.Add($"relics_levelled_at_{LengthName(length)}", keen.RelicLevels);
+        if (length >= LongRun)
+        {
+            report.Add("station_level_sum_at_8h", keen.StationsAt8h.LevelSum, least: 2);
+            report.Add("collection_entries_at_8h", keen.StationsAt8h.Entries, least: 1);
+        }
         return report.Print();
     }
 
@@ -106,12 +111,16 @@ public static class PlaytestVerb
         try
         {
             int rebirthsAt8h = 0;
+            (int, int) stationsAt8h = default;
             for (var until = TimeSpan.Zero; until < length; )
             {
                 until = until + ProgressInterval < length ? until + ProgressInterval : length;
                 player.Play(until - player.Played);
                 if (player.Played <= LongRun)
+                {
                     rebirthsAt8h = ScriptedPlayer.Rebirths;
+                    stationsAt8h = (ScriptedPlayer.StationLevelSum, ScriptedPlayer.CollectionEntries);
+                }
                 if (habits != ScriptedPlayer.Habits.Idle)
                     Console.WriteLine(
                         $"{name, -7}{player.Status}"
@@ -120,7 +129,12 @@ public static class PlaytestVerb
                 if (Checkpoints.Contains(until))
                     claims[until] = new(player.MissionsClaimed, player.AchievementsClaimed, player.BoardRewardsClaimed);
             }
-            var outcome = OutcomeOf(player) with { Claims = claims, RebirthsAt8h = rebirthsAt8h };
+            var outcome = OutcomeOf(player) with
+            {
+                Claims = claims,
+                RebirthsAt8h = rebirthsAt8h,
+                StationsAt8h = stationsAt8h,
+            };
             game.AssertSurvivesSignIn();
             return outcome;
         }
@@ -167,6 +181,9 @@ public static class PlaytestVerb
         public int SigilLevels { get; init; }
 
         public int RebirthsAt8h { get; init; }
+
+        /// <summary>The stations' levels together, and the collection entries applied, at eight hours.</summary>
+        public (int LevelSum, int Entries) StationsAt8h { get; init; }
     }
 
     sealed record Tally(int Missions, int Achievements, int Board);

@@ -5,6 +5,7 @@ using Duskward.Client.Stations;
 using Duskward.Client.Tables.Pets;
 using Duskward.Client.Tests.Dialogs;
 using Duskward.Client.Tests.Network;
+using Duskward.Engine.Timing;
 using Duskward.Rules.Stations;
 using Duskward.Rules.Tables;
 using Duskward.Server.Accounts;
@@ -107,6 +108,46 @@ public class StationPageTests
         game.Drain();
         Assert.Equal((StationState.Idle, 2, BigInteger.Zero), (Held(First).State, Held(First).Level, Player.GetGold()));
         game.AssertSurvivesSignIn();
+    }
+
+    [Fact]
+    public void ADroneRisesOnItsCopiesAndItsStatsFollow()
+    {
+        using var game = OnPage();
+        game.Click("stations/tabs/1");
+        Assert.Equal(Drone, StationsUI.Instance.Drones.Selected);
+        Assert.Equal("3 / 2", game.TextOf("stations/drones/gauge"));
+        game.Click("stations/drones/upgrade");
+        game.Click("stations/drones/upgrade"); // One copy left of the four that level 2 asks: nothing more is sent.
+        game.Drain();
+
+        var drone = Static_Dron.GetPlayerDronDisplayData(Drone)!;
+        Assert.Equal((2, 1), (drone.HoldInfo.DronLevel, drone.HoldInfo.DronCount));
+        Assert.Equal("1 / 4", game.TextOf("stations/drones/gauge"));
+        Assert.False(game.Find("stations/drones/upgrade").Dot.Active);
+        Assert.Equal(
+            drone.BaseData.Stat1Value,
+            Accumulate.GetTotals(Duskward.Rules.Define.AccumStat.DronStat)[drone.BaseData.Stat1]
+        );
+        game.AssertSurvivesSignIn();
+    }
+
+    [Fact]
+    public void AFinishAfterTheTimeRanOutChargesNothingAndNeverAddsDiamonds()
+    {
+        using var game = OnPage();
+        var row = Tables.StationAt(First, 1)!;
+        var started = Time.UtcNow - TimeSpan.FromMinutes(row.Upgrade_Time + 30);
+        Static_Position.SetPlayerPositionInfo(new(First, StationState.Upgrading, 1, "", started, started));
+        var late = Static_Position.GetPlayerPositionDisplayData(First)!;
+        Assert.True(PositionHelper.CalculateImmediateUpgradeCost(started, row.Upgrade_Time, row.TimeSkip_Dia) < 0);
+        Assert.Equal(BigInteger.Zero, PositionHelper.ChargedImmediateCost(late));
+
+        // Both sides take the same price while time remains.
+        var nearly = Time.UtcNow - TimeSpan.FromMinutes(row.Upgrade_Time) + TimeSpan.FromSeconds(10);
+        Static_Position.SetPlayerPositionInfo(new(First, StationState.Upgrading, 1, "", nearly, nearly));
+        var price = row.FinishNowPrice(TimeSpan.FromMinutes(row.Upgrade_Time) - TimeSpan.FromSeconds(10));
+        Assert.Equal(price, PositionHelper.ChargedImmediateCost(Static_Position.GetPlayerPositionDisplayData(First)!));
     }
 
     static HeadlessGame OnPage(Action<Account>? prepare = null)
