@@ -150,6 +150,18 @@ public class StationPageTests
         Assert.Equal(price, PositionHelper.ChargedImmediateCost(Static_Position.GetPlayerPositionDisplayData(First)!));
     }
 
+    [Fact]
+    public void ALockedStationSaysWhatOpensItAndTheFirstOneSaysNothing()
+    {
+        using var game = OnPage();
+        game.Click("stations/line/1");
+        Assert.Equal("Opens when Lamp Street reaches Lv. 2", game.TextOf("stations/board/lock"));
+        Static_Position.SetPlayerPositionInfo(new(First)); // As for a player who owns no station.
+        game.Click("stations/line/0");
+        Assert.Equal("", game.TextOf("stations/board/lock"));
+        Assert.False(game.IsShown("stations/board/levelup"));
+    }
+
     static HeadlessGame OnPage(Action<Account>? prepare = null)
     {
         var game = DialogTests.Quiet(save =>
