@@ -71,6 +71,7 @@ sealed class StationTour : ITour
     internal static void Veteran(Account save)
     {
         save.Goals.GuideQuest = 90;
+        save.Stages.Best = 300;
         save.Gold = 900_000_000;
         save.Diamonds = 3_000;
         string[] drones = ["dron001", "dron002", "dron003", "dron004", "dron005", "dron006"];
