@@ -255,10 +255,13 @@ public sealed class StationsUI : Page<StationsUI>
             bool ready = Static_Position.HasRewardAvailable();
             _collect.Interactable = ready;
             _collect.IsAvailable = ready;
-            _tabs[0].Dot.Active = ready;
-            _tabs[DroneTab].Dot.Active = DronUI.IsRedDot();
+            bool dronesReady = DronUI.IsRedDot();
             _line.CheckRedDots();
-            Events.Raise(GameEvent.RefreshRedDot);
+            if (ready != _tabs[0].Dot.Active || dronesReady != _tabs[DroneTab].Dot.Active)
+            {
+                (_tabs[0].Dot.Active, _tabs[DroneTab].Dot.Active) = (ready, dronesReady);
+                Events.Raise(GameEvent.RefreshRedDot); // The main screen's entry follows.
+            }
             yield return Wait.Seconds(1);
         }
     }

@@ -46,6 +46,7 @@ public class StationPageTests
         long paid = made + (long)MathF.Floor(synergy * made);
         Assert.Equal($"{paid}", game.TextOf("stations/panel/gathered"));
         Assert.Equal("MAX", game.TextOf("stations/panel/time"));
+        Assert.True(game.Find("right/stations").Dot.Active);
         game.Escape();
         game.Click("stations/panel/total"); // The drone's share apart, in green.
         Assert.Equal($"{made} +{paid - made}", game.TextOf("stations/panel/gathered"));
@@ -56,6 +57,7 @@ public class StationPageTests
         Assert.Equal(stones + paid, Player.GetUpgradeStone());
         game.Run(1.5);
         Assert.False(game.CanClick("stations/collect"));
+        Assert.False(StationsUI.IsRedDot()); // The entry keeps its dot for the drone that can rise.
         game.AssertSurvivesSignIn();
     }
 
