@@ -1,6 +1,8 @@
 using System.Buffers;
 using System.IO.Pipelines;
+using Duskward.Server.Chat;
 using Duskward.Server.Profiles;
+using Duskward.Server.Rankings;
 using Duskward.Server.Storage;
 using Microsoft.AspNetCore.Hosting.Server;
 using Microsoft.AspNetCore.Http;
@@ -14,7 +16,9 @@ sealed class Site(RequestRunner runner, SaveFile save, TableCatalog catalog, Pag
 {
     const int MaxBodyBytes = 128 * 1024;
 
-    readonly ProfileForms _forms = new(save);
+    readonly ProfileForms _forms = new(save, runner.Accounts);
+    readonly ChatRoom _chat = new(save, runner.Accounts, catalog.Tables);
+    readonly ScoreBoard _scores = new(save, runner.Accounts);
 
     public HttpContext CreateContext(IFeatureCollection features) => new DefaultHttpContext(features);
 
@@ -44,9 +48,16 @@ sealed class Site(RequestRunner runner, SaveFile save, TableCatalog catalog, Pag
         };
 
     Reply Post(string path, IHeaderDictionary headers, byte[]? body) =>
-        path.StartsWith(ProfileForms.Prefix, StringComparison.Ordinal)
-            ? _forms.Answer(path, body)
-            : Reply.Json(runner.Answer(new Call(path, headers["auth"], headers["seq"], body)));
+        path.Split('/') switch
+        {
+            ["forms", "chat", var action] => Form(body, headers, call => _chat.Answer(action, call)),
+            ["forms", "ranking", var action] => Form(body, headers, call => _scores.Answer(action, call)),
+            ["forms", ..] => _forms.Answer(path, body, headers["auth"]),
+            _ => Reply.Json(runner.Answer(new Call(path, headers["auth"], headers["seq"], body))),
+        };
+
+    Reply Form(byte[]? body, IHeaderDictionary headers, Func<FormCall, Reply> answer) =>
+        body is null ? Reply.BadRequest : answer(FormCall.Read(body, headers["auth"], runner.Now));
 
     /// <summary>
     /// The address under which this caller reached the server, so that a player on another machine is sent back to it
