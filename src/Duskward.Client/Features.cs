@@ -1,3 +1,4 @@
+using Duskward.Client.Chat;
 using Duskward.Client.Mail;
 using Duskward.Client.Stories;
 using static Duskward.Rules.Define;
@@ -167,6 +168,7 @@ public static class Features
             SignIn = NetworkManager.LoadMail,
             Stored = MailList.Store,
         },
+        new("chat") { Parts = [Feature.Part<ChatUI>()] },
     ];
 
     /// <summary>The event that opening a page sends, for every registered page.</summary>
