@@ -1,5 +1,6 @@
 using Duskward.Client.Chat;
 using Duskward.Client.Mail;
+using Duskward.Client.Rankings;
 using Duskward.Client.Stories;
 using static Duskward.Rules.Define;
 
@@ -169,6 +170,16 @@ public static class Features
             Stored = MailList.Store,
         },
         new("chat") { Parts = [Feature.Part<ChatUI>()] },
+        new("rankings")
+        {
+            Parts =
+            [
+                Feature.Part<IntegrationRankingManager>(),
+                Feature.Part<RankingUI>(),
+                Feature.Part<PopIntegrationRankingUI>(),
+            ],
+            OpenEvents = new Dictionary<MainPage, GameEvent> { [MainPage.Ranking] = GameEvent.RankingTabOpen },
+        },
     ];
 
     /// <summary>The event that opening a page sends, for every registered page.</summary>
