@@ -126,7 +126,13 @@ public static class Features
             Places = [UIType.Breakthrough],
         },
         new("collection") { SignIn = NetworkManager.LoadCollection, Stored = Static_Encyclopedia.Store },
-        new("guilds") { SignIn = GuildManager.SignIn, Stored = GuildManager.Store },
+        new("guilds")
+        {
+            Parts = [Feature.Part<GuildUI>()],
+            OpenEvents = new Dictionary<MainPage, GameEvent> { [MainPage.Guild] = GameEvent.GuildTabOpen },
+            SignIn = GuildManager.SignIn,
+            Stored = GuildManager.Store,
+        },
         new("shop")
         {
             Home = Static_Store.ReadHome,

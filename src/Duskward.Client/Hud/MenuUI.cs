@@ -12,6 +12,7 @@ public enum MenuType
     Setting,
     Notice,
     StoryReplay,
+    Guild,
 }
 
 /// <summary>The drop-down under the menu button. It opens over whatever page is open, and any page switch closes it.</summary>
