@@ -8,6 +8,7 @@ public sealed partial class ChatUI
 {
     const float BarWidth = 460;
     const float BarHeight = 46;
+    const int BarLetters = 20;
 
     /// <summary>Below the stage gauge and its switches, between the side buttons.</summary>
     const float BarTop = 292;
@@ -157,7 +158,7 @@ public sealed partial class ChatUI
                 StringManager.GetLocalizedStringFormat(
                     "chat_latest",
                     Markup.Escape(line._name),
-                    Markup.Escape(line._content),
+                    Markup.Escape(Shortened(line._content)),
                     line.GroupID
                 );
         if (latest is not null)
@@ -166,6 +167,10 @@ public sealed partial class ChatUI
             _lately.Follow(latest);
         }
     }
+
+    /// <summary>The bar has room for the start of a line; the window shows all of it.</summary>
+    static string Shortened(string content) =>
+        content.Length <= BarLetters ? content : string.Concat(content.AsSpan(0, BarLetters - 1), "…");
 
     static string Notice(ChatData notice) =>
         StringManager.GetLocalizedStringFormat("chat_notice", Markup.Escape(notice._content));

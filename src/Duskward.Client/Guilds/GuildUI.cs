@@ -58,7 +58,8 @@ public sealed class GuildUI() : Page<GuildUI>(MainPage.Guild, "guild")
             .Grow();
         _tabs = Kit.Tabs().Tab("guild_tab_list", _joinPanel).Tab("guild_tab_create", _createPanel);
         _noGuild = Kit.Column(_tabs, Kit.Stack(_joinPanel, _createPanel).Grow()).Grow().Named("noguild");
-        _otherPanel = Kit.Column(Kit.Button("guild_back", () => ShowState()).Small().Named("back"), _info).Grow();
+        _otherPanel = Kit.Column(Kit.Button("guild_back", () => ShowState()).Small().Named("back"), _info.Grow())
+            .Grow();
         return Kit.Page("btn_guild", "guild_title", Close, Kit.Stack(_noGuild, _otherPanel).Grow());
     }
 
