@@ -65,10 +65,12 @@ public sealed class GuildUI() : Page<GuildUI>(MainPage.Guild, "guild")
 
     protected override void Register()
     {
-        MenuUI.Instance.Add(
+        // The side menu shows the guild only once guilds are open, rather than a locked entry.
+        var entry = MenuUI.Instance.Add(
             MenuType.Guild,
             new("guild", "btn_guild", "guild_title", Toggle) { Content = UnlockContentType.guild }
         );
+        ContentUnlock.Watch(this, UnlockContentType.guild, locked => entry.Active = !locked);
         Listen(GameEvent.UpdateMyGuild, ShowState);
         _tabs.Select(0);
     }

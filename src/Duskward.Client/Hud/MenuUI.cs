@@ -33,7 +33,7 @@ public sealed class MenuUI : SceneSingleton<MenuUI>, IPage
             ? version
             : null;
 
-    public void Add(MenuType type, HudEntry entry) =>
+    public HudButton Add(MenuType type, HudEntry entry) =>
         _group.Add(entry with { Order = (int)type, Open = Hide + entry.Open });
 
     /// <summary>Opens the menu, or closes it when it is open.</summary>

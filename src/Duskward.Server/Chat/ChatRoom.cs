@@ -54,9 +54,9 @@ sealed class ChatRoom(SaveFile save, AccountStore accounts, GameTables tables)
     Reply Send(FormCall call)
     {
         if (call.Sender(accounts) is null)
-            return Refused(StatusCodes.Status401Unauthorized);
+            return Reply.Refused(StatusCodes.Status401Unauthorized);
         if (call.Sender(accounts, idField: "i11", nameField: "i0") is not { } account)
-            return Refused(StatusCodes.Status403Forbidden);
+            return Reply.Refused(StatusCodes.Status403Forbidden);
         string content = call.Text("i1").Trim();
         var type = (ChatType?)call.Number("i10");
         bool fits = type switch
@@ -66,9 +66,9 @@ sealed class ChatRoom(SaveFile save, AccountStore accounts, GameTables tables)
             _ => false,
         };
         if (!fits)
-            return Refused(StatusCodes.Status403Forbidden);
+            return Reply.Refused(StatusCodes.Status403Forbidden);
         if (type == ChatType.Normal && IsTooSoon(account, call.Now))
-            return Refused(StatusCodes.Status429TooManyRequests);
+            return Reply.Refused(StatusCodes.Status429TooManyRequests);
 
         var face = PlayerFace.Of(account, save.Database, tables);
         long id = save.Database.Value<long>(
@@ -134,6 +134,4 @@ sealed class ChatRoom(SaveFile save, AccountStore accounts, GameTables tables)
         )
             is { } last
         && now.Ticks - last < Pause.Ticks;
-
-    static Reply Refused(int status) => Reply.Text("Refused") with { Status = status };
 }

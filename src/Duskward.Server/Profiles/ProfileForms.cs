@@ -32,7 +32,7 @@ sealed class ProfileForms(SaveFile save, AccountStore accounts)
         if (text is not { Length: > 0 and <= MaxTextLength } || !Exists(player))
             return Reply.BadRequest;
         if (token is not { Length: > 0 } || accounts.FindByToken(token)?.Id != player)
-            return Reply.Text("Refused") with { Status = StatusCodes.Status403Forbidden };
+            return Reply.Refused(StatusCodes.Status403Forbidden);
         save.Database.Run(
             "INSERT INTO documents VALUES (?1, ?2, ?3) ON CONFLICT DO UPDATE SET body = ?3",
             player,

@@ -30,9 +30,9 @@ sealed class ScoreBoard(SaveFile save, AccountStore accounts)
     Reply Save(FormCall call)
     {
         if (call.Sender(accounts) is null)
-            return Refused(StatusCodes.Status401Unauthorized);
+            return Reply.Refused(StatusCodes.Status401Unauthorized);
         if (call.Sender(accounts, idField: "i1", nameField: "i2") is not { } account)
-            return Refused(StatusCodes.Status403Forbidden);
+            return Reply.Refused(StatusCodes.Status403Forbidden);
         if (call.Number("i0") is not (>= FirstKind and <= LastSavedKind and var kind))
             return Reply.BadRequest;
         if (call.Number("i3") is not (>= 0 and <= int.MaxValue and var score))
@@ -67,6 +67,4 @@ sealed class ScoreBoard(SaveFile save, AccountStore accounts)
         );
         return Reply.Json(JsonSerializer.SerializeToUtf8Bytes(rows));
     }
-
-    static Reply Refused(int status) => Reply.Text("Refused") with { Status = status };
 }

@@ -65,7 +65,10 @@ static class RequestTrial
     /// <summary>The median time of a clear while a hundred players of a shared server send theirs all at once.</summary>
     static double CrowdedClear(string root)
     {
-        var players = Enumerable.Range(0, Crowd).Select(index => new Soak.Wire.Caller(root, $"bench-{index}")).ToArray();
+        var players = Enumerable
+            .Range(0, Crowd)
+            .Select(index => new Soak.Wire.Caller(root, $"bench-{index}"))
+            .ToArray();
         var runs = new System.Collections.Concurrent.ConcurrentBag<double>();
         var threads = players
             .Select(player => new Thread(() =>

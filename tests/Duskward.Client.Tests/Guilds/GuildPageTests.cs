@@ -14,6 +14,17 @@ public class GuildPageTests
         };
 
     [Fact]
+    public void TheMenuOffersGuildsOnlyOnceTheyOpen()
+    {
+        using var game = HeadlessGame.SignedIn(save: save => save.Stages.Reach(50));
+        game.Click("top/menu");
+        Assert.False(game.IsShown("menu/guild"));
+        Client.Players.Player.SetEndStage(50);
+        game.Run(1);
+        Assert.True(game.IsShown("menu/guild"));
+    }
+
+    [Fact]
     public void OnePlayerFoundsAGuildAfterANameCheckAndAnotherFindsItAndLooksInside()
     {
         using var ann = HeadlessGame.SignedIn(Player(1));
