@@ -15,6 +15,7 @@ public sealed class PopIntegrationRankingUI : Popup<PopIntegrationRankingUI>
     readonly List<PopIntegrationRankingData> _listData = [];
     readonly PopIntegrationRankingSlot _myRanking = new PopIntegrationRankingSlot().Named("mine");
     readonly Dictionary<IntegrationRankingType, PlateButton> _tabs = [];
+    readonly Label _error = Kit.Text("ranking_error", Styles.Note.Colored(Theme.Lack)).Centered().Named("error");
     ListView<PopIntegrationRankingData, PopIntegrationRankingSlot> _scroll = null!;
     ScrollArea _strip = null!;
     Label _title = null!;
@@ -34,6 +35,8 @@ public sealed class PopIntegrationRankingUI : Popup<PopIntegrationRankingUI>
             kind,
             (ok, list) =>
             {
+                // A ranking that cannot be read keeps its last rows, under a word of why they are old.
+                _error.Active = !ok;
                 if (!ok)
                 {
                     ToastManager.ShowKey("ranking_error");
@@ -73,9 +76,11 @@ public sealed class PopIntegrationRankingUI : Popup<PopIntegrationRankingUI>
             () => Close(),
             _strip.Tall(Theme.SmallButtonHeight),
             _scroll.Grow(0).Tall(ListHeight),
+            _error,
             _myRanking.Tall(PopIntegrationRankingSlot.RowHeight)
         );
         _title = frame.Title!;
+        _error.Active = false;
         Node.AddChild(new Layer("ranking-scores", Theme.Layers.ChildPopup, frame));
         Active(false);
         Listen<IntegrationRankingType>(GameEvent.OpenIntegrationRankingUI, OnOpen);

@@ -29,6 +29,7 @@ public sealed class RankingUI() : Page<RankingUI>(MainPage.Ranking, "ranking")
             .Select(place => Kit.Value(Styles.Caption).Verbatim().Centered().Named($"name{place}")),
     ];
     readonly RankingList _myRanking = new RankingList().Named("mine");
+    readonly Label _error = Kit.Text("ranking_error", Styles.Note.Colored(Theme.Lack)).Centered().Named("error");
     ListView<RankingListData, RankingList> _scroll = null!;
     Widget _objTop3Skin = null!;
     Checkbox _allSkin = null!;
@@ -67,6 +68,7 @@ public sealed class RankingUI() : Page<RankingUI>(MainPage.Ranking, "ranking")
             .Small()
             .Named("scores");
         _myRanking.Active = false;
+        _error.Active = false;
         return Kit.Page(
             "btn_ranking",
             "Rank_Title",
@@ -74,6 +76,7 @@ public sealed class RankingUI() : Page<RankingUI>(MainPage.Ranking, "ranking")
             Kit.Row(_allSkin.Grow(), scores),
             _objTop3Skin,
             _scroll,
+            _error,
             _myRanking.Tall(RankingList.RowHeight)
         );
     }
@@ -96,11 +99,10 @@ public sealed class RankingUI() : Page<RankingUI>(MainPage.Ranking, "ranking")
 
     void GetRankingReceive(JsonView data)
     {
+        // A refusal or a lost answer keeps the rows that were shown, under a word of why they are old.
+        _error.Active = !data.IsAccepted;
         if (!data.IsAccepted)
-        {
-            _myRanking.Active = false;
             return;
-        }
         var stages = GameState.Get<GameTables>().Stages;
         _rankingListData.Clear();
         _rankingListData.AddRange(

@@ -1,3 +1,4 @@
+using Duskward.Client.Core;
 using Duskward.Client.Previews;
 using Duskward.Client.Rankings;
 using Duskward.Engine.Platform;
@@ -71,6 +72,32 @@ public class RankingTests
 
         Assert.Equal([(true, 1), (true, 1)], answers);
         Assert.Equal(2, reads.Count); // The failure was not taken as fresh; the success was.
+    }
+
+    [Fact]
+    public void ARankingThatCannotBeReadKeepsItsLastRowsUnderAnError()
+    {
+        using var game = HeadlessGame.SignedIn();
+        bool down = false;
+        game.Network.Intercept = request =>
+            down && request.Url.EndsWith("forms/ranking/read", StringComparison.Ordinal)
+                ? HttpReply.Failed("down")
+                : null;
+        IntegrationRankingManager.Save(IntegrationRankingType.Summon_Weapon, "25");
+        game.Run(1);
+        Events.Send(CustomEventType.OpenIntegrationRankingUI, IntegrationRankingType.Summon_Weapon);
+        game.RunUntil(() => game.TextOf("ranking-scores/list/0/score") == "25");
+
+        down = true;
+        game.Click("ranking-scores/tabs/6");
+        game.Run(1);
+        Assert.True(game.IsShown("ranking-scores/error"));
+        Assert.Equal("25", game.TextOf("ranking-scores/list/0/score"));
+
+        down = false;
+        game.Click("ranking-scores/tabs/6");
+        game.RunUntil(() => !game.IsShown("ranking-scores/error"));
+        Assert.False(game.IsShown("ranking-scores/list/0"));
     }
 
     [Theory]
