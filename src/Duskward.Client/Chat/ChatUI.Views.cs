@@ -10,8 +10,8 @@ public sealed partial class ChatUI
     const float BarHeight = 46;
     const int BarLetters = 20;
 
-    /// <summary>Below the stage gauge and its switches, between the side buttons.</summary>
-    const float BarTop = 292;
+    /// <summary>Over the ground, just above the quest panel; the banners rise above it.</summary>
+    const float BarTop = 848;
 
     const float ListHeight = 760;
     const float FadeIn = 0.3f;
@@ -55,8 +55,8 @@ public sealed partial class ChatUI
             .Sized(BarWidth, BarHeight)
             .At(Anchor.Top, 0, BarTop)
             .OnClick(Show);
-        _notificationBanner = Banner("announcement", _notificationText, BarTop + BarHeight + Theme.SmallGap);
-        _noticeBanner = Banner("notice", _noticeText, BarTop + 2 * (BarHeight + Theme.SmallGap));
+        _notificationBanner = Banner("announcement", _notificationText, BarTop - (BarHeight + Theme.SmallGap));
+        _noticeBanner = Banner("notice", _noticeText, BarTop - 2 * (BarHeight + Theme.SmallGap));
         MainScene.AddLayer(this, "chat", Theme.Layers.Hud, bar, _notificationBanner, _noticeBanner);
 
         _chatList = Kit.List<ChatData, ChatList>(ChatList.HeightOf, () => new(), (view, line) => view.SetInfo(line));
