@@ -35,6 +35,7 @@ public class ChatTests
         {
             game.Drain();
             game.Run(1);
+            game.Run(3); // Until the costume's toast, which would take the first tap, is gone.
             game.Click("chat/bar");
             game.Type("chatwindow/input", "hi <b>all</b> <3");
             Assert.Equal("hi all <3", ((Engine.Widgets.TextInput)game.Find("chatwindow/input")).Text);
