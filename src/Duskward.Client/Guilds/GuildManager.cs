@@ -1,6 +1,6 @@
 namespace Duskward.Client.Guilds;
 
-/// <summary>The player's guild. The server creates and reads it; every other change lives in these records only.</summary>
+/// <summary>The player's guild and the server's guilds, as the server last listed them. Only the server changes a guild.</summary>
 public static partial class GuildManager
 {
     const int OwnGuild = 0;
