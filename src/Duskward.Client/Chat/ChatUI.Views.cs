@@ -25,7 +25,7 @@ public sealed partial class ChatUI
     readonly TextField _input = Kit.TextField("chat_hint", ChatLimit).Named("input");
     Widget _notificationBanner = null!;
     Widget _noticeBanner = null!;
-    Layer _window = null!;
+    Node _window = null!;
     Widget _error = null!;
     ListView<ChatData, ChatList> _chatList = null!;
     ListView<ChatData, ChatList> _notiList = null!;
@@ -33,18 +33,24 @@ public sealed partial class ChatUI
     /// <summary>The most characters a line may have; the service refuses longer ones.</summary>
     const int ChatLimit = 100;
 
-    bool IsWindowOpen => _window.Visible;
+    bool IsWindowOpen => _window.Active;
 
     [GeneratedRegex("<.*?>")]
     private static partial Regex TagPattern { get; }
 
+    /// <summary>Opens the window as a popup, which the back key closes.</summary>
     public void Show()
     {
-        _window.Visible = true;
+        PopupManager.AddPopup(_window);
+        _window.Active = true;
         _chatList.ScrollToItem(Math.Max(0, _listChatData.Count - 1), Align.End);
     }
 
-    public void Hide() => _window.Visible = false;
+    public void Hide()
+    {
+        PopupManager.RemovePopup(_window);
+        _window.Active = false;
+    }
 
     void BuildViews()
     {
@@ -77,8 +83,10 @@ public sealed partial class ChatUI
             _error,
             Kit.Row(Theme.Gap, _input.Grow(), send.Wide(150))
         );
-        _window = Node.AddChild(new Layer("chatwindow", Theme.Layers.Window, frame) { Visible = false });
+        _window = Node.Create("chat-window", Node);
+        _window.AddChild(new Layer("chatwindow", Theme.Layers.Window, frame));
         tabs.Select(0);
+        _window.Active = false;
     }
 
     static Widget Banner(string name, Label text, float top)

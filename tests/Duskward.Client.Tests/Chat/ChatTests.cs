@@ -67,6 +67,8 @@ public class ChatTests
         game.Run(1);
         Assert.Empty(sent);
         Assert.Equal("hello", ((Engine.Widgets.TextInput)game.Find("chatwindow/input")).Text);
+        game.Escape(); // The back key closes the window like any other.
+        Assert.False(game.IsShown("chatwindow"));
     }
 
     [Fact]
