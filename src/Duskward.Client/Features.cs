@@ -1,5 +1,7 @@
 using Duskward.Client.Collection;
+using Duskward.Client.Chat;
 using Duskward.Client.Mail;
+using Duskward.Client.Rankings;
 using Duskward.Client.Stories;
 using static Duskward.Rules.Define;
 
@@ -138,6 +140,14 @@ public static class Features
             Stored = Static_Encyclopedia.Store,
         },
         new("guilds") { SignIn = GuildManager.SignIn, Stored = GuildManager.Store },
+        new("collection") { SignIn = NetworkManager.LoadCollection, Stored = Static_Encyclopedia.Store },
+        new("guilds")
+        {
+            Parts = [Feature.Part<GuildUI>()],
+            OpenEvents = new Dictionary<MainPage, GameEvent> { [MainPage.Guild] = GameEvent.GuildTabOpen },
+            SignIn = GuildManager.SignIn,
+            Stored = GuildManager.Store,
+        },
         new("shop")
         {
             Home = Static_Store.ReadHome,
@@ -179,6 +189,17 @@ public static class Features
             OpenEvents = new Dictionary<MainPage, GameEvent> { [MainPage.Post] = GameEvent.PostTabOpen },
             SignIn = NetworkManager.LoadMail,
             Stored = MailList.Store,
+        },
+        new("chat") { Parts = [Feature.Part<ChatUI>()] },
+        new("rankings")
+        {
+            Parts =
+            [
+                Feature.Part<IntegrationRankingManager>(),
+                Feature.Part<RankingUI>(),
+                Feature.Part<PopIntegrationRankingUI>(),
+            ],
+            OpenEvents = new Dictionary<MainPage, GameEvent> { [MainPage.Ranking] = GameEvent.RankingTabOpen },
         },
     ];
 
