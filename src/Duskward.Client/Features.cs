@@ -1,5 +1,5 @@
-using Duskward.Client.Collection;
 using Duskward.Client.Chat;
+using Duskward.Client.Collection;
 using Duskward.Client.Mail;
 using Duskward.Client.Rankings;
 using Duskward.Client.Stories;
@@ -139,8 +139,6 @@ public static class Features
             SignIn = NetworkManager.LoadCollection,
             Stored = Static_Encyclopedia.Store,
         },
-        new("guilds") { SignIn = GuildManager.SignIn, Stored = GuildManager.Store },
-        new("collection") { SignIn = NetworkManager.LoadCollection, Stored = Static_Encyclopedia.Store },
         new("guilds")
         {
             Parts = [Feature.Part<GuildUI>()],
