@@ -49,6 +49,8 @@ public sealed partial class ScriptedPlayer
         )
             return;
         Tap("timebox/drone");
+        if (!_game.IsShown("timebox-popup"))
+            return; // It flew on under the finger: the next glance tries again.
         Tap("timebox-popup/basic");
         WaitUntil(() => !box.IsDroneOut || box.IsRewardAvailable, seconds: 10);
         BackToBattle();
