@@ -45,7 +45,13 @@ public static class Features
             SignIn = NetworkManager.LoadEquipment,
             Stored = ItemData.Store,
         },
-        new("pets") { SignIn = NetworkManager.PlayerHoldPetInfo, Stored = Static_Pet.Store },
+        new("pets")
+        {
+            Parts = [Feature.Part<PetUI>()],
+            OpenEvents = new Dictionary<MainPage, GameEvent> { [MainPage.Pet] = GameEvent.PetTabOpen },
+            SignIn = NetworkManager.PlayerHoldPetInfo,
+            Stored = Static_Pet.Store,
+        },
         new("relics")
         {
             Parts = [Feature.Part<RelicsUI>()],

@@ -8,13 +8,6 @@ static class PathsToCome
 {
     public static readonly string[] Paths =
     [
-        // Pets: levels, merging, the worn pets and their options.
-        "pet/compose",
-        "pet/equip",
-        "pet/levelup",
-        "pet/lock",
-        "pet/option",
-        "pet/optionlock",
         // Drones and the time box on the main screen.
         "dron/levelup",
         "system/timeReward",

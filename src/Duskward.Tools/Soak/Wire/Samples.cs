@@ -60,6 +60,13 @@ static class Samples
         new("itemequip/option", """{"itemid":"i181","atslot":1,"slot":[1]}"""),
         new("itemequip/optionlock", """{"itemid":"i181","slot":1,"mode":1}"""),
         new("mission/daily/reward", """{"id":[10]}"""),
+        // Pets: pet001 and pet002 are owned, of grade 1, with copies to spare.
+        new("pet/equip", """{"petid":"pet001","slot":1,"index":1,"mode":1}"""),
+        new("pet/lock", """{"petid":"pet002","mode":1}"""),
+        new("pet/compose", """[{"petid":"pet001","count":3}]"""),
+        new("pet/levelup", """{"petid":"pet001"}"""),
+        new("pet/option", """{"petid":"pet001","atslot":1,"slot":[1]}"""),
+        new("pet/optionlock", """{"petid":"pet001","slot":1,"mode":1}"""),
         new("relic/levelup", """{"relicid":"relic001"}"""),
         new("relic/reset", """{"relicid":"relic001"}"""),
         new("mission/dailyClear/reward", """{"id":[1]}"""),
@@ -110,6 +117,8 @@ static class Samples
             save.Wallet[PatternRules.StoneId(sub)] = Plenty;
         save.Relics.Owned["relic001"] = new() { Count = Plenty, Successes = 1 };
         save.Wallet[RewardHelper.ITEM_REBIRTHSTONE] = Plenty;
+        save.Pets.Owned["pet001"] = new() { Count = Plenty, Level = 3 };
+        save.Pets.Owned["pet002"] = new() { Count = Plenty };
 
         var (missions, goals) = (save.Missions, save.Goals);
         // Every daily mission of the page claimed, so that the day may climb the ladder.
