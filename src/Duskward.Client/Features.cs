@@ -47,7 +47,7 @@ public static class Features
         },
         new("pets")
         {
-            Parts = [Feature.Part<PetUI>()],
+            Parts = [Feature.Part<PetUI>(), Feature.Part<PetField>()],
             OpenEvents = new Dictionary<MainPage, GameEvent> { [MainPage.Pet] = GameEvent.PetTabOpen },
             SignIn = NetworkManager.PlayerHoldPetInfo,
             Stored = Static_Pet.Store,

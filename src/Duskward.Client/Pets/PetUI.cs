@@ -138,7 +138,7 @@ public sealed partial class PetUI() : Page<PetUI>(MainPage.Pet, "pets")
     {
         StopAutoMerge();
         if (_isEquipChanged)
-            Events.Raise(GameEvent.RefreshPet);
+            PetField.Instance.Rebuild();
         Accumulate.SetPetTotalStat();
     }
 
@@ -253,7 +253,7 @@ public sealed partial class PetUI() : Page<PetUI>(MainPage.Pet, "pets")
                     Info.Close();
                 _isEquipChanged = true;
                 if (!IsOpen)
-                    Events.Raise(GameEvent.RefreshPet);
+                    PetField.Instance.Rebuild();
                 Redraw();
                 Events.Raise(GameEvent.GuideQuestRefresh);
             }

@@ -116,15 +116,15 @@ public class PetPageTests
         using var game = OnPage(save =>
         {
             save.Pets.Owned[Soot] = new() { Count = 7 };
-            save.Pets.Owned["pet003"] = new() { Count = 1 }; // Grade 2: it may not join.
+            save.Pets.Owned["pet006"] = new() { Count = 1 }; // Grade 2: it may not join.
         });
         game.Click("pets/tabs/1");
         for (int copy = 0; copy < 8; copy++)
             game.Click("pets/grid/0");
         Assert.Equal(["pet001,pet001,pet001", "pet001,pet001,pet001", "pet001,,"], Seats());
         Assert.Equal("0", game.TextOf("pets/grid/0/foot"));
-        int pet003 = PetUI.Instance.Listed.ToList().IndexOf("pet003");
-        game.Click($"pets/grid/{pet003}");
+        int other = PetUI.Instance.Listed.ToList().IndexOf("pet006");
+        game.Click($"pets/grid/{other}");
         Assert.Equal(3, PetUI.Instance.Sets.Sets.Count);
 
         var sent = game.Network.Watch(Compose);
@@ -142,7 +142,7 @@ public class PetPageTests
         game.AssertSurvivesSignIn();
 
         static int Gained(string id) =>
-            Math.Max(0, Static_Pet.GetPlayerHoldPetInfo_UpgradeItemCount(id)) - (id == "pet003" ? 1 : 0);
+            Math.Max(0, Static_Pet.GetPlayerHoldPetInfo_UpgradeItemCount(id)) - (id == "pet006" ? 1 : 0);
     }
 
     [Fact]
