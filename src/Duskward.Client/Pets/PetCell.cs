@@ -4,6 +4,8 @@ namespace Duskward.Client.Pets;
 public sealed class PetCell : ItemCell
 {
     const float FlashSeconds = 0.3f;
+    const float LockSize = 44;
+    const float FreeLockAlpha = 0.45f;
 
     readonly Label _presets = Kit.Value(Styles.HudCaption.Colored(Theme.Gold))
         .Named("presets")
@@ -60,7 +62,7 @@ public sealed class PetCell : ItemCell
         IsOwned = held.upgradeItemCount > 0;
         IsLocked = held.@lock == 1;
         Foot.Text = held.upgradeItemCount > 0 ? $"{freeCopies:N0}" : "";
-        (_flipLock, _lock.Active) = (flipLock, held.IsOwned);
+        (_flipLock, _lock.Active, _lock.Alpha) = (flipLock, held.IsOwned, IsLocked ? 1 : FreeLockAlpha);
     }
 
     /// <summary>A short white flash.</summary>

@@ -62,6 +62,9 @@ public sealed class PetObject : GameComponent
 
     public float SkillCoolTime { get; private set; }
 
+    /// <summary>The skills cast since the pet came onto the field.</summary>
+    public int Casts { get; private set; }
+
     public Figure Figure => _renderer.Figure;
 
     public bool IsFacingRight => _body.Scale.X < 0;
@@ -179,6 +182,7 @@ public sealed class PetObject : GameComponent
             Figure.Restart(Clips.Attack, loop: false);
             _bubble.AddOnceText(Strings.Get(Static_Pet.GetPetSkillTitleKey(PetSkill.Key)), 0, SkillCalloutColor);
             PetSkills.Use(PetSkill, this);
+            Casts++;
             return;
         }
         // The hit lands one swing after the swing starts, on whatever the pet fights by then.

@@ -95,6 +95,8 @@ public static class PlaytestVerb
         if (length >= FullLength)
             report.Add("sigil_levels_at_4h", keen.SigilLevels, least: 1);
         report.Add($"relics_levelled_at_{LengthName(length)}", keen.RelicLevels);
+        if (length >= FullLength)
+            report.Add("pets_equipped_at_4h", keen.PetsAt4h, least: 1);
         return report.Print();
     }
 
@@ -106,12 +108,15 @@ public static class PlaytestVerb
         try
         {
             int rebirthsAt8h = 0;
+            int petsAt4h = 0;
             for (var until = TimeSpan.Zero; until < length; )
             {
                 until = until + ProgressInterval < length ? until + ProgressInterval : length;
                 player.Play(until - player.Played);
                 if (player.Played <= LongRun)
                     rebirthsAt8h = ScriptedPlayer.Rebirths;
+                if (player.Played <= FullLength)
+                    petsAt4h = ScriptedPlayer.PetsEquipped;
                 if (habits != ScriptedPlayer.Habits.Idle)
                     Console.WriteLine(
                         $"{name, -7}{player.Status}"
@@ -120,7 +125,7 @@ public static class PlaytestVerb
                 if (Checkpoints.Contains(until))
                     claims[until] = new(player.MissionsClaimed, player.AchievementsClaimed, player.BoardRewardsClaimed);
             }
-            var outcome = OutcomeOf(player) with { Claims = claims, RebirthsAt8h = rebirthsAt8h };
+            var outcome = OutcomeOf(player) with { Claims = claims, RebirthsAt8h = rebirthsAt8h, PetsAt4h = petsAt4h };
             game.AssertSurvivesSignIn();
             return outcome;
         }
@@ -167,6 +172,8 @@ public static class PlaytestVerb
         public int SigilLevels { get; init; }
 
         public int RebirthsAt8h { get; init; }
+
+        public int PetsAt4h { get; init; }
     }
 
     sealed record Tally(int Missions, int Achievements, int Board);

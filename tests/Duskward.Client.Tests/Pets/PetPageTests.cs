@@ -1,8 +1,10 @@
+using System.Text;
 using Duskward.Client.Pets;
 using Duskward.Client.Players;
 using Duskward.Client.Tables.Pets;
 using Duskward.Client.Tests.Dialogs;
 using Duskward.Client.Tests.Network;
+using Duskward.Engine.Platform;
 using Duskward.Server.Accounts;
 using Duskward.Testing;
 using static Duskward.Rules.Define;
@@ -76,7 +78,7 @@ public class PetPageTests
     public void ARefusedEquipOfAnyKindChangesNothing()
     {
         using var game = OnPage(save => save.Pets.Owned[Soot] = new() { Count = 1 });
-        game.Forge(Equip, """{"result":2,"petid":"pet001","slot":1,"index":1,"mode":1}""");
+        game.Forge(Equip, """{"Data":{"result":2,"petid":"pet001","slot":1,"index":1,"mode":1}}""");
         game.Click("pets/grid/0");
         game.Click("pet-info/equip");
         game.Drain();
@@ -172,6 +174,32 @@ public class PetPageTests
             .Sum(row => Math.Max(0, Static_Pet.GetPlayerHoldPetInfo_UpgradeItemCount(row.petID)));
         Assert.Equal(1, third);
         game.AssertSurvivesSignIn();
+    }
+
+    [Fact]
+    public void ARerollPaysOnceAndARefusedAutomaticLockLeavesTheLineFree()
+    {
+        using var game = OnPage(save =>
+        {
+            save.Pets.Owned[Soot] = new() { Count = 0, Level = 3 }; // Its one line opens at level 3.
+            save.Wallet["optionstone"] = 100;
+        });
+        game.Network.Intercept = request =>
+            request.Is("pet/option")
+                ? Answer("""{"Data":{"result":0,"petid":"pet001","option":[{"slot":1,"stat":7,"tier":5}]}}""")
+            : request.Is("pet/optionlock") ? Answer("""{"Data":{"result":20,"petid":"pet001","slot":1,"mode":1}}""")
+            : null;
+        game.Click("pets/grid/0");
+        game.Click("pet-info/options");
+        game.Click("options/reroll");
+        game.Drain();
+
+        var held = Static_Pet.GetPlayerHoldPetInfo(Soot);
+        Assert.Equal((7, 5, 0), (held.addStatID[1], held.addStatTier[1], held.addStatLock[1]));
+        Assert.Equal(100 - Static_Pet.GetAddStatCost(Soot), (int)Player.GetOptionStone());
+        Assert.True(game.CanClick("options/reroll"));
+
+        static HttpReply Answer(string body) => new(200, Encoding.UTF8.GetBytes(body));
     }
 
     static List<string> Seats() => [.. PetUI.Instance.Sets.Sets.Select(set => string.Join(',', set))];
