@@ -113,6 +113,15 @@ public class PetPageTests
     }
 
     [Fact]
+    public void TheSummonButtonLeadsToThePetBanners()
+    {
+        using var game = OnPage(save => save.Pets.Owned[Soot] = new() { Count = 0 });
+        game.Click("pets/summon");
+        Assert.True(game.IsShown("summon/banners"));
+        Assert.False(game.IsShown("pets/close"));
+    }
+
+    [Fact]
     public void HandPickedSetsMergeOnceAndTheIncompleteSetStaysChosen()
     {
         using var game = OnPage(save =>
