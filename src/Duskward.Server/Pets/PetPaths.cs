@@ -1,5 +1,4 @@
 using System.Globalization;
-using Duskward.Rules.Items;
 using Duskward.Rules.Pets;
 using Duskward.Server.Equipment;
 using Duskward.Server.Rewards;
@@ -139,30 +138,11 @@ static class PetPaths
     static object Reroll(Request request, Account account)
     {
         var (petid, row, gear) = OwnedRow(request, account);
-        var group = request.Tables.AddStatGroups.Find(row.addStatGroup) ?? throw Refusal.UnknownId();
         int open = row.OpenOptionSlots(gear.Level);
-        int[] slots = request.Body["slot"].Ids();
-        var unlocked = Enumerable.Range(1, open).Where(slot => !gear.Options.GetValueOrDefault(slot).Locked);
-        Refusal.Unless(
-            request.Body["atslot"].Int() == open && slots.Order().SequenceEqual(unlocked),
-            ErrorCode.BadRequest
-        );
-
-        account.Wallet.Spend(
-            RewardHelper.ITEM_OPTIONSTONE,
-            OptionRules.RerollCost(row.addStatGroup_cost, open, open - slots.Length)
-        );
-        foreach (int slot in slots)
-            gear.Options[slot] = GearOption.Roll(group, request.Random);
         return new
         {
             petid,
-            option = slots.Select(slot => new
-            {
-                slot,
-                stat = gear.Options[slot].Stat,
-                tier = gear.Options[slot].Tier,
-            }),
+            option = OptionRolls.Reroll(request, account, gear, row.addStatGroup, open, row.addStatGroup_cost),
         };
     }
 
@@ -170,14 +150,12 @@ static class PetPaths
     static object LockOption(Request request, Account account)
     {
         var (petid, row, gear) = OwnedRow(request, account);
-        int slot = request.Body["slot"].Int(1, row.OpenOptionSlots(gear.Level));
-        bool locked = request.Body["mode"].Flag();
-        gear.Options[slot] = gear.Options.GetValueOrDefault(slot) with { Locked = locked };
+        var (slot, mode) = OptionRolls.Lock(request, gear, row.OpenOptionSlots(gear.Level));
         return new
         {
             petid,
             slot,
-            mode = locked.ToFlag(),
+            mode,
         };
     }
 
