@@ -28,6 +28,9 @@ public sealed class PetSkillArea : Component
 
     public int Kind => _skill.SkillId;
 
+    /// <summary>The blows of this activation, over all its pulses.</summary>
+    public int Strikes { get; private set; }
+
     public static Node Build()
     {
         var node = new Node("PetSkill");
@@ -48,7 +51,7 @@ public sealed class PetSkillArea : Component
         _skill = skill;
         // Captured now: the pet may be rebuilt before the last hit.
         _factor = pet.PetStat.attack_coefficient * Thousand * skill.Coefficient;
-        IsEnd = false;
+        (IsEnd, Strikes) = (false, 0);
         _hitEnemies.Clear();
         Node.Position = PetSkills.PlacementOf(skill.SkillId) switch
         {
@@ -108,6 +111,7 @@ public sealed class PetSkillArea : Component
         if (_hitEnemies.Contains(monster))
             return;
         _hitEnemies.Add(monster);
+        Strikes++;
         var tier = Player.GetCri();
         var at = monster.Node.Position;
         monster.Hit(Player.GetStat(tier) * (int)_factor / Thousand, tier, false, HitLabels.Plain);

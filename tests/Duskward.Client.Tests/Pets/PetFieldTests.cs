@@ -53,6 +53,31 @@ public class PetFieldTests
         Assert.Equal(3, PetField.Instance.Pets.Count);
     }
 
+    [Theory]
+    [InlineData(201, 1)] // A burst at the pet strikes once, however long the monster stands in it.
+    [InlineData(701, 4)] // The ward pulses twice a second for its two seconds.
+    public void AnAreaStrikesAMonsterThatStaysInsideOnceAPulse(int skill, int strikes)
+    {
+        using var game = Equipped(["pet001"]);
+        game.RunUntil(() => GameManager.Instance.listEnemy.Count > 0);
+        GameProgressManager.Instance.StopAllObject();
+        var (monster, pet) = (GameManager.Instance.listEnemy[0], PetField.Instance.Pets[0]);
+        monster.noDie = true;
+        foreach (var other in GameManager.Instance.listEnemy.Skip(1).ToList())
+            other.TakeToPool();
+        // Both kinds open where the pet stands or last aimed, which is the monster's spot here.
+        monster.Node.Position = pet.Node.Position = pet.SkillTargetPosition;
+        var row = Static_Pet.GetPetSkillInfo(skill)!;
+        PetSkills.Use(row, pet);
+        game.Step(2);
+        var area = PoolManager
+            .Effects.Children.Select(child => child.Get<PetSkillArea>())
+            .Single(area => area is not null)!;
+
+        game.Run(row.Duration + 0.5);
+        Assert.Equal((strikes, true), (area.Strikes, area.IsEnd));
+    }
+
     [Fact]
     public void OutlinesFollowTheGradeAndAnyOtherIsCyan()
     {
