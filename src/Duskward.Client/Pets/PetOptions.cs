@@ -4,7 +4,12 @@ namespace Duskward.Client.Pets;
 public sealed class PetOptions(PetRow pet)
     : OptionHolder(Static_Pet.GetPlayerHoldPetInfo(pet.petID), pet.addStatGroup, pet.addStatSlot, pet.addStatGroup_cost)
 {
+    /// <summary>A pet's lines are kept from the fourth tier; an item's already from the third.</summary>
+    const int PetStopTier = 4;
+
     public override string NameKey => pet.petID;
+
+    public override int StopTier => PetStopTier;
 
     public override int LevelOfSlot(int slot) => PetRow.OptionSlotLevel(slot);
 

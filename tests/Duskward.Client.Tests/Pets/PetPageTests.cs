@@ -185,17 +185,22 @@ public class PetPageTests
         game.AssertSurvivesSignIn();
     }
 
-    [Fact]
-    public void ARerollPaysOnceAndARefusedAutomaticLockLeavesTheLineFree()
+    [Theory]
+    [InlineData(5, 1)] // Kept at once; the refusal leaves the line free.
+    [InlineData(3, 0)] // A pet keeps lines from the fourth tier, unlike an item.
+    public void ARerollPaysOnceAndLocksOnlyWhatTheServerLocked(int tier, int locks)
     {
         using var game = OnPage(save =>
         {
             save.Pets.Owned[Soot] = new() { Count = 0, Level = 3 }; // Its one line opens at level 3.
             save.Wallet["optionstone"] = 100;
         });
+        var locking = game.Network.Watch("pet/optionlock");
         game.Network.Intercept = request =>
             request.Is("pet/option")
-                ? Answer("""{"Data":{"result":0,"petid":"pet001","option":[{"slot":1,"stat":7,"tier":5}]}}""")
+                ? Answer(
+                    $$$"""{"Data":{"result":0,"petid":"pet001","option":[{"slot":1,"stat":7,"tier":{{{tier}}}}]}}"""
+                )
             : request.Is("pet/optionlock") ? Answer("""{"Data":{"result":20,"petid":"pet001","slot":1,"mode":1}}""")
             : null;
         game.Click("pets/grid/0");
@@ -204,7 +209,8 @@ public class PetPageTests
         game.Drain();
 
         var held = Static_Pet.GetPlayerHoldPetInfo(Soot);
-        Assert.Equal((7, 5, 0), (held.addStatID[1], held.addStatTier[1], held.addStatLock[1]));
+        Assert.Equal((7, tier, 0), (held.addStatID[1], held.addStatTier[1], held.addStatLock[1]));
+        Assert.Equal(locks, locking.Count);
         Assert.Equal(100 - Static_Pet.GetAddStatCost(Soot), (int)Player.GetOptionStone());
         Assert.True(game.CanClick("options/reroll"));
 
