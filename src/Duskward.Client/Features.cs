@@ -133,6 +133,8 @@ public static class Features
         },
         new("grades")
         {
+            Parts = [Feature.Part<LicenseUI>()],
+            OpenEvents = new Dictionary<MainPage, GameEvent> { [MainPage.License] = GameEvent.LicenseOpen },
             Home = GradeMission.ReadHome,
             SignIn = NetworkManager.LoadGrades,
             DayTurned = NetworkManager.StartGradeDay,

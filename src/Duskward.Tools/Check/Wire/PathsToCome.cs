@@ -26,10 +26,6 @@ static class PathsToCome
         "position/set",
         // The collection book.
         "system/collect/set",
-        // Grades: the ladder, its missions and the upgrade.
-        "license/level/reward",
-        "license/mission/reward",
-        "license/upgrade",
         // The shop.
         "shop/buy",
         "shop/getDailyReward",

@@ -51,6 +51,9 @@ static class Samples
         new("guideClear/reward", """{"id":[2]}"""),
         new("guideQuest/clear", """{"questNo":58}"""),
         new("home/offLineReward", ""),
+        new("license/level/reward", """{"ids":[0,1]}"""),
+        new("license/mission/reward", """{"ids":[21]}"""),
+        new("license/upgrade", ""),
         new("itembox/use", """{"id":"box_skill","count":2}"""),
         new("itemequip/buy", """{"type":1,"count":300}"""),
         new("itemequip/compose", """[{"itemid":"i112","count":20},{"itemid":"i213","count":20}]"""),
@@ -110,6 +113,11 @@ static class Samples
             save.Wallet[PatternRules.StoneId(sub)] = Plenty;
         save.Relics.Owned["relic001"] = new() { Count = Plenty, Successes = 1 };
         save.Wallet[RewardHelper.ITEM_REBIRTHSTONE] = Plenty;
+        // The second licence, with a mission of it done, and the quarry's stages that the third asks for.
+        save.Grades.Grade = 2;
+        save.Dungeons["reinforce"] = 31;
+        save.Hero.Level = Math.Max(save.Hero.Level, 100);
+        Complete(save.Grades.Missions, isClaimed: false, 21);
 
         var (missions, goals) = (save.Missions, save.Goals);
         // Every daily mission of the page claimed, so that the day may climb the ladder.
