@@ -47,28 +47,33 @@ public sealed class PopLicenseMission : GradePopup
         if (!data.IsAccepted)
             GradeMission.LoadLocalData();
         else
-        {
-            int claimed = 0;
-            foreach (var mission in data["license_mission"].Items)
-            {
-                int id = mission["id"].Int();
-                GradeMission.SetMissionInfo(id, mission["value"].Int(), 0, mission["mission_date"].Text());
-                if (mission["rewarded"].Int() == ClaimState.Claimed)
-                {
-                    GradeMission.SetRewardedDirectly(id, ClaimState.Claimed);
-                    claimed++;
-                }
-            }
-            if (claimed > 0)
-                GradeMission.SyncMissionClearCount(claimed);
-            GradeMission.SyncLocalWithServer();
-        }
+            TakeRecords(data);
         int grade = Player.GetLicense();
         _emblem.Key = LicenseUI.EmblemOf(grade);
         _name.SetKey(LicenseHelper.GetCurrentLicenseData()?.grade_name ?? "");
         SetRows();
         _list.ScrollToItem(0);
         Show();
+    }
+
+    /// <summary>Takes the server's records of the grade's missions, which also tell how many were claimed.</summary>
+    public static void TakeRecords(JsonView data)
+    {
+        int claimed = 0;
+        foreach (var mission in data["license_mission"].Items)
+        {
+            int id = mission["id"].Int();
+            GradeMission.SetMissionInfo(id, mission["value"].Int(), 0, mission["mission_date"].Text());
+            if (mission["rewarded"].Int() == ClaimState.Claimed)
+            {
+                GradeMission.SetRewardedDirectly(id, ClaimState.Claimed);
+                claimed++;
+            }
+        }
+        if (claimed > 0)
+            GradeMission.SyncMissionClearCount(claimed);
+        GradeMission.SyncLocalWithServer();
+        Events.Raise(GameEvent.GradeMissionRefresh);
     }
 
     void SetRows() =>
