@@ -10,10 +10,12 @@ public sealed class PopLicenseBoost : GradePopup
 
     readonly LicenseUI _parent;
     readonly Image _emblem = Kit.Icon(null, 72).Named("emblem");
-    readonly Label _level = Kit.Value(Styles.RowTitle).Named("level");
+    readonly Label _name = Kit.Value(Styles.RowTitle).Named("name");
+    readonly Label _level = Kit.Value(Styles.MutedCaption).Named("level");
     readonly TabBar _tabs = Kit.Tabs();
     readonly ListView<LicenseBoostRewardData, LicenseBoostRewardSlot> _list;
     List<int> _grades = [];
+    readonly PlateButton _claimAll;
     bool _claiming;
 
     public PopLicenseBoost(LicenseUI parent)
@@ -26,12 +28,13 @@ public sealed class PopLicenseBoost : GradePopup
             (view, row) => view.Show(row)
         );
         _tabs.OnSelect(index => OnTabClicked(_grades[index]));
+        _claimAll = Kit.GoldButton("mission_claim_all", ClaimAll).Named("claimall");
         Build(
             "license_boosts_title",
-            Kit.Row(_emblem, _level.Grow()),
+            Kit.Row(_emblem, Kit.Column(Theme.SmallGap, _name, _level).Packed(Align.Center).Grow()),
             _tabs,
             _list.Grow(0).Tall(ListHeight),
-            Kit.GoldButton("mission_claim_all", ClaimAll).Named("claimall")
+            _claimAll
         );
     }
 
@@ -58,9 +61,10 @@ public sealed class PopLicenseBoost : GradePopup
             CommonDebug.LogWarning("No valid grades found");
             return;
         }
+        // Five names do not fit one row of tabs: the tabs carry the numbers and the header the name.
         if (_tabs.Count == 0)
             foreach (var row in grades)
-                _tabs.Tab(row.grade_name);
+                _tabs.AddTab().Label.SetKey("slot_grade", row.mygrade);
         _grades = [.. grades.Select(row => row.mygrade)];
         SelectedGrade = -1;
         _tabs.Select(0);
@@ -72,6 +76,7 @@ public sealed class PopLicenseBoost : GradePopup
             return;
         SelectedGrade = grade;
         _emblem.Key = LicenseUI.EmblemOf(grade);
+        _name.SetKey(Static_MyGrade.GetInfo(grade)?.grade_name ?? "");
         _level.SetKey("LevelFormat", Player.GetLevel());
         SetRows();
         _list.ScrollToItem(0);
@@ -96,6 +101,7 @@ public sealed class PopLicenseBoost : GradePopup
                     Received = LicenseBoost.GetRewarded(row.levelreward_id) == ClaimState.Claimed,
                 })
         );
+        _claimAll.IsAvailable = _list.Items.Any(row => row.CanReceive && !row.Received);
         for (int tab = 0; tab < _grades.Count; tab++)
             _tabs[tab].Dot.Active = LicenseBoost.GetReceivableRewardIds(_grades[tab]).Count > 0;
     }

@@ -11,6 +11,7 @@ public sealed class PopLicenseMission : GradePopup
     readonly Image _emblem = Kit.Icon(null, 72).Named("emblem");
     readonly Label _name = Kit.Value(Styles.RowTitle).Named("name");
     readonly ListView<MissionSlotData, MissionSlot> _list;
+    readonly PlateButton _claimAll;
     bool _claiming;
 
     public PopLicenseMission(LicenseUI parent)
@@ -22,12 +23,8 @@ public sealed class PopLicenseMission : GradePopup
             () => new(),
             (view, row) => view.UpdateData(row)
         );
-        Build(
-            "license_missions_title",
-            Kit.Row(_emblem, _name.Grow()),
-            _list.Grow(0).Tall(ListHeight),
-            Kit.GoldButton("mission_claim_all", ClaimAll).Named("claimall")
-        );
+        _claimAll = Kit.GoldButton("mission_claim_all", ClaimAll).Named("claimall");
+        Build("license_missions_title", Kit.Row(_emblem, _name.Grow()), _list.Grow(0).Tall(ListHeight), _claimAll);
     }
 
     public IReadOnlyList<MissionSlotData> Rows => _list.Items;
@@ -76,7 +73,8 @@ public sealed class PopLicenseMission : GradePopup
         Events.Raise(GameEvent.GradeMissionRefresh);
     }
 
-    void SetRows() =>
+    void SetRows()
+    {
         _list.SetItems(
             Static_GradeMission
                 .GetMissionsByGrade(Player.GetLicense())
@@ -93,6 +91,8 @@ public sealed class PopLicenseMission : GradePopup
                     };
                 })
         );
+        _claimAll.IsAvailable = _list.Items.Any(row => row.IsClaimable);
+    }
 
     void ClaimOne(int id) => Claim([id]);
 
