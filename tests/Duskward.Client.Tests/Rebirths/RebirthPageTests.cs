@@ -155,7 +155,8 @@ public class RebirthPageTests
                 game.Click($"rebirth/cards/{card}");
                 game.Click("select/ok");
                 game.Drain();
-                game.Run(0.5);
+                game.Run(0.8); // The card turns over before the next can be opened.
+                game.Drain();
             }
         }
 
