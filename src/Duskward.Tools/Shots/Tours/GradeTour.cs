@@ -81,7 +81,7 @@ sealed class GradeTour : ITour
         save.Grades.Grade = 3;
         save.Dungeons["money"] = 12;
         save.Grades.Missions[31] = new() { Value = 3000, Claimed = true };
-        save.Grades.Missions[32] = new() { Value = 9000 };
+        save.Grades.Missions[32] = new() { Value = 2000 };
         save.Grades.Missions[33] = new() { Value = 1 };
         save.Grades.ClaimedBoosts.UnionWith([0, 1]);
     }
