@@ -14,6 +14,7 @@ static class Samples
 {
     const string Dungeon = "money";
     const int Plenty = 1000;
+    const int BoostLevel = 100;
 
     static readonly Sample[] Free =
     [
@@ -116,7 +117,9 @@ static class Samples
         // The second licence, with a mission of it done, and the quarry's stages that the third asks for.
         save.Grades.Grade = 2;
         save.Dungeons["reinforce"] = 31;
-        save.Hero.Level = Math.Max(save.Hero.Level, 100);
+        // A level that its first two boosts ask for, with the experience for the next.
+        save.Hero.Level = BoostLevel;
+        save.Wallet[RewardHelper.ITEM_EXP] = save.Tables.ExpTotal(BoostLevel + 1);
         Complete(save.Grades.Missions, isClaimed: false, 21);
 
         var (missions, goals) = (save.Missions, save.Goals);
