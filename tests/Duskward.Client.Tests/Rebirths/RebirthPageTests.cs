@@ -1,5 +1,7 @@
+using System.Numerics;
 using System.Text;
 using System.Text.Json.Nodes;
+using Duskward.Client.Battle;
 using Duskward.Client.Core;
 using Duskward.Client.Dungeons;
 using Duskward.Client.Network;
@@ -30,6 +32,11 @@ public class RebirthPageTests
 
         game.Click("rebirth/go");
         game.Click("select/ok");
+        game.Drain();
+        game.RunUntil(() => RebirthUI.Instance.Production.State == RebirthState.Light, 10);
+        Assert.NotEqual(Vector2.Zero, GameManager.Instance.player.Node.Position);
+        game.RunUntil(() => RebirthUI.Instance.Production.State == RebirthState.End, 10);
+        Assert.Equal(Vector2.Zero, GameManager.Instance.player.Node.Position); // The hero has walked to the middle.
         Reborn(game);
         Assert.Equal((1, 150, 1), (Player.GetStageNow(), Player.GetEndStage(), Player.GetRebirthCount()));
         Assert.Equal(150, (int)Player.GetRebirthStone());
