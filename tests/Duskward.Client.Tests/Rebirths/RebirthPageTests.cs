@@ -110,10 +110,12 @@ public class RebirthPageTests
         game.Click("rebirth/tabs/1");
         string slot3 = $"rebirth/slots/{Static_Rebirth_UnlockStat.GetMaxSlotNo() - 3}/attack";
         game.Click(slot3);
-        game.Click("select/ok");
-        game.Click(slot3);
-        game.Click("select/ok");
+        Assert.Equal($"Points: {Kit.Ratio(100, price)}", game.TextOf("trait-unlock/cost"));
+        var upgrade = game.Find("trait-unlock/upgrade").Rect.Center;
+        game.ClickAt(upgrade);
+        game.ClickAt(upgrade);
         game.Drain();
+        Assert.False(game.IsShown("trait-unlock"));
         game.Network.Delay = null;
         game.Run(1);
 
