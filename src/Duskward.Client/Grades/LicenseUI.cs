@@ -12,6 +12,9 @@ public sealed class LicenseUI() : Page<LicenseUI>(MainPage.License, "license")
     const float EmblemSize = 150;
     const float HeroHeight = 300;
 
+    /// <summary>The highest grade that has an emblem of its own.</summary>
+    const int LastEmblem = 5;
+
     /// <summary>The four contents in the order of their buttons, with their icons.</summary>
     static readonly (LicenseContentType Kind, string Name, string Icon)[] Contents =
     [
@@ -36,9 +39,6 @@ public sealed class LicenseUI() : Page<LicenseUI>(MainPage.License, "license")
 
     /// <summary>The emblem of a grade; grades past the last drawn one keep the last.</summary>
     public static string EmblemOf(int grade) => $"grade_emblem_{Math.Clamp(grade, 0, LastEmblem)}";
-
-    /// <summary>The highest grade that has an emblem of its own.</summary>
-    public const int LastEmblem = 5;
 
     public void RefreshLicenseDisplay()
     {
