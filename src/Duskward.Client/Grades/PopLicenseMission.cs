@@ -56,17 +56,14 @@ public sealed class PopLicenseMission : GradePopup
     /// <summary>Takes the server's records of the grade's missions, which also tell how many were claimed.</summary>
     public static void TakeRecords(JsonView data)
     {
-        int claimed = 0;
         foreach (var mission in data["license_mission"].Items)
         {
             int id = mission["id"].Int();
             GradeMission.SetMissionInfo(id, mission["value"].Int(), 0, mission["mission_date"].Text());
             if (mission["rewarded"].Int() == ClaimState.Claimed)
-            {
                 GradeMission.SetRewardedDirectly(id, ClaimState.Claimed);
-                claimed++;
-            }
         }
+        int claimed = GradeMission.CountClaims(data["license_mission"]);
         if (claimed > 0)
             GradeMission.SyncMissionClearCount(claimed);
         GradeMission.SyncLocalWithServer();
