@@ -102,7 +102,8 @@ public static partial class Define
         rebirth_dungeon = 49,
         rebirth_circuit = 50,
         pattern = 51,
-        license = 52,
+        guild = 52,
+        license = 53,
     }
 
     /// <summary>The summon pools.</summary>

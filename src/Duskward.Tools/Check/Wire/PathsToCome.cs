@@ -52,9 +52,5 @@ static class PathsToCome
         "event/2048/rewardNum",
         "event/2048/rewardScore",
         "event/2048/startEvent",
-        // Social: guilds and rankings.
-        "guild/create",
-        "guild/nameCheck",
-        "system/getRanking",
     ];
 }
