@@ -95,6 +95,7 @@ public static class PlaytestVerb
         if (length >= FullLength)
             report.Add("sigil_levels_at_4h", keen.SigilLevels, least: 1);
         report.Add($"relics_levelled_at_{LengthName(length)}", keen.RelicLevels);
+        report.Add($"grade_at_{LengthName(length)}", keen.Grade);
         if (length >= FullLength)
             report.Add("pets_equipped_at_4h", keen.PetsAt4h, least: 1);
         return report.Print();
@@ -149,6 +150,7 @@ public static class PlaytestVerb
         )
         {
             SigilLevels = ScriptedPlayer.SigilLevels,
+            Grade = ScriptedPlayer.Grade,
         };
 
     /// <summary>"8h" for a run of whole hours, else "90m".</summary>
@@ -172,6 +174,9 @@ public static class PlaytestVerb
         public int SigilLevels { get; init; }
 
         public int RebirthsAt8h { get; init; }
+
+        /// <summary>The licence grade at the end.</summary>
+        public int Grade { get; init; }
 
         public int PetsAt4h { get; init; }
     }
