@@ -100,6 +100,9 @@ public static class PlaytestVerb
             report.Add("station_level_sum_at_8h", keen.StationsAt8h.LevelSum, least: 2);
             report.Add("collection_entries_at_8h", keen.StationsAt8h.Entries, least: 1);
         }
+        report.Add($"grade_at_{LengthName(length)}", keen.Grade);
+        if (length >= FullLength)
+            report.Add("pets_equipped_at_4h", keen.PetsAt4h, least: 1);
         return report.Print();
     }
 
@@ -112,6 +115,7 @@ public static class PlaytestVerb
         {
             int rebirthsAt8h = 0;
             (int, int) stationsAt8h = default;
+            int petsAt4h = 0;
             for (var until = TimeSpan.Zero; until < length; )
             {
                 until = until + ProgressInterval < length ? until + ProgressInterval : length;
@@ -121,6 +125,8 @@ public static class PlaytestVerb
                     rebirthsAt8h = ScriptedPlayer.Rebirths;
                     stationsAt8h = (ScriptedPlayer.StationLevelSum, ScriptedPlayer.CollectionEntries);
                 }
+                if (player.Played <= FullLength)
+                    petsAt4h = ScriptedPlayer.PetsEquipped;
                 if (habits != ScriptedPlayer.Habits.Idle)
                     Console.WriteLine(
                         $"{name, -7}{player.Status}"
@@ -133,6 +139,7 @@ public static class PlaytestVerb
             {
                 Claims = claims,
                 RebirthsAt8h = rebirthsAt8h,
+                PetsAt4h = petsAt4h,
                 StationsAt8h = stationsAt8h,
             };
             game.AssertSurvivesSignIn();
@@ -158,6 +165,7 @@ public static class PlaytestVerb
         )
         {
             SigilLevels = ScriptedPlayer.SigilLevels,
+            Grade = ScriptedPlayer.Grade,
         };
 
     /// <summary>"8h" for a run of whole hours, else "90m".</summary>
@@ -181,6 +189,11 @@ public static class PlaytestVerb
         public int SigilLevels { get; init; }
 
         public int RebirthsAt8h { get; init; }
+
+        /// <summary>The licence grade at the end.</summary>
+        public int Grade { get; init; }
+
+        public int PetsAt4h { get; init; }
 
         /// <summary>The stations' levels together, and the collection entries applied, at eight hours.</summary>
         public (int LevelSum, int Entries) StationsAt8h { get; init; }

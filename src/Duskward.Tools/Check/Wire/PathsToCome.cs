@@ -8,17 +8,6 @@ static class PathsToCome
 {
     public static readonly string[] Paths =
     [
-        // Pets: levels, merging, the worn pets and their options.
-        "pet/compose",
-        "pet/equip",
-        "pet/levelup",
-        "pet/lock",
-        "pet/option",
-        "pet/optionlock",
-        // Grades: the ladder, its missions and the upgrade.
-        "license/level/reward",
-        "license/mission/reward",
-        "license/upgrade",
         // The shop.
         "shop/buy",
         "shop/getDailyReward",
