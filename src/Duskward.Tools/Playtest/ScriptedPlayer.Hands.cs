@@ -25,6 +25,8 @@ public sealed partial class ScriptedPlayer
         "guide/close",
         "reward/close",
         "confirm/ok",
+        "event-offer/close",
+        "timesale-new/close",
     ];
 
     void Tap(string path) => Hold(path, seconds: 0);

@@ -30,9 +30,6 @@ static class PathsToCome
         "license/level/reward",
         "license/mission/reward",
         "license/upgrade",
-        // The shop.
-        "shop/buy",
-        "shop/getDailyReward",
         // Events: attendance, the ticket event and the vaccine event.
         "event/attend/reward",
         "event/ticket/bonus",

@@ -1,8 +1,11 @@
 using Duskward.Rules;
 using Duskward.Rules.Patterns;
+using Duskward.Rules.Store;
 using Duskward.Server.Accounts;
 using Duskward.Server.Quests;
 using Duskward.Server.Requests;
+using Duskward.Server.Shop;
+using Duskward.Testing;
 
 namespace Duskward.Tools.Soak.Wire;
 
@@ -82,6 +85,28 @@ static class Samples
         new("system/stagePass", """{"pet_val":0}"""),
         new("tree/init", """{"slot_id":0}"""),
         new("tree/set", """{"slot_id":1003}"""),
+        // The shop: a diamond price, and a running monthly package's reward of the day.
+        new("shop/buy", """{"ProductID":"stone_crate","costIndex":1}"""),
+        new("shop/getDailyReward", """{"ProductID":"monthlypackage01"}"""),
+    ];
+
+    /// <summary>
+    /// Requests of the shop that are well formed and yet wrong: products, prices and cost slots that do not exist,
+    /// and what the player may not have.
+    /// </summary>
+    public static readonly Sample[] ShopJunk =
+    [
+        new("shop/buy", """{"ProductID":"no_such_product","costIndex":1}"""),
+        new("shop/buy", """{"ProductID":"ad01","costIndex":3}"""),
+        new("shop/buy", """{"ProductID":"ad01","costIndex":0}"""),
+        new("shop/buy", """{"ProductID":"stone_crate","costIndex":2}"""),
+        new("shop/buy", """{"ProductID":"stone_crate","costIndex":1,"CostValue1":0,"price":0}"""),
+        new("shop/buy", """{"ProductID":"relay_1_3","costIndex":1}"""),
+        new("shop/buy", """{"ProductID":"rankup_offer","costIndex":1}"""),
+        new("shop/buy", """{"ProductID":"trail_stage100","costIndex":1}"""),
+        new("shop/getDailyReward", """{"ProductID":"stone_crate"}"""),
+        new("buff/set", """{"id":"99"}"""),
+        new("shop/timesale/set", """{"event_type":"ts_rankupclear","event_value":"999","event_count":1}"""),
     ];
 
     /// <summary>The paths that have a sample of their own, as they are sent.</summary>
@@ -110,6 +135,8 @@ static class Samples
             save.Wallet[PatternRules.StoneId(sub)] = Plenty;
         save.Relics.Owned["relic001"] = new() { Count = Plenty, Successes = 1 };
         save.Wallet[RewardHelper.ITEM_REBIRTHSTONE] = Plenty;
+        var bought = new HeadlessOptions().StartTime.UtcDateTime.AddDays(-1);
+        save.Shop.Monthly[MonthlyPackageRow.SpeedPackage] = new(bought, bought.AddDays(30), Records.Never);
 
         var (missions, goals) = (save.Missions, save.Goals);
         // Every daily mission of the page claimed, so that the day may climb the ladder.

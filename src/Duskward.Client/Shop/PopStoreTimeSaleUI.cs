@@ -1,0 +1,161 @@
+namespace Duskward.Client.Shop;
+
+/// <summary>Every time sale on offer now, the one ending first at the top. Sold-out offers are left out.</summary>
+public sealed class PopStoreTimeSaleUI : Popup<PopStoreTimeSaleUI>
+{
+    ListView<Static_Store.PlayerTimeSaleParam, StoreTimeSaleSlot> _list = null!;
+
+    public IReadOnlyList<Static_Store.PlayerTimeSaleParam> Listed => _list.Items;
+
+    /// <summary>The offers that the list shows, in its order.</summary>
+    public static List<Static_Store.PlayerTimeSaleParam> OnSale() =>
+        [
+            .. Static_Store
+                .listPlayerTimeSale.Where(sale => !sale.IsWaiting)
+                .Where(sale =>
+                    Static_Store.GetTimeSaleInfo(sale.IDX) is { } offer
+                    && Static_Store.GetExistInfo(offer.Productid)
+                    && Static_Store.GetSoldOut(offer.Productid) != ProductRow.SoldOut
+                )
+                .OrderBy(sale => sale.tExpire),
+        ];
+
+    /// <summary>The main screen's button shows while a sale runs.</summary>
+    public static bool IsAnyRunning() => OnSale().Exists(sale => sale.IsOnSale);
+
+    public void Show()
+    {
+        Open();
+        UpdateUI();
+        Events.Raise(GameEvent.RefreshRedDot);
+    }
+
+    public void Hide() => Close();
+
+    public void UpdateUI()
+    {
+        _list.SetItems(OnSale());
+        _list.ScrollToItem(0);
+    }
+
+    protected override void OnRegistered()
+    {
+        _list = Kit.List<Static_Store.PlayerTimeSaleParam, StoreTimeSaleSlot>(
+            StoreTimeSaleSlot.SlotHeight,
+            () => new(),
+            (view, sale) => view.UpdateData(sale)
+        );
+        var frame = Kit.Window("ui_ribbon", "timesale_title", () => Close(), _list.Grow(0).Tall(900));
+        Node.AddChild(new Layer("timesale", Theme.Layers.Popup, frame.OnDimTap(() => Close())));
+        Listen(
+            GameEvent.RefreshProduct,
+            () =>
+            {
+                if (IsOpen)
+                    _list.Rebind();
+            }
+        );
+        Active(false);
+    }
+}
+
+/// <summary>
+/// Announces the time sales that have just been unlocked, newest first, one at a time with a tab for each. It waits
+/// until no page is open, so that it never covers one.
+/// </summary>
+public sealed class PopStoreTimeSaleProcutionUI : Popup<PopStoreTimeSaleProcutionUI>
+{
+    const int TabCount = 3;
+
+    static readonly Color Selected = new(1, 0.92156863f, 0.015686275f, 1);
+    static readonly Color Unselected = new(0.5f, 0.5f, 0.5f, 1);
+
+    readonly StoreTimeSaleSlot _slot = new StoreTimeSaleSlot().Named("offer");
+    readonly List<Static_Store.PlayerTimeSaleParam> _listData = [];
+    readonly PlateButton[] _tabButtons = new PlateButton[TabCount];
+    PlateButton _left = null!;
+    PlateButton _right = null!;
+    Routine? _setting;
+
+    public int TabIndex { get; private set; }
+
+    public IReadOnlyList<Static_Store.PlayerTimeSaleParam> Shown => _listData;
+
+    /// <summary>Called when sales have been unlocked; shows them once no page is open.</summary>
+    public void SetInfo()
+    {
+        _setting?.Stop();
+        _setting = Run(ShowWhenFree());
+    }
+
+    public void TabManager(int index)
+    {
+        TabIndex = index;
+        foreach (var (i, button) in _tabButtons.Index())
+            button.Icon.Color = i == index ? Selected : Unselected;
+        UpdateUI();
+    }
+
+    public void UpdateUI()
+    {
+        if (TabIndex < _listData.Count)
+            _slot.UpdateData(_listData[TabIndex]);
+    }
+
+    protected override PopupStacking Stacking => PopupStacking.FirstVisible;
+
+    protected override void OnRegistered()
+    {
+        for (int i = 0; i < TabCount; i++)
+        {
+            int tab = i;
+            _tabButtons[i] = Kit.IconButton("ui_ribbon", () => TabManager(tab)).Sized(62, 56).Named($"tab{i}");
+        }
+        _left = Kit.IconButton("ui_chevron_left", () => Step(-1)).Named("left");
+        _right = Kit.IconButton("ui_chevron_right", () => Step(1)).Named("right");
+        var frame = Kit.Window(
+            "ui_ribbon",
+            "timesale_new_title",
+            () => Close(),
+            Kit.Row(Theme.Gap, _tabButtons).Packed(Align.Center),
+            Kit.Row(Theme.Gap, _left, _slot.Grow(), _right)
+        );
+        var layer = Node.AddChild(new Layer("timesale-new", Theme.Layers.Popup, frame.OnDimTap(() => Close())));
+        Visible = [layer];
+        Listen(
+            GameEvent.RefreshProduct,
+            () =>
+            {
+                if (IsOpen)
+                    UpdateUI();
+            }
+        );
+        Active(false);
+    }
+
+    void Step(int by)
+    {
+        if (_listData.Count > 0)
+            TabManager((TabIndex + by + _listData.Count) % _listData.Count);
+    }
+
+    IEnumerator<Wait> ShowWhenFree()
+    {
+        while (MainScene.Instance.GetOpenPage() != Define.MainPage.none)
+            yield return Wait.Frame;
+        var waiting = TimeSale.listProduction;
+        if (waiting.Count == 0)
+            yield break;
+        if (waiting.Count > TabCount)
+            waiting.RemoveRange(0, waiting.Count - TabCount);
+        _listData.Clear();
+        _listData.AddRange(Enumerable.Reverse(waiting));
+        foreach (var (i, button) in _tabButtons.Index())
+            button.Active = i < _listData.Count;
+        _left.Active = _right.Active = _listData.Count > 1;
+        TabIndex = 0;
+        TabManager(0);
+        Open();
+        waiting.Clear();
+    }
+}
