@@ -145,7 +145,6 @@ public sealed class RelayStoreSlot : Row
     public void UpdateData(ProductRow product)
     {
         Data = product;
-        Name = product.ProductID;
         var contents = Static_Store.GetPackageList(product.Package);
         _contents.Show(contents.Select(CommonItemData.Of));
         _step.Text = $"{product.relay_no}";

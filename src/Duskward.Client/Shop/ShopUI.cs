@@ -138,12 +138,14 @@ public sealed class ShopUI() : Page<ShopUI>(MainPage.Shop, "shop")
         }
     }
 
-    /// <summary>Brings a product's row to the top, when it is listed.</summary>
-    public void ViewProduct(string productID)
+    /// <summary>Brings a product's row to the top, when it is listed, and gives the cell that shows it.</summary>
+    public ShopSlot? ViewProduct(string productID)
     {
         int index = _rows.FindIndex(row => row.ProductID == productID);
-        if (index >= 0)
-            _scroll.ScrollToItem(index);
+        if (index < 0)
+            return null;
+        _scroll.ScrollToItem(index);
+        return _scroll.ViewOf(index)?.Slot;
     }
 
     public void OnClickSubTab(int store, int subTab)
@@ -350,14 +352,8 @@ public sealed class ShopRow : Widget
         _title.Active = entry.ProductID is null;
         _slot.Active = entry.ProductID is not null;
         if (entry.ProductID is { } product)
-        {
-            Name = product;
             _slot.UpdateData(product);
-        }
         else
-        {
-            Name = $"group-{entry.Group}";
             _title.SetKey($"shop_slot_title_{entry.Group}");
-        }
     }
 }
