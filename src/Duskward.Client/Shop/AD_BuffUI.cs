@@ -52,7 +52,7 @@ public sealed class AD_BuffUI() : Page<AD_BuffUI>(MainPage.Buff, "buff")
 
     protected override void Register()
     {
-        var entry = new HudEntry("buff", "adBuff_1", "AdsBuff_Title", Show) { HasNews = IsRedDot };
+        var entry = new HudEntry("buff", "adBuff_1", "hud_buff", Show) { HasNews = IsRedDot };
         MainCenterUI.Instance.Left.Add(entry, mainStagesOnly: true);
         Listen(GameEvent.RefreshShopBuyInfo, SetButtonRemoveAds);
     }

@@ -30,7 +30,7 @@ public sealed class PopFirstPurchase : Popup<PopFirstPurchase>
     protected override void OnRegistered()
     {
         var toStore = Kit.GoldButton("firstpurchase_to_store", ToStore).Named("store");
-        var frame = Kit.Window("ui_ribbon", "firstpurchase_title", () => Close(), _slot, toStore);
+        var frame = Kit.Window("tab_shop", "firstpurchase_title", () => Close(), _slot, toStore);
         Node.AddChild(new Layer("first-purchase", Theme.Layers.Popup, frame.OnDimTap(() => Close())));
         Active(false);
     }

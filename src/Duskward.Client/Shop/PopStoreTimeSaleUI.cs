@@ -45,7 +45,7 @@ public sealed class PopStoreTimeSaleUI : Popup<PopStoreTimeSaleUI>
             () => new(),
             (view, sale) => view.UpdateData(sale)
         );
-        var frame = Kit.Window("ui_ribbon", "timesale_title", () => Close(), _list.Grow(0).Tall(900));
+        var frame = Kit.Window("tab_shop", "timesale_title", () => Close(), _list.Grow(0).Tall(900));
         Node.AddChild(new Layer("timesale", Theme.Layers.Popup, frame.OnDimTap(() => Close())));
         Listen(
             GameEvent.RefreshProduct,
@@ -72,7 +72,7 @@ public sealed class PopStoreTimeSaleProcutionUI : Popup<PopStoreTimeSaleProcutio
 
     readonly StoreTimeSaleSlot _slot = new StoreTimeSaleSlot().Named("offer");
     readonly List<Static_Store.PlayerTimeSaleParam> _listData = [];
-    readonly PlateButton[] _tabButtons = new PlateButton[TabCount];
+    readonly TabBar _tabs = Kit.Tabs();
     PlateButton _left = null!;
     PlateButton _right = null!;
     Routine? _setting;
@@ -91,8 +91,9 @@ public sealed class PopStoreTimeSaleProcutionUI : Popup<PopStoreTimeSaleProcutio
     public void TabManager(int index)
     {
         TabIndex = index;
-        foreach (var (i, button) in _tabButtons.Index())
-            button.Icon.Color = i == index ? Selected : Unselected;
+        _tabs.Highlight(index);
+        for (int i = 0; i < _tabs.Count; i++)
+            _tabs[i].Label.Color = i == index ? Selected : Unselected;
         UpdateUI();
     }
 
@@ -107,17 +108,15 @@ public sealed class PopStoreTimeSaleProcutionUI : Popup<PopStoreTimeSaleProcutio
     protected override void OnRegistered()
     {
         for (int i = 0; i < TabCount; i++)
-        {
-            int tab = i;
-            _tabButtons[i] = Kit.IconButton("ui_ribbon", () => TabManager(tab)).Sized(62, 56).Named($"tab{i}");
-        }
+            _tabs.AddTab().Label.Text = $"{i + 1}";
+        _tabs.OnSelect(TabManager);
         _left = Kit.IconButton("ui_chevron_left", () => Step(-1)).Named("left");
         _right = Kit.IconButton("ui_chevron_right", () => Step(1)).Named("right");
         var frame = Kit.Window(
-            "ui_ribbon",
+            "tab_shop",
             "timesale_new_title",
             () => Close(),
-            Kit.Row(Theme.Gap, _tabButtons).Packed(Align.Center),
+            _tabs,
             Kit.Row(Theme.Gap, _left, _slot.Grow(), _right)
         );
         var layer = Node.AddChild(new Layer("timesale-new", Theme.Layers.Popup, frame.OnDimTap(() => Close())));
@@ -146,12 +145,12 @@ public sealed class PopStoreTimeSaleProcutionUI : Popup<PopStoreTimeSaleProcutio
         var waiting = TimeSale.listProduction;
         if (waiting.Count == 0)
             yield break;
-        if (waiting.Count > TabCount)
-            waiting.RemoveRange(0, waiting.Count - TabCount);
+        // Offers unlocked while the announcement shows join it, the newest first.
+        var shown = IsOpen ? _listData.ToList() : [];
         _listData.Clear();
-        _listData.AddRange(Enumerable.Reverse(waiting));
-        foreach (var (i, button) in _tabButtons.Index())
-            button.Active = i < _listData.Count;
+        _listData.AddRange(Enumerable.Reverse(waiting).Concat(shown).Take(TabCount));
+        for (int i = 0; i < _tabs.Count; i++)
+            _tabs[i].Active = i < _listData.Count;
         _left.Active = _right.Active = _listData.Count > 1;
         TabIndex = 0;
         TabManager(0);

@@ -9,8 +9,8 @@ namespace Duskward.Client.Shop;
 public sealed class ShopSlot : Row
 {
     public const float RowHeight = 230;
-    const float TileSize = 64;
-    const int TilesInLine = 5;
+    const float TileSize = 72;
+    const int TilesInLine = 4;
 
     readonly Image _icon = Kit.Icon(null, 96).Named("icon");
     readonly Button _iconButton;
@@ -29,12 +29,12 @@ public sealed class ShopSlot : Row
         : base(Theme.Padding)
     {
         _iconButton = new Button(Kit.Stack(_icon, _count.At(Anchor.BottomRight, 2, 2))).Named("picture");
-        var heading = Kit.Row(Theme.Gap, _title, _firstBuy, _soldOut);
-        var facts = Kit.Row(Theme.Padding, _limit, _mileage);
+        var heading = Kit.Row(Theme.Gap, _title, _firstBuy);
+        var facts = Kit.Column(0, _limit.Centered(), _mileage.Centered());
         this.With(
-                Kit.Column(Theme.SmallGap, Kit.IconWell(_icon, 112), facts.Packed(Align.Center)).Wide(150),
+                Kit.Column(Theme.SmallGap, Kit.IconWell(_icon, 112), facts).Wide(150),
                 Kit.Column(Theme.SmallGap, heading, _desc, _contents).Grow(),
-                Kit.Column(Theme.Gap, _buy[0], _buy[1]).Aligned(Anchor.Center)
+                Kit.Column(Theme.Gap, _soldOut.Aligned(Anchor.Center), _buy[0], _buy[1]).Aligned(Anchor.Center)
             )
             .Tall(RowHeight)
             .Padded(Theme.Gap, Theme.Gap)

@@ -207,25 +207,25 @@ public sealed class ShopUI() : Page<ShopUI>(MainPage.Shop, "shop")
     {
         var right = MainCenterUI.Instance.Right;
         _timeSaleButton = right.Add(
-            new("timesale", "ui_ribbon", "timesale_title", () => PopStoreTimeSaleUI.Instance.Show())
+            new("timesale", "ui_ribbon", "hud_timesale", () => PopStoreTimeSaleUI.Instance.Show())
             {
                 HasNews = PopStoreTimeSaleUI.IsAnyRunning,
             }
         );
         _relayButton = right.Add(
-            new("relay", "box_gear", "relay_title", () => PopRelayStoreUI.Instance.Show())
+            new("relay", "box_gear", "hud_relay", () => PopRelayStoreUI.Instance.Show())
             {
                 HasNews = PopRelayStoreUI.IsRedDot,
             }
         );
         _monthlyButton = right.Add(
-            new("monthly", "ico_dia", "monthlypackage01_title", () => PopMonthlyPackage.Instance.Show())
+            new("monthly", "ico_dia", "hud_monthly", () => PopMonthlyPackage.Instance.Show())
             {
                 HasNews = PopMonthlyPackage.IsRedDot,
             }
         );
         _adRemoveButton = right.Add(
-            new("adremove", "ui_ad", "ads1_title", () => PopAdRemovePackage.Instance.Show()),
+            new("adremove", "ui_ad", "hud_adremove", () => PopAdRemovePackage.Instance.Show()),
             lightsGroup: false
         );
         Listen(GameEvent.RefreshShopBuyInfo, UpdateOffers);

@@ -3,7 +3,7 @@ namespace Duskward.Client.Shop;
 /// <summary>One time-sale offer: its product, how much it is worth, its limit, the time left and its buy button.</summary>
 public sealed class StoreTimeSaleSlot : Column
 {
-    public const float SlotHeight = 330;
+    public const float SlotHeight = 340;
 
     readonly Image _icon = Kit.Icon(null, 96).Named("icon");
     readonly Label _title = Kit.Value(Styles.RowTitle).Named("title");

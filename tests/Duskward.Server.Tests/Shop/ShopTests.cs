@@ -84,7 +84,7 @@ public sealed class ShopTests : IDisposable
         Player.Expect(AtLimit, "shop/buy", new { ProductID = "relay_1_2", costIndex = 1 });
         Buy("relay_1_3");
 
-        _game.Clock.Now = new DateTime(2046, 1, 1, 0, 0, 0, DateTimeKind.Utc);
+        _game.Clock.Now = new DateTime(2028, 7, 1, 0, 0, 0, DateTimeKind.Utc);
         Player.Expect(Locked, "shop/buy", new { ProductID = "relay_2_1", costIndex = 1 });
     }
 

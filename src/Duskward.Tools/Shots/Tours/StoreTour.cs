@@ -1,0 +1,67 @@
+using Duskward.Client.Shop;
+using Duskward.Server.Accounts;
+using Duskward.Server.Shop;
+
+namespace Duskward.Tools.Shots.Tours;
+
+/// <summary>
+/// The store's popups: the monthly package before and after it is bought, the ad removal, the relay chains, the event
+/// store and the first-purchase offer, early and late.
+/// </summary>
+sealed class StoreTour : ITour
+{
+    public void Walk(Photographer photographer)
+    {
+        using (var early = photographer.SignedIn(new() { Save = save => ShopTour.Opened(save, 6000) }))
+        {
+            Visit(photographer, early, "monthly-early", "right/monthly");
+            early.Escape();
+            Visit(photographer, early, "adremove-early", "right/adremove");
+            early.Escape();
+            Visit(photographer, early, "relay-early", "right/relay");
+            early.Click("relay/list/0/buy/button");
+            early.Click("purchase/buy");
+            early.Drain();
+            photographer.Snap(early, "relay-bought");
+            early.Click("confirm/ok");
+            Visit(photographer, early, "relay-pet-early", "relay/tabs/1");
+            early.Escape();
+            PopFirstPurchase.Instance.Show();
+            photographer.Snap(early, "firstpurchase");
+            early.Escape();
+            Visit(photographer, early, "eventstore-early", "right/eventstore");
+        }
+
+        using var late = photographer.SignedIn(new() { Save = Late });
+        Visit(photographer, late, "monthly-late", "right/monthly");
+        late.Click("monthly/claim");
+        late.Drain();
+        photographer.Snap(late, "monthly-reward");
+        late.Click("reward/close");
+        photographer.Snap(late, "monthly-claimed");
+        late.Escape();
+        Visit(photographer, late, "relay-late", "right/relay");
+        late.Escape();
+        Visit(photographer, late, "eventstore-late", "right/eventstore");
+    }
+
+    static void Visit(Photographer photographer, HeadlessGame game, string name, string path)
+    {
+        game.Click(path);
+        game.Drain();
+        photographer.Snap(game, name);
+    }
+
+    static void Late(Account save)
+    {
+        DateTime now = new HeadlessOptions().StartTime.UtcDateTime;
+        save.Goals.GuideQuest = 90;
+        save.Stages.Best = 400;
+        save.Hero.Level = 60;
+        save.Name = "Wren";
+        save.Wallet["dia"] = 54_321;
+        save.Shop.Monthly["monthlypackage01"] = new(now.AddDays(-3), now.AddDays(27), now.AddDays(-1));
+        foreach (string product in new[] { "monthlypackage01", "relay_1_1", "relay_1_2", "trail_stage30", "ads1" })
+            save.Shop.Purchases[product] = new PurchaseRecord(1, now.AddDays(-3));
+    }
+}
