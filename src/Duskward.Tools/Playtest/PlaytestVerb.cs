@@ -91,6 +91,11 @@ public static class PlaytestVerb
         }
         if (length >= FullLength)
             report.Add("mails_taken_at_4h", keen.MailsTaken);
+        if (length >= FullLength)
+        {
+            report.Add("shop_purchases_at_4h", keen.Purchases.Count, least: 1);
+            report.Add("diamonds_spent_at_4h", keen.Purchases.Diamonds);
+        }
         // The sigils open in the second hour, and their stones drop from then on.
         if (length >= FullLength)
             report.Add("sigil_levels_at_4h", keen.SigilLevels, least: 1);
@@ -139,6 +144,7 @@ public static class PlaytestVerb
             player.QuestsDone,
             player.FirstUpgrade,
             player.MailsTakenBy(FullLength),
+            player.PurchasesBy(FullLength),
             ScriptedPlayer.RelicLevels,
             player.FirstRebirth
         )
@@ -155,6 +161,7 @@ public static class PlaytestVerb
         int QuestsDone,
         TimeSpan? FirstUpgrade,
         int MailsTaken,
+        (int Count, int Diamonds) Purchases,
         int RelicLevels,
         TimeSpan? FirstRebirth,
         bool BrokeOff = false
