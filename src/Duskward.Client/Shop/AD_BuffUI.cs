@@ -152,7 +152,7 @@ public sealed class AD_BuffList : Row
         _count.SetKey("AdsBuff_Available", Static_AD_Buff.GetRemain(Id), Static_AD_Buff.GetLimit(Id));
         _button.Label.SetKey(running ? "AdsBuff_Apply" : "AdsBuff_Start");
         _button.IsAvailable = !running && Static_AD_Buff.GetRemain(Id) > 0;
-        _button.Dot.Active = Static_AD_Buff.IsBuffAvailableForUse(Id);
+        _button.Dot.Active = !running && Static_AD_Buff.IsBuffAvailableForUse(Id);
     }
 
     /// <summary>A buff starts at once from here; only the stage gauge asks for an ad first.</summary>

@@ -1,7 +1,7 @@
 namespace Duskward.Client.Shop;
 
 /// <summary>The ad-removal package: every ad reward at once and every ad buff without end, for diamonds.</summary>
-public sealed class PopAdRemovePackage : Popup<PopAdRemovePackage>
+public sealed class PopAdRemovePackage : StorePopup<PopAdRemovePackage>
 {
     readonly RewardGrid _instant = new RewardGrid(5, 88).Named("instant");
     readonly ShopButtonBuy _buy = new ShopButtonBuy().Named("buy");
@@ -36,16 +36,13 @@ public sealed class PopAdRemovePackage : Popup<PopAdRemovePackage>
             Kit.Well(_instant),
             _buy.Aligned(Anchor.Center)
         );
-        Node.AddChild(new Layer("ad-remove", Theme.Layers.Popup, frame.OnDimTap(() => Close())));
-        // Once the package is owned there is nothing left to offer.
-        Listen(
-            GameEvent.RefreshShopBuyInfo,
-            () =>
-            {
-                if (IsOpen && Static_Store.GetRemoveAds())
-                    Close();
-            }
-        );
-        Active(false);
+        Place("ad-remove", frame, GameEvent.RefreshShopBuyInfo);
+    }
+
+    // Once the package is owned there is nothing left to offer.
+    protected override void Redraw()
+    {
+        if (Static_Store.GetRemoveAds())
+            Close();
     }
 }

@@ -1,7 +1,7 @@
 namespace Duskward.Client.Shop;
 
 /// <summary>The first-purchase offer, shown locked, with the way to the shop's packages.</summary>
-public sealed class PopFirstPurchase : Popup<PopFirstPurchase>
+public sealed class PopFirstPurchase : StorePopup<PopFirstPurchase>
 {
     readonly StoreTimeSaleSlot _slot = new StoreTimeSaleSlot().Named("offer");
 
@@ -31,9 +31,10 @@ public sealed class PopFirstPurchase : Popup<PopFirstPurchase>
     {
         var toStore = Kit.GoldButton("firstpurchase_to_store", ToStore).Named("store");
         var frame = Kit.Window("tab_shop", "firstpurchase_title", () => Close(), _slot, toStore);
-        Node.AddChild(new Layer("first-purchase", Theme.Layers.Popup, frame.OnDimTap(() => Close())));
-        Active(false);
+        Place("first-purchase", frame);
     }
+
+    protected override void Redraw() => UpdateUI();
 
     void ToStore()
     {

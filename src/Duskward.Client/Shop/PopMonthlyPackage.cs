@@ -7,7 +7,7 @@ namespace Duskward.Client.Shop;
 /// The monthly package: what it gives at once, what it gives each day, its lasting bonuses, and the days left. While it
 /// runs, its daily reward is taken here once each UTC day.
 /// </summary>
-public sealed class PopMonthlyPackage : Popup<PopMonthlyPackage>
+public sealed class PopMonthlyPackage : StorePopup<PopMonthlyPackage>
 {
     const int EffectCount = 3;
 
@@ -100,17 +100,13 @@ public sealed class PopMonthlyPackage : Popup<PopMonthlyPackage>
             _remaining,
             Kit.Row(Theme.Gap, _buy, _claim.Wide(240), _received.Wide(240)).Packed(Align.Center)
         );
-        Node.AddChild(new Layer("monthly", Theme.Layers.Popup, frame.OnDimTap(() => Close())));
-        Listen(
-            GameEvent.RefreshProduct,
-            () =>
-            {
-                if (IsOpen)
-                    UpdateUI();
-            }
-        );
-        Active(false);
+        Place("monthly", frame);
+        // The package's stat counts while it runs.
+        Listen(GameEvent.RefreshGameSpeedText, Accumulate.SetMonthlyTotalStat);
+        Listen(GameEvent.RefreshMonthlyRedDot, Accumulate.SetMonthlyTotalStat);
     }
+
+    protected override void Redraw() => UpdateUI();
 
     /// <summary>The last day counts down by the second; at the end the popup shows the package for sale again.</summary>
     IEnumerator<Wait> Countdown(DateTime end)

@@ -4,7 +4,7 @@ namespace Duskward.Client.Shop;
 /// The relay store: a chain of products for each of its tabs, bought in order until the chain's end date. Buying a link
 /// opens the next one once the purchase counts come back with the mail list.
 /// </summary>
-public sealed class PopRelayStoreUI : Popup<PopRelayStoreUI>
+public sealed class PopRelayStoreUI : StorePopup<PopRelayStoreUI>
 {
     static readonly RelayGroupType[] Groups = [RelayGroupType.Equip, RelayGroupType.Pet, RelayGroupType.Acc];
 
@@ -92,17 +92,10 @@ public sealed class PopRelayStoreUI : Popup<PopRelayStoreUI>
             (view, row) => view.UpdateData(row)
         );
         var frame = Kit.Window("box_gear", "relay_title", Hide, _tabs, _remaining, _list.Grow(0).Tall(860));
-        Node.AddChild(new Layer("relay", Theme.Layers.Popup, frame.OnDimTap(Hide)));
-        Listen(
-            GameEvent.RelayStoreProductRefresh,
-            () =>
-            {
-                if (IsOpen)
-                    TabManager(CurrentTab);
-            }
-        );
-        Active(false);
+        Place("relay", frame, GameEvent.RelayStoreProductRefresh, Hide);
     }
+
+    protected override void Redraw() => TabManager(CurrentTab);
 }
 
 /// <summary>A link of a relay chain: its goods, and whether it is bought, open or still locked.</summary>

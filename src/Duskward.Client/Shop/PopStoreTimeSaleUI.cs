@@ -1,7 +1,7 @@
 namespace Duskward.Client.Shop;
 
 /// <summary>Every time sale on offer now, the one ending first at the top. Sold-out offers are left out.</summary>
-public sealed class PopStoreTimeSaleUI : Popup<PopStoreTimeSaleUI>
+public sealed class PopStoreTimeSaleUI : StorePopup<PopStoreTimeSaleUI>
 {
     ListView<Static_Store.PlayerTimeSaleParam, StoreTimeSaleSlot> _list = null!;
 
@@ -46,24 +46,17 @@ public sealed class PopStoreTimeSaleUI : Popup<PopStoreTimeSaleUI>
             (view, sale) => view.UpdateData(sale)
         );
         var frame = Kit.Window("tab_shop", "timesale_title", () => Close(), _list.Grow(0).Tall(900));
-        Node.AddChild(new Layer("timesale", Theme.Layers.Popup, frame.OnDimTap(() => Close())));
-        Listen(
-            GameEvent.RefreshProduct,
-            () =>
-            {
-                if (IsOpen)
-                    _list.Rebind();
-            }
-        );
-        Active(false);
+        Place("timesale", frame);
     }
+
+    protected override void Redraw() => _list.Rebind();
 }
 
 /// <summary>
 /// Announces the time sales that have just been unlocked, newest first, one at a time with a tab for each. It waits
 /// until no page is open, so that it never covers one.
 /// </summary>
-public sealed class PopStoreTimeSaleProcutionUI : Popup<PopStoreTimeSaleProcutionUI>
+public sealed class PopStoreTimeSaleProcutionUI : StorePopup<PopStoreTimeSaleProcutionUI>
 {
     const int TabCount = 3;
 
@@ -119,18 +112,10 @@ public sealed class PopStoreTimeSaleProcutionUI : Popup<PopStoreTimeSaleProcutio
             _tabs,
             Kit.Row(Theme.Gap, _left, _slot.Grow(), _right)
         );
-        var layer = Node.AddChild(new Layer("timesale-new", Theme.Layers.Popup, frame.OnDimTap(() => Close())));
-        Visible = [layer];
-        Listen(
-            GameEvent.RefreshProduct,
-            () =>
-            {
-                if (IsOpen)
-                    UpdateUI();
-            }
-        );
-        Active(false);
+        Place("timesale-new", frame, keepsRunning: true);
     }
+
+    protected override void Redraw() => UpdateUI();
 
     void Step(int by)
     {

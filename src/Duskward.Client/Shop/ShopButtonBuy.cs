@@ -39,7 +39,7 @@ public sealed class ShopButtonBuy : Widget
         (ProductID, CostType, Confirm) = (productID, costType, confirm);
         Active = true;
         _button.Dot.Active = false;
-        _button.IsAvailable = true;
+        _button.IsAvailable = !IsSoldOut;
         switch (costType)
         {
             case nameof(StoreCostType.AD):
@@ -79,15 +79,15 @@ public sealed class ShopButtonBuy : Widget
         ShopUI.Instance.CloseConfirmDisplay();
     }
 
+    bool IsSoldOut => Static_Store.GetExistInfo(ProductID) && Static_Store.GetSoldOut(ProductID) == ProductRow.SoldOut;
+
+    /// <summary>A product sold out for its period only says so, whatever it costs.</summary>
     void Press()
     {
-        if (CostType == nameof(StoreCostType.AD))
-        {
-            if (Static_Store.GetSoldOut(ProductID) == ProductRow.SoldOut)
-                ToastManager.ShowKey("shop_sold_out");
-            else
-                RewardAdsManager.Instance.LoadRewardedAd(ProductID, ShopUI.Instance.ResultShopAds);
-        }
+        if (IsSoldOut)
+            ToastManager.ShowKey("shop_sold_out");
+        else if (CostType == nameof(StoreCostType.AD))
+            RewardAdsManager.Instance.LoadRewardedAd(ProductID, ShopUI.Instance.ResultShopAds);
         else if (Confirm)
             ShopUI.Instance.OpenConfirmDisplay(ProductID, CostType);
         else

@@ -28,6 +28,7 @@ public sealed class ShopUI() : Page<ShopUI>(MainPage.Shop, "shop")
     HudButton _relayButton = null!;
     HudButton _monthlyButton = null!;
     HudButton _adRemoveButton = null!;
+    bool _monthlyRuns;
     Label _empty = null!;
 
     public StoreIntegTabType SelectedTab { get; private set; } = StoreIntegTabType.PackageStore_1;
@@ -246,6 +247,11 @@ public sealed class ShopUI() : Page<ShopUI>(MainPage.Shop, "shop")
 
     void UpdateOffers()
     {
+        if (_monthlyRuns != Static_Store.IsApplyGameSpeed())
+        {
+            _monthlyRuns = !_monthlyRuns;
+            Accumulate.SetMonthlyTotalStat();
+        }
         _timeSaleButton.Active = PopStoreTimeSaleUI.IsAnyRunning();
         _relayButton.Active = !Static_Store.IsEndRelayStore();
         _monthlyButton.Active = Static_Store.IsMonthlyPackage01();

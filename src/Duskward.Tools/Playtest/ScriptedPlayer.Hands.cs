@@ -114,6 +114,7 @@ public sealed partial class ScriptedPlayer
     void Wait(double seconds)
     {
         _game.Run(seconds);
+        NoteDiamonds();
         Climb.Note(Played, Player.GetEndStage());
         if (FirstUpgrade is null && Basket().Count > 0)
             FirstUpgrade = Played;

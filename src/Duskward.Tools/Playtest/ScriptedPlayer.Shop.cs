@@ -1,3 +1,4 @@
+using System.Numerics;
 using Duskward.Client.Ads;
 using Duskward.Client.Hud;
 using Duskward.Client.Players;
@@ -8,15 +9,27 @@ using static Duskward.Rules.Define;
 
 namespace Duskward.Tools.Playtest;
 
-// The shop: what a video or nothing at all pays for, the monthly gift once held, and ad removal once affordable.
+// The shop: what a video or nothing at all pays for, the monthly gift once held, and ad removal, saved up for.
 public sealed partial class ScriptedPlayer
 {
-    /// <summary>Diamonds that the summons keep besides what ad removal costs.</summary>
-    const int DiamondReserve = 2000;
-
     static readonly string[] Freebies = ["ad01", "ad02", "ad03", "daily_gift", "coin_bundle"];
 
     readonly List<(TimeSpan At, int Diamonds)> _purchases = [];
+    readonly List<(TimeSpan At, BigInteger Diamonds)> _diamondGains = [];
+    BigInteger _diamondsSeen;
+
+    /// <summary>The diamonds that came in by then, from any source, whatever was spent meanwhile.</summary>
+    public BigInteger DiamondsEarnedBy(TimeSpan played) =>
+        _diamondGains.Where(gain => gain.At <= played).Aggregate(BigInteger.Zero, (sum, gain) => sum + gain.Diamonds);
+
+    /// <summary>Looked at after every step, so that a gain and a purchase of one step are both seen.</summary>
+    void NoteDiamonds()
+    {
+        BigInteger now = Player.GetDia();
+        if (now > _diamondsSeen)
+            _diamondGains.Add((Played, now - _diamondsSeen));
+        _diamondsSeen = now;
+    }
 
     /// <summary>How many products had been bought by then, and the diamonds that they cost.</summary>
     public (int Count, int Diamonds) PurchasesBy(TimeSpan played) =>
@@ -41,13 +54,19 @@ public sealed partial class ScriptedPlayer
             BackToBattle();
         }
         string removal = PopAdRemovePackage.ProductID;
-        if (removal != "" && !Static_Store.GetRemoveAds() && Player.GetDia() >= Price(removal) + DiamondReserve)
+        if (removal != "" && !Static_Store.GetRemoveAds() && Player.GetDia() >= Price(removal))
         {
             Tap("right/adremove");
             Tap("ad-remove/buy/button");
             Confirm(removal);
         }
     }
+
+    /// <summary>Ad removal runs every buff for good, which pays more than any summon.</summary>
+    static bool SavesForTheShop =>
+        !ContentUnlock.IsLocked(UnlockContentType.shop_daily)
+        && PopAdRemovePackage.ProductID != ""
+        && !Static_Store.GetRemoveAds();
 
     static bool CanBuy(string product) =>
         Static_Store.GetStoreInfo(product) is { } row

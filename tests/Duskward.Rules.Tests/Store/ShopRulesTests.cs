@@ -4,9 +4,37 @@ namespace Duskward.Rules.Tests.Store;
 
 public sealed class ShopRulesTests
 {
-    static ProductRow Row(string id, string eventType = "None", string eventValue = "0", int relayNo = 0, string end = "") =>
-        new(id, "", "", "", "", "", StoreTabType.Relay, 0, "dia", 0, "None", 0, StoreLimitType.Account, 1,
-            eventType, eventValue, id, 0, RelayGroupType.Equip, relayNo, end, "");
+    static ProductRow Row(
+        string id,
+        string eventType = "None",
+        string eventValue = "0",
+        int relayNo = 0,
+        string end = ""
+    ) =>
+        new(
+            id,
+            "",
+            "",
+            "",
+            "",
+            "",
+            StoreTabType.Relay,
+            0,
+            "dia",
+            0,
+            "None",
+            0,
+            StoreLimitType.Account,
+            1,
+            eventType,
+            eventValue,
+            id,
+            0,
+            RelayGroupType.Equip,
+            relayNo,
+            end,
+            ""
+        );
 
     [Theory]
     [InlineData("LV", "30", 29, false)]
@@ -21,7 +49,12 @@ public sealed class ShopRulesTests
     [Fact]
     public void ARelayLinkOpensOnlyBehindTheLinkNumberedOneLower()
     {
-        ProductRow[] chain = [Row("a", relayNo: 1, end: "2030-01-01 00:00:00"), Row("b", relayNo: 2), Row("d", relayNo: 4)];
+        ProductRow[] chain =
+        [
+            Row("a", relayNo: 1, end: "2030-01-01 00:00:00"),
+            Row("b", relayNo: 2),
+            Row("d", relayNo: 4),
+        ];
         HashSet<string> bought = [];
         int Count(string id) => bought.Contains(id) ? 1 : 0;
 

@@ -10,29 +10,22 @@ sealed class BuffTour : ITour
     {
         using (var early = photographer.SignedIn())
         {
-            Visit(photographer, early, "early", "left/buff");
-            Visit(photographer, early, "started", "buff/rows/1/start");
+            photographer.Visit(early, "early", "left/buff");
+            photographer.Visit(early, "started", "buff/rows/1/start");
             early.Click("buff/close");
             photographer.Snap(early, "bar-early");
         }
 
         using (var late = photographer.SignedIn(new() { Save = Late }))
         {
-            Visit(photographer, late, "late", "left/buff");
-            Visit(photographer, late, "used-up", "buff/rows/8/start");
+            photographer.Visit(late, "late", "left/buff");
+            photographer.Visit(late, "used-up", "buff/rows/8/start");
         }
 
         using var owner = photographer.SignedIn(new() { Save = AdsRemoved });
-        Visit(photographer, owner, "ads-removed", "left/buff");
+        photographer.Visit(owner, "ads-removed", "left/buff");
         owner.Click("buff/close");
         photographer.Snap(owner, "bar-ads-removed");
-    }
-
-    static void Visit(Photographer photographer, HeadlessGame game, string name, string path)
-    {
-        game.Click(path);
-        game.Drain();
-        photographer.Snap(game, name);
     }
 
     static void Late(Account save)

@@ -14,8 +14,8 @@ sealed class ShopTour : ITour
             early.Click("tabs/shop");
             photographer.Snap(early, "early");
             foreach (int sub in new[] { 1, 2, 3 })
-                Visit(photographer, early, $"sub{sub + 1}-early", $"shop/sub1/{sub}");
-            Visit(photographer, early, "goods-early", "shop/tabs/1");
+                photographer.Visit(early, $"sub{sub + 1}-early", $"shop/sub1/{sub}");
+            photographer.Visit(early, "goods-early", "shop/tabs/1");
             ShopUI.Instance.ViewProduct("stone_crate");
             early.Run(0.2);
             var slot = ShopUI.Instance.ViewProduct("stone_crate")!;
@@ -29,19 +29,12 @@ sealed class ShopTour : ITour
         using var late = photographer.SignedIn(new() { Save = Late });
         late.Click("tabs/shop");
         photographer.Snap(late, "late");
-        Visit(photographer, late, "goods-late", "shop/tabs/1");
+        photographer.Visit(late, "goods-late", "shop/tabs/1");
         ShopUI.Instance.ViewProduct("mileage_choice");
         photographer.Snap(late, "mileage-late", settle: 0.5);
-        Visit(photographer, late, "bundles-late", "shop/tabs/2");
+        photographer.Visit(late, "bundles-late", "shop/tabs/2");
         foreach (int sub in new[] { 1, 2 })
-            Visit(photographer, late, $"bundles-sub{sub + 1}-late", $"shop/sub2/{sub}");
-    }
-
-    static void Visit(Photographer photographer, HeadlessGame game, string name, string path)
-    {
-        game.Click(path);
-        game.Drain();
-        photographer.Snap(game, name);
+            photographer.Visit(late, $"bundles-sub{sub + 1}-late", $"shop/sub2/{sub}");
     }
 
     internal static void Opened(Account save, int dia)

@@ -14,42 +14,35 @@ sealed class StoreTour : ITour
     {
         using (var early = photographer.SignedIn(new() { Save = save => ShopTour.Opened(save, 6000) }))
         {
-            Visit(photographer, early, "monthly-early", "right/monthly");
+            photographer.Visit(early, "monthly-early", "right/monthly");
             early.Escape();
-            Visit(photographer, early, "adremove-early", "right/adremove");
+            photographer.Visit(early, "adremove-early", "right/adremove");
             early.Escape();
-            Visit(photographer, early, "relay-early", "right/relay");
+            photographer.Visit(early, "relay-early", "right/relay");
             early.Click("relay/list/0/buy/button");
             early.Click("purchase/buy");
             early.Drain();
             photographer.Snap(early, "relay-bought");
             early.Click("confirm/ok");
-            Visit(photographer, early, "relay-pet-early", "relay/tabs/1");
+            photographer.Visit(early, "relay-pet-early", "relay/tabs/1");
             early.Escape();
             PopFirstPurchase.Instance.Show();
             photographer.Snap(early, "firstpurchase");
             early.Escape();
-            Visit(photographer, early, "eventstore-early", "right/eventstore");
+            photographer.Visit(early, "eventstore-early", "right/eventstore");
         }
 
         using var late = photographer.SignedIn(new() { Save = Late });
-        Visit(photographer, late, "monthly-late", "right/monthly");
+        photographer.Visit(late, "monthly-late", "right/monthly");
         late.Click("monthly/claim");
         late.Drain();
         photographer.Snap(late, "monthly-reward");
         late.Click("reward/close");
         photographer.Snap(late, "monthly-claimed");
         late.Escape();
-        Visit(photographer, late, "relay-late", "right/relay");
+        photographer.Visit(late, "relay-late", "right/relay");
         late.Escape();
-        Visit(photographer, late, "eventstore-late", "right/eventstore");
-    }
-
-    static void Visit(Photographer photographer, HeadlessGame game, string name, string path)
-    {
-        game.Click(path);
-        game.Drain();
-        photographer.Snap(game, name);
+        photographer.Visit(late, "eventstore-late", "right/eventstore");
     }
 
     static void Late(Account save)

@@ -17,7 +17,7 @@ sealed class TimeSaleTour : ITour
             early.Drain();
             photographer.Snap(early, "new-early");
             early.Click("timesale-new/close");
-            Visit(photographer, early, "list-early", "right/timesale");
+            photographer.Visit(early, "list-early", "right/timesale");
         }
 
         using var late = photographer.SignedIn(new() { Save = Late });
@@ -30,14 +30,7 @@ sealed class TimeSaleTour : ITour
         late.Click("timesale-new/tabs/1");
         photographer.Snap(late, "new-next");
         late.Click("timesale-new/close");
-        Visit(photographer, late, "list-late", "right/timesale");
-    }
-
-    static void Visit(Photographer photographer, HeadlessGame game, string name, string path)
-    {
-        game.Click(path);
-        game.Drain();
-        photographer.Snap(game, name);
+        photographer.Visit(late, "list-late", "right/timesale");
     }
 
     static void Late(Account save)
