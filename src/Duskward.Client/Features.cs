@@ -137,6 +137,7 @@ public static class Features
                 Feature.Part<PopStoreTimeSaleUI>(),
                 Feature.Part<PopStoreTimeSaleProcutionUI>(),
                 Feature.Part<PopFirstPurchase>(),
+                Feature.Part<PopStore>(),
             ],
             OpenEvents = new Dictionary<MainPage, GameEvent>
             {

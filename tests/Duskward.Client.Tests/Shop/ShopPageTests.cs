@@ -113,7 +113,7 @@ public class ShopPageTests
     [Fact]
     public void AdRemovalOpensTheDamageMeterAndEndsTheOffer()
     {
-        using var game = OnShop(dia: 6000);
+        using var game = OnShop(dia: 21_000);
         ShopUI.Instance.Close();
         game.Click("right/adremove");
         game.Click("ad-remove/buy/button");

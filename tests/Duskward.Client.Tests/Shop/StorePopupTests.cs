@@ -73,7 +73,7 @@ public class StorePopupTests
     [Fact]
     public void TheMonthlyGiftIsClaimedOnceOnEachUtcDay()
     {
-        using var game = Quiet(dia: 5000);
+        using var game = Quiet(dia: 10_000);
         game.Click("right/monthly");
         game.Click("monthly/buy/button");
         game.Click("purchase/buy");
@@ -85,7 +85,7 @@ public class StorePopupTests
         game.Drain();
         game.Click("reward/close");
         Assert.True(game.IsShown("monthly/received"));
-        Assert.Equal(1000 + 150, (int)Player.GetDia());
+        Assert.Equal(1000 + 300, (int)Player.GetDia());
 
         var now = game.Clock.GetUtcNow();
         game.Clock.Advance(now.Date.AddDays(1) - now);
@@ -95,7 +95,7 @@ public class StorePopupTests
         Assert.True(game.IsShown("monthly/claim"));
         game.Click("monthly/claim");
         game.Drain();
-        Assert.Equal(1000 + 300, (int)Player.GetDia());
+        Assert.Equal(1000 + 600, (int)Player.GetDia());
         game.AssertSurvivesSignIn();
     }
 
@@ -110,6 +110,21 @@ public class StorePopupTests
         game.Click("first-purchase/store");
         Assert.True(ShopUI.Instance.IsOpen);
         Assert.False(PopFirstPurchase.Instance.IsOpen);
+    }
+
+    [Fact]
+    public void TheOneTabStoreListsWhatIsForSaleFirstAndTheSoldOutLastFirst()
+    {
+        DateTime now = new HeadlessOptions().StartTime.UtcDateTime;
+        using var game = DialogTests.Quiet(save =>
+        {
+            save.Goals.GuideQuest = 41;
+            save.Shop.Purchases["ad01"] = new(3, now);
+            save.Shop.Purchases["ad03"] = new(1, now);
+        });
+        game.Click("tabs/summon");
+        game.Click("summon/popstore");
+        Assert.Equal(["ad02", "ad03", "ad01"], PopStore.Instance.Listed);
     }
 
     static RelayStoreSlot[] Links(HeadlessGame game) =>

@@ -145,7 +145,7 @@ public sealed class ShopTests : IDisposable
     [Fact]
     public void TheMonthlyPackageRunsFromItsPurchaseAndPaysOnceEachUtcDay()
     {
-        Fund("dia", 10_000);
+        Fund("dia", 20_000);
         Player.Expect(NotOwned, "shop/getDailyReward", new { ProductID = "monthlypackage01" });
         Buy("monthlypackage01");
         JsonNode held = Player.Home().Items("monthlyPackage").Single();

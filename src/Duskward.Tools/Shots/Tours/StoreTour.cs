@@ -30,6 +30,9 @@ sealed class StoreTour : ITour
             photographer.Snap(early, "firstpurchase");
             early.Escape();
             photographer.Visit(early, "eventstore-early", "right/eventstore");
+            early.Click("eventstore/close");
+            early.Click("tabs/summon");
+            photographer.Visit(early, "popstore-early", "summon/popstore");
         }
 
         using var late = photographer.SignedIn(new() { Save = Late });
