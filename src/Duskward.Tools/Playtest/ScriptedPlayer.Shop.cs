@@ -9,9 +9,12 @@ using static Duskward.Rules.Define;
 
 namespace Duskward.Tools.Playtest;
 
-// The shop: what a video or nothing at all pays for, the monthly gift once held, and ad removal, saved up for.
+// The shop: what a video or nothing at all pays for, the monthly gift once held, and ad removal from a surplus.
 public sealed partial class ScriptedPlayer
 {
+    /// <summary>Ad removal is bought only from diamonds that the summons leave over: saving for it stalls the climb.</summary>
+    const int DiamondReserve = 2000;
+
     static readonly string[] Freebies = ["ad01", "ad02", "ad03", "daily_gift", "coin_bundle"];
 
     readonly List<(TimeSpan At, int Diamonds)> _purchases = [];
@@ -54,19 +57,13 @@ public sealed partial class ScriptedPlayer
             BackToBattle();
         }
         string removal = PopAdRemovePackage.ProductID;
-        if (removal != "" && !Static_Store.GetRemoveAds() && Player.GetDia() >= Price(removal))
+        if (removal != "" && !Static_Store.GetRemoveAds() && Player.GetDia() >= Price(removal) + DiamondReserve)
         {
             Tap("right/adremove");
             Tap("ad-remove/buy/button");
             Confirm(removal);
         }
     }
-
-    /// <summary>Ad removal runs every buff for good, which pays more than any summon.</summary>
-    static bool SavesForTheShop =>
-        !ContentUnlock.IsLocked(UnlockContentType.shop_daily)
-        && PopAdRemovePackage.ProductID != ""
-        && !Static_Store.GetRemoveAds();
 
     static bool CanBuy(string product) =>
         Static_Store.GetStoreInfo(product) is { } row

@@ -33,9 +33,7 @@ public sealed partial class ScriptedPlayer
                             : $"x{SummonCounts.First(summon.PaysWithTickets)}"
                     )
             );
-        // Diamonds are saved for ad removal once the shop is open, unless a quest asks for a summon.
-        bool saves = SavesForTheShop && !IsAsked(MissionType.mission_Gacha_item, MissionType.mission_armorgacha);
-        if (open.Count > 0 && !saves)
+        if (open.Count > 0)
             Repeat(() => Neediest().CanAfford(DiamondHaul), () => Order(Neediest(), $"x{DiamondHaul}"));
 
         SummonStanding Neediest() =>
