@@ -10,6 +10,7 @@ using Duskward.Server.Mail;
 using Duskward.Server.Patrol;
 using Duskward.Server.Patterns;
 using Duskward.Server.Pets;
+using Duskward.Server.Profiles;
 using Duskward.Server.Quests;
 using Duskward.Server.Rebirths;
 using Duskward.Server.Relics;
@@ -46,6 +47,7 @@ public sealed partial class Account
     public EventProgress Events => Sections.Get<EventProgress>("events");
     public ShopHistory Shop => Sections.Get<ShopHistory>("shop");
     public Mailbox Mail => Sections.Get<Mailbox>("mail");
+    public SocialState Social => Sections.Get<SocialState>("social");
 
     public BigInteger Gold
     {

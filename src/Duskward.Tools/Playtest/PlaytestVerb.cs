@@ -103,6 +103,7 @@ public static class PlaytestVerb
         if (length >= FullLength)
             report.Add("sigil_levels_at_4h", keen.SigilLevels, least: 1);
         report.Add($"relics_levelled_at_{LengthName(length)}", keen.RelicLevels);
+        report.Add($"grade_at_{LengthName(length)}", keen.Grade);
         return report.Print();
     }
 
@@ -154,6 +155,7 @@ public static class PlaytestVerb
         )
         {
             SigilLevels = ScriptedPlayer.SigilLevels,
+            Grade = ScriptedPlayer.Grade,
         };
 
     static IEnumerable<TimeSpan> HourMarks(TimeSpan played) =>
@@ -185,6 +187,9 @@ public static class PlaytestVerb
         public int SigilLevels { get; init; }
 
         public int RebirthsAt8h { get; init; }
+
+        /// <summary>The licence grade at the end.</summary>
+        public int Grade { get; init; }
     }
 
     sealed record Tally(int Missions, int Achievements, int Board);

@@ -26,10 +26,6 @@ static class PathsToCome
         "position/set",
         // The collection book.
         "system/collect/set",
-        // Grades: the ladder, its missions and the upgrade.
-        "license/level/reward",
-        "license/mission/reward",
-        "license/upgrade",
         // Events: attendance, the ticket event and the vaccine event.
         "event/attend/reward",
         "event/ticket/bonus",
@@ -53,9 +49,5 @@ static class PathsToCome
         "event/2048/rewardNum",
         "event/2048/rewardScore",
         "event/2048/startEvent",
-        // Social: guilds and rankings.
-        "guild/create",
-        "guild/nameCheck",
-        "system/getRanking",
     ];
 }
