@@ -154,6 +154,27 @@ public static class Features
         },
         new("shop")
         {
+            Parts =
+            [
+                Feature.Part<ShopUI>(),
+                Feature.Part<EventStoreUI>(),
+                Feature.Part<PopMonthlyPackage>(),
+                Feature.Part<PopAdRemovePackage>(),
+                Feature.Part<PopRelayStoreUI>(),
+                Feature.Part<PopStoreTimeSaleUI>(),
+                Feature.Part<PopStoreTimeSaleProcutionUI>(),
+                Feature.Part<PopFirstPurchase>(),
+                Feature.Part<PopStore>(),
+            ],
+            OpenEvents = new Dictionary<MainPage, GameEvent>
+            {
+                [MainPage.Shop] = GameEvent.ShopTabOpen,
+                [MainPage.ShopAds] = GameEvent.ShopAdOpen,
+                [MainPage.ShopDia] = GameEvent.ShopDiaOpen,
+                [MainPage.ShopDaily] = GameEvent.ShopDailyOpen,
+                [MainPage.EventStore] = GameEvent.EventStoreOpen,
+            },
+            Places = [UIType.Shop_Package, UIType.Shop_AD, UIType.Shop_Dia, UIType.Shop_Daily],
             Home = Static_Store.ReadHome,
             SignIn = NetworkManager.LoadTimeSales,
             Stored = Static_Store.Store,
@@ -170,6 +191,8 @@ public static class Features
         new("circuit") { SignIn = NetworkManager.LoadCircuit, Stored = Static_Circuit.Store },
         new("buffs")
         {
+            Parts = [Feature.Part<AD_BuffUI>()],
+            OpenEvents = new Dictionary<MainPage, GameEvent> { [MainPage.Buff] = GameEvent.BuffTabOpen },
             Home = Static_AD_Buff.ReadHome,
             DayTurned = NetworkManager.ReloadAdBuffs,
             Stored = Static_AD_Buff.Store,

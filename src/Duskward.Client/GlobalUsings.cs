@@ -47,6 +47,7 @@ global using Duskward.Client.Quests;
 global using Duskward.Client.Rebirths;
 global using Duskward.Client.Relics;
 global using Duskward.Client.Services;
+global using Duskward.Client.Shop;
 global using Duskward.Client.Slots;
 global using Duskward.Client.Startup;
 global using Duskward.Client.Stations;

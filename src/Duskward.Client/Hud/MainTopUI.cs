@@ -31,6 +31,9 @@ public sealed class MainTopUI : SceneSingleton<MainTopUI>
 
     internal void ShowMenuDot(bool shown) => _menu.Dot.Active = shown;
 
+    /// <summary>What a tap on the diamonds opens: the shop, which registers itself.</summary>
+    public Action? DiamondsPressed { get; set; }
+
     protected override void OnRegistered()
     {
         _name.Sprites = ["ui_pencil"];
@@ -46,7 +49,11 @@ public sealed class MainTopUI : SceneSingleton<MainTopUI>
             Kit.Icon("ui_portrait", 88),
             Lines(Kit.Row(4, rename, _adsRemoved, _ping), level).Wide(196),
             Lines(_gold, _power).Grow(),
-            Lines(_diamonds, Kit.Row(4, _stones.Grow(), more)).Wide(168),
+            Lines(
+                    new Button(_diamonds).OnClick(() => DiamondsPressed?.Invoke()).Named("buy-diamonds"),
+                    Kit.Row(4, _stones.Grow(), more)
+                )
+                .Wide(168),
             _menu
         );
         var strip = Kit.Stack(bar.Padded(10, 0), Trim(Anchor.BottomEdge)).Tall(Theme.TopBarHeight).At(Anchor.TopEdge);

@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Duskward.Client.Hud;
 
 /// <summary>A column of round buttons at one edge of the battle, which folds away under its top button.</summary>
@@ -5,13 +7,14 @@ public sealed class SideGroup
 {
     const float Width = 132;
 
-    readonly Column _buttons = Kit.Column(Theme.SmallGap).Named("buttons");
+    readonly SideButtons _buttons;
     readonly List<Widget> _mainStagesOnly = [];
     readonly PlateButton _fold;
     readonly EntryGroup _group;
 
     internal SideGroup(Node owner, string name, Anchor corner)
     {
+        _buttons = new SideButtons(inward: corner == Anchor.TopLeft ? 1 : -1).Named("buttons");
         _fold = Kit.IconButton("ui_chevron_up", Toggle).Sized(62, 42).Aligned(Anchor.Top).Named("fold").Inactive();
         View = Kit.Column(Theme.Gap, _fold, _buttons)
             .Wide(Width)
@@ -42,4 +45,47 @@ public sealed class SideGroup
     }
 
     internal void ShowFor(bool mainStage) => _mainStagesOnly.ForEach(button => button.Active = mainStage);
+}
+
+/// <summary>
+/// The buttons of a side group: down the screen's edge, and once that column is full, in further columns further in,
+/// which start below the stage header and end above the chat bar.
+/// </summary>
+sealed class SideButtons(int inward) : Widget
+{
+    const int EdgeRows = 7;
+    const int InnerRows = 5;
+    const float InnerDrop = 120;
+
+    protected override Vector2 MeasureContent(float maxWidth)
+    {
+        var shown = Shown(maxWidth);
+        float height = shown.Take(EdgeRows).Sum(size => size.Y + Theme.SmallGap) - Theme.SmallGap;
+        return new(maxWidth, Math.Max(0, height));
+    }
+
+    protected override void ArrangeContent(SKRect room)
+    {
+        var (y, row, column) = (room.Top, 0, 0);
+        for (int i = 0; i < Children.Count; i++)
+        {
+            if (InFlow(i) is not { } child)
+                continue;
+            if (row == (column == 0 ? EdgeRows : InnerRows))
+                (y, row, column) = (room.Top + InnerDrop, 0, column + 1);
+            float height = child.Measure(room.Width).Y;
+            float left = room.Left + inward * column * room.Width;
+            child.Place(SKRect.Create(left, y, room.Width, height));
+            (y, row) = (y + height + Theme.SmallGap, row + 1);
+        }
+    }
+
+    List<Vector2> Shown(float maxWidth)
+    {
+        List<Vector2> sizes = [];
+        for (int i = 0; i < Children.Count; i++)
+            if (InFlow(i) is { } child)
+                sizes.Add(child.Measure(maxWidth));
+        return sizes;
+    }
 }

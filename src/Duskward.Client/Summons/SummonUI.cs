@@ -10,6 +10,7 @@ public sealed partial class SummonUI() : Page<SummonUI>(MainPage.Summon, "summon
 
     readonly TabBar _tabs = Kit.Tabs();
     readonly AmountPill _diamonds = Kit.Amount("ico_dia").Wide(PillWidth).Named("diamonds");
+    readonly BtnPopStore _popStore = new(StoreTabType.Ads);
     readonly AmountPill _tickets = Kit.Amount("ico_wticket").Wide(PillWidth).Named("tickets");
     readonly SummonBanner _banner = new();
     readonly SummonResults _results = new();
@@ -84,7 +85,7 @@ public sealed partial class SummonUI() : Page<SummonUI>(MainPage.Summon, "summon
                     .Tall(Theme.SmallButtonHeight),
                 _buttons = new(SummonFree, Press)
             )
-            .WithHeader(_tickets, _diamonds);
+            .WithHeader(_tickets, _diamonds, _popStore);
     }
 
     protected override void Register()
@@ -95,6 +96,7 @@ public sealed partial class SummonUI() : Page<SummonUI>(MainPage.Summon, "summon
             HasNews = IsRedDot,
         };
         MainBottomUI.Instance.AddTab(MainPage.Summon, entry);
+        Listen(GameEvent.RefreshShopBuyInfo, _popStore.SetRedDot);
         foreach (var (tab, kind) in SummonKind.All.Index())
         {
             UIManager.Instance.Route(kind.Place, () => OpenTab(tab));

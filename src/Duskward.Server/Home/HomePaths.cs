@@ -5,6 +5,7 @@ using Duskward.Server.Heroes;
 using Duskward.Server.Hosting;
 using Duskward.Server.Quests;
 using Duskward.Server.Rebirths;
+using Duskward.Server.Shop;
 using Duskward.Server.Skills;
 using Duskward.Server.Stages;
 using Duskward.Server.Summons;
@@ -42,6 +43,7 @@ static class HomePaths
             OffLineDate = offline.Count > 0 ? account.LastSeen : request.Now,
             OffLineReward = offline.Count > 0 ? offline : null,
             adSchedule = SummonPaths.DescribeAdsLeft(account),
+            monthlyPackage = ShopPaths.DescribeMonthly(account),
         };
     }
 

@@ -91,6 +91,14 @@ public static class PlaytestVerb
         }
         if (length >= FullLength)
             report.Add("mails_taken_at_4h", keen.MailsTaken);
+        if (length >= FullLength)
+        {
+            report.Add("shop_purchases_at_4h", keen.Purchases.Count, least: 1);
+            report.Add("diamonds_spent_at_4h", keen.Purchases.Diamonds);
+        }
+        // The diamonds earned from every source by each whole hour, for the shop's prices.
+        foreach (var (at, earned) in keen.DiamondsEarned)
+            report.Add($"diamonds_earned_by_{at.TotalHours:0}h", (double)earned);
         // The sigils open in the second hour, and their stones drop from then on.
         if (length >= FullLength)
             report.Add("sigil_levels_at_4h", keen.SigilLevels, least: 1);
@@ -160,6 +168,8 @@ public static class PlaytestVerb
             player.QuestsDone,
             player.FirstUpgrade,
             player.MailsTakenBy(FullLength),
+            player.PurchasesBy(FullLength),
+            [.. HourMarks(player.Played).Select(at => (at, player.DiamondsEarnedBy(at)))],
             ScriptedPlayer.RelicLevels,
             player.FirstRebirth
         )
@@ -167,6 +177,12 @@ public static class PlaytestVerb
             SigilLevels = ScriptedPlayer.SigilLevels,
             Grade = ScriptedPlayer.Grade,
         };
+
+    static IEnumerable<TimeSpan> HourMarks(TimeSpan played) =>
+        Enumerable
+            .Range(1, (int)played.TotalHours)
+            .Select(hours => TimeSpan.FromHours(hours))
+            .Where(at => at <= FullLength);
 
     /// <summary>"8h" for a run of whole hours, else "90m".</summary>
     static string LengthName(TimeSpan length) =>
@@ -177,6 +193,8 @@ public static class PlaytestVerb
         int QuestsDone,
         TimeSpan? FirstUpgrade,
         int MailsTaken,
+        (int Count, int Diamonds) Purchases,
+        IReadOnlyList<(TimeSpan At, System.Numerics.BigInteger Earned)> DiamondsEarned,
         int RelicLevels,
         TimeSpan? FirstRebirth,
         bool BrokeOff = false

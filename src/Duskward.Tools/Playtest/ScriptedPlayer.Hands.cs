@@ -25,6 +25,8 @@ public sealed partial class ScriptedPlayer
         "guide/close",
         "reward/close",
         "confirm/ok",
+        "event-offer/close",
+        "timesale-new/close",
     ];
 
     void Tap(string path) => Hold(path, seconds: 0);
@@ -112,6 +114,7 @@ public sealed partial class ScriptedPlayer
     void Wait(double seconds)
     {
         _game.Run(seconds);
+        NoteDiamonds();
         Climb.Note(Played, Player.GetEndStage());
         if (FirstUpgrade is null && Basket().Count > 0)
             FirstUpgrade = Played;

@@ -45,6 +45,7 @@ public sealed partial class ScriptedPlayer
             new(LevelUp, seconds: 60, MissionType.mission_LevelUp, MissionType.mission_LevelPoint_Use),
             new(Rename, seconds: 600, MissionType.mission_nickname),
             new(TakeMail, seconds: 600),
+            new(Shop, seconds: 1200, MissionType.mission_Ads_Shop),
             new(SpeedUp, seconds: 600, MissionType.mission_SpeedUp),
             new(
                 Summon,

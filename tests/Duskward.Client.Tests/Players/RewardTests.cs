@@ -23,17 +23,20 @@ public class RewardTests
              {"type": "money", "id": "gold", "count": "5000000000"}]
             """
         );
-        Reward.SetRewardForms(lines, Shop);
+        Reward.SetRewardForms(lines, RewardFormType.Shop);
 
         Assert.Equal(5_000_000_000, Player.GetGold());
         Assert.Equal(1, Static_Pet.GetPlayerHoldPetInfo_UpgradeItemCount("cat"));
         Assert.Equal((2, 4), (Static_Item.GetItemCount("sword"), Static_Summon.GetPlayerSummonInfo_Ticket(2)));
-        Assert.Equal(["gold", "sword", "dticket", "cat"], Reward.GetRewardForm(Shop).Select(line => line.id));
-        Assert.Empty(Reward.GetRewardForm(Shop));
+        Assert.Equal(
+            ["gold", "sword", "dticket", "cat"],
+            Reward.GetRewardForm(RewardFormType.Shop).Select(line => line.id)
+        );
+        Assert.Empty(Reward.GetRewardForm(RewardFormType.Shop));
 
-        Assert.True(Reward.IsRewardForm(Shop)); // The line of unknown kind stays until the next answer.
-        Reward.InitRewardForm(Shop);
-        Assert.False(Reward.IsRewardForm(Shop));
+        Assert.True(Reward.IsRewardForm(RewardFormType.Shop)); // The line of unknown kind stays until the next answer.
+        Reward.InitRewardForm(RewardFormType.Shop);
+        Assert.False(Reward.IsRewardForm(RewardFormType.Shop));
     }
 
     [Theory]
@@ -71,9 +74,12 @@ public class RewardTests
             "shown,crate,,0,1,1,1,1"
         );
         foreach (string id in new[] { "a", "shown", "b" })
-            Reward.SetRewardForm(new(ItemType.box, id, 2, Shop));
+            Reward.SetRewardForm(new(ItemType.box, id, 2, RewardFormType.Shop));
 
-        Assert.Equal([("a", 4), ("shown", 2)], Reward.GetRewardForm(Shop).Select(line => (line.id, (int)line.count)));
+        Assert.Equal(
+            [("a", 4), ("shown", 2)],
+            Reward.GetRewardForm(RewardFormType.Shop).Select(line => (line.id, (int)line.count))
+        );
         Assert.Equal(2, Static_Box.GetHoldCount("b"));
     }
 }

@@ -1,4 +1,5 @@
 using Duskward.Client.Players;
+using Duskward.Client.Shop;
 using Duskward.Client.Tables.Store;
 using Duskward.Rules.Store;
 using static Duskward.Client.Tests.Tables.TableTest;
@@ -146,7 +147,9 @@ public class StoreTests : RecordsTest
 
         TimeSale.Apply(Json(Sale(1, 1, 20)));
         TimeSale.Apply(Json(Sale(1, 1, 20)));
-        Assert.Equal([1], TimeSale.listProduction.Select(sale => sale.IDX));
+        // Announced once, by the popup, which takes it off the waiting list.
+        Assert.Equal([1], PopStoreTimeSaleProcutionUI.Instance.Shown.Select(sale => sale.IDX));
+        Assert.Empty(TimeSale.listProduction);
         Assert.Null(TimeSale.FindTriggered(ThreeStars, "skill01", level: 3));
     }
 

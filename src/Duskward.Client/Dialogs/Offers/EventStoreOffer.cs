@@ -3,7 +3,7 @@ namespace Duskward.Client.Dialogs.Offers;
 /// <summary>Presents a product of the event store when its condition is reached, then flies to the store's button.</summary>
 sealed class EventStoreOffer : DialogForm
 {
-    const StoreTabType EventStoreTab = (StoreTabType)5;
+    const StoreTabType EventStoreTab = StoreTabType.Event;
     const float PopSeconds = 0.3f;
     const float FlightSeconds = 0.4f;
 
@@ -51,15 +51,7 @@ sealed class EventStoreOffer : DialogForm
         Events.Raise(GameEvent.RefreshShopBuyInfo);
     }
 
-    static bool IsReached(ProductRow product) =>
-        int.TryParse(product.EventValue, out int goal)
-        && product.EventType switch
-        {
-            "Stage" => Player.GetEndStage() >= goal,
-            "LV" => Player.GetLevel() >= goal,
-            "guidequest" => GuideQuest.GetGuideQuestNo() >= goal,
-            _ => false,
-        };
+    static bool IsReached(ProductRow product) => EventStoreUI.IsReached(product);
 
     void FlyAway()
     {

@@ -69,17 +69,5 @@ sealed class GameSpeedButton : GameComponent
             ToastManager.SetGameSpeed(GameSpeedType.Ads, () => RewardAdsManager.Instance.LoadRewardedAd(Buff, Request));
     }
 
-    void Request(string id) => NetworkManager.SetAdBuff(id, OnReply);
-
-    void OnReply(JsonView data)
-    {
-        RewardAdsManager.Instance.UnlockProcessing();
-        if (!data.IsAccepted)
-            return;
-        foreach (var entry in data["buff"].Items)
-            Static_AD_Buff.SetServerData(entry);
-        MainBuffUI.Instance.AddBuff(Buff);
-        FollowBuff();
-        Events.Raise(GameEvent.GuideQuestRefresh);
-    }
+    static void Request(string id) => AD_BuffUI.Instance.Request_AdBuff(id);
 }

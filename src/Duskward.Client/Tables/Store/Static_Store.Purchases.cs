@@ -35,5 +35,5 @@ public static partial class Static_Store
         !Tables
             .ProductsByTab[StoreTabType.Relay]
             .GroupBy(row => row.relay_group_id)
-            .Any(chain => GetRelayGroup(chain.Key)[0].RelayEnd > SystemManager.GetDateTime());
+            .Any(chain => ShopRules.IsRelayRunning(GetRelayGroup(chain.Key), SystemManager.GetDateTime()));
 }

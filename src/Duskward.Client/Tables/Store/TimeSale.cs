@@ -71,6 +71,11 @@ public static class TimeSale
             sale.IsAnnounced = true;
             listProduction.Add(sale);
         }
+        if (listProduction.Count > 0)
+        {
+            Events.Raise(GameEvent.RefreshRedDot);
+            PopStoreTimeSaleProcutionUI.Instance.SetInfo();
+        }
     }
 
     static bool IsMet(TimeSaleEventType trigger, int level) =>

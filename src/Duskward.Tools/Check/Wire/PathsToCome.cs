@@ -8,9 +8,6 @@ static class PathsToCome
 {
     public static readonly string[] Paths =
     [
-        // The shop.
-        "shop/buy",
-        "shop/getDailyReward",
         // Events: attendance, the ticket event and the vaccine event.
         "event/attend/reward",
         "event/ticket/bonus",

@@ -129,7 +129,13 @@ public sealed class DialogTour : ITour
         game.Run(0.5);
         game.Click("select-box/1");
         snap("select-box", "select-box/get");
-        game.RunUntil(() => game.CanClick("reward/close"));
+        // The event store offers what quest 100 has reached, in the midst of the reveal.
+        game.RunUntil(() =>
+        {
+            if (game.CanClick("event-offer/close"))
+                game.Click("event-offer/close");
+            return game.CanClick("reward/close");
+        });
         game.Click("reward/close");
         game.Click("hero-box/auto");
         snap("auto-open", "auto-open/small");

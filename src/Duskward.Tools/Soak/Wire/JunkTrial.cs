@@ -91,6 +91,8 @@ static class JunkTrial
     {
         foreach (var form in FormPaths.SelectMany(_ => BadForms, veteran.Write))
             yield return form;
+        foreach (var wrong in Samples.ShopJunk)
+            yield return newcomer.Write(wrong.Path, wrong.Body);
         foreach (var sample in samples)
         {
             if (sample.IsEarned)

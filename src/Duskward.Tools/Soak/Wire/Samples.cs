@@ -1,9 +1,12 @@
 using Duskward.Rules;
 using Duskward.Rules.Patterns;
 using Duskward.Rules.Stations;
+using Duskward.Rules.Store;
 using Duskward.Server.Accounts;
 using Duskward.Server.Quests;
 using Duskward.Server.Requests;
+using Duskward.Server.Shop;
+using Duskward.Testing;
 
 namespace Duskward.Tools.Soak.Wire;
 
@@ -107,6 +110,28 @@ static class Samples
         new("position/levelupImmediately", """{"stationkey":129}"""),
         new("position/levelupComplete", """{"stationkey":130}"""),
         new("system/collect/set", """{"collect":[1]}"""),
+        // The shop: a diamond price, and a running monthly package's reward of the day.
+        new("shop/buy", """{"ProductID":"stone_crate","costIndex":1}"""),
+        new("shop/getDailyReward", """{"ProductID":"monthlypackage01"}"""),
+    ];
+
+    /// <summary>
+    /// Requests of the shop that are well formed and yet wrong: products, prices and cost slots that do not exist,
+    /// and what the player may not have.
+    /// </summary>
+    public static readonly Sample[] ShopJunk =
+    [
+        new("shop/buy", """{"ProductID":"no_such_product","costIndex":1}"""),
+        new("shop/buy", """{"ProductID":"ad01","costIndex":3}"""),
+        new("shop/buy", """{"ProductID":"ad01","costIndex":0}"""),
+        new("shop/buy", """{"ProductID":"stone_crate","costIndex":2}"""),
+        new("shop/buy", """{"ProductID":"stone_crate","costIndex":1,"CostValue1":0,"price":0}"""),
+        new("shop/buy", """{"ProductID":"relay_1_3","costIndex":1}"""),
+        new("shop/buy", """{"ProductID":"rankup_offer","costIndex":1}"""),
+        new("shop/buy", """{"ProductID":"trail_stage100","costIndex":1}"""),
+        new("shop/getDailyReward", """{"ProductID":"stone_crate"}"""),
+        new("buff/set", """{"id":"99"}"""),
+        new("shop/timesale/set", """{"event_type":"ts_rankupclear","event_value":"999","event_count":1}"""),
     ];
 
     /// <summary>The paths that have a sample of their own, as they are sent.</summary>
@@ -138,6 +163,8 @@ static class Samples
         FurnishStations(save);
         save.Pets.Owned["pet001"] = new() { Count = Plenty, Level = 3 };
         save.Pets.Owned["pet002"] = new() { Count = Plenty };
+        var bought = new HeadlessOptions().StartTime.UtcDateTime.AddDays(-1);
+        save.Shop.Monthly[MonthlyPackageRow.SpeedPackage] = new(bought, bought.AddDays(30), Records.Never);
         // The second licence, with a mission of it done, and the quarry's stages that the third asks for.
         save.Grades.Grade = 2;
         save.Dungeons["reinforce"] = 31;

@@ -1,0 +1,365 @@
+using Duskward.Client.Mail;
+using static Duskward.Rules.Define;
+
+namespace Duskward.Client.Shop;
+
+/// <summary>
+/// The shop: two package stores with their sub tabs, and the currency store with a group for each of its tabs. Every
+/// buy button of the game, wherever it stands, sends its purchase through here, and this handles the answer.
+/// </summary>
+public sealed class ShopUI() : Page<ShopUI>(MainPage.Shop, "shop")
+{
+    public const string BuyNote = "shop_buy_note";
+    const float HeaderHeight = 56;
+
+    /// <summary>How many sub tabs each package store has.</summary>
+    static readonly int[] SubTabCounts = [4, 3];
+    static readonly string[] SubTabKeys = ["shop_premium_sub_{0}", "shop_period_sub_{0}"];
+
+    readonly TabBar _tabs = Kit.Tabs();
+    readonly TabBar[] _subTabs = [Kit.Tabs().Named("sub1"), Kit.Tabs().Named("sub2")];
+    readonly AmountPill _free = Kit.Amount("ico_free").Named("free");
+    readonly AmountPill _mileage = Kit.Amount("ico_mileage").Named("mileage");
+    readonly AmountPill _dia = Kit.Amount("ico_dia").Named("dia");
+    readonly List<ShopEntry> _rows = [];
+    readonly int[] _subTab = [1, 1];
+    ListView<ShopEntry, ShopRow> _scroll = null!;
+    HudButton _timeSaleButton = null!;
+    HudButton _relayButton = null!;
+    HudButton _monthlyButton = null!;
+    HudButton _adRemoveButton = null!;
+    bool _monthlyRuns;
+    Label _empty = null!;
+
+    public StoreIntegTabType SelectedTab { get; private set; } = StoreIntegTabType.PackageStore_1;
+
+    /// <summary>The sub tab shown in a package store, 1 or 2, counted from 1.</summary>
+    public int SubTab(int store) => _subTab[store - 1];
+
+    /// <summary>The products listed now, in their order.</summary>
+    public IEnumerable<string> Listed => _rows.Where(row => row.ProductID is not null).Select(row => row.ProductID!);
+
+    /// <summary>The package-tab rule: sub tab 1 is a selection from all the others.</summary>
+    public static bool ShouldShowInSubTab(ProductRow product, int mainTab, int subTab) =>
+        product.IsInMainTab(mainTab) && product.IsInSubTab(subTab);
+
+    public static bool HasSecondPackageStore() =>
+        Static_Store.GetStoreInfoList(StoreTabType.Package).Exists(row => row.IsInMainTab(2));
+
+    public void Open(StoreIntegTabType tab)
+    {
+        SelectedTab = tab;
+        if (!IsOpen)
+            Toggle();
+        _tabs.Select((int)tab);
+        CloseConfirmDisplay();
+    }
+
+    public void OpenConfirmDisplay(string productID, string costType)
+    {
+        if (Static_Store.GetStoreInfo(productID) is { } product)
+            ToastManager.SetShopBuy(
+                product,
+                EnumNames.Parse(costType, StoreCostType.None),
+                () => ShopButtonBuy.Buy(productID, costType)
+            );
+    }
+
+    public void CloseConfirmDisplay() => ToastManager.OnCloseShopBuy();
+
+    public static bool IsActiveConfirmPop() => ToastManager.IsOpen(ToastMessageType.ShopPurchase);
+
+    /// <summary>Sends a purchase, unless one is still under way: a second click buys nothing.</summary>
+    public void SendBuy(string productID, int costIndex)
+    {
+        if (Static_Store.IsButtonLock)
+            return;
+        Static_Store.IsButtonLock = true;
+        NetworkManager.ShopBuy(productID, costIndex, ResultShopBuy);
+    }
+
+    /// <summary>The ad of an ad product has been watched.</summary>
+    public void ResultShopAds(string productID)
+    {
+        if (Static_Store.IsButtonLock)
+        {
+            RewardAdsManager.Instance.UnlockProcessing();
+            return;
+        }
+        Static_Store.IsButtonLock = true;
+        NetworkManager.ShopBuy(productID, Static_Store.GetCostIndex(productID, StoreCostType.AD), ResultShopBuy);
+    }
+
+    public void ResultShopBuy(JsonView data)
+    {
+        Static_Store.IsButtonLock = false;
+        if (!data.IsAccepted)
+        {
+            RewardAdsManager.Instance.UnlockProcessing();
+            return;
+        }
+        string productID = data["ProductID"].Text();
+        SetCost(productID, data["costIndex"].Int());
+        // The goods wait in the mail box, and the new purchase counts come with its list.
+        PostUI.Instance.GetMail(PostRefresh.DataOnly);
+
+        var product = Static_Store.GetStoreInfo(productID);
+        if (product?.CostType1 == nameof(StoreCostType.AD) && Static_Store.GetRemoveAds())
+            ToastManager.ShowKey(BuyNote);
+        else
+            ToastManager.Show(Strings.Get(BuyNote), ToastMessageType.Confirm);
+        Events.Raise(GameEvent.RefreshRedDot, GameEvent.GuideQuestRefresh, GameEvent.RefreshPassRedDot);
+        if (product is { TrackingToken: not "" })
+            TrackingManager.TrackEvent(product.TrackingToken);
+        if (productID == Static_Store.MonthlyPackage01)
+        {
+            Static_Store.SetNewMonthlyPackageDate(productID);
+            PopMonthlyPackage.Instance.Show();
+        }
+        Events.Raise(GameEvent.RefreshProduct);
+    }
+
+    /// <summary>Takes the price that the server echoed, as it took it.</summary>
+    public static void SetCost(string productID, int costIndex)
+    {
+        if (costIndex <= 0 || Static_Store.GetStoreInfo(productID) is not { } product)
+            return;
+        var (type, price) = product.Cost(costIndex);
+        switch (type)
+        {
+            case StoreCostType.dia:
+                Player.AddDia(-price);
+                break;
+            case StoreCostType.free:
+                Player.AddFreecoin(-price);
+                break;
+            case StoreCostType.mileage:
+                Player.AddMileage(-price);
+                break;
+        }
+    }
+
+    /// <summary>Brings a product's row to the top, when it is listed, and gives the cell that shows it.</summary>
+    public ShopSlot? ViewProduct(string productID)
+    {
+        int index = _rows.FindIndex(row => row.ProductID == productID);
+        if (index < 0)
+            return null;
+        _scroll.ScrollToItem(index);
+        return _scroll.ViewOf(index)?.Slot;
+    }
+
+    public void OnClickSubTab(int store, int subTab)
+    {
+        _subTab[store - 1] = subTab;
+        SetTab((int)SelectedTab);
+    }
+
+    protected override Frame Build()
+    {
+        _tabs.Tab("shop_package_tab_1").Tab("shop_currency_tab").Tab("shop_package_tab_2");
+        _tabs.Selected += OnTabClicked;
+        for (int store = 0; store < SubTabCounts.Length; store++)
+        {
+            int owner = store + 1;
+            for (int sub = 1; sub <= SubTabCounts[store]; sub++)
+                _subTabs[store].Tab(string.Format(SubTabKeys[store], sub));
+            _subTabs[store].Selected += index => OnClickSubTab(owner, index + 1);
+        }
+        _scroll = Kit.List<ShopEntry, ShopRow>(
+            entry => entry.ProductID is null ? HeaderHeight : ShopSlot.RowHeight,
+            () => new(),
+            (view, entry) => view.UpdateData(entry)
+        );
+        _empty = Kit.Text("shop_empty", Styles.Note).Centered().Named("empty");
+        return Kit.Page(
+                "tab_shop",
+                "shop_title",
+                Close,
+                _tabs,
+                _subTabs[0],
+                _subTabs[1],
+                Kit.Stack(_scroll, _empty).Grow()
+            )
+            .WithHeader(Kit.Row(Theme.Gap, _free, _mileage, _dia));
+    }
+
+    protected override void Register()
+    {
+        var entry = new HudEntry("shop", "tab_shop", "shop_title", () => Open(StoreIntegTabType.PackageStore_1))
+        {
+            Content = UnlockContentType.shop_daily,
+            HasNews = Static_Store.IsRedDot,
+        };
+        MainBottomUI.Instance.AddTab(MainPage.Shop, entry);
+        UIManager.Instance.Route(UIType.Shop_Package, () => Open(StoreIntegTabType.PackageStore_1));
+        foreach (var place in new[] { UIType.Shop_AD, UIType.Shop_Dia, UIType.Shop_Daily })
+            UIManager.Instance.Route(place, () => Open(StoreIntegTabType.CurrencyStore));
+        _tabs[2].Active = HasSecondPackageStore();
+        MainTopUI.Instance.DiamondsPressed = () => Open(StoreIntegTabType.CurrencyStore);
+        RegisterOffers();
+        Listen(GameEvent.RefreshShopBuyInfo, UpdateScroll);
+        Listen(GameEvent.RefreshPlayerCurrency, UpdateCurrency);
+        Listen(GameEvent.RefreshPassMainCenterUIRedDot, UpdateRedDots);
+    }
+
+    /// <summary>The main screen's offers, each shown only while it has something to sell.</summary>
+    void RegisterOffers()
+    {
+        var right = MainCenterUI.Instance.Right;
+        _timeSaleButton = right.Add(
+            new("timesale", "ui_ribbon", "hud_timesale", () => PopStoreTimeSaleUI.Instance.Show())
+            {
+                HasNews = PopStoreTimeSaleUI.IsAnyRunning,
+            }
+        );
+        _relayButton = right.Add(
+            new("relay", "box_gear", "hud_relay", () => PopRelayStoreUI.Instance.Show())
+            {
+                HasNews = PopRelayStoreUI.IsRedDot,
+            }
+        );
+        _monthlyButton = right.Add(
+            new("monthly", "ico_dia", "hud_monthly", () => PopMonthlyPackage.Instance.Show())
+            {
+                HasNews = PopMonthlyPackage.IsRedDot,
+            }
+        );
+        _adRemoveButton = right.Add(
+            new("adremove", "ui_ad", "hud_adremove", () => PopAdRemovePackage.Instance.Show()),
+            lightsGroup: false
+        );
+        Listen(GameEvent.RefreshShopBuyInfo, UpdateOffers);
+        Listen(GameEvent.RefreshProduct, UpdateOffers);
+        Listen(GameEvent.RefreshMonthlyRedDot, () => Events.Raise(GameEvent.RefreshRedDot));
+        Run(WatchOffers());
+    }
+
+    /// <summary>Sales and chains end on the clock, without an answer to say so.</summary>
+    IEnumerator<Wait> WatchOffers()
+    {
+        while (true)
+        {
+            UpdateOffers();
+            yield return Wait.RealSeconds(1);
+        }
+    }
+
+    void UpdateOffers()
+    {
+        if (_monthlyRuns != Static_Store.IsApplyGameSpeed())
+        {
+            _monthlyRuns = !_monthlyRuns;
+            Accumulate.SetMonthlyTotalStat();
+        }
+        _timeSaleButton.Active = PopStoreTimeSaleUI.IsAnyRunning();
+        _relayButton.Active = !Static_Store.IsEndRelayStore();
+        _monthlyButton.Active = Static_Store.IsMonthlyPackage01();
+        _adRemoveButton.Active = PopAdRemovePackage.ProductID != "" && !Static_Store.GetRemoveAds();
+    }
+
+    protected override void OnOpened(MainPage asked)
+    {
+        if (asked is MainPage.ShopAds or MainPage.ShopDia or MainPage.ShopDaily)
+            Open(StoreIntegTabType.CurrencyStore);
+        else
+            _tabs.Select((int)SelectedTab);
+    }
+
+    protected override void OnClosed() => CloseConfirmDisplay();
+
+    /// <summary>A click on another store starts it on its first sub tab; opening keeps the one chosen before.</summary>
+    void OnTabClicked(int tab)
+    {
+        if (tab != (int)SelectedTab && tab != (int)StoreIntegTabType.CurrencyStore)
+            _subTab[tab / 2] = 1;
+        SetTab(tab);
+    }
+
+    void SetTab(int tab)
+    {
+        SelectedTab = (StoreIntegTabType)tab;
+        _rows.Clear();
+        bool isPackage = SelectedTab != StoreIntegTabType.CurrencyStore;
+        _subTabs[0].Active = SelectedTab == StoreIntegTabType.PackageStore_1;
+        _subTabs[1].Active = SelectedTab == StoreIntegTabType.PackageStore_2;
+        if (isPackage)
+        {
+            int store = tab / 2 + 1;
+            _subTabs[store - 1].Highlight(SubTab(store) - 1);
+            _rows.AddRange(
+                Static_Store
+                    .GetStoreInfoList(StoreTabType.Package)
+                    .Where(product => ShouldShowInSubTab(product, store, SubTab(store)))
+                    .OrderByDescending(product => Static_Store.GetSoldOut(product.ProductID))
+                    .Select(product => new ShopEntry(null, product.ProductID))
+            );
+        }
+        else
+            foreach (var group in Static_Store.GetTypeLIstWithIntegTab(StoreIntegTabType.CurrencyStore))
+            {
+                _rows.Add(new(group, null));
+                _rows.AddRange(
+                    Static_Store.GetStoreInfoList(group).Select(product => new ShopEntry(group, product.ProductID))
+                );
+            }
+        _empty.Active = _rows.Count == 0;
+        _scroll.Active = _rows.Count > 0;
+        _scroll.SetItems(_rows);
+        _scroll.ScrollToItem(0);
+        UpdateCurrency();
+        UpdateRedDots();
+    }
+
+    void UpdateScroll()
+    {
+        if (IsOpen)
+            _scroll.Rebind();
+        UpdateRedDots();
+    }
+
+    void UpdateCurrency()
+    {
+        _free.Set(Player.GetFreecoin());
+        _mileage.Set(Player.GetMileage());
+        _dia.Set(Player.GetDia());
+    }
+
+    void UpdateRedDots()
+    {
+        _tabs[0].Dot.Active = Static_Store.IsRedDot_PackageStore(1);
+        _tabs[1].Dot.Active = Static_Store.IsRedDot_CurrencyStore();
+        _tabs[2].Dot.Active = Static_Store.IsRedDot_PackageStore(2);
+        for (int store = 0; store < SubTabCounts.Length; store++)
+        for (int sub = 0; sub < SubTabCounts[store]; sub++)
+            _subTabs[store][sub].Dot.Active = Static_Store.IsRedDot_PackageStore(store + 1, sub + 1);
+    }
+}
+
+/// <summary>A row of the shop: a group's title, or a product (of the group, in the currency store).</summary>
+public sealed record ShopEntry(StoreTabType? Group, string? ProductID);
+
+/// <summary>Shows either kind of <see cref="ShopEntry"/>.</summary>
+public sealed class ShopRow : Widget
+{
+    readonly Label _title = Kit.Value(Styles.Heading.Colored(Theme.Gold)).Named("group");
+    readonly ShopSlot _slot = new ShopSlot().Named("product");
+
+    public ShopRow()
+    {
+        AddChild(_title.Aligned(Anchor.Left));
+        AddChild(_slot);
+    }
+
+    public ShopSlot Slot => _slot;
+
+    public void UpdateData(ShopEntry entry)
+    {
+        _title.Active = entry.ProductID is null;
+        _slot.Active = entry.ProductID is not null;
+        if (entry.ProductID is { } product)
+            _slot.UpdateData(product);
+        else
+            _title.SetKey($"shop_slot_title_{entry.Group}");
+    }
+}

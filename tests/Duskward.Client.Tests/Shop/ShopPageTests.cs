@@ -1,0 +1,182 @@
+using Duskward.Client.Ads;
+using Duskward.Client.Hud;
+using Duskward.Client.Hud.Buffs;
+using Duskward.Client.Hud.Gauge;
+using Duskward.Client.Mail;
+using Duskward.Client.Players;
+using Duskward.Client.Preferences;
+using Duskward.Client.Quests;
+using Duskward.Client.Shop;
+using Duskward.Client.Tables.Rewards;
+using Duskward.Client.Tables.Store;
+using Duskward.Client.Tests.Dialogs;
+using Duskward.Client.Tests.Network;
+using Duskward.Engine.Widgets;
+using Duskward.Rules.Store;
+using Duskward.Testing;
+
+namespace Duskward.Client.Tests.Shop;
+
+public class ShopPageTests
+{
+    const string Buy = "shop/buy";
+    const int ShopOpen = 41;
+
+    [Fact]
+    public void EveryWayOfPayingBuysByClicksAndTheGoodsComeByMail()
+    {
+        using var game = OnShop(dia: 3000, mileage: 500, freeCoins: 100);
+        var sent = game.Network.Watch(Buy);
+        game.Click("shop/tabs/1");
+
+        Press(game, "ad01");
+        Assert.Empty(sent); // The ad plays first.
+        game.RunUntil(() => !GameAdsModeUI.Instance.IsShowing, 20);
+        Acknowledge(game);
+
+        foreach (string product in new[] { "coin_bundle", "stone_crate", "mileage_choice" })
+        {
+            int before = sent.Count;
+            Press(game, product);
+            Assert.Equal(before, sent.Count); // The confirmation asks first.
+            game.Click("purchase/buy");
+            Acknowledge(game);
+        }
+
+        Assert.Equal(4, sent.Count);
+        Assert.Equal((2500, 400, 50), ((int)Player.GetDia(), (int)Player.GetMileage(), (int)Player.GetFreecoin()));
+        Assert.Equal(1, UserFlag.GetBuyCount("ad01"));
+        Assert.Equal(
+            4,
+            Static_Store.GetPurchaseInfo("ad01").Count
+                + Static_Store.GetPurchaseInfo("coin_bundle").Count
+                + Static_Store.GetPurchaseInfo("stone_crate").Count
+                + Static_Store.GetPurchaseInfo("mileage_choice").Count
+        );
+        Assert.True(GuideQuestHelper.IsBuyAdsShop);
+
+        PostUI.Instance.Receive(Static_Store.GetPurchaseInfo("ad01")[0].mailId);
+        game.Drain();
+        Assert.Equal(2600, (int)Player.GetDia()); // The sponsor's gift.
+        Assert.Empty(Static_Store.GetPurchaseInfo("ad01"));
+        game.AssertSurvivesSignIn();
+    }
+
+    [Fact]
+    public void ASecondBuyWhileTheFirstIsUnderWayBuysNothing()
+    {
+        using var game = OnShop(dia: 1000);
+        var sent = game.Network.Watch(Buy);
+        game.Network.Delay = request => request.Is(Buy) ? 120 : 0;
+        game.Click("shop/tabs/1");
+        for (int click = 0; click < 2; click++)
+        {
+            Press(game, "stone_crate");
+            game.Click("purchase/buy");
+        }
+        game.Drain();
+        Acknowledge(game);
+
+        Assert.Equal((1, 500), (sent.Count, (int)Player.GetDia()));
+        game.AssertSurvivesSignIn();
+    }
+
+    [Fact]
+    public void ARefusedBuyChangesNothingAndTheLimitHoldsOnBothSides()
+    {
+        using var game = OnShop(dia: 400, freeCoins: 10);
+        game.Click("shop/tabs/1");
+        Press(game, "coin_bundle"); // Free coins are the server's to check.
+        game.Click("purchase/buy");
+        game.Drain();
+        Assert.Equal((10, 0), ((int)Player.GetFreecoin(), UserFlag.GetBuyCount("coin_bundle")));
+
+        Press(game, "stone_crate"); // Diamonds are checked here.
+        var sent = game.Network.Watch(Buy);
+        game.Click("purchase/buy");
+        Assert.Empty(sent);
+        Assert.True(game.Shows("Not enough diamonds."));
+
+        for (int n = 0; n < 3; n++)
+        {
+            Press(game, "ad01");
+            game.RunUntil(() => !GameAdsModeUI.Instance.IsShowing, 20);
+            Acknowledge(game);
+        }
+        Assert.Equal(ProductRow.SoldOut, Static_Store.GetSoldOut("ad01"));
+        Press(game, "ad01");
+        Assert.False(GameAdsModeUI.Instance.IsShowing);
+        Assert.True(game.Shows("Sold out"));
+        game.AssertSurvivesSignIn();
+    }
+
+    [Fact]
+    public void AdRemovalOpensTheDamageMeterAndEndsTheOffer()
+    {
+        using var game = OnShop(dia: 21_000);
+        ShopUI.Instance.Close();
+        game.Click("right/adremove");
+        game.Click("ad-remove/buy/button");
+        game.Click("purchase/buy");
+        Acknowledge(game);
+
+        Assert.True(Static_Store.GetRemoveAds());
+        Assert.True(StageGauge.Instance.Meter.Active);
+        Assert.False(game.IsShown("right/adremove"));
+        Assert.False(game.IsShown("ad-remove"));
+        game.AssertSurvivesSignIn();
+    }
+
+    [Fact]
+    public void OnlyTheGameSpeedBuffChangesTheSpeed()
+    {
+        using var game = OnShop(dia: 0);
+        ShopUI.Instance.Close();
+        game.Click("left/buff");
+        game.Drain();
+        game.Click("buff/rows/3/start");
+        game.Drain();
+        Assert.True(MainBuffUI.Instance.IsListed("3"));
+        Assert.Equal(0, PrefsManager.GetSpeed());
+
+        game.Click("buff/rows/5/start");
+        game.Drain();
+        Assert.Equal(1, PrefsManager.GetSpeed());
+        game.Click("buff/rows/5/start"); // Running: it only says so.
+        game.Drain();
+        Assert.Equal(4, Static_AD_Buff.GetRemain("5"));
+
+        game.Run(4 * 3600 + 2);
+        Assert.False(MainBuffUI.Instance.IsListed("3"));
+        Assert.Equal(0, PrefsManager.GetSpeed());
+        game.AssertSurvivesSignIn();
+    }
+
+    static HeadlessGame OnShop(int dia, int mileage = 0, int freeCoins = 0)
+    {
+        var game = DialogTests.Quiet(save =>
+        {
+            save.Goals.GuideQuest = ShopOpen;
+            (save.Wallet["dia"], save.Wallet["mileage"], save.Wallet["free"]) = (dia, mileage, freeCoins);
+        });
+        game.Click("tabs/shop");
+        game.Run(0.5);
+        return game;
+    }
+
+    static void Press(HeadlessGame game, string product)
+    {
+        var slot = ShopUI.Instance.ViewProduct(product);
+        game.Run(0.2);
+        slot ??= ShopUI.Instance.ViewProduct(product);
+        game.Click(slot!.FirstButton.Button);
+    }
+
+    static void Acknowledge(HeadlessGame game)
+    {
+        game.Drain();
+        if (game.CanClick("confirm/ok"))
+            game.Click("confirm/ok");
+        game.Drain();
+    }
+}

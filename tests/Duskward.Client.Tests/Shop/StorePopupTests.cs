@@ -1,0 +1,147 @@
+using Duskward.Client.Players;
+using Duskward.Client.Shop;
+using Duskward.Client.Tables.Store;
+using Duskward.Client.Tests.Dialogs;
+using Duskward.Engine.Widgets;
+using Duskward.Rules.Store;
+using Duskward.Testing;
+
+namespace Duskward.Client.Tests.Shop;
+
+public class StorePopupTests
+{
+    [Fact]
+    public void ARelayChainIsWalkedInOrderToItsEnd()
+    {
+        using var game = Quiet(dia: 3000);
+        game.Click("right/relay");
+        Assert.Equal(0, PopRelayStoreUI.FocusOf(PopRelayStoreUI.Instance.Listed));
+        Assert.Equal([false, true, true], Links(game).Select(link => link.IsLocked));
+
+        game.Click("relay/list/2/lock");
+        Assert.True(game.Shows("Buy the one before it first."));
+        var sent = game.Network.Watch("shop/buy");
+        for (int link = 0; link < 3; link++)
+        {
+            game.Click($"relay/list/{link}/buy/button");
+            game.Click("purchase/buy");
+            Acknowledge(game);
+            Assert.True(Links(game)[link].IsCompleted);
+        }
+        Assert.Equal((3, 1000), (sent.Count, (int)Player.GetDia()));
+        Assert.Equal(2, PopRelayStoreUI.FocusOf(PopRelayStoreUI.Instance.Listed));
+        game.AssertSurvivesSignIn();
+    }
+
+    [Fact]
+    public void ATimeSaleOpensOnItsTriggerAndIsBoughtBeforeItEnds()
+    {
+        using var game = Quiet(dia: 3000);
+        Assert.False(game.IsShown("right/timesale"));
+        TimeSale.Check(TimeSaleEventType.ts_rankupclear, 2);
+        game.Drain();
+        game.Run(0.5);
+        Assert.True(game.IsShown("timesale-new/offer"));
+
+        game.Click("timesale-new/offer/buy/button");
+        game.Click("purchase/buy");
+        Acknowledge(game);
+        Assert.Equal(500, (int)Player.GetDia());
+        Assert.Equal(ProductRow.SoldOut, Static_Store.GetSoldOut("rankup_offer"));
+        game.Escape();
+
+        // A sale bought up is no longer listed, and its button goes with the last sale.
+        Assert.Empty(PopStoreTimeSaleUI.OnSale());
+        Assert.False(game.IsShown("right/timesale"));
+        game.AssertSurvivesSignIn();
+    }
+
+    [Fact]
+    public void AnExpiredTimeSaleLeavesTheMainScreen()
+    {
+        using var game = Quiet(dia: 3000);
+        TimeSale.Check(TimeSaleEventType.ts_rankupclear, 2);
+        game.Drain();
+        game.Escape();
+        game.Run(1.5);
+        Assert.True(game.IsShown("right/timesale"));
+        game.Clock.Advance(TimeSpan.FromMinutes(121));
+        game.Run(1.5);
+        Assert.False(game.IsShown("right/timesale"));
+    }
+
+    [Fact]
+    public void TheMonthlyGiftIsClaimedOnceOnEachUtcDay()
+    {
+        using var game = Quiet(dia: 10_000);
+        game.Click("right/monthly");
+        game.Click("monthly/buy/button");
+        game.Click("purchase/buy");
+        Acknowledge(game);
+        Assert.True(PopMonthlyPackage.Instance.IsOpen && PopMonthlyPackage.Instance.IsActive);
+        Assert.True(Static_Store.IsApplyGameSpeed());
+
+        game.Click("monthly/claim");
+        game.Drain();
+        game.Click("reward/close");
+        Assert.True(game.IsShown("monthly/received"));
+        Assert.Equal(1000 + 300, (int)Player.GetDia());
+
+        var now = game.Clock.GetUtcNow();
+        game.Clock.Advance(now.Date.AddDays(1) - now);
+        game.Run(2);
+        game.Drain();
+        PopMonthlyPackage.Instance.UpdateUI();
+        Assert.True(game.IsShown("monthly/claim"));
+        game.Click("monthly/claim");
+        game.Drain();
+        Assert.Equal(1000 + 600, (int)Player.GetDia());
+        game.AssertSurvivesSignIn();
+    }
+
+    [Fact]
+    public void TheFirstPurchaseOfferShowsLockedAndLeadsToTheShop()
+    {
+        using var game = Quiet(dia: 0);
+        Assert.False(game.IsShown("right/firstpurchase")); // It has no button.
+        PopFirstPurchase.Instance.Show();
+        Assert.True(game.IsShown("first-purchase/offer/lock"));
+        Assert.Equal("", game.TextOf("first-purchase/offer/date"));
+        game.Click("first-purchase/store");
+        Assert.True(ShopUI.Instance.IsOpen);
+        Assert.False(PopFirstPurchase.Instance.IsOpen);
+    }
+
+    [Fact]
+    public void TheOneTabStoreListsWhatIsForSaleFirstAndTheSoldOutLastFirst()
+    {
+        DateTime now = new HeadlessOptions().StartTime.UtcDateTime;
+        using var game = DialogTests.Quiet(save =>
+        {
+            save.Goals.GuideQuest = 41;
+            save.Shop.Purchases["ad01"] = new(3, now);
+            save.Shop.Purchases["ad03"] = new(1, now);
+        });
+        game.Click("tabs/summon");
+        game.Click("summon/popstore");
+        Assert.Equal(["ad02", "ad03", "ad01"], PopStore.Instance.Listed);
+    }
+
+    static RelayStoreSlot[] Links(HeadlessGame game) =>
+        [.. Enumerable.Range(0, 3).Select(link => (RelayStoreSlot)game.Find($"relay/list/{link}"))];
+
+    static HeadlessGame Quiet(int dia) =>
+        DialogTests.Quiet(save =>
+        {
+            save.Goals.GuideQuest = 41;
+            save.Wallet["dia"] = dia;
+        });
+
+    static void Acknowledge(HeadlessGame game)
+    {
+        game.Drain();
+        if (game.CanClick("confirm/ok"))
+            game.Click("confirm/ok");
+        game.Drain();
+    }
+}
