@@ -160,6 +160,17 @@ public static class Features
             Stored = MissionData.Store,
         },
         new("stories") { Parts = [Feature.Part<PopStoryStage>(), Feature.Part<PopGuideStage>()] },
+        new("merge")
+        {
+            Parts = [Feature.Part<MergeGameUI>()],
+            OpenEvents = new Dictionary<MainPage, GameEvent>
+            {
+                [MainPage.MergeGameEvent] = GameEvent.MergeGameEventOpen,
+            },
+            SignIn = NetworkManager.ReqGetMergeEventInfo,
+            DayTurned = NetworkManager.ReqGetMergeEventInfo,
+            Stored = MergeGameUI.Store,
+        },
         new("mail")
         {
             Parts = [Feature.Part<PostUI>()],

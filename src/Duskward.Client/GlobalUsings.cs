@@ -35,6 +35,7 @@ global using Duskward.Client.Hud.Gauge;
 global using Duskward.Client.Hud.Idle;
 global using Duskward.Client.Hud.Presets;
 global using Duskward.Client.Hud.Steering;
+global using Duskward.Client.Merge;
 global using Duskward.Client.Missions;
 global using Duskward.Client.Network;
 global using Duskward.Client.Network.Answers;

@@ -61,12 +61,6 @@ static class HoldingsData
             );
     }
 
-    public static void ApplyMergeGame(JsonView data)
-    {
-        foreach (var entry in data["event"].Items)
-            Static_Event2.MergeEventInfo = Static_Event2.MergeGameEventInfo.Read(entry);
-    }
-
     public static void ApplyPatrol(JsonView data)
     {
         PatrolStanding.Current.Update(data);

@@ -50,12 +50,6 @@ static class PathsToCome
         "patrol/reward",
         "patrol/skillLevelup",
         "patrol/slot",
-        // The merge game.
-        "event/2048/endEvent",
-        "event/2048/get",
-        "event/2048/rewardNum",
-        "event/2048/rewardScore",
-        "event/2048/startEvent",
         // Social: guilds and rankings.
         "guild/create",
         "guild/nameCheck",

@@ -35,6 +35,8 @@ static class Samples
         new("skill/setup", """{"skillid":1,"contents":0,"slot":1,"index":1,"mode":1}"""),
         new("system/receiveMail", """{"mailId":"-1"}"""), // Even a newcomer has the welcome to take.
         new("system/rebirth", ""),
+        // The merge game: a newcomer has the day's tickets.
+        new("event/2048/startEvent", """{"eventID":"salvage_2048"}"""),
     ];
 
     static readonly Sample[] Earned =
@@ -82,6 +84,10 @@ static class Samples
         new("system/stagePass", """{"pet_val":0}"""),
         new("tree/init", """{"slot_id":0}"""),
         new("tree/set", """{"slot_id":1003}"""),
+        // The merge game: a run under way, and both ladders' first rungs reached.
+        new("event/2048/endEvent", """{"eventID":"salvage_2048","num":0}"""),
+        new("event/2048/rewardNum", """{"numRewardID":1}"""),
+        new("event/2048/rewardScore", """{"scoreRewardID":1}"""),
     ];
 
     /// <summary>The paths that have a sample of their own, as they are sent.</summary>
@@ -110,6 +116,8 @@ static class Samples
             save.Wallet[PatternRules.StoneId(sub)] = Plenty;
         save.Relics.Owned["relic001"] = new() { Count = Plenty, Successes = 1 };
         save.Wallet[RewardHelper.ITEM_REBIRTHSTONE] = Plenty;
+        var merging = save.MergeGames.Of("salvage_2048");
+        (merging.Total, merging.Best, merging.RunStarted) = (Plenty * Plenty, Plenty * Plenty, DateTime.UnixEpoch);
 
         var (missions, goals) = (save.Missions, save.Goals);
         // Every daily mission of the page claimed, so that the day may climb the ladder.
