@@ -160,6 +160,7 @@ public static class Features
             Stored = MissionData.Store,
         },
         new("stories") { Parts = [Feature.Part<PopStoryStage>(), Feature.Part<PopGuideStage>()] },
+        new("eventdungeon") { Parts = [Feature.Part<EventDungeonUI>()], Places = [UIType.Dungeon_Event] },
         new("merge")
         {
             Parts = [Feature.Part<MergeGameUI>()],
