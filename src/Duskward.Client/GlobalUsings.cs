@@ -1,5 +1,6 @@
 global using System.Numerics;
 global using Duskward.Client.Ads;
+global using Duskward.Client.Arena;
 global using Duskward.Client.Battle;
 global using Duskward.Client.Battle.Arena;
 global using Duskward.Client.Battle.Drops;
