@@ -84,6 +84,7 @@ public static class Features
         },
         new("patrol")
         {
+            Parts = [Feature.Part<ClickerMiniGameMain>()],
             SignIn = NetworkManager.ReqGetPlayerPatrolInfo,
             DayTurned = NetworkManager.ReqGetPlayerPatrolInfo,
             Stored = PatrolStanding.Store,

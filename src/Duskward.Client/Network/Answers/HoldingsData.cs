@@ -64,6 +64,7 @@ static class HoldingsData
     public static void ApplyPatrol(JsonView data)
     {
         PatrolStanding.Current.Update(data);
+        Clicker.ClickerMiniGameHelper.SetPatrolLevel(data["patrol"]["level"].Int());
         Reward.InitRewardForm(RewardFormType.PatrolView);
         Reward.SetRewardForms(data["rewardSum"], RewardFormType.PatrolView, overlap: true);
     }

@@ -43,13 +43,6 @@ static class PathsToCome
         // Passes.
         "pass/get",
         "pass/reward",
-        // The clicker and its patrol.
-        "patrol/clear",
-        "patrol/levelup",
-        "patrol/patrol",
-        "patrol/reward",
-        "patrol/skillLevelup",
-        "patrol/slot",
         // Social: guilds and rankings.
         "guild/create",
         "guild/nameCheck",
