@@ -38,10 +38,7 @@ public sealed class ClickerMiniGameChat : ClickerPopup
     }
 
     static Row NewRow() =>
-        Kit.Row(
-                Kit.Value(Styles.MutedCaption).Wide(120).Named("time"),
-                Kit.Value(Styles.Caption).Grow().Named("text")
-            )
+        Kit.Row(Kit.Value(Styles.MutedCaption).Wide(120).Named("time"), Kit.Value(Styles.Caption).Grow().Named("text"))
             .Padded(Theme.SmallGap);
 
     void ShowRow(Row row, PatrolLogEntry entry)

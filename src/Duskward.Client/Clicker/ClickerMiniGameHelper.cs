@@ -41,6 +41,9 @@ public static class ClickerMiniGameHelper
 
     public static ClickerLog Log => State.Log;
 
+    /// <summary>The clicker's own rolls, so that its taps never shift the main battle's.</summary>
+    public static Chance Random => State.Random;
+
     public static bool IsActiveMiniGame
     {
         get => State.IsActiveMiniGame;
@@ -83,7 +86,7 @@ public static class ClickerMiniGameHelper
     public static (BigInteger Damage, bool IsCritical) GetDamage()
     {
         var row = Row;
-        bool critical = Chance.Game.Range(0, 100) < row.player_critical_rate;
+        bool critical = Random.Range(0, 100) < row.player_critical_rate;
         BigInteger damage = row.player_attack;
         if (critical)
             damage = damage * (int)(row.player_critical_damage * 10000) / 10000;
@@ -92,7 +95,7 @@ public static class ClickerMiniGameHelper
 
     /// <summary>Spreads a hit by up to five percent either way.</summary>
     public static BigInteger GetFinalDmg(BigInteger damage) =>
-        damage * Chance.Game.Range(100 - PERCENT_VARIANCE, 100 + PERCENT_VARIANCE + 1) / 100;
+        damage * Random.Range(100 - PERCENT_VARIANCE, 100 + PERCENT_VARIANCE + 1) / 100;
 
     public static DateTime SpeedEnds => Patrol.LastStart + AUTO_TIME_LIMIT;
 
@@ -124,7 +127,8 @@ public static class ClickerMiniGameHelper
 
     public static bool IsActiveSkill() => State.SkillCount >= SkillNeed;
 
-    public static float GetSkillPer() => SkillNeed <= 0 ? 1 : (float)Math.Min(1, (double)State.SkillCount / (double)SkillNeed);
+    public static float GetSkillPer() =>
+        SkillNeed <= 0 ? 1 : (float)Math.Min(1, (double)State.SkillCount / (double)SkillNeed);
 
     /// <summary>Takes a level from the server or an upgrade; a rise after the first one of the sign-in is announced.</summary>
     public static void SetPatrolLevel(int level)
@@ -163,6 +167,7 @@ public static class ClickerMiniGameHelper
     sealed class ClickerState : IPlayerState
     {
         public ClickerLog Log { get; } = new();
+        public Chance Random { get; } = new(Chance.Game.Range(0, int.MaxValue));
         public Signal<int> LevelRaised { get; } = new();
         public BigInteger SkillCount { get; set; }
         public int NormalKills { get; set; }

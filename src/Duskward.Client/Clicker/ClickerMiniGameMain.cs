@@ -15,7 +15,6 @@ public sealed class ClickerMiniGameMain : SceneSingleton<ClickerMiniGameMain>
     const float DeathSeconds = 0.5f;
     const float PetDelayMin = 0.8f;
     const float PetDelayMax = 1.0f;
-    const int BossChanceOneIn = 2;
     const int MobFigures = 25;
     const int BossFigures = 13;
     const float SkillLaunchSeconds = 1;
@@ -75,7 +74,16 @@ public sealed class ClickerMiniGameMain : SceneSingleton<ClickerMiniGameMain>
 
     protected override void OnRegistered()
     {
-        _ui = new ClickerMiniGameUI(MobHit, _bag.Open, _auto.Open, LaunchSkill, _upgrade.OpenPopup, _chat.Open, OpenSlot, OpenGame);
+        _ui = new ClickerMiniGameUI(
+            MobHit,
+            _bag.Open,
+            _auto.Open,
+            LaunchSkill,
+            _upgrade.OpenPopup,
+            _chat.Open,
+            OpenSlot,
+            OpenGame
+        );
         _panel = _ui.At(Anchor.Bottom, 0, Theme.TabBarHeight).Wide(Letterbox.CanvasWidth);
         MainScene.AddLayer(this, "clicker", Theme.Layers.Clicker, _panel);
         foreach (var popup in (ClickerPopup[])[_auto, _upgrade, _bag, _pets, _chat])
@@ -211,7 +219,7 @@ public sealed class ClickerMiniGameMain : SceneSingleton<ClickerMiniGameMain>
     void SetMob()
     {
         var row = ClickerMiniGameHelper.Row;
-        _isBoss = Chance.Game.Range(0, 100) < row.boss_ap_rate;
+        _isBoss = ClickerMiniGameHelper.Random.Range(0, 100) < row.boss_ap_rate;
         (_maxHp, _hp) = _isBoss ? (row.Boss.hp, row.Boss.hp) : (row.Mob.hp, row.Mob.hp);
         _ui.ShowHp(1);
         _ui.ShowMobParts(alive: false, _isBoss);
@@ -323,11 +331,7 @@ public sealed class ClickerMiniGameMain : SceneSingleton<ClickerMiniGameMain>
         if (Time.Game < _nextIdleCheck)
             return;
         _nextIdleCheck = Time.Game + 1;
-        if (
-            IsMobAlive
-            && Time.Game - PatrolLog.LastAt > LOG_REFRESH_TIME
-            && PatrolLog.Latest?.Key != PATROL_MOB_BATTLE
-        )
+        if (IsMobAlive && Time.Game - PatrolLog.LastAt > LOG_REFRESH_TIME && PatrolLog.Latest?.Key != PATROL_MOB_BATTLE)
             PatrolLog.Add(PATROL_MOB_BATTLE);
     }
 
@@ -355,8 +359,8 @@ public sealed class ClickerMiniGameMain : SceneSingleton<ClickerMiniGameMain>
             return;
         }
         _skillHits++;
-        BigInteger percent = Static_Patrol_Skill.GetDamageValue(Math.Max(1, PatrolStanding.Current.SkillLevel))
-            / MAX_MISSILE_COUNT;
+        BigInteger percent =
+            Static_Patrol_Skill.GetDamageValue(Math.Max(1, PatrolStanding.Current.SkillLevel)) / MAX_MISSILE_COUNT;
         foreach (var monster in GameManager.Instance.listEnemy.ToList())
         {
             if (monster.IsDead)

@@ -23,7 +23,8 @@ public sealed class ClickerMiniGamePatrolPopup : ClickerPopup
     public ClickerMiniGamePatrolPopup()
         : base("clicker-patrol")
     {
-        _list = Kit.CellGrid<string, ItemCell>(Columns, Theme.CellHeight, () => new(CellForm.Card), ShowPet).Named("pets");
+        _list = Kit.CellGrid<string, ItemCell>(Columns, Theme.CellHeight, () => new(CellForm.Card), ShowPet)
+            .Named("pets");
         _yes = Kit.GoldButton("patrol_confirm", null).Named("yes");
         _confirm = Kit.Column(
                 _chosen.Aligned(Anchor.Center),

@@ -45,11 +45,7 @@ public sealed class ClickerMiniGameReward : ClickerPopup
         _items.Show(lines.Select(line => new CommonItemData(line.type, line.id, line.count)));
         _empty.Active = lines.Count == 0;
         _claim.Interactable = lines.Count > 0;
-        _kills.SetKey(
-            "patrol_getitem_status",
-            ClickerMiniGameHelper.NormalKills,
-            ClickerMiniGameHelper.BossKills
-        );
+        _kills.SetKey("patrol_getitem_status", ClickerMiniGameHelper.NormalKills, ClickerMiniGameHelper.BossKills);
     }
 
     void OnReward() =>
@@ -62,7 +58,11 @@ public sealed class ClickerMiniGameReward : ClickerPopup
                 PatrolStanding.Current.Kills = 0;
                 RewardPop.Instance.ViewRewardItem(Define.RewardFormType.PatrolReward);
                 RefreshReward();
-                Events.Raise(GameEvent.ClickerRewardRefresh, GameEvent.ClickerUIRefresh, GameEvent.RefreshPlayerCurrency);
+                Events.Raise(
+                    GameEvent.ClickerRewardRefresh,
+                    GameEvent.ClickerUIRefresh,
+                    GameEvent.RefreshPlayerCurrency
+                );
             })
         );
 }

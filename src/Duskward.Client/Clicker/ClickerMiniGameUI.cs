@@ -18,14 +18,25 @@ public sealed class ClickerMiniGameUI : Column
     readonly Label _chat = Kit.Value(Styles.Caption).Named("line");
     readonly Label _rewardPercent = Kit.Value(Styles.HudCaption).Centered().Named("percent");
     readonly Label _bossTime = Kit.Value(Styles.Heading.Colored(Theme.Lack)).Centered().Named("bosstime");
-    readonly Label _bossBanner = Kit.Text("patrol_boss_banner", Styles.PageTitle.Colored(Theme.Gold)).Centered().Named("banner");
+    readonly Label _bossBanner = Kit.Text("patrol_boss_banner", Styles.PageTitle.Colored(Theme.Gold))
+        .Centered()
+        .Named("banner");
     readonly Label _autoTime = Kit.Value(Styles.HudCaption.Colored(Theme.Gain)).Centered().Named("autotime");
     readonly Bar _hp = Kit.Bar(Theme.RedShade, 18).Named("hp");
     readonly Bar _skillGauge = Kit.Bar(Theme.BlueShade, 16).Named("gauge");
     readonly Widget _numbers = new Widget().Untouchable().Named("numbers");
     readonly ItemCell[] _slots = new ItemCell[3];
 
-    public ClickerMiniGameUI(Action tap, Action bag, Action auto, Action skill, Action upgrade, Action log, Action<PATROL_TYPE> slot, Action fold)
+    public ClickerMiniGameUI(
+        Action tap,
+        Action bag,
+        Action auto,
+        Action skill,
+        Action upgrade,
+        Action log,
+        Action<PATROL_TYPE> slot,
+        Action fold
+    )
         : base(Theme.SmallGap)
     {
         Mob = new MonsterPreview().Sized(MobSize).Named("figure");
@@ -54,13 +65,25 @@ public sealed class ClickerMiniGameUI : Column
                 Kit.Row(
                         Kit.IconButton("ui_chevron_down", fold).Small().Named("fold"),
                         _level,
-                        Kit.Button(null, log, ButtonKind.Dark).With(_chat.At(Anchor.Fill, 12)).Grow().Tall(48).Named("log")
+                        Kit.Button(null, log, ButtonKind.Dark)
+                            .With(_chat.At(Anchor.Fill, 12))
+                            .Grow()
+                            .Tall(48)
+                            .Named("log")
                     )
                     .Named("top"),
                 Kit.Row(
-                        Kit.Column(Theme.SmallGap, Kit.Stack(Bag, _rewardPercent.At(Anchor.BottomEdge, 0, 4)), Kit.Stack(Auto, _autoTime.At(Anchor.BottomEdge, 0, 4))),
+                        Kit.Column(
+                            Theme.SmallGap,
+                            Kit.Stack(Bag, _rewardPercent.At(Anchor.BottomEdge, 0, 4)),
+                            Kit.Stack(Auto, _autoTime.At(Anchor.BottomEdge, 0, 4))
+                        ),
                         field.Grow(),
-                        Kit.Column(Theme.SmallGap, Kit.Stack(Skill, _skillGauge.Wide(96).At(Anchor.BottomEdge, 0, 6)), upgradeButton)
+                        Kit.Column(
+                            Theme.SmallGap,
+                            Kit.Stack(Skill, _skillGauge.Wide(96).At(Anchor.BottomEdge, 0, 6)),
+                            upgradeButton
+                        )
                     )
                     .Named("middle"),
                 Kit.Row(_slots[0], _slots[1], _slots[2], Kit.Spacer(), _gold).Named("slots")
@@ -139,7 +162,9 @@ public sealed class ClickerMiniGameUI : Column
             pet is not null ? Styles.Count
             : critical ? Styles.Count.Colored(Theme.Lack)
             : Styles.Count.Colored(Theme.Gold);
-        var number = _numbers.AddChild(Kit.Value(text, style).Centered().At(Anchor.Center, pet is { } type ? ((int)type - 2) * 80 : 0, 0));
+        var number = _numbers.AddChild(
+            Kit.Value(text, style).Centered().At(Anchor.Center, pet is { } type ? ((int)type - 2) * 80 : 0, 0)
+        );
         number.TweenPosition(number.Position + new Vector2(0, NumberRise), 0.6f);
         number.TweenAlpha(0, 0.6f).OnComplete(number.Destroy);
     }
