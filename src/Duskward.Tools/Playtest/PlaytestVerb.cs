@@ -95,6 +95,11 @@ public static class PlaytestVerb
         if (length >= FullLength)
             report.Add("sigil_levels_at_4h", keen.SigilLevels, least: 1);
         report.Add($"relics_levelled_at_{LengthName(length)}", keen.RelicLevels);
+        // The clicker opens at stage 25 and the merge game at 35, both well inside the first hour.
+        if (length >= FullLength)
+            report.Add("clicker_kills_at_4h", keen.ClickerKillsAt4h, least: 1);
+        if (length >= LongRun)
+            report.Add("merge_games_at_8h", keen.MergeGamesAt8h, least: 1);
         return report.Print();
     }
 
@@ -106,12 +111,15 @@ public static class PlaytestVerb
         try
         {
             int rebirthsAt8h = 0;
+            (int clickerKillsAt4h, int mergeGamesAt8h) = (0, 0);
             for (var until = TimeSpan.Zero; until < length; )
             {
                 until = until + ProgressInterval < length ? until + ProgressInterval : length;
                 player.Play(until - player.Played);
                 if (player.Played <= LongRun)
-                    rebirthsAt8h = ScriptedPlayer.Rebirths;
+                    (rebirthsAt8h, mergeGamesAt8h) = (ScriptedPlayer.Rebirths, player.MergeGames);
+                if (player.Played <= FullLength)
+                    clickerKillsAt4h = ScriptedPlayer.ClickerKills;
                 if (habits != ScriptedPlayer.Habits.Idle)
                     Console.WriteLine(
                         $"{name, -7}{player.Status}"
@@ -120,7 +128,13 @@ public static class PlaytestVerb
                 if (Checkpoints.Contains(until))
                     claims[until] = new(player.MissionsClaimed, player.AchievementsClaimed, player.BoardRewardsClaimed);
             }
-            var outcome = OutcomeOf(player) with { Claims = claims, RebirthsAt8h = rebirthsAt8h };
+            var outcome = OutcomeOf(player) with
+            {
+                Claims = claims,
+                RebirthsAt8h = rebirthsAt8h,
+                ClickerKillsAt4h = clickerKillsAt4h,
+                MergeGamesAt8h = mergeGamesAt8h,
+            };
             game.AssertSurvivesSignIn();
             return outcome;
         }
@@ -167,6 +181,10 @@ public static class PlaytestVerb
         public int SigilLevels { get; init; }
 
         public int RebirthsAt8h { get; init; }
+
+        public int ClickerKillsAt4h { get; init; }
+
+        public int MergeGamesAt8h { get; init; }
     }
 
     sealed record Tally(int Missions, int Achievements, int Board);
