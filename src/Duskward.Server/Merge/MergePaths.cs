@@ -10,6 +10,9 @@ static class MergePaths
     // sixteen merges: no honest run scores faster than this.
     const int MostScorePerSecond = 10 * 4 * 16;
 
+    /// <summary>Sixteen cells, each tile climbing through at most sixteen merges to the greatest tile.</summary>
+    const int MostScore = 16 * 16 * 131072;
+
     [GamePath("event/2048/get")]
     static object Load(Request request, Account account) =>
         new
@@ -40,7 +43,7 @@ static class MergePaths
         var record = account.MergeGames.Events.GetValueOrDefault(eventId);
         Refusal.Unless(record?.RunStarted is not null, ErrorCode.NotCompleted);
         double seconds = Math.Max(0, (request.Now - record.RunStarted.Value).TotalSeconds);
-        Refusal.Unless(score <= seconds * MostScorePerSecond, ErrorCode.BadRequest);
+        Refusal.Unless(score <= Math.Min(MostScore, seconds * MostScorePerSecond), ErrorCode.BadRequest);
         record.RunStarted = null;
         record.Total = (int)Math.Min(int.MaxValue, (long)record.Total + score);
         record.Best = Math.Max(record.Best, score);

@@ -95,7 +95,7 @@ static class PatrolPaths
         int slot = request.Body["slotIndex"].Int(1, 3);
         string pet = request.Body["pet_id"].Text();
         if (pet == "")
-            account.Patrol.Pets.Remove(slot);
+            Refusal.Unless(account.Patrol.Pets.Remove(slot), ErrorCode.NotCompleted);
         else
         {
             var row = request.Tables.Pets.Find(pet) ?? throw Refusal.UnknownId();

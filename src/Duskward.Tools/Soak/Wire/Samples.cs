@@ -37,10 +37,9 @@ static class Samples
         new("system/rebirth", ""),
         // The merge game: a newcomer has the day's tickets.
         new("event/2048/startEvent", """{"eventID":"salvage_2048"}"""),
-        // The patrol: a newcomer may kill, speed up and free a slot.
+        // The patrol: a newcomer may kill and speed up.
         new("patrol/clear", """{"type":0}"""),
         new("patrol/patrol", ""),
-        new("patrol/slot", """{"slotIndex":1,"pet_id":""}"""),
     ];
 
     static readonly Sample[] Earned =
@@ -92,8 +91,9 @@ static class Samples
         new("event/2048/endEvent", """{"eventID":"salvage_2048","num":0}"""),
         new("event/2048/rewardNum", """{"numRewardID":1}"""),
         new("event/2048/rewardScore", """{"scoreRewardID":1}"""),
-        // The patrol: a bag to claim, gold for both upgrades.
+        // The patrol: a bag to claim, an attacking pet, gold for both upgrades.
         new("patrol/reward", ""),
+        new("patrol/slot", """{"slotIndex":1,"pet_id":"pet001"}"""),
         new("patrol/levelup", ""),
         new("patrol/skillLevelup", ""),
     ];
@@ -124,6 +124,7 @@ static class Samples
             save.Wallet[PatternRules.StoneId(sub)] = Plenty;
         save.Relics.Owned["relic001"] = new() { Count = Plenty, Successes = 1 };
         save.Wallet[RewardHelper.ITEM_REBIRTHSTONE] = Plenty;
+        save.Pets.Owned.TryAdd("pet001", new() { Count = 1 });
         save.Patrol.Gathered = [Duskward.Rules.Tables.RewardLine.Money(RewardHelper.ITEM_GOLD, Plenty)];
         var merging = save.MergeGames.Of("salvage_2048");
         (merging.Total, merging.Best, merging.RunStarted) = (Plenty * Plenty, Plenty * Plenty, DateTime.UnixEpoch);
