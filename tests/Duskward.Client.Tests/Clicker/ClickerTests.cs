@@ -62,6 +62,43 @@ public class ClickerTests
     }
 
     [Fact]
+    public void TheSecondSpeedModeFollowsTheAdAndTheFullGaugeFiresTheSkill()
+    {
+        using var game = Open(save => (save.Patrol.SpeedUpsUsed, save.Patrol.LastSpeedUp) = (1, Start.AddHours(-1)));
+        game.Click("clicker/auto");
+        Assert.Equal(Kit.Ratio(5, 5), game.TextOf("clicker-auto/count")); // The free one is spent.
+        game.Click("clicker-auto/start");
+        game.RunUntil(() => game.IsShown("ad"));
+        game.RunUntil(() => ClickerMiniGameHelper.IsSpeed(), 20);
+        Assert.Equal(4, Patrol.Remain);
+
+        Assert.False(game.Find("clicker/skill").Dot.Active);
+        ClickerMiniGameHelper.AddSkillCount(ClickerMiniGameHelper.SkillNeed);
+        Duskward.Client.Core.Events.Raise(CustomEventType.ClickerUIRefresh);
+        Assert.True(game.Find("clicker/skill").Dot.Active); // The ready mark shows exactly while it can fire.
+        game.Click("clicker/skill");
+        Assert.Equal(
+            (BigInteger.Zero, false),
+            (ClickerMiniGameHelper.SkillCount, game.Find("clicker/skill").Dot.Active)
+        );
+        Assert.Equal(ClickerMiniGameHelper.PATROL_USE_SKILL, ClickerMiniGameHelper.Log.Latest?.Key);
+        game.AssertSurvivesSignIn();
+    }
+
+    [Fact]
+    public void ABossTappedDownInTimeIsAKill()
+    {
+        using var game = Open();
+        TapUntil(game, () => Main.IsBoss && Main.IsMobAlive);
+        TapUntil(game, () => ClickerMiniGameHelper.BossKills == 1);
+        Assert.Contains(ClickerMiniGameHelper.Log.Entries, line => line.Key == ClickerMiniGameHelper.BOSS_KILL_MSG);
+        Assert.DoesNotContain(
+            ClickerMiniGameHelper.Log.Entries,
+            line => line.Key == ClickerMiniGameHelper.BOSS_RUNAWAY_MSG
+        );
+    }
+
+    [Fact]
     public void ARefusedKillCountsNothingAndTheNextMobStillComes()
     {
         using var game = Open();
@@ -102,7 +139,9 @@ public class ClickerTests
         Assert.Equal(Play(open: false), Play(open: true));
     }
 
-    static HeadlessGame Open()
+    static readonly DateTime Start = new HeadlessOptions().StartTime.UtcDateTime;
+
+    static HeadlessGame Open(Action<Account>? prepare = null)
     {
         var game = HeadlessGame.SignedIn(
             seed: 2,
@@ -111,6 +150,7 @@ public class ClickerTests
                 (save.Stages.Best, save.Wallet["gold"]) = (40, 10_000_000);
                 foreach (var pet in save.Tables.Pets.Where(row => row.type == 1).Take(2))
                     save.Pets.Owned[pet.petID] = new() { Count = 1 };
+                prepare?.Invoke(save);
             }
         );
         game.Click("left/clicker");
