@@ -55,9 +55,11 @@ static class MergePaths
     static object ClaimTotal(Request request, Account account)
     {
         var record = RunningRecord(request, account);
-        var (paid, lines) = Climb(
+        var (paid, reward) = Climb(
+            request,
+            account,
             request.Tables.MergeTotalRungs,
-            request.Body["numRewardID"].Int(1),
+            "numRewardID",
             record.TotalRung,
             record.Total
         );
@@ -65,7 +67,7 @@ static class MergePaths
         return new
         {
             id = paid,
-            reward = account.Grant(lines),
+            reward,
             numRewardID = record.TotalRung,
         };
     }
@@ -74,9 +76,11 @@ static class MergePaths
     static object ClaimBest(Request request, Account account)
     {
         var record = RunningRecord(request, account);
-        var (paid, lines) = Climb(
+        var (paid, reward) = Climb(
+            request,
+            account,
             request.Tables.MergeScoreRungs,
-            request.Body["scoreRewardID"].Int(1),
+            "scoreRewardID",
             record.ScoreRung,
             record.Best
         );
@@ -84,7 +88,7 @@ static class MergePaths
         return new
         {
             id = paid,
-            reward = account.Grant(lines),
+            reward,
             scoreRewardID = record.ScoreRung,
         };
     }
@@ -93,18 +97,21 @@ static class MergePaths
     /// Claiming a rung claims every rung below it too, so the unclaimed ones up to it are all paid. The page lists the
     /// rungs of every event, so these do as well.
     /// </summary>
-    static (int[] Ids, List<RewardLine> Lines) Climb(
+    static (int[] Ids, List<RewardLine> Reward) Climb(
+        Request request,
+        Account account,
         KeyedTable<int, EventRungRow> ladder,
-        int asked,
+        string key,
         int claimed,
         int reached
     )
     {
+        int asked = request.Body[key].Int(1);
         var rung = ladder.Find(asked) ?? throw Refusal.UnknownId();
         Refusal.Unless(asked > claimed, ErrorCode.AlreadyClaimed);
         Refusal.Unless(rung.Needed <= reached, ErrorCode.NotCompleted);
         var paid = ladder.Where(row => row.Id > claimed && row.Id <= asked).ToList();
-        return ([.. paid.Select(row => row.Id)], [.. paid.Select(row => row.Reward)]);
+        return ([.. paid.Select(row => row.Id)], account.Grant(paid.Select(row => row.Reward)));
     }
 
     static MergeRecord RunningRecord(Request request, Account account)
