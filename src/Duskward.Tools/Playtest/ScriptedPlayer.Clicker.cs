@@ -39,6 +39,8 @@ public sealed partial class ScriptedPlayer
                 _game.Click("clicker/mob");
             Wait(0.25);
         }
+        if (ClickerMiniGameHelper.IsActiveSkill())
+            Tap("clicker/skill");
         var patrol = PatrolStanding.Current;
         if (patrol.Remain == ClickerMiniGameHelper.AUTO_LIMIT && !ClickerMiniGameHelper.IsSpeed())
         {
