@@ -69,7 +69,7 @@ public sealed partial class ScriptedPlayer
             Tap("clicker/fold");
     }
 
-    /// <summary>Spends the day's tickets on runs, swiping round until each board is stuck, and takes both ladders.</summary>
+    /// <summary>Spends one of the day's tickets on a run, swiping round until the board is stuck, and takes both ladders.</summary>
     void PlayMerge()
     {
         if (
@@ -82,7 +82,7 @@ public sealed partial class ScriptedPlayer
             return;
         Tap("right/merge");
         var board = MergeGameUI.Instance.Board;
-        while (Static_Event2.MergeEventInfo.TicketCount > 0 && _game.CanClick("merge/start"))
+        if (_game.CanClick("merge/start"))
         {
             Tap("merge/start");
             WaitUntil(() => board.IsPlaying, seconds: 5);

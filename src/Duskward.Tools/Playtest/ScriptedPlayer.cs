@@ -88,7 +88,7 @@ public sealed partial class ScriptedPlayer
                 MissionType.mission_tab_skill_use,
                 MissionType.mission_tab_auto_activate
             ),
-            new(PlayMerge, seconds: 3600),
+            new(PlayMerge, seconds: 1200),
         ];
     }
 
