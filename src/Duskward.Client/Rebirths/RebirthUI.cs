@@ -251,6 +251,7 @@ public sealed class RebirthUI() : Page<RebirthUI>(MainPage.Rebirth, "rebirth")
         if (!data.IsAccepted)
             return;
         RebirthResults.Pay(data, RewardFormType.Rebirth, TicketTopUp(data));
+        Rankings.RankingScores.Reborn(Player.GetRebirthCount() + 1);
         RebirthResults.ApplyStage(data);
         Production.Play();
         NetworkManager.GetSchedule(Reply.IfAccepted(data => OnSchedule(data, opening: false)));

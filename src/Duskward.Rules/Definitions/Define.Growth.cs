@@ -102,6 +102,7 @@ public static partial class Define
         rebirth_dungeon = 49,
         rebirth_circuit = 50,
         pattern = 51,
+        guild = 52,
     }
 
     /// <summary>The summon pools.</summary>

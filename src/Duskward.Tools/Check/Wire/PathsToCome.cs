@@ -43,9 +43,5 @@ static class PathsToCome
         // Passes.
         "pass/get",
         "pass/reward",
-        // Social: guilds and rankings.
-        "guild/create",
-        "guild/nameCheck",
-        "system/getRanking",
     ];
 }

@@ -25,6 +25,9 @@ static class Samples
         new("dungeon/rebirth/getDungeon", """{"stageno":1}"""),
         new("guide/clear", """{"id":2}"""),
         new("guild/get", """{"guildID":0}"""),
+        // Chat, guilds and rankings.
+        new("guild/nameCheck", """{"name":"Larks"}"""),
+        new("guild/create", """{"name":"Owls","mark":0,"join_type":1,"join_level":5,"intro":"Friends","notice":""}"""),
         new("itemequip/adBuy", """{"type":1}"""),
         new("license/mission/set", """{"missions":[{"id":11,"value":5}]}"""),
         new("mission/daily/set", """{"ids":[{"id":1,"value":5},{"id":2,"value":1}]}"""),
