@@ -13,7 +13,7 @@ namespace Duskward.Tools.Playtest;
 public sealed partial class ScriptedPlayer
 {
     /// <summary>Taps are worth the hands only for a short stretch now and then; the patrol fights on alone.</summary>
-    const double TappingSeconds = 20;
+    const double TappingSeconds = 10;
 
     /// <summary>A patrol level is bought while it costs no more than this share of the gold in hand.</summary>
     const int CheapShare = 10;
@@ -35,6 +35,7 @@ public sealed partial class ScriptedPlayer
         Tap("left/clicker");
         for (double until = Played.TotalSeconds + TappingSeconds; Played.TotalSeconds < until; )
         {
+            KeepAdvancing();
             if (_game.CanClick("clicker/mob"))
                 _game.Click("clicker/mob");
             Wait(0.25);
@@ -88,6 +89,16 @@ public sealed partial class ScriptedPlayer
             WaitUntil(() => board.IsPlaying, seconds: 5);
             for (int move = 0; board.IsPlaying && move < MaxMergeMoves; move++)
             {
+                // A story page may open over the board as the battle goes on.
+                KeepAdvancing();
+                if (!_game.CanClick("merge/board"))
+                {
+                    Dismiss();
+                    Wait(MergeGame.MoveSeconds);
+                    if (!_game.CanClick("merge/board"))
+                        Tap("right/merge");
+                    continue;
+                }
                 var step = Circle[move % Circle.Length] switch
                 {
                     Swipe.Left => new Vector2(-200, 0),
