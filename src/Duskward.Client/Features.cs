@@ -47,7 +47,13 @@ public static class Features
             SignIn = NetworkManager.LoadEquipment,
             Stored = ItemData.Store,
         },
-        new("pets") { SignIn = NetworkManager.PlayerHoldPetInfo, Stored = Static_Pet.Store },
+        new("pets")
+        {
+            Parts = [Feature.Part<PetUI>(), Feature.Part<PetField>()],
+            OpenEvents = new Dictionary<MainPage, GameEvent> { [MainPage.Pet] = GameEvent.PetTabOpen },
+            SignIn = NetworkManager.PlayerHoldPetInfo,
+            Stored = Static_Pet.Store,
+        },
         new("relics")
         {
             Parts = [Feature.Part<RelicsUI>()],
@@ -142,6 +148,8 @@ public static class Features
         },
         new("grades")
         {
+            Parts = [Feature.Part<LicenseUI>()],
+            OpenEvents = new Dictionary<MainPage, GameEvent> { [MainPage.License] = GameEvent.LicenseOpen },
             Home = GradeMission.ReadHome,
             SignIn = NetworkManager.LoadGrades,
             DayTurned = NetworkManager.StartGradeDay,

@@ -42,6 +42,7 @@ global using Duskward.Client.Missions;
 global using Duskward.Client.Network;
 global using Duskward.Client.Network.Answers;
 global using Duskward.Client.Patterns;
+global using Duskward.Client.Pets;
 global using Duskward.Client.Players;
 global using Duskward.Client.Preferences;
 global using Duskward.Client.Previews;

@@ -20,7 +20,6 @@ public static class ResourceManager
             copy => copy.Position = around + Chance.Game.InsideUnitCircle() * Chance.Game.Range(0, WidestScatter + 1)
         );
 
-    // Nothing calls this yet: kept for the features still to come.
     /// <summary>Makes a copy of a pet's template, named by the pet's id.</summary>
     public static void TestPetInstantiate(string petID, string key, Node parent, Action<Node?> made) =>
         Copy(key, parent, made, copy => copy.Name = petID);

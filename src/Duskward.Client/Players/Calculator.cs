@@ -44,7 +44,6 @@ public static class Calculator
         return PowerOf(terms);
     }
 
-    // Nothing calls this yet: kept for the features still to come.
     public static BigInteger GetPetCP(string petID)
     {
         var (row, pet) = (Tables.Pets[petID], Static_Pet.GetPlayerHoldPetInfo(petID));

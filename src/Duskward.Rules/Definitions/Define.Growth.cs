@@ -103,6 +103,7 @@ public static partial class Define
         rebirth_circuit = 50,
         pattern = 51,
         guild = 52,
+        license = 53,
     }
 
     /// <summary>The summon pools.</summary>

@@ -32,7 +32,6 @@ public sealed record PetRow(
     int BonusStat_value
 )
 {
-    // Nothing reads this yet: kept for the pet page still to come, like LevelUpNeed below.
     /// <summary>The spare copies, all of one grade, that one merge consumes.</summary>
     public const int MergeSetSize = 3;
 
@@ -82,9 +81,8 @@ public sealed record PetRow(
 
     public int OpenOptionSlots(int level) => Math.Clamp(level - FirstOptionSlotLevel + 1, 0, addStatSlot);
 
-    // Nothing calls this yet: kept for the pet page still to come.
-    /// <summary>The spare copies that rising from a level takes.</summary>
-    public int LevelUpNeed(int level) => upgradeItemQty * (int)Math.Pow(upgradeItemValue, level);
+    /// <summary>The spare copies that rising from a level takes; the power is taken in single precision.</summary>
+    public int LevelUpNeed(int level) => upgradeItemQty * (int)MathF.Pow(upgradeItemValue, level);
 
     public int BonusValue(int bonusTier) => OptionRules.BonusValue(BonusStat_value, bonusTier);
 }

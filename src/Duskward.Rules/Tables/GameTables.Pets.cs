@@ -11,6 +11,5 @@ public sealed partial class GameTables
 
     public KeyedTable<int, PetSkillRow> PetSkills { get; } = new("static_pet_skill", PetSkillRow.Read, row => row.Key);
 
-    // Nothing reads this yet: kept for the pet page still to come.
     public TableIndex<int, PetRow> PetsByGrade => field ??= Pets.IndexBy(row => row.grade);
 }

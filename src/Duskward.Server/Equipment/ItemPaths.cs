@@ -71,30 +71,11 @@ static class ItemPaths
     static object Reroll(Request request, Account account)
     {
         var (item, gear) = Owned(request.Body, request, account);
-        var group = request.Tables.AddStatGroups.Find(item.addStatGroup) ?? throw Refusal.UnknownId();
         int open = item.OpenOptionSlots(gear.Level);
-        int[] slots = request.Body["slot"].Ids();
-        var unlocked = Enumerable.Range(1, open).Where(slot => !gear.Options.GetValueOrDefault(slot).Locked);
-        Refusal.Unless(
-            request.Body["atslot"].Int() == open && slots.Order().SequenceEqual(unlocked),
-            ErrorCode.BadRequest
-        );
-
-        account.Wallet.Spend(
-            RewardHelper.ITEM_OPTIONSTONE,
-            OptionRules.RerollCost(item.addStatCost, open, open - slots.Length)
-        );
-        foreach (int slot in slots)
-            gear.Options[slot] = GearOption.Roll(group, request.Random);
         return new
         {
             itemid = item.itemID,
-            option = slots.Select(slot => new
-            {
-                slot,
-                stat = gear.Options[slot].Stat,
-                tier = gear.Options[slot].Tier,
-            }),
+            option = OptionRolls.Reroll(request, account, gear, item.addStatGroup, open, item.addStatCost),
         };
     }
 
@@ -102,14 +83,12 @@ static class ItemPaths
     static object LockOption(Request request, Account account)
     {
         var (item, gear) = Owned(request.Body, request, account);
-        int slot = request.Body["slot"].Int(1, item.OpenOptionSlots(gear.Level));
-        bool locked = request.Body["mode"].Flag();
-        gear.Options[slot] = gear.Options.GetValueOrDefault(slot) with { Locked = locked };
+        var (slot, mode) = OptionRolls.Lock(request, gear, item.OpenOptionSlots(gear.Level));
         return new
         {
             itemid = item.itemID,
             slot,
-            mode = locked.ToFlag(),
+            mode,
         };
     }
 

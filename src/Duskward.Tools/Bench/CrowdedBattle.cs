@@ -1,6 +1,7 @@
 using Duskward.Client.Battle;
 using Duskward.Client.Battle.Runs;
 using Duskward.Client.Battle.Skills;
+using Duskward.Client.Pets;
 using Duskward.Client.Players;
 using Duskward.Client.Tables.Stages;
 using Duskward.Rules;
@@ -8,13 +9,19 @@ using Duskward.Server.Accounts;
 
 namespace Duskward.Tools.Bench;
 
-/// <summary>The scene that is measured: a crowd that never thins, five skills casting, and the character window open.</summary>
+/// <summary>
+/// The scene that is measured: a crowd that never thins, five skills and three pets casting, and the character window
+/// open.
+/// </summary>
 sealed class CrowdedBattle : IDisposable
 {
     public const int UsualCrowd = 60;
 
     const int StageNumber = 6;
     const double SettleSeconds = 5;
+
+    /// <summary>A growing area at the target, a burst at the pet, and the pulsing ward.</summary>
+    static readonly string[] Pets = ["pet001", "pet002", "pet007"];
 
     readonly HashSet<int> _skillsCast = [];
     readonly HashSet<int> _skillsEverCast = [];
@@ -40,9 +47,10 @@ sealed class CrowdedBattle : IDisposable
 
     public HeadlessGame Game { get; }
 
-    public bool EverySkillCast => _skillsEverCast.Count == Define.SKILL_MAX_SLOT;
+    public bool EverySkillCast =>
+        _skillsEverCast.Count == Define.SKILL_MAX_SLOT && PetField.Instance.Pets.All(pet => pet.Casts > 0);
 
-    /// <summary>A young hero with a full skill bar.</summary>
+    /// <summary>A young hero with a full skill bar, and three pets whose skills differ in kind.</summary>
     public static void Prepare(Account save)
     {
         save.Stages.Reach(StageNumber);
@@ -54,6 +62,12 @@ sealed class CrowdedBattle : IDisposable
         {
             save.Skills.Owned[id] = new() { Level = 1 };
             save.Skills.Presets[1][id] = id;
+        }
+        save.Pets.Presets[1] = [];
+        foreach (var (place, pet) in Pets.Index())
+        {
+            save.Pets.Owned[pet] = new() { Count = 0 };
+            save.Pets.Presets[1][place + 1] = pet;
         }
     }
 
@@ -93,15 +107,22 @@ sealed class CrowdedBattle : IDisposable
     /// <summary>Fails unless the scene is still what it claims to be: a battle that has ended would measure well.</summary>
     public void Verify(int crowd)
     {
-        var expected = (Monsters: crowd, Skills: Define.SKILL_MAX_SLOT, StageState.Start, IsPageOpen: true);
+        var expected = (
+            Monsters: crowd,
+            Skills: Define.SKILL_MAX_SLOT,
+            Pets: Pets.Length,
+            StageState.Start,
+            IsPageOpen: true
+        );
         var found = (
             GameManager.Instance.listEnemy.Count,
             _skillsCast.Count,
+            PetField.Instance.Pets.Count,
             StageManager.Instance.State,
             Game.IsShown("character/tabs")
         );
         if (found != expected)
-            throw new GameFailure($"Monsters, skills cast, stage and open page are {found}, not {expected}.");
+            throw new GameFailure($"Monsters, skills cast, pets, stage and open page are {found}, not {expected}.");
         _skillsCast.Clear();
     }
 

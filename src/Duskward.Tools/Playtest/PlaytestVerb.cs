@@ -95,6 +95,9 @@ public static class PlaytestVerb
         if (length >= FullLength)
             report.Add("sigil_levels_at_4h", keen.SigilLevels, least: 1);
         report.Add($"relics_levelled_at_{LengthName(length)}", keen.RelicLevels);
+        report.Add($"grade_at_{LengthName(length)}", keen.Grade);
+        if (length >= FullLength)
+            report.Add("pets_equipped_at_4h", keen.PetsAt4h, least: 1);
         // The clicker opens at stage 25 and the merge game at 35, both well inside the first hour.
         if (length >= FullLength)
             report.Add("clicker_kills_at_4h", keen.ClickerKillsAt4h, least: 1);
@@ -111,6 +114,7 @@ public static class PlaytestVerb
         try
         {
             int rebirthsAt8h = 0;
+            int petsAt4h = 0;
             (int clickerKillsAt4h, int mergeGamesAt8h) = (0, 0);
             for (var until = TimeSpan.Zero; until < length; )
             {
@@ -119,7 +123,7 @@ public static class PlaytestVerb
                 if (player.Played <= LongRun)
                     (rebirthsAt8h, mergeGamesAt8h) = (ScriptedPlayer.Rebirths, player.MergeGames);
                 if (player.Played <= FullLength)
-                    clickerKillsAt4h = ScriptedPlayer.ClickerKills;
+                    (petsAt4h, clickerKillsAt4h) = (ScriptedPlayer.PetsEquipped, ScriptedPlayer.ClickerKills);
                 if (habits != ScriptedPlayer.Habits.Idle)
                     Console.WriteLine(
                         $"{name, -7}{player.Status}"
@@ -132,6 +136,7 @@ public static class PlaytestVerb
             {
                 Claims = claims,
                 RebirthsAt8h = rebirthsAt8h,
+                PetsAt4h = petsAt4h,
                 ClickerKillsAt4h = clickerKillsAt4h,
                 MergeGamesAt8h = mergeGamesAt8h,
             };
@@ -158,6 +163,7 @@ public static class PlaytestVerb
         )
         {
             SigilLevels = ScriptedPlayer.SigilLevels,
+            Grade = ScriptedPlayer.Grade,
         };
 
     /// <summary>"8h" for a run of whole hours, else "90m".</summary>
@@ -181,6 +187,11 @@ public static class PlaytestVerb
         public int SigilLevels { get; init; }
 
         public int RebirthsAt8h { get; init; }
+
+        /// <summary>The licence grade at the end.</summary>
+        public int Grade { get; init; }
+
+        public int PetsAt4h { get; init; }
 
         public int ClickerKillsAt4h { get; init; }
 

@@ -24,11 +24,11 @@ public sealed partial class ScriptedPlayer
         ];
         foreach (var summon in open)
             Repeat(
-                () => summon.CanClaim || summon.FreeLeft > 0 || summon.PaysWithTickets(SmallestHaul),
+                () => IsClaimable(summon) || summon.FreeLeft > 0 || summon.PaysWithTickets(SmallestHaul),
                 () =>
                     Order(
                         summon,
-                        summon.CanClaim ? "rewards/claim"
+                        IsClaimable(summon) ? "rewards/claim"
                             : summon.FreeLeft > 0 ? "free"
                             : $"x{SummonCounts.First(summon.PaysWithTickets)}"
                     )
@@ -37,10 +37,13 @@ public sealed partial class ScriptedPlayer
             Repeat(() => Neediest().CanAfford(DiamondHaul), () => Order(Neediest(), $"x{DiamondHaul}"));
 
         SummonStanding Neediest() =>
-            IsAsked(MissionType.mission_armorgacha)
-                ? new((int)SummonType.Armor)
-                : open.MinBy(summon => summon.Exp * summon.Row.price);
+            IsAsked(MissionType.mission_armorgacha) ? new((int)SummonType.Armor)
+            : IsAsked(MissionType.mission_Gacha_pet) ? new((int)SummonType.Pet_Standard)
+            : open.Where(summon => !summon.IsPet).MinBy(summon => summon.Exp * summon.Row.price)!;
     }
+
+    // A pet banner's level rewards are claimed from their own list, and pay little.
+    static bool IsClaimable(SummonStanding summon) => summon.CanClaim && !summon.IsPet;
 
     void Order(SummonStanding summon, string button)
     {

@@ -46,7 +46,13 @@ public sealed partial class ScriptedPlayer
             new(Rename, seconds: 600, MissionType.mission_nickname),
             new(TakeMail, seconds: 600),
             new(SpeedUp, seconds: 600, MissionType.mission_SpeedUp),
-            new(Summon, seconds: 180, MissionType.mission_Gacha_item, MissionType.mission_armorgacha),
+            new(
+                Summon,
+                seconds: 180,
+                MissionType.mission_Gacha_item,
+                MissionType.mission_armorgacha,
+                MissionType.mission_Gacha_pet
+            ),
             new(OpenBoxes, seconds: 180, MissionType.mission_box_Use, MissionType.mission_HeroBox_Use),
             new(Merge, seconds: 180, MissionType.mission_Weapon_Merge, MissionType.mission_Armor_Merge),
             new(
@@ -66,7 +72,9 @@ public sealed partial class ScriptedPlayer
                 MissionType.mission_Skill_Auto
             ),
             new(TendPatterns, seconds: 300),
+            new(TendPets, seconds: 300, MissionType.mission_pet_Equip),
             new(TendRelics, seconds: 300, MissionType.mission_Gacha_Relic, MissionType.mission_Relic_Enchant),
+            new(TendLicence, seconds: 300, MissionType.mission_grademission_clear),
             new(TakeTrial, seconds: 300, MissionType.mission_GradeUpChallenge, MissionType.mission_GradeUpClear),
             new(Reborn, seconds: 120, MissionType.mission_rebirth, MissionType.mission_breakthrough),
             new(

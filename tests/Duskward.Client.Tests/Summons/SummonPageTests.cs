@@ -172,13 +172,13 @@ public class SummonPageTests
     }
 
     [Fact]
-    public void PetsStayLockedAndTheFeaturedBannerWaitsForLevelThree()
+    public void PetsOpenWithTheirQuestAndTheFeaturedBannerWaitsForLevelThree()
     {
         using var game = OnPage(save =>
             (save.Wallet["pticket"], save.Wallet["spticket"], save.Summons.Exp[10]) = (10, 1, 120)
         );
         game.Click("summon/tabs/3");
-        Assert.False(game.IsShown("summon/banners"));
+        Assert.True(game.IsShown("summon/banners"));
 
         SummonStanding featured = new(11);
         SummonUI.Instance.TabManager(featured.Type);

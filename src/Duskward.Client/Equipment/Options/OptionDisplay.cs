@@ -65,7 +65,7 @@ public sealed class OptionDisplay : InventoryDisplay
 
     public void Show(OptionHolder holder)
     {
-        (_holder, _goal) = (holder, RerollGoal.Default);
+        (_holder, _goal) = (holder, RerollGoal.Default with { StopTier = holder.StopTier });
         StopAuto();
         Draw();
         Open();

@@ -11,6 +11,9 @@ public abstract class OptionHolder(Equippable state, int group, int slots, int b
 
     public abstract string NameKey { get; }
 
+    /// <summary>The tier from which a re-rolled line is locked at once, as the window opens.</summary>
+    public virtual int StopTier => RerollGoal.LowestStopTier;
+
     public int OpenSlots => Enumerable.Range(1, slots).Count(slot => state.upgrade >= LevelOfSlot(slot));
 
     /// <summary>The open slots that a re-roll would change.</summary>

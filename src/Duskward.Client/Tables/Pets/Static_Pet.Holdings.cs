@@ -19,6 +19,19 @@ public static partial class Static_Pet
 
     public static int GetPlayerHoldPetInfo_Upgrade(string petID) => State.Pets[petID].upgrade;
 
+    /// <summary>The spare copies that the next level takes.</summary>
+    public static int GetUpgradeCost(string petID) => Tables.Pets[petID].LevelUpNeed(State.Pets[petID].upgrade);
+
+    public static bool IsMaxLevel(string petID) => State.Pets[petID].upgrade >= Tables.Pets[petID].maxLv;
+
+    /// <summary>Owned, below its top level, and with the copies for the next.</summary>
+    public static bool CanLevelUp(string petID) =>
+        GetActive(petID) && !IsMaxLevel(petID) && State.Pets[petID].upgradeItemCount >= GetUpgradeCost(petID);
+
+    /// <summary>The pet in a place of a preset, or null.</summary>
+    public static string? GetPetAt(int preset, int slot) =>
+        State.Pets.All.FirstOrDefault(pet => pet.preset[preset] == slot)?.petID;
+
     public static int[] GetPlayerHoldPetInfo_Preset(string petID) => State.Pets[petID].preset;
 
     public static void SetPlayerHoldPetInfo_UpgradeItemCount(string petID, int count)
@@ -27,7 +40,6 @@ public static partial class Static_Pet
         Events.Raise(GameEvent.RefreshPetRedDot);
     }
 
-    // Nothing calls this yet: kept for the pet, drone and station pages still to come.
     public static void SetPlayerHoldPetInfo_Upgrade(string petID, int level) => State.Pets[petID].upgrade = level;
 
     public static void SetPlayerHoldPetInfo_Preset(string petID, int preset, int slot) =>

@@ -9,7 +9,6 @@ public static partial class Static_Pet
 
     public static IReadOnlyList<PetRow> GetList() => Tables.Pets;
 
-    // Nothing calls this yet, nor the other such members here: kept for the pet, drone and station pages still to come.
     public static PetRow? GetPetInfo(string petID) => Tables.Pets.Find(petID);
 
     public static int GetGrade(string petID) => Tables.Pets[petID].grade;

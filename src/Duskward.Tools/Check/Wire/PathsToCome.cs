@@ -8,13 +8,6 @@ static class PathsToCome
 {
     public static readonly string[] Paths =
     [
-        // Pets: levels, merging, the worn pets and their options.
-        "pet/compose",
-        "pet/equip",
-        "pet/levelup",
-        "pet/lock",
-        "pet/option",
-        "pet/optionlock",
         // Drones and the time box on the main screen.
         "dron/levelup",
         "system/timeReward",
@@ -26,10 +19,6 @@ static class PathsToCome
         "position/set",
         // The collection book.
         "system/collect/set",
-        // Grades: the ladder, its missions and the upgrade.
-        "license/level/reward",
-        "license/mission/reward",
-        "license/upgrade",
         // The shop.
         "shop/buy",
         "shop/getDailyReward",

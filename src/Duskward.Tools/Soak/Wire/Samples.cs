@@ -14,6 +14,7 @@ static class Samples
 {
     const string Dungeon = "money";
     const int Plenty = 1000;
+    const int BoostLevel = 100;
 
     static readonly Sample[] Free =
     [
@@ -59,6 +60,9 @@ static class Samples
         new("guideClear/reward", """{"id":[2]}"""),
         new("guideQuest/clear", """{"questNo":58}"""),
         new("home/offLineReward", ""),
+        new("license/level/reward", """{"ids":[0,1]}"""),
+        new("license/mission/reward", """{"ids":[21]}"""),
+        new("license/upgrade", ""),
         new("itembox/use", """{"id":"box_skill","count":2}"""),
         new("itemequip/buy", """{"type":1,"count":300}"""),
         new("itemequip/compose", """[{"itemid":"i112","count":20},{"itemid":"i213","count":20}]"""),
@@ -68,6 +72,13 @@ static class Samples
         new("itemequip/option", """{"itemid":"i181","atslot":1,"slot":[1]}"""),
         new("itemequip/optionlock", """{"itemid":"i181","slot":1,"mode":1}"""),
         new("mission/daily/reward", """{"id":[10]}"""),
+        // Pets: pet001 and pet002 are owned, of grade 1, with copies to spare.
+        new("pet/equip", """{"petid":"pet001","slot":1,"index":1,"mode":1}"""),
+        new("pet/lock", """{"petid":"pet002","mode":1}"""),
+        new("pet/compose", """[{"petid":"pet001","count":3}]"""),
+        new("pet/levelup", """{"petid":"pet001"}"""),
+        new("pet/option", """{"petid":"pet001","atslot":1,"slot":[1]}"""),
+        new("pet/optionlock", """{"petid":"pet001","slot":1,"mode":1}"""),
         new("relic/levelup", """{"relicid":"relic001"}"""),
         new("relic/reset", """{"relicid":"relic001"}"""),
         new("mission/dailyClear/reward", """{"id":[1]}"""),
@@ -127,7 +138,15 @@ static class Samples
             save.Wallet[PatternRules.StoneId(sub)] = Plenty;
         save.Relics.Owned["relic001"] = new() { Count = Plenty, Successes = 1 };
         save.Wallet[RewardHelper.ITEM_REBIRTHSTONE] = Plenty;
-        save.Pets.Owned.TryAdd("pet001", new() { Count = 1 });
+        save.Pets.Owned["pet001"] = new() { Count = Plenty, Level = 3 };
+        save.Pets.Owned["pet002"] = new() { Count = Plenty };
+        // The second licence, with a mission of it done, and the quarry's stages that the third asks for.
+        save.Grades.Grade = 2;
+        save.Dungeons["reinforce"] = 31;
+        // A level that its first two boosts ask for, with the experience for the next.
+        save.Hero.Level = BoostLevel;
+        save.Wallet[RewardHelper.ITEM_EXP] = save.Tables.ExpTotal(BoostLevel + 1);
+        Complete(save.Grades.Missions, isClaimed: false, 21);
         save.Patrol.Gathered = [Duskward.Rules.Tables.RewardLine.Money(RewardHelper.ITEM_GOLD, Plenty)];
         var merging = save.MergeGames.Of("salvage_2048");
         (merging.Total, merging.Best, merging.RunStarted) = (Plenty * Plenty, Plenty * Plenty, DateTime.UnixEpoch);

@@ -8,7 +8,6 @@ public static partial class NetworkManager
     public static void PlayerHoldPetInfo() =>
         Send("pet/getPetInfo", null, Needed(HoldingsData.ApplyPets), Sending.Veiled);
 
-    // Nothing calls this yet, nor the other such members here: kept for the pet page still to come.
     public static void UpgradePetLevel(string petId, ReplyHandler onReply) =>
         Send("pet/levelup", new JsonObject { ["petid"] = petId }, onReply, Sending.Veiled);
 
