@@ -4,7 +4,7 @@ using Duskward.Server.Accounts;
 
 namespace Duskward.Tools.Shots.Tours;
 
-/// <summary>The clicker's panel over the battle, its bag, speed mode, upgrades, patrol pets and log.</summary>
+/// <summary>The clicker's panel over the battle, its taps, bag, log and boss, and folded away.</summary>
 public sealed class ClickerTour : ITour
 {
     public void Walk(Photographer photographer)
@@ -23,14 +23,6 @@ public sealed class ClickerTour : ITour
         photographer.Visit(game, "claimed", "clicker-bag/claim");
         game.Click("reward/close");
         game.Escape();
-        photographer.Visit(game, "auto", "clicker/auto");
-        photographer.Visit(game, "auto-on", "clicker-auto/start");
-        photographer.Visit(game, "upgrade", "clicker/upgrade");
-        photographer.Visit(game, "upgraded", "clicker-upgrade/level/buy");
-        game.Escape();
-        photographer.Visit(game, "pets", "clicker/slot1");
-        photographer.Visit(game, "pet-ask", "clicker-patrol/pets/0");
-        photographer.Visit(game, "pet-on", "clicker-patrol/yes");
         photographer.Visit(game, "log", "clicker/log");
         game.Escape();
         game.RunUntil(() => ClickerMiniGameMain.Instance.IsBoss && ClickerMiniGameMain.Instance.IsMobAlive, 600);
@@ -38,7 +30,7 @@ public sealed class ClickerTour : ITour
         photographer.Visit(game, "folded", "clicker/fold");
     }
 
-    static void Furnish(Account save)
+    public static void Furnish(Account save)
     {
         (save.Stages.Best, save.Goals.GuideQuest) = (120, 60);
         save.Wallet["gold"] = 10_000_000;
