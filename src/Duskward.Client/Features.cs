@@ -1,4 +1,5 @@
 using Duskward.Client.Chat;
+using Duskward.Client.Collection;
 using Duskward.Client.Mail;
 using Duskward.Client.Rankings;
 using Duskward.Client.Stories;
@@ -67,7 +68,13 @@ public static class Features
             OpenEvents = new Dictionary<MainPage, GameEvent> { [MainPage.RelicStore] = GameEvent.RelicStoreTabOpen },
         },
         new("drones") { SignIn = NetworkManager.ReqGetPlayerDronInfo, Stored = Static_Dron.Store },
-        new("stations") { SignIn = NetworkManager.ReqGetPlayerPositionInfo, Stored = Static_Position.Store },
+        new("stations")
+        {
+            Parts = [Feature.Part<StationsUI>(), Feature.Part<TimeBoxRewardUI>()],
+            OpenEvents = new Dictionary<MainPage, GameEvent> { [MainPage.Position] = GameEvent.PositionOpen },
+            SignIn = NetworkManager.ReqGetPlayerPositionInfo,
+            Stored = Static_Position.Store,
+        },
         new("dungeons")
         {
             Parts = [Feature.Part<DungeonUI>()],
@@ -132,7 +139,13 @@ public static class Features
             },
             Places = [UIType.Breakthrough],
         },
-        new("collection") { SignIn = NetworkManager.LoadCollection, Stored = Static_Encyclopedia.Store },
+        new("collection")
+        {
+            Parts = [Feature.Part<EncyclopediaUI>()],
+            OpenEvents = new Dictionary<MainPage, GameEvent> { [MainPage.Encyclopedia] = GameEvent.EncyclopediaOpen },
+            SignIn = NetworkManager.LoadCollection,
+            Stored = Static_Encyclopedia.Store,
+        },
         new("guilds")
         {
             Parts = [Feature.Part<GuildUI>()],

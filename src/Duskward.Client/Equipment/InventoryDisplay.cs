@@ -13,6 +13,9 @@ public abstract class InventoryDisplay : Layer
     /// <summary>Raised when something that the player holds has changed, even after the window was closed.</summary>
     public event Action? Changed;
 
+    /// <summary>Raised however the window was closed, the back key included.</summary>
+    public event Action? Closed;
+
     /// <summary>Its routines end when the window closes.</summary>
     protected Component Runner { get; }
 
@@ -36,6 +39,10 @@ public abstract class InventoryDisplay : Layer
 
     sealed class Hooks(InventoryDisplay display) : Component, IPopupHooks
     {
-        public void OnRemoved() => display.OnClosed();
+        public void OnRemoved()
+        {
+            display.OnClosed();
+            display.Closed?.Invoke();
+        }
     }
 }

@@ -33,8 +33,4 @@ public sealed record DronRow(
         );
 
     public bool CanLevelUp(int level, int copies) => level < MaxLevel && copies >= UpgradeItemQty;
-
-    // Nothing calls this yet: kept for the drone page still to come.
-    /// <summary>What the drone adds to the yield of the station it sits on.</summary>
-    public long SynergyBonus(long production) => (long)MathF.Floor(SynergyValue * production);
 }

@@ -41,15 +41,28 @@ public sealed record PositionRow(
     /// <summary>Whether a whole piece is ready; the storage cap plays no part in this.</summary>
     public bool HasProduced(TimeSpan elapsed) => WholeMinutes(elapsed) * RewardValue >= 1;
 
-    // Nothing calls this yet: kept for the station page still to come.
     /// <summary>What is waiting to be collected, before a drone's bonus.</summary>
     public long Production(TimeSpan elapsed) =>
         (long)MathF.Floor(Math.Min(WholeMinutes(elapsed), MaxReward_Time) * RewardValue);
 
     public bool IsUpgradeDone(TimeSpan elapsed) => elapsed.TotalMinutes >= Upgrade_Time;
 
-    // Only its test calls this yet: kept for the station page still to come.
-    /// <summary>The diamonds that finish a running level-up at once: at least 1 while any time remains.</summary>
+    /// <summary>Whole minutes of production, and whether the store is full.</summary>
+    public bool IsFull(TimeSpan elapsed) => WholeMinutes(elapsed) >= MaxReward_Time;
+
+    /// <summary>How full the store is, from 0 to 1.</summary>
+    public float FillRatio(TimeSpan elapsed) =>
+        MaxReward_Time <= 0 ? 1 : Math.Clamp(WholeMinutes(elapsed) / (float)MaxReward_Time, 0, 1);
+
+    /// <summary>What a collection pays: the production, and the share that the station's drone adds to it.</summary>
+    public StationOutput Output(TimeSpan elapsed, float synergy)
+    {
+        long produced = Production(elapsed);
+        return new(produced, (long)MathF.Floor(synergy * produced));
+    }
+
+    /// <summary>The diamonds that finish a running level-up at once: at least 1 while any time remains, and never
+    /// below 0 once it has run out.</summary>
     public int FinishNowPrice(TimeSpan elapsed)
     {
         if (IsUpgradeDone(elapsed))
@@ -58,5 +71,12 @@ public sealed record PositionRow(
         return Math.Max(1, (int)Math.Floor((1.0 - done) * TimeSkip_Dia));
     }
 
-    static int WholeMinutes(TimeSpan elapsed) => Math.Max(0, (int)elapsed.TotalMinutes);
+    /// <summary>Whole minutes; a clock set back counts none.</summary>
+    public static int WholeMinutes(TimeSpan elapsed) => Math.Max(0, (int)elapsed.TotalMinutes);
+}
+
+/// <summary>A station's yield: what it made, and what its drone added.</summary>
+public readonly record struct StationOutput(long Base, long Bonus)
+{
+    public long Total => Base + Bonus;
 }

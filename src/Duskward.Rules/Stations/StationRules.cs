@@ -10,6 +10,10 @@ public static class StationRules
     public static PositionRow? StationAt(this GameTables tables, int stationKey, int level) =>
         tables.PositionsByLevel[(stationKey, level)] is [.., var last] ? last : null;
 
+    /// <summary>The share of its station's yield that a drone adds at a level; none for a drone without that row.</summary>
+    public static float SynergyOf(this GameTables tables, string? droneId, int level) =>
+        droneId is null ? 0 : tables.DronesByLevel.Find((droneId, level))?.SynergyValue ?? 0;
+
     public static int MaxStationLevel(this GameTables tables, int stationKey) =>
         tables.PositionsByStation[stationKey].Max(row => row.StationLevel);
 

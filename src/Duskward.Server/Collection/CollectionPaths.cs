@@ -1,8 +1,40 @@
+using Duskward.Rules.Collection;
+
 namespace Duskward.Server.Collection;
 
-/// <summary>The load of the collection book.</summary>
+/// <summary>The collection book: its load, and the entries that a player applies.</summary>
 static class CollectionPaths
 {
     [GamePath("system/collect/get")]
     static object Load(Request request, Account account) => new { collect = Json.ToText(account.Collection.Applied) };
+
+    /// <summary>
+    /// The client sends every entry it knows as applied, which may be behind the save: the save keeps what it had, and
+    /// takes each new entry only if the account really has all that it asks for.
+    /// </summary>
+    [GamePath("system/collect/set")]
+    static object Apply(Request request, Account account)
+    {
+        int[] listed = request.Body["collect"].Ids();
+        var holdings = new AccountCollector(account);
+        foreach (int id in listed.Where(id => !account.Collection.Applied.Contains(id)))
+        {
+            EncyclopediaRow row = request.Tables.Encyclopedia.Find(id) ?? throw Refusal.UnknownId();
+            Refusal.Unless(row.IsComplete(holdings), ErrorCode.NotCompleted);
+            account.Collection.Applied.Add(id);
+        }
+        return new { collect = account.Collection.Applied };
+    }
+
+    /// <summary>An account's items and pets as the entries judge them. A spent last copy still counts as held.</summary>
+    sealed class AccountCollector(Account account) : ICollector
+    {
+        public bool HoldsItem(string itemID) => account.Inventory.Items.ContainsKey(itemID);
+
+        public int ItemLevel(string itemID) => account.Inventory.Items.GetValueOrDefault(itemID)?.Level ?? 0;
+
+        public bool OwnsPet(string petID) => account.Pets.Owned.ContainsKey(petID);
+
+        public int PetLevel(string petID) => account.Pets.Owned.GetValueOrDefault(petID)?.Level ?? 0;
+    }
 }

@@ -9,6 +9,9 @@ public sealed class DroneFleet
 
     public Dictionary<int, Station> Stations { get; init; } = [];
 
+    /// <summary>When the drone box over the main screen last paid.</summary>
+    public DateTime LastTimeReward { get; set; } = Records.Never;
+
     /// <summary>Every other station is unlocked by the one before it.</summary>
     internal void OpenFirstStation(GameTables tables, DateTime now)
     {
@@ -35,4 +38,7 @@ public sealed class Station
     public DateTime LastCollected { get; set; } = Records.Never;
 
     public DateTime LevelUpDate { get; set; } = Records.Never;
+
+    /// <summary>The running level-up was paid off in diamonds: its completion need not wait.</summary>
+    public bool IsFinishPaid { get; set; }
 }

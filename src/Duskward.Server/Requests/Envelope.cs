@@ -19,8 +19,14 @@ static class Envelope
         return Write(Nothing, hasResult ? members.GetProperty("result").GetInt32() : 0, members);
     }
 
-    public static byte[] Refused(ErrorCode code, object? data) =>
-        Write(code == ErrorCode.NotSignedIn ? ReturnToTitle : ShowToast, (int)code, data);
+    public static byte[] Refused(ErrorCode code, object? data, bool quiet = false) =>
+        Write(
+            code == ErrorCode.NotSignedIn ? ReturnToTitle
+                : quiet ? Nothing
+                : ShowToast,
+            (int)code,
+            data
+        );
 
     static byte[] Write(string post, int result, object? data)
     {

@@ -7,6 +7,9 @@ public sealed class Refusal(ErrorCode code) : Exception($"Refused: {code}")
 {
     public ErrorCode Code => code;
 
+    /// <summary>The client is told, but shows the player nothing: for requests that may cross an earlier answer.</summary>
+    public bool IsQuiet { get; init; }
+
     public static Refusal BadRequest() => new(ErrorCode.BadRequest);
 
     public static Refusal UnknownId() => new(ErrorCode.UnknownId);

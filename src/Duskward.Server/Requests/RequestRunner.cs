@@ -32,7 +32,7 @@ sealed class RequestRunner(SaveFile save, TableCatalog catalog, ServerOptions op
         }
         catch (Refusal refusal)
         {
-            return Envelope.Refused(refusal.Code, request?.RefusalData);
+            return Envelope.Refused(refusal.Code, request?.RefusalData, refusal.IsQuiet);
         }
         catch (Exception fault)
         {

@@ -95,6 +95,11 @@ public static class PlaytestVerb
         if (length >= FullLength)
             report.Add("sigil_levels_at_4h", keen.SigilLevels, least: 1);
         report.Add($"relics_levelled_at_{LengthName(length)}", keen.RelicLevels);
+        if (length >= LongRun)
+        {
+            report.Add("station_level_sum_at_8h", keen.StationsAt8h.LevelSum, least: 2);
+            report.Add("collection_entries_at_8h", keen.StationsAt8h.Entries, least: 1);
+        }
         report.Add($"grade_at_{LengthName(length)}", keen.Grade);
         if (length >= FullLength)
             report.Add("pets_equipped_at_4h", keen.PetsAt4h, least: 1);
@@ -114,6 +119,7 @@ public static class PlaytestVerb
         try
         {
             int rebirthsAt8h = 0;
+            (int, int) stationsAt8h = default;
             int petsAt4h = 0;
             (int clickerKillsAt4h, int mergeGamesAt8h) = (0, 0);
             for (var until = TimeSpan.Zero; until < length; )
@@ -121,7 +127,10 @@ public static class PlaytestVerb
                 until = until + ProgressInterval < length ? until + ProgressInterval : length;
                 player.Play(until - player.Played);
                 if (player.Played <= LongRun)
+                {
                     (rebirthsAt8h, mergeGamesAt8h) = (ScriptedPlayer.Rebirths, player.MergeGames);
+                    stationsAt8h = (ScriptedPlayer.StationLevelSum, ScriptedPlayer.CollectionEntries);
+                }
                 if (player.Played <= FullLength)
                     (petsAt4h, clickerKillsAt4h) = (ScriptedPlayer.PetsEquipped, ScriptedPlayer.ClickerKills);
                 if (habits != ScriptedPlayer.Habits.Idle)
@@ -139,6 +148,7 @@ public static class PlaytestVerb
                 PetsAt4h = petsAt4h,
                 ClickerKillsAt4h = clickerKillsAt4h,
                 MergeGamesAt8h = mergeGamesAt8h,
+                StationsAt8h = stationsAt8h,
             };
             game.AssertSurvivesSignIn();
             return outcome;
@@ -196,6 +206,9 @@ public static class PlaytestVerb
         public int ClickerKillsAt4h { get; init; }
 
         public int MergeGamesAt8h { get; init; }
+
+        /// <summary>The stations' levels together, and the collection entries applied, at eight hours.</summary>
+        public (int LevelSum, int Entries) StationsAt8h { get; init; }
     }
 
     sealed record Tally(int Missions, int Achievements, int Board);

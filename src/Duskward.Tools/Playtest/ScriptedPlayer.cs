@@ -75,6 +75,8 @@ public sealed partial class ScriptedPlayer
             new(TendPets, seconds: 300, MissionType.mission_pet_Equip),
             new(TendRelics, seconds: 300, MissionType.mission_Gacha_Relic, MissionType.mission_Relic_Enchant),
             new(TendLicence, seconds: 300, MissionType.mission_grademission_clear),
+            new(TendStations, seconds: 600),
+            new(CatchDroneBox, seconds: 30),
             new(TakeTrial, seconds: 300, MissionType.mission_GradeUpChallenge, MissionType.mission_GradeUpClear),
             new(Reborn, seconds: 120, MissionType.mission_rebirth, MissionType.mission_breakthrough),
             new(

@@ -56,7 +56,6 @@ public static class Static_Encyclopedia
     /// <summary>Takes the applied entries from a text that holds a JSON array.</summary>
     public static void InitApplyList(JsonView text) => State.Applied = Ids(JsonView.Parse(text.Text()));
 
-    // Nothing calls this yet, nor the other such members here: kept for the collection page still to come.
     public static void SetApplyList(JsonView array)
     {
         State.Applied = Ids(array);

@@ -36,7 +36,6 @@ public static class Static_Dron
     public static List<PlayerHoldDronInfo> GetPlayerHoldDronList(bool onlyOwned) =>
         [.. State.Drones.All.Where(drone => drone.IsOwned || !onlyOwned)];
 
-    // Nothing calls this yet, nor the other such members here: kept for the pet, drone and station pages still to come.
     /// <summary>The first owned drone, or else the first of all; empty without any drones.</summary>
     public static string GetFirstAvailablePlayerHoldDronID() =>
         (State.Drones.All.FirstOrDefault(drone => drone.IsOwned) ?? State.Drones.All.FirstOrDefault())?.DronID ?? "";

@@ -8,7 +8,6 @@ public static class Static_Position
 
     public static IReadOnlyList<PositionRow> GetList() => Tables.Positions;
 
-    // Nothing calls this yet, nor the other such members here: kept for the pet, drone and station pages still to come.
     public static PositionRow? GetByStationKeyAndLevel(int stationKey, int level) =>
         Tables.StationAt(stationKey, level);
 
@@ -95,7 +94,7 @@ public static class Static_Position
                 station["stationkey"].Int(),
                 (StationState)station["state"].Int(),
                 station["level"].Int(),
-                station.Has("dron_id") ? station["dron_id"].Text() : NoDron,
+                station["dron_id"].ToString() is "" or "null" ? NoDron : station["dron_id"].Text(),
                 station["reward_date"].Stamp(),
                 station["levelup_date"].Stamp()
             );

@@ -1,6 +1,5 @@
 namespace Duskward.Client.Tables.Pets;
 
-// Nothing calls this yet, nor the other such members here: kept for the pet, drone and station pages still to come.
 /// <summary>How the stations are laid out in sectors and lines, and the order in which they unlock.</summary>
 public static class Static_Position_Sector
 {

@@ -1,6 +1,5 @@
 namespace Duskward.Client.Tables.Rewards;
 
-// Nothing calls this yet, nor the other such members here: kept for the time reward still to come.
 /// <summary>What the timed drone box offers at each stage.</summary>
 public static class Static_Timereward_Rate
 {

@@ -8,17 +8,6 @@ static class PathsToCome
 {
     public static readonly string[] Paths =
     [
-        // Drones and the time box on the main screen.
-        "dron/levelup",
-        "system/timeReward",
-        // Stations.
-        "position/levelup",
-        "position/levelupComplete",
-        "position/levelupImmediately",
-        "position/reward",
-        "position/set",
-        // The collection book.
-        "system/collect/set",
         // The shop.
         "shop/buy",
         "shop/getDailyReward",

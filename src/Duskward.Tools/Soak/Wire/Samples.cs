@@ -1,5 +1,6 @@
 using Duskward.Rules;
 using Duskward.Rules.Patterns;
+using Duskward.Rules.Stations;
 using Duskward.Server.Accounts;
 using Duskward.Server.Quests;
 using Duskward.Server.Requests;
@@ -39,6 +40,9 @@ static class Samples
         new("skill/setup", """{"skillid":1,"contents":0,"slot":1,"index":1,"mode":1}"""),
         new("system/receiveMail", """{"mailId":"-1"}"""), // Even a newcomer has the welcome to take.
         new("system/rebirth", ""),
+        // Drones, stations and the collection book.
+        new("system/timeReward", """{"rewardType":1}"""),
+        new("position/reward", ""),
         // The merge game: a newcomer has the day's tickets.
         new("event/2048/startEvent", """{"eventID":"salvage_2048"}"""),
         // The patrol: a newcomer may kill and speed up.
@@ -101,6 +105,13 @@ static class Samples
         new("system/stagePass", """{"pet_val":0}"""),
         new("tree/init", """{"slot_id":0}"""),
         new("tree/set", """{"slot_id":1003}"""),
+        // Drones, stations and the collection book.
+        new("dron/levelup", """{"dronid":"dron001"}"""),
+        new("position/set", """{"stationkey":128,"dron_id":"dron001"}"""),
+        new("position/levelup", """{"stationkey":131}"""),
+        new("position/levelupImmediately", """{"stationkey":129}"""),
+        new("position/levelupComplete", """{"stationkey":130}"""),
+        new("system/collect/set", """{"collect":[1]}"""),
         // The merge game: a run under way, and both ladders' first rungs reached.
         new("event/2048/endEvent", """{"eventID":"salvage_2048","num":0}"""),
         new("event/2048/rewardNum", """{"numRewardID":1}"""),
@@ -138,6 +149,7 @@ static class Samples
             save.Wallet[PatternRules.StoneId(sub)] = Plenty;
         save.Relics.Owned["relic001"] = new() { Count = Plenty, Successes = 1 };
         save.Wallet[RewardHelper.ITEM_REBIRTHSTONE] = Plenty;
+        FurnishStations(save);
         save.Pets.Owned["pet001"] = new() { Count = Plenty, Level = 3 };
         save.Pets.Owned["pet002"] = new() { Count = Plenty };
         // The second licence, with a mission of it done, and the quarry's stages that the third asks for.
@@ -174,5 +186,17 @@ static class Samples
     {
         foreach (int id in ids)
             records[id] = new() { Value = Plenty, Claimed = isClaimed };
+    }
+
+    /// <summary>A drone to place and level, a station for each step of a level-up, and the first entry of the book.</summary>
+    static void FurnishStations(Account save)
+    {
+        save.Drones.Owned["dron001"] = new() { Count = Plenty };
+        save.Drones.Stations[129] = new() { State = StationState.Upgrading };
+        save.Drones.Stations[130] = new() { State = StationState.Upgrading, IsFinishPaid = true };
+        save.Drones.Stations[131] = new();
+        foreach (int part in Enumerable.Range(1, 5))
+            save.Inventory.Items.Open($"i{part}11");
+        save.Wallet[RewardHelper.ITEM_DIA] += Plenty;
     }
 }

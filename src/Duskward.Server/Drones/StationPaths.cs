@@ -1,0 +1,171 @@
+using System.Globalization;
+using Duskward.Rules.Stations;
+using Duskward.Server.Rewards;
+
+namespace Duskward.Server.Drones;
+
+/// <summary>
+/// The station board: placing drones, the timed level-ups and collecting what the stations made. Every answer names
+/// the stations it changed, whole, as "position/get" does.
+/// </summary>
+static class StationPaths
+{
+    /// <summary>Both clocks are the player's; a completion a moment early is still the one the client counted down.</summary>
+    static readonly TimeSpan Skew = TimeSpan.FromSeconds(5);
+
+    [GamePath("position/get")]
+    static object LoadStations(Request request, Account account)
+    {
+        if (account.Drones.Stations.Count == 0)
+            account.Drones.OpenFirstStation(request.Tables, request.Now);
+        return new { position = account.Drones.Stations.Select(Describe) };
+    }
+
+    /// <summary>Puts a drone on a station, moving it from any other, or with an empty id takes the drone off.</summary>
+    [GamePath("position/set")]
+    static object Place(Request request, Account account)
+    {
+        var (key, station, row) = Unlocked(request, account);
+        string droneId = request.Body["dron_id"].Text();
+        request.RefusalData = new { stationkey = key, dron_id = droneId };
+        Refusal.Unless(station.State != StationState.Upgrading, ErrorCode.AlreadyActive);
+        if (droneId == "")
+        {
+            Refusal.Unless(station.DroneId is not null, ErrorCode.BadRequest);
+            TakeOff(station);
+            return new { myPosition = new[] { Describe(key, station) } };
+        }
+
+        var drone = request.Tables.DronesById.Find(droneId) ?? throw Refusal.UnknownId();
+        Refusal.Unless(account.Drones.Owned.ContainsKey(droneId), ErrorCode.NotOwned);
+        Refusal.Unless(row.Accepts(drone.Grade), ErrorCode.Locked);
+        var changed = new List<int> { key };
+        foreach (var (otherKey, other) in account.Drones.Stations)
+        {
+            if (otherKey == key || other.DroneId != droneId)
+                continue;
+            Refusal.Unless(other.State != StationState.Upgrading, ErrorCode.AlreadyActive);
+            TakeOff(other);
+            changed.Add(otherKey);
+        }
+        if (station.State == StationState.Idle)
+            (station.State, station.LastCollected) = (StationState.Active, request.Now);
+        station.DroneId = droneId;
+        return new
+        {
+            myPosition = changed.Select(changedKey => Describe(changedKey, account.Drones.Stations[changedKey])),
+        };
+    }
+
+    /// <summary>Starts the timed level-up for gold. What the station had made and not collected is lost.</summary>
+    [GamePath("position/levelup")]
+    static object LevelUp(Request request, Account account)
+    {
+        var (key, station, row) = Unlocked(request, account);
+        Refusal.Unless(station.State != StationState.Upgrading, ErrorCode.AlreadyActive);
+        Refusal.Unless(request.Tables.StationAt(key, station.Level + 1) is not null, ErrorCode.AtLimit);
+        account.Wallet.Spend(RewardHelper.ITEM_GOLD, row.Upgrade_Gold);
+        (station.State, station.LevelUpDate, station.IsFinishPaid) = (StationState.Upgrading, request.Now, false);
+        return new { gold = account.Gold.ToString(CultureInfo.InvariantCulture), myPosition = Describe(key, station) };
+    }
+
+    /// <summary>Pays diamonds for the time left, as the client counts them; the completion follows.</summary>
+    [GamePath("position/levelupImmediately")]
+    static object FinishNow(Request request, Account account)
+    {
+        var (key, station, row) = Upgrading(request, account);
+        Refusal.Unless(!station.IsFinishPaid, ErrorCode.AlreadyClaimed);
+        account.Wallet.Spend(RewardHelper.ITEM_DIA, row.FinishNowPrice(request.Now - station.LevelUpDate));
+        station.IsFinishPaid = true;
+        return new { stationkey = key };
+    }
+
+    /// <summary>
+    /// Ends a level-up whose time has run out or was paid off. Both of the client's countdowns may ask; the later one
+    /// is turned down without a word. The answer carries the stations that the new level unlocks.
+    /// </summary>
+    [GamePath("position/levelupComplete")]
+    static object Complete(Request request, Account account)
+    {
+        int key = request.Body["stationkey"].Int();
+        request.RefusalData = new { stationkey = key };
+        Station station = account.Drones.Stations.GetValueOrDefault(key) ?? throw new Refusal(ErrorCode.Locked);
+        if (station.State != StationState.Upgrading)
+            throw new Refusal(ErrorCode.NotCompleted) { IsQuiet = true };
+        PositionRow row = request.Tables.StationAt(key, station.Level) ?? throw Refusal.UnknownId();
+        bool isDue = station.IsFinishPaid || row.IsUpgradeDone(request.Now - station.LevelUpDate + Skew);
+        Refusal.Unless(isDue, ErrorCode.NotCompleted);
+
+        station.Level++;
+        station.IsFinishPaid = false;
+        station.State = station.DroneId is null ? StationState.Idle : StationState.Active;
+        station.LastCollected = request.Now;
+        var changed = new List<int> { key };
+        foreach (int opened in request.Tables.StationsUnlockedBy(key, station.Level))
+        {
+            if (account.Drones.Stations.TryAdd(opened, new Station()))
+                changed.Add(opened);
+        }
+        return new
+        {
+            myPosition = changed.Select(changedKey => Describe(changedKey, account.Drones.Stations[changedKey])),
+        };
+    }
+
+    /// <summary>Collects every working station, each with its drone's share; a station with nothing whole keeps on.</summary>
+    [GamePath("position/reward")]
+    static object Collect(Request request, Account account)
+    {
+        var lines = new List<RewardLine>();
+        foreach (var (key, station) in account.Drones.Stations)
+        {
+            if (station.State != StationState.Active || request.Tables.StationAt(key, station.Level) is not { } row)
+                continue;
+            float synergy = request.Tables.SynergyOf(station.DroneId, DroneLevel(account, station.DroneId));
+            long paid = row.Output(request.Now - station.LastCollected, synergy).Total;
+            if (paid <= 0)
+                continue;
+            lines.Add(new(row.RewardType, row.Reward_Id, paid));
+            station.LastCollected = request.Now;
+        }
+        return new { position = account.Drones.Stations.Select(Describe), reward = account.Grant(lines.Merged()) };
+    }
+
+    static int DroneLevel(Account account, string? droneId) =>
+        droneId is not null && account.Drones.Owned.TryGetValue(droneId, out var drone) ? drone.Level : 0;
+
+    static void TakeOff(Station station)
+    {
+        station.DroneId = null;
+        station.State = StationState.Idle;
+    }
+
+    static (int Key, Station Station, PositionRow Row) Unlocked(Request request, Account account)
+    {
+        int key = request.Body["stationkey"].Int();
+        request.RefusalData = new { stationkey = key };
+        Refusal.Unless(request.Tables.PositionsByStation[key].Count > 0, ErrorCode.UnknownId);
+        Station station = account.Drones.Stations.GetValueOrDefault(key) ?? throw new Refusal(ErrorCode.Locked);
+        return (key, station, request.Tables.StationAt(key, station.Level) ?? throw Refusal.UnknownId());
+    }
+
+    static (int Key, Station Station, PositionRow Row) Upgrading(Request request, Account account)
+    {
+        var found = Unlocked(request, account);
+        Refusal.Unless(found.Station.State == StationState.Upgrading, ErrorCode.NotCompleted);
+        return found;
+    }
+
+    static object Describe(KeyValuePair<int, Station> station) => Describe(station.Key, station.Value);
+
+    static object Describe(int key, Station station) =>
+        new
+        {
+            stationkey = key,
+            state = (int)station.State,
+            level = station.Level,
+            dron_id = station.DroneId ?? "",
+            reward_date = station.LastCollected,
+            levelup_date = station.LevelUpDate,
+        };
+}

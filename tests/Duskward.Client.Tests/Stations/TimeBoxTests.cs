@@ -1,0 +1,50 @@
+using Duskward.Client.Players;
+using Duskward.Client.Stations;
+using Duskward.Client.Tests.Dialogs;
+using Duskward.Client.Tests.Network;
+using Duskward.Testing;
+
+namespace Duskward.Client.Tests.Stations;
+
+public class TimeBoxTests
+{
+    const string Path = "system/timeReward";
+
+    [Fact]
+    public void TheDroneComesWithinItsWaitAndARefusalLeavesItClaimable()
+    {
+        using var game = DialogTests.Quiet();
+        var box = TimeBoxRewardUI.Instance;
+        double waited = 0;
+        while (!box.IsDroneOut && waited < 610)
+        {
+            game.Run(1);
+            waited++;
+        }
+        Assert.InRange(waited, 300, 602);
+        Assert.True(box.IsRewardAvailable);
+
+        game.Forge(Path, """{"Error":{"Post":"0","Code":"2","Param":""},"Data":{"result":2}}""");
+        var sent = game.Network.Watch(Path);
+        game.Run(1.2); // Past the entry.
+        game.Click("timebox/drone");
+        game.Click("timebox-popup/basic");
+        game.Click("timebox-popup/basic"); // The second tap, while the first is under way, sends nothing.
+        game.Drain();
+        Assert.Single(sent);
+        Assert.True(box.IsRewardAvailable && box.IsDroneOut);
+
+        game.Network.Intercept = null;
+        var gold = Player.GetGold();
+        game.Click("timebox-popup/basic");
+        game.Drain();
+        Assert.Equal(2, sent.Count);
+        Assert.False(box.IsRewardAvailable);
+        Assert.InRange(box.TimeRemaining, 299, 600); // The next wait starts as the drone flies out.
+        game.Run(1);
+        Assert.False(box.IsDroneOut);
+        Assert.False(game.IsShown("timebox-popup"));
+        Assert.True(Player.GetGold() > gold || game.Shows("box"));
+        game.AssertSurvivesSignIn();
+    }
+}
