@@ -99,6 +99,7 @@ public static class Features
         },
         new("patrol")
         {
+            Parts = [Feature.Part<ClickerMiniGameMain>()],
             SignIn = NetworkManager.ReqGetPlayerPatrolInfo,
             DayTurned = NetworkManager.ReqGetPlayerPatrolInfo,
             Stored = PatrolStanding.Store,
@@ -212,6 +213,18 @@ public static class Features
             Stored = MissionData.Store,
         },
         new("stories") { Parts = [Feature.Part<PopStoryStage>(), Feature.Part<PopGuideStage>()] },
+        new("eventdungeon") { Parts = [Feature.Part<EventDungeonUI>()], Places = [UIType.Dungeon_Event] },
+        new("merge")
+        {
+            Parts = [Feature.Part<MergeGameUI>()],
+            OpenEvents = new Dictionary<MainPage, GameEvent>
+            {
+                [MainPage.MergeGameEvent] = GameEvent.MergeGameEventOpen,
+            },
+            SignIn = NetworkManager.ReqGetMergeEventInfo,
+            DayTurned = NetworkManager.ReqGetMergeEventInfo,
+            Stored = MergeGameUI.Store,
+        },
         new("mail")
         {
             Parts = [Feature.Part<PostUI>()],

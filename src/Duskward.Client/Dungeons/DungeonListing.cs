@@ -26,6 +26,9 @@ sealed record DungeonListing(string Id, UnlockContentType Content, string Ticket
         "ico_rbdgticket"
     );
 
+    /// <summary>It takes no ticket: it is open while its event runs.</summary>
+    public static readonly DungeonListing Event = new(DUNGEON_EVENT, UnlockContentType.dungeon, "");
+
     public string TitleKey => $"Dungeon_title_{Id}";
 
     public string DescriptionKey => $"dungeon_desc_{Id}";

@@ -2,7 +2,7 @@ using System.Text.Json.Nodes;
 
 namespace Duskward.Client.Network;
 
-// Attendance, the roulette, the merge game and the vaccine event.
+// Attendance, the roulette and the vaccine event.
 public static partial class NetworkManager
 {
     // Nothing calls this yet, nor the other such members here: kept for the event pages still to come.
@@ -19,21 +19,6 @@ public static partial class NetworkManager
 
     public static void ReqGetEventTicketBonus(int numRewardId, ReplyHandler onReply) =>
         Send("event/ticket/bonus", new JsonObject { ["numRewardID"] = numRewardId }, onReply);
-
-    public static void ReqGetMergeEventInfo() =>
-        Send("event/2048/get", null, Reply.IfAccepted(HoldingsData.ApplyMergeGame));
-
-    public static void ReqStartEvent(string eventId, ReplyHandler onReply) =>
-        Send("event/2048/startEvent", new JsonObject { ["eventID"] = eventId }, onReply);
-
-    public static void ReqEndEvent(string eventId, int score, ReplyHandler onReply) =>
-        Send("event/2048/endEvent", new JsonObject { ["eventID"] = eventId, ["num"] = score }, onReply);
-
-    public static void ReqMergeEventRewardNum(int rewardId, ReplyHandler onReply) =>
-        Send("event/2048/rewardNum", new JsonObject { ["numRewardID"] = rewardId }, onReply);
-
-    public static void ReqMergeEventRewardScore(int rewardId, ReplyHandler onReply) =>
-        Send("event/2048/rewardScore", new JsonObject { ["scoreRewardID"] = rewardId }, onReply);
 
     public static void ReqEventVaccineGetInfo(ReplyHandler onReply) => Send("event/vaccine/get", null, onReply);
 

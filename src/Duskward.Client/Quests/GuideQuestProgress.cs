@@ -45,6 +45,7 @@ public static class GuideQuestProgress
             mission_grademission_clear => GradeMission.GetClaimedCount(),
             // With nothing left to enchant, the quest would block the chain.
             mission_Item_Enchant when Static_Item.IsAllItemsFullyUpgraded() => quest.Max,
+            mission_tab_pet_equip => ClickerMiniGameHelper.CountEquipPatrol(),
             mission_GradeUpChallenge => GuideQuestHelper.IsGradeChallenge
             || Static_Dungeon.GetEndStage(DungeonHelper.DUNGEON_ADVANCEMENT) >= quest.Max
                 ? quest.Max
@@ -75,6 +76,7 @@ public static class GuideQuestProgress
             mission_shop_dia => GuideQuestHelper.IsShopDia,
             mission_Attendance_Reward => GuideQuestHelper.IsAttendReward,
             mission_tab_skill_use => GuideQuestHelper.GetClickerSkill(),
+            mission_tab_auto_activate => PatrolStanding.Current.Remain < ClickerMiniGameHelper.AUTO_LIMIT,
             _ when DungeonHelper.MeasuredBy(type) is { } dungeon => Static_Dungeon.GetEndStage(dungeon) > 0,
             _ => GuideQuestHelper.IsDone(type),
         };

@@ -50,6 +50,12 @@ static class DungeonPaths
         var stage = request.Tables.FindDungeonStage(dungeon.Kind, request.Body["stageno"].Int());
         Refusal.Unless(stage is not null && stage.Number == account.Dungeons[id], ErrorCode.WrongStage);
         Refusal.Unless(stage.IsOpenAt(account.Stages.Best), ErrorCode.Locked);
+        if (dungeon.Kind == DungeonType.Event)
+            Refusal.Unless(
+                request.Tables.RunningEvent(Define.EventType.DUNGEON, request.Now) is { } festival
+                    && FestivalBosses.IsOpen(stage.Number, festival.start_dt, request.Now),
+                ErrorCode.Locked
+            );
         if (dungeon.Kind == DungeonType.Pass)
             account.Wallet.Spend(Wallet.PassEntries, 1);
 

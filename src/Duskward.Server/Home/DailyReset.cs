@@ -20,6 +20,7 @@ static class DailyReset
         account.Buffs.StartsToday.Clear();
         account.Summons.AdsUsed.Clear();
         account.Patrol.SpeedUpsUsed = 0;
+        account.MergeGames.Refill();
         account.Mail.Expire(request.Now);
         account.SendDueLetters(request.ServerTables.Letters, request.Now);
         foreach (var ticket in request.ServerTables.DailyTickets)

@@ -1,9 +1,26 @@
+using Duskward.Rules.Patrol;
+using Duskward.Rules.Rewards;
+using Duskward.Server.Rewards;
+
 namespace Duskward.Server.Patrol;
 
-/// <summary>The load of the patrol.</summary>
+/// <summary>The patrol: its load, its kills and their bag, its pets, its speed mode and its two upgrades.</summary>
 static class PatrolPaths
 {
     const int SpeedUpsPerDay = 6;
+
+    /// <summary>The bag is full at this many kills, and then the client takes the whole bag with every kill.</summary>
+    const int FullBag = 10000;
+
+    static readonly TimeSpan SpeedUpLength = TimeSpan.FromMinutes(30);
+
+    /// <summary>
+    /// A mob of four taps' health falls in no less than this, with taps, the automatic hit and three pets together,
+    /// its walk-in included. A boss, with thirty taps' health and its banner, counts as several.
+    /// </summary>
+    const double FastestKillSeconds = 0.4;
+    const int BossKills = 5;
+    public const int KillBurst = 20;
 
     [GamePath("patrol/get")]
     static object Load(Request request, Account account)
@@ -19,10 +36,99 @@ static class PatrolPaths
                 slot2 = patrol.Pets.GetValueOrDefault(2),
                 slot3 = patrol.Pets.GetValueOrDefault(3),
                 remain = SpeedUpsPerDay - patrol.SpeedUpsUsed,
-                tUpdate = patrol.LastSpeedUp,
+                tUpdate = patrol.LastSpeedUp, // Left out until the first speed mode.
             },
             count = patrol.Kills,
             rewardSum = patrol.Gathered,
         };
     }
+
+    /// <summary>One kill: its loot goes to the bag. Called every few seconds all session, so it stays small.</summary>
+    [GamePath("patrol/clear")]
+    static object Clear(Request request, Account account)
+    {
+        bool boss = request.Body["type"].Flag();
+        PatrolProgress patrol = account.Patrol;
+        double rested = patrol.LastKill is { } last ? Math.Max(0, (request.Now - last).TotalSeconds) : KillBurst;
+        double budget = Math.Min(KillBurst, patrol.KillBudget + rested / FastestKillSeconds);
+        int cost = boss ? BossKills : 1;
+        Refusal.Unless(budget >= cost, ErrorCode.AtLimit);
+        (patrol.KillBudget, patrol.LastKill) = (budget - cost, request.Now);
+
+        var row = request.Tables.PatrolLevels[patrol.Level];
+        var loot = Loot(request, boss ? row.Boss : row.Mob).ToList();
+        patrol.Gathered = [.. patrol.Gathered.Concat(loot).Merged()];
+        patrol.Kills++;
+        // A full bag: the client empties its own and takes this as the whole of it.
+        return new { count = patrol.Kills, reward = patrol.Kills >= FullBag ? patrol.Gathered : loot };
+    }
+
+    [GamePath("patrol/reward")]
+    static object Claim(Request request, Account account)
+    {
+        PatrolProgress patrol = account.Patrol;
+        Refusal.Unless(patrol.Gathered.Count > 0, ErrorCode.NotEnough);
+        var paid = account.Grant(patrol.Gathered);
+        (patrol.Gathered, patrol.Kills) = ([], 0);
+        return new { reward = paid };
+    }
+
+    /// <summary>Starts a speed mode; the ad that pays for all but the day's first is taken on trust.</summary>
+    [GamePath("patrol/patrol")]
+    static object SpeedUp(Request request, Account account)
+    {
+        PatrolProgress patrol = account.Patrol;
+        Refusal.Unless(patrol.SpeedUpsUsed < SpeedUpsPerDay, ErrorCode.NoUsesLeft);
+        Refusal.Unless(
+            patrol.LastSpeedUp is not { } started || request.Now >= started + SpeedUpLength,
+            ErrorCode.AlreadyActive
+        );
+        patrol.SpeedUpsUsed++;
+        patrol.LastSpeedUp = request.Now;
+        return new { remain = SpeedUpsPerDay - patrol.SpeedUpsUsed };
+    }
+
+    /// <summary>Puts an owned pet of the slot's type on patrol there; an empty id sends the slot's pet home.</summary>
+    [GamePath("patrol/slot")]
+    static object Slot(Request request, Account account)
+    {
+        int slot = request.Body["slotIndex"].Int(1, 3);
+        string pet = request.Body["pet_id"].Text();
+        if (pet == "")
+            Refusal.Unless(account.Patrol.Pets.Remove(slot), ErrorCode.NotCompleted);
+        else
+        {
+            var row = request.Tables.Pets.Find(pet) ?? throw Refusal.UnknownId();
+            Refusal.Unless(account.Pets.Owned.ContainsKey(pet), ErrorCode.NotOwned);
+            Refusal.Unless(row.type == slot, ErrorCode.BadRequest);
+            account.Patrol.Pets[slot] = pet;
+        }
+        return new { slotIndex = slot, pet_id = pet };
+    }
+
+    [GamePath("patrol/levelup")]
+    static object LevelUp(Request request, Account account)
+    {
+        var next = request.Tables.PatrolLevels.Find(account.Patrol.Level + 1) ?? throw Refusal.AtLimit();
+        account.Wallet.Spend(RewardHelper.ITEM_GOLD, next.upgrade_gold);
+        account.Patrol.Level = next.lv;
+        return new { gold = account.Gold };
+    }
+
+    [GamePath("patrol/skillLevelup")]
+    static object SkillLevelUp(Request request, Account account)
+    {
+        var next = request.Tables.PatrolSkills.Find(account.Patrol.SkillLevel + 1) ?? throw Refusal.AtLimit();
+        account.Wallet.Spend(RewardHelper.ITEM_GOLD, next.upgrade_gold);
+        account.Patrol.SkillLevel = next.skill_lv;
+        return new { gold = account.Gold };
+    }
+
+    static IEnumerable<RewardLine> Loot(Request request, PatrolFoe foe) =>
+        new[] { RewardLine.Money(RewardHelper.ITEM_EXP, foe.exp), RewardLine.Money(RewardHelper.ITEM_GOLD, foe.gold) }
+            .Concat(
+                foe.Drops.Where(drop => request.Random.Next(RewardRow.Certain) < drop.Probability)
+                    .Select(drop => request.Draw(drop.Group))
+            )
+            .Merged();
 }

@@ -17,4 +17,9 @@ public sealed class PatrolProgress
     public int Kills { get; set; }
 
     public List<RewardLine> Gathered { get; set; } = [];
+
+    /// <summary>The kills that the clock allows now, up to a burst; a kill spends one, a boss more.</summary>
+    public double KillBudget { get; set; } = PatrolPaths.KillBurst;
+
+    public DateTime? LastKill { get; set; }
 }

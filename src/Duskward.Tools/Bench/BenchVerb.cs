@@ -10,6 +10,7 @@ public static class BenchVerb
         ["simulation"] = SimulationTrial.Run,
         ["drawing"] = DrawingTrial.Run,
         ["request"] = RequestTrial.Run,
+        ["patrol"] = PatrolTrial.Run,
         ["process"] = ProcessTrial.Run,
     };
 

@@ -1,6 +1,5 @@
 using System.Text.Json.Nodes;
 using Duskward.Client.Network;
-using Microsoft.Data.Sqlite;
 
 namespace Duskward.Tools.Bench;
 
@@ -19,27 +18,15 @@ static class RequestTrial
         NetworkManager.StageClear(stageId: 1, state: 0, autoAdvance: false);
         game.Drain();
 
-        using var database = new SqliteConnection($"Data Source={game.DataFolder}/floor.db;Pooling=false");
-        database.Open();
-        using var setUp = new SqliteCommand(
-            "PRAGMA journal_mode = WAL; PRAGMA synchronous = FULL; CREATE TABLE counter AS SELECT 0 AS n",
-            database
-        );
-        setUp.ExecuteNonQuery();
-        using var commit = new SqliteCommand("UPDATE counter SET n = n + 1", database);
+        using var floor = new RequestFloor(game);
 
         // A repeated number would be answered from the log, with nothing to commit.
         var headers = new Dictionary<string, string>(sent[0].Headers!);
         int number = int.Parse(headers["seq"]);
         var clear = sent[0] with { Headers = headers };
-        var empty = new HttpRequest(game.Server.Addresses.PublicAddress);
         HttpReply? answer = null;
-        var clears = new Timings(() => answer = Exchange(clear));
-        var floors = new Timings(() =>
-        {
-            Exchange(empty);
-            commit.ExecuteNonQuery();
-        });
+        var clears = new Timings(() => answer = RequestFloor.Exchange(clear));
+        var floors = floor.Timings;
 
         for (int round = -WarmUps; round < Requests; round++)
         {
@@ -85,11 +72,5 @@ static class RequestTrial
         threads.ForEach(thread => thread.Start());
         threads.ForEach(thread => thread.Join());
         return runs.Order().ElementAt(runs.Count / 2);
-    }
-
-    static HttpReply Exchange(HttpRequest request)
-    {
-        var reply = HttpTransport.Shared.Send(request, CancellationToken.None).Block();
-        return reply.Succeeded ? reply : throw new GameFailure($"{request.Url}: {reply.Error}");
     }
 }

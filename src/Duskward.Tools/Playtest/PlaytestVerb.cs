@@ -111,6 +111,11 @@ public static class PlaytestVerb
         report.Add($"grade_at_{LengthName(length)}", keen.Grade);
         if (length >= FullLength)
             report.Add("pets_equipped_at_4h", keen.PetsAt4h, least: 1);
+        // The clicker opens at stage 25 and the merge game at 35, both well inside the first hour.
+        if (length >= FullLength)
+            report.Add("clicker_kills_at_4h", keen.ClickerKillsAt4h, least: 1);
+        if (length >= LongRun)
+            report.Add("merge_games_at_8h", keen.MergeGamesAt8h, least: 1);
         return report.Print();
     }
 
@@ -124,17 +129,18 @@ public static class PlaytestVerb
             int rebirthsAt8h = 0;
             (int, int) stationsAt8h = default;
             int petsAt4h = 0;
+            (int clickerKillsAt4h, int mergeGamesAt8h) = (0, 0);
             for (var until = TimeSpan.Zero; until < length; )
             {
                 until = until + ProgressInterval < length ? until + ProgressInterval : length;
                 player.Play(until - player.Played);
                 if (player.Played <= LongRun)
                 {
-                    rebirthsAt8h = ScriptedPlayer.Rebirths;
+                    (rebirthsAt8h, mergeGamesAt8h) = (ScriptedPlayer.Rebirths, player.MergeGames);
                     stationsAt8h = (ScriptedPlayer.StationLevelSum, ScriptedPlayer.CollectionEntries);
                 }
                 if (player.Played <= FullLength)
-                    petsAt4h = ScriptedPlayer.PetsEquipped;
+                    (petsAt4h, clickerKillsAt4h) = (ScriptedPlayer.PetsEquipped, ScriptedPlayer.ClickerKills);
                 if (habits != ScriptedPlayer.Habits.Idle)
                     Console.WriteLine(
                         $"{name, -7}{player.Status}"
@@ -148,6 +154,8 @@ public static class PlaytestVerb
                 Claims = claims,
                 RebirthsAt8h = rebirthsAt8h,
                 PetsAt4h = petsAt4h,
+                ClickerKillsAt4h = clickerKillsAt4h,
+                MergeGamesAt8h = mergeGamesAt8h,
                 StationsAt8h = stationsAt8h,
             };
             game.AssertSurvivesSignIn();
@@ -212,6 +220,10 @@ public static class PlaytestVerb
         public int Grade { get; init; }
 
         public int PetsAt4h { get; init; }
+
+        public int ClickerKillsAt4h { get; init; }
+
+        public int MergeGamesAt8h { get; init; }
 
         /// <summary>The stations' levels together, and the collection entries applied, at eight hours.</summary>
         public (int LevelSum, int Entries) StationsAt8h { get; init; }

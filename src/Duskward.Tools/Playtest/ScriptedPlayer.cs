@@ -92,6 +92,14 @@ public sealed partial class ScriptedPlayer
             new(ClaimMissions, seconds: 600, MissionType.mission_Dailymission_Reward),
             new(ClaimAchievements, seconds: 900),
             new(ClaimBoard, seconds: 900, MissionType.mission_GuideMission_Reward),
+            new(
+                TendClicker,
+                seconds: 300,
+                MissionType.mission_tab_mob_kill,
+                MissionType.mission_tab_skill_use,
+                MissionType.mission_tab_auto_activate
+            ),
+            new(PlayMerge, seconds: 1200),
         ];
     }
 

@@ -22,6 +22,16 @@ public sealed class DungeonTests
     }
 
     [Fact]
+    public void AnEventBossStageIsRefusedUntilNineOnItsDay()
+    {
+        using var game = new TestServer(save => (save.Stages.Best, save.Dungeons["event"]) = (100, 30));
+        game.Clock.Now = new(2025, 1, 3, 8, 59, 0, DateTimeKind.Utc); // The third boss opens at nine.
+        game.Player.Expect(ErrorCode.Locked, "dungeon/event/clear", new { stageno = 30 });
+        game.Clock.Now = game.Clock.Now.AddMinutes(1);
+        Assert.Equal(31, game.Player.Ask("dungeon/event/clear", new { stageno = 30 }).Int("stageno"));
+    }
+
+    [Fact]
     public void WhatIsNotEarnedOrAffordedIsRefusedAndCostsNothing()
     {
         using var game = new TestServer(save => (save.Dungeons["money"], save.Wallet["rebirthstone"]) = (2, 149));

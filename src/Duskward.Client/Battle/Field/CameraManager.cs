@@ -40,6 +40,9 @@ public sealed class CameraManager : SceneSingleton<CameraManager>
     /// <summary>Overrides the chosen size during a production; 0 for none.</summary>
     public float ProductionSize { get; set; }
 
+    const float ClickerLift = 230;
+    const float ClickerLiftSeconds = 0.2f;
+
     static Camera View => Camera.Main;
 
     public void FallowCamera(Node? target) => View.Target = target ?? View.Target;
@@ -77,6 +80,13 @@ public sealed class CameraManager : SceneSingleton<CameraManager>
         _lastShakeTime = Time.Game;
         if (View.ShakeAmplitude == 0)
             (View.ShakeAmplitude, _shakeEnd) = (power * UnitsPerShakePower, Time.Game + ShakeSeconds);
+    }
+
+    /// <summary>Lifts the battle above the clicker's panel while it is open, so the hero stays in sight.</summary>
+    public void SetCameraArea(bool clickerOpen)
+    {
+        Tween.KillAll(View);
+        View.TweenViewportOffset(new(0, clickerOpen ? ClickerLift : 0), ClickerLiftSeconds);
     }
 
     public void OnHealthChanged(double hpPercent) => SetWarning(HealthWarning, hpPercent <= LowHealthPercent);

@@ -13,6 +13,7 @@ abstract class DungeonPanel : DungeonPopup
     {
         Dungeon = dungeon;
         _tickets = Kit.Amount(dungeon.TicketIcon).Named("tickets");
+        _tickets.Active = dungeon.TicketIcon != "";
         Frame = AddChild(
             Kit.Window(null, dungeon.TitleKey, Close, Kit.Note(dungeon.DescriptionKey)).WithHeader(_tickets)
         );

@@ -61,15 +61,10 @@ static class HoldingsData
             );
     }
 
-    public static void ApplyMergeGame(JsonView data)
-    {
-        foreach (var entry in data["event"].Items)
-            Static_Event2.MergeEventInfo = Static_Event2.MergeGameEventInfo.Read(entry);
-    }
-
     public static void ApplyPatrol(JsonView data)
     {
         PatrolStanding.Current.Update(data);
+        Clicker.ClickerMiniGameHelper.SetPatrolLevel(data["patrol"]["level"].Int());
         Reward.InitRewardForm(RewardFormType.PatrolView);
         Reward.SetRewardForms(data["rewardSum"], RewardFormType.PatrolView, overlap: true);
     }

@@ -20,11 +20,10 @@ public sealed class PatrolStanding : IPlayerState
     /// <summary>When the last automatic patrol started (UTC).</summary>
     public DateTime LastStart { get; set; }
 
-    /// <summary>Takes the answer of "patrol/get".</summary>
+    /// <summary>Takes the answer of "patrol/get", but for the level, which the clicker takes to announce a rise.</summary>
     public void Update(JsonView data)
     {
         var patrol = data["patrol"];
-        Level = patrol["level"].Int();
         SkillLevel = patrol["skillLevl"].Int();
         for (int slot = 0; slot < Pets.Length; slot++)
             Pets[slot] = patrol[$"slot{slot + 1}"].Text() is not "" and var pet ? pet : NoPet;
@@ -48,6 +47,15 @@ public sealed class PatrolStanding : IPlayerState
                 patrol.Remain,
                 Pets = StoredValues.Join(patrol.Pets),
             }
+        );
+        values.Add(
+            "patrol bag",
+            StoredValues.Join(
+                Reward
+                    .GetRewardFormNoRemove(Define.RewardFormType.PatrolView)
+                    .OrderBy(line => (line.type, line.id))
+                    .Select(line => $"{line.type}:{line.id}:{line.count}")
+            )
         );
     }
 }

@@ -18,18 +18,5 @@ static class PathsToCome
         // Passes.
         "pass/get",
         "pass/reward",
-        // The clicker and its patrol.
-        "patrol/clear",
-        "patrol/levelup",
-        "patrol/patrol",
-        "patrol/reward",
-        "patrol/skillLevelup",
-        "patrol/slot",
-        // The merge game.
-        "event/2048/endEvent",
-        "event/2048/get",
-        "event/2048/rewardNum",
-        "event/2048/rewardScore",
-        "event/2048/startEvent",
     ];
 }

@@ -46,6 +46,11 @@ static class Samples
         // Drones, stations and the collection book.
         new("system/timeReward", """{"rewardType":1}"""),
         new("position/reward", ""),
+        // The merge game: a newcomer has the day's tickets.
+        new("event/2048/startEvent", """{"eventID":"salvage_2048"}"""),
+        // The patrol: a newcomer may kill and speed up.
+        new("patrol/clear", """{"type":0}"""),
+        new("patrol/patrol", ""),
     ];
 
     static readonly Sample[] Earned =
@@ -113,6 +118,15 @@ static class Samples
         // The shop: a diamond price, and a running monthly package's reward of the day.
         new("shop/buy", """{"ProductID":"stone_crate","costIndex":1}"""),
         new("shop/getDailyReward", """{"ProductID":"monthlypackage01"}"""),
+        // The merge game: a run under way, and both ladders' first rungs reached.
+        new("event/2048/endEvent", """{"eventID":"salvage_2048","num":0}"""),
+        new("event/2048/rewardNum", """{"numRewardID":1}"""),
+        new("event/2048/rewardScore", """{"scoreRewardID":1}"""),
+        // The patrol: a bag to claim, an attacking pet, gold for both upgrades.
+        new("patrol/reward", ""),
+        new("patrol/slot", """{"slotIndex":1,"pet_id":"pet001"}"""),
+        new("patrol/levelup", ""),
+        new("patrol/skillLevelup", ""),
     ];
 
     /// <summary>
@@ -172,6 +186,9 @@ static class Samples
         save.Hero.Level = BoostLevel;
         save.Wallet[RewardHelper.ITEM_EXP] = save.Tables.ExpTotal(BoostLevel + 1);
         Complete(save.Grades.Missions, isClaimed: false, 21);
+        save.Patrol.Gathered = [Duskward.Rules.Tables.RewardLine.Money(RewardHelper.ITEM_GOLD, Plenty)];
+        var merging = save.MergeGames.Of("salvage_2048");
+        (merging.Total, merging.Best, merging.RunStarted) = (Plenty * Plenty, Plenty * Plenty, DateTime.UnixEpoch);
 
         var (missions, goals) = (save.Missions, save.Goals);
         // Every daily mission of the page claimed, so that the day may climb the ladder.

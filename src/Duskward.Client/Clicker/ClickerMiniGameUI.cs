@@ -1,0 +1,171 @@
+using static Duskward.Client.Clicker.ClickerMiniGameHelper;
+
+namespace Duskward.Client.Clicker;
+
+/// <summary>
+/// The clicker's panel over the lower battle field: the mob to tap with its health and the boss's time, the patrol
+/// level, the bag's gauge, the speed mode, the skill, the three patrol slots and the newest line of the log.
+/// </summary>
+public sealed class ClickerMiniGameUI : Column
+{
+    public const float PanelHeight = 470;
+    const float MobSize = 200;
+    const float SideButton = 112;
+    const float NumberRise = 90;
+
+    readonly Label _level = Kit.Value(Styles.Level).Named("level");
+    readonly Label _gold = Kit.Value(Styles.Caption).Named("gold");
+    readonly Label _chat = Kit.Value(Styles.Caption).Named("line");
+    readonly Label _rewardPercent = Kit.Value(Styles.HudCaption).Centered().Named("percent");
+    readonly Label _bossTime = Kit.Value(Styles.Heading.Colored(Theme.Lack)).Centered().Named("bosstime");
+    readonly Label _bossBanner = Kit.Text("patrol_boss_banner", Styles.PageTitle.Colored(Theme.Gold))
+        .Centered()
+        .Named("banner");
+    readonly Label _autoTime = Kit.Value(Styles.HudCaption.Colored(Theme.Gain)).Centered().Named("autotime");
+    readonly Bar _hp = Kit.Bar(Theme.RedShade, 18).Named("hp");
+    readonly Bar _skillGauge = Kit.Bar(Theme.BlueShade, 16).Named("gauge");
+    readonly Widget _numbers = new Widget().Untouchable().Named("numbers");
+    readonly ItemCell[] _slots = new ItemCell[3];
+
+    public ClickerMiniGameUI(
+        Action tap,
+        Action bag,
+        Action auto,
+        Action skill,
+        Action upgrade,
+        Action log,
+        Action<PATROL_TYPE> slot,
+        Action fold
+    )
+        : base(Theme.SmallGap)
+    {
+        Mob = new MonsterPreview().Sized(MobSize).Named("figure");
+        HitBox = Kit.Button(null, tap, ButtonKind.Dark).Named("mob");
+        HitBox.Skin = null;
+        Bag = Kit.IconButton("btn_box", bag).Sized(SideButton).Named("bag");
+        Auto = Kit.IconButton("btn_auto", auto).Sized(SideButton).Named("auto");
+        Skill = Kit.IconButton("skill_06", skill).Sized(SideButton).Named("skill");
+        var upgradeButton = Kit.IconButton("btn_stats", upgrade).Sized(SideButton).Named("upgrade");
+        for (int index = 0; index < _slots.Length; index++)
+        {
+            var type = (PATROL_TYPE)(index + 1);
+            _slots[index] = new ItemCell(CellForm.Tile).Named($"slot{index + 1}");
+            _slots[index].SetClick(() => slot(type));
+        }
+        var field = Kit.Stack(
+                HitBox.At(Anchor.Fill),
+                Mob.At(Anchor.Center).Untouchable(),
+                _bossBanner.At(Anchor.Center),
+                _numbers.At(Anchor.Fill),
+                Kit.Column(0, _bossTime, _hp.Wide(180)).At(Anchor.Top, 0, 4).Untouchable()
+            )
+            .Sized(300, MobSize + 40)
+            .Named("field");
+        this.With(
+                Kit.Row(
+                        Kit.IconButton("ui_chevron_down", fold).Small().Named("fold"),
+                        _level,
+                        Kit.Button(null, log, ButtonKind.Dark)
+                            .With(_chat.At(Anchor.Fill, 12))
+                            .Grow()
+                            .Tall(48)
+                            .Named("log")
+                    )
+                    .Named("top"),
+                Kit.Row(
+                        Kit.Column(
+                            Theme.SmallGap,
+                            Kit.Stack(Bag, _rewardPercent.At(Anchor.BottomEdge, 0, 4)),
+                            Kit.Stack(Auto, _autoTime.At(Anchor.BottomEdge, 0, 4))
+                        ),
+                        field.Grow(),
+                        Kit.Column(
+                            Theme.SmallGap,
+                            Kit.Stack(Skill, _skillGauge.Wide(96).At(Anchor.BottomEdge, 0, 6)),
+                            upgradeButton
+                        )
+                    )
+                    .Named("middle"),
+                Kit.Row(_slots[0], _slots[1], _slots[2], Kit.Spacer(), _gold).Named("slots")
+            )
+            .Padded(Theme.Padding)
+            .Tall(PanelHeight)
+            .Skinned(Skins.Panel)
+            .Solid();
+    }
+
+    public MonsterPreview Mob { get; }
+
+    public PlateButton HitBox { get; }
+
+    public PlateButton Bag { get; }
+
+    public PlateButton Auto { get; }
+
+    public PlateButton Skill { get; }
+
+    public ItemCell Slot(PATROL_TYPE type) => _slots[(int)type - 1];
+
+    public void ShowLevel()
+    {
+        var patrol = PatrolStanding.Current;
+        _level.SetKey("LevelFormat", patrol.Level);
+        _gold.SetKey("patrol_gold_per_mob", Static_Patrol.GetMobGold(Math.Max(1, patrol.Level)).ToUnitString());
+        float filled = Math.Min(100f * patrol.Kills / Define.CLICKER_REWARD_MAX, 100);
+        _rewardPercent.Text = $"{(int)filled}%";
+        Bag.Dot.Active = ClickerMiniGameReward.IsReward();
+        _skillGauge.Fraction = GetSkillPer();
+        Skill.Icon.Grey = !IsActiveSkill();
+        // The ready mark is up exactly while the skill can fire.
+        Skill.Dot.Active = IsActiveSkill();
+        for (int index = 0; index < _slots.Length; index++)
+            ShowSlot((PATROL_TYPE)(index + 1));
+    }
+
+    public void ShowSlot(PATROL_TYPE type)
+    {
+        var cell = Slot(type);
+        string pet = GetPatrolSlot(type);
+        var content = Define.UnlockContentType.patrol_1 + ((int)type - 1);
+        if (pet == PatrolStanding.NoPet)
+            cell.Show("ui_plus", 0);
+        else
+            cell.Show(Goods.Icon(Define.ItemType.pet, pet), Static_Pet.GetGrade(pet));
+        cell.IsLocked = ContentUnlock.IsLocked(content);
+    }
+
+    public void ShowLine(string text) => _chat.Text = text;
+
+    public void ShowHp(float fraction) => _hp.Fraction = fraction;
+
+    public void ShowMobParts(bool alive, bool boss)
+    {
+        _hp.Active = alive;
+        _bossTime.Active = alive && boss;
+    }
+
+    public void ShowBossTime(string text) => _bossTime.Text = text;
+
+    public void ShowBanner(bool shown) => _bossBanner.Active = shown;
+
+    public void ShowSpeed(string left)
+    {
+        _autoTime.Text = left;
+        Auto.Kind = left == "" ? ButtonKind.Dark : ButtonKind.Green;
+    }
+
+    /// <summary>A damage number rising from the mob: gold for a tap, red for a critical, white for a pet.</summary>
+    public void ShowDamage(BigInteger damage, bool critical, PATROL_TYPE? pet)
+    {
+        string text = damage > 999_999 ? damage.ToUnitString() : $"{damage:N0}";
+        var style =
+            pet is not null ? Styles.Count
+            : critical ? Styles.Count.Colored(Theme.Lack)
+            : Styles.Count.Colored(Theme.Gold);
+        var number = _numbers.AddChild(
+            Kit.Value(text, style).Centered().At(Anchor.Center, pet is { } type ? ((int)type - 2) * 80 : 0, 0)
+        );
+        number.TweenPosition(number.Position + new Vector2(0, NumberRise), 0.6f);
+        number.TweenAlpha(0, 0.6f).OnComplete(number.Destroy);
+    }
+}

@@ -1,0 +1,40 @@
+using Duskward.Client.Clicker;
+using Duskward.Client.Tables.Patrol;
+using Duskward.Server.Accounts;
+
+namespace Duskward.Tools.Shots.Tours;
+
+/// <summary>The clicker's panel over the battle, its taps, bag, log and boss, and folded away.</summary>
+public sealed class ClickerTour : ITour
+{
+    public void Walk(Photographer photographer)
+    {
+        using var game = photographer.SignedIn(new() { Save = Furnish });
+        photographer.Visit(game, "open", "left/clicker");
+        for (int tap = 0; tap < 6; tap++)
+        {
+            game.Click("clicker/mob");
+            game.Run(0.21);
+        }
+        photographer.Snap(game, "taps", settle: 0.1);
+        game.RunUntil(() => PatrolStanding.Current.Kills >= 3, 60);
+        game.Drain();
+        photographer.Visit(game, "bag", "clicker/bag");
+        photographer.Visit(game, "claimed", "clicker-bag/claim");
+        game.Click("reward/close");
+        game.Escape();
+        photographer.Visit(game, "log", "clicker/log");
+        game.Escape();
+        game.RunUntil(() => ClickerMiniGameMain.Instance.IsBoss && ClickerMiniGameMain.Instance.IsMobAlive, 600);
+        photographer.Snap(game, "boss", settle: 0.5);
+        photographer.Visit(game, "folded", "clicker/fold");
+    }
+
+    public static void Furnish(Account save)
+    {
+        (save.Stages.Best, save.Goals.GuideQuest) = (120, 60);
+        save.Wallet["gold"] = 10_000_000;
+        foreach (var pet in save.Tables.Pets.Where(row => row.grade <= 2).Take(6))
+            save.Pets.Owned[pet.petID] = new() { Count = 1 };
+    }
+}

@@ -1,0 +1,171 @@
+using System.Numerics;
+using Duskward.Client.Clicker;
+using Duskward.Client.Players;
+using Duskward.Client.Tables.Patrol;
+using Duskward.Client.Tests.Network;
+using Duskward.Server.Accounts;
+using Duskward.Testing;
+using static Duskward.Rules.Define;
+
+namespace Duskward.Client.Tests.Clicker;
+
+public class ClickerTests
+{
+    static PatrolStanding Patrol => PatrolStanding.Current;
+
+    static ClickerMiniGameMain Main => ClickerMiniGameMain.Instance;
+
+    [Fact]
+    public void APlayerTapsMobsDownPutsAPetOnPatrolSpeedsUpUpgradesAndClaimsTheBag()
+    {
+        using var game = Open();
+        TapUntil(game, () => Patrol.Kills >= 2);
+        game.Drain();
+        Assert.True(ClickerMiniGameReward.IsReward());
+        Assert.True(game.Find("clicker/bag").Dot.Active);
+
+        game.Click("clicker/slot1");
+        game.Click("clicker-patrol/pets/0");
+        game.Click("clicker-patrol/yes");
+        game.Drain();
+        Assert.True(ClickerMiniGameHelper.IsEquipPatrol(ClickerMiniGameHelper.PATROL_TYPE.ATK));
+
+        game.Click("clicker/auto");
+        game.Click("clicker-auto/start");
+        game.Drain();
+        Assert.Equal((true, 5), (ClickerMiniGameHelper.IsSpeed(), Patrol.Remain));
+        Assert.Contains(
+            ClickerMiniGameHelper.Log.Entries,
+            line => line.Key == ClickerMiniGameHelper.PATROL_AUTO_ACTIVE_MSG
+        );
+
+        BigInteger gold = Player.GetGold();
+        game.Click("clicker/upgrade");
+        game.Click("clicker-upgrade/level/buy");
+        game.Click("clicker-upgrade/skill/buy");
+        game.Drain();
+        Assert.Equal((2, 2), (Patrol.Level, Patrol.SkillLevel));
+        Assert.Equal(
+            gold - Static_Patrol.GetPlayerLevelUpGold(2) - Static_Patrol_Skill.GetUpgradeGold(2),
+            Player.GetGold()
+        );
+        game.Escape();
+        game.AssertSurvivesSignIn();
+
+        game.Click("left/clicker");
+        game.Click("clicker/bag");
+        game.Click("clicker-bag/claim");
+        game.RunUntil(() => game.IsShown("reward"));
+        game.Drain();
+        Assert.Equal((0, false), (Patrol.Kills, ClickerMiniGameReward.IsReward()));
+        game.AssertSurvivesSignIn();
+    }
+
+    [Fact]
+    public void TheSecondSpeedModeFollowsTheAdAndTheFullGaugeFiresTheSkill()
+    {
+        using var game = Open(save => (save.Patrol.SpeedUpsUsed, save.Patrol.LastSpeedUp) = (1, Start.AddHours(-1)));
+        game.Click("clicker/auto");
+        Assert.Equal(Kit.Ratio(5, 5), game.TextOf("clicker-auto/count")); // The free one is spent.
+        game.Click("clicker-auto/start");
+        game.RunUntil(() => game.IsShown("ad"));
+        game.RunUntil(() => ClickerMiniGameHelper.IsSpeed(), 20);
+        Assert.Equal(4, Patrol.Remain);
+
+        Assert.False(game.Find("clicker/skill").Dot.Active);
+        ClickerMiniGameHelper.AddSkillCount(ClickerMiniGameHelper.SkillNeed);
+        Duskward.Client.Core.Events.Raise(CustomEventType.ClickerUIRefresh);
+        Assert.True(game.Find("clicker/skill").Dot.Active); // The ready mark shows exactly while it can fire.
+        game.Click("clicker/skill");
+        Assert.Equal(
+            (BigInteger.Zero, false),
+            (ClickerMiniGameHelper.SkillCount, game.Find("clicker/skill").Dot.Active)
+        );
+        Assert.Equal(ClickerMiniGameHelper.PATROL_USE_SKILL, ClickerMiniGameHelper.Log.Latest?.Key);
+        game.AssertSurvivesSignIn();
+    }
+
+    [Fact]
+    public void ABossTappedDownInTimeIsAKill()
+    {
+        using var game = Open();
+        TapUntil(game, () => Main.IsBoss && Main.IsMobAlive);
+        TapUntil(game, () => ClickerMiniGameHelper.BossKills == 1);
+        Assert.Contains(ClickerMiniGameHelper.Log.Entries, line => line.Key == ClickerMiniGameHelper.BOSS_KILL_MSG);
+        Assert.DoesNotContain(
+            ClickerMiniGameHelper.Log.Entries,
+            line => line.Key == ClickerMiniGameHelper.BOSS_RUNAWAY_MSG
+        );
+    }
+
+    [Fact]
+    public void ARefusedKillCountsNothingAndTheNextMobStillComes()
+    {
+        using var game = Open();
+        game.Forge("patrol/clear", """{"result":21}""");
+        TapUntil(game, () => Main.MobHp == 0);
+        game.Drain();
+        game.RunUntil(() => Main.IsMobAlive && Main.MobHp > 0);
+        Assert.Equal((0, false), (Patrol.Kills, ClickerMiniGameReward.IsReward()));
+
+        game.Network.Intercept = null;
+        TapUntil(game, () => Patrol.Kills == 1);
+    }
+
+    [Fact]
+    public void TheFoldedPanelStillFightsAndReopensAsItWas()
+    {
+        using var game = Open();
+        game.Click("clicker/fold");
+        Assert.False(ClickerMiniGameHelper.IsActiveMiniGame);
+        game.RunUntil(() => Patrol.Kills >= 1, 120); // The automatic hit fights on behind the fold.
+        game.Click("left/clicker");
+        Assert.True(game.IsShown("clicker/mob"));
+    }
+
+    [Fact]
+    public void AStageClearedWithThePanelOpenPaysWhatItPaysShut()
+    {
+        (BigInteger Gold, int Stage) Play(bool open)
+        {
+            using var game = HeadlessGame.SignedIn(seed: 4, save: save => save.Stages.Best = 30);
+            if (open)
+                game.Click("left/clicker");
+            game.Run(90);
+            game.Drain();
+            return (Player.GetGold(), Player.GetEndStage());
+        }
+
+        Assert.Equal(Play(open: false), Play(open: true));
+    }
+
+    static readonly DateTime Start = new HeadlessOptions().StartTime.UtcDateTime;
+
+    static HeadlessGame Open(Action<Account>? prepare = null)
+    {
+        var game = HeadlessGame.SignedIn(
+            seed: 2,
+            save: save =>
+            {
+                (save.Stages.Best, save.Wallet["gold"]) = (40, 10_000_000);
+                foreach (var pet in save.Tables.Pets.Where(row => row.type == 1).Take(2))
+                    save.Pets.Owned[pet.petID] = new() { Count = 1 };
+                prepare?.Invoke(save);
+            }
+        );
+        game.Click("left/clicker");
+        Assert.True(ClickerMiniGameHelper.IsActiveMiniGame);
+        return game;
+    }
+
+    static void TapUntil(HeadlessGame game, Func<bool> done)
+    {
+        for (int tap = 0; !done(); tap++)
+        {
+            Assert.True(tap < 2000, "The mob never fell.");
+            if (game.CanClick("clicker/mob"))
+                game.Click("clicker/mob");
+            game.Run(ClickerMiniGameHelper.AUTO_ATTACK_TIME / 2);
+        }
+    }
+}

@@ -1,0 +1,87 @@
+using Duskward.Client.Battle.Runs;
+using Duskward.Client.Dungeons;
+using Duskward.Rules.Dungeons;
+using Duskward.Server.Accounts;
+using Duskward.Testing;
+using static Duskward.Rules.Define;
+
+namespace Duskward.Client.Tests.Dungeons;
+
+public class EventDungeonTests
+{
+    /// <summary>The festival's second day, after its second boss has opened and before the third.</summary>
+    static readonly DateTimeOffset SecondDay = new(2025, 1, 2, 10, 0, 0, TimeSpan.Zero);
+
+    [Fact]
+    public void TheCurrentStageIsEnteredAndItsClearSurvivesASignIn()
+    {
+        using var game = Open(stage: 14);
+        Assert.Equal("Stage 14", game.TextOf("dungeon-event/stage"));
+        game.Click("dungeon-event/stages/6"); // Stage 17 is shown but cannot be entered.
+        Assert.Equal("Stage 17", game.TextOf("dungeon-event/stage"));
+        game.Click("dungeon-event/enter");
+        Assert.True(game.Shows("You can only enter your current stage."));
+
+        game.Click("dungeon-event/stages/3");
+        game.Click("dungeon-event/enter");
+        game.RunUntil(() => GameProgressManager.Instance.SelectDungeonID == "event");
+        game.RunUntil(() => Static_Dungeon.GetStageNow("event") == 15, 120);
+        game.AssertSurvivesSignIn();
+    }
+
+    [Fact]
+    public void TomorrowsBossIsLockedOnBothSides()
+    {
+        using var game = Open(stage: 30);
+        Assert.Equal("Days until open: 1", game.TextOf("dungeon-event/bosses/2/lock"));
+        game.Click("dungeon-event/bosses/0");
+        Assert.Equal("Stage 1", game.TextOf("dungeon-event/stage"));
+        game.Click("dungeon-event/bosses/2"); // Locked: it changes nothing.
+        Assert.Equal("Stage 1", game.TextOf("dungeon-event/stage"));
+
+        game.Click("dungeon-event/next");
+        game.Click("dungeon-event/next"); // The arrows step from the group on show.
+        Assert.Equal("Stage 30", game.TextOf("dungeon-event/stage"));
+        game.Click("dungeon-event/enter");
+        Assert.True(game.Shows("This boss arrives on a later day."));
+        Assert.Equal("", GameProgressManager.Instance.SelectDungeonID);
+    }
+
+    [Theory]
+    [InlineData("2025-01-01 08:59", 0, false)]
+    [InlineData("2025-01-01 09:00", 0, true)] // The first boss opens on the start date, at nine.
+    [InlineData("2025-01-02 08:00", 1, false)]
+    [InlineData("2025-01-03 09:00", 2, true)]
+    public void ABossOpensAtNineOnItsDay(string now, int place, bool open) =>
+        Assert.Equal(
+            open,
+            FestivalBosses.IsOpen(
+                (place + 1) * FestivalBosses.GroupSize,
+                new(2025, 1, 1, 14, 0, 0),
+                DateTime.Parse(now)
+            )
+        );
+
+    static HeadlessGame Open(int stage)
+    {
+        var game = HeadlessGame.SignedIn(
+            new HeadlessOptions
+            {
+                Seed = 3,
+                StartTime = SecondDay,
+                Save = save =>
+                {
+                    (save.Stages.Best, save.Goals.GuideQuest) = (200, 70);
+                    foreach (
+                        var stat in (Stat[])
+                            [Stat.str, Stat.vit, Stat.hit, Stat.str_inc, Stat.vit_inc, Stat.hero_str, Stat.Gold_str_inc]
+                    )
+                        save.Hero.GoldStats[(int)stat] = 2000;
+                    save.Dungeons["event"] = stage;
+                },
+            }
+        );
+        game.Click("right/eventdungeon");
+        return game;
+    }
+}
