@@ -7,6 +7,7 @@ using Duskward.Server.Grades;
 using Duskward.Server.Heroes;
 using Duskward.Server.Home;
 using Duskward.Server.Mail;
+using Duskward.Server.Passes;
 using Duskward.Server.Patrol;
 using Duskward.Server.Patterns;
 using Duskward.Server.Pets;
@@ -46,6 +47,7 @@ public sealed partial class Account
     public EventProgress Events => Sections.Get<EventProgress>("events");
     public ShopHistory Shop => Sections.Get<ShopHistory>("shop");
     public Mailbox Mail => Sections.Get<Mailbox>("mail");
+    public PassClaims Passes => Sections.Get<PassClaims>("passes");
 
     public BigInteger Gold
     {

@@ -33,16 +33,6 @@ static class PathsToCome
         // The shop.
         "shop/buy",
         "shop/getDailyReward",
-        // Events: attendance, the ticket event and the vaccine event.
-        "event/attend/reward",
-        "event/ticket/bonus",
-        "event/ticket/reward",
-        "event/vaccine/get",
-        "event/vaccine/reward",
-        "event/vaccine/use",
-        // Passes.
-        "pass/get",
-        "pass/reward",
         // The clicker and its patrol.
         "patrol/clear",
         "patrol/levelup",

@@ -23,6 +23,7 @@ static class Samples
         new("achieve/clear", """{"id":2}"""),
         new("buff/set", """{"id":"1"}"""),
         new("dungeon/rebirth/getDungeon", """{"stageno":1}"""),
+        new("event/attend/reward", """{"att_type":0}"""),
         new("guide/clear", """{"id":2}"""),
         new("guild/get", """{"guildID":0}"""),
         new("itemequip/adBuy", """{"type":1}"""),
@@ -42,6 +43,12 @@ static class Samples
         new("achieve/reward", """{"id":[1]}"""),
         new("dungeon/money/clear", """{"stageno":12}"""),
         new("dungeon/money/ticket", """{"count":2}"""),
+        // Events and passes: the soak's day runs a roulette, an attendance board and a vaccine event at once.
+        new("event/ticket/reward", """{"eventID":"roulette_04","count":10}"""),
+        new("event/ticket/bonus", """{"numRewardID":401}"""),
+        new("event/vaccine/use", """{"index":1}"""),
+        new("event/vaccine/reward", """{"step":5}"""),
+        new("pass/reward", """{"no":0,"step":1,"premiumSteps":[1]}"""),
         new("dungeon/pass/reward", ""),
         new("dungeon/rebirth/clear", ""),
         new("dungeon/rebirth/enter", """{"stageno":2}"""),
@@ -110,6 +117,11 @@ static class Samples
             save.Wallet[PatternRules.StoneId(sub)] = Plenty;
         save.Relics.Owned["relic001"] = new() { Count = Plenty, Successes = 1 };
         save.Wallet[RewardHelper.ITEM_REBIRTHSTONE] = Plenty;
+        save.Events.Tickets["lantern"] = new() { Count = Plenty };
+        save.Events.Roulettes["roulette_04"] = new(Spins: 10, LastBonus: 0);
+        save.Wallet[RewardHelper.ITEM_VCTICKET] = Plenty;
+        save.Events.Vaccine.Step = 6;
+        save.Shop.Purchases["level_pass"] = new(1, DateTime.UnixEpoch);
 
         var (missions, goals) = (save.Missions, save.Goals);
         // Every daily mission of the page claimed, so that the day may climb the ladder.
