@@ -22,7 +22,8 @@ public sealed class PassBoard : Column
     PassType _type;
     string _passID = "";
 
-    public PassBoard(float listHeight)
+    /// <param name="listHeight">The steps' height in a window; on a page they take what is left.</param>
+    public PassBoard(float? listHeight = null)
         : base(Theme.Gap)
     {
         _steps = Kit.List<PassRow, PassSlot>(
@@ -39,7 +40,7 @@ public sealed class PassBoard : Column
                 Kit.Text("pass_free", Styles.MutedCaption),
                 Kit.Text("pass_premium", Styles.MutedCaption)
             ),
-            _steps.Named("steps").Grow(0).Tall(listHeight),
+            listHeight is { } height ? _steps.Named("steps").Grow(0).Tall(height) : _steps.Named("steps").Grow(),
             Kit.GoldButton("pass_claim_all", ClaimAll).Named("claimall")
         );
     }

@@ -10,7 +10,7 @@ public sealed class PassUI() : Page<PassUI>(MainPage.Pass, "pass")
     static readonly PassType[] Kinds = [PassType.level, PassType.stage, PassType.mixed];
     static readonly string[] TabKeys = ["lvpass", "stagepass", "mixpass"];
 
-    readonly PassBoard _board = new(5 * PassSlot.RowHeight + 4 * Theme.Gap);
+    readonly PassBoard _board = new();
     TabBar _tabs = null!;
 
     /// <summary>The main screen's red dot, over the three kinds.</summary>
@@ -21,7 +21,7 @@ public sealed class PassUI() : Page<PassUI>(MainPage.Pass, "pass")
         _tabs = Kit.Tabs().OnSelect(index => _board.Show(Kinds[Math.Max(0, index)]));
         foreach (string key in TabKeys)
             _tabs.Tab(key);
-        return Kit.Page(Icon, "pass_title", Close, _tabs, _board.Named("board"));
+        return Kit.Page(Icon, "pass_title", Close, _tabs, _board.Named("board").Grow());
     }
 
     protected override void Register()

@@ -35,8 +35,8 @@ public sealed class EventRouletteUI : EventPopup
     public EventRouletteUI()
         : base("roulette")
     {
-        _once = Kit.GoldButton(null, () => Spin(1)).Named("once");
-        _ten = Kit.GoldButton(null, () => Spin(10)).Named("ten");
+        _once = Kit.GoldButton(null, () => Spin(1)).WithIcon("lantern_Icon_small").Named("once");
+        _ten = Kit.GoldButton(null, () => Spin(10)).WithIcon("lantern_Icon_small").Named("ten");
         _auto = Kit.Switch("roulette_auto", _ => { }).Named("auto");
         _bonuses = Kit.List<EventRungRow, SpinBonusSlot>(
             SpinBonusSlot.RowHeight,
@@ -50,6 +50,10 @@ public sealed class EventRouletteUI : EventPopup
             Kit.Row(Kit.Column(4, _name, _date).Grow(), _time),
             Kit.Grid(4, board).Named("board"),
             Kit.Row(_auto, Kit.Spacer(), Kit.IconButton("ui_info", ShowRules).Named("info")),
+            Kit.Even(
+                Kit.Text("roulette_once", Styles.MutedCaption).Centered(),
+                Kit.Text("roulette_ten", Styles.MutedCaption).Centered()
+            ),
             Kit.Even(_once, _ten),
             Kit.Section("roulette_bonuses"),
             _bonuses.Named("bonuses").Grow(0).Tall(2 * SpinBonusSlot.RowHeight + Theme.Gap)
@@ -71,7 +75,7 @@ public sealed class EventRouletteUI : EventPopup
 
     public override void Tick()
     {
-        if (Active && _event is not null)
+        if (_event is not null)
             _time.Text = EventDates.LeftText(_event);
     }
 

@@ -51,7 +51,7 @@ public sealed class EventVaccineUI : EventPopup
 
     public override void Tick()
     {
-        if (Active && _event is not null)
+        if (_event is not null)
             _time.Text = EventDates.LeftText(_event);
     }
 

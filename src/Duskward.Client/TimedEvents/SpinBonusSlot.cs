@@ -5,7 +5,7 @@ public sealed class SpinBonusSlot : Row
 {
     public const float RowHeight = 112;
 
-    readonly CommonItemSlot _reward = new CommonItemSlot(84).Named("reward");
+    readonly CommonItemSlot _reward = new CommonItemSlot(84).Named("prize");
     readonly Label _title = Kit.Value(Styles.Body).Named("title");
     readonly Bar _progress = Kit.CountBar().Named("progress");
     readonly Label _count = Kit.Value(Styles.MutedCaption).Named("count");

@@ -27,7 +27,7 @@ public sealed class VaccinePage : Column
         : base(Theme.Gap)
     {
         _steps = Kit.List<int, VaccineStepSlot>(
-            VaccineStepSlot.RowHeight,
+            VaccineStepSlot.HeightOf,
             () => new(),
             (view, step) => view.UpdateData(step, ClaimStep)
         );
