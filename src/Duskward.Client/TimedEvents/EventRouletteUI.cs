@@ -27,6 +27,7 @@ public sealed class EventRouletteUI : EventPopup
     readonly PlateButton _ten;
     readonly Switch _auto;
     readonly ListView<EventRungRow, SpinBonusSlot> _bonuses;
+    readonly HashSet<int> _claiming = [];
     EventRow? _event;
     Routine? _spinning;
     int _spins;
@@ -62,6 +63,9 @@ public sealed class EventRouletteUI : EventPopup
 
     /// <summary>The roulette shown; none when no square roulette runs.</summary>
     public string EventID => _event?.eventID ?? "";
+
+    /// <summary>No spin is asked for or running.</summary>
+    public bool IsIdle => !IsSpinning;
 
     bool IsSpinning => _spinning is { IsRunning: true } || !_once.Interactable;
 
@@ -224,17 +228,25 @@ public sealed class EventRouletteUI : EventPopup
 
     bool CanClaim(EventRungRow rung) =>
         !IsSpinning
+        && !_claiming.Contains(rung.Id)
         && rung.Needed <= Static_Event.GetEventNum(rung.eventID)
         && !Static_Event.IsBonusReward(rung.eventID, rung.Id);
 
     void Claim(EventRungRow rung)
     {
-        if (CanClaim(rung))
-            NetworkManager.ReqGetEventTicketBonus(rung.Id, Reply.IfAccepted(data => OnBonus(rung, data)));
+        if (!CanClaim(rung))
+            return;
+        _claiming.Add(rung.Id);
+        _bonuses.Rebind();
+        NetworkManager.ReqGetEventTicketBonus(rung.Id, data => OnBonus(rung, data));
     }
 
     void OnBonus(EventRungRow rung, JsonView data)
     {
+        _claiming.Remove(rung.Id);
+        _bonuses.Rebind();
+        if (!data.IsAccepted)
+            return;
         Reward.InitRewardForm(RewardFormType.Event);
         Reward.SetRewardForms(data["reward"], RewardFormType.Event);
         ShowWon();

@@ -27,6 +27,9 @@ public sealed class EventUI() : Page<EventUI>(MainPage.Event, "event")
 
     public EventAttendanceUI Attendance { get; } = new();
 
+    /// <summary>The banners on the page now.</summary>
+    public IReadOnlyList<EventRow> Shown => _rows;
+
     /// <summary>The events with a banner: those running now whose page the game has.</summary>
     public static List<EventRow> Listed() =>
         [.. Static_Event.GetOngoingEvents().Where(row => Opened.Contains(row.eventType))];
@@ -70,8 +73,8 @@ public sealed class EventUI() : Page<EventUI>(MainPage.Event, "event")
         _nextTick = Time.Real + 1;
         if (!Listed().Select(row => row.eventID).SequenceEqual(_rows.Select(row => row.eventID)))
         {
-            // An event ended or began: one that was shown over the page closes the page with it.
-            if (_rows.Exists(row => !row.IsRunning(Time.UtcNow) && IsShown(row)))
+            // An event ended or began. The end of one closes the page, as its countdown reaches zero.
+            if (_rows.Exists(row => !row.IsRunning(Time.UtcNow)))
             {
                 Close();
                 return;
@@ -111,15 +114,6 @@ public sealed class EventUI() : Page<EventUI>(MainPage.Event, "event")
                 break;
         }
     }
-
-    bool IsShown(EventRow row) =>
-        row.eventType switch
-        {
-            EventType.ROULETTE_SQUARE => Roulette.Active,
-            EventType.ATTENDANCE => Attendance.Active,
-            EventType.VACCINE => Vaccine.Active,
-            _ => false,
-        };
 
     void CloseAllEventPages()
     {
