@@ -1,6 +1,6 @@
 namespace Duskward.Client.TimedEvents;
 
-/// <summary>An event's page over the events page: a window that the back key closes first.</summary>
+/// <summary>An event's page over the events page: a window that the back key closes before the page.</summary>
 public abstract class EventPopup : Layer
 {
     protected EventPopup(string name)
@@ -15,13 +15,13 @@ public abstract class EventPopup : Layer
     {
         if (!Active)
             return;
-        PopupManager.RemoveChildPop(this);
+        PopupManager.RemovePopup(this);
         OnHidden();
     }
 
     protected void Present()
     {
-        PopupManager.AddChildPop(this);
+        PopupManager.AddPopup(this);
         BringToFront();
         Frame.PlayOpening();
     }

@@ -22,11 +22,12 @@ public sealed class VaccineOpening : Widget
         _runner.Active = _alpha.Active = false;
     }
 
-    public bool IsPlaying => _playing is { IsRunning: true };
+    public bool IsPlaying { get; private set; }
 
     public void Play(Widget slot, bool alpha, Action ended)
     {
         _playing?.Stop();
+        IsPlaying = true;
         _playing = Routine.Start(Run(slot, alpha, ended));
     }
 
@@ -67,6 +68,7 @@ public sealed class VaccineOpening : Widget
             }
         }
         _runner.Active = _alpha.Active = false;
+        IsPlaying = false; // Before the end's redraw, which frees the vials.
         ended();
         RewardPop.Instance.IsPopEffect = alpha;
         Events.Send(GameEvent.GetPopup, Define.RewardFormType.EventVaccine);

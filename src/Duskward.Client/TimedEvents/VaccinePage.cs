@@ -67,10 +67,12 @@ public sealed class VaccinePage : Column
         }
         int last = Static_Event_Vaccine.GetMaxRewardStep();
         _steps.SetItems(Enumerable.Range(1, last));
-        int target = Static_Event_Vaccine
-            .GetInfoList_Vcrangereward()
-            .Select(reward => reward.req_step)
-            .FirstOrDefault(reached => reached > step);
+        // The first reward to take, else the next one to reach.
+        int[] paying = [.. Static_Event_Vaccine.GetInfoList_Vcrangereward().Select(reward => reward.req_step)];
+        int target = paying.FirstOrDefault(
+            VaccineStepSlot.IsClaimable,
+            paying.FirstOrDefault(reached => reached > step)
+        );
         if (target > 0)
             _steps.ScrollToItem(target - 1, Align.Center);
         Events.Raise(GameEvent.RefreshEventTicket);
