@@ -105,11 +105,12 @@ public static class Features
         },
         new("events")
         {
-            Parts = [Feature.Part<EventUI>(), Feature.Part<AttendanceUI>()],
+            Parts = [Feature.Part<EventUI>(), Feature.Part<AttendanceUI>(), Feature.Part<ConsumeEventUI>()],
             OpenEvents = new Dictionary<MainPage, GameEvent>
             {
                 [MainPage.Event] = GameEvent.EventTabOpen,
                 [MainPage.Attendance] = GameEvent.AttendanceTabOpen,
+                [MainPage.GachaEvent] = GameEvent.GachaEventOpen,
             },
             SignIn = NetworkManager.LoadEvents,
             DayTurned = () => AttendanceUI.Instance.StartDay(),

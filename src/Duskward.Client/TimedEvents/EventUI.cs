@@ -27,6 +27,9 @@ public sealed class EventUI() : Page<EventUI>(MainPage.Event, "event")
 
     public EventAttendanceUI Attendance { get; } = new();
 
+    /// <summary>The circle roulette's wheel, which no event of the calendar opens yet.</summary>
+    public CircleWheel Wheel { get; } = new();
+
     /// <summary>The banners on the page now.</summary>
     public IReadOnlyList<EventRow> Shown => _rows;
 
@@ -47,7 +50,7 @@ public sealed class EventUI() : Page<EventUI>(MainPage.Event, "event")
             HasNews = IsRedDot,
         };
         MainCenterUI.Instance.Right.Add(entry, mainStagesOnly: true, lightsGroup: false);
-        foreach (Layer popup in (Layer[])[Roulette, Vaccine, Attendance])
+        foreach (Layer popup in (Layer[])[Roulette, Vaccine, Attendance, Wheel])
             Node.AddChild(popup);
         Listen(GameEvent.RefreshEventTicket, OnTickets);
         Listen(GameEvent.VaccineRedDotRefresh, Vaccine.SetTabRedDot);
@@ -120,5 +123,6 @@ public sealed class EventUI() : Page<EventUI>(MainPage.Event, "event")
         Roulette.Hide();
         Attendance.Hide();
         Vaccine.Hide();
+        Wheel.Hide();
     }
 }

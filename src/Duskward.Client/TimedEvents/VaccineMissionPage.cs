@@ -51,51 +51,14 @@ public sealed class VaccineMissionPage : Column
     {
         _rows = Shown switch
         {
-            Tab.Daily => Rows<DailyMission>(),
-            Tab.Weekly => Rows<WeeklyMission>(),
-            _ => RepeatRows(),
+            Tab.Daily => MissionRows.Of<DailyMission>(MissionDisplayType.Event_Vaccine, id => Claim([id])),
+            Tab.Weekly => MissionRows.Of<WeeklyMission>(MissionDisplayType.Event_Vaccine, id => Claim([id])),
+            _ => MissionRows.Repeat(MissionDisplayType.Event_Vaccine, id => Claim([id])),
         };
         _list.SetItems(_rows);
         foreach (Tab tab in Enum.GetValues<Tab>())
             _tabs[(int)tab].Dot.Active = HasNews(tab);
     }
-
-    List<MissionSlotData> Rows<TKind>()
-        where TKind : IMissionKind =>
-        [
-            .. Missions<TKind>
-                .GetInfoList(MissionDisplayType.Event_Vaccine)
-                .Select(row =>
-                    Describe(row) with
-                    {
-                        Progress = (Math.Min(row.Mission_value, Missions<TKind>.GetValue(row.Id)), row.Mission_value),
-                        Clear = Missions<TKind>.IsMarkedCleared(row.Id),
-                        Received = Missions<TKind>.GetRewardable(row.Id) == ClaimState.Claimed,
-                    }
-                ),
-        ];
-
-    List<MissionSlotData> RepeatRows() =>
-        [
-            .. RepeatMission
-                .GetInfoList(MissionDisplayType.Event_Vaccine)
-                .Select(row =>
-                {
-                    int value = RepeatMission.GetValue(row.Id);
-                    int times = Math.Max(1, value / Math.Max(1, row.Mission_value));
-                    return Describe(row with { Reward = row.Reward.Times(times) }) with
-                    {
-                        Progress = (value, row.Mission_value),
-                        Clear = RepeatMission.IsMarkedCleared(row.Id),
-                    };
-                }),
-        ];
-
-    MissionSlotData Describe(MissionRow row) =>
-        new(row.Id, $"{row.Mission_type}", row.Desc, row.Reward, id => Claim([id]))
-        {
-            Goal = () => $"{row.Mission_value:N0}",
-        };
 
     void ClaimAll()
     {

@@ -91,6 +91,12 @@ public static class PlaytestVerb
         }
         if (length >= FullLength)
             report.Add("mails_taken_at_4h", keen.MailsTaken);
+        // Attendance opens with quest 30 and the events with quest 40, well inside four hours.
+        if (length >= FullLength)
+        {
+            report.Add("event_rewards_at_4h", keen.EventRewards, least: 1);
+            report.Add("pass_steps_at_4h", keen.PassSteps, least: 1);
+        }
         // The sigils open in the second hour, and their stones drop from then on.
         if (length >= FullLength)
             report.Add("sigil_levels_at_4h", keen.SigilLevels, least: 1);
@@ -106,6 +112,7 @@ public static class PlaytestVerb
         try
         {
             int rebirthsAt8h = 0;
+            (int Rewards, int Steps) eventsAt4h = (0, 0);
             for (var until = TimeSpan.Zero; until < length; )
             {
                 until = until + ProgressInterval < length ? until + ProgressInterval : length;
@@ -117,10 +124,18 @@ public static class PlaytestVerb
                         $"{name, -7}{player.Status}"
                             + (habits.ReadingShare > 0 ? $"  reading {player.ReadingShare:P0}" : "")
                     );
+                if (until <= FullLength)
+                    eventsAt4h = (player.EventRewards, ScriptedPlayer.PassSteps);
                 if (Checkpoints.Contains(until))
                     claims[until] = new(player.MissionsClaimed, player.AchievementsClaimed, player.BoardRewardsClaimed);
             }
-            var outcome = OutcomeOf(player) with { Claims = claims, RebirthsAt8h = rebirthsAt8h };
+            var outcome = OutcomeOf(player) with
+            {
+                Claims = claims,
+                RebirthsAt8h = rebirthsAt8h,
+                EventRewards = eventsAt4h.Rewards,
+                PassSteps = eventsAt4h.Steps,
+            };
             game.AssertSurvivesSignIn();
             return outcome;
         }
@@ -167,6 +182,11 @@ public static class PlaytestVerb
         public int SigilLevels { get; init; }
 
         public int RebirthsAt8h { get; init; }
+
+        /// <summary>The rewards that attendance and the events paid, and the pass steps taken, by four hours.</summary>
+        public int EventRewards { get; init; }
+
+        public int PassSteps { get; init; }
     }
 
     sealed record Tally(int Missions, int Achievements, int Board);
