@@ -35,8 +35,9 @@ public sealed class ConsumeEventUI() : Page<ConsumeEventUI>(MainPage.GachaEvent,
 
     protected override Frame Build()
     {
-        _lists = Kit.Tabs().Tab("consume_ongoing").Tab("consume_ended").OnSelect(_ => ShowList());
+        _lists = Kit.Tabs().Named("lists").Tab("consume_ongoing").Tab("consume_ended").OnSelect(_ => ShowList());
         _pages = Kit.Tabs()
+            .Named("pages")
             .Tab("consume_quests")
             .Tab("consume_ranking")
             .Tab("consume_rewards")

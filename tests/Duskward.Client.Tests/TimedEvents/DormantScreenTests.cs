@@ -43,7 +43,7 @@ public class DormantScreenTests
         Events.Send(CustomEventType.MainPage, MainPage.GachaEvent);
         game.Click("consume/events/0");
         Assert.Contains("0 / 5,000", game.TextOf("consume/detail/0"));
-        game.Click("consume/tabs/1");
+        game.Click("consume/pages/1");
         Assert.True(game.IsShown("consume/example"));
         Assert.StartsWith("Example 1.", game.TextOf("consume/detail/0"));
     }

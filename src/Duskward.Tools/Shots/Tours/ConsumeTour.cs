@@ -13,9 +13,9 @@ sealed class ConsumeTour : ITour
         photographer.Snap(game, "list");
         game.Click("consume/events/0");
         photographer.Snap(game, "quests");
-        game.Click("consume/tabs/1");
+        game.Click("consume/pages/1");
         photographer.Snap(game, "ranking");
-        game.Click("consume/tabs/2");
+        game.Click("consume/pages/2");
         photographer.Snap(game, "rewards");
     }
 }
