@@ -23,8 +23,8 @@ public sealed class ConsumeEventUI() : Page<ConsumeEventUI>(MainPage.GachaEvent,
         }
     );
     readonly ListView<string, Label> _detail = Kit.List<string, Label>(
-        64,
-        () => Kit.Value(Styles.Body),
+        72,
+        () => Kit.Value(Styles.Body).Wrapped(),
         (view, line) => view.Text = line
     );
     readonly Label _example = Kit.Text("consume_example", Styles.MutedCaption).Named("example");
@@ -121,7 +121,7 @@ public sealed class ConsumeEventUI() : Page<ConsumeEventUI>(MainPage.GachaEvent,
                 .Select(row => (row, row.missionValue))
                 .Concat(missions.Where(row => row.IsClearAll).Select(row => (row, others.Count)))
                 .Select(entry =>
-                    $"{Strings.Get("mission_" + entry.row.mission)}  0 / {entry.Item2:N0}  {Prizes(entry.row.Rewards)}"
+                    $"{Strings.Get($"{entry.row.mission}")}  0 / {entry.Item2:N0}<br><size=80%>{Prizes(entry.row.Rewards)}</size>"
                 ),
         ];
     }
@@ -130,7 +130,7 @@ public sealed class ConsumeEventUI() : Page<ConsumeEventUI>(MainPage.GachaEvent,
         [
             .. Static_Event_CSReward
                 .GetRewardsByEventID(eventID)
-                .Select(row => $"{RankText(row)}  {Prizes(row.Rewards)}"),
+                .Select(row => $"{RankText(row)}<br><size=80%>{Prizes(row.Rewards)}</size>"),
         ];
 
     public static string RankText(ConsumeRankRow row) =>
