@@ -48,7 +48,7 @@ static class Samples
         new("event/ticket/bonus", """{"numRewardID":401}"""),
         new("event/vaccine/use", """{"index":1}"""),
         new("event/vaccine/reward", """{"step":5}"""),
-        new("pass/reward", """{"no":0,"step":1,"premiumSteps":[1]}"""),
+        new("pass/reward", """{"no":0,"step":0,"premiumSteps":[1]}"""),
         new("dungeon/pass/reward", ""),
         new("dungeon/rebirth/clear", ""),
         new("dungeon/rebirth/enter", """{"stageno":2}"""),
