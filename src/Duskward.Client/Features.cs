@@ -1,4 +1,6 @@
+using Duskward.Client.Chat;
 using Duskward.Client.Mail;
+using Duskward.Client.Rankings;
 using Duskward.Client.Stories;
 using static Duskward.Rules.Define;
 
@@ -143,7 +145,13 @@ public static class Features
             Places = [UIType.Breakthrough],
         },
         new("collection") { SignIn = NetworkManager.LoadCollection, Stored = Static_Encyclopedia.Store },
-        new("guilds") { SignIn = GuildManager.SignIn, Stored = GuildManager.Store },
+        new("guilds")
+        {
+            Parts = [Feature.Part<GuildUI>()],
+            OpenEvents = new Dictionary<MainPage, GameEvent> { [MainPage.Guild] = GameEvent.GuildTabOpen },
+            SignIn = GuildManager.SignIn,
+            Stored = GuildManager.Store,
+        },
         new("shop")
         {
             Home = Static_Store.ReadHome,
@@ -152,6 +160,8 @@ public static class Features
         },
         new("grades")
         {
+            Parts = [Feature.Part<LicenseUI>()],
+            OpenEvents = new Dictionary<MainPage, GameEvent> { [MainPage.License] = GameEvent.LicenseOpen },
             Home = GradeMission.ReadHome,
             SignIn = NetworkManager.LoadGrades,
             DayTurned = NetworkManager.StartGradeDay,
@@ -185,6 +195,17 @@ public static class Features
             OpenEvents = new Dictionary<MainPage, GameEvent> { [MainPage.Post] = GameEvent.PostTabOpen },
             SignIn = NetworkManager.LoadMail,
             Stored = MailList.Store,
+        },
+        new("chat") { Parts = [Feature.Part<ChatUI>()] },
+        new("rankings")
+        {
+            Parts =
+            [
+                Feature.Part<IntegrationRankingManager>(),
+                Feature.Part<RankingUI>(),
+                Feature.Part<PopIntegrationRankingUI>(),
+            ],
+            OpenEvents = new Dictionary<MainPage, GameEvent> { [MainPage.Ranking] = GameEvent.RankingTabOpen },
         },
     ];
 

@@ -7,14 +7,18 @@ using Duskward.Client.Services;
 using Duskward.Client.Tables.Loading;
 using Duskward.Desktop.Display;
 using Duskward.Engine.Audio;
+using Duskward.Rules;
 using Duskward.Server.Content;
 using Duskward.Server.Hosting;
 using Duskward.Server.Storage;
 
 namespace Duskward.Desktop;
 
-/// <summary>Brings up the window, the local server and the game, and takes them down again in order.</summary>
-sealed class Launcher(string dataFolder)
+/// <summary>
+/// Brings up the window, the local server and the game, and takes them down again in order. Given a shared server's
+/// address, it plays there and starts no server of its own.
+/// </summary>
+sealed class Launcher(string dataFolder, ServerAddresses? shared = null)
 {
     const string Icon = "app_icon";
 
@@ -29,7 +33,7 @@ sealed class Launcher(string dataFolder)
         AppDomain.CurrentDomain.UnhandledException += (_, crash) => Report((Exception)crash.ExceptionObject);
 
         // The server prepares its tables while the window opens.
-        var starting = Task.Run(StartServer);
+        var starting = Task.Run(() => shared is null ? StartServer() : null);
         try
         {
             using var window = new Window();
@@ -42,13 +46,13 @@ sealed class Launcher(string dataFolder)
         }
     }
 
-    int Play(Window window, Task<GameServer> starting)
+    int Play(Window window, Task<GameServer?> starting)
     {
         try
         {
-            for (var server = starting.Block(); ; server = StartServer())
+            for (var server = starting.Block(); ; server = shared is null ? StartServer() : null)
                 using (server)
-                    if (PlayOnce(window, server) == ExitRequest.Quit)
+                    if (PlayOnce(window, shared ?? server!.Addresses) == ExitRequest.Quit)
                         return 0;
         }
         catch (Exception failure)
@@ -60,7 +64,7 @@ sealed class Launcher(string dataFolder)
         }
     }
 
-    ExitRequest PlayOnce(Window window, GameServer server)
+    ExitRequest PlayOnce(Window window, ServerAddresses server)
     {
         using var runtime = new Runtime(
             new()
@@ -85,7 +89,7 @@ sealed class Launcher(string dataFolder)
         Runtime.Set<IBrowser>(new SystemBrowser());
         PlatformServices.Current.Clipboard = new SystemClipboard();
         PlatformServices.Current.Battery = new SystemBattery();
-        runtime.Invoke(() => GameClient.Start(ConfigOptions.Serving(server.Addresses)));
+        runtime.Invoke(() => GameClient.Start(ConfigOptions.Serving(server)));
         new GameLoop(window).Run();
         return App.Exit;
 
@@ -96,7 +100,7 @@ sealed class Launcher(string dataFolder)
         }
     }
 
-    GameServer StartServer() => GameServer.Start(new(dataFolder) { OnFault = Report });
+    GameServer? StartServer() => GameServer.Start(new(dataFolder) { OnFault = Report });
 
     void Report(Exception fault) => _log.Write(new(LogLevel.Error, fault.Message, fault));
 }

@@ -11,6 +11,10 @@ public sealed record ServerAddresses(string Root)
     public string ProfileRead => Root + "forms/profile/read";
     public string AppearanceSave => Root + "forms/appearance/save";
     public string AppearanceRead => Root + "forms/appearance/read";
+    public string ChatGet => Root + "forms/chat/get";
+    public string ChatSend => Root + "forms/chat/send";
+    public string RankingSave => Root + "forms/ranking/save";
+    public string RankingRead => Root + "forms/ranking/read";
 
     public string Page(string name) => $"{Root}pages/{name}";
 }

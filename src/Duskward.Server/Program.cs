@@ -1,4 +1,5 @@
 using System.Runtime.InteropServices;
+using System.Security.Cryptography;
 using Duskward.Server.Content;
 using Duskward.Server.Hosting;
 using Duskward.Server.Storage;
@@ -8,6 +9,12 @@ if (CommandLine.Read(args) is not { } options)
     Console.Error.WriteLine(CommandLine.Usage);
     return 2;
 }
+
+if (options.Certificate is { } certificate)
+    options = options with
+    {
+        Certificate = certificate with { Password = Environment.GetEnvironmentVariable(CommandLine.PasswordVariable) },
+    };
 
 var stopped = new TaskCompletionSource();
 using var onTerminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, Stop);
@@ -19,7 +26,8 @@ try
     await stopped.Task;
     return 0;
 }
-catch (Exception failure) when (failure is SaveException or TableException or TableSourceException or IOException)
+catch (Exception failure)
+    when (failure is SaveException or TableException or TableSourceException or IOException or CryptographicException)
 {
     Console.Error.WriteLine(failure.Message);
     return 1;

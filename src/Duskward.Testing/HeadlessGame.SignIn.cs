@@ -10,6 +10,7 @@ public sealed partial class HeadlessGame
 {
     const string AgreeButton = "title/terms/agree";
     const string GuestButton = "title/login/guest";
+    const string AccountButton = "title/login/account";
     const string StartButton = "title/login/start";
 
     /// <summary>A new guest in the running main scene.</summary>
@@ -40,12 +41,12 @@ public sealed partial class HeadlessGame
         SignIn();
     }
 
-    /// <summary>Clicks through the title, as a guest unless the game signs in by itself, until play has begun.</summary>
+    /// <summary>Clicks through the title, as a guest (unless the options say otherwise) unless the game signs in by itself, until play has begun.</summary>
     public void SignIn()
     {
         ReachSignIn();
         if (!TryRunUntil(() => IsShown(StartButton), 0.1) && IsShown(GuestButton))
-            Click(GuestButton);
+            Click(_options.SignsInWithAccount ? AccountButton : GuestButton);
         RunUntil(() => IsShown(StartButton));
         if (!_options.ShowsOpening)
             Settings.SetInt($"{Player.GetIDX()}_Story", 1);

@@ -112,15 +112,17 @@ public sealed partial class HeadlessGame : IDisposable
     {
         // A launch must not repeat the rolls of the one before.
         int seed = _options.Seed + _launches++ * 7919;
-        Server = GameServer.Start(
-            new(DataFolder)
-            {
-                Clock = Clock,
-                Seed = seed,
-                OnNewAccount = _options.Save,
-                OnFault = fault => Record(new(LogLevel.Error, fault.Message, fault)),
-            }
-        );
+        Server =
+            _options.Host?.Server
+            ?? GameServer.Start(
+                new(DataFolder)
+                {
+                    Clock = Clock,
+                    Seed = seed,
+                    OnNewAccount = _options.Save,
+                    OnFault = fault => Record(new(LogLevel.Error, fault.Message, fault)),
+                }
+            );
         _runtime = new(
             new()
             {
@@ -140,7 +142,8 @@ public sealed partial class HeadlessGame : IDisposable
     {
         _runtime.Dispose();
         Network.DropAll();
-        Server.Dispose();
+        if (_options.Host is null)
+            Server.Dispose();
     }
 
     void Record(LogEntry entry)

@@ -23,4 +23,10 @@ public sealed record HeadlessOptions
 
     /// <summary>Runs at every launch, once the engine exists and before the client starts.</summary>
     public Action<HeadlessGame>? BeforeStart { get; init; }
+
+    /// <summary>Signs in with this computer's account rather than as a guest, as a player must to write in the chat.</summary>
+    public bool SignsInWithAccount { get; init; }
+
+    /// <summary>Plays on this game's server, as a second player of a shared server, and starts none of its own.</summary>
+    public HeadlessGame? Host { get; init; }
 }

@@ -28,6 +28,7 @@ static class DungeonResults
         int next = data["stageno"].Int();
         Static_Dungeon.SetCurrentStage(id, next);
         Milestones.ClearDungeon(kind, next - 1);
+        Rankings.RankingScores.DungeonCleared(kind, played);
         if (NextRun(kind, data) is { } numbers)
             Static_Dungeon.SetNumbers(id, numbers with { HIT = Static_Dungeon.GetHIT(id) });
         if (data.Has("reward"))

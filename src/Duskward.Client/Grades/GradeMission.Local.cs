@@ -12,7 +12,6 @@ public static partial class GradeMission
     /// <summary>The progress counted on this device today.</summary>
     public static int GetLocalData(int id) => Settings.GetInt(ProgressKey(id));
 
-    // Nothing calls this yet, nor the other such members here: kept for the grade page still to come.
     /// <summary>Levels each record and this device's count at the further of the two.</summary>
     public static void SyncLocalWithServer()
     {

@@ -19,8 +19,18 @@ public static partial class GradeMission
             );
         // Yesterday's counts go first, or they would take the catch-up with them.
         CheckAndClearIfNeeded();
-        SyncMissionClearCount(missions.Items.Count(mission => mission["rewarded"].Int() == ClaimState.Claimed));
+        SyncMissionClearCount(CountClaims(missions));
     }
+
+    /// <summary>
+    /// The claims in a list of the server's records that the mission of claims counts. Its own claim is not among
+    /// them: claiming it counts nothing here either, so a sign-in must not raise it past what play showed.
+    /// </summary>
+    public static int CountClaims(JsonView missions) =>
+        missions.Items.Count(mission =>
+            mission["rewarded"].Int() == ClaimState.Claimed
+            && Missions.FirstOrDefault(row => row.grademission_id == mission["id"].Int())?.mission_type != ClearCount
+        );
 
     public static void InitializeServerData(GradeProgressSender? send = null)
     {

@@ -69,6 +69,9 @@ public static partial class GradeMission
             SetProgress(id, completedCount);
     }
 
+    /// <summary>The missions of the grade claimed today.</summary>
+    public static int GetClaimedCount() => Missions.Count(mission => IsClaimed(mission.grademission_id));
+
     public static void Reset() => State.Records.Clear();
 
     static bool IsClaimed(int id) => GetRewardable(id) == ClaimState.Claimed;

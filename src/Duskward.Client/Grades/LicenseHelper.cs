@@ -18,7 +18,6 @@ public static class LicenseHelper
 
     public static MyGradeRow? GetNextLicenseData() => Static_MyGrade.GetInfo(Player.GetLicense() + 1);
 
-    // Nothing calls this yet, nor the other such members here: kept for the grade page still to come.
     public static int GetLicenseImageIndex() => Math.Clamp(Player.GetLicense(), 0, LastEmblem);
 
     public static bool IsMaxGrade() => Player.GetLicense() >= Static_MyGrade.GetMaxGrade();

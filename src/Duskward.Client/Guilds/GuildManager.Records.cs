@@ -8,14 +8,6 @@ public static partial class GuildManager
         Approval,
     }
 
-    // Nothing calls this yet, nor the other such members here: kept for the guild page still to come.
-    /// <summary>Whose guild a panel shows.</summary>
-    public enum InfoType
-    {
-        Other,
-        My,
-    }
-
     public enum GradeType
     {
         Member = 0,
@@ -31,7 +23,6 @@ public static partial class GuildManager
     public sealed class InfoParam
     {
         public readonly List<MemberParam> memberList = [];
-        public readonly List<ApplicantParam> applicantList = [];
         public int guildID;
         public int groupID;
         public int mark;
@@ -46,7 +37,6 @@ public static partial class GuildManager
         public int exp;
         public int level;
         public string create_date = "";
-        public string masterName = "";
     }
 
     /// <summary>One member of a guild.</summary>
@@ -59,7 +49,4 @@ public static partial class GuildManager
         public string join_date = "";
         public string last_login = "";
     }
-
-    /// <summary>A player who has asked to join.</summary>
-    public sealed record ApplicantParam(int level, string name);
 }

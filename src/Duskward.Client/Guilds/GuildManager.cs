@@ -1,6 +1,6 @@
 namespace Duskward.Client.Guilds;
 
-/// <summary>The player's guild. The server creates and reads it; every other change lives in these records only.</summary>
+/// <summary>The player's guild and the server's guilds, as the server last listed them. Only the server changes a guild.</summary>
 public static partial class GuildManager
 {
     const int OwnGuild = 0;
@@ -11,20 +11,15 @@ public static partial class GuildManager
         set => State.MyGuild = value;
     }
 
-    // Nothing calls this yet, nor the other such members here: kept for the guild page still to come.
-    /// <summary>Whether the player's guild has been shown, which counts as attending.</summary>
-    public static bool TestAttend
-    {
-        get => State.HasAttended;
-        set => State.HasAttended = value;
-    }
-
-    /// <summary>The other guilds.</summary>
+    /// <summary>Every guild of the server, as the last look-up listed them, the player's own among them.</summary>
     public static List<InfoParam> ListGuild => State.Others;
 
     static Data State => GameState.Get<Data>();
 
-    /// <summary>Reads the player's guild again, and passes on the answer's result. A refusal changes nothing.</summary>
+    /// <summary>
+    /// Reads the player's guild and the server's guilds again, and passes on the answer's result. A refusal changes
+    /// nothing.
+    /// </summary>
     public static void GetMyGuild(Action<int>? answered = null) =>
         NetworkManager.GuildGet(
             OwnGuild,
@@ -32,8 +27,9 @@ public static partial class GuildManager
             {
                 if (data.IsAccepted)
                 {
-                    MyGuild = JsonToInfo(data["guild"]);
-                    MyGuild?.memberList.AddRange(JsonToMemberList(data["members"]));
+                    MyGuild = WithMembers(data);
+                    ListGuild.Clear();
+                    ListGuild.AddRange(data["guilds"].Items.Select(WithMembers).OfType<InfoParam>());
                 }
                 answered?.Invoke(data["result"].Int());
             }
@@ -48,18 +44,26 @@ public static partial class GuildManager
             data =>
             {
                 if (data.IsAccepted)
+                {
                     Become(JsonToInfo(data["guild"]), "guild_created");
+                    GetMyGuild(_ => Events.Raise(GameEvent.UpdateMyGuild)); // With its members, and in the list.
+                }
                 else
                     ToastManager.ShowKey("guild_create_failed");
             }
         );
 
+    static InfoParam? WithMembers(JsonView entry)
+    {
+        var guild = JsonToInfo(entry["guild"]);
+        guild?.memberList.AddRange(JsonToMemberList(entry["members"]));
+        return guild;
+    }
+
     public static void NameCheck(string name, Action<int> answered) =>
         NetworkManager.GuildNameCheck(name, data => answered(data["result"].Int()));
 
     public static InfoParam? GetGuildInfoParam(string name) => ListGuild.Find(guild => guild.name == name);
-
-    public static void WithdrawGuild() => Become(null, "guild_left");
 
     /// <summary>None for a missing guild, and for the id 0.</summary>
     public static InfoParam? JsonToInfo(JsonView guild) =>
@@ -104,6 +108,5 @@ public static partial class GuildManager
     {
         public readonly List<InfoParam> Others = [];
         public InfoParam? MyGuild;
-        public bool HasAttended;
     }
 }

@@ -12,6 +12,7 @@ public enum MenuType
     Setting,
     Notice,
     StoryReplay,
+    Guild,
 }
 
 /// <summary>The drop-down under the menu button. It opens over whatever page is open, and any page switch closes it.</summary>
@@ -32,7 +33,7 @@ public sealed class MenuUI : SceneSingleton<MenuUI>, IPage
             ? version
             : null;
 
-    public void Add(MenuType type, HudEntry entry) =>
+    public HudButton Add(MenuType type, HudEntry entry) =>
         _group.Add(entry with { Order = (int)type, Open = Hide + entry.Open });
 
     /// <summary>Opens the menu, or closes it when it is open.</summary>

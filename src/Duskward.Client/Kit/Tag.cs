@@ -1,7 +1,7 @@
 namespace Duskward.Client;
 
 /// <summary>A short word in a frame of its own colour.</summary>
-public sealed class Tag : Label
+public class Tag : Label
 {
     const float Radius = 9;
 

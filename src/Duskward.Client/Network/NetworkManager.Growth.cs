@@ -9,7 +9,6 @@ public static partial class NetworkManager
 
     public static void GetRebirthUnlock(ReplyHandler onReply) => Send("tree/get", null, onReply);
 
-    // Nothing calls this yet (nor others here): kept for the growth and grade pages still to come.
     public static void SetRebirthUnlock(int slotId, ReplyHandler onReply) =>
         Send("tree/set", new JsonObject { ["slot_id"] = slotId }, onReply);
 
@@ -24,6 +23,7 @@ public static partial class NetworkManager
 
     public static void ReqGetCollect(ReplyHandler onReply) => Send("system/collect/get", null, onReply, Sending.Veiled);
 
+    // Nothing calls this yet: kept for the collection book's page still to come.
     /// <summary>Applies an entry of the collection book, unless it is applied already.</summary>
     public static void ReqSetCollect(int collectId, ReplyHandler onReply)
     {

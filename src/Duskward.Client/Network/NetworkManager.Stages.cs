@@ -23,7 +23,6 @@ public static partial class NetworkManager
             Sending.Veiled | Sending.Unblocking
         );
 
-    // Nothing calls this yet: kept for the ranking page still to come.
     public static void GetRanking(ReplyHandler onReply) =>
         Send(
             "system/getRanking",

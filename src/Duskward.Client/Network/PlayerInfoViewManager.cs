@@ -42,7 +42,8 @@ public static class PlayerInfoViewManager
         if (state.Waiting is not { } form)
             return;
         state.Waiting = null;
-        Http.PostForm(Addresses.ProfileSaveAddress, form, TimeOut)
+        SignedForm
+            .Post(Addresses.ProfileSaveAddress, form, TimeOut)
             .Then(reply =>
             {
                 if (!reply.Succeeded)

@@ -77,7 +77,8 @@ public static class AppearanceManager
             ("i1", JsonSerializer.Serialize(costume)),
             ("i2", ServerID),
         ];
-        Http.PostForm(Addresses.AppearanceSaveAddress, form, TimeOut)
+        SignedForm
+            .Post(Addresses.AppearanceSaveAddress, form, TimeOut)
             .Then(reply =>
             {
                 // Someone else may have signed in meanwhile.

@@ -42,6 +42,7 @@ public static class GuideQuestProgress
             mission_Skill_Equip => EquippedSkills,
             mission_Skill_Auto => PrefsManager.GetSkillAuto(),
             mission_rating => StoreReview.IsAlreadyReview ? 1 : 0,
+            mission_grademission_clear => GradeMission.GetClaimedCount(),
             // With nothing left to enchant, the quest would block the chain.
             mission_Item_Enchant when Static_Item.IsAllItemsFullyUpgraded() => quest.Max,
             mission_GradeUpChallenge => GuideQuestHelper.IsGradeChallenge

@@ -45,6 +45,7 @@ public sealed partial class GuideQuestUI
             mission_GuideMission_Reward => MainPage.Guide,
             mission_Dailymission_Reward => MainPage.Mission,
             mission_Attendance_Reward => MainPage.Attendance,
+            mission_grademission_clear => MainPage.License,
             _ => null,
         };
 

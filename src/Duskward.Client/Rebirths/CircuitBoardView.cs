@@ -8,6 +8,8 @@ sealed class CircuitBoardView : Column
 {
     const float CellSize = 128;
     const int Across = 3;
+    const float FoldSeconds = 0.4f;
+    const float UnfoldSeconds = 0.2f;
 
     readonly Label _tier = Kit.Value(Styles.Heading).Centered().Named("tier");
     readonly Label _effect1 = Kit.Value().Named("effect1");
@@ -189,12 +191,42 @@ sealed class CircuitBoardView : Column
 
     void OnOpened(JsonView data, CircuitRow circuit)
     {
-        _sending = false;
         if (!data.IsAccepted)
+        {
+            _sending = false;
             return;
+        }
         var status = (CircuitCardStatus)data["openStatus"].Int();
-        Static_Circuit.SetCardStatus(data["slot"].Int(), data["deckIndex"].Int() - 1, status);
+        int deckIndex = data["deckIndex"].Int() - 1;
+        Static_Circuit.SetCardStatus(data["slot"].Int(), deckIndex, status);
         Static_Circuit.SetTicket(Static_Circuit.GetTicket() - circuit.deckopen);
+        Changed?.Invoke();
+        if (deckIndex < 0 || deckIndex >= _cardButtons.Count)
+        {
+            AfterFlip(status);
+            return;
+        }
+        // The card turns over on the real clock: it folds to its edge, shows its new face and unfolds.
+        var card = _cardButtons[deckIndex];
+        card.TweenScale(new Vector2(0, 1), FoldSeconds)
+            .Ease(Ease.OutQuad)
+            .RealTime()
+            .Owner(this)
+            .OnComplete(() =>
+            {
+                Redraw();
+                card.TweenScale(Vector2.One, UnfoldSeconds)
+                    .Ease(Ease.InOutBack)
+                    .RealTime()
+                    .Owner(this)
+                    .OnComplete(() => AfterFlip(status));
+            });
+    }
+
+    /// <summary>A finished group fetches the next; otherwise the connection counts at once.</summary>
+    void AfterFlip(CircuitCardStatus status)
+    {
+        _sending = false;
         if (Static_Circuit.GetGroupStatus(Static_Circuit.GetCircuitGroup()) == CircuitGroupStatus.Completed)
         {
             ToastManager.ShowKey("circuit_toast_all_connected");

@@ -4,7 +4,7 @@ namespace Duskward.Client.Rebirths;
 
 /// <summary>
 /// The scene that plays over the battlefield after a rebirth or a breakthrough: the battle stops, a white blind
-/// fades in and out, the hero starts the new stage, and the rewards show.
+/// fades in and out, the hero walks to the middle of the field for the new stage, and the rewards show.
 /// </summary>
 public sealed class RebirthProduction(RewardFormType form) : Component
 {
@@ -59,7 +59,11 @@ public sealed class RebirthProduction(RewardFormType form) : Component
         State = RebirthState.Light;
         _burst.TweenAlpha(0, StateSeconds[2]);
         ScreenTransition.Instance.Off();
-        yield return Wait.Seconds(StateSeconds[2]);
+        // As the light comes back, the hero walks to the middle of the field, where the new stage begins.
+        if (GameManager.Instance.player is { bShow: true, IsDead: false } hero)
+            yield return Wait.For(hero.ProductionMove(Vector2.Zero, StateSeconds[2]));
+        else
+            yield return Wait.Seconds(StateSeconds[2]);
         State = RebirthState.End;
         _layer.Visible = false;
         yield return Wait.Frame;

@@ -102,6 +102,7 @@ public sealed class RebirthUI() : Page<RebirthUI>(MainPage.Rebirth, "rebirth")
         Listen(GameEvent.RefreshRebirthUnlockUI, Redraw);
         Listen(GameEvent.RefreshRebirthCircuit, Redraw);
         _tree.Changed += Redraw;
+        Node.AddChild(_tree.Popup);
         _circuit.Changed += Redraw;
     }
 
@@ -114,6 +115,8 @@ public sealed class RebirthUI() : Page<RebirthUI>(MainPage.Rebirth, "rebirth")
         _untilRedraw = 0;
         Redraw();
     }
+
+    protected override void OnClosed() => _tree.Popup.Close();
 
     /// <summary>The cool time runs on the main screen's button too, and on the page while it is open.</summary>
     protected override void OnFrame()
@@ -251,6 +254,7 @@ public sealed class RebirthUI() : Page<RebirthUI>(MainPage.Rebirth, "rebirth")
         if (!data.IsAccepted)
             return;
         RebirthResults.Pay(data, RewardFormType.Rebirth, TicketTopUp(data));
+        Rankings.RankingScores.Reborn(Player.GetRebirthCount() + 1);
         RebirthResults.ApplyStage(data);
         Production.Play();
         NetworkManager.GetSchedule(Reply.IfAccepted(data => OnSchedule(data, opening: false)));

@@ -14,10 +14,14 @@ sealed class TraitTreeView : Column
     readonly PriceButton _reset;
     bool _sending;
 
+    /// <summary>The page that shows a slot and buys it; the rebirth page holds it over itself.</summary>
+    public TraitUnlockPopup Popup { get; }
+
     public TraitTreeView()
         : base(Theme.Gap)
     {
         _slots = Kit.List<int, Row>(RowHeight, NewRow, ShowRow).Named("slots");
+        Popup = new(Unlock);
         this.With(
             Kit.Row(
                 _points.Grow(),
@@ -103,7 +107,7 @@ sealed class TraitTreeView : Column
     }
 
     /// <summary>A value as the stat shows it: the reach of a breakthrough is kept in hundredths.</summary>
-    static string ValueText(RebirthUnlockStatRow slot)
+    public static string ValueText(RebirthUnlockStatRow slot)
     {
         float value = slot.stat_id == (int)Define.Stat.break_distance_inc ? slot.stat_value * 0.01f : slot.stat_value;
         return $"{value}{EnumStat.GetUnit(slot.stat_id)}";
@@ -113,30 +117,7 @@ sealed class TraitTreeView : Column
     void Offer(RebirthUnlockStatType line, int slotNo)
     {
         int level = Static_Rebirth_UnlockStat.GetLevel(line);
-        int from = Math.Min(level + 1, slotNo);
-        var slots = Static_Rebirth_UnlockStat
-            .GetInfo(line)
-            .Where(row => !row.ishidden && from <= row.slotno && row.slotno <= slotNo)
-            .ToList();
-        string gains = string.Join(
-            "<br>",
-            slots
-                .GroupBy(row => row.stat_id)
-                .Select(stat =>
-                    $"{EnumStat.GetName(stat.Key)} +{ValueText(stat.First() with { stat_value = stat.Sum(r => r.stat_value) })}"
-                )
-        );
-        string type = StringManager.GetLocalizedString($"characteristic_b{(int)line + 1}");
-        if (level >= slotNo)
-        {
-            ToastManager.Show($"{type}<br>{gains}", ToastMessageType.Confirm);
-            return;
-        }
-        int need = Static_Rebirth_UnlockStat.GetNeedPoint(line, from, slotNo);
-        int have = Static_Rebirth_UnlockStat.GetRemainPoint();
-        string cost = StringManager.GetLocalizedStringFormat("characteristic_cost", Kit.Ratio(have, need));
-        int slotId = Static_Rebirth_UnlockStat.GetSlotId(line, slotNo);
-        ToastManager.Show($"{type}<br>{gains}<br>{cost}", ToastMessageType.Select, () => Unlock(slotId));
+        Popup.Open(line, level + 1 < slotNo ? level + 1 : slotNo, slotNo);
     }
 
     /// <summary>The server decides whether the points suffice.</summary>
@@ -156,6 +137,7 @@ sealed class TraitTreeView : Column
         TakePoints(data);
         int slotId = data["slot_id"].Int();
         Static_Rebirth_UnlockStat.SetLevel(TraitRules.LineOf(slotId), TraitRules.SlotNoOf(slotId));
+        Popup.Close();
         Taken();
     }
 

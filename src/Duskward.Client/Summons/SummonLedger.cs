@@ -20,6 +20,7 @@ static class SummonLedger
     {
         int before = summon.Exp;
         Static_Summon.SetPlayerSummonInfo_Exp(summon.Type, before + gain);
+        Rankings.RankingScores.Summoned(summon.Type, before + gain);
         Accumulate.SetSummonLevelStat();
         foreach (var mark in Static_Tracking.GetInfoListByType(summon.Kind.Tracking))
             if (before < mark.type_value && mark.type_value <= summon.Exp)

@@ -26,10 +26,19 @@ public static class Http
         string url,
         IEnumerable<(string Name, string Value)> fields,
         float timeout = DefaultTimeout
+    ) => PostForm(url, fields, FormHeaders, timeout);
+
+    /// <summary>With headers of the caller's, such as the token of a form service that must know who posts.</summary>
+    public static HttpCall PostForm(
+        string url,
+        IEnumerable<(string Name, string Value)> fields,
+        IReadOnlyDictionary<string, string> headers,
+        float timeout = DefaultTimeout
     )
     {
         var pairs = fields.Select(field => $"{Uri.EscapeDataString(field.Name)}={Uri.EscapeDataString(field.Value)}");
-        return Post(url, Encoding.UTF8.GetBytes(string.Join('&', pairs)), FormHeaders, timeout);
+        var all = new Dictionary<string, string>(headers) { ["Content-Type"] = FormHeaders["Content-Type"] };
+        return Post(url, Encoding.UTF8.GetBytes(string.Join('&', pairs)), all, timeout);
     }
 
     static HttpCall Send(HttpRequest request, float timeout)

@@ -102,6 +102,8 @@ public static partial class Define
         rebirth_dungeon = 49,
         rebirth_circuit = 50,
         pattern = 51,
+        guild = 52,
+        license = 53,
     }
 
     /// <summary>The summon pools.</summary>

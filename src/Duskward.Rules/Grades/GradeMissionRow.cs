@@ -23,4 +23,7 @@ public sealed record GradeMissionRow(
             row.Text(nameof(reward_id)),
             row.Int(nameof(reward_value))
         );
+
+    /// <summary>An unknown kind reads as none, which pays nothing.</summary>
+    public RewardLine Reward => new(RewardHelper.ConvertItemType(reward_type), reward_id, reward_value);
 }

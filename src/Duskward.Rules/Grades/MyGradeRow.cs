@@ -15,6 +15,9 @@ public sealed record MyGradeRow(
 {
     public Define.LicenseCheckType Check => GradeRules.CheckOf(checktype);
 
+    /// <summary>What reaching the grade pays; the server sends it by mail.</summary>
+    public RewardLine Reward => new(RewardHelper.ConvertItemType(rewardtype), rewardid, rewardvalue);
+
     public static MyGradeRow Read(RowReader row) =>
         new(
             row.Int(nameof(mygrade)),

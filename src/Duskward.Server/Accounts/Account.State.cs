@@ -11,6 +11,7 @@ using Duskward.Server.Passes;
 using Duskward.Server.Patrol;
 using Duskward.Server.Patterns;
 using Duskward.Server.Pets;
+using Duskward.Server.Profiles;
 using Duskward.Server.Quests;
 using Duskward.Server.Rebirths;
 using Duskward.Server.Relics;
@@ -48,6 +49,7 @@ public sealed partial class Account
     public ShopHistory Shop => Sections.Get<ShopHistory>("shop");
     public Mailbox Mail => Sections.Get<Mailbox>("mail");
     public PassClaims Passes => Sections.Get<PassClaims>("passes");
+    public SocialState Social => Sections.Get<SocialState>("social");
 
     public BigInteger Gold
     {

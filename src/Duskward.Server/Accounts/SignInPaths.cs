@@ -22,6 +22,11 @@ static class SignInPaths
             account = request.Accounts.Create(GuestName(request), request.Now, made => Furnish(request, made));
             request.Accounts.AddLogin(account, login);
         }
+        if (!login.StartsWith(Guest + ":", StringComparison.Ordinal) && !account.Social.Linked)
+        {
+            account.Social.Linked = true;
+            request.Accounts.Store(account);
+        }
         return new { accessToken = request.Accounts.IssueToken(account), tServer = request.Now };
     }
 
@@ -33,6 +38,7 @@ static class SignInPaths
             Refusal.Unless(owner.Id == account.Id, ErrorCode.LinkedToAnotherAccount);
         else
             request.Accounts.AddLogin(account, login);
+        account.Social.Linked = true;
         return new { };
     }
 

@@ -1,8 +1,11 @@
+using Duskward.Rules.Grades;
+using Duskward.Rules.Store;
+using Duskward.Server.Mail;
 using Duskward.Server.Quests;
 
 namespace Duskward.Server.Grades;
 
-/// <summary>The grade ladder's loads, and the progress of its missions.</summary>
+/// <summary>The grade ladder: rising on it, its daily missions and its growth boosts.</summary>
 static class GradePaths
 {
     public static IEnumerable<object> DescribeMissions(Account account) =>
@@ -15,6 +18,27 @@ static class GradePaths
             rewarded = record.Claimed.ToFlag(),
             mission_date = account.Calendar.LastReset,
         };
+
+    /// <summary>Rises one grade. The client shows the grade's reward but adds nothing, so it goes out by mail.</summary>
+    [GamePath("license/upgrade")]
+    static object Upgrade(Request request, Account account)
+    {
+        GradeProgress grades = account.Grades;
+        request.RefusalData = new { license = grades.Grade };
+        MyGradeRow next = request.Tables.Grades.Find(grades.Grade + 1) ?? throw Refusal.AtLimit();
+        var progress = new SavedProgress(account);
+        int reached = GradeRules.Measure(
+            next.Check,
+            progress.EndStage,
+            progress.RebirthCount,
+            progress.LastClearedStage
+        );
+        Refusal.Unless(reached >= next.checkvalue, ErrorCode.NotCompleted);
+        grades.Grade = next.mygrade;
+        if (next.Reward is { Type: not Define.ItemType.None } reward && reward.Count > 0)
+            account.SendMail(PostType.PostType5, next.grade_name, request.Now, [reward]);
+        return new { license = grades.Grade };
+    }
 
     [GamePath("license/mission/get")]
     static object LoadMissions(Request request, Account account) => new { license_mission = DescribeMissions(account) };
@@ -30,6 +54,50 @@ static class GradePaths
             missions.Add(new { id = row.grademission_id, value = record.Value });
         }
         return new { missions };
+    }
+
+    /// <summary>Pays the missions of the present grade that are done. The count of claims is the client's to report.</summary>
+    [GamePath("license/mission/reward")]
+    static object ClaimMissions(Request request, Account account)
+    {
+        GradeProgress grades = account.Grades;
+        var paid = Claims.Pay(
+            request.Body["ids"],
+            account,
+            request.Tables.GradeMissions,
+            row =>
+            {
+                Refusal.Unless(row.mygrade == grades.Grade, ErrorCode.Locked);
+                return Claims.Once(
+                    grades.Missions.GetValueOrDefault(row.grademission_id),
+                    row.mission_value,
+                    row.Reward
+                );
+            }
+        );
+        return new { ids = paid.id, paid.reward };
+    }
+
+    /// <summary>Marks growth boosts as claimed; the stats they give are the client's to add up.</summary>
+    [GamePath("license/level/reward")]
+    static object ClaimBoosts(Request request, Account account)
+    {
+        GradeProgress grades = account.Grades;
+        List<int> ids = [];
+        ErrorCode refused = ErrorCode.BadRequest;
+        foreach (int id in request.Body["ids"].Ids())
+        {
+            LevelRewardRow row = request.Tables.LevelRewards.Find(id) ?? throw Refusal.UnknownId();
+            // A claim-all may be a little stale: it is refused only if nothing in it is due.
+            if (!row.IsReached(grades.Grade, account.Hero.Level))
+                refused = ErrorCode.NotCompleted;
+            else if (!grades.ClaimedBoosts.Add(id))
+                refused = ErrorCode.AlreadyClaimed;
+            else
+                ids.Add(id);
+        }
+        Refusal.Unless(ids.Count > 0, refused);
+        return new { ids };
     }
 
     [GamePath("license/level/get")]

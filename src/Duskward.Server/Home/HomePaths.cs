@@ -1,5 +1,6 @@
 using Duskward.Server.Buffs;
 using Duskward.Server.Grades;
+using Duskward.Server.Guilds;
 using Duskward.Server.Heroes;
 using Duskward.Server.Hosting;
 using Duskward.Server.Quests;
@@ -25,7 +26,7 @@ static class HomePaths
         return new
         {
             User = new[] { new { tCreate = account.Calendar.Created } },
-            Player = new[] { DescribePlayer(account) },
+            Player = new[] { DescribePlayer(request, account) },
             Skill = new[] { SkillAnswers.Levels(account) },
             SkillSlot = SkillAnswers.Loadouts(account),
             buff = BuffPaths.DescribeAll(account),
@@ -55,7 +56,7 @@ static class HomePaths
     public static DateTime ResetTime(Request request, Account account) =>
         account.Calendar.LastReset < request.Now ? account.Calendar.LastReset : request.Now;
 
-    static object DescribePlayer(Account account)
+    static object DescribePlayer(Request request, Account account)
     {
         Wallet wallet = account.Wallet;
         return new
@@ -64,8 +65,9 @@ static class HomePaths
             NickName = account.Name,
             server = ServerInfo.ServerName,
             serverID = ServerInfo.ServerId,
+            groupID = ServerInfo.GroupId,
             profileImg = "0",
-            guildname = "",
+            guildname = GuildNames.Of(request.Accounts.Database, account.Id),
             level = account.Hero.Level,
             levelpoint = account.Hero.LevelPoints,
             slot = account.Hero.Preset,

@@ -1,22 +1,44 @@
+using System.Net;
+
 namespace Duskward.Server.Hosting;
 
 /// <summary>The arguments of a server that runs alone.</summary>
 static class CommandLine
 {
-    public const string Usage = "Usage: Duskward.Server --data DIR [--port N]";
+    public const string Usage =
+        "Usage: Duskward.Server --data DIR [--port N] [--listen ADDRESS] [--certificate FILE.pfx]\n"
+        + $"  The certificate's password is read from the environment variable {PasswordVariable}.";
+
+    /// <summary>Where a shared server finds the password of its certificate, so that it stays off the command line.</summary>
+    public const string PasswordVariable = "DUSKWARD_CERTIFICATE_PASSWORD";
 
     /// <summary>The options that the arguments ask for, or null when they make no sense.</summary>
     public static ServerOptions? Read(string[] args)
     {
         string? data = null;
         ushort port = 0;
+        var listen = IPAddress.Loopback;
+        string? certificate = null;
         foreach (string[] pair in args.Chunk(2))
         {
-            if (pair is ["--data", { Length: > 0 } folder])
-                data = folder;
-            else if (pair is not ["--port", var number] || !ushort.TryParse(number, out port))
+            bool understood = pair switch
+            {
+                ["--data", { Length: > 0 } folder] => (data = folder) is not null,
+                ["--port", var number] => ushort.TryParse(number, out port),
+                ["--listen", var address] => IPAddress.TryParse(address, out listen!),
+                ["--certificate", { Length: > 0 } file] => (certificate = file) is not null,
+                _ => false,
+            };
+            if (!understood)
                 return null;
         }
-        return data is null ? null : new ServerOptions(data) { Port = port };
+        return data is null
+            ? null
+            : new ServerOptions(data)
+            {
+                Port = port,
+                Listen = listen,
+                Certificate = certificate is null ? null : new(certificate, null),
+            };
     }
 }

@@ -1,4 +1,4 @@
-using System.Net;
+using System.Security.Cryptography.X509Certificates;
 using Duskward.Server.Storage;
 using Microsoft.AspNetCore.Hosting.Server.Features;
 using Microsoft.AspNetCore.Server.Kestrel.Core;
@@ -23,12 +23,14 @@ public sealed class GameServer : IDisposable
         var catalog = TableCatalog.Of(options.ContentFolder);
         _save = save;
         _runner = new RequestRunner(save, catalog, options);
-        _listener = CreateListener(options.Port);
+        _listener = CreateListener(options);
         var site = new Site(_runner, save, catalog, new Pages(options.ContentFolder));
         Finish(() => _listener.StartAsync(site, CancellationToken.None));
-        Addresses = new(_listener.Features.Get<IServerAddressesFeature>()!.Addresses.Single() + "/");
+        string bound = _listener.Features.Get<IServerAddressesFeature>()!.Addresses.Single();
+        Addresses = new(Reachable(bound, secure: options.Certificate is not null) + "/");
     }
 
+    /// <summary>Where this machine reaches the server; a server that listens on every address answers on loopback too.</summary>
     public ServerAddresses Addresses { get; }
 
     /// <summary>Opens the save and returns once the server is listening.</summary>
@@ -62,15 +64,29 @@ public sealed class GameServer : IDisposable
     }
 
     // Kestrel without the generic host, which would read the environment, log, and take over the process's signals.
-    static KestrelServer CreateListener(int port)
+    static KestrelServer CreateListener(ServerOptions given)
     {
         var options = new KestrelServerOptions { AddServerHeader = false };
         options.Limits.MaxRequestBodySize = null; // Site bounds bodies itself, so that it can answer with a refusal.
-        options.Listen(IPAddress.Loopback, port);
         var silence = NullLoggerFactory.Instance;
         var sockets = new SocketTransportFactory(Options.Create(new SocketTransportOptions()), silence);
-        return new KestrelServer(Options.Create(options), sockets, silence);
+        var server = new KestrelServer(Options.Create(options), sockets, silence);
+
+        if (given.Certificate is { } file)
+        {
+            var certificate = X509CertificateLoader.LoadPkcs12FromFile(file.Path, file.Password);
+            options.Listen(given.Listen, given.Port, listen => listen.Use(Tls.Serving(certificate)));
+        }
+        else
+            options.Listen(given.Listen, given.Port);
+        return server;
     }
+
+    // Kestrel names the scheme that it speaks itself, and TLS is ours.
+    static string Reachable(string address, bool secure) =>
+        (secure ? address.Replace("http://", "https://", StringComparison.Ordinal) : address)
+            .Replace("//0.0.0.0:", "//127.0.0.1:", StringComparison.Ordinal)
+            .Replace("//[::]:", "//[::1]:", StringComparison.Ordinal);
 
     // On a pool thread, because the caller may be a game loop that resumes tasks only between frames. The server knows
     // nothing of the engine's Block(), so it makes the one blocking call that the build otherwise bans.

@@ -6,9 +6,14 @@ static class ServerInfo
     public const int ServerId = 1;
     public const string ServerName = "ServerInfo_01";
 
+    /// <summary>Every player here is in the one group, so all share one chat room.</summary>
+    public const int GroupId = 1;
+
     const string OldestBuild = "1";
     const string NoBuildIsInReview = "999999999";
     const string Open = "1";
+
+    static string Base64(string address) => Convert.ToBase64String(System.Text.Encoding.UTF8.GetBytes(address));
 
     public static byte[] Write(ServerAddresses addresses) =>
         Json.Write(
@@ -35,6 +40,7 @@ static class ServerInfo
                 Community = addresses.Page(Pages.Notice),
                 ContentsVersion = new { Notice = "0" },
                 Exception = new { WhiteList = "" },
+                Chat = new { Get = Base64(addresses.ChatGet), Send = Base64(addresses.ChatSend) },
             }
         );
 }

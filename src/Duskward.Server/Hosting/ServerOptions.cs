@@ -1,3 +1,5 @@
+using System.Net;
+
 namespace Duskward.Server.Hosting;
 
 /// <summary>All that a server is told; it reads no environment variable and no settings file.</summary>
@@ -7,8 +9,14 @@ public sealed record ServerOptions(string DataFolder)
     /// <summary>The folder that holds <c>tables</c> and <c>pages</c>.</summary>
     public string ContentFolder { get; init; } = Path.Combine(AppContext.BaseDirectory, "content");
 
-    /// <summary>The loopback port; 0 takes a free one.</summary>
+    /// <summary>0 takes a free one.</summary>
     public int Port { get; init; }
+
+    /// <summary>Loopback plays alone; any other address shares the server with whoever can reach it.</summary>
+    public IPAddress Listen { get; init; } = IPAddress.Loopback;
+
+    /// <summary>A PFX file to serve HTTPS with; without one the server speaks plain HTTP.</summary>
+    public CertificateFile? Certificate { get; init; }
 
     public TimeProvider Clock { get; init; } = TimeProvider.System;
 
@@ -21,3 +29,6 @@ public sealed record ServerOptions(string DataFolder)
     /// <summary>Told of a bug or a failed write. The request that met it is refused and changes nothing.</summary>
     public Action<Exception>? OnFault { get; init; }
 }
+
+/// <summary>A certificate to be read when the server starts. The password is never logged or kept on disk.</summary>
+public sealed record CertificateFile(string Path, string? Password);

@@ -1,6 +1,8 @@
 using System.Buffers;
 using System.IO.Pipelines;
+using Duskward.Server.Chat;
 using Duskward.Server.Profiles;
+using Duskward.Server.Rankings;
 using Duskward.Server.Storage;
 using Microsoft.AspNetCore.Hosting.Server;
 using Microsoft.AspNetCore.Http;
@@ -14,7 +16,9 @@ sealed class Site(RequestRunner runner, SaveFile save, TableCatalog catalog, Pag
 {
     const int MaxBodyBytes = 128 * 1024;
 
-    readonly ProfileForms _forms = new(save);
+    readonly ProfileForms _forms = new(save, runner.Accounts);
+    readonly ChatRoom _chat = new(save, runner.Accounts, catalog.Tables);
+    readonly ScoreBoard _scores = new(save, runner.Accounts);
 
     public HttpContext CreateContext(IFeatureCollection features) => new DefaultHttpContext(features);
 
@@ -25,7 +29,7 @@ sealed class Site(RequestRunner runner, SaveFile save, TableCatalog catalog, Pag
         string path = context.Request.Path.Value is ['/', .. var rest] ? rest : "";
         Reply reply = HttpMethods.IsPost(context.Request.Method)
             ? Post(path, context.Request.Headers, await ReadBody(context.Request.BodyReader))
-            : Get(path, context.Connection);
+            : Get(path, context.Request, context.Connection);
 
         context.Response.StatusCode = reply.Status;
         context.Response.ContentType = reply.MediaType + "; charset=utf-8";
@@ -33,10 +37,10 @@ sealed class Site(RequestRunner runner, SaveFile save, TableCatalog catalog, Pag
         await context.Response.BodyWriter.WriteAsync(reply.Body);
     }
 
-    Reply Get(string path, ConnectionInfo connection) =>
+    Reply Get(string path, HttpRequest request, ConnectionInfo connection) =>
         path.Split('/') switch
         {
-            ["server-info"] => Reply.Json(ServerInfo.Write(new($"http://127.0.0.1:{connection.LocalPort}/"))),
+            ["server-info"] => Reply.Json(ServerInfo.Write(new(RootSeenBy(request, connection)))),
             ["public-address"] => Reply.Text($"{connection.RemoteIpAddress}"),
             ["tables", var name] when catalog.Package.Find(name) is { } file => Reply.Text(file),
             ["pages", var name] when pages.Find(name) is { } page => Reply.Html(page),
@@ -44,9 +48,25 @@ sealed class Site(RequestRunner runner, SaveFile save, TableCatalog catalog, Pag
         };
 
     Reply Post(string path, IHeaderDictionary headers, byte[]? body) =>
-        path.StartsWith(ProfileForms.Prefix, StringComparison.Ordinal)
-            ? _forms.Answer(path, body)
-            : Reply.Json(runner.Answer(new Call(path, headers["auth"], headers["seq"], body)));
+        path.Split('/') switch
+        {
+            ["forms", "chat", var action] => Form(body, headers, call => _chat.Answer(action, call)),
+            ["forms", "ranking", var action] => Form(body, headers, call => _scores.Answer(action, call)),
+            ["forms", ..] => _forms.Answer(path, body, headers["auth"]),
+            _ => Reply.Json(runner.Answer(new Call(path, headers["auth"], headers["seq"], body))),
+        };
+
+    Reply Form(byte[]? body, IHeaderDictionary headers, Func<FormCall, Reply> answer) =>
+        body is null ? Reply.BadRequest : answer(FormCall.Read(body, headers["auth"], runner.Now));
+
+    /// <summary>
+    /// The address under which this caller reached the server, so that a player on another machine is sent back to it
+    /// and not to this machine's loopback.
+    /// </summary>
+    static string RootSeenBy(HttpRequest request, ConnectionInfo connection) =>
+        request.Host.HasValue
+            ? $"{request.Scheme}://{request.Host.Value}/"
+            : $"{request.Scheme}://127.0.0.1:{connection.LocalPort}/";
 
     /// <summary>The whole body, or null when it is too large.</summary>
     static async ValueTask<byte[]?> ReadBody(PipeReader reader)

@@ -1,18 +1,19 @@
 using System.Text;
 using Duskward.Server.Hosting;
 using Duskward.Server.Storage;
+using Microsoft.AspNetCore.Http;
 using Microsoft.AspNetCore.WebUtilities;
 
 namespace Duskward.Server.Profiles;
 
 /// <summary>The form services that keep a player's profile and appearance, each as the text that the client posted.</summary>
-sealed class ProfileForms(SaveFile save)
+sealed class ProfileForms(SaveFile save, AccountStore accounts)
 {
     public const string Prefix = "forms/";
 
     const int MaxTextLength = 32 * 1024;
 
-    public Reply Answer(string path, byte[]? body)
+    public Reply Answer(string path, byte[]? body, string? token)
     {
         if (path.Split('/') is not [_, ("profile" or "appearance") and var kind, ("save" or "read") and var action])
             return Reply.NotFound;
@@ -22,13 +23,16 @@ sealed class ProfileForms(SaveFile save)
         var form = QueryHelpers.ParseQuery(Encoding.UTF8.GetString(body));
         _ = long.TryParse(form.GetValueOrDefault("i0"), out long player); // No account has the id 0.
         string? text = form.GetValueOrDefault("i1");
-        return save.Transact(() => action == "save" ? Store(player, kind, text) : Read(player, kind));
+        return save.Transact(() => action == "save" ? Store(player, kind, text, token) : Read(player, kind));
     }
 
-    Reply Store(long player, string kind, string? text)
+    /// <summary>Only the player may store their own: the token says who is posting.</summary>
+    Reply Store(long player, string kind, string? text, string? token)
     {
         if (text is not { Length: > 0 and <= MaxTextLength } || !Exists(player))
             return Reply.BadRequest;
+        if (token is not { Length: > 0 } || accounts.FindByToken(token)?.Id != player)
+            return Reply.Refused(StatusCodes.Status403Forbidden);
         save.Database.Run(
             "INSERT INTO documents VALUES (?1, ?2, ?3) ON CONFLICT DO UPDATE SET body = ?3",
             player,

@@ -11,7 +11,13 @@ static class Envelope
     const string ShowToast = "1";
     const string ReturnToTitle = "8";
 
-    public static byte[] Success(object data) => Write(Nothing, 0, data);
+    /// <summary>An answer may name a "result" of its own: a check that went through and found the thing wanting.</summary>
+    public static byte[] Success(object data)
+    {
+        JsonElement members = Json.ToElement(data);
+        bool hasResult = members.ValueKind == JsonValueKind.Object && members.TryGetProperty("result", out _);
+        return Write(Nothing, hasResult ? members.GetProperty("result").GetInt32() : 0, members);
+    }
 
     public static byte[] Refused(ErrorCode code, object? data) =>
         Write(code == ErrorCode.NotSignedIn ? ReturnToTitle : ShowToast, (int)code, data);
@@ -34,7 +40,10 @@ static class Envelope
             if (data is not null)
             {
                 foreach (JsonProperty member in Json.ToElement(data).EnumerateObject())
-                    member.WriteTo(writer);
+                {
+                    if (member.Name != "result")
+                        member.WriteTo(writer);
+                }
             }
             writer.WriteEndObject();
             writer.WriteEndObject();

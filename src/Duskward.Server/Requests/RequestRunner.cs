@@ -11,6 +11,11 @@ sealed class RequestRunner(SaveFile save, TableCatalog catalog, ServerOptions op
     readonly AnswerLog _answers = new(save);
     readonly Random _random = new(options.Seed ?? RandomNumberGenerator.GetInt32(int.MaxValue));
 
+    /// <summary>For the form services, which take their sender from a token too. Inside a transaction only.</summary>
+    public AccountStore Accounts => _accounts;
+
+    public DateTime Now => options.Clock.GetUtcNow().UtcDateTime;
+
     /// <summary>Always gives an answer: to the client an error status means a broken connection.</summary>
     public byte[] Answer(Call call)
     {

@@ -10,7 +10,7 @@ sealed class AccountStore(SaveFile save, GameTables tables, Action<Account>? onN
     const string Select = "SELECT id, name, last_seen FROM accounts";
     const int TokenLength = 64;
 
-    Database Database => save.Database;
+    public Database Database => save.Database;
 
     public Account? Find(long id) => Database.Row(Read, $"{Select} WHERE id = ?1", id);
 

@@ -36,6 +36,16 @@ sealed class Database : IDisposable
         return rows.Read() ? read(rows) : default;
     }
 
+    /// <summary>Every row, read in order.</summary>
+    public List<T> Rows<T>(Func<SqliteDataReader, T> read, string sql, params ReadOnlySpan<object> values)
+    {
+        using SqliteDataReader rows = Bind(sql, values).ExecuteReader();
+        List<T> all = [];
+        while (rows.Read())
+            all.Add(read(rows));
+        return all;
+    }
+
     public void Dispose()
     {
         foreach (SqliteCommand statement in _statements.Values)

@@ -42,6 +42,46 @@ static class Schema
                 PRIMARY KEY (account, kind)
             ) STRICT;
             """,
+        // What players of one server share: the chat, the rankings and the guilds.
+        """
+            CREATE TABLE chat_lines (
+                id INTEGER PRIMARY KEY AUTOINCREMENT,
+                server INTEGER NOT NULL,
+                grp INTEGER NOT NULL,
+                account INTEGER NOT NULL REFERENCES accounts,
+                type INTEGER NOT NULL,
+                content TEXT NOT NULL,
+                sent INTEGER NOT NULL,
+                line TEXT NOT NULL
+            ) STRICT;
+            CREATE INDEX chat_lines_by_room ON chat_lines (server, grp, id);
+            CREATE INDEX chat_lines_by_sender ON chat_lines (account, type, id);
+            CREATE TABLE ranking_scores (
+                kind INTEGER NOT NULL,
+                account INTEGER NOT NULL REFERENCES accounts,
+                score INTEGER NOT NULL,
+                PRIMARY KEY (kind, account)
+            ) STRICT, WITHOUT ROWID;
+            CREATE INDEX ranking_scores_by_score ON ranking_scores (kind, score DESC, account);
+            CREATE TABLE guilds (
+                id INTEGER PRIMARY KEY,
+                name TEXT NOT NULL UNIQUE COLLATE NOCASE,
+                master INTEGER NOT NULL REFERENCES accounts,
+                mark INTEGER NOT NULL,
+                join_type INTEGER NOT NULL,
+                join_level INTEGER NOT NULL,
+                intro TEXT NOT NULL,
+                notice TEXT NOT NULL,
+                created INTEGER NOT NULL
+            ) STRICT;
+            CREATE TABLE guild_members (
+                account INTEGER PRIMARY KEY REFERENCES accounts,
+                guild INTEGER NOT NULL REFERENCES guilds,
+                grade INTEGER NOT NULL,
+                joined INTEGER NOT NULL
+            ) STRICT;
+            CREATE INDEX guild_members_by_guild ON guild_members (guild);
+            """,
     ];
 
     /// <summary>Throws unless the file is empty or a sound save that this program knows. Cannot write to it.</summary>

@@ -9,6 +9,8 @@ static class RequestTrial
 {
     const int WarmUps = 1000;
     const int Requests = 1000;
+    const int Crowd = 100;
+    const int CrowdRounds = 20;
 
     public static void Run(Report report)
     {
@@ -54,6 +56,35 @@ static class RequestTrial
         }
         Console.WriteLine($"A clear takes {clears.Median:0.00} ms, the floor {floors.Median:0.00} ms.");
         report.Add("request_vs_floor", clears.Median / floors.Median, most: 3);
+
+        double crowded = CrowdedClear(game.Server.Addresses.Root);
+        Console.WriteLine($"With {Crowd} players clearing at once, a clear takes {crowded:0.00} ms.");
+        report.Add("request_100_clients_ms", crowded).Add("request_100_clients_vs_floor", crowded / floors.Median);
+    }
+
+    /// <summary>The median time of a clear while a hundred players of a shared server send theirs all at once.</summary>
+    static double CrowdedClear(string root)
+    {
+        var players = Enumerable
+            .Range(0, Crowd)
+            .Select(index => new Soak.Wire.Caller(root, $"bench-{index}"))
+            .ToArray();
+        var runs = new System.Collections.Concurrent.ConcurrentBag<double>();
+        var threads = players
+            .Select(player => new Thread(() =>
+            {
+                for (int round = 0; round < CrowdRounds; round++)
+                {
+                    var packet = player.Write("stage/clear", """{"stageid":1,"state":0,"mode":1}""");
+                    long start = System.Diagnostics.Stopwatch.GetTimestamp();
+                    packet.Ask(root);
+                    runs.Add(System.Diagnostics.Stopwatch.GetElapsedTime(start).TotalMilliseconds);
+                }
+            }))
+            .ToList();
+        threads.ForEach(thread => thread.Start());
+        threads.ForEach(thread => thread.Join());
+        return runs.Order().ElementAt(runs.Count / 2);
     }
 
     static HttpReply Exchange(HttpRequest request)

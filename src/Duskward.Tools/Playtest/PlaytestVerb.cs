@@ -101,6 +101,7 @@ public static class PlaytestVerb
         if (length >= FullLength)
             report.Add("sigil_levels_at_4h", keen.SigilLevels, least: 1);
         report.Add($"relics_levelled_at_{LengthName(length)}", keen.RelicLevels);
+        report.Add($"grade_at_{LengthName(length)}", keen.Grade);
         return report.Print();
     }
 
@@ -159,6 +160,7 @@ public static class PlaytestVerb
         )
         {
             SigilLevels = ScriptedPlayer.SigilLevels,
+            Grade = ScriptedPlayer.Grade,
         };
 
     /// <summary>"8h" for a run of whole hours, else "90m".</summary>
@@ -187,6 +189,9 @@ public static class PlaytestVerb
         public int EventRewards { get; init; }
 
         public int PassSteps { get; init; }
+
+        /// <summary>The licence grade at the end.</summary>
+        public int Grade { get; init; }
     }
 
     sealed record Tally(int Missions, int Achievements, int Board);

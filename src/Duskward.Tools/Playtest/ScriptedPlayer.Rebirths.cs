@@ -74,7 +74,7 @@ public sealed partial class ScriptedPlayer
                 .ToList();
             int spent = Static_Rebirth_UnlockStat.usedPoint;
             TapRow("rebirth/slots", shown.IndexOf(slot.slotno), $"{slot.Line}");
-            Tap("select/ok");
+            Tap("trait-unlock/upgrade");
             if (Static_Rebirth_UnlockStat.usedPoint == spent)
                 throw new GameFailure($"The trait slot {slot.slot_id} was not unlocked.");
         }

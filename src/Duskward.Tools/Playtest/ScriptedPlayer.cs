@@ -70,6 +70,7 @@ public sealed partial class ScriptedPlayer
             ),
             new(TendPatterns, seconds: 300),
             new(TendRelics, seconds: 300, MissionType.mission_Gacha_Relic, MissionType.mission_Relic_Enchant),
+            new(TendLicence, seconds: 300, MissionType.mission_grademission_clear),
             new(TakeTrial, seconds: 300, MissionType.mission_GradeUpChallenge, MissionType.mission_GradeUpClear),
             new(Reborn, seconds: 120, MissionType.mission_rebirth, MissionType.mission_breakthrough),
             new(

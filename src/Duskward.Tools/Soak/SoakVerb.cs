@@ -17,6 +17,7 @@ public static class SoakVerb
         ("drift", DriftTrial.Run),
         ("kills", KillTrial.Run),
         ("junk", JunkTrial.Run),
+        ("crowd", CrowdTrial.Run),
     ];
 
     public static Command Create()

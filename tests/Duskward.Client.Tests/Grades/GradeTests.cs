@@ -94,6 +94,24 @@ public class GradeTests
     }
 
     [Fact]
+    public void TheMissionOfClaimsCountsTheOthersAloneInPlayAndAtSignIn()
+    {
+        using var runtime = Start();
+        Kill(10);
+        foreach (int id in (int[])[Kills, 3, Clears])
+            GradeMission.SetRewardable(id, 1);
+        Assert.Equal(2, GradeMission.GetValue(Clears));
+
+        GradeMission.SetServerData(
+            JsonView.Parse(
+                """[{"id": 1, "value": 10, "rewarded": 1}, {"id": 2, "value": 2, "rewarded": 1}, {"id": 3, "value": 5, "rewarded": 1}]"""
+            ),
+            Send
+        );
+        Assert.Equal(2, GradeMission.GetValue(Clears));
+    }
+
+    [Fact]
     public void BoostFlagsStartAtIdZero()
     {
         using var runtime = new Runtime();

@@ -1,5 +1,7 @@
+using System.Numerics;
 using System.Text;
 using System.Text.Json.Nodes;
+using Duskward.Client.Battle;
 using Duskward.Client.Core;
 using Duskward.Client.Dungeons;
 using Duskward.Client.Network;
@@ -30,6 +32,11 @@ public class RebirthPageTests
 
         game.Click("rebirth/go");
         game.Click("select/ok");
+        game.Drain();
+        game.RunUntil(() => RebirthUI.Instance.Production.State == RebirthState.Light, 10);
+        Assert.NotEqual(Vector2.Zero, GameManager.Instance.player.Node.Position);
+        game.RunUntil(() => RebirthUI.Instance.Production.State == RebirthState.End, 10);
+        Assert.Equal(Vector2.Zero, GameManager.Instance.player.Node.Position); // The hero has walked to the middle.
         Reborn(game);
         Assert.Equal((1, 150, 1), (Player.GetStageNow(), Player.GetEndStage(), Player.GetRebirthCount()));
         Assert.Equal(150, (int)Player.GetRebirthStone());
@@ -103,10 +110,12 @@ public class RebirthPageTests
         game.Click("rebirth/tabs/1");
         string slot3 = $"rebirth/slots/{Static_Rebirth_UnlockStat.GetMaxSlotNo() - 3}/attack";
         game.Click(slot3);
-        game.Click("select/ok");
-        game.Click(slot3);
-        game.Click("select/ok");
+        Assert.Equal($"Points: {Kit.Ratio(100, price)}", game.TextOf("trait-unlock/cost"));
+        var upgrade = game.Find("trait-unlock/upgrade").Rect.Center;
+        game.ClickAt(upgrade);
+        game.ClickAt(upgrade);
         game.Drain();
+        Assert.False(game.IsShown("trait-unlock"));
         game.Network.Delay = null;
         game.Run(1);
 
@@ -155,7 +164,8 @@ public class RebirthPageTests
                 game.Click($"rebirth/cards/{card}");
                 game.Click("select/ok");
                 game.Drain();
-                game.Run(0.5);
+                game.Run(0.8); // The card turns over before the next can be opened.
+                game.Drain();
             }
         }
 

@@ -53,17 +53,24 @@ public sealed class DocumentTests : IDisposable
         const string profile = "{\n \"_name\": \"황혼 & '; DROP TABLE documents; --+\"\n}";
         Assert.Equal("[]", await Read(Addresses.ProfileRead, "1"));
 
-        Assert.True((await Post(Addresses.ProfileSave, "1", "old")).IsSuccessStatusCode);
-        await Post(Addresses.ProfileSave, "1", profile);
-        await Post(Addresses.AppearanceSave, "1", "costume");
-        Assert.False((await Post(Addresses.ProfileSave, "1", new string('x', 40_000))).IsSuccessStatusCode);
-        Assert.False((await Post(Addresses.ProfileSave, "99", "nobody")).IsSuccessStatusCode);
+        Assert.Equal(HttpStatusCode.OK, Store(_game.Player, Addresses.ProfileSave, "1", "old"));
+        Store(_game.Player, Addresses.ProfileSave, "1", profile);
+        Store(_game.Player, Addresses.AppearanceSave, "1", "costume");
+        Assert.NotEqual(HttpStatusCode.OK, Store(_game.Player, Addresses.ProfileSave, "1", new string('x', 40_000)));
+        Assert.NotEqual(HttpStatusCode.OK, Store(_game.Player, Addresses.ProfileSave, "99", "nobody"));
+        // Only the player may store their own.
+        Assert.NotEqual(HttpStatusCode.OK, (await Post(Addresses.AppearanceSave, "1", "forged")).StatusCode);
+        var other = _game.NewClient().SignIn("other");
+        Assert.Equal(HttpStatusCode.Forbidden, Store(other, Addresses.AppearanceSave, "1", "forged"));
 
         _game.Restart();
         Assert.Equal(profile, JsonNode.Parse(await Read(Addresses.ProfileRead, "1"))!.Text("0/info"));
         Assert.Equal("""[{"info":"costume"}]""", await Read(Addresses.AppearanceRead, "1"));
         Assert.Equal("[]", await Read(Addresses.ProfileRead, "1 OR 1=1"));
     }
+
+    static HttpStatusCode Store(GameClient client, string address, string i0, string i1) =>
+        client.PostForm(address, ("i0", i0), ("i1", i1)).Status;
 
     static Task<HttpResponseMessage> Post(string address, string i0, string i1) =>
         Http.PostAsync(address, new FormUrlEncodedContent([new("i0", i0), new("i1", i1)]));

@@ -43,6 +43,20 @@ public sealed class GameClient(ServerAddresses addresses)
         return JsonNode.Parse(response.Content.ReadAsStream())!;
     }
 
+    /// <summary>Posts to a form service with this client's token, and gives the status and the body.</summary>
+    public (HttpStatusCode Status, string Body) PostForm(string url, params (string Name, string Value)[] fields)
+    {
+        using var request = new HttpRequestMessage(HttpMethod.Post, url);
+        request.Content = new FormUrlEncodedContent(
+            fields.Select(field => KeyValuePair.Create(field.Name, field.Value))
+        );
+        if (Token is not null)
+            request.Headers.Add("auth", Token);
+        using HttpResponseMessage response = Http.Send(request);
+        using var reader = new StreamReader(response.Content.ReadAsStream());
+        return (response.StatusCode, reader.ReadToEnd());
+    }
+
     /// <summary>The data of a request that must succeed.</summary>
     public JsonNode Ask(string path, object? body = null) => Expect(0, path, body);
 

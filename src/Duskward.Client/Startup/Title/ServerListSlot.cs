@@ -21,7 +21,7 @@ sealed class ServerListSlot : Button
             if (IsSet)
                 selected(ServerID);
         };
-        Tween.Pause(ReceivingSeconds).Owner(this).OnComplete(() => Show(server["Name"].Text()));
+        Tween.Pause(ReceivingSeconds).Owner(this).OnComplete(() => Show(server["Name"].Text(), server["IP"].Text()));
     }
 
     public int ServerID { get; }
@@ -31,9 +31,15 @@ sealed class ServerListSlot : Button
 
     public void Highlight(bool chosen) => Skin = chosen ? Skins.GoldCard : Skins.Card;
 
-    void Show(string nameKey)
+    /// <summary>A server on another machine is named with its host too, which tells friends' servers apart.</summary>
+    void Show(string nameKey, string address)
     {
-        _name.SetKey(nameKey);
+        if (Uri.TryCreate(address, UriKind.Absolute, out var uri) && !uri.IsLoopback)
+            _name.Follow(() =>
+                Strings.Fill(Strings.Get("server_list_shared"), Strings.Get(nameKey), Markup.Escape(uri.Authority))
+            );
+        else
+            _name.SetKey(nameKey);
         _ping.Key = "ui_ping_4";
         IsSet = true;
     }

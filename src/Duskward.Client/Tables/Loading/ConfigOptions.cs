@@ -12,6 +12,13 @@ public sealed record ConfigOptions
     public string AppearanceSaveAddress { get; init; } = "";
     public string AppearanceReadAddress { get; init; } = "";
 
+    /// <summary>The chat's own addresses, used when the server's document names none.</summary>
+    public string ChatGetAddress { get; init; } = "";
+    public string ChatSendAddress { get; init; } = "";
+
+    public string RankingSaveAddress { get; init; } = "";
+    public string RankingReadAddress { get; init; } = "";
+
     /// <summary>Answers a GET with the caller's public address.</summary>
     public string PublicAddress { get; init; } = "";
 
@@ -26,6 +33,10 @@ public sealed record ConfigOptions
             ProfileReadAddress = addresses.ProfileRead,
             AppearanceSaveAddress = addresses.AppearanceSave,
             AppearanceReadAddress = addresses.AppearanceRead,
+            ChatGetAddress = addresses.ChatGet,
+            ChatSendAddress = addresses.ChatSend,
+            RankingSaveAddress = addresses.RankingSave,
+            RankingReadAddress = addresses.RankingRead,
             PublicAddress = addresses.PublicAddress,
         };
 }

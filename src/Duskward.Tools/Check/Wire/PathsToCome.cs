@@ -26,10 +26,6 @@ static class PathsToCome
         "position/set",
         // The collection book.
         "system/collect/set",
-        // Grades: the ladder, its missions and the upgrade.
-        "license/level/reward",
-        "license/mission/reward",
-        "license/upgrade",
         // The shop.
         "shop/buy",
         "shop/getDailyReward",
@@ -46,9 +42,5 @@ static class PathsToCome
         "event/2048/rewardNum",
         "event/2048/rewardScore",
         "event/2048/startEvent",
-        // Social: guilds and rankings.
-        "guild/create",
-        "guild/nameCheck",
-        "system/getRanking",
     ];
 }

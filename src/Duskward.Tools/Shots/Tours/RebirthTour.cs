@@ -29,7 +29,7 @@ public sealed class RebirthTour : ITour
         game.Click("select/cancel");
         Visit(game, "tree-late", "rebirth/tabs/1");
         Visit(game, "tree-offer", "rebirth/slots/6/attack");
-        game.Click("select/cancel");
+        game.Click("trait-unlock/close");
         Visit(game, "tree-reset", "rebirth/reset");
         game.Click("select/cancel");
         Visit(game, "circuit-late", "rebirth/tabs/2");

@@ -15,8 +15,11 @@ sealed class Climber
     Standing _promised;
 
     public Climber(string root, int seed)
+        : this(new Caller(root, $"climber-{seed}"), root, seed) { }
+
+    public Climber(Caller caller, string root, int seed)
     {
-        (_caller, _random) = (new(root, $"climber-{seed}"), new(seed));
+        (_caller, _random) = (caller, new(seed));
         _promised = Stored(root);
     }
 

@@ -12,7 +12,13 @@ static class JunkTrial
     const int ProgressInterval = 2000;
     const int QuotedBytes = 120;
 
-    static readonly string[] FormPaths = ["forms/profile/save", "forms/appearance/save"];
+    static readonly string[] FormPaths =
+    [
+        "forms/profile/save",
+        "forms/appearance/save",
+        "forms/chat/send",
+        "forms/ranking/save",
+    ];
 
     static readonly string[] BadForms =
     [
@@ -25,6 +31,11 @@ static class JunkTrial
         "i0=1%20OR%201&i1=x",
         "i0=1&i1=" + new string('x', 40_000),
         "i0=1&i1=" + new string('x', 200_000),
+        // Senders forged: the first account's id and name, a guest's line, an operator's notice, another's score.
+        "i0=1&i1=2&i2=GUEST1&i3=50&i10=0&i11=1",
+        "i1=hello&i10=0",
+        "i1=%3Cb%3Eall%3C%2Fb%3E&i10=3",
+        "i1=Stage%2C99999&i10=1",
     ];
 
     public static void Run(SoakRun run)

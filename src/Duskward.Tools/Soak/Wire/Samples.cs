@@ -14,6 +14,7 @@ static class Samples
 {
     const string Dungeon = "money";
     const int Plenty = 1000;
+    const int BoostLevel = 100;
 
     static readonly Sample[] Free =
     [
@@ -26,6 +27,9 @@ static class Samples
         new("event/attend/reward", """{"att_type":0}"""),
         new("guide/clear", """{"id":2}"""),
         new("guild/get", """{"guildID":0}"""),
+        // Chat, guilds and rankings.
+        new("guild/nameCheck", """{"name":"Larks"}"""),
+        new("guild/create", """{"name":"Owls","mark":0,"join_type":1,"join_level":5,"intro":"Friends","notice":""}"""),
         new("itemequip/adBuy", """{"type":1}"""),
         new("license/mission/set", """{"missions":[{"id":11,"value":5}]}"""),
         new("mission/daily/set", """{"ids":[{"id":1,"value":5},{"id":2,"value":1}]}"""),
@@ -58,6 +62,9 @@ static class Samples
         new("guideClear/reward", """{"id":[2]}"""),
         new("guideQuest/clear", """{"questNo":58}"""),
         new("home/offLineReward", ""),
+        new("license/level/reward", """{"ids":[0,1]}"""),
+        new("license/mission/reward", """{"ids":[21]}"""),
+        new("license/upgrade", ""),
         new("itembox/use", """{"id":"box_skill","count":2}"""),
         new("itemequip/buy", """{"type":1,"count":300}"""),
         new("itemequip/compose", """[{"itemid":"i112","count":20},{"itemid":"i213","count":20}]"""),
@@ -122,6 +129,13 @@ static class Samples
         save.Wallet[RewardHelper.ITEM_VCTICKET] = Plenty;
         save.Events.Vaccine.Step = 6;
         save.Shop.Purchases["level_pass"] = new(1, DateTime.UnixEpoch);
+        // The second licence, with a mission of it done, and the quarry's stages that the third asks for.
+        save.Grades.Grade = 2;
+        save.Dungeons["reinforce"] = 31;
+        // A level that its first two boosts ask for, with the experience for the next.
+        save.Hero.Level = BoostLevel;
+        save.Wallet[RewardHelper.ITEM_EXP] = save.Tables.ExpTotal(BoostLevel + 1);
+        Complete(save.Grades.Missions, isClaimed: false, 21);
 
         var (missions, goals) = (save.Missions, save.Goals);
         // Every daily mission of the page claimed, so that the day may climb the ladder.

@@ -1,0 +1,79 @@
+using Duskward.Client.Rankings;
+using Duskward.Rules.Social;
+
+namespace Duskward.Client.Chat;
+
+/// <summary>One line of the chat window: a player's line with their hero, an announcement, or an operator's notice.</summary>
+public sealed class ChatList : Widget
+{
+    public const float NormalHeight = 120;
+    public const float NotificationHeight = 30;
+    public const float AdminHeight = 70;
+    const float PreviewSize = 104;
+
+    readonly HeroPreview _preview = new HeroPreview().Named("hero");
+    readonly RankIcon _rank = new RankIcon().Named("rank");
+    readonly Label _name = Kit.Value(Styles.Heading).Verbatim().Named("name");
+    readonly Label _level = Kit.Value(Styles.Level).Named("level");
+    readonly Label _content = Kit.Value(Styles.Body).Verbatim().Wrapped().Named("content");
+    readonly Image _noAds = Kit.Icon("ui_ad", 28).Named("noads");
+    readonly Label _notification = Kit.Value(Styles.MutedCaption).Centered().Named("text");
+    readonly Label _admin = Kit.Value(Styles.Body.Colored(Theme.Gold)).Wrapped().Named("text");
+    readonly Widget _normalLayout;
+    readonly Widget _notificationLayout;
+    readonly Widget _adminLayout;
+    ChatData? _data;
+
+    public ChatList()
+    {
+        var head = Kit.Row(Theme.SmallGap, _rank, _name.Grow(), _noAds, _level);
+        var line = Kit.Row(_preview.Sized(PreviewSize), Kit.Column(4, head, _content).Grow()).Padded(Theme.SmallGap, 4);
+        _normalLayout = new Button().Named("normal").With(line).Skinned(Skins.Card).OnClick(ViewPlayerInfo);
+        _notificationLayout = new Button { IsSilent = true }
+            .Named("notification")
+            .With(_notification)
+            .OnClick(ViewPlayerInfo);
+        _adminLayout = Kit.Row(_admin.Grow()).Padded(Theme.Padding, 4).Skinned(Skins.GoldCard).Named("admin");
+        this.With(_normalLayout.At(Anchor.Fill), _notificationLayout.At(Anchor.Fill), _adminLayout.At(Anchor.Fill));
+    }
+
+    public static float HeightOf(ChatData data) =>
+        data.Type switch
+        {
+            ChatType.Notification => NotificationHeight,
+            ChatType.Admin => AdminHeight,
+            _ => NormalHeight,
+        };
+
+    public void SetInfo(ChatData data)
+    {
+        _data = data;
+        _normalLayout.Active = data.Type == ChatType.Normal;
+        _notificationLayout.Active = data.Type == ChatType.Notification;
+        _adminLayout.Active = data.Type == ChatType.Admin;
+        switch (data.Type)
+        {
+            case ChatType.Normal:
+                _name.Text = $"[{data.GroupID}] {data._name}";
+                _level.SetKey("kit_level", data._level);
+                _content.Text = data._content;
+                _rank.SetInfo(int.TryParse(data._rank, out int rank) ? rank : 0);
+                _noAds.Active = data._ad_remove == "1";
+                _preview.Dress(new(data._carmor, data._cweapon));
+                break;
+            case ChatType.Notification:
+                _notification.Follow(() => ChatUI.Announcement(data, $"[{data.GroupID}] {data._name}"));
+                break;
+            case ChatType.Admin:
+                _admin.Follow(() => StringManager.GetLocalizedStringFormat("chat_admin", Markup.Escape(data._content)));
+                break;
+        }
+    }
+
+    /// <summary>Players' lines and announcements lead to the sender's profile; notices lead nowhere.</summary>
+    void ViewPlayerInfo()
+    {
+        if (_data is { Type: ChatType.Normal or ChatType.Notification } data)
+            ToastManager.ViewPlayerInfo(data.idx);
+    }
+}

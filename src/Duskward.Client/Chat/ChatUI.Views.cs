@@ -1,0 +1,195 @@
+using System.Text.RegularExpressions;
+using Duskward.Rules.Social;
+
+namespace Duskward.Client.Chat;
+
+// The chat bar, its banners and the window.
+public sealed partial class ChatUI
+{
+    const float BarWidth = 460;
+    const float BarHeight = 46;
+    const int BarLetters = 20;
+
+    /// <summary>Over the ground, just above the quest panel; the banners rise above it.</summary>
+    const float BarTop = 848;
+
+    const float ListHeight = 760;
+    const float FadeIn = 0.3f;
+    const float FadeOut = 0.2f;
+    const float AnnouncementShown = 5;
+    const float NoticeShown = 20;
+
+    readonly Label _lately = Kit.Value(Styles.HudCaption).Verbatim().Named("lately");
+    readonly Label _notificationText = Kit.Value(Styles.HudCaption.Colored(Theme.Gold)).Centered().Named("text");
+    readonly Label _noticeText = Kit.Value(Styles.HudCaption).Centered().Named("text");
+    readonly TextField _input = Kit.TextField("chat_hint", ChatLimit).Named("input");
+    Widget _notificationBanner = null!;
+    Widget _noticeBanner = null!;
+    Node _window = null!;
+    Widget _error = null!;
+    ListView<ChatData, ChatList> _chatList = null!;
+    ListView<ChatData, ChatList> _notiList = null!;
+
+    /// <summary>The most characters a line may have; the service refuses longer ones.</summary>
+    const int ChatLimit = 100;
+
+    bool IsWindowOpen => _window.Active;
+
+    [GeneratedRegex("<.*?>")]
+    private static partial Regex TagPattern { get; }
+
+    /// <summary>Opens the window as a popup, which the back key closes.</summary>
+    public void Show()
+    {
+        PopupManager.AddPopup(_window);
+        _window.Active = true;
+        _chatList.ScrollToItem(Math.Max(0, _listChatData.Count - 1), Align.End);
+    }
+
+    public void Hide()
+    {
+        PopupManager.RemovePopup(_window);
+        _window.Active = false;
+    }
+
+    void BuildViews()
+    {
+        var bar = new Button { IsSilent = false }
+            .Named("bar")
+            .With(Kit.Row(Theme.SmallGap, Kit.Icon("btn_chat", 34), _lately.Grow()).Padded(Theme.Gap, 4))
+            .Skinned(Skins.Hud)
+            .Sized(BarWidth, BarHeight)
+            .At(Anchor.Top, 0, BarTop)
+            .OnClick(Show);
+        _notificationBanner = Banner("announcement", _notificationText, BarTop - (BarHeight + Theme.SmallGap));
+        _noticeBanner = Banner("notice", _noticeText, BarTop - 2 * (BarHeight + Theme.SmallGap));
+        MainScene.AddLayer(this, "chat", Theme.Layers.Hud, bar, _notificationBanner, _noticeBanner);
+
+        _chatList = Kit.List<ChatData, ChatList>(ChatList.HeightOf, () => new(), (view, line) => view.SetInfo(line));
+        _notiList = Kit.List<ChatData, ChatList>(ChatList.HeightOf, () => new(), (view, line) => view.SetInfo(line));
+        _notiList.Named("feats");
+        _error = Kit.Text("chat_server_error", Styles.Note.Colored(Theme.Lack)).Centered().Named("error");
+        _error.Active = false;
+        _input.Changed += FilterHTMLTags;
+        _input.Submitted += _ => Button_Send();
+        var tabs = Kit.Tabs().Tab("chat_tab_lines", _chatList).Tab("chat_tab_feats", _notiList);
+        var send = Kit.GoldButton("chat_send", Button_Send).Small().Named("send");
+        var frame = Kit.Window(
+            "btn_chat",
+            "chat_title",
+            Hide,
+            tabs,
+            Kit.Stack(_chatList, _notiList).Grow(0).Tall(ListHeight),
+            _error,
+            Kit.Row(Theme.Gap, _input.Grow(), send.Wide(150))
+        );
+        _window = Node.Create("chat-window", Node);
+        _window.AddChild(new Layer("chatwindow", Theme.Layers.Window, frame));
+        tabs.Select(0);
+        _window.Active = false;
+    }
+
+    static Widget Banner(string name, Label text, float top)
+    {
+        var banner = Kit.Row(text.Grow())
+            .Padded(Theme.Gap, 4)
+            .Skinned(Skins.Hud)
+            .Sized(BarWidth, BarHeight)
+            .At(Anchor.Top, 0, top)
+            .Untouchable()
+            .Named(name);
+        banner.Alpha = 0;
+        return banner;
+    }
+
+    /// <summary>Only the player's own input loses its tags; every text from outside is shown as it stands.</summary>
+    void FilterHTMLTags(string text)
+    {
+        string cleaned = TagPattern.Replace(text, "");
+        if (cleaned != text)
+            _input.Text = cleaned;
+    }
+
+    void Redraw(bool chatGrew, bool notiGrew)
+    {
+        if (chatGrew)
+        {
+            _chatList.SetItems(_listChatData);
+            _chatList.ScrollToItem(_listChatData.Count - 1, Align.End);
+        }
+        if (notiGrew)
+        {
+            _notiList.SetItems(_listNotiData);
+            _notiList.ScrollToItem(_listNotiData.Count - 1, Align.End);
+        }
+    }
+
+    void ShowError()
+    {
+        _lately.SetKey("chat_server_error");
+        _lately.Color = Theme.Muted;
+        _error.Active = true;
+    }
+
+    void ClearError()
+    {
+        _error.Active = false;
+        if (_listChatData.Count == 0 && _listNotiData.Count == 0)
+            _lately.Text = "";
+    }
+
+    /// <summary>The newest announcement and the newest notice each show once; the latest line follows them.</summary>
+    void ShowBanners()
+    {
+        _lately.Color = Theme.Cream;
+        Func<string>? latest = null;
+
+        if (_listNotiData.Count > 0 && _listNotiData[^1] is var newest && newest._index > _iNotificationIndex)
+        {
+            _iNotificationIndex = newest._index;
+            _notificationText.Follow(() => Announcement(newest, newest._name));
+            latest = () => Announcement(newest, newest._name);
+            Play(_notificationBanner, AnnouncementShown);
+        }
+
+        if (_listChatData.FindLast(line => line.Type == ChatType.Admin) is { } notice && notice._index > _iNoticeIndex)
+        {
+            _iNoticeIndex = notice._index;
+            _noticeText.Follow(() => Notice(notice));
+            if (notice == _listChatData[^1])
+                latest = () => Notice(notice);
+            Play(_noticeBanner, NoticeShown);
+        }
+
+        if (latest is null && _listChatData.Count > 0 && _listChatData[^1] is { Type: ChatType.Normal } line)
+            latest = () =>
+                StringManager.GetLocalizedStringFormat(
+                    "chat_latest",
+                    Markup.Escape(line._name),
+                    Markup.Escape(Shortened(line._content)),
+                    line.GroupID
+                );
+        if (latest is not null)
+        {
+            _lately.Literal = false;
+            _lately.Follow(latest);
+        }
+    }
+
+    /// <summary>The bar has room for the start of a line; the window shows all of it.</summary>
+    static string Shortened(string content) =>
+        content.Length <= BarLetters ? content : string.Concat(content.AsSpan(0, BarLetters - 1), "…");
+
+    static string Notice(ChatData notice) =>
+        StringManager.GetLocalizedStringFormat("chat_notice", Markup.Escape(notice._content));
+
+    /// <summary>The lines of the very first poll appear without any motion.</summary>
+    void Play(Widget banner, float shown)
+    {
+        if (!_initChat)
+            return;
+        Tween.KillAll(banner);
+        banner.Alpha = 0;
+        banner.TweenAlpha(1, FadeIn).OnComplete(() => banner.TweenAlpha(0, FadeOut).Delay(shown));
+    }
+}

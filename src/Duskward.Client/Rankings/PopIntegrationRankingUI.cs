@@ -1,0 +1,104 @@
+using static Duskward.Rules.Define;
+
+namespace Duskward.Client.Rankings;
+
+/// <summary>One score ranking, with the player's own place below it and a strip of tabs for the others.</summary>
+public sealed class PopIntegrationRankingUI : Popup<PopIntegrationRankingUI>
+{
+    const float ListHeight = 640;
+
+    static readonly IntegrationRankingType[] Kinds =
+    [
+        .. Enum.GetValues<IntegrationRankingType>().Where(kind => kind != IntegrationRankingType.None),
+    ];
+
+    readonly List<PopIntegrationRankingData> _listData = [];
+    readonly PopIntegrationRankingSlot _myRanking = new PopIntegrationRankingSlot().Named("mine");
+    readonly Dictionary<IntegrationRankingType, PlateButton> _tabs = [];
+    readonly Label _error = Kit.Text("ranking_error", Styles.Note.Colored(Theme.Lack)).Centered().Named("error");
+    ListView<PopIntegrationRankingData, PopIntegrationRankingSlot> _scroll = null!;
+    ScrollArea _strip = null!;
+    Label _title = null!;
+
+    /// <summary>The kind now shown.</summary>
+    public IntegrationRankingType Shown { get; private set; }
+
+    protected override PopupStacking Stacking => PopupStacking.ChildPopup;
+
+    public void OnOpen(IntegrationRankingType kind)
+    {
+        Shown = kind;
+        foreach (var (tabKind, tab) in _tabs)
+            tab.Kind = tabKind == kind ? ButtonKind.Blue : ButtonKind.Dark;
+        _strip.Reveal(_tabs[kind]);
+        IntegrationRankingManager.Instance.Get(
+            kind,
+            (ok, list) =>
+            {
+                // A ranking that cannot be read keeps its last rows, under a word of why they are old.
+                _error.Active = !ok;
+                if (!ok)
+                {
+                    ToastManager.ShowKey("ranking_error");
+                    return;
+                }
+                _title.Follow(() => $"[G{Player.GetGroupID()}] {StringManager.GetLocalizedString(TitleKey(kind))}");
+                if (!IsOpen)
+                    Open();
+                UpdateUI(list);
+            },
+            immediate: false
+        );
+    }
+
+    public static string TitleKey(IntegrationRankingType kind) => $"{kind}_Ranktitle";
+
+    protected override void OnRegistered()
+    {
+        var strip = Kit.Row(Theme.SmallGap);
+        foreach (var kind in Kinds)
+        {
+            var tab = Kit.Button(TitleKey(kind), () => Events.Send(GameEvent.OpenIntegrationRankingUI, kind))
+                .Small()
+                .Named($"{(int)kind}");
+            strip.With(tab);
+            _tabs[kind] = tab;
+        }
+        _strip = new ScrollArea(Axis.Horizontal, strip).Named("tabs");
+        _scroll = Kit.List<PopIntegrationRankingData, PopIntegrationRankingSlot>(
+            PopIntegrationRankingSlot.RowHeight,
+            () => new(),
+            (view, row) => view.UpdateData(row)
+        );
+        var frame = Kit.Window(
+            "btn_ranking",
+            "Rank_Title",
+            () => Close(),
+            _strip.Tall(Theme.SmallButtonHeight),
+            _scroll.Grow(0).Tall(ListHeight),
+            _error,
+            _myRanking.Tall(PopIntegrationRankingSlot.RowHeight)
+        );
+        _title = frame.Title!;
+        _error.Active = false;
+        Node.AddChild(new Layer("ranking-scores", Theme.Layers.ChildPopup, frame));
+        Active(false);
+        Listen<IntegrationRankingType>(GameEvent.OpenIntegrationRankingUI, OnOpen);
+    }
+
+    void UpdateUI(List<IntRankingListParam> list)
+    {
+        _listData.Clear();
+        var mine = new PopIntegrationRankingData(-1, null);
+        foreach (var (place, row) in list.Index())
+        {
+            var data = new PopIntegrationRankingData(place, row);
+            _listData.Add(data);
+            if (row.idx == Player.GetIDX())
+                mine = data;
+        }
+        _scroll.SetItems(_listData);
+        _scroll.ScrollToItem(0);
+        _myRanking.UpdateData(mine);
+    }
+}

@@ -1,0 +1,137 @@
+using System.Globalization;
+using System.Text.Json;
+using Duskward.Rules.Social;
+using Duskward.Server.Hosting;
+using Duskward.Server.Profiles;
+using Duskward.Server.Storage;
+using Microsoft.AspNetCore.Http;
+
+namespace Duskward.Server.Chat;
+
+/// <summary>
+/// The world chat of every player signed in to this server, one room per server and group. Polled every second by
+/// each open chat, so a poll is one indexed read and nothing else.
+/// </summary>
+sealed class ChatRoom(SaveFile save, AccountStore accounts, GameTables tables)
+{
+    /// <summary>The most lines that one poll brings; older ones a newcomer never sees.</summary>
+    const int PollLimit = 50;
+
+    /// <summary>The lines that a room keeps.</summary>
+    const int Backlog = 200;
+
+    /// <summary>In characters.</summary>
+    const int MaxLength = 100;
+
+    /// <summary>The least time between two of a player's lines.</summary>
+    static readonly TimeSpan Pause = TimeSpan.FromSeconds(1);
+
+    public Reply Answer(string action, FormCall call) =>
+        action switch
+        {
+            "get" => save.Transact(() => Poll(call)),
+            "send" => save.Transact(() => Send(call)),
+            _ => Reply.NotFound,
+        };
+
+    /// <summary>The room's lines after "i0", newest first.</summary>
+    Reply Poll(FormCall call)
+    {
+        long after = Math.Max(0, call.Number("i0") ?? 0);
+        if (call.Number("i2") is not { } server || call.Number("i3") is not { } group)
+            return Reply.Json("[]"u8.ToArray());
+        var lines = save.Database.Rows(
+            row => row.GetString(0),
+            "SELECT line FROM chat_lines WHERE server = ?1 AND grp = ?2 AND id > ?3 ORDER BY id DESC LIMIT ?4",
+            server,
+            group,
+            after,
+            PollLimit
+        );
+        return Reply.Json(System.Text.Encoding.UTF8.GetBytes($"[{string.Join(',', lines)}]"));
+    }
+
+    Reply Send(FormCall call)
+    {
+        if (call.Sender(accounts) is null)
+            return Reply.Refused(StatusCodes.Status401Unauthorized);
+        if (call.Sender(accounts, idField: "i11", nameField: "i0") is not { } account)
+            return Reply.Refused(StatusCodes.Status403Forbidden);
+        string content = call.Text("i1").Trim();
+        var type = (ChatType?)call.Number("i10");
+        bool fits = type switch
+        {
+            ChatType.Normal => account.Social.Linked && IsPlayerLine(content),
+            ChatType.Notification => IsAnnouncement(content, account) && !WasAnnounced(account, content),
+            _ => false,
+        };
+        if (!fits)
+            return Reply.Refused(StatusCodes.Status403Forbidden);
+        if (type == ChatType.Normal && IsTooSoon(account, call.Now))
+            return Reply.Refused(StatusCodes.Status429TooManyRequests);
+
+        var face = PlayerFace.Of(account, save.Database, tables);
+        long id = save.Database.Value<long>(
+            "INSERT INTO chat_lines (server, grp, account, type, content, sent, line) VALUES (?1, ?2, ?3, ?4, ?5, ?6, '')"
+                + " RETURNING id",
+            PlayerFace.ServerId,
+            PlayerFace.GroupId,
+            account.Id,
+            (int)type!,
+            content,
+            call.Now.Ticks
+        );
+        var line = new Dictionary<string, object>
+        {
+            ["_index"] = id,
+            ["idx"] = $"{account.Id}",
+            ["name"] = face.Name,
+            ["content"] = content,
+            ["rank"] = face.StageRank,
+            ["level"] = $"{face.Level}",
+            ["guild"] = face.Guild,
+            ["carmor"] = face.Armor,
+            ["cweapon"] = face.Weapon,
+            ["ad_remove"] = face.AdsRemoved ? "1" : "0",
+            ["type"] = $"{(int)type}",
+            ["date"] = ServerTime.Format(call.Now),
+            ["GroupID"] = $"{PlayerFace.GroupId}",
+            ["ServerID"] = $"{PlayerFace.ServerId}",
+        };
+        save.Database.Run("UPDATE chat_lines SET line = ?2 WHERE id = ?1", id, JsonSerializer.Serialize(line));
+        save.Database.Run(
+            "DELETE FROM chat_lines WHERE server = ?1 AND grp = ?2 AND id <= ?3",
+            PlayerFace.ServerId,
+            PlayerFace.GroupId,
+            id - Backlog
+        );
+        return Reply.Text("OK");
+    }
+
+    bool IsPlayerLine(string content) =>
+        content.Length is > 0 and <= MaxLength && tables.Mask(content, WordFilter.Chat) == content;
+
+    /// <summary>"Stage," and the stage that the sender has just reached, which is the only feat announced.</summary>
+    static bool IsAnnouncement(string content, Account account) =>
+        content.Split(',') is [nameof(ChatNotificationType.Stage), var stage]
+        && int.TryParse(stage, NumberStyles.None, CultureInfo.InvariantCulture, out int number)
+        && number == account.Stages.EndStage
+        && account.Tables.Stages.Find(number) is not null;
+
+    bool WasAnnounced(Account account, string content) =>
+        save.Database.Value<long>(
+            "SELECT count(*) FROM chat_lines WHERE account = ?1 AND type = ?2 AND content = ?3",
+            account.Id,
+            (int)ChatType.Notification,
+            content
+        ) > 0;
+
+    bool IsTooSoon(Account account, DateTime now) =>
+        save.Database.Value<long?>(
+            "SELECT max(sent) FROM chat_lines WHERE account = ?1 AND type = ?2",
+            account.Id,
+            (int)ChatType.Normal
+        )
+            is { } last
+        && now.Ticks - last < Pause.Ticks;
+}

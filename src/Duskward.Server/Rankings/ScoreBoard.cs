@@ -1,0 +1,70 @@
+using System.Text.Json;
+using Duskward.Server.Hosting;
+using Duskward.Server.Storage;
+using Microsoft.AspNetCore.Http;
+
+namespace Duskward.Server.Rankings;
+
+/// <summary>
+/// The score rankings of dungeons, summons and rebirths: one best score for each player and kind. A save names the
+/// kind and the score; whose score it is comes from the token alone.
+/// </summary>
+sealed class ScoreBoard(SaveFile save, AccountStore accounts)
+{
+    /// <summary>The kinds that players save; the rebirth dungeon's is read but never saved.</summary>
+    const int FirstKind = 1;
+    const int LastSavedKind = 9;
+    const int LastKind = 10;
+
+    /// <summary>The places that a read lists.</summary>
+    const int Listed = 100;
+
+    public Reply Answer(string action, FormCall call) =>
+        action switch
+        {
+            "save" => save.Transact(() => Save(call)),
+            "read" => save.Transact(() => Read(call)),
+            _ => Reply.NotFound,
+        };
+
+    Reply Save(FormCall call)
+    {
+        if (call.Sender(accounts) is null)
+            return Reply.Refused(StatusCodes.Status401Unauthorized);
+        if (call.Sender(accounts, idField: "i1", nameField: "i2") is not { } account)
+            return Reply.Refused(StatusCodes.Status403Forbidden);
+        if (call.Number("i0") is not (>= FirstKind and <= LastSavedKind and var kind))
+            return Reply.BadRequest;
+        if (call.Number("i3") is not (>= 0 and <= int.MaxValue and var score))
+            return Reply.BadRequest;
+        save.Database.Run(
+            "INSERT INTO ranking_scores VALUES (?1, ?2, ?3) ON CONFLICT DO UPDATE SET score = max(score, ?3)",
+            kind,
+            account.Id,
+            score
+        );
+        return Reply.Text("OK");
+    }
+
+    /// <summary>Best first; of two equal scores, the one saved by the older account leads.</summary>
+    Reply Read(FormCall call)
+    {
+        if (call.Number("i0") is not (>= FirstKind and <= LastKind and var kind))
+            return Reply.BadRequest;
+        var rows = save.Database.Rows(
+            row => new Dictionary<string, string>
+            {
+                ["type"] = $"{kind}",
+                ["idx"] = $"{row.GetInt64(0)}",
+                ["name"] = row.GetString(1),
+                ["score"] = $"{row.GetInt64(2)}",
+                ["ServerID"] = $"{ServerInfo.ServerId}",
+            },
+            "SELECT account, name, score FROM ranking_scores JOIN accounts ON id = account WHERE kind = ?1"
+                + " ORDER BY score DESC, account LIMIT ?2",
+            kind,
+            Listed
+        );
+        return Reply.Json(JsonSerializer.SerializeToUtf8Bytes(rows));
+    }
+}

@@ -1,0 +1,44 @@
+using Duskward.Client.Players;
+using Duskward.Client.Previews;
+
+namespace Duskward.Tools.Shots.Tours;
+
+/// <summary>The chat bar and window with another player's lines, a feat, the feats tab, and a chat that is down.</summary>
+public sealed class ChatTour : ITour
+{
+    const int LastOfGroup = 180;
+
+    public void Walk(Photographer photographer)
+    {
+        var options = new HeadlessOptions { SignsInWithAccount = true, Save = save => save.Stages.Reach(LastOfGroup) };
+        using var game = photographer.SignedIn(options);
+        using (var other = new GameThread(() => HeadlessGame.SignedIn(options with { Seed = 2, Host = game })))
+            other.Do(Chat);
+        game.Run(6);
+        photographer.Snap(game, "bar");
+        photographer.Visit(game, "window", "chat/bar");
+        game.Type("chatwindow/input", "Just did, see the feats");
+        photographer.Visit(game, "sent", "chatwindow/send");
+        photographer.Visit(game, "feats", "chatwindow/tabs/1");
+        game.Click("chatwindow/tabs/0");
+        game.Network.Intercept = request =>
+            request.Url.Contains("forms/chat/", StringComparison.Ordinal)
+                ? Engine.Platform.HttpReply.Failed("down")
+                : null;
+        game.Run(2);
+        photographer.Snap(game, "down");
+    }
+
+    static void Chat(HeadlessGame game)
+    {
+        AppearanceManager.Save(new("Costume_3", "Weapon_2"));
+        game.Drain();
+        game.Click("chat/bar");
+        game.Type("chatwindow/input", "Anyone past the bridge yet? <3");
+        game.Click("chatwindow/send");
+        game.Run(1);
+        game.Server.Edit(save => save.Stages.Reach(LastOfGroup + 1), long.Parse(Player.GetIDX()));
+        Player.SetEndStage(LastOfGroup);
+        game.Run(1);
+    }
+}

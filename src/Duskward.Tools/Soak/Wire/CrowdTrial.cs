@@ -1,0 +1,226 @@
+using System.Collections.Concurrent;
+using System.Diagnostics;
+using System.Text.Json.Nodes;
+
+namespace Duskward.Tools.Soak.Wire;
+
+/// <summary>
+/// A hundred players on one shared server at once: each plays stages, polls the chat, writes in it and saves a score,
+/// while the server is killed again and again. Every line and score that was acknowledged must be there afterwards,
+/// once, and no stage may pay twice.
+/// </summary>
+static class CrowdTrial
+{
+    const int Clients = 100;
+    const int ScoreKind = 5;
+    const int LongestLifeMilliseconds = 1500;
+    const int RoundsPerLife = 40;
+    const double P99Target = 1000;
+
+    static readonly HttpClient Http = new(
+        new SocketsHttpHandler { UseProxy = false, MaxConnectionsPerServer = Clients }
+    );
+
+    public static void Run(SoakRun run)
+    {
+        int lives = run.Size(full: 8, brief: 2);
+        var random = new Random(run.Seed);
+        var lost = new Findings("Lost");
+        var doubled = new Findings("Doubled");
+        var latencies = new ConcurrentBag<double>();
+        using var save = new ScratchSave();
+        Player[]? players = null;
+        long lifeStart = 0;
+
+        for (int life = 0; life <= lives; life++)
+        {
+            string where = $"crowd, life {life}";
+            using var server = new ServerProcess(save.Folder);
+            players ??=
+            [
+                .. Enumerable.Range(0, Clients).Select(index => new Player(server.Root, run.Seed * 1000 + index)),
+            ];
+            Audit(server.Root, save, players, lifeStart, where, lost, doubled);
+            if (life == lives)
+                break;
+
+            lifeStart = LastIndex(server.Root);
+            int lifetime = random.Next(LongestLifeMilliseconds / 2, LongestLifeMilliseconds);
+            var traffic = players
+                .Select(player =>
+                    Task.Factory.StartNew(() => player.Play(server.Root, latencies), TaskCreationOptions.LongRunning)
+                )
+                .ToArray();
+            Thread.Sleep(lifetime);
+            server.Kill();
+            Task.WaitAll(traffic);
+            if (save.CheckIntegrity() is not "ok" and var verdict)
+                lost.Add(where, verdict);
+            Console.WriteLine($"crowd, life {life + 1} of {lives}");
+        }
+
+        double[] sorted = [.. latencies.Order()];
+        double p99 =
+            sorted.Length == 0
+                ? double.NaN
+                : sorted[(int)Math.Min(sorted.Length - 1, Math.Ceiling(sorted.Length * 0.99) - 1)];
+        run.Report.Add("clients", players?.Length ?? 0, least: Clients)
+            .Add("crowd_requests", sorted.Length, least: 1)
+            .Add("lost", lost.Count, most: 0)
+            .Add("doubled", doubled.Count, most: 0)
+            .Add("p99_ms", p99, most: P99Target);
+    }
+
+    /// <summary>Every line sent in the life that ended must be in the room once; every saved score must stand.</summary>
+    static void Audit(
+        string root,
+        ScratchSave save,
+        Player[] players,
+        long after,
+        string where,
+        Findings lost,
+        Findings doubled
+    )
+    {
+        // A poll brings only the newest lines, so the room is read where the server keeps it.
+        using var database = save.Open();
+        var contents = database.Rows(row => row.GetString(0), "SELECT content FROM chat_lines WHERE id > ?1", after);
+        var scores = JsonNode
+            .Parse(Post(root, "forms/ranking/read", null, $"i0={ScoreKind}"))!
+            .AsArray()
+            .ToDictionary(row => (string)row!["idx"]!, row => long.Parse((string)row!["score"]!));
+        foreach (var player in players)
+        {
+            foreach (string line in player.TakeSentLines())
+            {
+                int count = contents.Count(content => content == line);
+                if (count == 0)
+                    lost.Add(where, $"the acknowledged line \"{line}\" is gone");
+                else if (count > 1)
+                    doubled.Add(where, $"the line \"{line}\" shows {count} times");
+            }
+            if (player.SavedScore > 0 && scores.GetValueOrDefault(player.Id) < player.SavedScore)
+                lost.Add(
+                    where,
+                    $"player {player.Id} saved {player.SavedScore} but the ranking holds {scores.GetValueOrDefault(player.Id)}"
+                );
+            if (player.Climber.Audit(root) is { } fault)
+                lost.Add(where, $"player {player.Id}: {fault}");
+        }
+    }
+
+    static long LastIndex(string root) =>
+        JsonNode
+            .Parse(Post(root, "forms/chat/get", null, "i0=0&i2=1&i3=1"))!
+            .AsArray()
+            .Select(line => (long)line!["_index"]!)
+            .DefaultIfEmpty(0)
+            .Max();
+
+    /// <exception cref="HttpRequestException">No answer came.</exception>
+    static string Post(string root, string path, string? token, string form)
+    {
+        using var request = new HttpRequestMessage(HttpMethod.Post, root + path);
+        request.Content = new StringContent(form, System.Text.Encoding.UTF8, "application/x-www-form-urlencoded");
+        if (token is not null)
+            request.Headers.TryAddWithoutValidation("auth", token);
+        using var response = Http.Send(request);
+        using var reader = new StreamReader(response.Content.ReadAsStream());
+        string body = reader.ReadToEnd();
+        return response.IsSuccessStatusCode
+            ? body
+            : throw new InvalidOperationException($"{path}: HTTP {(int)response.StatusCode}");
+    }
+
+    /// <summary>One player of the crowd, and what the server has acknowledged to it.</summary>
+    sealed class Player
+    {
+        readonly Caller _caller;
+        readonly List<string> _sent = [];
+        long _index;
+        int _lines;
+
+        public Player(string root, int seed)
+        {
+            _caller = new Caller(root, $"crowd-{seed}", "google");
+            Id = $"{_caller.Write("home/get").Ask(root)["Player"]![0]!["IDX"]}";
+            Climber = new Climber(_caller, root, seed);
+        }
+
+        public string Id { get; }
+
+        public Climber Climber { get; }
+
+        public long SavedScore { get; private set; }
+
+        public List<string> TakeSentLines()
+        {
+            List<string> taken = [.. _sent];
+            _sent.Clear();
+            return taken;
+        }
+
+        /// <summary>Plays until the server goes away. A request cut off counts neither way.</summary>
+        public void Play(string root, ConcurrentBag<double> latencies)
+        {
+            try
+            {
+                for (int round = 0; round < RoundsPerLife; round++)
+                {
+                    Timed(latencies, () => Climber.Report(root));
+                    string polled = Timed(
+                        latencies,
+                        () => Post(root, "forms/chat/get", null, $"i0={_index}&i2=1&i3=1")
+                    );
+                    _index = JsonNode
+                        .Parse(polled)!
+                        .AsArray()
+                        .Select(line => (long)line!["_index"]!)
+                        .Append(_index)
+                        .Max();
+                    if (round == 0)
+                    {
+                        string line = $"{Id} says hello {++_lines}";
+                        Timed(
+                            latencies,
+                            () => Post(root, "forms/chat/send", _caller.Token, $"i1={Uri.EscapeDataString(line)}&i10=0")
+                        );
+                        _sent.Add(line);
+                    }
+                    long score = SavedScore + 1;
+                    Timed(
+                        latencies,
+                        () => Post(root, "forms/ranking/save", _caller.Token, $"i0={ScoreKind}&i3={score}")
+                    );
+                    SavedScore = score;
+                }
+            }
+            catch (HttpRequestException)
+            {
+                // The kill.
+            }
+            catch (InvalidOperationException)
+            {
+                // Refused, as a second line within the second is; it was not acknowledged.
+            }
+        }
+
+        static T Timed<T>(ConcurrentBag<double> latencies, Func<T> call)
+        {
+            var watch = Stopwatch.StartNew();
+            var result = call();
+            latencies.Add(watch.Elapsed.TotalMilliseconds);
+            return result;
+        }
+
+        static void Timed(ConcurrentBag<double> latencies, Action call) =>
+            Timed(
+                latencies,
+                () =>
+                {
+                    call();
+                    return 0;
+                }
+            );
+    }
+}

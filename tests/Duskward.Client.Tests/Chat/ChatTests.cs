@@ -1,0 +1,122 @@
+using Duskward.Client.Chat;
+using Duskward.Client.Previews;
+using Duskward.Engine.Platform;
+using Duskward.Rules.Social;
+using Duskward.Testing;
+
+namespace Duskward.Client.Tests.Chat;
+
+public class ChatTests
+{
+    /// <summary>Stage 180 is the last of its group, so clearing it reaches a group of its own.</summary>
+    const int LastOfGroup = 180;
+
+    static HeadlessOptions Player(int seed, HeadlessGame? host = null) =>
+        new()
+        {
+            Seed = seed,
+            SignsInWithAccount = true,
+            Host = host,
+            Save = save => save.Stages.Reach(LastOfGroup),
+        };
+
+    [Fact]
+    public void TwoPlayersOnOneServerReadEachOthersLinesAndFeatsLiterally()
+    {
+        using var ann = HeadlessGame.SignedIn(Player(1));
+        using var bo = new GameThread(() => HeadlessGame.SignedIn(Player(2, host: ann)));
+        string boId = bo.Ask(_ =>
+        {
+            AppearanceManager.Save(new("Costume_2", "Weapon_1"));
+            return Client.Players.Player.GetIDX();
+        });
+
+        bo.Do(game =>
+        {
+            game.Drain();
+            game.Run(1);
+            game.Run(3); // Until the costume's toast, which would take the first tap, is gone.
+            game.Click("chat/bar");
+            game.Type("chatwindow/input", "hi <b>all</b> <3");
+            Assert.Equal("hi all <3", ((Engine.Widgets.TextInput)game.Find("chatwindow/input")).Text);
+            game.Click("chatwindow/send");
+            // The clear as the stage's answer records it: the server has it first.
+            game.Server.Edit(save => save.Stages.Reach(LastOfGroup + 1), long.Parse(boId));
+            Client.Players.Player.SetEndStage(LastOfGroup);
+            game.Run(2);
+        });
+
+        ann.Click("chat/bar");
+        ann.RunUntil(() => ChatUI.Instance.ChatLines.Count == 1 && ChatUI.Instance.NotificationLines.Count == 1, 10);
+        var line = ChatUI.Instance.ChatLines[0];
+        Assert.Equal((boId, "Costume_2", "Weapon_1"), (line.idx, line._carmor, line._cweapon));
+        Assert.Equal($"[1] {line._name}", ann.TextOf("chatwindow/list/0/name"));
+        Assert.Equal("hi all <3", ann.TextOf("chatwindow/list/0/content"));
+        Assert.Equal($"Stage,{LastOfGroup}", ChatUI.Instance.NotificationLines[0]._content);
+        Assert.Contains("9-20", ann.TextOf("chat/announcement"));
+    }
+
+    [Fact]
+    public void AGuestReadsButMayNotWrite()
+    {
+        using var game = HeadlessGame.SignedIn();
+        var sent = game.Network.Watch("forms/chat/send");
+        game.Click("chat/bar");
+        game.Type("chatwindow/input", "hello");
+        game.Click("chatwindow/send");
+        game.Run(1);
+        Assert.Empty(sent);
+        Assert.Equal("hello", ((Engine.Widgets.TextInput)game.Find("chatwindow/input")).Text);
+        game.Escape(); // The back key closes the window like any other.
+        Assert.False(game.IsShown("chatwindow"));
+    }
+
+    [Fact]
+    public void AChatThatStopsAnsweringKeepsItsLinesAndComesBackEvenWhileEmpty()
+    {
+        using var game = HeadlessGame.SignedIn(Player(1));
+        bool down = true;
+        game.Network.Intercept = request =>
+            down && request.Url.Contains("forms/chat/", StringComparison.Ordinal) ? HttpReply.Failed("down") : null;
+        game.Click("chat/bar");
+        game.RunUntil(() => !ChatUI.Instance.IsServerOpen, 10);
+        Assert.True(game.IsShown("chatwindow/error"));
+
+        // An empty chat that answers again opens sending, though it holds no line.
+        down = false;
+        game.RunUntil(() => ChatUI.Instance.IsServerOpen, 10);
+        Assert.False(game.IsShown("chatwindow/error"));
+        game.Type("chatwindow/input", "back");
+        game.Click("chatwindow/send");
+        game.RunUntil(() => ChatUI.Instance.ChatLines.Count == 1, 10);
+
+        down = true;
+        game.RunUntil(() => !ChatUI.Instance.IsServerOpen, 10);
+        Assert.Equal("back", game.TextOf("chatwindow/list/0/content"));
+        Assert.True(game.IsShown("chatwindow/error"));
+    }
+
+    [Theory]
+    [InlineData("""[{"_index":7,"name":"c","content":"x"},{"_index":6,"name":"b"},{"_index":5}]""", "5 6 7", 7)]
+    [InlineData(
+        """[{"_index":"two"},{"_index":-1},{"name":"no index"},{"_index":3,"type":"1","content":"Stage,1"}]""",
+        "",
+        3
+    )]
+    [InlineData("<html>busy</html>", "", 0)]
+    [InlineData("""{"not":"a list"}""", "", 0)]
+    public void APollTakesEveryUsableLineOnceOldestFirst(string answer, string order, int lastIndex)
+    {
+        using var game = HeadlessGame.SignedIn();
+        game.Network.Intercept = request =>
+            request.Url.EndsWith("forms/chat/get", StringComparison.Ordinal)
+                ? new HttpReply(200, System.Text.Encoding.UTF8.GetBytes(answer))
+                : null;
+        game.Click("chat/bar");
+        game.Run(3);
+        var chat = ChatUI.Instance;
+        Assert.Equal(order, string.Join(' ', chat.ChatLines.Select(line => line._index)));
+        Assert.Equal(lastIndex, chat.LastIndex);
+        Assert.All(chat.NotificationLines, line => Assert.Equal(ChatType.Notification, line.Type));
+    }
+}

@@ -1,0 +1,125 @@
+using Duskward.Client.Core;
+using Duskward.Client.Previews;
+using Duskward.Client.Rankings;
+using Duskward.Engine.Platform;
+using Duskward.Testing;
+using static Duskward.Rules.Define;
+
+namespace Duskward.Client.Tests.Rankings;
+
+public class RankingTests
+{
+    [Fact]
+    public void TwoPlayersOfOneServerStandInOrderInTheStageAndScoreRankings()
+    {
+        using var ann = HeadlessGame.SignedIn(new HeadlessOptions { Seed = 1, Save = save => save.Stages.Reach(50) });
+        using var bo = new GameThread(() => HeadlessGame.SignedIn(new HeadlessOptions { Seed = 2, Host = ann }));
+        string boName = bo.Ask(game =>
+        {
+            game.Server.Edit(save => save.Stages.Reach(80), accountId: 2);
+            AppearanceManager.Save(new("Costume_2", "Weapon_1"));
+            IntegrationRankingManager.Save(IntegrationRankingType.Dungeon_Money, "12");
+            game.Drain();
+            game.Run(1);
+            return Client.Players.Player.GetName();
+        });
+        IntegrationRankingManager.Save(IntegrationRankingType.Dungeon_Money, "30");
+        ann.Run(1);
+
+        ann.Click("top/menu");
+        ann.Click("menu/ranking");
+        ann.RunUntil(() => RankingUI.Instance.Rows.Count == 2);
+        var first = RankingUI.Instance.Rows[0];
+        Assert.Equal((boName, 79, "Costume_2", "Weapon_1"), (first.Nickname, first.stage, first.carmor, first.cweapon));
+        Assert.Equal(2, RankingUI.Instance.myRank);
+        Assert.Equal(boName, ann.TextOf("ranking/name0"));
+        Assert.Equal("2", ann.TextOf("ranking/mine/rank"));
+
+        ann.Click("ranking/scores");
+        ann.RunUntil(() => ann.IsShown("ranking-scores"));
+        ann.Click("ranking-scores/tabs/2");
+        ann.RunUntil(() => PopIntegrationRankingUI.Instance.Shown == IntegrationRankingType.Dungeon_Money);
+        ann.RunUntil(() => ann.TextOf("ranking-scores/list/1/name") == boName);
+        Assert.Equal("30", ann.TextOf("ranking-scores/list/0/score"));
+        Assert.Equal("1", ann.TextOf("ranking-scores/mine/rank"));
+    }
+
+    [Fact]
+    public void AFailedReadIsNotTakenAsFreshAndIsAskedAgain()
+    {
+        using var game = HeadlessGame.SignedIn();
+        var reads = game.Network.Watch("forms/ranking/read");
+        bool down = true;
+        game.Network.Intercept = request =>
+            down && request.Url.EndsWith("forms/ranking/read", StringComparison.Ordinal)
+                ? HttpReply.Failed("down")
+                : null;
+        IntegrationRankingManager.Save(IntegrationRankingType.Rebirth_Count, "3");
+        game.Run(1);
+        Assert.Single(reads); // A save is followed by a read, which fails here.
+
+        var answers = new List<(bool, int)>();
+        down = false;
+        for (int i = 0; i < 2; i++)
+        {
+            IntegrationRankingManager.Instance.Get(
+                IntegrationRankingType.Rebirth_Count,
+                (ok, rows) => answers.Add((ok, rows.Count)),
+                immediate: false
+            );
+            game.Run(1);
+        }
+
+        Assert.Equal([(true, 1), (true, 1)], answers);
+        Assert.Equal(2, reads.Count); // The failure was not taken as fresh; the success was.
+    }
+
+    [Fact]
+    public void ARankingThatCannotBeReadKeepsItsLastRowsUnderAnError()
+    {
+        using var game = HeadlessGame.SignedIn();
+        bool down = false;
+        game.Network.Intercept = request =>
+            down && request.Url.EndsWith("forms/ranking/read", StringComparison.Ordinal)
+                ? HttpReply.Failed("down")
+                : null;
+        IntegrationRankingManager.Save(IntegrationRankingType.Summon_Weapon, "25");
+        game.Run(1);
+        Events.Send(CustomEventType.OpenIntegrationRankingUI, IntegrationRankingType.Summon_Weapon);
+        game.RunUntil(() => game.TextOf("ranking-scores/list/0/score") == "25");
+
+        down = true;
+        game.Click("ranking-scores/tabs/6");
+        game.Run(1);
+        Assert.True(game.IsShown("ranking-scores/error"));
+        Assert.Equal("25", game.TextOf("ranking-scores/list/0/score"));
+
+        down = false;
+        game.Click("ranking-scores/tabs/6");
+        game.RunUntil(() => !game.IsShown("ranking-scores/error"));
+        Assert.False(game.IsShown("ranking-scores/list/0"));
+    }
+
+    [Theory]
+    [InlineData(
+        """[{"type":"2","idx":"5","name":"a","score":"9"},{"idx":"x","score":"1"},{"idx":"6","score":"1e3"},{"idx":"7"}]""",
+        "5:9 7:0"
+    )]
+    [InlineData("""{"rows":[]}""", "")]
+    public void ARowThatDoesNotParseIsLeftOut(string answer, string rows)
+    {
+        using var game = HeadlessGame.SignedIn();
+        game.Network.Intercept = request =>
+            request.Url.EndsWith("forms/ranking/read", StringComparison.Ordinal)
+                ? new HttpReply(200, System.Text.Encoding.UTF8.GetBytes(answer))
+                : null;
+        string? seen = null;
+        IntegrationRankingManager.Instance.Get(
+            IntegrationRankingType.Dungeon_Money,
+            (_, list) => seen = string.Join(' ', list.Select(row => $"{row.idx}:{row.score}")),
+            immediate: true
+        );
+        game.RunUntil(() => seen is not null);
+        Assert.Equal(rows, seen);
+    }
+}
