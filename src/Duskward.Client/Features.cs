@@ -119,7 +119,26 @@ public static class Features
             DayTurned = SummonData.StartDay,
             Stored = SummonData.Store,
         },
-        new("events") { SignIn = NetworkManager.ReqGetEventTicketInfo, Stored = Static_Event.Store },
+        new("events")
+        {
+            Parts = [Feature.Part<EventUI>(), Feature.Part<AttendanceUI>(), Feature.Part<ConsumeEventUI>()],
+            OpenEvents = new Dictionary<MainPage, GameEvent>
+            {
+                [MainPage.Event] = GameEvent.EventTabOpen,
+                [MainPage.Attendance] = GameEvent.AttendanceTabOpen,
+                [MainPage.GachaEvent] = GameEvent.GachaEventOpen,
+            },
+            SignIn = NetworkManager.LoadEvents,
+            DayTurned = () => AttendanceUI.Instance.StartDay(),
+            Stored = NetworkManager.StoreEvents,
+        },
+        new("passes")
+        {
+            Parts = [Feature.Part<PassUI>()],
+            OpenEvents = new Dictionary<MainPage, GameEvent> { [MainPage.Pass] = GameEvent.PassTabOpen },
+            SignIn = () => NetworkManager.PassInfo(Reply.IfAccepted(PassProgress.ApplyPassInfo)),
+            Stored = PassProgress.Store,
+        },
         new("patterns") { SignIn = NetworkManager.LoadPatterns, Stored = Static_Pattern.Store },
         new("traits") { SignIn = NetworkManager.LoadTraitTree, Stored = Static_Rebirth_UnlockStat.Store },
         new("rebirth")

@@ -50,6 +50,8 @@ public sealed partial class HeadlessGame
         RunUntil(() => IsShown(StartButton));
         if (!_options.ShowsOpening)
             Settings.SetInt($"{Player.GetIDX()}_Story", 1);
+        if (!_options.ShowsAttendance)
+            Settings.SetString(Client.TimedEvents.AttendanceUI.ShownKey, "9999-12-31");
         Click(StartButton);
         RunUntil(() => SceneNames.IsActive(SceneNames.Main) && MoveToMain.Existing is null);
         RunUntil(() => _options.ShowsOpening || !ScreenTransition.Instance.GetOn());

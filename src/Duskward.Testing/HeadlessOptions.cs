@@ -18,6 +18,9 @@ public sealed record HeadlessOptions
     /// <summary>Off, signing in marks the opening story as seen.</summary>
     public bool ShowsOpening { get; init; }
 
+    /// <summary>Off, signing in marks the attendance page as seen for good, so that it never opens by itself.</summary>
+    public bool ShowsAttendance { get; init; }
+
     /// <summary>Runs at every launch, once the engine exists and before the client starts.</summary>
     public Action<HeadlessGame>? BeforeStart { get; init; }
 

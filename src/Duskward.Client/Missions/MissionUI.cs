@@ -88,8 +88,8 @@ public sealed partial class MissionUI() : Page<MissionUI>(MainPage.Mission, "mis
         _stale = false;
         _rows = Shown switch
         {
-            Tab.Daily => Rows<DailyMission>(ClaimDaily),
-            _ => RepeatRows(),
+            Tab.Daily => MissionRows.Of<DailyMission>(MissionDisplayType.Base, ClaimDaily),
+            _ => MissionRows.Repeat(MissionDisplayType.Base, ClaimRepeat),
         };
         _list.SetItems(_rows);
         int first = _rows.FindIndex(row => row.IsClaimable);
@@ -104,48 +104,6 @@ public sealed partial class MissionUI() : Page<MissionUI>(MainPage.Mission, "mis
         foreach (var tab in Enum.GetValues<Tab>())
             _tabs[(int)tab].Dot.Active = HasNews(tab);
     }
-
-    static List<MissionSlotData> Rows<TKind>(Action<int> claim)
-        where TKind : IMissionKind =>
-        [
-            .. Missions<TKind>
-                .GetInfoList(MissionDisplayType.Base)
-                .Select(row =>
-                    Describe(row, claim) with
-                    {
-                        Progress = (Math.Min(row.Mission_value, Missions<TKind>.GetValue(row.Id)), row.Mission_value),
-                        Clear = Missions<TKind>.IsMarkedCleared(row.Id),
-                        Received = Missions<TKind>.GetRewardable(row.Id) == ClaimState.Claimed,
-                    }
-                ),
-        ];
-
-    List<MissionSlotData> RepeatRows() =>
-        [
-            .. RepeatMission
-                .GetInfoList(MissionDisplayType.Base)
-                .Select(row =>
-                {
-                    int value = RepeatMission.GetValue(row.Id);
-                    return Describe(
-                        row with
-                        {
-                            Reward = row.Reward.Times(RepeatMultiples(row, value)),
-                        },
-                        ClaimRepeat
-                    ) with
-                    {
-                        Progress = (value, row.Mission_value),
-                        Clear = RepeatMission.IsMarkedCleared(row.Id),
-                    };
-                }),
-        ];
-
-    /// <summary>How many times a claim pays; a target of 0 counts once.</summary>
-    static int RepeatMultiples(MissionRow row, int value) => Math.Max(1, value / Math.Max(1, row.Mission_value));
-
-    static MissionSlotData Describe(MissionRow row, Action<int> claim) =>
-        new(row.Id, $"{row.Mission_type}", row.Desc, row.Reward, claim) { Goal = () => $"{row.Mission_value:N0}" };
 
     IEnumerable<int> ClaimAllIds() => _rows.Where(row => row.IsClaimable).Select(row => row.Id);
 

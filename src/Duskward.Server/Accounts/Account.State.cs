@@ -8,6 +8,7 @@ using Duskward.Server.Heroes;
 using Duskward.Server.Home;
 using Duskward.Server.Mail;
 using Duskward.Server.Merge;
+using Duskward.Server.Passes;
 using Duskward.Server.Patrol;
 using Duskward.Server.Patterns;
 using Duskward.Server.Pets;
@@ -49,6 +50,7 @@ public sealed partial class Account
     public ShopHistory Shop => Sections.Get<ShopHistory>("shop");
     public Mailbox Mail => Sections.Get<Mailbox>("mail");
     public MergeGames MergeGames => Sections.Get<MergeGames>("merge");
+    public PassClaims Passes => Sections.Get<PassClaims>("passes");
     public SocialState Social => Sections.Get<SocialState>("social");
 
     public BigInteger Gold

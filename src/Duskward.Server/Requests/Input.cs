@@ -56,6 +56,10 @@ readonly struct Input(JsonElement value)
             ? [.. value.EnumerateArray().Select(item => new Input(item))]
             : throw Refusal.BadRequest();
 
+    /// <summary>The elements of an array that may be empty.</summary>
+    public Input[] ItemsOrNone() =>
+        value.ValueKind == JsonValueKind.Array && value.GetArrayLength() == 0 ? [] : Items();
+
     /// <summary>An array of numbers, each taken once however often it is listed.</summary>
     public int[] Ids() => [.. Items().Select(item => item.Int()).Distinct()];
 

@@ -36,8 +36,12 @@ public static class RewardGranter
             case ItemType.money or ItemType.pattern:
                 account.Wallet[id] += line.Count;
                 break;
-            case ItemType.ticket or ItemType.vaccine:
+            case ItemType.ticket:
                 account.Wallet[id] = Plus(account.Wallet[id]);
+                break;
+            case ItemType.vaccine:
+                account.Wallet[id] = Plus(account.Wallet[id]);
+                account.Events.Vaccine.TicketsGained = Plus(account.Events.Vaccine.TicketsGained);
                 break;
             case ItemType.item:
                 Stack(account.Inventory.Items.Open(id));

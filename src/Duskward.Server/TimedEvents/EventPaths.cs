@@ -22,12 +22,13 @@ static class EventPaths
             }),
         };
 
+    // Every board is listed, so that the client keeps a record of each; "tReward" is left out until a first take.
     [GamePath("event/attend/get")]
     static object LoadAttendance(Request request, Account account) =>
         new
         {
             attend = from board in request.Tables.Attendance.Select(row => row.att_type).Distinct()
-            let record = account.Events.Attendance.GetValueOrDefault(board) ?? Untouched(board)
+            let record = Attendance.Current(request, account, board)
             select new
             {
                 att_type = board,
@@ -35,6 +36,4 @@ static class EventPaths
                 tReward = record.LastReward,
             },
         };
-
-    static AttendanceRecord Untouched(int board) => new(board == AttendanceRow.EventBoard ? 0 : 1, LastReward: null);
 }

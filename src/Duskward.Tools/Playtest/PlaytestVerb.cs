@@ -99,6 +99,12 @@ public static class PlaytestVerb
         // The diamonds earned from every source by each whole hour, for the shop's prices.
         foreach (var (at, earned) in keen.DiamondsEarned)
             report.Add($"diamonds_earned_by_{at.TotalHours:0}h", (double)earned);
+        // Attendance opens with quest 30 and the events with quest 40, well inside four hours.
+        if (length >= FullLength)
+        {
+            report.Add("event_rewards_at_4h", keen.EventRewards, least: 1);
+            report.Add("pass_steps_at_4h", keen.PassSteps, least: 1);
+        }
         // The sigils open in the second hour, and their stones drop from then on.
         if (length >= FullLength)
             report.Add("sigil_levels_at_4h", keen.SigilLevels, least: 1);
@@ -130,6 +136,7 @@ public static class PlaytestVerb
             (int, int) stationsAt8h = default;
             int petsAt4h = 0;
             (int clickerKillsAt4h, int mergeGamesAt8h) = (0, 0);
+            (int Rewards, int Steps) eventsAt4h = (0, 0);
             for (var until = TimeSpan.Zero; until < length; )
             {
                 until = until + ProgressInterval < length ? until + ProgressInterval : length;
@@ -146,6 +153,8 @@ public static class PlaytestVerb
                         $"{name, -7}{player.Status}"
                             + (habits.ReadingShare > 0 ? $"  reading {player.ReadingShare:P0}" : "")
                     );
+                if (until <= FullLength)
+                    eventsAt4h = (player.EventRewards, ScriptedPlayer.PassSteps);
                 if (Checkpoints.Contains(until))
                     claims[until] = new(player.MissionsClaimed, player.AchievementsClaimed, player.BoardRewardsClaimed);
             }
@@ -157,6 +166,8 @@ public static class PlaytestVerb
                 ClickerKillsAt4h = clickerKillsAt4h,
                 MergeGamesAt8h = mergeGamesAt8h,
                 StationsAt8h = stationsAt8h,
+                EventRewards = eventsAt4h.Rewards,
+                PassSteps = eventsAt4h.Steps,
             };
             game.AssertSurvivesSignIn();
             return outcome;
@@ -215,6 +226,11 @@ public static class PlaytestVerb
         public int SigilLevels { get; init; }
 
         public int RebirthsAt8h { get; init; }
+
+        /// <summary>The rewards that attendance and the events paid, and the pass steps taken, by four hours.</summary>
+        public int EventRewards { get; init; }
+
+        public int PassSteps { get; init; }
 
         /// <summary>The licence grade at the end.</summary>
         public int Grade { get; init; }

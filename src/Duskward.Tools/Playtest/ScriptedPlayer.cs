@@ -46,6 +46,9 @@ public sealed partial class ScriptedPlayer
             new(Rename, seconds: 600, MissionType.mission_nickname),
             new(TakeMail, seconds: 600),
             new(Shop, seconds: 1200, MissionType.mission_Ads_Shop),
+            new(TakeAttendance, seconds: 600, MissionType.mission_Attendance_Reward),
+            new(PlayEvents, seconds: 900),
+            new(ClaimPasses, seconds: 900),
             new(SpeedUp, seconds: 600, MissionType.mission_SpeedUp),
             new(
                 Summon,

@@ -11,7 +11,6 @@ public static class Static_Attendance
 
     public static AttendanceRow GetInfo(string attendanceID) => Tables.Attendance[attendanceID];
 
-    // Nothing calls this yet, nor the other such members here: kept for the event pages still to come.
     public static int GetAttType(string attendanceID) => GetInfo(attendanceID).att_type;
 
     public static int GetAttendanceDay(int board) => Boards.GetValueOrDefault(board).Day;
@@ -26,10 +25,18 @@ public static class Static_Attendance
     /// <summary>Whether a reward was taken before today, by the device's clock in UTC.</summary>
     public static bool IsTimeCheck(DateTime lastReward) => AttendanceRow.IsNewDay(lastReward, Time.UtcNow);
 
+    /// <summary>Whether the board's next cell can be taken today. A board that the server never listed has none.</summary>
     public static bool IsAttendanceRewardAvailable(int board) =>
         Boards.TryGetValue(board, out var progress)
-        && progress.Day < Tables.AttendanceByBoard[board].Count
+        && Tables.AttendanceByBoard[board].Any(row => row.day == progress.Day)
         && IsTimeCheck(progress.LastReward);
+
+    /// <summary>The cell that can be taken today, the one whose day is the count of days taken.</summary>
+    public static bool IsClaimable(AttendanceRow cell) =>
+        IsAttendanceRewardAvailable(cell.att_type) && cell.day == GetAttendanceDay(cell.att_type);
+
+    public static bool IsTaken(AttendanceRow cell) =>
+        Boards.ContainsKey(cell.att_type) && cell.day < GetAttendanceDay(cell.att_type);
 
     static void Store(int board, ServerData progress)
     {

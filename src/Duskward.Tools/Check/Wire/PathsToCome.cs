@@ -6,17 +6,5 @@ namespace Duskward.Tools.Check.Wire;
 /// </summary>
 static class PathsToCome
 {
-    public static readonly string[] Paths =
-    [
-        // Events: attendance, the ticket event and the vaccine event.
-        "event/attend/reward",
-        "event/ticket/bonus",
-        "event/ticket/reward",
-        "event/vaccine/get",
-        "event/vaccine/reward",
-        "event/vaccine/use",
-        // Passes.
-        "pass/get",
-        "pass/reward",
-    ];
+    public static readonly string[] Paths = [];
 }

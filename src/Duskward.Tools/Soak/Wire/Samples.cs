@@ -28,6 +28,7 @@ static class Samples
         new("achieve/clear", """{"id":2}"""),
         new("buff/set", """{"id":"1"}"""),
         new("dungeon/rebirth/getDungeon", """{"stageno":1}"""),
+        new("event/attend/reward", """{"att_type":0}"""),
         new("guide/clear", """{"id":2}"""),
         new("guild/get", """{"guildID":0}"""),
         // Chat, guilds and rankings.
@@ -58,6 +59,12 @@ static class Samples
         new("achieve/reward", """{"id":[1]}"""),
         new("dungeon/money/clear", """{"stageno":12}"""),
         new("dungeon/money/ticket", """{"count":2}"""),
+        // Events and passes: the soak's day runs a roulette, an attendance board and a vaccine event at once.
+        new("event/ticket/reward", """{"eventID":"roulette_04","count":10}"""),
+        new("event/ticket/bonus", """{"numRewardID":401}"""),
+        new("event/vaccine/use", """{"index":1}"""),
+        new("event/vaccine/reward", """{"step":5}"""),
+        new("pass/reward", """{"no":0,"step":0,"premiumSteps":[1]}"""),
         new("dungeon/pass/reward", ""),
         new("dungeon/rebirth/clear", ""),
         new("dungeon/rebirth/enter", """{"stageno":2}"""),
@@ -179,6 +186,11 @@ static class Samples
         save.Pets.Owned["pet002"] = new() { Count = Plenty };
         var bought = new HeadlessOptions().StartTime.UtcDateTime.AddDays(-1);
         save.Shop.Monthly[MonthlyPackageRow.SpeedPackage] = new(bought, bought.AddDays(30), Records.Never);
+        save.Events.Tickets["lantern"] = new() { Count = Plenty };
+        save.Events.Roulettes["roulette_04"] = new(Spins: 10, LastBonus: 0);
+        save.Wallet[RewardHelper.ITEM_VCTICKET] = Plenty;
+        save.Events.Vaccine.Step = 6;
+        save.Shop.Purchases["level_pass"] = new(1, DateTime.UnixEpoch);
         // The second licence, with a mission of it done, and the quarry's stages that the third asks for.
         save.Grades.Grade = 2;
         save.Dungeons["reinforce"] = 31;

@@ -1,0 +1,79 @@
+namespace Duskward.Client.Passes;
+
+/// <summary>The measures that open pass steps, and the claims that the pass pages send.</summary>
+public static class PassProgress
+{
+    public static bool IsReached(PassRow row) =>
+        row.IsReached(
+            Player.GetLevel(),
+            Player.GetEndStage(),
+            GuideQuest.GetGuideQuestNo() - 1,
+            Static_Event_Vaccine.GetVcticketTotal()
+        );
+
+    /// <summary>The progress line under a pass: the measure of its last step, and where the player stands.</summary>
+    public static string Line(PassMissionType? measure) =>
+        measure switch
+        {
+            PassMissionType.level => Strings.Get("pass_current_level") + "<color=#ffddaa> " + Player.GetLevel(),
+            PassMissionType.stage => Strings.Get("pass_current_stage")
+                + "<color=#ffddaa> "
+                + Stage.ConvertStageText(Player.GetEndStage()),
+            PassMissionType.guide => Strings.Get("pass_current_guide")
+                + "<color=#ffddaa> "
+                + GuideQuest.GetGuideQuestNo(),
+            PassMissionType.vaccineTotal => Strings.Get("pass_current_vaccineTotal")
+                + "<color=#ffddaa> "
+                + Static_Event_Vaccine.GetVcticketTotal(),
+            _ => "",
+        };
+
+    /// <summary>Sends a claim; the server checks the steps and pays only what is due.</summary>
+    public static void Claim(PassType type, int step, IReadOnlyList<int> premium, Action paid) =>
+        NetworkManager.GetPassReward(
+            Static_Pass.GetNo(type),
+            step,
+            [.. premium],
+            Reply.IfAccepted(data => OnClaimed(data, paid))
+        );
+
+    static void OnClaimed(JsonView data, Action paid)
+    {
+        var type = (PassType)data["no"].Int();
+        int step = data["step"].Int();
+        if (Static_Pass.GetPassServerData(type).step < step)
+            Static_Pass.SetPassServerDataStep(type, step);
+        foreach (int premium in data["premiumSteps"].QuotedInts())
+            Static_Pass.AddPassServerDataPremiumSteps(type, premium);
+        Reward.InitRewardForm(Define.RewardFormType.Pass);
+        Reward.SetRewardForms(data["reward"], Define.RewardFormType.Pass);
+        Events.Send(GameEvent.GetPopup, Define.RewardFormType.Pass);
+        Static_Pass.UpdateMyPassInfo();
+        paid();
+        Events.Raise(GameEvent.RefreshPassRedDot, GameEvent.RefreshPassMainCenterUIRedDot, GameEvent.RefreshRedDot);
+    }
+
+    /// <summary>Reads "pass/get": one record for each kind of pass.</summary>
+    public static void ApplyPassInfo(JsonView data)
+    {
+        Static_Pass.InitPassServerData();
+        foreach (JsonView pass in data["pass"].Items)
+            Static_Pass.SetPassServerData(
+                (PassType)pass["no"].Int(),
+                new(pass["step"].Int(), pass["premiumSteps"].QuotedInts())
+            );
+        Static_Pass.InitMyPassInfo();
+        Static_Pass.UpdateMyPassInfo();
+        Events.Raise(GameEvent.RefreshPassRedDot);
+    }
+
+    /// <summary>What the server keeps of the passes.</summary>
+    public static void Store(StoredValues values)
+    {
+        foreach (PassType type in Static_Pass.GetPassTypeList())
+        {
+            Static_Pass.PassServerData claims = Static_Pass.GetPassServerData(type);
+            values.Add($"pass {type}", $"{claims.step} [{string.Join(',', claims.premiumSteps.Order())}]");
+        }
+    }
+}

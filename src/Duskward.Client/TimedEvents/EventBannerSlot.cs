@@ -1,0 +1,58 @@
+namespace Duskward.Client.TimedEvents;
+
+/// <summary>One running event on the events page: its banner, title, dates, time left and red dot.</summary>
+public sealed class EventBannerSlot : Row
+{
+    public const float RowHeight = 180;
+
+    const float BannerWidth = 260;
+
+    readonly Image _banner = new Image(null).Sized(BannerWidth, RowHeight - 2 * Theme.Gap).Named("banner");
+    readonly Label _title = Kit.Value(Styles.RowTitle).Named("title");
+    readonly Label _date = Kit.Value(Styles.MutedCaption).Named("date");
+    readonly Label _time = Kit.Value(Styles.Body).Named("time");
+    readonly Button _open = new Button { PressedScale = 0.98f }.Named("open");
+    EventRow? _row;
+
+    public EventBannerSlot()
+        : base(Theme.Gap)
+    {
+        this.With(_banner, Kit.Column(Theme.SmallGap, _title, _date, _time).Packed(Align.Center).Grow())
+            .Padded(Theme.Gap)
+            .Skinned(Skins.Card);
+        _open.At(Anchor.Fill, 0, 0);
+        AddChild(_open);
+    }
+
+    public void UpdateData(EventRow row, Action<EventRow> open)
+    {
+        _row = row;
+        _banner.Key = BannerOf(row.eventType);
+        _title.SetKey(row.eventID + "_desc");
+        _date.Text = EventDates.Span(row);
+        Tick();
+        _open.SetClick(() => open(row));
+        this.Dot.Active = HasNews(row);
+    }
+
+    /// <summary>Redraws the time left; called once a second while the page is open.</summary>
+    public void Tick()
+    {
+        if (_row is not null)
+            _time.Text = EventDates.LeftText(_row);
+    }
+
+    public static string BannerOf(Define.EventType kind) => $"event_banner_{kind.ToString().ToLowerInvariant()}";
+
+    /// <summary>Whether the event has something to take or to spend.</summary>
+    public static bool HasNews(EventRow row) =>
+        row.eventType switch
+        {
+            Define.EventType.VACCINE => Static_Event_Vaccine.IsBannerRedDot()
+                || Static_Event_Vaccine.IsVaccineTabRedDot(),
+            Define.EventType.ATTENDANCE => Static_Attendance.IsAttendanceRewardAvailable(AttendanceRow.EventBoard),
+            Define.EventType.ROULETTE_SQUARE => Static_Event.IsRewardable(row.eventType)
+                || Static_Event.UseAbleTicket(row.eventType),
+            _ => false,
+        };
+}

@@ -1,0 +1,86 @@
+using System.Text.Json;
+using Duskward.Rules.TimedEvents;
+using Duskward.Server.Rewards;
+using static Duskward.Rules.RewardHelper;
+
+namespace Duskward.Server.TimedEvents;
+
+/// <summary>
+/// The vaccine ladder: a ticket opens one slot of the step; the alpha vaccine, or the last slot, clears the step.
+/// The ladder stops at the last step that pays a reward, and its slots stay open there.
+/// </summary>
+static class Vaccine
+{
+    const int Percent = 100;
+
+    [GamePath("event/vaccine/get")]
+    static object Load(Request request, Account account) => new { vaccine = Describe(account) };
+
+    /// <summary>Whatever a step asks in its table, the client takes one ticket a slot, so the server takes one.</summary>
+    [GamePath("event/vaccine/use")]
+    static object Use(Request request, Account account)
+    {
+        VaccineLadder ladder = account.Events.Vaccine;
+        VaccineStepRow step = request.Tables.VaccineSteps.Find(ladder.Step) ?? throw Refusal.AtLimit();
+        int index = request.Body["index"].Int(0, step.vaccinecount - 1);
+        Refusal.Unless(!ladder.OpenSlots.Contains(index), ErrorCode.AlreadyClaimed);
+        Refusal.Unless(IsOn(request, paying: false), ErrorCode.Locked);
+        account.Wallet.Spend(ITEM_VCTICKET, 1);
+
+        bool alpha = request.Random.Next(Percent) < step.alpharate;
+        RewardLine prize = request.Draw(GroupOf(alpha ? step.alpha_rw_probabilityId : step.normal_rw_probabilityId));
+        ladder.OpenSlots.Add(index);
+        if ((alpha || ladder.OpenSlots.Count >= step.vaccinecount) && ladder.Step < LastStep(request))
+        {
+            ladder.Step++;
+            ladder.OpenSlots.Clear();
+        }
+        return new { reward = account.Grant(prize), isAlpa = alpha ? "true" : "false" };
+    }
+
+    /// <summary>Takes the step rewards up to a reached step; the client shows every step up to it as taken.</summary>
+    [GamePath("event/vaccine/reward")]
+    static object Reward(Request request, Account account)
+    {
+        VaccineLadder ladder = account.Events.Vaccine;
+        int step = request.Body["step"].Int(1, ladder.Step);
+        Refusal.Unless(IsOn(request, paying: true), ErrorCode.Locked);
+        List<VaccineRewardRow> paid =
+        [
+            .. request.Tables.VaccineRewards.Where(row => ladder.RewardStep < row.req_step && row.req_step <= step),
+        ];
+        Refusal.Unless(paid.Count > 0, ErrorCode.AlreadyClaimed);
+
+        ladder.RewardStep = step;
+        var reward = account.Grant(paid.Select(row => row.Reward).Merged());
+        return new { vaccine = new { rewardStep = step }, reward };
+    }
+
+    /// <summary>Slots open while a vaccine event runs; its step rewards pay on until its reward date.</summary>
+    static bool IsOn(Request request, bool paying) =>
+        request.Tables.TimedEvents.Any(row =>
+            row.eventType == Define.EventType.VACCINE
+            && row.start_dt <= request.Now
+            && request.Now <= (paying ? row.reward_dt : row.end_dt)
+        );
+
+    static int LastStep(Request request) => request.Tables.VaccineRewards.Max(row => (int?)row.req_step) ?? 1;
+
+    static int GroupOf(string probabilityId) =>
+        int.TryParse(probabilityId, out int group)
+            ? group
+            : throw new InvalidDataException($"A vaccine step names no reward group: {probabilityId}");
+
+    static object Describe(Account account)
+    {
+        VaccineLadder ladder = account.Events.Vaccine;
+        return new
+        {
+            step = ladder.Step,
+            stepIndex = JsonSerializer.Serialize(ladder.OpenSlots),
+            rewardStep = ladder.RewardStep,
+            vcticket = (int)account.Wallet[ITEM_VCTICKET],
+            vcticketTotal = ladder.TicketsGained,
+        };
+    }
+}

@@ -1,0 +1,26 @@
+using Duskward.Server.Accounts;
+
+namespace Duskward.Tools.Shots.Tours;
+
+/// <summary>The events page on a day when a roulette, an attendance board and a vaccine event run together.</summary>
+sealed class EventTour : ITour
+{
+    public void Walk(Photographer photographer)
+    {
+        using var game = photographer.SignedIn(new() { Save = Furnish });
+        game.Click("right/events");
+        photographer.Snap(game, "hub");
+    }
+
+    /// <summary>A player past the quests that open the events, with tickets for each of them.</summary>
+    public static void Furnish(Account save)
+    {
+        save.Goals.GuideQuest = 45;
+        save.Hero.Level = 40;
+        save.Events.Tickets["lantern"] = new() { Count = 25 };
+        save.Events.Roulettes["roulette_04"] = new(Spins: 42, LastBonus: 10);
+        save.Wallet["vcticket"] = 12;
+        save.Events.Vaccine.Step = 7;
+        save.Events.Vaccine.TicketsGained = 34;
+    }
+}

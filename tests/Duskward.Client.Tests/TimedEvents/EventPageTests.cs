@@ -1,0 +1,111 @@
+using Duskward.Client.Players;
+using Duskward.Client.Tables.TimedEvents;
+using Duskward.Client.Tests.Network;
+using Duskward.Client.TimedEvents;
+using Duskward.Engine.Widgets;
+using Duskward.Server.Accounts;
+using Duskward.Testing;
+
+namespace Duskward.Client.Tests.TimedEvents;
+
+public class EventPageTests
+{
+    // At the headless start, 10 March 2027, the fourth roulette, attendance board and vaccine event all run.
+    const string Roulette = "roulette_04";
+    const string Once = "roulette/once";
+    const string Ten = "roulette/ten";
+
+    static HeadlessGame OnEvents(Action<Account>? save = null, HeadlessOptions? options = null)
+    {
+        var game = HeadlessGame.SignedIn(
+            (options ?? new()) with
+            {
+                Save = account =>
+                {
+                    account.Goals.GuideQuest = 45;
+                    save?.Invoke(account);
+                },
+            }
+        );
+        game.Click("right/events");
+        return game;
+    }
+
+    [Fact]
+    public void OneAndTenSpinsPayTheirSquaresAndABonusIsTakenOnlyFromTheServer()
+    {
+        using var game = OnEvents(save => save.Events.Tickets["lantern"] = new() { Count = 15 });
+        Assert.Equal(["roulette_04", "attend_04", "vaccine_04"], EventUI.Listed().Select(row => row.eventID));
+        game.Click("event/banners/0/open");
+        Assert.Equal(("15/1", "15/10"), (game.TextOf(Once), game.TextOf(Ten)));
+        var diamonds = Player.GetFreeDia();
+
+        game.Click(Once);
+        game.RunUntil(() => EventUI.Instance.Roulette.IsIdle);
+        game.Click("reward/close");
+        game.Click(Ten);
+        game.RunUntil(() => EventUI.Instance.Roulette.IsIdle);
+        game.Click("reward/close");
+        Assert.Equal((4, 11), (Static_Event.GetTicketCount(Roulette), Static_Event.GetEventNum(Roulette)));
+        Assert.Equal(("4/1", "4/10"), (game.TextOf(Once), game.TextOf(Ten)));
+
+        var bonuses = game.Network.Watch("event/ticket/bonus");
+        var before = Player.GetFreeDia();
+        game.Click("roulette/bonuses/0/claim");
+        game.Click("roulette/bonuses/0/claim"); // A second tap while the first is answered sends nothing.
+        game.Drain();
+        Assert.Single(bonuses);
+        Assert.Equal(before + 200, Player.GetFreeDia());
+        Assert.False(game.Find("roulette/bonuses/0/claim") is Button { Interactable: true });
+        Assert.True(diamonds <= Player.GetFreeDia());
+        game.AssertSurvivesSignIn();
+    }
+
+    [Fact]
+    public void ARefusedSpinCostsNothingAndFreesTheButtons()
+    {
+        using var game = OnEvents(save => save.Events.Tickets["lantern"] = new() { Count = 3 });
+        game.Click("event/banners/0/open");
+        game.Forge("event/ticket/reward", """{"Error":{"Post":"1","Code":"13"},"Data":{"result":13}}""");
+        var spins = game.Network.Watch("event/ticket/reward");
+        game.Click(Once);
+        game.Click(Once); // Pressed again before the answer: still one request.
+        game.Drain();
+        game.TakeErrors();
+
+        Assert.Single(spins);
+        Assert.True(game.Find(Once) is Button { Interactable: true });
+        Assert.Equal((3, 0), (Static_Event.GetTicketCount(Roulette), Static_Event.GetEventNum(Roulette)));
+        game.Network.Intercept = null;
+        game.AssertSurvivesSignIn();
+    }
+
+    [Fact]
+    public void AnEventThatEndsClosesThePageAndOneThatStartsAppears()
+    {
+        // Sunday, a minute before midnight: the fourth roulette and attendance board end, the vaccine runs on.
+        using var game = OnEvents(options: new() { StartTime = new(2027, 3, 14, 23, 59, 0, TimeSpan.Zero) });
+        game.Click("event/banners/2/open");
+        game.RunUntil(() => Engine.Timing.Time.UtcNow.Day == 15, 70);
+        game.Run(1.1);
+        Assert.False(EventUI.Instance.IsOpen || game.IsShown("vaccine"));
+        game.Click("right/events");
+        Assert.Equal(["vaccine_04"], Banners(game));
+
+        // Two weeks on, an attendance board starts beside the roulette while the page is open.
+        game.Clock.Advance(new DateTime(2027, 3, 28, 23, 59, 30, DateTimeKind.Utc) - Engine.Timing.Time.UtcNow);
+        game.Run(2); // The vaccine event has ended meanwhile, and took the page with it.
+        Assert.False(EventUI.Instance.IsOpen);
+        game.Click("right/events");
+        Assert.Equal(["roulette_05"], Banners(game));
+        game.RunUntil(() => Engine.Timing.Time.UtcNow.Day == 29, 40);
+        Assert.True(EventUI.Instance.IsOpen);
+        Assert.Equal(["roulette_05", "attend_05"], Banners(game));
+    }
+
+    static string[] Banners(HeadlessGame game)
+    {
+        game.Run(1.1);
+        return [.. EventUI.Instance.Shown.Select(row => row.eventID)];
+    }
+}

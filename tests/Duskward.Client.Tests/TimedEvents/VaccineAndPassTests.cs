@@ -1,0 +1,99 @@
+using Duskward.Client.Dialogs.Rewards;
+using Duskward.Client.Passes;
+using Duskward.Client.Players;
+using Duskward.Client.Tables.Store;
+using Duskward.Client.Tables.TimedEvents;
+using Duskward.Client.TimedEvents;
+using Duskward.Rules.Store;
+using Duskward.Server.Accounts;
+using Duskward.Server.Mail;
+using Duskward.Server.Shop;
+using Duskward.Testing;
+
+namespace Duskward.Client.Tests.TimedEvents;
+
+public class VaccineAndPassTests
+{
+    static HeadlessGame Signed(Action<Account> save) =>
+        HeadlessGame.SignedIn(
+            new HeadlessOptions
+            {
+                Save = account =>
+                {
+                    account.Goals.GuideQuest = 45;
+                    save(account);
+                },
+            }
+        );
+
+    [Fact]
+    public void VialsOpenUntilTheStepClimbsAndTheStepRewardsPayTheSkippedSteps()
+    {
+        using var game = Signed(save =>
+        {
+            save.Wallet["vcticket"] = 30;
+            save.Events.Vaccine.Step = 9; // Steps 6 to 10 have five vials; step 5 pays and is not taken yet.
+        });
+        game.Click("right/events");
+        game.Click("event/banners/2/open");
+        var diamonds = Player.GetFreeDia();
+        int opened = 0;
+        for (; Static_Event_Vaccine.GetStep() < 11; opened++)
+        {
+            int closed = Enumerable
+                .Range(0, Static_Event_Vaccine.GetVaccineCount())
+                .First(slot => !Static_Event_Vaccine.IsOpen(slot));
+            game.Click($"vaccine/slots/{closed}");
+            game.Click($"vaccine/slots/{closed}"); // Pressed twice: one vial, one ticket.
+            game.RunUntil(() => RewardPop.Instance.GetGetItemDisplayState());
+            game.Escape();
+            game.RunUntil(() => !RewardPop.Instance.GetGetItemDisplayState() && !game.IsShown("vaccine/runner"));
+        }
+        Assert.Equal("Step 1-11", game.TextOf("vaccine/step"));
+        Assert.Equal(30 - opened, Static_Event_Vaccine.GetVcticket());
+
+        // The list stands on the first reward to take; each claim moves it on to the next.
+        game.Click("vaccine/steps/4/claim");
+        game.Drain();
+        game.Escape();
+        game.Click("vaccine/steps/9/claim");
+        game.Drain();
+        Assert.Equal(10, Static_Event_Vaccine.GetRewardStep());
+        Assert.True(Player.GetFreeDia() >= diamonds + 900); // The vials may pay diamonds too.
+        game.AssertSurvivesSignIn();
+    }
+
+    [Fact]
+    public void PassStepsPayFreeAndOncePremiumIsBoughtAndItsMailTaken()
+    {
+        using var game = Signed(save =>
+        {
+            save.Hero.Level = 35; // Level pass steps 1 and 2.
+            save.Shop.Purchases["level_pass"] = new PurchaseRecord(1, new(2027, 3, 1));
+            save.SendMail(PostType.Shop, "level_pass", new(2027, 3, 1), []);
+        });
+        game.Click("right/pass");
+        game.Click("pass/steps/1/premium"); // Bought but its mail waits: the reward is only shown.
+        game.Escape();
+        game.Click("pass/steps/1/normal");
+        game.Drain();
+        game.Click("reward/close");
+        var claims = Static_Pass.GetPassServerData(PassType.level);
+        Assert.Equal((2, 0), (claims.step, claims.premiumSteps.Count));
+        Assert.False(Static_Store.GetPassActive("level_pass"));
+
+        game.Click("pass/close");
+        game.Click("top/menu");
+        game.Click("menu/post");
+        game.Click("mail/list/0/receive");
+        game.Drain();
+        game.Click("reward/close");
+        game.Escape();
+        Assert.True(Static_Store.GetPassActive("level_pass"));
+        game.Click("right/pass");
+        game.Click("pass/claimall");
+        game.Drain();
+        Assert.Equal([1, 2], Static_Pass.GetPassServerData(PassType.level).premiumSteps.Order());
+        game.AssertSurvivesSignIn();
+    }
+}
