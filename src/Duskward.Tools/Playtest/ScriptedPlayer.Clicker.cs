@@ -3,6 +3,7 @@ using Duskward.Client.Hud;
 using Duskward.Client.Merge;
 using Duskward.Client.Players;
 using Duskward.Client.Tables.Patrol;
+using Duskward.Client.Tables.Pets;
 using Duskward.Client.Tables.TimedEvents;
 using Duskward.Engine.Widgets;
 using static Duskward.Rules.Define;
@@ -33,6 +34,7 @@ public sealed partial class ScriptedPlayer
         if (!ClickerMiniGameMain.IsUnlocked || !_game.CanClick("left/clicker"))
             return;
         Tap("left/clicker");
+        SendPetsOnPatrol();
         for (double until = Played.TotalSeconds + TappingSeconds; Played.TotalSeconds < until; )
         {
             KeepAdvancing();
@@ -68,6 +70,28 @@ public sealed partial class ScriptedPlayer
         }
         if (ClickerMiniGameHelper.IsActiveMiniGame)
             Tap("clicker/fold");
+    }
+
+    /// <summary>Fills each open, empty patrol slot with the first owned pet of its type.</summary>
+    void SendPetsOnPatrol()
+    {
+        foreach (var type in Enum.GetValues<ClickerMiniGameHelper.PATROL_TYPE>())
+        {
+            var content = UnlockContentType.patrol_1 + ((int)type - 1);
+            if (ClickerMiniGameHelper.IsEquipPatrol(type) || ContentUnlock.IsLocked(content))
+                continue;
+            bool fits = Static_Pet
+                .GetPlayerHoldPetList()
+                .Any(pet => pet.IsOwned && Static_Pet.GetType(pet.petID) == (int)type);
+            if (!fits)
+                continue;
+            Tap($"clicker/slot{(int)type}");
+            Tap("clicker-patrol/pets/0");
+            Tap("clicker-patrol/yes");
+            _game.Drain();
+            if (ClickerMiniGameHelper.IsActivePatrolPopup)
+                Tap("clicker-patrol/close");
+        }
     }
 
     /// <summary>Spends one of the day's tickets on a run, swiping round until the board is stuck, and takes both ladders.</summary>

@@ -82,6 +82,10 @@ public class ClickerTests
             (ClickerMiniGameHelper.SkillCount, game.Find("clicker/skill").Dot.Active)
         );
         Assert.Equal(ClickerMiniGameHelper.PATROL_USE_SKILL, ClickerMiniGameHelper.Log.Latest?.Key);
+        game.Run(2.3); // A second's launch, then the first missile takes a second and a half to land.
+        Assert.Equal(0, Main.Bursts);
+        game.Run(2.5);
+        Assert.Equal(ClickerMiniGameHelper.MAX_MISSILE_COUNT, Main.Bursts);
         game.AssertSurvivesSignIn();
     }
 
@@ -102,14 +106,16 @@ public class ClickerTests
     public void ARefusedKillCountsNothingAndTheNextMobStillComes()
     {
         using var game = Open();
+        game.Drain();
+        (int kills, bool bagged) = (Patrol.Kills, ClickerMiniGameReward.IsReward());
         game.Forge("patrol/clear", """{"result":21}""");
         TapUntil(game, () => Main.MobHp == 0);
         game.Drain();
         game.RunUntil(() => Main.IsMobAlive && Main.MobHp > 0);
-        Assert.Equal((0, false), (Patrol.Kills, ClickerMiniGameReward.IsReward()));
+        Assert.Equal((kills, bagged), (Patrol.Kills, ClickerMiniGameReward.IsReward()));
 
         game.Network.Intercept = null;
-        TapUntil(game, () => Patrol.Kills == 1);
+        TapUntil(game, () => Patrol.Kills == kills + 1);
     }
 
     [Fact]

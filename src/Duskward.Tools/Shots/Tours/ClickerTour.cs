@@ -1,6 +1,8 @@
 using Duskward.Client.Clicker;
+using Duskward.Client.Core;
 using Duskward.Client.Tables.Patrol;
 using Duskward.Server.Accounts;
+using static Duskward.Rules.Define;
 
 namespace Duskward.Tools.Shots.Tours;
 
@@ -17,6 +19,9 @@ public sealed class ClickerTour : ITour
             game.Run(0.21);
         }
         photographer.Snap(game, "taps", settle: 0.1);
+        int kills = PatrolStanding.Current.Kills;
+        game.RunUntil(() => PatrolStanding.Current.Kills > kills, 60);
+        photographer.Snap(game, "loot", settle: 0.35);
         game.RunUntil(() => PatrolStanding.Current.Kills >= 3, 60);
         game.Drain();
         photographer.Visit(game, "bag", "clicker/bag");
@@ -27,6 +32,13 @@ public sealed class ClickerTour : ITour
         game.Escape();
         game.RunUntil(() => ClickerMiniGameMain.Instance.IsBoss && ClickerMiniGameMain.Instance.IsMobAlive, 600);
         photographer.Snap(game, "boss", settle: 0.5);
+        ClickerMiniGameHelper.AddSkillCount(ClickerMiniGameHelper.SkillNeed);
+        Events.Raise(CustomEventType.ClickerUIRefresh);
+        photographer.Visit(game, "ready", "clicker/fold");
+        game.Click("left/clicker");
+        game.Click("clicker/skill");
+        photographer.Snap(game, "missiles", settle: 0.5);
+        photographer.Snap(game, "strike", settle: 2.4);
         photographer.Visit(game, "folded", "clicker/fold");
     }
 
