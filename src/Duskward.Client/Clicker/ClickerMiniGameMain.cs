@@ -19,7 +19,9 @@ public sealed class ClickerMiniGameMain : SceneSingleton<ClickerMiniGameMain>
     const float PetDelayMin = 0.8f;
     const float PetDelayMax = 1.0f;
     const int MobFigures = 25;
-    const int BossFigures = 13;
+    const int BaseBosses = 13;
+    const int PatrolBossFirst = 30;
+    const int PatrolBosses = 10;
     const float SkillLaunchSeconds = 1;
     const float SkillStepSeconds = 0.2f;
 
@@ -244,8 +246,13 @@ public sealed class ClickerMiniGameMain : SceneSingleton<ClickerMiniGameMain>
         _ui.ShowHp(1);
         _ui.ShowMobParts(alive: false, _isBoss);
         _countedDown.Clear();
+        // Half the bosses come from the main road, half are the patrol's own.
+        int boss =
+            Chance.Looks.Value() < 0.5f
+                ? Chance.Looks.Range(1, BaseBosses + 1)
+                : Chance.Looks.Range(PatrolBossFirst, PatrolBossFirst + PatrolBosses);
         string figure = _isBoss
-            ? $"{BOSS_SKELETON_PREFIX}{Chance.Looks.Range(1, BossFigures + 1):00}"
+            ? $"{BOSS_SKELETON_PREFIX}{boss:00}"
             : $"{MOB_SKELETON_PREFIX}{Chance.Looks.Range(1, MobFigures + 1):00}";
         _ui.Mob.ShowMonster(figure);
         if (_ui.Mob.Figure.Model is null)
