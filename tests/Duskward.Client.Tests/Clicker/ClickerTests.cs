@@ -89,6 +89,39 @@ public class ClickerTests
         game.AssertSurvivesSignIn();
     }
 
+    [Theory]
+    [InlineData(true)] // In sight, each blow lands when the pet's attack reaches it.
+    [InlineData(false)] // Folded away, the pet strikes at once, without playing.
+    public void APetOnPatrolStrikesOnItsOwnRhythm(bool open)
+    {
+        using var game = Open();
+        game.Click("clicker/slot1");
+        game.Click("clicker-patrol/pets/0");
+        game.Click("clicker-patrol/yes");
+        game.Drain();
+        var slot = Main.UI.Slot(ClickerMiniGameHelper.PATROL_TYPE.ATK);
+        Assert.True(slot.IsEquip);
+        if (!open)
+            game.Click("clicker/fold");
+        int blows = 0;
+        slot.Struck += _ => blows++;
+        game.Run(10);
+        Assert.InRange(blows, 4, 13); // One every 0.8 to 1 s while a mob stands.
+    }
+
+    [Fact]
+    public void TheGuideFillsTheGaugeForAFirstFiring()
+    {
+        using var game = Open(save =>
+            save.Goals.GuideQuest = save.Tables.GuideQuestsByTarget[MissionType.mission_tab_skill_use][0].QuestNo
+        );
+        game.Run(1.5);
+        Assert.True(ClickerMiniGameHelper.IsActiveSkill());
+        game.Click("clicker/skill");
+        game.Run(1.5);
+        Assert.False(ClickerMiniGameHelper.IsActiveSkill()); // Once fired, the gauge fills by kills alone.
+    }
+
     [Fact]
     public void ABossTappedDownInTimeIsAKill()
     {
