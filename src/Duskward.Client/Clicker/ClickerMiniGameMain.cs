@@ -39,6 +39,7 @@ public sealed class ClickerMiniGameMain : SceneSingleton<ClickerMiniGameMain>
     BigInteger _hp;
     BigInteger _maxHp;
     bool _isBoss;
+    string _figure = "";
     double _phaseEnds;
     double _bossEnds;
     double _nextAuto;
@@ -224,6 +225,7 @@ public sealed class ClickerMiniGameMain : SceneSingleton<ClickerMiniGameMain>
         {
             _ui.ShowDamage(hit.Damage, hit.IsCritical, pet);
             _ui.Mob.ShakePosition(new(12, 0), 0.2f);
+            _ui.FlashMob();
         }
         _hp = BigInteger.Max(0, _hp - hit.Damage);
         _ui.ShowHp(_maxHp > 0 ? (float)((double)_hp / (double)_maxHp) : 0);
@@ -251,13 +253,11 @@ public sealed class ClickerMiniGameMain : SceneSingleton<ClickerMiniGameMain>
             Chance.Looks.Value() < 0.5f
                 ? Chance.Looks.Range(1, BaseBosses + 1)
                 : Chance.Looks.Range(PatrolBossFirst, PatrolBossFirst + PatrolBosses);
-        string figure = _isBoss
+        _figure = _isBoss
             ? $"{BOSS_SKELETON_PREFIX}{boss:00}"
             : $"{MOB_SKELETON_PREFIX}{Chance.Looks.Range(1, MobFigures + 1):00}";
-        _ui.Mob.ShowMonster(figure);
-        if (_ui.Mob.Figure.Model is null)
-            CommonDebug.Log($"The clicker has no figure for {figure}; it fights on without one");
-        _ui.Mob.Scale = new(_isBoss ? -0.7f : -1, _isBoss ? 0.7f : 1);
+        // The field stays empty under the boss's banner.
+        _ui.Mob.Active = !_isBoss;
         if (_isBoss)
         {
             PatrolLog.Add(BOSS_SPAWN_MSG);
@@ -273,7 +273,11 @@ public sealed class ClickerMiniGameMain : SceneSingleton<ClickerMiniGameMain>
     {
         _ui.ShowBanner(false);
         (_phase, _phaseEnds) = (MobPhase.Entering, Time.Real + EntranceSeconds);
+        _ui.Mob.Active = true;
+        if (!_ui.ShowMob(_figure, _isBoss))
+            CommonDebug.Log($"The clicker has no figure for {_figure}; it fights on without one");
         _ui.Mob.KillTweens();
+        _ui.Mob.Figure.Flash = 0;
         _ui.Mob.Position = new(EntranceDistance, 0);
         _ui.Mob.TweenPosition(Vector2.Zero, EntranceSeconds).RealTime();
         _ui.Mob.Figure.Restart("move", loop: true);

@@ -12,6 +12,14 @@ public sealed class ClickerMiniGameUI : Column
 {
     public const float PanelHeight = 470;
     const float MobSize = 200;
+
+    /// <summary>Screen pixels for each pixel of a figure's drawing, the same for all, so that a boss towers over a mob.</summary>
+    const float FigureScale = 0.6f;
+
+    /// <summary>Bosses are drawn this much smaller than their size in the main battle.</summary>
+    const float BossShare = 0.7f;
+
+    const float FlashSeconds = 0.2f;
     const float SideButton = 112;
     const float NumberRise = 90;
     const float LootSize = 64;
@@ -144,6 +152,21 @@ public sealed class ClickerMiniGameUI : Column
         var content = Define.UnlockContentType.patrol_1 + ((int)type - 1);
         Slot(type).ShowPet(GetPatrolSlot(type), ContentUnlock.IsLocked(content));
     }
+
+    /// <summary>Puts the mob's figure on the field, turned towards the patrol; false when it has none.</summary>
+    public bool ShowMob(string key, bool boss)
+    {
+        Mob.ShowMonster(key);
+        Mob.Scale = new(-1, 1);
+        if (Mob.Figure.Model is not { } model)
+            return false;
+        // The zoom grows the figure about its foot, which stays on the field's ground.
+        float fitted = Math.Min(MobSize / model.Size.X, MobSize / model.Size.Y);
+        Mob.Zoom = FigureScale * (boss ? BossShare : 1) / fitted;
+        return true;
+    }
+
+    public void FlashMob() => Tween.To(1f, 0f, FlashSeconds, flash => Mob.Figure.Flash = flash).RealTime().Owner(Mob);
 
     public void ShowLine(string text) => _chat.Text = text;
 

@@ -158,8 +158,17 @@ public class ClickerTests
         game.Click("clicker/fold");
         Assert.False(ClickerMiniGameHelper.IsActiveMiniGame);
         game.RunUntil(() => Patrol.Kills >= 1, 120); // The automatic hit fights on behind the fold.
+        var flights = game.Find("clicker/flights");
+        Assert.Empty(flights.Children); // Its loot goes to the bag unseen.
         game.Click("left/clicker");
         Assert.True(game.IsShown("clicker/mob"));
+
+        int kills = Patrol.Kills;
+        game.RunUntil(() => Patrol.Kills > kills, 120);
+        Assert.NotEmpty(flights.Children); // In sight, each line of loot flies into the bag,
+        game.Click("clicker/fold");
+        game.Run(2);
+        Assert.Empty(flights.Children); // and lands even when the panel is folded under it.
     }
 
     [Fact]
