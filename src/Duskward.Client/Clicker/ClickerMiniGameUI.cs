@@ -14,7 +14,7 @@ public sealed class ClickerMiniGameUI : Column
     const float MobSize = 200;
 
     /// <summary>Screen pixels for each pixel of a figure's drawing, the same for all, so that a boss towers over a mob.</summary>
-    const float FigureScale = 0.6f;
+    const float FigureScale = 0.5f;
 
     /// <summary>Bosses are drawn this much smaller than their size in the main battle.</summary>
     const float BossShare = 0.7f;

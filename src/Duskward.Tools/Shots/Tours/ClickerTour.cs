@@ -28,10 +28,11 @@ public sealed class ClickerTour : ITour
         photographer.Visit(game, "claimed", "clicker-bag/claim");
         game.Click("reward/close");
         game.Escape();
-        photographer.Visit(game, "log", "clicker/log");
-        game.Escape();
         game.RunUntil(() => ClickerMiniGameMain.Instance.IsBoss && ClickerMiniGameMain.Instance.IsMobAlive, 600);
         photographer.Snap(game, "boss", settle: 0.5);
+        // By now the log tells of the boss.
+        photographer.Visit(game, "log", "clicker/log");
+        game.Escape();
         ClickerMiniGameHelper.AddSkillCount(ClickerMiniGameHelper.SkillNeed);
         Events.Raise(CustomEventType.ClickerUIRefresh);
         photographer.Visit(game, "ready", "clicker/fold");
