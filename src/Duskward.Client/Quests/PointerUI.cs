@@ -8,10 +8,10 @@ namespace Duskward.Client.Quests;
 /// </summary>
 public sealed partial class PointerUI : SceneSingleton<PointerUI>
 {
-    const float HandSize = 96;
+    const float HandSize = 120;
 
     /// <summary>The fingertip in the hand's picture, from its middle, y up.</summary>
-    static readonly Vector2 Fingertip = new(-40, -40);
+    static readonly Vector2 Fingertip = new(-50, -50);
 
     const float BobHeight = 50;
     const float BobSeconds = 0.3f;

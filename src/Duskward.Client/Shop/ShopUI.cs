@@ -42,8 +42,8 @@ public sealed class ShopUI() : Page<ShopUI>(MainPage.Shop, "shop")
         IsOpen && SelectedTab == StoreIntegTabType.CurrencyStore && _rows.Exists(row => row.Group == group);
 
     /// <summary>
-    /// The buy button of a group's n-th product. A row out of view is brought into view once for each opening of the
-    /// tab, so that a player who scrolls away is not pulled back.
+    /// The buy button of a group's n-th product. The first time it is asked after the tab is chosen, a row out of view is
+    /// brought into view; never later, so that a player who scrolls away is not pulled back.
     /// </summary>
     public Widget? GetRectSlotButton(StoreTabType group, int n)
     {
@@ -51,15 +51,11 @@ public sealed class ShopUI() : Page<ShopUI>(MainPage.Shop, "shop")
         if (!IsListing(group) || n >= products.Count)
             return null;
         int index = products[n].Index;
-        if (_scroll.ViewOf(index) is not { IsShown: true } view)
-        {
-            if (_revealed)
-                return null;
-            _revealed = true;
+        var view = _scroll.ViewOf(index);
+        if (!_revealed && view is not { IsShown: true })
             _scroll.ScrollToItem(index);
-            return null;
-        }
-        return view.Find("buy1/button") is { IsShown: true } button ? button : null;
+        _revealed = true;
+        return view?.Find("buy1/button") is { IsShown: true } button ? button : null;
     }
 
     /// <summary>The products listed now, in their order.</summary>
