@@ -31,7 +31,7 @@ public sealed partial class PointerUI
                 AimInSummon(1, "x30"); // The quests ask for tens of pulls, which 300 at a time would never be affordable for.
                 break;
             case mission_Gacha_pet:
-                AimInSummon(3, "free");
+                AimInSummon(3, IsShownNow("summon/free") ? "free" : "x10");
                 break;
             case mission_StageChallenge when Scene.IsEnable() || StageManager.Instance.IsNextStageAuto:
                 SetTarget(null);
@@ -172,11 +172,13 @@ public sealed partial class PointerUI
         string reinforce = Static_Dungeon.GetDungeonIDWithIndex((int)DungeonType.Reinforce);
         bool popup = IsShownNow("dungeon-skills/slots");
         if (!DungeonUI.CheckSkill(reinforce))
-            Aim(popup ? FirstRow("dungeon-skills/list", "name") : Shown("dungeon/reinforce/skills"), -20, -30, Left);
+            Aim(popup ? FirstFreeSkill() : Shown("dungeon/reinforce/skills"), -20, -30, Left);
         else if (popup)
             Aim(Shown("dungeon-skills/close"), -20, 20, Left);
         else if (IsShownNow("dungeon-sweep/close"))
             Aim(Shown("dungeon-sweep/close"), -20, 20, Left);
+        else if (IsShownNow("dungeon-reinforce/enter"))
+            Aim(Shown("dungeon-reinforce/enter"), -20, 20, Left);
         else
             Aim(Shown("dungeon/reinforce/enter"), -20, 20, Left);
     }
@@ -195,8 +197,9 @@ public sealed partial class PointerUI
     {
         if (IsOpen(MainPage.Attendance))
         {
+            // Our boards are taken a day at a time, so past the tab the hand is on the day.
             if (!GuideQuestHelper.IsAttendRewardType1)
-                Aim(Shown("attendance/tabs/1"), 0, 20, Right);
+                Aim(AttendanceUI.Instance.GetRectBtnNew() ?? AttendanceUI.Instance.GetRectNewDay(), 0, 20, Right);
         }
         else if (IsOpen(MainPage.Menu))
             AimAtMain(MainPage.Attendance, -30, 30, Right);
@@ -242,6 +245,18 @@ public sealed partial class PointerUI
             Aim(Shown("game-speed/free"), -20, 25, Right);
         else
             Aim(Shown("gauge/speed"), -30, 25, Right);
+    }
+
+    /// <summary>The first skill of the loadout popup that no slot holds.</summary>
+    Widget? FirstFreeSkill()
+    {
+        if (Shown("dungeon-skills") is not { } popup)
+            return null;
+        return popup
+            .Branch()
+            .OfType<Dungeons.Loadouts.DungeonSkillSlot>()
+            .Where(cell => cell is { IsShown: true, Interactable: true, IsEquipped: false })
+            .MinBy(cell => RowNumber(cell));
     }
 
     /// <summary>The first of a list's rows on show whose button can be pressed.</summary>

@@ -157,8 +157,12 @@ public sealed partial class PointerUI
             case mission_Item_Enchant when isSelected:
                 Aim(Shown("inventory/selected/upgrade"), -20, 20, Left);
                 break;
-            case mission_Item_Enchant:
+            case mission_Item_Enchant
+                when InventoryShelves.Worn(InventoryItemType.Weapon, Player.GetPresetSlot()) is not null:
                 Aim(Shown("inventory/loadout/Weapon"), -20, 20, Right);
+                break;
+            case mission_Item_Enchant:
+                Aim(Shown("inventory/quick-equip"), -20, 20, Left); // A weapon is worn first, the best held.
                 break;
             case mission_Item_Equip when isSelected:
                 Aim(Shown("inventory/selected/equip"), -20, 20, Left);
@@ -221,8 +225,9 @@ public sealed partial class PointerUI
 
     void AimAtCostumeOption()
     {
+        // Our price stands on the reroll button itself.
         if (IsShownNow("options/reroll"))
-            Aim(Shown("options/stones"), -20, 20, Left);
+            Aim(Shown("options/reroll"), -20, 20, Left);
         else if (IsShownNow("inventory/selected"))
             Aim(Shown("inventory/selected/options"), -20, 20, Left);
         else

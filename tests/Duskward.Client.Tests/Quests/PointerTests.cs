@@ -2,6 +2,7 @@ using System.Numerics;
 using Duskward.Client.Hud;
 using Duskward.Client.Quests;
 using Duskward.Engine.Drawing;
+using Duskward.Server.Accounts;
 using Duskward.Testing;
 using static Duskward.Rules.Define;
 
@@ -16,6 +17,9 @@ public class PointerTests
     /// </summary>
     const int WalkEnd = 25;
 
+    /// <summary>The quest that asks for a trial to be won.</summary>
+    const int TrialQuest = 44;
+
     [Theory]
     [InlineData("en", 720, 1280)]
     [InlineData("en", 1440, 2560)]
@@ -29,6 +33,58 @@ public class PointerTests
         // Every page of the early chain was reached through the hand alone.
         string[] pages = ["tabs/character", "character/tabs/2", "tabs/summon", "tabs/inventory", "buttons/sevenday"];
         Assert.All(pages, page => Assert.Contains(walk.Clicks, click => click.EndsWith(page)));
+    }
+
+    /// <summary>Each quest that the pointer leads, later in the chain, from a save that has what it asks for.</summary>
+    [Theory]
+    [InlineData(26, 30, "en", 720, 1280)]
+    [InlineData(27, 30, "ko", 1280, 720)]
+    [InlineData(28, 30, "en", 720, 1280)]
+    [InlineData(32, 30, "en", 720, 1280)]
+    [InlineData(34, 30, "en", 720, 1280)]
+    [InlineData(35, 30, "ko", 720, 1280)]
+    [InlineData(40, 40, "en", 720, 1280)]
+    [InlineData(41, 40, "en", 1440, 2560)]
+    [InlineData(43, 40, "en", 720, 1280)]
+    [InlineData(44, 40, "en", 720, 1280)]
+    [InlineData(45, 40, "ko", 1440, 2560)]
+    [InlineData(46, 40, "en", 720, 1280)]
+    [InlineData(56, 60, "en", 720, 1280)]
+    [InlineData(62, 70, "en", 720, 1280)]
+    [InlineData(66, 80, "en", 720, 1280)]
+    [InlineData(74, 110, "en", 720, 1280)]
+    [InlineData(76, 130, "en", 720, 1280)]
+    public void ALaterQuestIsDoneByClickingOnlyWhereThePointerPoints(
+        int quest,
+        int stage,
+        string language,
+        int width,
+        int height
+    )
+    {
+        using var game = PointerWalk.Launch(language, new() { Save = save => Furnish(save, quest, stage) });
+        var walk = PointerWalk.In(game, width, height);
+        Assert.Equal(quest + 1, walk.WalkTo(quest + 1, TimeSpan.FromMinutes(3)));
+    }
+
+    static void Furnish(Account save, int quest, int stage)
+    {
+        save.Stages.Reach(stage);
+        save.Stages.Best = stage;
+        save.Goals.GuideQuest = quest;
+        foreach (string id in new[] { "gold", "dia", "upgradestone", "optionstone", "skillstone", "rebirthstone" })
+            save.Wallet[id] = 50_000_000;
+        foreach (string id in new[] { "wticket", "dticket", "aticket", "pticket" })
+            save.Wallet[id] = 400;
+        foreach (var item in save.Tables.Items)
+            save.Inventory.Items[item.itemID] = new() { Count = 5 };
+        foreach (var box in save.Tables.Boxes)
+            save.Inventory.Boxes[box.BoxID] = new() { Count = 5 };
+        foreach (int skill in save.Tables.Skills.Select(row => row.Skill_Id).Distinct())
+            save.Skills.Owned[skill] = new() { Count = 5, Level = 1 };
+        // Strong enough for the trial.
+        foreach (var stat in save.Tables.GoldStats)
+            save.Hero.GoldStats[stat.statID] = Math.Min(stat.maxLV, quest == TrialQuest ? 2000 : 150);
     }
 
     [Theory]

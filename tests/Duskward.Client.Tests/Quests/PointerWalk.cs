@@ -18,7 +18,7 @@ sealed class PointerWalk
     const double Beat = 0.3;
 
     /// <summary>Seconds that the widget pointed at may stay covered.</summary>
-    const double Patience = 10;
+    const double Patience = 45;
 
     /// <summary>The popups that open unasked, each with the one button that puts it away.</summary>
     static readonly string[] Interruptions =
@@ -92,6 +92,8 @@ sealed class PointerWalk
     {
         if (_game.CanClick("quest/panel"))
             Press("quest/panel", _game.Find("quest/panel"));
+        else if (_game.CanClick("clicker/fold"))
+            Press("clicker/fold", _game.Find("clicker/fold"));
         else
         {
             Clicks.Add("back");
@@ -106,7 +108,7 @@ sealed class PointerWalk
         var hit = Screen.Current.HitTest(point);
         if (hit is null || !(hit.IsWithin(widget) || widget.IsWithin(hit)))
         {
-            // A passing toast may cover it for a moment, as it would for a player.
+            // A passing toast or the game's own ad may cover it for a while, as it would for a player.
             _covered += Beat;
             if (_covered > Patience)
                 throw new GameFailure(
