@@ -64,7 +64,8 @@ public sealed partial class PointerUI
                 Aim(Shown("right/fold"), -40, 25, Left);
                 break;
             case mission_google when IsOpen(MainPage.Setting):
-                Aim(Shown("settings/link"), -20, 25, Left);
+                // Our link stands in the account tab.
+                Aim(Shown("settings/link") ?? Shown("settings/tabs/1"), -20, 25, Left);
                 break;
             case mission_google:
                 AimAtMain(IsOpen(MainPage.Menu) ? MainPage.Setting : MainPage.Menu, -20, 25, Right);
@@ -259,27 +260,22 @@ public sealed partial class PointerUI
             .MinBy(cell => RowNumber(cell));
     }
 
-    /// <summary>The first of a list's rows on show whose button can be pressed.</summary>
-    Widget? FirstRow(string list, string? part)
+    /// <summary>A part of the first row on show, in the list's order, whose part is a button that can be pressed.</summary>
+    Widget? FirstRow(string list, string part, Func<TouchArea, bool>? also = null)
     {
         if (Shown(list) is not { } view)
             return null;
         foreach (var row in view.Children.OfType<Widget>().Where(row => row.IsShown).OrderBy(RowNumber))
-            if ((part is null ? row : row.Find(part)) is TouchArea { IsShown: true, Interactable: true } target)
+            if (
+                row.Find(part) is TouchArea { IsShown: true, Interactable: true } target
+                && also?.Invoke(target) != false
+            )
                 return target;
         return null;
     }
 
     /// <summary>The first lit claim button. Our rows' reward icons show what the reward is, so the hand is on the claim.</summary>
-    Widget? FirstClaimable(string list)
-    {
-        if (Shown(list) is not { } view)
-            return null;
-        foreach (var row in view.Children.OfType<Widget>().Where(row => row.IsShown).OrderBy(RowNumber))
-            if (row.Find("claim") is PlateButton { IsShown: true, IsAvailable: true, Interactable: true })
-                return row.Find("claim");
-        return null;
-    }
+    Widget? FirstClaimable(string list) => FirstRow(list, "claim", claim => claim is PlateButton { IsAvailable: true });
 
     static int RowNumber(Widget row) => int.TryParse(row.Name, out int number) ? number : int.MaxValue;
 }

@@ -20,18 +20,6 @@ sealed class PointerWalk
     /// <summary>Seconds that the widget pointed at may stay covered.</summary>
     const double Patience = 45;
 
-    /// <summary>The popups that open unasked, each with the one button that puts it away.</summary>
-    static readonly string[] Interruptions =
-    [
-        "unlock/ok",
-        "stage-story/close",
-        "guide/close",
-        "reward/close",
-        "confirm/ok",
-        "event-offer/close",
-        "timesale-new/close",
-    ];
-
     readonly HeadlessGame _game;
     readonly Letterbox _window;
     double _covered;
@@ -79,7 +67,7 @@ sealed class PointerWalk
     void Step()
     {
         _game.Run(Beat);
-        if (Interruptions.FirstOrDefault(_game.CanClick) is { } interruption)
+        if (Interruptions.Buttons.FirstOrDefault(_game.CanClick) is { } interruption)
             Press(interruption, _game.Find(interruption));
         else if (PointerUI.Instance.Target is { } target)
             Press(target.FullName, target);
