@@ -43,7 +43,17 @@ public sealed partial class PointerUI
                 Aim(Shown("gauge/auto"), -25, 25, Left);
                 break;
             case mission_ReinforceDungeonClear:
-                AimAtReinforce();
+                AimAtDungeon(DungeonType.Reinforce, "reinforce");
+                break;
+            // The chain also asks for these dungeons: led as the reinforce one is.
+            case mission_MoneyDungeonClear or mission_Dungeon_challenge:
+                AimAtDungeon(DungeonType.Money, "money");
+                break;
+            case mission_PassDungeonClear:
+                AimAtDungeon(DungeonType.Pass, "pass");
+                break;
+            case mission_PetDungeonClear:
+                AimAtDungeon(DungeonType.Dron, "dron");
                 break;
             case mission_rebirth when IsOpen(MainPage.Rebirth):
                 Aim(Shown("rebirth/main/go"), -20, 25, Left);
@@ -163,25 +173,26 @@ public sealed partial class PointerUI
             Aim(shop.GetRectSlotButton(group, 0), -20, 25, Right);
     }
 
-    void AimAtReinforce()
+    /// <summary>
+    /// The dungeon page, then a loadout for the dungeon while it has no skill, then its entry. Our page lists every
+    /// dungeon at once, so there is no selected dungeon to set.
+    /// </summary>
+    void AimAtDungeon(DungeonType kind, string name)
     {
         if (!IsOpen(MainPage.Dungeon))
         {
             AimInGroup(Groups.Right, "right", MainPage.Dungeon, 25, Right);
             return;
         }
-        string reinforce = Static_Dungeon.GetDungeonIDWithIndex((int)DungeonType.Reinforce);
         bool popup = IsShownNow("dungeon-skills/slots");
-        if (!DungeonUI.CheckSkill(reinforce))
-            Aim(popup ? FirstFreeSkill() : Shown("dungeon/reinforce/skills"), -20, -30, Left);
+        if (!DungeonUI.CheckSkill(Static_Dungeon.GetDungeonIDWithIndex((int)kind)))
+            Aim(popup ? FirstFreeSkill() : Shown($"dungeon/{name}/skills"), -20, -30, Left);
         else if (popup)
             Aim(Shown("dungeon-skills/close"), -20, 20, Left);
         else if (IsShownNow("dungeon-sweep/close"))
             Aim(Shown("dungeon-sweep/close"), -20, 20, Left);
-        else if (IsShownNow("dungeon-reinforce/enter"))
-            Aim(Shown("dungeon-reinforce/enter"), -20, 20, Left);
         else
-            Aim(Shown("dungeon/reinforce/enter"), -20, 20, Left);
+            Aim(Shown($"dungeon-{name}/enter") ?? Shown($"dungeon/{name}/enter"), -20, 20, Left);
     }
 
     void AimAtRename()

@@ -54,6 +54,10 @@ public class PointerTests
     [InlineData(66, 80, "en", 720, 1280)]
     [InlineData(74, 110, "en", 720, 1280)]
     [InlineData(76, 130, "en", 720, 1280)]
+    [InlineData(38, 50, "en", 720, 1280)]
+    [InlineData(53, 60, "en", 720, 1280)]
+    [InlineData(60, 70, "en", 720, 1280)]
+    [InlineData(69, 100, "en", 720, 1280)]
     public void ALaterQuestIsDoneByClickingOnlyWhereThePointerPoints(
         int quest,
         int stage,
@@ -64,7 +68,8 @@ public class PointerTests
     {
         using var game = PointerWalk.Launch(language, new() { Save = save => Furnish(save, quest, stage) });
         var walk = PointerWalk.In(game, width, height);
-        Assert.Equal(quest + 1, walk.WalkTo(quest + 1, TimeSpan.FromMinutes(3)));
+        // A dungeon left on repeat plays its tickets out before the hero comes back for the claim.
+        Assert.Equal(quest + 1, walk.WalkTo(quest + 1, TimeSpan.FromMinutes(8)));
     }
 
     static void Furnish(Account save, int quest, int stage)
@@ -76,6 +81,8 @@ public class PointerTests
             save.Wallet[id] = 50_000_000;
         foreach (string id in new[] { "wticket", "dticket", "aticket", "pticket" })
             save.Wallet[id] = 400;
+        foreach (string id in new[] { "moneyticket", "dronticket" })
+            save.Wallet[id] = 2;
         foreach (var item in save.Tables.Items)
             save.Inventory.Items[item.itemID] = new() { Count = 5 };
         foreach (var box in save.Tables.Boxes)

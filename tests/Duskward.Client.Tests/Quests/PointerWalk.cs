@@ -75,14 +75,17 @@ sealed class PointerWalk
             Claim();
     }
 
-    /// <summary>The pointer leads to the claim only late in the chain: elsewhere the walk goes back to the battle.</summary>
+    /// <summary>
+    /// The pointer leads to the claim only late in the chain: elsewhere the walk goes back to the battle, or waits for
+    /// a dungeon to end.
+    /// </summary>
     void Claim()
     {
         if (_game.CanClick("quest/panel"))
             Press("quest/panel", _game.Find("quest/panel"));
         else if (_game.CanClick("clicker/fold"))
             Press("clicker/fold", _game.Find("clicker/fold"));
-        else
+        else if (MainScene.Instance.IsEnable())
         {
             Clicks.Add("back");
             _game.Escape();
