@@ -8,14 +8,17 @@ public sealed class PointerTour : ITour
     /// <summary>Each picture: its name, the quest, the stage reached, and how many of the hand's steps to follow first.</summary>
     static readonly (string Name, int Quest, int Stage, int Steps)[] Stops =
     [
-        ("main", 2, 1, 0),
+        ("main", 4, 1, 0),
         ("character", 2, 1, 1),
         ("summon", 13, 10, 1),
         ("inventory", 14, 10, 2),
         ("shop", 41, 60, 2),
         ("dungeon", 31, 40, 1),
-        ("clicker", 74, 120, 1),
+        ("clicker", 74, 30, 1),
     ];
+
+    /// <summary>A weapon held, so that the equip quest has one to point at.</summary>
+    const string FirstWeapon = "i111";
 
     public void Walk(Photographer photographer)
     {
@@ -29,6 +32,7 @@ public sealed class PointerTour : ITour
                         save.Stages.Reach(stage);
                         save.Stages.Best = stage;
                         save.Goals.GuideQuest = quest;
+                        save.Inventory.Items[FirstWeapon] = new() { Count = 2 };
                     },
                 }
             );
