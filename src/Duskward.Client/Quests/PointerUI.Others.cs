@@ -12,6 +12,17 @@ public sealed partial class PointerUI
     /// <summary>The tab of the shop that lists the ad, diamond and daily products together.</summary>
     const int CurrencyTab = (int)StoreIntegTabType.CurrencyStore;
 
+    /// <summary>A dungeon's loadout button and entry in the page's list, and the entry of its own panel.</summary>
+    static readonly Dictionary<string, (string Skills, string Enter, string PanelEnter)> DungeonPaths = new[]
+    {
+        "reinforce",
+        "money",
+        "pass",
+        "dron",
+    }.ToDictionary(name => name, name => ($"dungeon/{name}/skills", $"dungeon/{name}/enter", $"dungeon-{name}/enter"));
+
+    static readonly string[] PatrolSlots = ["clicker/slot1", "clicker/slot2", "clicker/slot3"];
+
     static MainCenterUI Groups => MainCenterUI.Instance;
 
     void UpdateOtherTarget()
@@ -151,9 +162,9 @@ public sealed partial class PointerUI
         if (!IsOpen(MainPage.Summon))
             AimAtMain(MainPage.Summon, -20, 25, Right);
         else if ((Shown("summon/tabs") as Tabs)?.Index != tab)
-            Aim(Shown($"summon/tabs/{tab}"), -20, 25, Right);
+            Aim(Shown(RowPath("summon/tabs", tab)), -20, 25, Right);
         else
-            Aim(Shown($"summon/{button}"), -20, 25, Right);
+            Aim(Shown(JoinedPath("summon", button)), -20, 25, Right);
     }
 
     /// <summary>
@@ -166,7 +177,7 @@ public sealed partial class PointerUI
         if (!IsOpen(MainPage.Shop))
             AimAtMain(MainPage.Shop, x, y, side);
         else if (!shop.IsListing(group))
-            Aim(Shown($"shop/tabs/{CurrencyTab}"), -20, 25, Right);
+            Aim(Shown(RowPath("shop/tabs", CurrencyTab)), -20, 25, Right);
         else if (group == StoreTabType.Daily && ShopUI.IsActiveConfirmPop())
             Aim(Shown("purchase/buy"), -20, 25, Right);
         else
@@ -179,6 +190,7 @@ public sealed partial class PointerUI
     /// </summary>
     void AimAtDungeon(DungeonType kind, string name)
     {
+        var (skills, enter, panelEnter) = DungeonPaths[name];
         if (!IsOpen(MainPage.Dungeon))
         {
             AimInGroup(Groups.Right, "right", MainPage.Dungeon, 25, Right);
@@ -186,13 +198,13 @@ public sealed partial class PointerUI
         }
         bool popup = IsShownNow("dungeon-skills/slots");
         if (!DungeonUI.CheckSkill(Static_Dungeon.GetDungeonIDWithIndex((int)kind)))
-            Aim(popup ? FirstFreeSkill() : Shown($"dungeon/{name}/skills"), -20, -30, Left);
+            Aim(popup ? FirstFreeSkill() : Shown(skills), -20, -30, Left);
         else if (popup)
             Aim(Shown("dungeon-skills/close"), -20, 20, Left);
         else if (IsShownNow("dungeon-sweep/close"))
             Aim(Shown("dungeon-sweep/close"), -20, 20, Left);
         else
-            Aim(Shown($"dungeon-{name}/enter") ?? Shown($"dungeon/{name}/enter"), -20, 20, Left);
+            Aim(Shown(panelEnter) ?? Shown(enter), -20, 20, Left);
     }
 
     void AimAtRename()
@@ -245,7 +257,7 @@ public sealed partial class PointerUI
             return "clicker-patrol/0";
         foreach (var (index, type) in Enum.GetValues<ClickerMiniGameHelper.PATROL_TYPE>().Index())
             if (!ClickerMiniGameHelper.IsEquipPatrol(type))
-                return $"clicker/slot{index + 1}";
+                return PatrolSlots[index];
         return "clicker/slots";
     }
 

@@ -31,7 +31,17 @@ public sealed partial class PointerUI
         [MainPage.Menu] = "top/menu",
     };
 
+    /// <summary>Frames between two searches for a widget that was not on show.</summary>
+    const int SearchEvery = 15;
+
+    /// <summary>The main tab and sub tab of each kind of item.</summary>
+    static readonly Dictionary<InventoryItemType, (int Tab, int SubTab)> Shelves = InventoryShelves
+        .Tabs.SelectMany(kinds => kinds)
+        .ToDictionary(kind => kind, InventoryShelves.GetTabIndex);
+
     readonly Dictionary<string, Widget> _found = [];
+    readonly Dictionary<string, long> _missed = [];
+    readonly Dictionary<(string, int, string), string> _rowPaths = [];
 
     static MainScene Scene => MainScene.Instance;
 
@@ -52,44 +62,51 @@ public sealed partial class PointerUI
                 AimAtClaim();
                 break;
             case mission_gold_str or mission_gold_hp or mission_gold_def:
-                AimInCharacter(CharacterUI.Tab.Growth, () => Aim(GoldStatButton((int)currentType), -40, 0, Right));
+                if (IsAtCharacterTab(CharacterUI.Tab.Growth))
+                    Aim(GoldStatButton((int)currentType), -40, 0, Right);
                 break;
             case mission_LevelPoint_Use:
-                AimInCharacter(CharacterUI.Tab.LevelUp, () => Aim(LevelStatButton(1), 30, 25, Right));
+                if (IsAtCharacterTab(CharacterUI.Tab.LevelUp))
+                    Aim(LevelStatButton(1), 30, 25, Right);
                 break;
             case mission_LevelUp:
-                AimInCharacter(CharacterUI.Tab.LevelUp, () => Aim(Shown("levels/level-up"), -20, 25, Right));
+                if (IsAtCharacterTab(CharacterUI.Tab.LevelUp))
+                    Aim(Shown("levels/level-up"), -20, 25, Right);
                 break;
             case mission_Skill_LevelUp:
-                AimInCharacter(CharacterUI.Tab.Skill, () => Aim(Shown("skill/info/upgrade"), 50, -20, Right));
+                if (IsAtCharacterTab(CharacterUI.Tab.Skill))
+                    Aim(Shown("skill/info/upgrade"), 50, -20, Right);
                 break;
             case mission_Skill_Equip:
-                AimInCharacter(CharacterUI.Tab.Skill, AimAtSkillEquip);
+                if (IsAtCharacterTab(CharacterUI.Tab.Skill))
+                    AimAtSkillEquip();
                 break;
             case mission_GradeUpClear or mission_GradeUpChallenge:
-                if (IsOpen(MainPage.Character) || !InDungeon)
-                    AimInCharacter(CharacterUI.Tab.Advancement, () => Aim(TrialButton(), -10, 20, Right));
-                else
-                    SetTarget(null);
+                if (IsAtCharacterTab(CharacterUI.Tab.Advancement))
+                    Aim(TrialButton(), -10, 20, Right);
                 break;
             case mission_Item_Enchant or mission_Item_Equip or mission_Weapon_Merge:
-                AimInInventory(InventoryItemType.Weapon, 25, AimAtWeapon);
+                if (IsAtShelf(InventoryItemType.Weapon, 25))
+                    AimAtWeapon();
                 break;
             case mission_Item_ArmorEquip:
                 AimAtArmorEquip();
                 break;
             case mission_Armor_Merge:
                 // The chain asks for it right after the armour is put on: led as the weapon's merge is.
-                AimInInventory(InventoryItemType.Armor, 25, () => Aim(Shown("inventory/merge-all"), -20, 20, Right));
+                if (IsAtShelf(InventoryItemType.Armor, 25))
+                    Aim(Shown("inventory/merge-all"), -20, 20, Right);
                 break;
             case mission_box_Use:
-                AimInInventory(InventoryItemType.Box, 25, AimAtBoxes);
+                if (IsAtShelf(InventoryItemType.Box, 25))
+                    AimAtBoxes();
                 break;
             case mission_costume_Equip:
                 AimAtCostumeEquip();
                 break;
             case mission_costume_Option:
-                AimInInventory(InventoryItemType.CArmor, 20, AimAtCostumeOption);
+                if (IsAtShelf(InventoryItemType.CArmor, 20))
+                    AimAtCostumeOption();
                 break;
             default:
                 UpdateOtherTarget();
@@ -109,14 +126,16 @@ public sealed partial class PointerUI
             Aim(Scene.OpenPage?.CloseButton, -20, 20, Right);
     }
 
-    void AimInCharacter(CharacterUI.Tab tab, Action inside)
+    /// <summary>Leads to a tab of the character window; true once it is there, for the caller to aim inside.</summary>
+    bool IsAtCharacterTab(CharacterUI.Tab tab)
     {
         if (!IsOpen(MainPage.Character))
             AimAtMain(MainPage.Character, -20, 25, Right);
         else if (CharacterUI.Instance.SelectedTab != tab)
-            Aim(Shown($"character/tabs/{(int)tab}"), -20, 25, Right);
+            Aim(Shown(RowPath("character/tabs", (int)tab)), -20, 25, Right);
         else
-            inside();
+            return true;
+        return false;
     }
 
     void AimAtSkillEquip()
@@ -128,19 +147,20 @@ public sealed partial class PointerUI
             Aim(skills.GetRectEquipSkillSlot(), -20, -20, Right);
     }
 
-    /// <summary>Leads to the inventory, its main tab and the sub tab of one kind; <paramref name="inside"/> does the rest.</summary>
-    void AimInInventory(InventoryItemType kind, float subTabRise, Action inside)
+    /// <summary>Leads to the inventory, its main tab and the sub tab of one kind; true once it is there.</summary>
+    bool IsAtShelf(InventoryItemType kind, float subTabRise)
     {
-        var (tab, subTab) = InventoryShelves.GetTabIndex(kind);
+        var (tab, subTab) = Shelves[kind];
         var inventory = InventoryManager.Instance;
         if (!IsOpen(MainPage.Inventory))
             AimAtMain(MainPage.Inventory, -20, 25, Right);
-        else if (InventoryShelves.GetTabIndex(inventory.Shelf).Tab != tab)
-            Aim(Shown($"inventory/tabs/{tab}"), -20, 25, Right);
+        else if (Shelves[inventory.Shelf].Tab != tab)
+            Aim(Shown(RowPath("inventory/tabs", tab)), -20, 25, Right);
         else if (inventory.Shelf != kind)
-            Aim(Shown($"inventory/parts/{subTab}"), -20, subTabRise, Right);
+            Aim(Shown(RowPath("inventory/parts", subTab)), -20, subTabRise, Right);
         else
-            inside();
+            return true;
+        return false;
     }
 
     void AimAtWeapon()
@@ -178,7 +198,7 @@ public sealed partial class PointerUI
         var inventory = InventoryManager.Instance;
         if (!IsOpen(MainPage.Inventory))
             AimAtMain(MainPage.Inventory, -20, 25, Right);
-        else if (InventoryShelves.GetTabIndex(inventory.Shelf).Tab != 0)
+        else if (Shelves[inventory.Shelf].Tab != 0)
             Aim(Shown("inventory/tabs/0"), -20, 25, Right);
         else if (inventory.Shelf == InventoryItemType.Armor)
             Aim(Shown("inventory/quick-equip"), -120, 0, Left);
@@ -202,7 +222,7 @@ public sealed partial class PointerUI
         bool hasArmor = InventoryShelves.Worn(InventoryItemType.CArmor, Player.GetPresetSlot()) is not null;
         bool hasWeapon = InventoryShelves.Worn(InventoryItemType.CWeapon, Player.GetPresetSlot()) is not null;
         var wanted = hasArmor ? InventoryItemType.CWeapon : InventoryItemType.CArmor;
-        if (IsOpen(MainPage.Inventory) && InventoryShelves.GetTabIndex(InventoryManager.Instance.Shelf).Tab == 2)
+        if (IsOpen(MainPage.Inventory) && Shelves[InventoryManager.Instance.Shelf].Tab == 2)
         {
             if (hasArmor && hasWeapon)
             {
@@ -210,17 +230,12 @@ public sealed partial class PointerUI
                 return;
             }
         }
-        AimInInventory(
-            wanted,
-            20,
-            () =>
-            {
-                if (IsShownNow("inventory/selected"))
-                    Aim(Shown("inventory/selected/equip"), -20, 20, Left);
-                else
-                    Aim(BestCell(wanted), -20, -20, Right);
-            }
-        );
+        if (!IsAtShelf(wanted, 20))
+            return;
+        if (IsShownNow("inventory/selected"))
+            Aim(Shown("inventory/selected/equip"), -20, 20, Left);
+        else
+            Aim(BestCell(wanted), -20, -20, Right);
     }
 
     void AimAtCostumeOption()
@@ -248,26 +263,43 @@ public sealed partial class PointerUI
         if (group.IsOpen)
             AimAtMain(page, -40, y, hand);
         else
-            Aim(Shown($"{side}/fold"), -40, y, hand);
+            Aim(Shown(JoinedPath(side, "fold")), -40, y, hand);
     }
 
     void Aim(Widget? target, float x, float y, PointDirectionX side, PointDirectionY upDown = PointDirectionY.Up) =>
         SetTarget(target, side, upDown, x, y);
 
-    static Widget? GoldStatButton(int stat) =>
-        GoldStat.GetGoldStatInfo().ToList().FindIndex(row => row.statID == stat) is >= 0 and var index
-            ? Instance.Shown($"growth/list/{index}/upgrade")
-            : null;
+    Widget? GoldStatButton(int stat) => StatButton("growth/list", GoldStat.GetGoldStatInfo(), stat);
 
-    static Widget? LevelStatButton(int stat) =>
-        LevelStat.GetLevelStatInfo().ToList().FindIndex(row => row.statID == stat) is >= 0 and var index
-            ? Instance.Shown($"levels/list/{index}/upgrade")
-            : null;
+    Widget? LevelStatButton(int stat) => StatButton("levels/list", LevelStat.GetLevelStatInfo(), stat);
+
+    Widget? StatButton(string list, IReadOnlyList<StatUpgradeRow> rows, int stat)
+    {
+        for (int index = 0; index < rows.Count; index++)
+            if (rows[index].statID == stat)
+                return Shown(RowPath(list, index, "upgrade"));
+        return null;
+    }
+
+    /// <summary>A path with a number in it, made once: the hand looks for it every frame.</summary>
+    string RowPath(string list, int index, string part = "")
+    {
+        var key = (list, index, part);
+        if (!_rowPaths.TryGetValue(key, out var path))
+            _rowPaths[key] = path =
+                index < 0 ? $"{list}/{part}"
+                : part == "" ? $"{list}/{index}"
+                : $"{list}/{index}/{part}";
+        return path;
+    }
+
+    /// <summary>Two names joined, made once.</summary>
+    string JoinedPath(string head, string tail) => RowPath(head, -1, tail);
 
     /// <summary>The first trial that may be taken now.</summary>
-    static Widget? TrialButton() =>
+    Widget? TrialButton() =>
         Static_Dungeon.GetInfoList_Advancement().FindIndex(CharacterAdvancement.IsChallange) is >= 0 and var index
-            ? Instance.Shown($"advancement/{index}/enter")
+            ? Shown(RowPath("advancement", index, "enter"))
             : null;
 
     static Widget? BestCell(InventoryItemType part) =>
@@ -279,14 +311,21 @@ public sealed partial class PointerUI
 
     /// <summary>
     /// A widget of that path while it is on show. Pages are built once, so a widget once found is kept, unless it is a
-    /// row that a list has since given to another item.
+    /// row that a list has since given to another item. A search costs a walk through every widget, so one that found
+    /// nothing waits a quarter of a second before the next.
     /// </summary>
     Widget? Shown(string path)
     {
         if (_found.TryGetValue(path, out var known) && known.IsShown && !known.IsDestroyed && path.EndsWith(known.Name))
             return known;
-        if (Screen.Current.Find(path) is not { IsShown: true } widget)
+        if (_missed.TryGetValue(path, out long frame) && Time.Frame - frame < SearchEvery)
             return null;
+        if (Screen.Current.Find(path) is not { IsShown: true } widget)
+        {
+            _missed[path] = Time.Frame;
+            return null;
+        }
+        _missed.Remove(path);
         _found[path] = widget;
         return widget;
     }
