@@ -119,7 +119,8 @@ public sealed partial class ScriptedPlayer
                 {
                     Dismiss();
                     Wait(MergeGame.MoveSeconds);
-                    if (!_game.CanClick("merge/board"))
+                    // Only a page that closed is opened again: its entry shuts one that a popup merely covers.
+                    if (!_game.CanClick("merge/board") && !_game.IsShown("merge/close"))
                         Tap("right/merge");
                     continue;
                 }
@@ -138,6 +139,12 @@ public sealed partial class ScriptedPlayer
         }
         foreach (string tab in (string[])["merge/tabs/0", "merge/tabs/1"])
         {
+            // A boss's entrance or a story may have put the page away: the ladders wait for the next visit.
+            if (!_game.CanClick(tab) && !Dismiss())
+                break;
+            Wait(Beat);
+            if (!_game.CanClick(tab))
+                break;
             Tap(tab);
             for (int rung = 0; rung < 6; rung++)
                 if (
