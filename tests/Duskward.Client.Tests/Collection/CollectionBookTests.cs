@@ -2,6 +2,7 @@ using Duskward.Client.Collection;
 using Duskward.Client.Equipment;
 using Duskward.Client.Players;
 using Duskward.Client.Tables.Items;
+using Duskward.Client.Tables.Pets;
 using Duskward.Client.Tests.Dialogs;
 using Duskward.Client.Tests.Network;
 using Duskward.Server.Accounts;
@@ -70,6 +71,39 @@ public class CollectionBookTests
         game.Click("collection/list/0/apply");
         game.Drain();
         Assert.True(Static_Encyclopedia.IsApply(11));
+        game.AssertSurvivesSignIn();
+    }
+
+    [Fact]
+    public void AnOwnedPetOfAnEntryLevelsUpFromTheBook()
+    {
+        using var game = OnBook(save =>
+        {
+            save.Pets.Owned["pet001"] = new Gear { Count = 1 }; // Level 1 costs one spare copy.
+            save.Pets.Owned["pet002"] = new Gear { Count = 0, Level = 1 };
+        });
+        game.Click("collection/tabs/1");
+        Assert.Equal(31, EncyclopediaUI.Instance.Listed[0]);
+        Assert.Equal("( 1 / 2 )", game.TextOf("collection/list/0/count"));
+        game.Click("collection/list/0/0");
+        game.Click("pet-upgrade/upgrade");
+        game.Drain();
+        Assert.Equal(
+            (1, 0),
+            (
+                Static_Pet.GetPlayerHoldPetInfo_Upgrade("pet001"),
+                Static_Pet.GetPlayerHoldPetInfo("pet001").upgradeItemCount
+            )
+        );
+        Assert.True(EncyclopediaUI.Instance.CheckUpgrade);
+
+        game.Escape();
+        game.Run(1);
+        Assert.False(EncyclopediaUI.Instance.CheckUpgrade);
+        Assert.Equal("( 2 / 2 )", game.TextOf("collection/list/0/count"));
+        game.Click("collection/list/0/apply");
+        game.Drain();
+        Assert.True(Static_Encyclopedia.IsApply(31));
         game.AssertSurvivesSignIn();
     }
 
