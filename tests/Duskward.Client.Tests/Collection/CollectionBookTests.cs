@@ -1,6 +1,7 @@
 using Duskward.Client.Collection;
 using Duskward.Client.Equipment;
 using Duskward.Client.Players;
+using Duskward.Client.Quests;
 using Duskward.Client.Tables.Items;
 using Duskward.Client.Tables.Pets;
 using Duskward.Client.Tests.Dialogs;
@@ -15,6 +16,7 @@ namespace Duskward.Client.Tests.Collection;
 public class CollectionBookTests
 {
     const int BookOpen = 36;
+    const int ApplyAnEntryQuest = 54;
 
     [Fact]
     public void ACompleteEntryIsAppliedOnceAndGrantsItsStat()
@@ -35,6 +37,7 @@ public class CollectionBookTests
 
         Assert.Single(sent);
         Assert.True(Static_Encyclopedia.IsApply(1));
+        Assert.Equal(1, GuideQuestProgress.GetCurValue(ApplyAnEntryQuest));
         var row = Static_Encyclopedia.GetInfo(1);
         Assert.Equal(row.stat_value, Accumulate.GetTotals(AccumStat.EncyclopediaStat)[row.stat]);
         Assert.NotEqual(1, EncyclopediaUI.Instance.Listed[0]); // Applied entries go last.

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Duskward.Client.Core;
 using Duskward.Client.Players;
+using Duskward.Client.Quests;
 using Duskward.Client.Stations;
 using Duskward.Client.Tables.Pets;
 using Duskward.Client.Tests.Dialogs;
@@ -19,6 +20,7 @@ public class StationPageTests
     const int First = 128;
     const int Second = 129;
     const string Drone = "dron003";
+    const int PlaceADroneQuest = 63;
 
     static GameTables Tables => GameState.Get<GameTables>();
 
@@ -37,6 +39,7 @@ public class StationPageTests
         game.Drain();
         Assert.Equal((StationState.Active, Drone), (Held(First).State, Held(First).DronID));
         Assert.True(game.IsShown("station-drones")); // It stays for the next choice.
+        Assert.Equal(1, GuideQuestProgress.GetCurValue(PlaceADroneQuest));
 
         game.Suspend(TimeSpan.FromHours(8));
         game.Run(1.5);
