@@ -1,5 +1,6 @@
 using Duskward.Client.Collection;
 using Duskward.Client.Hud;
+using Duskward.Client.Pets;
 using Duskward.Client.Players;
 using Duskward.Client.Stations;
 using Duskward.Client.Tables.Items;
@@ -30,9 +31,9 @@ public sealed partial class ScriptedPlayer
         if (!ContentUnlock.IsLocked(UnlockContentType.position))
         {
             WorkStations();
+            BackToBattle();
             if (!ContentUnlock.IsLocked(UnlockContentType.dron))
                 LevelDrones();
-            BackToBattle();
         }
         if (!ContentUnlock.IsLocked(UnlockContentType.encyclopedia) && Static_Encyclopedia.RedDotState())
             ApplyEntries();
@@ -60,7 +61,6 @@ public sealed partial class ScriptedPlayer
     {
         if (!_game.IsShown("stations/close"))
             Tap("right/stations");
-        Tap("stations/tabs/0");
         if (Static_Position.HasRewardAvailable())
         {
             Tap("stations/collect");
@@ -128,8 +128,10 @@ public sealed partial class ScriptedPlayer
     {
         if (!DronUI.IsRedDot())
             return;
-        Tap("stations/tabs/1");
-        var drones = Board.Drones;
+        if (!_game.IsShown("pets/close"))
+            Tap("tabs/pets");
+        Tap("pets/tabs/2");
+        var drones = PetUI.Instance.Drones;
         foreach (var (index, drone) in drones.Listed.ToList().Index())
         {
             Repeat(
@@ -138,12 +140,13 @@ public sealed partial class ScriptedPlayer
                     && shown.BaseData.CanLevelUp(shown.HoldInfo.DronLevel, shown.HoldInfo.DronCount),
                 () =>
                 {
-                    TapRow("stations/drones/grid", index);
-                    Tap("stations/drones/upgrade");
+                    TapRow("pets/drones/grid", index);
+                    Tap("pets/drones/upgrade");
                     Wait(Beat);
                 }
             );
         }
+        BackToBattle();
     }
 
     void ApplyEntries()
