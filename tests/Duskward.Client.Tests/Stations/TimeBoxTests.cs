@@ -54,7 +54,7 @@ public class TimeBoxTests
         using var game = DialogTests.Quiet();
         var box = TimeBoxRewardUI.Instance;
         game.RunUntil(() => box.IsDroneOut, seconds: 610);
-        game.Run(1.2); // Hovering over the hero, where each stage's banner slides up.
+        game.Run(1.2); // Hovering, while each stage's banner slides up over the field.
         game.RunUntil(() => game.IsShown("result/clear"), seconds: 120);
         game.Run(0.3);
         game.ClickAt(game.Find("timebox/drone").Rect.Center);

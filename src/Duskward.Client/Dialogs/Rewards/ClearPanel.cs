@@ -15,8 +15,6 @@ sealed class ClearPanel : ResultPanel
         _well = Frame.Body.AddChild(Kit.Well(_tiles));
         // Small and above the hero: it comes twice a minute.
         Frame.Box.Margined(bottom: 400).Scale = new(0.8f);
-        // It only tells, so taps go through to the field, the buttons and the drone box beneath it.
-        this.Untouchable();
     }
 
     public void Show(string caption, List<RewardForm> rewards)
