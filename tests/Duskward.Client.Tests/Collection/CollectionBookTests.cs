@@ -17,6 +17,8 @@ public class CollectionBookTests
 {
     const int BookOpen = 36;
     const int ApplyAnEntryQuest = 54;
+    const int ItemTab = 0;
+    const int PetTab = 1;
 
     [Fact]
     public void ACompleteEntryIsAppliedOnceAndGrantsItsStat()
@@ -55,26 +57,16 @@ public class CollectionBookTests
             save.Inventory.Items["i711"] = new Gear { Count = 1, Level = 30 };
             save.Wallet["upgradestone"] = 1_000_000;
         });
-        game.Click("collection/tabs/0");
-        Assert.Equal(11, EncyclopediaUI.Instance.Listed[0]);
-        Assert.Equal("( 1 / 2 )", game.TextOf("collection/list/0/count"));
-        game.Click("collection/list/0/0");
-        game.Click("item-upgrade/upgrade");
-        game.Drain();
-        Assert.Equal(30, Static_Item.GetUpgrade("i611"));
-        Assert.True(EncyclopediaUI.Instance.CheckUpgrade);
-
-        game.Click("item-upgrade/next"); // Browsing keeps the level-up to be counted.
-        Assert.True(EncyclopediaUI.Instance.CheckUpgrade);
-        game.Escape();
-        game.Run(1);
-        Assert.False(EncyclopediaUI.Instance.CheckUpgrade);
-        Assert.Equal("( 2 / 2 )", game.TextOf("collection/list/0/count"));
-        Assert.True(game.Find("collection/list/0/apply").Dot.Active);
-        game.Click("collection/list/0/apply");
-        game.Drain();
-        Assert.True(Static_Encyclopedia.IsApply(11));
-        game.AssertSurvivesSignIn();
+        LevelUpFromTheBookThenApply(
+            game,
+            (ItemTab, 11, "item-upgrade"),
+            levelled: () => Assert.Equal(30, Static_Item.GetUpgrade("i611")),
+            whileOpen: () =>
+            {
+                game.Click("item-upgrade/next"); // Browsing keeps the level-up to be counted.
+                Assert.True(EncyclopediaUI.Instance.CheckUpgrade);
+            }
+        );
     }
 
     [Fact]
@@ -85,29 +77,18 @@ public class CollectionBookTests
             save.Pets.Owned["pet001"] = new Gear { Count = 1 }; // Level 1 costs one spare copy.
             save.Pets.Owned["pet002"] = new Gear { Count = 0, Level = 1 };
         });
-        game.Click("collection/tabs/1");
-        Assert.Equal(31, EncyclopediaUI.Instance.Listed[0]);
-        Assert.Equal("( 1 / 2 )", game.TextOf("collection/list/0/count"));
-        game.Click("collection/list/0/0");
-        game.Click("pet-upgrade/upgrade");
-        game.Drain();
-        Assert.Equal(
-            (1, 0),
-            (
-                Static_Pet.GetPlayerHoldPetInfo_Upgrade("pet001"),
-                Static_Pet.GetPlayerHoldPetInfo("pet001").upgradeItemCount
-            )
+        LevelUpFromTheBookThenApply(
+            game,
+            (PetTab, 31, "pet-upgrade"),
+            levelled: () =>
+                Assert.Equal(
+                    (1, 0),
+                    (
+                        Static_Pet.GetPlayerHoldPetInfo_Upgrade("pet001"),
+                        Static_Pet.GetPlayerHoldPetInfo("pet001").upgradeItemCount
+                    )
+                )
         );
-        Assert.True(EncyclopediaUI.Instance.CheckUpgrade);
-
-        game.Escape();
-        game.Run(1);
-        Assert.False(EncyclopediaUI.Instance.CheckUpgrade);
-        Assert.Equal("( 2 / 2 )", game.TextOf("collection/list/0/count"));
-        game.Click("collection/list/0/apply");
-        game.Drain();
-        Assert.True(Static_Encyclopedia.IsApply(31));
-        game.AssertSurvivesSignIn();
     }
 
     [Fact]
@@ -122,6 +103,35 @@ public class CollectionBookTests
         Assert.False(game.IsShown("item-upgrade"));
         Assert.True(game.Shows("You do not own this yet."));
         Assert.Equal("0%", game.TextOf("collection/percent"));
+    }
+
+    /// <summary>Levels the first member of the tab's first entry from the book, leaves the popup, and applies it.</summary>
+    static void LevelUpFromTheBookThenApply(
+        HeadlessGame game,
+        (int Tab, int Entry, string Popup) where,
+        Action levelled,
+        Action? whileOpen = null
+    )
+    {
+        game.Click($"collection/tabs/{where.Tab}");
+        Assert.Equal(where.Entry, EncyclopediaUI.Instance.Listed[0]);
+        Assert.Equal("( 1 / 2 )", game.TextOf("collection/list/0/count"));
+        game.Click("collection/list/0/0");
+        game.Click($"{where.Popup}/upgrade");
+        game.Drain();
+        levelled();
+        Assert.True(EncyclopediaUI.Instance.CheckUpgrade);
+        whileOpen?.Invoke();
+
+        game.Escape();
+        game.Run(1);
+        Assert.False(EncyclopediaUI.Instance.CheckUpgrade);
+        Assert.Equal("( 2 / 2 )", game.TextOf("collection/list/0/count"));
+        Assert.True(game.Find("collection/list/0/apply").Dot.Active);
+        game.Click("collection/list/0/apply");
+        game.Drain();
+        Assert.True(Static_Encyclopedia.IsApply(where.Entry));
+        game.AssertSurvivesSignIn();
     }
 
     static HeadlessGame OnBook(Action<Account>? prepare = null)
