@@ -131,7 +131,7 @@ public sealed partial class PetUI() : Page<PetUI>(MainPage.Pet, "pets")
             GameEvent.RefreshPetRedDot,
             () =>
             {
-                _tabs[DroneTab].Dot.Active = DronUI.IsRedDot();
+                ShowTabDots();
                 Events.Raise(GameEvent.RefreshRedDot);
             }
         );
@@ -140,7 +140,7 @@ public sealed partial class PetUI() : Page<PetUI>(MainPage.Pet, "pets")
             () =>
             {
                 _drones.Refresh();
-                _tabs[DroneTab].Dot.Active = DronUI.IsRedDot();
+                ShowTabDots();
             }
         );
         Listen(GameEvent.CharacterTabInfoRefresh, () => _power.Set(MainTopUI.Instance.Duel));
@@ -188,9 +188,11 @@ public sealed partial class PetUI() : Page<PetUI>(MainPage.Pet, "pets")
         DrawMerge();
         if (Info.Active)
             Info.Draw();
-        _tabs[DroneTab].Dot.Active = DronUI.IsRedDot();
+        ShowTabDots();
         Events.Raise(GameEvent.RefreshRedDot);
     }
+
+    void ShowTabDots() => (_tabs[ListTab].Dot.Active, _tabs[DroneTab].Dot.Active) = (IsRedDot(), DronUI.IsRedDot());
 
     void ShowTab(int tab)
     {
