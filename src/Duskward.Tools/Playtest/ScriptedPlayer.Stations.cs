@@ -59,8 +59,7 @@ public sealed partial class ScriptedPlayer
 
     void WorkStations()
     {
-        if (!_game.IsShown("stations/close"))
-            Tap("right/stations");
+        OpenBy("right/stations", "stations");
         if (Static_Position.HasRewardAvailable())
         {
             Tap("stations/collect");
@@ -128,8 +127,7 @@ public sealed partial class ScriptedPlayer
     {
         if (!DronUI.IsRedDot())
             return;
-        if (!_game.IsShown("pets/close"))
-            Tap("tabs/pets");
+        Open("pets");
         Tap("pets/tabs/2");
         var drones = PetUI.Instance.Drones;
         foreach (var (index, drone) in drones.Listed.ToList().Index())
@@ -151,8 +149,7 @@ public sealed partial class ScriptedPlayer
 
     void ApplyEntries()
     {
-        if (!_game.IsShown("collection/close"))
-            Tap("right/collection");
+        OpenBy("right/collection", "collection");
         foreach (int tab in (int[])[0, 1, 2])
         {
             Tap($"collection/tabs/{tab}");
