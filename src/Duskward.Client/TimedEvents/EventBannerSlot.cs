@@ -27,7 +27,7 @@ public sealed class EventBannerSlot : Row
     public void UpdateData(EventRow row, Action<EventRow> open)
     {
         _row = row;
-        _banner.Key = BannerOf(row.eventType);
+        _banner.Key = BannerOf(row);
         _title.SetKey(row.eventID + "_desc");
         _date.Text = EventDates.Span(row);
         Tick();
@@ -42,17 +42,20 @@ public sealed class EventBannerSlot : Row
             _time.Text = EventDates.LeftText(_row);
     }
 
-    public static string BannerOf(Define.EventType kind) => $"event_banner_{kind.ToString().ToLowerInvariant()}";
+    /// <summary>Every event of the calendar has a picture of its own.</summary>
+    public static string BannerOf(EventRow row) => "event_banner_" + row.eventID;
 
     /// <summary>Whether the event has something to take or to spend.</summary>
     public static bool HasNews(EventRow row) =>
         row.eventType switch
         {
             Define.EventType.VACCINE => Static_Event_Vaccine.IsBannerRedDot()
-                || Static_Event_Vaccine.IsVaccineTabRedDot(),
+                || Static_Event_Vaccine.IsVaccineTabRedDot()
+                || Static_Store.IsRedDot_EventStore_Vaccine(),
             Define.EventType.ATTENDANCE => Static_Attendance.IsAttendanceRewardAvailable(AttendanceRow.EventBoard),
             Define.EventType.ROULETTE_SQUARE => Static_Event.IsRewardable(row.eventType)
-                || Static_Event.UseAbleTicket(row.eventType),
+                || Static_Event.UseAbleTicket(row.eventType)
+                || Static_Store.IsRedDot_EventStore_Roulette(),
             _ => false,
         };
 }
