@@ -65,6 +65,8 @@ public sealed class EventUI() : Page<EventUI>(MainPage.Event, "event")
         Listen(GameEvent.VaccineRedDotRefresh, Vaccine.SetTabRedDot);
         Listen(GameEvent.RefreshRedDot, Vaccine.SetTabRedDot);
         Listen(GameEvent.RefreshEventAttendanceUI, Attendance.UpdateUI);
+        Listen(GameEvent.RefreshEventPassUI, Vaccine.RefreshPass);
+        Listen(GameEvent.RefreshPassRedDot, Vaccine.RefreshPass);
     }
 
     protected override void OnOpened(MainPage asked) => UpdateUI();
