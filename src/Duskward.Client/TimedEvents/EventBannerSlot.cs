@@ -12,6 +12,15 @@ public sealed class EventBannerSlot : Row
     readonly Label _date = Kit.Value(Styles.MutedCaption).Named("date");
     readonly Label _time = Kit.Value(Styles.Body).Named("time");
     readonly Button _open = new Button { PressedScale = 0.98f }.Named("open");
+
+    // Only the event dungeon's banner has it: the dungeon is entered with a loadout of its own.
+    readonly PlateButton _skills = Kit.Button(
+            "dungeon_skills",
+            () => DungeonUI.Instance.OpenEquipSkill(DungeonHelper.DUNGEON_EVENT),
+            ButtonKind.Dark
+        )
+        .Small()
+        .Named("skills");
     EventRow? _row;
 
     public EventBannerSlot()
@@ -22,6 +31,7 @@ public sealed class EventBannerSlot : Row
             .Skinned(Skins.Card);
         _open.At(Anchor.Fill, 0, 0);
         AddChild(_open);
+        AddChild(_skills.At(Anchor.BottomRight, Theme.Gap, Theme.Gap));
     }
 
     public void UpdateData(EventRow row, Action<EventRow> open)
@@ -32,6 +42,7 @@ public sealed class EventBannerSlot : Row
         _date.Text = EventDates.Span(row);
         Tick();
         _open.SetClick(() => open(row));
+        _skills.Active = row.eventType == Define.EventType.DUNGEON;
         this.Dot.Active = HasNews(row);
     }
 

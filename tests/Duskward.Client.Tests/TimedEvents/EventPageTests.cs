@@ -119,6 +119,10 @@ public class EventPageTests
         game.Click("event/banners/4/open"); // Without a skill of its own the dungeon asks for one first.
         Assert.True(game.IsShown("dungeon-reminder"));
         game.Click("dungeon-reminder/close");
+        Assert.False(game.IsShown("event/banners/3/skills"));
+        game.Click("event/banners/4/skills");
+        Assert.True(game.IsShown("dungeon-skills"));
+        game.Escape();
         game.Click("event/banners/3/open");
         Assert.True(MergeGameUI.Instance.IsOpen);
     }
