@@ -49,7 +49,8 @@ public sealed partial class ScriptedPlayer
         while (ContentUnlock.GetUnlock(UnlockContentType.herobox) && Static_Box.GetSelectBoxTotalCount() > 0)
         {
             Tap("hero-box/open");
-            Tap("select-box/0");
+            // A tap on a card while the chooser is still opening picks nothing, and then the claim stays off.
+            Repeat(() => !((Button)_game.Find("select-box/get")).Interactable, () => Tap("select-box/0"));
             Tap("select-box/get");
             BackToBattle();
         }
