@@ -20,13 +20,6 @@ public sealed class MainCenterUI : SceneSingleton<MainCenterUI>
 
     public SideGroup Right { get; private set; } = null!;
 
-    /// <summary>The stage gauge tells how far below its usual bottom it now reaches.</summary>
-    public void KeepInnerColumnsClear(float below)
-    {
-        Left.KeepInnerColumnsClear(below);
-        Right.KeepInnerColumnsClear(below);
-    }
-
     /// <summary>Whether a cleared dungeon is entered again.</summary>
     public bool GetAuto() => _repeat.IsOn;
 

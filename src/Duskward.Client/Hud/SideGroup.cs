@@ -44,35 +44,18 @@ public sealed class SideGroup
         _fold.Icon.Key = IsOpen ? "ui_chevron_up" : "ui_chevron_down";
     }
 
-    /// <summary>Moves the inner columns down by what hangs below the stage gauge.</summary>
-    internal void KeepInnerColumnsClear(float below) => _buttons.ExtraDrop = below;
-
     internal void ShowFor(bool mainStage) => _mainStagesOnly.ForEach(button => button.Active = mainStage);
 }
 
 /// <summary>
 /// The buttons of a side group: down the screen's edge, and once that column is full, in further columns further in,
-/// which start below the stage header and end above the chat bar.
+/// which start below the stage header and its damage line and end above the quest panel.
 /// </summary>
 sealed class SideButtons(int inward) : Widget
 {
     const int EdgeRows = 7;
     const int InnerRows = 5;
-    const float InnerDrop = 120;
-
-    float _extraDrop;
-
-    /// <summary>Room that the inner columns leave, on top of their usual drop, for what hangs below the gauge.</summary>
-    public float ExtraDrop
-    {
-        set
-        {
-            if (value == _extraDrop)
-                return;
-            _extraDrop = value;
-            InvalidateLayout();
-        }
-    }
+    const float InnerDrop = 195;
 
     protected override Vector2 MeasureContent(float maxWidth)
     {
@@ -89,7 +72,7 @@ sealed class SideButtons(int inward) : Widget
             if (InFlow(i) is not { } child)
                 continue;
             if (row == (column == 0 ? EdgeRows : InnerRows))
-                (y, row, column) = (room.Top + InnerDrop + _extraDrop, 0, column + 1);
+                (y, row, column) = (room.Top + InnerDrop, 0, column + 1);
             float height = child.Measure(room.Width).Y;
             float left = room.Left + inward * column * room.Width;
             child.Place(SKRect.Create(left, y, room.Width, height));

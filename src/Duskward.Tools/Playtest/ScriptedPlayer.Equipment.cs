@@ -49,7 +49,7 @@ public sealed partial class ScriptedPlayer
         while (ContentUnlock.GetUnlock(UnlockContentType.herobox) && Static_Box.GetSelectBoxTotalCount() > 0)
         {
             Tap("hero-box/open");
-            // A tap on a card while the chooser is still opening picks nothing, and then the claim stays off.
+            // A toast that rises while the card is pressed takes the click, so the card may need a second one.
             Repeat(() => !((Button)_game.Find("select-box/get")).Interactable, () => Tap("select-box/0"));
             Tap("select-box/get");
             BackToBattle();

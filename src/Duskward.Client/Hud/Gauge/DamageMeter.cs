@@ -15,7 +15,6 @@ public sealed class DamageMeter : Button
     readonly Image _fold = Kit.Icon("ui_chevron_down", 20);
     readonly SourceRow[] _rows = [.. Enumerable.Range(0, MostRows).Select(_ => new SourceRow())];
     readonly Column _details;
-    readonly Row _heading;
     float _seconds;
     double _redrawAt;
 
@@ -23,13 +22,10 @@ public sealed class DamageMeter : Button
     {
         PressedScale = 1;
         _details = Kit.Column(Theme.SmallGap, _rows).Inactive();
-        _heading = Kit.Row(Theme.SmallGap, Kit.Text("gauge_dps", Styles.Caption), _perSecond, _timer.Grow(), _fold);
-        AddChild(Kit.Column(Theme.SmallGap, _heading, _details).Padded(Theme.Gap, Theme.SmallGap));
+        var heading = Kit.Row(Theme.SmallGap, Kit.Text("gauge_dps", Styles.Caption), _perSecond, _timer.Grow(), _fold);
+        AddChild(Kit.Column(Theme.SmallGap, heading, _details).Padded(Theme.Gap, Theme.SmallGap));
         this.OnClick(Fold).Skinned(Skins.Hud).Named("meter").Inactive();
     }
-
-    /// <summary>Its height with the sources folded away: unfolded, it may cover what lies below for a while.</summary>
-    public float FoldedHeight => _heading.Size.Y + 2 * Theme.SmallGap;
 
     public void ClearDPS()
     {

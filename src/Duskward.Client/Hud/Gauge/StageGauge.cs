@@ -63,11 +63,6 @@ public sealed class StageGauge : SceneSingleton<StageGauge>
 
     protected override void OnFrame()
     {
-        // The side groups' inner columns start under the gauge, so they make way for what hangs below it.
-        MainCenterUI.Instance.KeepInnerColumnsClear(
-            (_hitWarning.Active ? _hitWarning.Size.Y + Theme.SmallGap : 0)
-                + (Meter.Active ? Meter.FoldedHeight + Theme.SmallGap : 0)
-        );
         if (GameProgressManager.Instance.IsPlaying_Story1 || Stages.State is StageState.None or StageState.Ready)
             return;
 
