@@ -211,10 +211,18 @@ sealed class Bakery
 
 /// <summary>
 /// What a stamp is a picture of, such as one pose of one figure: equal keys must paint the same. <c>Look</c> and
-/// <c>Step</c> tell its looks apart, <c>Variant</c> what is made of one look, such as its outline, and <c>Colours</c>
-/// the filter that is baked into it: filtering as it is drawn costs the processor several times what a copy does.
+/// <c>Step</c> of <c>StepLength</c> tell its looks apart, <c>Outline</c> gives the width of an outline made of one,
+/// and <c>Colours</c> the filter that is baked into it: filtering as it is drawn costs the processor several times what
+/// a copy does.
 /// </summary>
-readonly record struct StampKey(object Owner, object? Look, int Step, float Variant, FilterKey Colours);
+readonly record struct StampKey(
+    object Owner,
+    object? Look,
+    int Step,
+    float StepLength,
+    float Outline = 0,
+    FilterKey Colours = default
+);
 
 /// <summary>A picture baked once and copied wherever it is drawn, over the area that it was baked for.</summary>
 sealed class Stamp(SKImage image, float scale, SKRect area)

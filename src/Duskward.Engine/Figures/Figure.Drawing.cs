@@ -13,11 +13,11 @@ public sealed partial class Figure
         if (Model is not { } model)
             return;
 
-        var stamped = IsStamped;
+        var step = IsStamped ? StampStepOf(painter, tint) : 0;
         Span<Placement> placements = stackalloc Placement[model.Parts.Length];
-        Place(model, placements, out var rootAlpha, stamped ? StampSeconds : 0);
+        Place(model, placements, out var rootAlpha, step);
         var opacity = tint.A * rootAlpha;
-        if (opacity <= 0 || stamped && DrawStamped(painter, model, placements, opacity, tint, grey))
+        if (opacity <= 0 || step > 0 && DrawStamped(painter, model, placements, opacity, tint, grey, step))
             return;
 
         // Faded part by part, a body would show its own joints.

@@ -12,6 +12,12 @@ public sealed partial class Figure
     const float StampSeconds = 1f / 30;
 
     /// <summary>
+    /// The step of a pose whose colours are baked while it flashes or takes a tint, as a hurt figure does for a moment:
+    /// each such look is another picture of every pose, and a flinch is too brief to show the coarser step.
+    /// </summary>
+    const float TintedStampSeconds = 2 * StampSeconds;
+
+    /// <summary>
     /// Pixels on screen beyond which a pose is drawn part by part: a crowd's figures are small, and the poses of one
     /// that fills a page would fill memory.
     /// </summary>
@@ -25,6 +31,9 @@ public sealed partial class Figure
     /// </summary>
     bool IsStamped => _swaps.Count == 0 && Overlay.Clip is null && !Main.IsBlending;
 
+    float StampStepOf(Painter painter, Color tint) =>
+        painter.BakesColours && (Flash > 0 || tint.WithAlpha(1) != Color.White) ? TintedStampSeconds : StampSeconds;
+
     /// <returns>False for a pose too large to keep, which is then drawn part by part.</returns>
     bool DrawStamped(
         Painter painter,
@@ -32,10 +41,11 @@ public sealed partial class Figure
         ReadOnlySpan<Placement> placements,
         float opacity,
         Color tint,
-        bool grey
+        bool grey,
+        float step
     )
     {
-        var pose = new StampKey(model, Main.Clip, Main.StepOf(StampSeconds), 0, default);
+        var pose = new StampKey(model, Main.Clip, Main.StepOf(step), step);
         var body = new SpriteStyle(tint.WithAlpha(1)) { Flash = Flash, Grey = grey };
         if (Stamp(painter, model, placements, pose, body) is not var (bodyStamp, bodyStyle))
             return false;
@@ -47,7 +57,7 @@ public sealed partial class Figure
 
         var ring = SpriteStyle.Silhouette(Outline);
         if (
-            Stamp(painter, model, placements, pose with { Variant = OutlineWidth }, ring)
+            Stamp(painter, model, placements, pose with { Outline = OutlineWidth }, ring)
             is not var (ringStamp, ringStyle)
         )
             return false;
@@ -91,7 +101,7 @@ public sealed partial class Figure
         if (Paint(painter, model, placements) is not var (pixels, area))
             return null;
 
-        var width = key.Variant * painter.StampScale;
+        var width = key.Outline * painter.StampScale;
         using var surface = SKSurface.Create(new SKImageInfo(pixels.Width, pixels.Height));
         using var paint = new SKPaint { ColorFilter = filter };
         for (var i = 0; i < (width > 0 ? OutlineCopies : 1); i++)

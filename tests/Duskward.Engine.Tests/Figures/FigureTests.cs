@@ -130,7 +130,7 @@ public sealed class FigureTests : IDisposable
     }
 
     [Theory]
-    [InlineData("attack", 0.3f, 0, false, 1)] // A turned arm, as it is.
+    [InlineData("attack", 0.2f, 0, false, 1)] // A turned arm, tinted.
     [InlineData("walk", 0.2f, 0.5f, true, 1)] // Flashed and tinted, and its outline in its own colour.
     [InlineData("attack", 0.4f, 0, true, 0.5f)] // Faded with its outline as one picture.
     public void PoseCopiedFromItsStampLooksAsItsPartsDo(
