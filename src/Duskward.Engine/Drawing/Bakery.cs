@@ -94,9 +94,6 @@ sealed class Bakery
         return best.Image;
     }
 
-    /// <summary>Whether this frame is drawn on a graphics card.</summary>
-    public bool OnGpu => _gpu is not null;
-
     /// <summary>The scale at which a stamp wanted at <paramref name="scale"/> is baked: the next step up its ladder.</summary>
     public static float StampScale(float scale) =>
         MathF.Pow(2, MathF.Ceiling(MathF.Log2(scale) * StampStepsPerDoubling) / StampStepsPerDoubling);

@@ -17,12 +17,6 @@ public sealed partial class Painter
     /// <summary>The colour filter of a style, to bake into a stamp; null for one that changes no colour.</summary>
     internal SKColorFilter? FilterOf(in SpriteStyle style) => _filters.For(style);
 
-    /// <summary>
-    /// Whether stamps are to be baked in the colours that they are drawn in. A processor filters each pixel at several
-    /// times the cost of copying it, while a graphics card does so for nothing, and has fewer images to keep.
-    /// </summary>
-    internal bool BakesColours => !_bakery.OnGpu;
-
     /// <summary>Copies a stamp over the area that it was baked for.</summary>
     internal void Draw(Stamp stamp, in SpriteStyle style)
     {

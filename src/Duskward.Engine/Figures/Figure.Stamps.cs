@@ -31,8 +31,7 @@ public sealed partial class Figure
     /// </summary>
     bool IsStamped => _swaps.Count == 0 && Overlay.Clip is null && !Main.IsBlending;
 
-    float StampStepOf(Painter painter, Color tint) =>
-        painter.BakesColours && (Flash > 0 || tint.WithAlpha(1) != Color.White) ? TintedStampSeconds : StampSeconds;
+    float StampStepOf(Color tint) => Flash > 0 || tint.WithAlpha(1) != Color.White ? TintedStampSeconds : StampSeconds;
 
     /// <returns>False for a pose too large to keep, which is then drawn part by part.</returns>
     bool DrawStamped(
@@ -73,7 +72,10 @@ public sealed partial class Figure
         return true;
     }
 
-    /// <summary>A look of the pose in a style, and the style to draw it in: its alpha alone where the colours are baked.</summary>
+    /// <summary>
+    /// A look of the pose in a style's colours, and the style's alpha to draw it in. Filtering as it is drawn would cost
+    /// the processor several times what a copy does, and keep a graphics driver from drawing a crowd in one go.
+    /// </summary>
     (Stamp Stamp, SpriteStyle Style)? Stamp(
         Painter painter,
         FigureModel model,
@@ -82,12 +84,9 @@ public sealed partial class Figure
         in SpriteStyle style
     )
     {
-        var baked = painter.BakesColours;
-        if (baked)
-            key = key with { Colours = ColorFilters.KeyOf(style) };
-        var stamp =
-            painter.StampOf(key) ?? Bake(painter, model, placements, key, baked ? painter.FilterOf(style) : null);
-        return stamp is null ? null : (stamp, baked ? new(Color.White.WithAlpha(style.Tint.A)) : style);
+        key = key with { Colours = ColorFilters.KeyOf(style) };
+        var stamp = painter.StampOf(key) ?? Bake(painter, model, placements, key, painter.FilterOf(style));
+        return stamp is null ? null : (stamp, new(Color.White.WithAlpha(style.Tint.A)));
     }
 
     Stamp? Bake(
