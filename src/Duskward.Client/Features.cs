@@ -284,6 +284,7 @@ public static class Features
         DialogScene.Build(scene);
         Add<StageGauge>();
         Add<GuideQuestUI>();
+        Add<PointerUI>();
         Add<ProductionManager>();
         Add<UIJoystick>();
         Add<MainBuffUI>();

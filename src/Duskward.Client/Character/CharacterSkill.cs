@@ -38,6 +38,20 @@ sealed class CharacterSkill : ICharacterTab
 
     public bool IsRedDot => Ids.Any(HasNews);
 
+    public bool IsEquipBtnEnable => IsEquipEnable(_chosen);
+
+    /// <summary>The row of the first open skill that no preset holds, while it is in view.</summary>
+    public Widget? GetRectEquipSkillSlot()
+    {
+        int index = _list.Items.ToList().FindIndex(id => Skill.IsOpen(id) && !IsInAnyPreset(id));
+        return index >= 0 && _list.ViewOf(index) is { IsShown: true } row ? row : null;
+
+        static bool IsInAnyPreset(int id) =>
+            Enumerable
+                .Range(0, Define.PRESET_SLOT_MAX)
+                .Any(preset => Player.IsEquipSkill(preset, Skill.GetCurrentKey(id)));
+    }
+
     static IEnumerable<int> Ids => Skill.GetSkillKeyList().Select(Skill.GetSkillID);
 
     int EmptySlot => Player.GetEquipSkillIndex(_preset - 1, key: 0);

@@ -43,6 +43,10 @@ public sealed class CharacterUI() : Page<CharacterUI>(MainPage.Character, "chara
         Pattern,
     }
 
+    public Tab SelectedTab => (Tab)_tabs.Index;
+
+    internal CharacterSkill Skills => (CharacterSkill)_pages[(int)Tab.Skill];
+
     public bool IsRedDot() => Enum.GetValues<Tab>().Any(HasNews);
 
     protected override Frame Build()

@@ -33,6 +33,15 @@ public sealed partial class InventoryManager() : Page<InventoryManager>(MainPage
 
     IEnumerable<InventoryDisplay> Displays => [Merge, Upgrade, Options, .. Options.Companions, Box, UseAll];
 
+    /// <summary>The kind of item listed now.</summary>
+    public InventoryItemType Shelf => _kind;
+
+    /// <summary>The cell of an item, while it is in view.</summary>
+    public Widget? GetRectItemSlot(string id) =>
+        _grid.Items.ToList().IndexOf(id) is >= 0 and var index && _grid.ViewOf(index) is { IsShown: true } cell
+            ? cell
+            : null;
+
     /// <summary>Equips the piece in the preset on show, or takes it off.</summary>
     public void Equip(ItemRow item) => _outfitter.Toggle(item, _preset);
 

@@ -34,6 +34,8 @@ public sealed partial class MainScene : SceneSingleton<MainScene>
 
     public bool IsEnable(MainPage value) => _pages.TryGetValue(GetPage(value), out var page) && page.IsOpen;
 
+    public IPage? OpenPage => _pages.GetValueOrDefault(GetOpenPage());
+
     public MainPage GetOpenPage()
     {
         foreach (var (id, page) in _pages)

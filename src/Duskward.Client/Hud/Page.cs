@@ -13,6 +13,9 @@ public interface IPage
     void Open(MainPage asked);
 
     void Hide();
+
+    /// <summary>The button that closes it, while it is shown.</summary>
+    Widget? CloseButton => null;
 }
 
 /// <summary>
@@ -26,6 +29,8 @@ public abstract class Page<T>(MainPage id, string name) : SceneSingleton<T>, IPa
     Frame _frame = null!;
 
     public bool IsOpen => Layer.Visible;
+
+    public Widget? CloseButton => IsOpen ? Layer.Find("close") : null;
 
     bool IPage.IsSheet => _frame.Title is null;
 

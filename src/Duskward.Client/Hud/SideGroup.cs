@@ -49,13 +49,13 @@ public sealed class SideGroup
 
 /// <summary>
 /// The buttons of a side group: down the screen's edge, and once that column is full, in further columns further in,
-/// which start below the stage header and end above the chat bar.
+/// which start below the stage header and its damage line and end above the quest panel.
 /// </summary>
 sealed class SideButtons(int inward) : Widget
 {
     const int EdgeRows = 7;
     const int InnerRows = 5;
-    const float InnerDrop = 120;
+    const float InnerDrop = 195;
 
     protected override Vector2 MeasureContent(float maxWidth)
     {

@@ -34,7 +34,10 @@ public sealed partial class GuideQuestUI : SceneSingleton<GuideQuestUI>
         var quest = GuideQuest.GetInfo(number);
         _panel.Active = quest is not null;
         if (quest is null)
+        {
+            Guide(MissionType.none);
             return;
+        }
 
         int value = GuideQuestProgress.GetCurValue(number);
         bool isNew = number != currentID;
@@ -46,6 +49,11 @@ public sealed partial class GuideQuestUI : SceneSingleton<GuideQuestUI>
         ToastManager.CheckGuideQuestComplete(number, isComplete);
         if (hasChanged)
             ShowQuest(quest);
+        Guide(
+            !quest.Tutorial ? MissionType.none
+            : isComplete ? MissionType.mission_clear
+            : quest.Target
+        );
         _value.KillTweens();
         ShowValue(quest, pulse: 0);
         if (hasRisen)
@@ -74,6 +82,12 @@ public sealed partial class GuideQuestUI : SceneSingleton<GuideQuestUI>
     }
 
     protected override void OnStarted() => SetGuideQuest();
+
+    static void Guide(MissionType kind)
+    {
+        if (PointerUI.Existing is { } pointer)
+            pointer.SetTarget(kind);
+    }
 
     static string NumberText(GuideQuestRow quest, int value) =>
         quest.Target == MissionType.mission_StageClear ? Stage.ConvertStageText(value) : $"{value}";

@@ -30,11 +30,33 @@ public sealed class ShopUI() : Page<ShopUI>(MainPage.Shop, "shop")
     HudButton _adRemoveButton = null!;
     bool _monthlyRuns;
     Label _empty = null!;
+    bool _revealed;
 
     public StoreIntegTabType SelectedTab { get; private set; } = StoreIntegTabType.PackageStore_1;
 
     /// <summary>The sub tab shown in a package store, 1 or 2, counted from 1.</summary>
     public int SubTab(int store) => _subTab[store - 1];
+
+    /// <summary>Whether the currency tab is on show, which lists this group of products among the others.</summary>
+    public bool IsListing(StoreTabType group) =>
+        IsOpen && SelectedTab == StoreIntegTabType.CurrencyStore && _rows.Exists(row => row.Group == group);
+
+    /// <summary>
+    /// The buy button of a group's n-th product. The first time it is asked after the tab is chosen, a row out of view is
+    /// brought into view; never later, so that a player who scrolls away is not pulled back.
+    /// </summary>
+    public Widget? GetRectSlotButton(StoreTabType group, int n)
+    {
+        var products = _rows.Index().Where(row => row.Item.Group == group && row.Item.ProductID is not null).ToList();
+        if (!IsListing(group) || n >= products.Count)
+            return null;
+        int index = products[n].Index;
+        var view = _scroll.ViewOf(index);
+        if (!_revealed && view is not { IsShown: true })
+            _scroll.ScrollToItem(index);
+        _revealed = true;
+        return view?.Find("buy1/button") is { IsShown: true } button ? button : null;
+    }
 
     /// <summary>The products listed now, in their order.</summary>
     public IEnumerable<string> Listed => _rows.Where(row => row.ProductID is not null).Select(row => row.ProductID!);
@@ -279,6 +301,7 @@ public sealed class ShopUI() : Page<ShopUI>(MainPage.Shop, "shop")
     void SetTab(int tab)
     {
         SelectedTab = (StoreIntegTabType)tab;
+        _revealed = false;
         _rows.Clear();
         bool isPackage = SelectedTab != StoreIntegTabType.CurrencyStore;
         _subTabs[0].Active = SelectedTab == StoreIntegTabType.PackageStore_1;

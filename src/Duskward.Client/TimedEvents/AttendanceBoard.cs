@@ -23,6 +23,13 @@ public sealed class AttendanceBoard : Grid
     }
 
     /// <summary>Shows a board's cells in the order of their days.</summary>
+    /// <summary>The cell of the first day that may be taken now, while it is shown.</summary>
+    public Widget? GetRectClaimable(int board) =>
+        Static_Attendance.GetInfoList(board).FindIndex(Static_Attendance.IsClaimable) is >= 0 and < Cells and var n
+        && _cells[n].IsShown
+            ? _cells[n]
+            : null;
+
     public void Show(int board, Action<AttendanceRow> take)
     {
         List<AttendanceRow> rows = Static_Attendance.GetInfoList(board);

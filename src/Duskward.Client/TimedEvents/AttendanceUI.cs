@@ -26,6 +26,12 @@ public sealed class AttendanceUI() : Page<AttendanceUI>(MainPage.Attendance, "at
     /// <summary>
     /// Asks for the boards. With a tab the page then opens on it; with -1 it opens only while a reward waits.
     /// </summary>
+    /// <summary>The new players' board's tab, while the other board is on show.</summary>
+    public Widget? GetRectBtnNew() => IsOpen && _tabs.Index != 1 ? _tabs[1] : null;
+
+    /// <summary>The day of the new players' board that may be taken now.</summary>
+    public Widget? GetRectNewDay() => IsOpen && _tabs.Index == 1 ? _board.GetRectClaimable(Tabs[1]) : null;
+
     public void Show(int tab)
     {
         if (!ContentUnlock.GetUnlock(UnlockContentType.attendance))

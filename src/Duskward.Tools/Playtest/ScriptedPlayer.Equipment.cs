@@ -49,7 +49,8 @@ public sealed partial class ScriptedPlayer
         while (ContentUnlock.GetUnlock(UnlockContentType.herobox) && Static_Box.GetSelectBoxTotalCount() > 0)
         {
             Tap("hero-box/open");
-            Tap("select-box/0");
+            // A toast that rises while the card is pressed takes the click, so the card may need a second one.
+            Repeat(() => !((Button)_game.Find("select-box/get")).Interactable, () => Tap("select-box/0"));
             Tap("select-box/get");
             BackToBattle();
         }

@@ -17,18 +17,6 @@ public sealed partial class ScriptedPlayer
     const int MostRepeats = 200;
     const int WheelNotches = 2;
 
-    /// <summary>The buttons that put away what opens unasked.</summary>
-    static readonly string[] Interruptions =
-    [
-        "unlock/ok",
-        "stage-story/close",
-        "guide/close",
-        "reward/close",
-        "confirm/ok",
-        "event-offer/close",
-        "timesale-new/close",
-    ];
-
     void Tap(string path) => Hold(path, seconds: 0);
 
     void Hold(string path, double seconds)
@@ -85,7 +73,7 @@ public sealed partial class ScriptedPlayer
 
     bool Dismiss()
     {
-        if (Interruptions.FirstOrDefault(_game.CanClick) is not { } button)
+        if (Interruptions.Buttons.FirstOrDefault(_game.CanClick) is not { } button)
             return false;
         _game.Click(button);
         return true;

@@ -10,6 +10,8 @@ sealed class DungeonSkillSlot : Button
     public DungeonSkillSlot() =>
         this.With(Kit.Row(_tile, Kit.Column(Theme.SmallGap, _name, _note).Grow()).Padded(Theme.Gap, 0));
 
+    public bool IsEquipped => _tile.IsEquipped;
+
     public void Show(int key, bool isEquipped)
     {
         var skill = Skill.GetInfo(key);
