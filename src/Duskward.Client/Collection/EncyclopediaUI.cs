@@ -25,6 +25,7 @@ public sealed class EncyclopediaUI() : Page<EncyclopediaUI>(MainPage.Encyclopedi
     readonly Label _percent = Kit.Value(Styles.Level).Named("percent");
     readonly Bar _bar = Kit.CountBar().Named("bar");
     readonly ItemUpgradeUI _itemUpgradeUI = new();
+    readonly PetUpgradePopup _petUpgradeUI = new();
     readonly EncyclopediaTotals _totals = new();
     ListView<int, EncyclopediaSlot> _list = null!;
     bool _awaitsAnswer;
@@ -75,17 +76,20 @@ public sealed class EncyclopediaUI() : Page<EncyclopediaUI>(MainPage.Encyclopedi
         );
     }
 
-    /// <summary>A member's icon: a held item opens its level-up.</summary>
+    /// <summary>A member's icon: a held item or an owned pet opens its level-up.</summary>
     public void SelectItem(EncyclopediaRow row, string member)
     {
         bool isItem = row.type is EncyclopediaType.item or EncyclopediaType.get_item;
-        if (isItem && Static_Item.GetHold(member))
+        if (isItem ? !Static_Item.GetHold(member) : !Static_Pet.GetActive(member))
         {
-            CheckUpgrade = false; // Only a first opening clears it; browsing inside the popup keeps it.
-            _itemUpgradeUI.Show(Static_Item.GetItemInfo(member));
-        }
-        else if (isItem || !Static_Pet.GetActive(member))
             ToastManager.ShowKey("NotHold");
+            return;
+        }
+        CheckUpgrade = false; // Only a first opening clears it; browsing inside the popup keeps it.
+        if (isItem)
+            _itemUpgradeUI.Show(Static_Item.GetItemInfo(member));
+        else
+            _petUpgradeUI.Show(member);
     }
 
     protected override Frame Build()
@@ -127,14 +131,18 @@ public sealed class EncyclopediaUI() : Page<EncyclopediaUI>(MainPage.Encyclopedi
         MainCenterUI.Instance.Right.Add(entry, mainStagesOnly: true, lightsGroup: false);
         Node.AddChild(_itemUpgradeUI);
         Node.AddChild(_totals);
+        Node.AddChild(_petUpgradeUI);
         _itemUpgradeUI.Changed += OnLevelledUp;
-        _itemUpgradeUI.Closed += OnUpgradeClosed;
+        _itemUpgradeUI.Closed += () => OnUpgradeClosed(Accumulate.SetInventoryTotalStat);
+        _petUpgradeUI.Changed += OnLevelledUp;
+        _petUpgradeUI.Closed += () => OnUpgradeClosed(Accumulate.SetPetTotalStat);
         Listen(GameEvent.RefreshEncyclopediaTextUI, UpdateTextUI);
     }
 
     protected override void OnOpened(MainPage asked)
     {
         _itemUpgradeUI.Close();
+        _petUpgradeUI.Close();
         _totals.Close();
         _tabs.Select(Array.IndexOf(TabTypes, IsHeldKind(SelectTabType) ? EncyclopediaType.get_item : SelectTabType));
         PrefsManager.SetEncyclopedia(0, 0);
@@ -180,12 +188,12 @@ public sealed class EncyclopediaUI() : Page<EncyclopediaUI>(MainPage.Encyclopedi
     }
 
     /// <summary>However the popup closes, a level-up taken in it counts in the stats and the list.</summary>
-    void OnUpgradeClosed()
+    void OnUpgradeClosed(Action recompute)
     {
         if (!CheckUpgrade)
             return;
         CheckUpgrade = false;
-        Accumulate.SetInventoryTotalStat();
+        recompute();
         UpdateUI();
     }
 }

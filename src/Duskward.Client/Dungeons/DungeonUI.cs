@@ -24,6 +24,15 @@ public sealed class DungeonUI() : Page<DungeonUI>(MainPage.Dungeon, "dungeon")
     public static bool CheckSkill(string dungeon) =>
         Enumerable.Range(0, Static_Dungeon.EQUIP_COUNT).Any(slot => Static_Dungeon.GetEquipSkill(dungeon, slot) > 0);
 
+    /// <summary>Opens a dungeon shown elsewhere, or in its place the reminder to give it a skill first.</summary>
+    public void EnterWithSkills(string dungeon, Action open)
+    {
+        if (CheckSkill(dungeon))
+            open();
+        else
+            _reminder.Open(() => OpenEquipSkill(dungeon));
+    }
+
     /// <summary>Opens the skill loadout of any dungeon, listed here or not.</summary>
     public void OpenEquipSkill(string dungeon) => _loadout.Open(dungeon);
 

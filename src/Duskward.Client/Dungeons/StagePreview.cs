@@ -8,7 +8,7 @@ static class StagePreview
     const int MostChanceRewards = 7;
 
     public static IEnumerable<CommonItemData> OfClear(IDungeonStage stage) =>
-        stage.ClearPay.Select(CommonItemData.Of).Concat(Chances(stage, tickets: 1));
+        GameState.Get<GameTables>().ClearPay(stage).Select(CommonItemData.Of).Concat(Chances(stage, tickets: 1));
 
     public static IEnumerable<CommonItemData> OfSweep(IDungeonStage stage, int tickets) =>
         stage is DronStageRow hangar

@@ -15,7 +15,9 @@ public sealed class MainTopUI : SceneSingleton<MainTopUI>
     readonly Label _level = Kit.Value(Styles.Level).Named("level");
     readonly Bar _experience = Kit.Bar(Theme.GreenShade);
     readonly Image _ping = Kit.Icon("ui_ping_4", 26).Named("ping");
-    readonly Image _adsRemoved = Kit.Icon("ui_ad", 26).Inactive();
+
+    // On the portrait's corner rather than beside the name, which needs the row's width for a guest's name.
+    readonly Image _adsRemoved = Kit.Icon("ui_ad", 30).Named("ads-removed").Inactive();
     readonly AmountPill _gold = Pill("ico_gold", "gold");
     readonly AmountPill _diamonds = Pill("ico_dia", "diamonds");
     readonly AmountPill _power = Pill("ui_power", "power");
@@ -46,8 +48,8 @@ public sealed class MainTopUI : SceneSingleton<MainTopUI>
         var more = Kit.IconButton("ui_chevron_down", _currencies.Show).Sized(38, LineHeight).Named("currencies");
         var bar = Kit.Row(
             10,
-            Kit.Icon("ui_portrait", 88),
-            Lines(Kit.Row(4, rename, _adsRemoved, _ping), level).Wide(196),
+            Kit.Stack(Kit.Icon("ui_portrait", 88), _adsRemoved.At(Anchor.BottomRight)),
+            Lines(Kit.Row(4, rename, _ping), level).Wide(196),
             Lines(_gold, _power).Grow(),
             Lines(
                     new Button(_diamonds).OnClick(() => DiamondsPressed?.Invoke()).Named("buy-diamonds"),

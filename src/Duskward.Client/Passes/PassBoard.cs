@@ -14,13 +14,17 @@ public sealed class PassBoard : Column
             .Range(0, MostPasses)
             .Select(n => Kit.Button(null, null, ButtonKind.Dark).Small().Named($"pass{n}")),
     ];
+    readonly Image _icon = Kit.Icon(null, 80).Named("icon");
     readonly Label _product = Kit.Value(Styles.RowTitle).Named("product");
     readonly Label _premium = Kit.Value(Styles.MutedCaption).Wrapped().Named("premium");
+    readonly Label _limit = Kit.Value(Styles.Caption).Named("limit");
+    readonly ShopButtonBuy _buy = new ShopButtonBuy().Named("buy");
     readonly Label _progress = Kit.Value(Styles.Body).Named("progress");
     readonly ListView<PassRow, PassSlot> _steps;
     readonly Widget _top;
     PassType _type;
     string _passID = "";
+    string _productID = "";
 
     /// <param name="listHeight">The steps' height in a window; on a page they take what is left.</param>
     public PassBoard(float? listHeight = null)
@@ -31,7 +35,15 @@ public sealed class PassBoard : Column
             () => new(),
             (view, row) => view.UpdateData(row, ClaimNormal, ClaimPremium)
         );
-        _top = Kit.Card(_product, _premium).Named("top");
+        _top = Kit.Card(
+                Kit.Row(
+                    Theme.Gap,
+                    Kit.IconWell(_icon, 96),
+                    Kit.Column(Theme.SmallGap, _product, _premium, _limit).Grow(),
+                    _buy
+                )
+            )
+            .Named("top");
         this.With(
             Kit.Row(Theme.SmallGap, _passes).Named("passes"),
             _top,
@@ -76,13 +88,36 @@ public sealed class PassBoard : Column
         }
         List<PassRow> rows = [.. GameState.Get<GameTables>().PassesById[_passID].Where(row => row.Passtype == _type)];
         _steps.SetItems(rows);
-        string product = rows.Count > 0 ? rows[^1].ProductID : "";
-        _top.Active = product != "";
-        _product.SetKey(product + "_title");
-        _premium.SetKey(Static_Store.GetPassActive(product) ? "pass_premium_owned" : "pass_premium_shop");
+        _productID = rows.Count > 0 && Static_Store.GetExistInfo(rows[^1].ProductID) ? rows[^1].ProductID : "";
+        UpdateTopUI();
         _progress.Text = PassProgress.Line(rows.Count > 0 ? rows[^1].Mission_type : null);
         PassRow? target = rows.FindLast(row => row.step <= Static_Pass.GetPassServerData(_type).step);
         _steps.ScrollToItem(target is null ? 0 : rows.IndexOf(target));
+    }
+
+    /// <summary>
+    /// The pass's product: bought here like any other, it arrives by mail, and its premium opens once the mail is
+    /// taken. The buy button shows only while none has been bought in the product's period.
+    /// </summary>
+    public void UpdateTopUI()
+    {
+        _top.Active = _productID != "";
+        if (Static_Store.GetStoreInfo(_productID) is not { } product)
+            return;
+        int bought = Static_Store.GetSoldOut(_productID);
+        _icon.Key = product.Texture;
+        _product.SetKey(product.Name);
+        _premium.SetKey(
+            Static_Store.GetPassActive(_productID) ? "pass_premium_owned"
+            : bought != 0 ? "pass_premium_mail"
+            : product.Desc
+        );
+        _buy.SetInfo(_productID, product.CostType1, confirm: true);
+        _buy.Active = bought == 0;
+        _limit.Active = ShopSlot.PeriodKey(product.LimitType) is not null;
+        if (ShopSlot.PeriodKey(product.LimitType) is { } period)
+            _limit.Text =
+                $"{Strings.Get(period)} {(bought == ProductRow.SoldOut ? product.LimitValue : bought)}/{product.LimitValue}";
     }
 
     /// <summary>A later pass of a kind shows once the free rewards are taken up to its first step.</summary>

@@ -3,14 +3,15 @@ using static Duskward.Rules.Define;
 namespace Duskward.Client.Pets;
 
 /// <summary>
-/// The pet page: every pet, the three places of a preset that take pets into battle, and the merge tab, where sets of
-/// three spare copies of one grade become pets of the next.
+/// The pet page: every pet, the three places of a preset that take pets into battle, the merge tab, where sets of
+/// three spare copies of one grade become pets of the next, and the drone tab.
 /// </summary>
 public sealed partial class PetUI() : Page<PetUI>(MainPage.Pet, "pets")
 {
     const int Columns = 5;
     const int ListTab = 0;
     const int MergeTab = 1;
+    const int DroneTab = 2;
     public const int PetsPerPreset = 3;
 
     static readonly UnlockContentType[] SlotContents =
@@ -25,10 +26,12 @@ public sealed partial class PetUI() : Page<PetUI>(MainPage.Pet, "pets")
     readonly AmountPill _power = Kit.Amount("ui_power").Named("power");
     readonly PetCell[] _slots = [.. Enumerable.Range(1, PetsPerPreset).Select(_ => new PetCell(CellForm.Card))];
     readonly PlateButton[] _unequip = new PlateButton[PetsPerPreset];
+    readonly DronUI _drones = new();
     TabBar _tabs = null!;
     TabBar _presets = null!;
     TabBar _filters = null!;
     Widget _loadout = null!;
+    Widget _listButtons = null!;
     ListView<string, PetCell> _grid = null!;
     int _filter;
     bool _isEquipChanged;
@@ -36,6 +39,8 @@ public sealed partial class PetUI() : Page<PetUI>(MainPage.Pet, "pets")
     public PetInfoPopup Info { get; private set; } = null!;
 
     public PetUpgradePopup Upgrade { get; } = new();
+
+    public DronUI Drones => _drones;
 
     public OptionDisplay Options { get; } = new();
 
@@ -76,7 +81,8 @@ public sealed partial class PetUI() : Page<PetUI>(MainPage.Pet, "pets")
         foreach (var display in (IEnumerable<InventoryDisplay>)[Info, Upgrade, Options, .. Options.Companions, Setting])
             Node.AddChild(display).Changed += OnHoldingsChanged;
 
-        _tabs = Kit.Tabs().Tab("pet_tab_list").Tab("pet_tab_merge").OnSelect(ShowTab);
+        _tabs = Kit.Tabs().Tab("pet_tab_list").Tab("pet_tab_merge").Tab("position_tab_dron").OnSelect(ShowTab);
+        _tabs.Allows = tab => tab != DroneTab || ContentUnlock.Admits(UnlockContentType.dron);
         _presets = Kit.Segments(ShowPreset, "1", "2", "3").Named("presets");
         var places = Kit.Row([
             .. _slots.Select(
@@ -106,7 +112,8 @@ public sealed partial class PetUI() : Page<PetUI>(MainPage.Pet, "pets")
                 BuildMerge(),
                 _filters,
                 _grid,
-                Kit.Row(summon).Named("list-buttons")
+                _listButtons = Kit.Row(summon).Named("list-buttons"),
+                _drones
             )
             .WithHeader(_power);
     }
@@ -116,10 +123,26 @@ public sealed partial class PetUI() : Page<PetUI>(MainPage.Pet, "pets")
         var entry = new HudEntry("pets", "tab_pet", "pet", Toggle)
         {
             Content = UnlockContentType.pet,
-            HasNews = IsRedDot,
+            HasNews = () => IsRedDot() || DronUI.IsRedDot(),
         };
         MainBottomUI.Instance.AddTab(MainPage.Pet, entry);
-        Listen(GameEvent.RefreshPetRedDot, () => Events.Raise(GameEvent.RefreshRedDot));
+        ContentUnlock.Watch(this, UnlockContentType.dron, locked => _tabs[DroneTab].IsLocked = locked);
+        Listen(
+            GameEvent.RefreshPetRedDot,
+            () =>
+            {
+                ShowTabDots();
+                Events.Raise(GameEvent.RefreshRedDot);
+            }
+        );
+        Listen(
+            GameEvent.RefreshDronUI,
+            () =>
+            {
+                _drones.Refresh();
+                ShowTabDots();
+            }
+        );
         Listen(GameEvent.CharacterTabInfoRefresh, () => _power.Set(MainTopUI.Instance.Duel));
     }
 
@@ -165,8 +188,11 @@ public sealed partial class PetUI() : Page<PetUI>(MainPage.Pet, "pets")
         DrawMerge();
         if (Info.Active)
             Info.Draw();
+        ShowTabDots();
         Events.Raise(GameEvent.RefreshRedDot);
     }
+
+    void ShowTabDots() => (_tabs[ListTab].Dot.Active, _tabs[DroneTab].Dot.Active) = (IsRedDot(), DronUI.IsRedDot());
 
     void ShowTab(int tab)
     {
@@ -174,6 +200,10 @@ public sealed partial class PetUI() : Page<PetUI>(MainPage.Pet, "pets")
         _sets.Clear();
         _loadout.Active = tab == ListTab;
         _mergeArea.Active = tab == MergeTab;
+        (_filters.Active, _grid.Active, _listButtons.Active) = (tab != DroneTab, tab != DroneTab, tab != DroneTab);
+        _drones.Active = tab == DroneTab;
+        if (tab == DroneTab)
+            _drones.SetData();
         _filters.Highlight(_filter = 0);
         Redraw();
         _grid.ScrollToItem(0);

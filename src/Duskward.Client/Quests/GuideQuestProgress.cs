@@ -43,6 +43,10 @@ public static class GuideQuestProgress
             mission_Skill_Auto => PrefsManager.GetSkillAuto(),
             mission_rating => StoreReview.IsAlreadyReview ? 1 : 0,
             mission_grademission_clear => GradeMission.GetClaimedCount(),
+            mission_codex => Static_Encyclopedia.GetApplyList().Count,
+            mission_position_set => Static_Position
+                .GetPlayerPositionDisplayList(onlyOwned: true)
+                .Count(station => station.HoldInfo.HasDron),
             // With nothing left to enchant, the quest would block the chain.
             mission_Item_Enchant when Static_Item.IsAllItemsFullyUpgraded() => quest.Max,
             mission_tab_pet_equip => ClickerMiniGameHelper.CountEquipPatrol(),

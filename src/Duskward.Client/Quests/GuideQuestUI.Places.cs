@@ -54,6 +54,8 @@ public sealed partial class GuideQuestUI
             mission_Dailymission_Reward => MainPage.Mission,
             mission_Attendance_Reward => MainPage.Attendance,
             mission_grademission_clear => MainPage.License,
+            mission_codex => MainPage.Encyclopedia,
+            mission_position_set => MainPage.Position,
             _ => null,
         };
 

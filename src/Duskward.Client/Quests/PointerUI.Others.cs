@@ -130,6 +130,29 @@ public sealed partial class PointerUI
             case mission_HeroBox_Use:
                 AimAtHeroBox();
                 break;
+            case mission_codex when IsOpen(MainPage.Encyclopedia):
+                Aim(
+                    FirstRow("collection/list", "apply", apply => apply is PlateButton { IsAvailable: true }),
+                    -20,
+                    25,
+                    Left
+                );
+                break;
+            case mission_codex:
+                AimInGroup(Groups.Right, "right", MainPage.Encyclopedia, 25, Left);
+                break;
+            case mission_position_set when IsShownNow("station-confirm/confirm"):
+                Aim(Shown("station-confirm/confirm"), -20, 25, Left);
+                break;
+            case mission_position_set when IsShownNow("station-drones/close"):
+                Aim(Shown("station-drones/grid/0"), -20, 25, Left);
+                break;
+            case mission_position_set when IsOpen(MainPage.Position):
+                Aim(Shown("stations/panel/drone"), -20, 25, Left);
+                break;
+            case mission_position_set:
+                AimInGroup(Groups.Right, "right", MainPage.Position, 25, Left);
+                break;
             case mission_tab_mob_kill:
                 AimInClicker("clicker/mob", -20);
                 break;

@@ -28,6 +28,8 @@ public sealed partial class PointerUI
         [MainPage.Mission] = "left/missions",
         [MainPage.Attendance] = "menu/attendance",
         [MainPage.RelicStore] = "right/relicstore",
+        [MainPage.Encyclopedia] = "right/collection",
+        [MainPage.Position] = "right/stations",
         [MainPage.Menu] = "top/menu",
     };
 
@@ -123,8 +125,16 @@ public sealed partial class PointerUI
         else if (!Scene.IsEnable())
             SetTargetIsClear();
         else
-            Aim(Scene.OpenPage?.CloseButton, -20, 20, Right);
+            Aim(TopWindowClose() ?? Scene.OpenPage?.CloseButton, -20, 20, Right);
     }
+
+    /// <summary>The close button of a window that stays open over the page, as the drone list does after a choice.</summary>
+    static Widget? TopWindowClose() =>
+        PopupManager.PopupCnt() > 0 && PopupManager.GetLastPopup() is Widget window
+            ? window.Find("close") is { IsShown: true } close
+                ? close
+                : null
+            : null;
 
     /// <summary>Leads to a tab of the character window; true once it is there, for the caller to aim inside.</summary>
     bool IsAtCharacterTab(CharacterUI.Tab tab)

@@ -44,7 +44,7 @@ public sealed class EventStoreUI() : Page<EventStoreUI>(MainPage.EventStore, "ev
     protected override void Register()
     {
         _button = MainCenterUI.Instance.Right.Add(
-            new HudEntry("eventstore", "box_select", "hud_eventstore", Toggle) { HasNews = BuyEnableProduct }
+            new HudEntry("eventstore", "pack_trail", "hud_eventstore", Toggle) { HasNews = BuyEnableProduct }
         );
         Listen(
             GameEvent.RefreshShopBuyInfo,

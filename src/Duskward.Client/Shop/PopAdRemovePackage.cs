@@ -23,7 +23,7 @@ public sealed class PopAdRemovePackage : StorePopup<PopAdRemovePackage>
     protected override void OnRegistered()
     {
         var frame = Kit.Window(
-            "ui_ad",
+            "pack_noads",
             "ads1_title",
             () => Close(),
             Kit.Paragraph("ads1_desc"),

@@ -88,7 +88,7 @@ public sealed class PopMonthlyPackage : StorePopup<PopMonthlyPackage>
             .Named("received");
         _received.IsAvailable = false;
         var frame = Kit.Window(
-            "ico_dia",
+            "pack_monthly",
             "monthlypackage01_title",
             () => Close(),
             Kit.Note("monthlypackage01_desc").Centered(),

@@ -91,7 +91,7 @@ public sealed class PopRelayStoreUI : StorePopup<PopRelayStoreUI>
             () => new(),
             (view, row) => view.UpdateData(row)
         );
-        var frame = Kit.Window("box_gear", "relay_title", Hide, _tabs, _remaining, _list.Grow(0).Tall(860));
+        var frame = Kit.Window("relay_equip", "relay_title", Hide, _tabs, _remaining, _list.Grow(0).Tall(860));
         Place("relay", frame, GameEvent.RelayStoreProductRefresh, Hide);
     }
 

@@ -236,19 +236,24 @@ public sealed class ShopUI() : Page<ShopUI>(MainPage.Shop, "shop")
             }
         );
         _relayButton = right.Add(
-            new("relay", "box_gear", "hud_relay", () => PopRelayStoreUI.Instance.Show())
+            new("relay", "relay_equip", "hud_relay", () => PopRelayStoreUI.Instance.Show())
             {
+                Content = UnlockContentType.shop_daily,
                 HasNews = PopRelayStoreUI.IsRedDot,
             }
         );
         _monthlyButton = right.Add(
-            new("monthly", "ico_dia", "hud_monthly", () => PopMonthlyPackage.Instance.Show())
+            new("monthly", "pack_monthly", "hud_monthly", () => PopMonthlyPackage.Instance.Show())
             {
+                Content = UnlockContentType.shop_daily,
                 HasNews = PopMonthlyPackage.IsRedDot,
             }
         );
         _adRemoveButton = right.Add(
-            new("adremove", "ui_ad", "hud_adremove", () => PopAdRemovePackage.Instance.Show()),
+            new("adremove", "pack_noads", "hud_adremove", () => PopAdRemovePackage.Instance.Show())
+            {
+                Content = UnlockContentType.shop_daily,
+            },
             lightsGroup: false
         );
         Listen(GameEvent.RefreshShopBuyInfo, UpdateOffers);

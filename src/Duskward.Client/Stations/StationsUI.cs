@@ -6,26 +6,23 @@ namespace Duskward.Client.Stations;
 
 /// <summary>
 /// The station board: one current station with its level-up, the line of stations it lies on, its drone and what it
-/// has made; and, on the second tab, the drones. The page keeps working while it is closed: its countdowns finish
-/// level-ups and its check keeps the main screen's red dot current.
+/// has made. The page keeps working while it is closed: its countdowns finish level-ups and its check keeps the main
+/// screen's red dot current.
 /// </summary>
 public sealed class StationsUI : Page<StationsUI>
 {
     const string Icon = "tab_stations";
     const int DefaultKey = 128;
-    const int DroneTab = 1;
-
-    readonly TabBar _tabs = Kit.Tabs();
     readonly StationBoard _board;
     readonly StationLine _line;
     readonly StationDronePanel _drone;
-    readonly DronUI _drones = new();
     readonly PlateButton _collect;
     readonly PlateButton _previous;
     readonly PlateButton _next;
     readonly Widget _stationTab;
     Layer _help = null!;
     Routine? _rewardCheck;
+    bool _wasReady;
 
     public StationsUI()
         : base(MainPage.Position, "stations")
@@ -53,8 +50,6 @@ public sealed class StationsUI : Page<StationsUI>
     public int UserStationKey { get; private set; } = -1;
 
     public Shown? Current { get; private set; }
-
-    public DronUI Drones => _drones;
 
     public StationLevelUpPopup LevelUpPopup { get; } = new();
 
@@ -144,10 +139,7 @@ public sealed class StationsUI : Page<StationsUI>
 
     protected override Frame Build()
     {
-        _tabs.Tab("position_tab_station").Tab("position_tab_dron");
-        _tabs.Allows = tab => tab != DroneTab || ContentUnlock.Admits(UnlockContentType.dron);
-        _tabs.OnSelect(SelectTab);
-        return Kit.Page(Icon, "position_title", Close, _tabs, Kit.Stack(_stationTab, _drones).Grow());
+        return Kit.Page(Icon, "position_title", Close, _stationTab);
     }
 
     protected override void Register()
@@ -155,10 +147,9 @@ public sealed class StationsUI : Page<StationsUI>
         var entry = new HudEntry("stations", Icon, "position_title", Toggle)
         {
             Content = UnlockContentType.position,
-            HasNews = () => IsRedDot() || DronUI.IsRedDot(),
+            HasNews = IsRedDot,
         };
         MainCenterUI.Instance.Right.Add(entry, mainStagesOnly: true, lightsGroup: false);
-        ContentUnlock.Watch(this, UnlockContentType.dron, locked => _tabs[DroneTab].IsLocked = locked);
         _help = Node.AddChild(
             new Layer(
                 "station-help",
@@ -177,7 +168,6 @@ public sealed class StationsUI : Page<StationsUI>
         foreach (var popup in (Layer[])[LevelUpPopup, EquipPopup, ConfirmPopup])
             Node.AddChild(popup);
         Listen(GameEvent.PositionOpen, SetUI);
-        Listen(GameEvent.RefreshDronUI, () => _drones.Refresh());
         UserStationKey = Static_Position.GetLastUnlockedStationKey();
         SetUI();
         _rewardCheck ??= Run(CoCheckRewardButton());
@@ -186,7 +176,6 @@ public sealed class StationsUI : Page<StationsUI>
     protected override void OnOpened(MainPage asked)
     {
         _help.Active = false;
-        _tabs.Select(0);
     }
 
     protected override void OnClosed()
@@ -194,15 +183,6 @@ public sealed class StationsUI : Page<StationsUI>
         LevelUpPopup.Close();
         EquipPopup.Close();
         ConfirmPopup.Close();
-    }
-
-    void SelectTab(int tab)
-    {
-        (_stationTab.Active, _drones.Active) = (tab != DroneTab, tab == DroneTab);
-        if (tab == DroneTab)
-            _drones.SetData();
-        else
-            SetUI();
     }
 
     /// <summary>Every open of the page: the panels redraw, the popups keep what they showed.</summary>
@@ -255,11 +235,10 @@ public sealed class StationsUI : Page<StationsUI>
             bool ready = Static_Position.HasRewardAvailable();
             _collect.Interactable = ready;
             _collect.IsAvailable = ready;
-            bool dronesReady = DronUI.IsRedDot();
             _line.CheckRedDots();
-            if (ready != _tabs[0].Dot.Active || dronesReady != _tabs[DroneTab].Dot.Active)
+            if (ready != _wasReady)
             {
-                (_tabs[0].Dot.Active, _tabs[DroneTab].Dot.Active) = (ready, dronesReady);
+                _wasReady = ready;
                 Events.Raise(GameEvent.RefreshRedDot); // The main screen's entry follows.
             }
             yield return Wait.Seconds(1);

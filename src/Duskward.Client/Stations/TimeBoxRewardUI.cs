@@ -16,7 +16,9 @@ public static class TimeBoxHelper
 public sealed class TimeBoxRewardUI : SceneSingleton<TimeBoxRewardUI>
 {
     const string DroneArt = "dron002";
-    const float StartY = 120;
+
+    /// <summary>At the hero's height, under the banner that ends each stage, which would take taps meant for it.</summary>
+    const float StartY = -40;
     const float MoveRange = 100;
     const float MoveSpeed = 2;
     const float EnterSeconds = 1;

@@ -12,6 +12,15 @@ public sealed class EventBannerSlot : Row
     readonly Label _date = Kit.Value(Styles.MutedCaption).Named("date");
     readonly Label _time = Kit.Value(Styles.Body).Named("time");
     readonly Button _open = new Button { PressedScale = 0.98f }.Named("open");
+
+    // Only the event dungeon's banner has it: the dungeon is entered with a loadout of its own.
+    readonly PlateButton _skills = Kit.Button(
+            "dungeon_skills",
+            () => DungeonUI.Instance.OpenEquipSkill(DungeonHelper.DUNGEON_EVENT),
+            ButtonKind.Dark
+        )
+        .Small()
+        .Named("skills");
     EventRow? _row;
 
     public EventBannerSlot()
@@ -22,16 +31,18 @@ public sealed class EventBannerSlot : Row
             .Skinned(Skins.Card);
         _open.At(Anchor.Fill, 0, 0);
         AddChild(_open);
+        AddChild(_skills.At(Anchor.BottomRight, Theme.Gap, Theme.Gap));
     }
 
     public void UpdateData(EventRow row, Action<EventRow> open)
     {
         _row = row;
-        _banner.Key = BannerOf(row.eventType);
+        _banner.Key = BannerOf(row);
         _title.SetKey(row.eventID + "_desc");
         _date.Text = EventDates.Span(row);
         Tick();
         _open.SetClick(() => open(row));
+        _skills.Active = row.eventType == Define.EventType.DUNGEON;
         this.Dot.Active = HasNews(row);
     }
 
@@ -42,17 +53,20 @@ public sealed class EventBannerSlot : Row
             _time.Text = EventDates.LeftText(_row);
     }
 
-    public static string BannerOf(Define.EventType kind) => $"event_banner_{kind.ToString().ToLowerInvariant()}";
+    /// <summary>Every event of the calendar has a picture of its own.</summary>
+    public static string BannerOf(EventRow row) => "event_banner_" + row.eventID;
 
     /// <summary>Whether the event has something to take or to spend.</summary>
     public static bool HasNews(EventRow row) =>
         row.eventType switch
         {
             Define.EventType.VACCINE => Static_Event_Vaccine.IsBannerRedDot()
-                || Static_Event_Vaccine.IsVaccineTabRedDot(),
+                || Static_Event_Vaccine.IsVaccineTabRedDot()
+                || Static_Store.IsRedDot_EventStore_Vaccine(),
             Define.EventType.ATTENDANCE => Static_Attendance.IsAttendanceRewardAvailable(AttendanceRow.EventBoard),
             Define.EventType.ROULETTE_SQUARE => Static_Event.IsRewardable(row.eventType)
-                || Static_Event.UseAbleTicket(row.eventType),
+                || Static_Event.UseAbleTicket(row.eventType)
+                || Static_Store.IsRedDot_EventStore_Roulette(),
             _ => false,
         };
 }

@@ -11,7 +11,14 @@ public sealed class EventUI() : Page<EventUI>(MainPage.Event, "event")
     const string Icon = "btn_events";
 
     /// <summary>The kinds that have a page of their own.</summary>
-    static readonly EventType[] Opened = [EventType.ROULETTE_SQUARE, EventType.ATTENDANCE, EventType.VACCINE];
+    static readonly EventType[] Opened =
+    [
+        EventType.ROULETTE_SQUARE,
+        EventType.MERGE_2048,
+        EventType.ATTENDANCE,
+        EventType.DUNGEON,
+        EventType.VACCINE,
+    ];
 
     readonly ListView<EventRow, EventBannerSlot> _list = Kit.List<EventRow, EventBannerSlot>(
         EventBannerSlot.RowHeight,
@@ -34,8 +41,10 @@ public sealed class EventUI() : Page<EventUI>(MainPage.Event, "event")
     public IReadOnlyList<EventRow> Shown => _rows;
 
     /// <summary>The events with a banner: those running now whose page the game has.</summary>
-    public static List<EventRow> Listed() =>
-        [.. Static_Event.GetOngoingEvents().Where(row => Opened.Contains(row.eventType))];
+    public static List<EventRow> Listed() => [.. Static_Event.GetOngoingEvents().Where(HasBanner)];
+
+    /// <summary>Whether the event gets a banner here while it runs.</summary>
+    public static bool HasBanner(EventRow row) => Opened.Contains(row.eventType);
 
     /// <summary>The main screen's red dot.</summary>
     public static bool IsRedDot() => Listed().Exists(EventBannerSlot.HasNews);
@@ -56,6 +65,8 @@ public sealed class EventUI() : Page<EventUI>(MainPage.Event, "event")
         Listen(GameEvent.VaccineRedDotRefresh, Vaccine.SetTabRedDot);
         Listen(GameEvent.RefreshRedDot, Vaccine.SetTabRedDot);
         Listen(GameEvent.RefreshEventAttendanceUI, Attendance.UpdateUI);
+        Listen(GameEvent.RefreshEventPassUI, Vaccine.RefreshPass);
+        Listen(GameEvent.RefreshPassRedDot, Vaccine.RefreshPass);
     }
 
     protected override void OnOpened(MainPage asked) => UpdateUI();
@@ -106,11 +117,20 @@ public sealed class EventUI() : Page<EventUI>(MainPage.Event, "event")
             case EventType.ROULETTE_SQUARE:
                 Roulette.Show();
                 break;
+            // These two have locks of their own, which the calendar does not lift.
+            case EventType.MERGE_2048 when ContentUnlock.Admits(UnlockContentType.mergeGameEvent):
+                MergeGameUI.Instance.Show();
+                break;
             case EventType.ATTENDANCE:
                 Attendance.Show();
                 break;
+            case EventType.DUNGEON when ContentUnlock.Admits(UnlockContentType.dungeon):
+                DungeonUI.Instance.EnterWithSkills(DungeonHelper.DUNGEON_EVENT, EventDungeonUI.Instance.Show);
+                break;
             case EventType.VACCINE:
                 Vaccine.Show(row);
+                break;
+            case EventType.MERGE_2048 or EventType.DUNGEON:
                 break;
             default:
                 Log.Error($"Not Found EventID : {row.eventID}");
@@ -122,6 +142,7 @@ public sealed class EventUI() : Page<EventUI>(MainPage.Event, "event")
     {
         Roulette.Hide();
         Attendance.Hide();
+        EventDungeonUI.Instance.Hide();
         Vaccine.Hide();
         Wheel.Hide();
     }

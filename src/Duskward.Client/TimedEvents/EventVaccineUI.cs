@@ -72,6 +72,13 @@ public sealed class EventVaccineUI : EventPopup
         SetTabRedDot();
     }
 
+    /// <summary>Redraws the pass tab after a purchase or a mail, which may have opened its premium.</summary>
+    public void RefreshPass()
+    {
+        if (Active && _pass.Active)
+            _pass.Redraw();
+    }
+
     void RefreshTickets() => _tickets.Text = $"{Static_Event_Vaccine.GetVcticket():N0}";
 
     /// <summary>The tab dots and the ticket count; the events page calls it on each refresh.</summary>

@@ -15,7 +15,11 @@ sealed class Bakery
     const int IdleFrames = 900;
     const int RebakeFrames = 30;
 
+    /// <summary>Stamps are baked on a ladder of sizes, so that a crowd at one zoom shares one image of each look.</summary>
+    const int StampStepsPerDoubling = 16;
+
     readonly Dictionary<Sprite, List<Bake>> _bakes = [];
+    readonly Dictionary<StampKey, List<Stamp>> _stamps = [];
     readonly Dictionary<SkinKey, SkinBake> _skins = [];
     readonly Dictionary<Skin, int> _skinBaked = [];
     GRContext? _gpu;
@@ -44,6 +48,18 @@ sealed class Bakery
         foreach (var (skin, baked) in _skinBaked)
             if (baked < drawnBefore)
                 _skinBaked.Remove(skin);
+        // A stamp is one look of many, and a crowd that has moved on never shows it again.
+        foreach (var (key, stamps) in _stamps)
+        {
+            for (var i = stamps.Count - 1; i >= 0; i--)
+                if (stamps[i].LastFrame < drawnBefore)
+                {
+                    stamps[i].Image.Dispose();
+                    stamps.RemoveAt(i);
+                }
+            if (stamps.Count == 0)
+                _stamps.Remove(key);
+        }
         foreach (var bakes in _bakes.Values)
             for (var i = bakes.Count - 1; i >= 0; i--)
                 if ((bakes[i].IsLarge || !largeOnly) && bakes[i].LastFrame < drawnBefore)
@@ -76,6 +92,34 @@ sealed class Bakery
         }
         best.LastFrame = _frame;
         return best.Image;
+    }
+
+    /// <summary>The scale at which a stamp wanted at <paramref name="scale"/> is baked: the next step up its ladder.</summary>
+    public static float StampScale(float scale) =>
+        MathF.Pow(2, MathF.Ceiling(MathF.Log2(scale) * StampStepsPerDoubling) / StampStepsPerDoubling);
+
+    /// <summary>The stamp baked for a key that suits a scale best, if any does.</summary>
+    public Stamp? StampOf(in StampKey key, float scale)
+    {
+        if (!_stamps.TryGetValue(key, out var stamps))
+            return null;
+
+        Stamp? best = null;
+        foreach (var stamp in stamps)
+            if (stamp.Serves(scale) && stamp.OnGpu == (_gpu is not null) && (best is null || stamp.Suits(scale, best)))
+                best = stamp;
+        best?.LastFrame = _frame;
+        return best;
+    }
+
+    /// <summary>Keeps a stamp's pixels, baked at <see cref="StampScale"/>, over an area of the units it is drawn in.</summary>
+    public Stamp Keep(in StampKey key, float scale, SKRect area, SKImage pixels)
+    {
+        if (!_stamps.TryGetValue(key, out var stamps))
+            _stamps[key] = stamps = [];
+        var stamp = new Stamp(Upload(pixels), scale, area) { LastFrame = _frame };
+        stamps.Add(stamp);
+        return stamp;
     }
 
     /// <summary>A skin's image at a size and scale, and where its corner lies from the area's; made on first use.</summary>
@@ -160,6 +204,46 @@ sealed class Bakery
         public bool Serves(float wanted) =>
             IsLarge ? scale / wanted is >= 0.7f and <= 2 : scale / wanted is >= 0.9f and <= 1.5f;
     }
+}
+
+/// <summary>
+/// What a stamp is a picture of, such as one pose of one figure: equal keys must paint the same. <c>Look</c> and
+/// <c>Step</c> of <c>StepLength</c> tell its looks apart, <c>Outline</c> gives the width of an outline made of one,
+/// and <c>Colours</c> the filter that is baked into it: filtering as it is drawn costs the processor several times what
+/// a copy does.
+/// </summary>
+readonly record struct StampKey(
+    object Owner,
+    object? Look,
+    int Step,
+    float StepLength,
+    float Outline = 0,
+    FilterKey Colours = default
+);
+
+/// <summary>A picture baked once and copied wherever it is drawn, over the area that it was baked for.</summary>
+sealed class Stamp(SKImage image, float scale, SKRect area)
+{
+    /// <summary>A stamp stretches a little while its figure flinches, and shrinks while it springs up.</summary>
+    const float MostStretch = 1.25f;
+    const float MostShrink = 2.5f;
+
+    public SKImage Image => image;
+    public float Scale => scale;
+    public SKRect Area => area;
+    public bool OnGpu { get; } = image.IsTextureBacked;
+    public int LastFrame { get; set; }
+
+    public bool Serves(float wanted) => scale / wanted is >= 1 / MostStretch and <= MostShrink;
+
+    /// <summary>Whether it suits a scale better than another: the smallest that needs no stretching, else the largest.</summary>
+    public bool Suits(float wanted, Stamp other) =>
+        (scale >= wanted, other.Scale >= wanted) switch
+        {
+            (true, true) => scale < other.Scale,
+            (false, false) => scale > other.Scale,
+            var (enough, _) => enough,
+        };
 }
 
 /// <summary>What a skin's image depends on: its size, the scale it is shown at, and where it is drawn.</summary>

@@ -10,17 +10,19 @@ sealed class ColorFilters
 
     static ReadOnlySpan<float> Luminance => [0.2126f, 0.7152f, 0.0722f];
 
-    readonly NativeCache<(uint Tint, bool Grey, int Flash), SKColorFilter> _filters = new(Create);
+    readonly NativeCache<FilterKey, SKColorFilter> _filters = new(Create);
 
     /// <summary>Null for a style that changes no colour. Alpha is left to the paint.</summary>
-    public SKColorFilter? For(in SpriteStyle style)
+    public SKColorFilter? For(in SpriteStyle style) => KeyOf(style) is var key && key.IsPlain ? null : _filters[key];
+
+    /// <summary>What tells one style's colours from another's: styles of one key look the same.</summary>
+    public static FilterKey KeyOf(in SpriteStyle style)
     {
         SKColor tint = style.Tint.WithAlpha(1);
-        var flash = (int)MathF.Round(Math.Clamp(style.Flash, 0, 1) * FlashSteps);
-        return tint == SKColors.White && !style.Grey && flash == 0 ? null : _filters[((uint)tint, style.Grey, flash)];
+        return new((uint)tint, style.Grey, (int)MathF.Round(Math.Clamp(style.Flash, 0, 1) * FlashSteps));
     }
 
-    static SKColorFilter Create((uint Tint, bool Grey, int Flash) key)
+    static SKColorFilter Create(FilterKey key)
     {
         var tint = Color.Rgb(key.Tint);
         var flash = (float)key.Flash / FlashSteps;
@@ -38,4 +40,10 @@ sealed class ColorFilters
         matrix[3 * Columns + 3] = 1;
         return SKColorFilter.CreateColorMatrix(matrix);
     }
+}
+
+/// <summary>A sprite style's colours, as its filter makes them: the opaque tint, grey or not, and the steps of flash.</summary>
+readonly record struct FilterKey(uint Tint, bool Grey, int Flash)
+{
+    public bool IsPlain => Tint == (uint)SKColors.White && !Grey && Flash == 0;
 }

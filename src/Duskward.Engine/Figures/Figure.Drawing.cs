@@ -13,10 +13,11 @@ public sealed partial class Figure
         if (Model is not { } model)
             return;
 
+        var step = IsStamped ? StampStepOf(tint) : 0;
         Span<Placement> placements = stackalloc Placement[model.Parts.Length];
-        Place(model, placements, out var rootAlpha);
+        Place(model, placements, out var rootAlpha, step);
         var opacity = tint.A * rootAlpha;
-        if (opacity <= 0)
+        if (opacity <= 0 || step > 0 && DrawStamped(painter, model, placements, opacity, tint, grey, step))
             return;
 
         // Faded part by part, a body would show its own joints.
@@ -47,19 +48,20 @@ public sealed partial class Figure
             return default;
 
         Span<Placement> placements = stackalloc Placement[model.Parts.Length];
-        Place(model, placements, out _);
+        Place(model, placements, out _, step: 0);
         return placements[index].Matrix.Translation;
     }
 
-    void Place(FigureModel model, Span<Placement> placements, out float rootAlpha)
+    /// <param name="step">Poses the figure at the nearest time of this many seconds' steps; 0 for its exact time.</param>
+    void Place(FigureModel model, Span<Placement> placements, out float rootAlpha, float step)
     {
-        var root = PoseOf(model.Parts[0]);
+        var root = PoseOf(model.Parts[0], step);
         rootAlpha = root.Alpha;
         placements[0] = new(root.At(Vector2.Zero), 1);
         foreach (var index in model.ParentsFirst.AsSpan(1))
         {
             var part = model.Parts[index];
-            var (pose, parent) = (PoseOf(part), placements[part.Parent]);
+            var (pose, parent) = (PoseOf(part, step), placements[part.Parent]);
             placements[index] = new(
                 pose.At(part.Pivot - model.Parts[part.Parent].Pivot) * parent.Matrix,
                 pose.Alpha * parent.Alpha
@@ -67,11 +69,11 @@ public sealed partial class Figure
         }
     }
 
-    PartPose PoseOf(Part part)
+    PartPose PoseOf(Part part, float step)
     {
         var pose = PartPose.Rest(part.RestAlpha);
-        Main.Apply(part.Name, ref pose);
-        Overlay.Apply(part.Name, ref pose);
+        Main.Apply(part.Name, ref pose, step);
+        Overlay.Apply(part.Name, ref pose, step);
         if (_swaps.TryGetValue(part.Name, out var swapped))
             pose = pose with { Scale = pose.Scale * swapped.Scale };
         return pose;

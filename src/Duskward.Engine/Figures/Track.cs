@@ -110,10 +110,18 @@ public sealed class Track
         (Clip, Time, IsComplete, _blendLeft) = (other.Clip, other.Time, true, 0);
     }
 
-    internal void Apply(string part, ref PartPose pose)
+    /// <summary>Whether it is fading from the clip before, whose pose then mixes into its own.</summary>
+    internal bool IsBlending => _blendLeft > 0 && _previous is not null;
+
+    /// <summary>The nearest of a clip's times that lie <paramref name="step"/> seconds apart, counted from its start.</summary>
+    internal int StepOf(float step) => (int)MathF.Round(Time / step);
+
+    /// <param name="step">Shows the pose at <see cref="StepOf"/> this, in place of the exact time; 0 for exactly.</param>
+    internal void Apply(string part, ref PartPose pose, float step = 0)
     {
         var before = pose;
-        Clip?.Motions.GetValueOrDefault(part)?.Apply(Time, ref pose);
+        var time = step > 0 ? MathF.Min(StepOf(step) * step, Clip?.Duration ?? 0) : Time;
+        Clip?.Motions.GetValueOrDefault(part)?.Apply(time, ref pose);
         if (_blendLeft <= 0)
             return;
 

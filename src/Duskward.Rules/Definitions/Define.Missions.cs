@@ -101,6 +101,7 @@ public static partial class Define
         mission_upgradestone_use = 92,
         mission_optionstone_use_clearall = 93,
         mission_optionstone_use = 94,
+        mission_position_set = 95,
     }
 
     /// <summary>The kinds of event in the events hub.</summary>

@@ -1,6 +1,9 @@
 namespace Duskward.Rules.Dungeons;
 
-/// <summary>The battle of a drone-dungeon stage; <see cref="DronStageRow"/> holds what the stage asks and pays.</summary>
+/// <summary>
+/// The battle of a drone-dungeon stage and the pet copies that its clear pays besides what <see cref="DronStageRow"/>
+/// pays; <c>rw_pet</c> "0" pays none.
+/// </summary>
 public sealed record PetStageRow(
     int stage,
     BigInteger rw_dia,
@@ -23,6 +26,9 @@ public sealed record PetStageRow(
     int time
 )
 {
+    public RewardLine[] PetPay =>
+        rw_pet is "0" or "" || rw_pet_qty <= 0 ? [] : [new(Define.ItemType.pet, rw_pet, rw_pet_qty)];
+
     public DungeonBattle Battle => new(time, stageRes, boss_Res, step, regenMob, mob1_res, mob2_res);
 
     public static PetStageRow Read(RowReader row) =>

@@ -48,6 +48,12 @@ public sealed partial class GameTables
     public IDungeonStage? FindDungeonStage(DungeonType kind, int stage) =>
         DungeonStages(kind).FirstOrDefault(row => row.Number == stage);
 
+    /// <summary>The fixed rewards of a clear; a drone-dungeon stage also pays its battle row's pets.</summary>
+    public IEnumerable<RewardLine> ClearPay(IDungeonStage stage) =>
+        stage is DronStageRow hangar && PetStages.Find(hangar.stage) is { } battle
+            ? stage.ClearPay.Concat(battle.PetPay)
+            : stage.ClearPay;
+
     /// <summary>The highest stage of a kind of dungeon; 0 when it has none.</summary>
     public int LastDungeonStage(DungeonType kind) => DungeonStages(kind).Max(row => (int?)row.Number) ?? 0;
 

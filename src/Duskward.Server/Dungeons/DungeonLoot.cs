@@ -8,7 +8,7 @@ namespace Duskward.Server.Dungeons;
 static class DungeonLoot
 {
     public static IEnumerable<RewardLine> OfClear(Request request, IDungeonStage stage) =>
-        stage.ClearPay.Concat(Draws(request, stage, times: 1)).Merged();
+        request.Tables.ClearPay(stage).Concat(Draws(request, stage, times: 1)).Merged();
 
     public static IEnumerable<RewardLine> OfSweep(Request request, IDungeonStage stage, int tickets) =>
         stage

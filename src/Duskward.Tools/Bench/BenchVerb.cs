@@ -18,8 +18,20 @@ public static class BenchVerb
     {
         var only = new Option<string>("--only") { Description = "Runs one trial." };
         only.AcceptOnlyFromAmong([.. Trials.Keys]);
-        var verb = new Command("bench", "Measures speed and memory. Needs a Release build, Xvfb and xdotool.") { only };
-        verb.SetAction(given => Run(given.GetValue(only)));
+        var picture = new Option<FileInfo>("--picture")
+        {
+            Description = "Writes the drawing trial's last frame, as drawn in bands, to a PNG file.",
+        };
+        var verb = new Command("bench", "Measures speed and memory. Needs a Release build, Xvfb and xdotool.")
+        {
+            only,
+            picture,
+        };
+        verb.SetAction(given =>
+        {
+            DrawingTrial.PictureFile = given.GetValue(picture);
+            return Run(given.GetValue(only));
+        });
         return verb;
     }
 

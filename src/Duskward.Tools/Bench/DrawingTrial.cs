@@ -10,6 +10,9 @@ static class DrawingTrial
     const int WarmUpFrames = 3 * Time.FramesPerSecond;
     const int Frames = 10 * Time.FramesPerSecond;
 
+    /// <summary>Where to keep the last frame drawn in bands, to compare the look of two builds; null for nowhere.</summary>
+    public static FileInfo? PictureFile { get; set; }
+
     public static void Run(Report report)
     {
         using var window = new Window(VirtualDisplay.WindowSize, imitatedGl: true);
@@ -71,6 +74,11 @@ static class DrawingTrial
             if (frame == WarmUpFrames)
                 frames.Reset();
             frames.Take();
+        }
+        if (PictureFile is { } file)
+        {
+            using var stream = file.Create();
+            raster.Pixels.Encode(stream, SKEncodedImageFormat.Png, quality: 100);
         }
         return frames.Median;
     }

@@ -103,7 +103,8 @@ public sealed partial class ScriptedPlayer
             if (item is null)
                 return;
             Open("inventory");
-            Tap($"inventory/loadout/{item.Part}");
+            // An unlock notice that rises while the piece is pressed takes the click, so it may need a second one.
+            Repeat(() => !_game.IsShown("inventory/selected/upgrade"), () => Tap($"inventory/loadout/{item.Part}"));
             Tap("inventory/selected/upgrade");
             Hold("item-upgrade/upgrade", UpgradeHold);
             Tap("item-upgrade/close");

@@ -93,11 +93,10 @@ public sealed partial class ScriptedPlayer
     }
 
     /// <summary>Opens a page by its bottom tab, unless it is open.</summary>
-    void Open(string page)
-    {
-        if (!_game.IsShown($"{page}/close"))
-            Tap($"tabs/{page}");
-    }
+    void Open(string page) => OpenBy($"tabs/{page}", page);
+
+    /// <summary>A notice that rises while the entry is pressed takes the press, so it may need another.</summary>
+    void OpenBy(string entry, string page) => Repeat(() => !_game.IsShown($"{page}/close"), () => Tap(entry));
 
     void Wait(double seconds)
     {

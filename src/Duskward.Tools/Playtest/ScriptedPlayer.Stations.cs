@@ -1,5 +1,6 @@
 using Duskward.Client.Collection;
 using Duskward.Client.Hud;
+using Duskward.Client.Pets;
 using Duskward.Client.Players;
 using Duskward.Client.Stations;
 using Duskward.Client.Tables.Items;
@@ -30,9 +31,9 @@ public sealed partial class ScriptedPlayer
         if (!ContentUnlock.IsLocked(UnlockContentType.position))
         {
             WorkStations();
+            BackToBattle();
             if (!ContentUnlock.IsLocked(UnlockContentType.dron))
                 LevelDrones();
-            BackToBattle();
         }
         if (!ContentUnlock.IsLocked(UnlockContentType.encyclopedia) && Static_Encyclopedia.RedDotState())
             ApplyEntries();
@@ -58,9 +59,7 @@ public sealed partial class ScriptedPlayer
 
     void WorkStations()
     {
-        if (!_game.IsShown("stations/close"))
-            Tap("right/stations");
-        Tap("stations/tabs/0");
+        OpenBy("right/stations", "stations");
         if (Static_Position.HasRewardAvailable())
         {
             Tap("stations/collect");
@@ -128,8 +127,9 @@ public sealed partial class ScriptedPlayer
     {
         if (!DronUI.IsRedDot())
             return;
-        Tap("stations/tabs/1");
-        var drones = Board.Drones;
+        Open("pets");
+        Tap("pets/tabs/2");
+        var drones = PetUI.Instance.Drones;
         foreach (var (index, drone) in drones.Listed.ToList().Index())
         {
             Repeat(
@@ -138,18 +138,18 @@ public sealed partial class ScriptedPlayer
                     && shown.BaseData.CanLevelUp(shown.HoldInfo.DronLevel, shown.HoldInfo.DronCount),
                 () =>
                 {
-                    TapRow("stations/drones/grid", index);
-                    Tap("stations/drones/upgrade");
+                    TapRow("pets/drones/grid", index);
+                    Tap("pets/drones/upgrade");
                     Wait(Beat);
                 }
             );
         }
+        BackToBattle();
     }
 
     void ApplyEntries()
     {
-        if (!_game.IsShown("collection/close"))
-            Tap("right/collection");
+        OpenBy("right/collection", "collection");
         foreach (int tab in (int[])[0, 1, 2])
         {
             Tap($"collection/tabs/{tab}");

@@ -79,7 +79,7 @@ public sealed partial class ScriptedPlayer
             new(TendPets, seconds: 300, MissionType.mission_pet_Equip),
             new(TendRelics, seconds: 300, MissionType.mission_Gacha_Relic, MissionType.mission_Relic_Enchant),
             new(TendLicence, seconds: 300, MissionType.mission_grademission_clear),
-            new(TendStations, seconds: 600),
+            new(TendStations, seconds: 600, MissionType.mission_position_set, MissionType.mission_codex),
             new(CatchDroneBox, seconds: 30),
             new(TakeTrial, seconds: 300, MissionType.mission_GradeUpChallenge, MissionType.mission_GradeUpClear),
             new(Reborn, seconds: 120, MissionType.mission_rebirth, MissionType.mission_breakthrough),

@@ -1,7 +1,9 @@
 using Duskward.Client.Collection;
 using Duskward.Client.Equipment;
 using Duskward.Client.Players;
+using Duskward.Client.Quests;
 using Duskward.Client.Tables.Items;
+using Duskward.Client.Tables.Pets;
 using Duskward.Client.Tests.Dialogs;
 using Duskward.Client.Tests.Network;
 using Duskward.Server.Accounts;
@@ -14,6 +16,9 @@ namespace Duskward.Client.Tests.Collection;
 public class CollectionBookTests
 {
     const int BookOpen = 36;
+    const int ApplyAnEntryQuest = 54;
+    const int ItemTab = 0;
+    const int PetTab = 1;
 
     [Fact]
     public void ACompleteEntryIsAppliedOnceAndGrantsItsStat()
@@ -34,6 +39,7 @@ public class CollectionBookTests
 
         Assert.Single(sent);
         Assert.True(Static_Encyclopedia.IsApply(1));
+        Assert.Equal(1, GuideQuestProgress.GetCurValue(ApplyAnEntryQuest));
         var row = Static_Encyclopedia.GetInfo(1);
         Assert.Equal(row.stat_value, Accumulate.GetTotals(AccumStat.EncyclopediaStat)[row.stat]);
         Assert.NotEqual(1, EncyclopediaUI.Instance.Listed[0]); // Applied entries go last.
@@ -51,26 +57,38 @@ public class CollectionBookTests
             save.Inventory.Items["i711"] = new Gear { Count = 1, Level = 30 };
             save.Wallet["upgradestone"] = 1_000_000;
         });
-        game.Click("collection/tabs/0");
-        Assert.Equal(11, EncyclopediaUI.Instance.Listed[0]);
-        Assert.Equal("( 1 / 2 )", game.TextOf("collection/list/0/count"));
-        game.Click("collection/list/0/0");
-        game.Click("item-upgrade/upgrade");
-        game.Drain();
-        Assert.Equal(30, Static_Item.GetUpgrade("i611"));
-        Assert.True(EncyclopediaUI.Instance.CheckUpgrade);
+        LevelUpFromTheBookThenApply(
+            game,
+            (ItemTab, 11, "item-upgrade"),
+            levelled: () => Assert.Equal(30, Static_Item.GetUpgrade("i611")),
+            whileOpen: () =>
+            {
+                game.Click("item-upgrade/next"); // Browsing keeps the level-up to be counted.
+                Assert.True(EncyclopediaUI.Instance.CheckUpgrade);
+            }
+        );
+    }
 
-        game.Click("item-upgrade/next"); // Browsing keeps the level-up to be counted.
-        Assert.True(EncyclopediaUI.Instance.CheckUpgrade);
-        game.Escape();
-        game.Run(1);
-        Assert.False(EncyclopediaUI.Instance.CheckUpgrade);
-        Assert.Equal("( 2 / 2 )", game.TextOf("collection/list/0/count"));
-        Assert.True(game.Find("collection/list/0/apply").Dot.Active);
-        game.Click("collection/list/0/apply");
-        game.Drain();
-        Assert.True(Static_Encyclopedia.IsApply(11));
-        game.AssertSurvivesSignIn();
+    [Fact]
+    public void AnOwnedPetOfAnEntryLevelsUpFromTheBook()
+    {
+        using var game = OnBook(save =>
+        {
+            save.Pets.Owned["pet001"] = new Gear { Count = 1 }; // Level 1 costs one spare copy.
+            save.Pets.Owned["pet002"] = new Gear { Count = 0, Level = 1 };
+        });
+        LevelUpFromTheBookThenApply(
+            game,
+            (PetTab, 31, "pet-upgrade"),
+            levelled: () =>
+                Assert.Equal(
+                    (1, 0),
+                    (
+                        Static_Pet.GetPlayerHoldPetInfo_Upgrade("pet001"),
+                        Static_Pet.GetPlayerHoldPetInfo("pet001").upgradeItemCount
+                    )
+                )
+        );
     }
 
     [Fact]
@@ -85,6 +103,35 @@ public class CollectionBookTests
         Assert.False(game.IsShown("item-upgrade"));
         Assert.True(game.Shows("You do not own this yet."));
         Assert.Equal("0%", game.TextOf("collection/percent"));
+    }
+
+    /// <summary>Levels the first member of the tab's first entry from the book, leaves the popup, and applies it.</summary>
+    static void LevelUpFromTheBookThenApply(
+        HeadlessGame game,
+        (int Tab, int Entry, string Popup) where,
+        Action levelled,
+        Action? whileOpen = null
+    )
+    {
+        game.Click($"collection/tabs/{where.Tab}");
+        Assert.Equal(where.Entry, EncyclopediaUI.Instance.Listed[0]);
+        Assert.Equal("( 1 / 2 )", game.TextOf("collection/list/0/count"));
+        game.Click("collection/list/0/0");
+        game.Click($"{where.Popup}/upgrade");
+        game.Drain();
+        levelled();
+        Assert.True(EncyclopediaUI.Instance.CheckUpgrade);
+        whileOpen?.Invoke();
+
+        game.Escape();
+        game.Run(1);
+        Assert.False(EncyclopediaUI.Instance.CheckUpgrade);
+        Assert.Equal("( 2 / 2 )", game.TextOf("collection/list/0/count"));
+        Assert.True(game.Find("collection/list/0/apply").Dot.Active);
+        game.Click("collection/list/0/apply");
+        game.Drain();
+        Assert.True(Static_Encyclopedia.IsApply(where.Entry));
+        game.AssertSurvivesSignIn();
     }
 
     static HeadlessGame OnBook(Action<Account>? prepare = null)

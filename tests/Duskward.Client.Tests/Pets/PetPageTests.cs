@@ -34,6 +34,7 @@ public class PetPageTests
         var power = Calculator.GetTotalCP();
         Assert.Equal([Soot, Button], PetUI.Instance.Listed.Take(2));
         Assert.True(game.Find("tabs/pets").Dot.Active); // Free places, and Soot can rise.
+        Assert.True(game.Find("pets/tabs/0").Dot.Active);
 
         game.Click("pets/grid/0");
         game.Click("pet-info/equip");

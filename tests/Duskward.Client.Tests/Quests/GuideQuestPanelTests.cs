@@ -77,6 +77,8 @@ public class GuideQuestPanelTests
     [InlineData(45, MainPage.Inventory)]
     [InlineData(31, MainPage.Dungeon)]
     [InlineData(43, MainPage.Character)]
+    [InlineData(54, MainPage.Encyclopedia)]
+    [InlineData(63, MainPage.Position)]
     public void AnUnfinishedQuestLeadsToItsPage(int quest, MainPage page)
     {
         using var game = OnQuest(quest, stage: 30);

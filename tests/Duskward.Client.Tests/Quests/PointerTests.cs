@@ -58,6 +58,8 @@ public class PointerTests
     [InlineData(53, 60, "en", 720, 1280)]
     [InlineData(60, 70, "en", 720, 1280)]
     [InlineData(69, 100, "en", 720, 1280)]
+    [InlineData(54, 60, "en", 720, 1280)]
+    [InlineData(63, 70, "ko", 720, 1280)]
     public void ALaterQuestIsDoneByClickingOnlyWhereThePointerPoints(
         int quest,
         int stage,
@@ -85,6 +87,7 @@ public class PointerTests
             save.Wallet[id] = 2;
         foreach (var item in save.Tables.Items)
             save.Inventory.Items[item.itemID] = new() { Count = 5 };
+        save.Drones.Owned["dron001"] = new() { Count = 1 };
         foreach (var box in save.Tables.Boxes)
             save.Inventory.Boxes[box.BoxID] = new() { Count = 5 };
         foreach (int skill in save.Tables.Skills.Select(row => row.Skill_Id).Distinct())

@@ -122,6 +122,15 @@ public class ShopPageTests
 
         Assert.True(Static_Store.GetRemoveAds());
         Assert.True(StageGauge.Instance.Meter.Active);
+        game.Run(0.1);
+        // The meter hangs below the gauge, where the side groups' inner columns begin: they make way.
+        var meter = game.Find("gauge/meter").Rect;
+        var covered = game.Find("right/buttons")
+            .Children.Concat(game.Find("left/buttons").Children)
+            .OfType<Engine.Widgets.Widget>()
+            .Where(button => button.IsShown && button.Rect.Max.Y > meter.Min.Y && button.Rect.Min.Y < meter.Max.Y)
+            .Where(button => button.Rect.Max.X > meter.Min.X && button.Rect.Min.X < meter.Max.X);
+        Assert.Empty(covered.Select(button => button.Name));
         Assert.False(game.IsShown("right/adremove"));
         Assert.False(game.IsShown("ad-remove"));
         game.AssertSurvivesSignIn();

@@ -130,6 +130,18 @@ public class StorePopupTests
     static RelayStoreSlot[] Links(HeadlessGame game) =>
         [.. Enumerable.Range(0, 3).Select(link => (RelayStoreSlot)game.Find($"relay/list/{link}"))];
 
+    [Theory]
+    [InlineData(40, true)]
+    [InlineData(41, false)] // The quest that opens the shop's tab.
+    public void TheSideOffersOpenWithTheShop(int quest, bool locked)
+    {
+        using var game = DialogTests.Quiet(save => save.Goals.GuideQuest = quest);
+        Assert.All(
+            (string[])["right/relay", "right/monthly", "right/adremove"],
+            path => Assert.Equal(locked, ((HudButton)game.Find(path)).IsLocked)
+        );
+    }
+
     static HeadlessGame Quiet(int dia) =>
         DialogTests.Quiet(save =>
         {

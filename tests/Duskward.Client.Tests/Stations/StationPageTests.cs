@@ -1,6 +1,8 @@
 using System.Numerics;
 using Duskward.Client.Core;
+using Duskward.Client.Pets;
 using Duskward.Client.Players;
+using Duskward.Client.Quests;
 using Duskward.Client.Stations;
 using Duskward.Client.Tables.Pets;
 using Duskward.Client.Tests.Dialogs;
@@ -19,6 +21,7 @@ public class StationPageTests
     const int First = 128;
     const int Second = 129;
     const string Drone = "dron003";
+    const int PlaceADroneQuest = 63;
 
     static GameTables Tables => GameState.Get<GameTables>();
 
@@ -37,6 +40,7 @@ public class StationPageTests
         game.Drain();
         Assert.Equal((StationState.Active, Drone), (Held(First).State, Held(First).DronID));
         Assert.True(game.IsShown("station-drones")); // It stays for the next choice.
+        Assert.Equal(1, GuideQuestProgress.GetCurValue(PlaceADroneQuest));
 
         game.Suspend(TimeSpan.FromHours(8));
         game.Run(1.5);
@@ -113,20 +117,26 @@ public class StationPageTests
     }
 
     [Fact]
-    public void ADroneRisesOnItsCopiesAndItsStatsFollow()
+    public void ADroneRisesOnItsCopiesOnThePetPageAndItsStatsFollow()
     {
         using var game = OnPage();
-        game.Click("stations/tabs/1");
-        Assert.Equal(Drone, StationsUI.Instance.Drones.Selected);
-        Assert.Equal("3 / 2", game.TextOf("stations/drones/gauge"));
-        game.Click("stations/drones/upgrade");
-        game.Click("stations/drones/upgrade"); // One copy left of the four that level 2 asks: nothing more is sent.
+        game.Escape();
+        Assert.True(game.Find("tabs/pets").Dot.Active); // The drone can rise.
+        game.Click("tabs/pets");
+        Assert.True(game.Find("pets/tabs/2").Dot.Active);
+        game.Click("pets/tabs/2");
+        Assert.Equal(Drone, PetUI.Instance.Drones.Selected);
+        Assert.False(game.IsShown("pets/list-buttons"));
+        Assert.Equal("3 / 2", game.TextOf("pets/drones/gauge"));
+        game.Click("pets/drones/upgrade");
+        game.Click("pets/drones/upgrade"); // One copy left of the four that level 2 asks: nothing more is sent.
         game.Drain();
 
         var drone = Static_Dron.GetPlayerDronDisplayData(Drone)!;
         Assert.Equal((2, 1), (drone.HoldInfo.DronLevel, drone.HoldInfo.DronCount));
-        Assert.Equal("1 / 4", game.TextOf("stations/drones/gauge"));
-        Assert.False(game.Find("stations/drones/upgrade").Dot.Active);
+        Assert.Equal("1 / 4", game.TextOf("pets/drones/gauge"));
+        Assert.False(game.Find("pets/drones/upgrade").Dot.Active);
+        Assert.False(game.Find("pets/tabs/2").Dot.Active);
         Assert.Equal(
             drone.BaseData.Stat1Value,
             Accumulate.GetTotals(Duskward.Rules.Define.AccumStat.DronStat)[drone.BaseData.Stat1]

@@ -47,4 +47,18 @@ public class TimeBoxTests
         Assert.True(Player.GetGold() > gold || game.Shows("box"));
         game.AssertSurvivesSignIn();
     }
+
+    [Fact]
+    public void TheStageClearBannerDoesNotCatchATapMeantForTheDrone()
+    {
+        using var game = DialogTests.Quiet();
+        var box = TimeBoxRewardUI.Instance;
+        game.RunUntil(() => box.IsDroneOut, seconds: 610);
+        game.Run(1.2); // Hovering, while each stage's banner slides up over the field.
+        game.RunUntil(() => game.IsShown("result/clear"), seconds: 120);
+        game.Run(0.3);
+        game.ClickAt(game.Find("timebox/drone").Rect.Center);
+        game.Step();
+        Assert.True(game.IsShown("timebox-popup"));
+    }
 }

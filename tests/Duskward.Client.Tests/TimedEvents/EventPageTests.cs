@@ -1,3 +1,4 @@
+using Duskward.Client.Merge;
 using Duskward.Client.Players;
 using Duskward.Client.Tables.TimedEvents;
 using Duskward.Client.Tests.Network;
@@ -14,6 +15,9 @@ public class EventPageTests
     const string Roulette = "roulette_04";
     const string Once = "roulette/once";
     const string Ten = "roulette/ten";
+
+    /// <summary>The merge game and the event dungeon, which run all year and come last in the calendar.</summary>
+    static readonly string[] AllYear = ["salvage_2048", "festival_dungeon"];
 
     static HeadlessGame OnEvents(Action<Account>? save = null, HeadlessOptions? options = null)
     {
@@ -35,7 +39,7 @@ public class EventPageTests
     public void OneAndTenSpinsPayTheirSquaresAndABonusIsTakenOnlyFromTheServer()
     {
         using var game = OnEvents(save => save.Events.Tickets["lantern"] = new() { Count = 15 });
-        Assert.Equal(["roulette_04", "attend_04", "vaccine_04"], EventUI.Listed().Select(row => row.eventID));
+        Assert.Equal([Roulette, "attend_04", "vaccine_04", .. AllYear], EventUI.Listed().Select(row => row.eventID));
         game.Click("event/banners/0/open");
         Assert.Equal(("15/1", "15/10"), (game.TextOf(Once), game.TextOf(Ten)));
         var diamonds = Player.GetFreeDia();
@@ -90,17 +94,46 @@ public class EventPageTests
         game.Run(1.1);
         Assert.False(EventUI.Instance.IsOpen || game.IsShown("vaccine"));
         game.Click("right/events");
-        Assert.Equal(["vaccine_04"], Banners(game));
+        Assert.Equal(["vaccine_04", .. AllYear], Banners(game));
 
         // Two weeks on, an attendance board starts beside the roulette while the page is open.
         game.Clock.Advance(new DateTime(2027, 3, 28, 23, 59, 30, DateTimeKind.Utc) - Engine.Timing.Time.UtcNow);
         game.Run(2); // The vaccine event has ended meanwhile, and took the page with it.
         Assert.False(EventUI.Instance.IsOpen);
         game.Click("right/events");
-        Assert.Equal(["roulette_05"], Banners(game));
+        Assert.Equal(["roulette_05", .. AllYear], Banners(game));
         game.RunUntil(() => Engine.Timing.Time.UtcNow.Day == 29, 40);
         Assert.True(EventUI.Instance.IsOpen);
-        Assert.Equal(["roulette_05", "attend_05"], Banners(game));
+        Assert.Equal(["roulette_05", "attend_05", .. AllYear], Banners(game));
+    }
+
+    [Fact]
+    public void TheMergeGameAndTheEventDungeonOpenFromTheirBanners()
+    {
+        using var game = OnEvents(save =>
+        {
+            save.Stages.Best = 40; // The merge game opens at stage 35.
+            save.Skills.DungeonLoadouts.Clear();
+        });
+        Assert.Equal([Roulette, "attend_04", "vaccine_04", .. AllYear], Banners(game));
+        game.Click("event/banners/4/open"); // Without a skill of its own the dungeon asks for one first.
+        Assert.True(game.IsShown("dungeon-reminder"));
+        game.Click("dungeon-reminder/close");
+        Assert.False(game.IsShown("event/banners/3/skills"));
+        game.Click("event/banners/4/skills");
+        Assert.True(game.IsShown("dungeon-skills"));
+        game.Escape();
+        game.Click("event/banners/3/open");
+        Assert.True(MergeGameUI.Instance.IsOpen);
+    }
+
+    [Fact]
+    public void EveryEventWithABannerHasAPictureOfItsOwn()
+    {
+        using var game = HeadlessGame.SignedIn();
+        var keys = Static_Event.GetInfoList_Master().Where(EventUI.HasBanner).Select(EventBannerSlot.BannerOf).ToList();
+        Assert.All(keys, key => Assert.True(Engine.Drawing.Sprite.Exists(key), key));
+        Assert.Equal(keys.Count, keys.Distinct().Count());
     }
 
     static string[] Banners(HeadlessGame game)

@@ -4,6 +4,7 @@ using Duskward.Client.Players;
 using Duskward.Client.Tables.Store;
 using Duskward.Client.Tables.TimedEvents;
 using Duskward.Client.TimedEvents;
+using Duskward.Engine.Assets;
 using Duskward.Rules.Store;
 using Duskward.Server.Accounts;
 using Duskward.Server.Mail;
@@ -69,10 +70,15 @@ public class VaccineAndPassTests
         using var game = Signed(save =>
         {
             save.Hero.Level = 35; // Level pass steps 1 and 2.
-            save.Shop.Purchases["level_pass"] = new PurchaseRecord(1, new(2027, 3, 1));
-            save.SendMail(PostType.Shop, "level_pass", new(2027, 3, 1), []);
+            save.Wallet["dia"] = 5000; // The premium's price.
         });
         game.Click("right/pass");
+        game.Click("pass/buy/button");
+        game.Click("purchase/buy");
+        game.Drain();
+        game.Click("confirm/ok");
+        Assert.Equal((0, false), ((int)Player.GetDia(), game.IsShown("pass/buy")));
+        Assert.Equal(Strings.Get("pass_premium_mail"), game.TextOf("pass/premium"));
         game.Click("pass/steps/1/premium"); // Bought but its mail waits: the reward is only shown.
         game.Escape();
         game.Click("pass/steps/1/normal");
@@ -91,6 +97,7 @@ public class VaccineAndPassTests
         game.Escape();
         Assert.True(Static_Store.GetPassActive("level_pass"));
         game.Click("right/pass");
+        Assert.Equal(Strings.Get("pass_premium_owned"), game.TextOf("pass/premium"));
         game.Click("pass/claimall");
         game.Drain();
         Assert.Equal([1, 2], Static_Pass.GetPassServerData(PassType.level).premiumSteps.Order());

@@ -129,6 +129,36 @@ public sealed class FigureTests : IDisposable
         Assert.Empty(_game.Entries);
     }
 
+    [Theory]
+    [InlineData("attack", 0.2f, 0, false, 1)] // A turned arm, tinted.
+    [InlineData("walk", 0.2f, 0.5f, true, 1)] // Flashed and tinted, and its outline in its own colour.
+    [InlineData("attack", 0.4f, 0, true, 0.5f)] // Faded with its outline as one picture.
+    public void PoseCopiedFromItsStampLooksAsItsPartsDo(
+        string clip,
+        float seconds,
+        float flash,
+        bool outlined,
+        float alpha
+    )
+    {
+        var renderer = Spawn();
+        var figure = renderer.Figure;
+        Camera.Main.HalfHeight = 2;
+        figure.Play(clip);
+        figure.Advance(seconds);
+        (figure.Flash, figure.Outline, figure.OutlineWidth) = (flash, outlined ? Color.Hex("#FFC23D") : default, 12);
+        renderer.Color = Color.Hex("#FF8080").WithAlpha(alpha);
+        using var stamped = Renderer.Capture(180, 320);
+        figure.Swap("arm", null); // The arm holds nothing of its own, but a swapped figure is drawn part by part.
+        using var parts = Renderer.Capture(180, 320);
+
+        var (stampedPixels, partPixels) = (PixelsOf(stamped), PixelsOf(parts));
+        var inked = partPixels.Count(pixel => pixel != SKColors.Black);
+        var differing = stampedPixels.Zip(partPixels, (one, other) => Distance(one, other) > 24).Count(far => far);
+        Assert.InRange(differing, 0, inked / 50);
+        Assert.InRange(inked, 500, int.MaxValue);
+    }
+
     [Fact]
     public void ViewFitsItsFigureAndPlaysOnRealTimeOnlyWhileActive()
     {
@@ -216,6 +246,18 @@ public sealed class FigureTests : IDisposable
         BytesOfASecond();
         Assert.Equal(0, BytesOfASecond());
     }
+
+    static SKColor[] PixelsOf(SKImage image)
+    {
+        using var bitmap = SKBitmap.FromImage(image);
+        return bitmap.Pixels;
+    }
+
+    static int Distance(SKColor one, SKColor other) =>
+        Math.Max(
+            Math.Abs(one.Red - other.Red),
+            Math.Max(Math.Abs(one.Green - other.Green), Math.Abs(one.Blue - other.Blue))
+        );
 
     FigureRenderer Spawn()
     {

@@ -21,6 +21,18 @@ public sealed class DungeonTests
         game.Player.Expect(ErrorCode.WrongStage, $"dungeon/{id}/clear", new { stageno = 1 });
     }
 
+    [Theory]
+    [InlineData(9, 0)]
+    [InlineData(10, 1)] // The tenth stage of each ten also pays a copy of a pet.
+    public void TheDroneDungeonPaysAPetEveryTenStages(int stage, int copies)
+    {
+        using var game = new TestServer(save => (save.Stages.Best, save.Dungeons["dron"]) = (2000, stage));
+        JsonNode answer = game.Player.Ask("dungeon/dron/clear", new { stageno = stage });
+
+        Assert.Equal(copies, answer.Items("reward").Count(line => line.Text("type") == "pet"));
+        Assert.Equal(copies, answer.Paid("pet002"));
+    }
+
     [Fact]
     public void AnEventBossStageIsRefusedUntilNineOnItsDay()
     {

@@ -14,7 +14,7 @@ public static partial class Static_Store
     public static bool IsRedDot_PackageStore(int mainTab, int subTab) =>
         Giveaways(StoreTabType.Package).Any(row => row.IsInMainTab(mainTab) && row.IsInSubTab(subTab));
 
-    // Nothing calls this yet, nor the other such members here: kept for the shop and pass pages still to come.
+    // The events hub lights a roulette's or a vaccine event's banner when its own store has a gift.
     public static bool IsRedDot_EventStore_Roulette() =>
         Static_Event.GetOngoingEvent(Define.EventType.ROULETTE_SQUARE) is not null
         && BuyEnableProduct(StoreTabType.Common_Roulette);

@@ -13,7 +13,7 @@ static class PlayRules
     const int TraitLines = 3;
 
     /// <summary>The quest kinds that are counted, each with the highest target that can be met.</summary>
-    static readonly Dictionary<int, int> QuestLimits = new[] { 1, 2, 3, 5, 7, 9, 11, 25, 56, 58, 65, 68, 72 }
+    static readonly Dictionary<int, int> QuestLimits = new[] { 1, 2, 3, 5, 7, 9, 11, 25, 56, 58, 65, 67, 68, 72, 95 }
         .Select(kind => (kind, int.MaxValue))
         .Concat([(16, Define.SKILL_MAX_SLOT), (57, 3), (71, 3)])
         .Concat(

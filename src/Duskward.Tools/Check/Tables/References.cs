@@ -30,6 +30,7 @@ static class References
         ("static_pop_guide", "guideStep", "guidequest.QuestNo"),
         ("static_dungeon_dron", "stage", "static_dungeon_pet.stage"),
         ("static_dungeon_dron", "rw_dron", "static_dron.dron_id"),
+        ("static_dungeon_pet", "rw_pet", "static_pet.petID?"),
         ("static_dungeonreward", "dungeonID", "static_dungeon.dungeonID"),
         ("static_dungeonreward", "req_mygrade", "static_mygrade.mygrade"),
         ("static_grademission", "mygrade", "static_mygrade.mygrade"),

@@ -39,8 +39,6 @@ sealed class BuffTour : ITour
 
     static void AdsRemoved(Account save)
     {
-        // The top bar's mark of ad removal leaves room for a name of ordinary length only.
-        save.Name = "Wren";
         save.Shop.Purchases["ads1"] = new PurchaseRecord(1, new HeadlessOptions().StartTime.UtcDateTime);
     }
 }

@@ -2,7 +2,7 @@ using Duskward.Testing;
 
 namespace Duskward.Tools.Shots.Tours;
 
-/// <summary>The drone tab with a first drone, and with the whole hangar.</summary>
+/// <summary>The pet page's drone tab with a first drone, and with the whole hangar.</summary>
 sealed class DroneTour : ITour
 {
     public void Walk(Photographer photographer)
@@ -20,22 +20,22 @@ sealed class DroneTour : ITour
             )
         )
         {
-            game.Click("right/stations");
-            game.Click("stations/tabs/1");
+            game.Click("tabs/pets");
+            game.Click("pets/tabs/2");
             photographer.Snap(game, "early");
-            game.Click("stations/close");
+            game.Click("pets/close");
             CatchTheBox(photographer, game, "box");
         }
 
         using var late = photographer.SignedIn(new() { Save = StationTour.Veteran });
-        late.Click("right/stations");
-        late.Click("stations/tabs/1");
+        late.Click("tabs/pets");
+        late.Click("pets/tabs/2");
         photographer.Snap(late, "late");
-        late.Click("stations/drones/grid/3");
+        late.Click("pets/drones/grid/3");
         photographer.Snap(late, "card");
-        late.Click("stations/drones/upgrade");
+        late.Click("pets/drones/upgrade");
         photographer.Snap(late, "upgraded", settle: 0.5);
-        late.Click("stations/close");
+        late.Click("pets/close");
         CatchTheBox(photographer, late, "box-late");
     }
 

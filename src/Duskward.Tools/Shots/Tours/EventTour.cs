@@ -7,9 +7,22 @@ sealed class EventTour : ITour
 {
     public void Walk(Photographer photographer)
     {
-        using var game = photographer.SignedIn(new() { Save = Furnish });
-        game.Click("right/events");
-        photographer.Snap(game, "hub");
+        using (var game = photographer.SignedIn(new() { Save = Furnish }))
+        {
+            game.Click("right/events");
+            photographer.Snap(game, "hub");
+        }
+        // Each event of the calendar has a banner of its own: two more weeks of it, in summer and in winter.
+        foreach (
+            var (name, day) in new[] { ("hub-summer", new DateTime(2027, 7, 28)), ("hub-winter", new(2027, 12, 15)) }
+        )
+        {
+            using var later = photographer.SignedIn(
+                new() { Save = Furnish, StartTime = new(day.AddHours(12), TimeSpan.Zero) }
+            );
+            later.Click("right/events");
+            photographer.Snap(later, name);
+        }
     }
 
     /// <summary>A player past the quests that open the events, with tickets for each of them.</summary>

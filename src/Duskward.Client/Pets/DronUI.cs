@@ -1,9 +1,9 @@
 using Duskward.Rules.Drones;
 
-namespace Duskward.Client.Stations;
+namespace Duskward.Client.Pets;
 
 /// <summary>
-/// The drones: a card for one of them, with its stats, its share on stations and its copies against the next level,
+/// The pet page's drone tab: a card for one of them, with its stats, its share on stations and its copies against the next level,
 /// over every drone of the table, owned or not.
 /// </summary>
 public sealed class DronUI : Column

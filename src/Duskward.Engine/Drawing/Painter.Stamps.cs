@@ -1,0 +1,26 @@
+using SkiaSharp;
+
+namespace Duskward.Engine.Drawing;
+
+public sealed partial class Painter
+{
+    /// <summary>The scale at which a stamp for the present transform is baked.</summary>
+    internal float StampScale => Bakery.StampScale(PixelScale);
+
+    /// <summary>The stamp kept for a key that suits the present transform, if one has been baked.</summary>
+    internal Stamp? StampOf(in StampKey key) => _bakery.StampOf(key, PixelScale);
+
+    /// <summary>Keeps pixels baked at <see cref="StampScale"/> as a key's stamp, over an area in the present units.</summary>
+    internal Stamp KeepStamp(in StampKey key, SKRect area, SKImage pixels) =>
+        _bakery.Keep(key, StampScale, area, pixels);
+
+    /// <summary>The colour filter of a style, to bake into a stamp; null for one that changes no colour.</summary>
+    internal SKColorFilter? FilterOf(in SpriteStyle style) => _filters.For(style);
+
+    /// <summary>Copies a stamp over the area that it was baked for.</summary>
+    internal void Draw(Stamp stamp, in SpriteStyle style)
+    {
+        if (IsSeen(stamp.Area, style) && Shows(DrawKind.Image))
+            Canvas.DrawImage(stamp.Image, stamp.Area, Sampling, ImagePaint(style));
+    }
+}
