@@ -107,7 +107,7 @@ public sealed partial class ScriptedPlayer
             Repeat(() => !_game.IsShown("inventory/selected/upgrade"), () => Tap($"inventory/loadout/{item.Part}"));
             Tap("inventory/selected/upgrade");
             Hold("item-upgrade/upgrade", UpgradeHold);
-            Tap("item-upgrade/close");
+            Repeat(() => _game.IsShown("item-upgrade/close"), () => Tap("item-upgrade/close"));
             Tap("inventory/tabs/0");
         }
     }
