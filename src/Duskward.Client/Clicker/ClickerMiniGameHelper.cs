@@ -125,6 +125,19 @@ public static class ClickerMiniGameHelper
 
     public static void InitSkillCount() => State.SkillCount = 0;
 
+    /// <summary>
+    /// While the guide asks for a first firing of the skill, the gauge stands at the first level's need, so a player
+    /// who was sent there can do it at once.
+    /// </summary>
+    public static void FillForGuide()
+    {
+        if (
+            GuideQuest.GetGuideQuestType() == Define.MissionType.mission_tab_skill_use
+            && !GuideQuestHelper.GetClickerSkill()
+        )
+            State.SkillCount = BigInteger.Max(State.SkillCount, Static_Patrol_Skill.GetReqSkillCount(1));
+    }
+
     public static bool IsActiveSkill() => State.SkillCount >= SkillNeed;
 
     public static float GetSkillPer() =>

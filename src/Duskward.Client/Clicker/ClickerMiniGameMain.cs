@@ -12,13 +12,17 @@ public sealed class ClickerMiniGameMain : SceneSingleton<ClickerMiniGameMain>
     const float BossTimeLimit = 10;
     const float EntranceSeconds = 0.3f;
     const float BannerSeconds = 0.8f;
-    const float DeathSeconds = 0.5f;
+    const float EntranceDistance = 380;
+    const float SkillVolume = 0.3f;
+    const float StrikeRadius = 3;
+    const float StrikeShake = 3;
     const float PetDelayMin = 0.8f;
     const float PetDelayMax = 1.0f;
     const int MobFigures = 25;
-    const int BossFigures = 13;
+    const int BaseBosses = 13;
+    const int PatrolBossFirst = 30;
+    const int PatrolBosses = 10;
     const float SkillLaunchSeconds = 1;
-    const float SkillFallSeconds = 1.5f;
     const float SkillStepSeconds = 0.2f;
 
     readonly double[] _nextPetHit = new double[3];
@@ -35,13 +39,16 @@ public sealed class ClickerMiniGameMain : SceneSingleton<ClickerMiniGameMain>
     BigInteger _hp;
     BigInteger _maxHp;
     bool _isBoss;
+    string _figure = "";
     double _phaseEnds;
     double _bossEnds;
     double _nextAuto;
     double _tapReady;
     double _nextIdleCheck;
-    double _skillStarts = double.MaxValue;
+    double _strikeStarts = double.MaxValue;
+    int _missilesDropped;
     int _skillHits;
+    readonly List<Node> _missiles = [];
 
     enum MobPhase
     {
@@ -64,6 +71,9 @@ public sealed class ClickerMiniGameMain : SceneSingleton<ClickerMiniGameMain>
     public bool IsBoss => _isBoss;
 
     public BigInteger MobHp => _hp;
+
+    /// <summary>The bursts of the latest firing of the skill that have landed.</summary>
+    public int Bursts => _skillHits;
 
     public static bool IsUnlocked => !ContentUnlock.IsLocked(Define.UnlockContentType.clicker);
 
@@ -95,6 +105,9 @@ public sealed class ClickerMiniGameMain : SceneSingleton<ClickerMiniGameMain>
         };
         _entry = MainCenterUI.Instance.Left.Add(entry, mainStagesOnly: false);
         _pets.Changed += (type, _) => OnSlotChanged(type);
+        foreach (var type in Enum.GetValues<PATROL_TYPE>())
+            _ui.Slot(type).Struck += PetStruck;
+        ClickerMissileLooks.Register();
         Listen(GameEvent.ClickerOpen, OpenGame);
         Listen(GameEvent.ClickerUIRefresh, Refresh);
         Listen(GameEvent.ClickerRewardRefresh, Refresh);
@@ -181,17 +194,25 @@ public sealed class ClickerMiniGameMain : SceneSingleton<ClickerMiniGameMain>
             if (!IsEquipPatrol(type) || now < _nextPetHit[index])
                 continue;
             _nextPetHit[index] = now + PetDelay();
-            string pet = GetPatrolSlot(type);
-            if (Static_Pet.GetPetInfo(pet) is null)
-                continue;
-            var damage = GetFinalDmg(
-                Static_Patrol_Survivor.GetSurvivorDamage(
-                    Static_Pet.GetGrade(pet),
-                    Static_Pet.GetActive(pet) ? Static_Pet.GetPlayerHoldPetInfo_Upgrade(pet) : -1
-                )
-            );
-            Hit((damage, false), type);
+            // A pet without a figure never comes onto the field, and so never strikes.
+            if (_ui.Slot(type).IsEquip && IsMobAlive)
+                _ui.Slot(type).Strike();
         }
+    }
+
+    /// <summary>A pet's blow lands: its grade and upgrade set the damage, and nothing else does.</summary>
+    void PetStruck(PATROL_TYPE type)
+    {
+        string pet = GetPatrolSlot(type);
+        if (Static_Pet.GetPetInfo(pet) is null)
+            return;
+        var damage = GetFinalDmg(
+            Static_Patrol_Survivor.GetSurvivorDamage(
+                Static_Pet.GetGrade(pet),
+                Static_Pet.GetActive(pet) ? Static_Pet.GetPlayerHoldPetInfo_Upgrade(pet) : -1
+            )
+        );
+        Hit((damage, false), type);
     }
 
     static float PetDelay() => PetDelayMin + Chance.Looks.Value() * (PetDelayMax - PetDelayMin);
@@ -204,16 +225,19 @@ public sealed class ClickerMiniGameMain : SceneSingleton<ClickerMiniGameMain>
         {
             _ui.ShowDamage(hit.Damage, hit.IsCritical, pet);
             _ui.Mob.ShakePosition(new(12, 0), 0.2f);
+            _ui.FlashMob();
         }
         _hp = BigInteger.Max(0, _hp - hit.Damage);
         _ui.ShowHp(_maxHp > 0 ? (float)((double)_hp / (double)_maxHp) : 0);
         if (_hp > 0)
             return;
-        // The timer stops with the last hit, so a boss felled at the buzzer is a kill.
+        // The timer stops with the last hit, so a boss felled at the buzzer is a kill. The fall lasts as long as the
+        // figure's own; out of sight, or without a figure, the kill is reported at once.
         _phase = MobPhase.Dying;
-        _phaseEnds = Time.Real + DeathSeconds;
+        var fall = _ui.Mob.ActiveInTree ? _ui.Mob.Figure.Model?.FindClip("die") : null;
+        _phaseEnds = Time.Real + (fall?.Duration ?? 0);
         _ui.ShowMobParts(alive: false, _isBoss);
-        _ui.Mob.Figure.Play("die", loop: false);
+        _ui.Mob.Figure.Restart("die", loop: false);
     }
 
     void SetMob()
@@ -224,11 +248,16 @@ public sealed class ClickerMiniGameMain : SceneSingleton<ClickerMiniGameMain>
         _ui.ShowHp(1);
         _ui.ShowMobParts(alive: false, _isBoss);
         _countedDown.Clear();
-        string figure = _isBoss
-            ? $"{BOSS_SKELETON_PREFIX}{Chance.Looks.Range(1, BossFigures + 1):00}"
+        // Half the bosses come from the main road, half are the patrol's own.
+        int boss =
+            Chance.Looks.Value() < 0.5f
+                ? Chance.Looks.Range(1, BaseBosses + 1)
+                : Chance.Looks.Range(PatrolBossFirst, PatrolBossFirst + PatrolBosses);
+        _figure = _isBoss
+            ? $"{BOSS_SKELETON_PREFIX}{boss:00}"
             : $"{MOB_SKELETON_PREFIX}{Chance.Looks.Range(1, MobFigures + 1):00}";
-        _ui.Mob.ShowMonster(figure);
-        _ui.Mob.Scale = new(_isBoss ? -0.7f : -1, _isBoss ? 0.7f : 1);
+        // The field stays empty under the boss's banner.
+        _ui.Mob.Active = !_isBoss;
         if (_isBoss)
         {
             PatrolLog.Add(BOSS_SPAWN_MSG);
@@ -244,6 +273,14 @@ public sealed class ClickerMiniGameMain : SceneSingleton<ClickerMiniGameMain>
     {
         _ui.ShowBanner(false);
         (_phase, _phaseEnds) = (MobPhase.Entering, Time.Real + EntranceSeconds);
+        _ui.Mob.Active = true;
+        if (!_ui.ShowMob(_figure, _isBoss))
+            CommonDebug.Log($"The clicker has no figure for {_figure}; it fights on without one");
+        _ui.Mob.KillTweens();
+        _ui.Mob.Figure.Flash = 0;
+        _ui.Mob.Position = new(EntranceDistance, 0);
+        _ui.Mob.TweenPosition(Vector2.Zero, EntranceSeconds).RealTime();
+        _ui.Mob.Figure.Restart("move", loop: true);
         for (int index = 0; index < _nextPetHit.Length; index++)
             _nextPetHit[index] = Time.Real + PetDelay();
     }
@@ -257,6 +294,7 @@ public sealed class ClickerMiniGameMain : SceneSingleton<ClickerMiniGameMain>
                 break;
             case MobPhase.Entering when now >= _phaseEnds:
                 _phase = MobPhase.Alive;
+                _ui.Mob.Figure.Play("idle", loop: true);
                 _ui.ShowMobParts(alive: true, _isBoss);
                 if (_isBoss)
                     _bossEnds = now + BossTimeLimit;
@@ -306,6 +344,8 @@ public sealed class ClickerMiniGameMain : SceneSingleton<ClickerMiniGameMain>
             Reward.SetRewardForm(form, overlap: true);
             if (Static_Patrol_SpecialReward.TryGetSpecialRewardInfo(form.type, form.id, out _))
                 PatrolLog.Add(PATROL_DROP_SPECIAL_ITEM, Goods.Name(form.type, form.id));
+            if (IsActiveMiniGame && (int)form.type >= 0)
+                _ui.DropLoot(form.type, form.id);
         }
         var row = ClickerMiniGameHelper.Row;
         if (boss)
@@ -331,6 +371,12 @@ public sealed class ClickerMiniGameMain : SceneSingleton<ClickerMiniGameMain>
         if (Time.Game < _nextIdleCheck)
             return;
         _nextIdleCheck = Time.Game + 1;
+        if (!IsActiveSkill())
+        {
+            FillForGuide();
+            if (IsActiveSkill())
+                Refresh();
+        }
         if (IsMobAlive && Time.Game - PatrolLog.LastAt > LOG_REFRESH_TIME && PatrolLog.Latest?.Key != PATROL_MOB_BATTLE)
             PatrolLog.Add(PATROL_MOB_BATTLE);
     }
@@ -338,26 +384,58 @@ public sealed class ClickerMiniGameMain : SceneSingleton<ClickerMiniGameMain>
     /// <summary>Fires the skill once its gauge is full: ten missiles fall on the main battle's monsters.</summary>
     void LaunchSkill()
     {
-        if (!IsActiveSkill() || _skillStarts != double.MaxValue)
+        if (!IsActiveSkill() || _strikeStarts != double.MaxValue)
             return;
         PatrolLog.Add(PATROL_USE_SKILL, PatrolStanding.Current.SkillLevel);
         if (!GuideQuestHelper.GetClickerSkill())
             GuideQuestHelper.SetClickerSkill(1);
         InitSkillCount();
-        _skillStarts = Time.Game + SkillLaunchSeconds + SkillFallSeconds;
-        _skillHits = 0;
+        if (IsActiveMiniGame)
+            _ui.LaunchMissiles();
+        (_strikeStarts, _missilesDropped, _skillHits) = (Time.Game + SkillLaunchSeconds, 0, 0);
         Refresh();
     }
 
+    /// <summary>
+    /// A missile drops around the hero every fifth of a second and bursts a second and a half later; each burst hits
+    /// every monster of the battle. A stage that ends, or a dungeon that is entered or left, calls the rest off.
+    /// </summary>
     void Strike()
     {
-        if (Time.Game < _skillStarts + _skillHits * SkillStepSeconds)
+        if (_strikeStarts == double.MaxValue || Time.Game < _strikeStarts)
             return;
-        if (StageManager.Instance.State == StageState.Finish || _skillHits >= MAX_MISSILE_COUNT)
+        if (StageManager.Instance.State == StageState.Finish || GameProgressManager.Instance.GetDungeonInit())
         {
-            _skillStarts = double.MaxValue;
+            EndStrike(callOff: true);
             return;
         }
+        double since = Time.Game - _strikeStarts;
+        while (_missilesDropped < MAX_MISSILE_COUNT && since >= _missilesDropped * SkillStepSeconds)
+            DropMissile();
+        while (
+            _skillHits < _missilesDropped && since >= _skillHits * SkillStepSeconds + ClickerMissileLooks.FallSeconds
+        )
+            Burst();
+        if (_skillHits >= MAX_MISSILE_COUNT)
+            EndStrike(callOff: false);
+    }
+
+    void DropMissile()
+    {
+        if (_missilesDropped++ == 0)
+            SoundManager.PlaySFX(SFX_Type.Skill, "6.Meteor/cast", SkillVolume);
+        var hero = GameManager.Instance.player.Node.WorldPosition;
+        var scatter = new Vector2(
+            Chance.Looks.Range(-StrikeRadius, StrikeRadius),
+            Chance.Looks.Range(-StrikeRadius, StrikeRadius)
+        );
+        var at = MapManager.Instance.Clamp(hero + scatter);
+        if (EffectManager.Instance.LoadEffect(ClickerMissileLooks.Key, at, Vector2.One) is { } missile)
+            _missiles.Add(missile);
+    }
+
+    void Burst()
+    {
         _skillHits++;
         BigInteger percent =
             Static_Patrol_Skill.GetDamageValue(Math.Max(1, PatrolStanding.Current.SkillLevel)) / MAX_MISSILE_COUNT;
@@ -368,6 +446,18 @@ public sealed class ClickerMiniGameMain : SceneSingleton<ClickerMiniGameMain>
             var damage = BigInteger.Max(1, Player.GetStat(Player.GetCri()) * percent / 100);
             monster.Hit(damage, Define.Stat.FinalDMG, false, "ClickerSkill");
         }
-        CameraManager.Instance.CameraShake(3);
+        SoundManager.PlaySFX(SFX_Type.Skill, "6.Meteor/hit", SkillVolume);
+        CameraManager.Instance.CameraShake(StrikeShake);
+    }
+
+    /// <summary>Called off, the missiles still falling go back to their pool and their bursts never come.</summary>
+    void EndStrike(bool callOff)
+    {
+        if (callOff)
+            foreach (var missile in _missiles)
+                if (missile.Active && missile.Get<AutoTakeToPool>() is { } piece)
+                    PoolManager.TakeToPool(piece);
+        _missiles.Clear();
+        _strikeStarts = double.MaxValue;
     }
 }

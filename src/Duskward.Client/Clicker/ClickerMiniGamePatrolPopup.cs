@@ -126,6 +126,9 @@ public sealed class ClickerMiniGamePatrolPopup : ClickerPopup
 
     void Apply(JsonView data)
     {
+        // A slot that the answer does not name is left alone.
+        if (!Enum.IsDefined((PATROL_TYPE)data["slotIndex"].Int()))
+            return;
         var type = (PATROL_TYPE)data["slotIndex"].Int();
         string pet = data["pet_id"].Text();
         SetPatrolSlot(type, pet);

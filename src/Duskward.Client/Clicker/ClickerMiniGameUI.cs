@@ -1,3 +1,5 @@
+using Duskward.Client.Battle.Effects;
+using Duskward.Engine.Particles;
 using static Duskward.Client.Clicker.ClickerMiniGameHelper;
 
 namespace Duskward.Client.Clicker;
@@ -10,8 +12,25 @@ public sealed class ClickerMiniGameUI : Column
 {
     public const float PanelHeight = 470;
     const float MobSize = 200;
+
+    /// <summary>Screen pixels for each pixel of a figure's drawing, the same for all, so that a boss towers over a mob.</summary>
+    const float FigureScale = 0.5f;
+
+    /// <summary>Bosses are drawn this much smaller than their size in the main battle.</summary>
+    const float BossShare = 0.7f;
+
+    const float FlashSeconds = 0.2f;
     const float SideButton = 112;
     const float NumberRise = 90;
+    const float LootSize = 64;
+    const float MissileIconWidth = 36;
+    const float MissileIconHeight = 75;
+    const float MissileSpacing = 0.1f;
+    const float MissileFlight = 1;
+    const float MissileBend = 400;
+    const float LootBend = 200;
+    const float PulseScale = 1.2f;
+    const float PulseSeconds = 0.1f;
 
     readonly Label _level = Kit.Value(Styles.Level).Named("level");
     readonly Label _gold = Kit.Value(Styles.Caption).Named("gold");
@@ -25,7 +44,12 @@ public sealed class ClickerMiniGameUI : Column
     readonly Bar _hp = Kit.Bar(Theme.RedShade, 18).Named("hp");
     readonly Bar _skillGauge = Kit.Bar(Theme.BlueShade, 16).Named("gauge");
     readonly Widget _numbers = new Widget().Untouchable().Named("numbers");
-    readonly ItemCell[] _slots = new ItemCell[3];
+    readonly PatrolSlot[] _slots = new PatrolSlot[3];
+
+    /// <summary>Over the whole panel and beyond it: loot on its way to the bag, missiles on their way up.</summary>
+    readonly Widget _flights = new Widget().Untouchable().Named("flights");
+
+    readonly ParticleView _bagBurst = new(Sprays.Sparks(Palette.Gold, 14, 500)) { PlaysWhenActivated = false };
 
     public ClickerMiniGameUI(
         Action tap,
@@ -49,7 +73,7 @@ public sealed class ClickerMiniGameUI : Column
         for (int index = 0; index < _slots.Length; index++)
         {
             var type = (PATROL_TYPE)(index + 1);
-            _slots[index] = new ItemCell(CellForm.Tile).Named($"slot{index + 1}");
+            _slots[index] = new PatrolSlot(type).Named($"slot{index + 1}");
             _slots[index].SetClick(() => slot(type));
         }
         var field = Kit.Stack(
@@ -75,7 +99,7 @@ public sealed class ClickerMiniGameUI : Column
                 Kit.Row(
                         Kit.Column(
                             Theme.SmallGap,
-                            Kit.Stack(Bag, _rewardPercent.At(Anchor.BottomEdge, 0, 4)),
+                            Kit.Stack(Bag, _rewardPercent.At(Anchor.BottomEdge, 0, 4), _bagBurst.At(Anchor.Center)),
                             Kit.Stack(Auto, _autoTime.At(Anchor.BottomEdge, 0, 4))
                         ),
                         field.Grow(),
@@ -86,7 +110,8 @@ public sealed class ClickerMiniGameUI : Column
                         )
                     )
                     .Named("middle"),
-                Kit.Row(_slots[0], _slots[1], _slots[2], Kit.Spacer(), _gold).Named("slots")
+                Kit.Row(_slots[0], _slots[1], _slots[2], Kit.Spacer(), _gold).Named("slots"),
+                _flights.At(Anchor.Fill)
             )
             .Padded(Theme.Padding)
             .Tall(PanelHeight)
@@ -104,7 +129,7 @@ public sealed class ClickerMiniGameUI : Column
 
     public PlateButton Skill { get; }
 
-    public ItemCell Slot(PATROL_TYPE type) => _slots[(int)type - 1];
+    public PatrolSlot Slot(PATROL_TYPE type) => _slots[(int)type - 1];
 
     public void ShowLevel()
     {
@@ -124,15 +149,24 @@ public sealed class ClickerMiniGameUI : Column
 
     public void ShowSlot(PATROL_TYPE type)
     {
-        var cell = Slot(type);
-        string pet = GetPatrolSlot(type);
         var content = Define.UnlockContentType.patrol_1 + ((int)type - 1);
-        if (pet == PatrolStanding.NoPet)
-            cell.Show("ui_plus", 0);
-        else
-            cell.Show(Goods.Icon(Define.ItemType.pet, pet), Static_Pet.GetGrade(pet));
-        cell.IsLocked = ContentUnlock.IsLocked(content);
+        Slot(type).ShowPet(GetPatrolSlot(type), ContentUnlock.IsLocked(content));
     }
+
+    /// <summary>Puts the mob's figure on the field, turned towards the patrol; false when it has none.</summary>
+    public bool ShowMob(string key, bool boss)
+    {
+        Mob.ShowMonster(key);
+        Mob.Scale = new(-1, 1);
+        if (Mob.Figure.Model is not { } model)
+            return false;
+        // The zoom grows the figure about its foot, which stays on the field's ground.
+        float fitted = Math.Min(MobSize / model.Size.X, MobSize / model.Size.Y);
+        Mob.Zoom = FigureScale * (boss ? BossShare : 1) / fitted;
+        return true;
+    }
+
+    public void FlashMob() => Tween.To(1f, 0f, FlashSeconds, flash => Mob.Figure.Flash = flash).RealTime().Owner(Mob);
 
     public void ShowLine(string text) => _chat.Text = text;
 
@@ -167,5 +201,74 @@ public sealed class ClickerMiniGameUI : Column
         );
         number.TweenPosition(number.Position + new Vector2(0, NumberRise), 0.6f);
         number.TweenAlpha(0, 0.6f).OnComplete(number.Destroy);
+    }
+
+    /// <summary>Ten missiles leave the skill button, one a tenth of a second, and curve away up the screen.</summary>
+    public void LaunchMissiles()
+    {
+        for (int index = 0; index < MAX_MISSILE_COUNT; index++)
+            Tween.Pause(index * MissileSpacing).RealTime().OnComplete(LaunchMissile);
+    }
+
+    void LaunchMissile()
+    {
+        var missile = Flier(new Image(Art.Missile).Sized(MissileIconWidth, MissileIconHeight), Skill.Rect.Center);
+        var to = missile.Position + new Vector2(Chance.Looks.Range(400f, 700f), Chance.Looks.Range(1500f, 2000f));
+        ArcFlight.Fly(missile, to, MissileBend, MissileFlight, share => share, turns: true).OnComplete(missile.Destroy);
+    }
+
+    /// <summary>
+    /// One line of loot jumps out of the mob, bounces two or three times and flies into the bag, which swells and
+    /// sparkles as it lands.
+    /// </summary>
+    public void DropLoot(Define.ItemType type, string id)
+    {
+        var loot = Flier(new Image(Goods.Icon(type, id)).Sized(LootSize), Mob.Rect.Center);
+        var start = loot.Position;
+        float x = Chance.Looks.Range(-150f, 150f);
+        var landing = start + new Vector2(x, Chance.Looks.Range(-60f, -20f));
+        var flight = loot.TweenPosition(start + new Vector2(x / 2, 220), 0.25f).Ease(Ease.OutQuad).RealTime();
+        flight = flight.Then(loot.TweenPosition(landing, 0.25f).Ease(Ease.InQuad));
+        float height = 40;
+        for (int bounce = Chance.Looks.Range(2, 4); bounce > 0; bounce--, height *= 0.6f)
+            flight = flight
+                .Then(loot.TweenPosition(landing + new Vector2(0, height), 0.15f).Ease(Ease.OutQuad))
+                .Then(loot.TweenPosition(landing, 0.15f).Ease(Ease.InQuad));
+        var bag = loot.Position + (Bag.Rect.Center - Mob.Rect.Center);
+        flight.OnComplete(() =>
+            ArcFlight
+                .Fly(loot, bag, LootBend, 0.4f, Homing, turns: false)
+                .OnComplete(() =>
+                {
+                    loot.Destroy();
+                    PulseBag();
+                })
+        );
+    }
+
+    /// <summary>Loot lingers on the first third of its way, then darts into the bag.</summary>
+    static float Homing(float share)
+    {
+        float eased = Ease.InOutSine.At(share);
+        return eased < 0.5f ? 0.3f * Math.Min(2 * eased, 1) : 0.3f + 0.7f * Math.Min(2 * eased - 1, 1);
+    }
+
+    /// <summary>The position that puts a new flier's centre on a point of the canvas.</summary>
+    Widget Flier(Widget widget, Vector2 center)
+    {
+        _flights.AddChild(widget.At(Anchor.Center).Untouchable());
+        widget.Position = center - _flights.Rect.Center;
+        return widget;
+    }
+
+    void PulseBag()
+    {
+        Bag.Scale = Vector2.One;
+        Bag.TweenScale(PulseScale, PulseSeconds)
+            .Ease(Ease.OutBack)
+            .RealTime()
+            .Then(Bag.TweenScale(1, PulseSeconds).Ease(Ease.InQuad));
+        _bagBurst.Stop();
+        _bagBurst.Play();
     }
 }

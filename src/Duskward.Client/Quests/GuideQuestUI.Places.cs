@@ -18,6 +18,14 @@ public sealed partial class GuideQuestUI
             ToastManager.ViewNameChange();
         else if (kind == mission_rating)
             StoreReview.Open();
+        else if (
+            kind is mission_tab_mob_kill or mission_tab_skill_use or mission_tab_auto_activate or mission_tab_pet_equip
+        )
+        {
+            // The clicker is done beside the battle: its panel is unfolded, never folded away.
+            if (!ClickerMiniGameHelper.IsActiveMiniGame)
+                Events.Raise(GameEvent.ClickerOpen);
+        }
     }
 
     static MainPage? PageOf(MissionType kind) =>

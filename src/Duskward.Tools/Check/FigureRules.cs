@@ -31,8 +31,17 @@ static class FigureRules
             .. Check(book["battle/monster_skills"]["monster"], "{0}_skeleton", new Need("skill")),
             .. Check([new("mob_test", "the Ore Quarry")], "{0}_skeleton", new Need("regen")),
             .. Check([new("title", "the title screen")], "{0}_skeleton", new Need("animation")),
+            .. Check(ClickerFigures, "{0}_skeleton", new("idle"), new("move"), new("die")),
         ];
     }
+
+    /// <summary>The clicker draws its mobs and bosses by number.</summary>
+    static IEnumerable<Mention> ClickerFigures =>
+        from number in Enumerable
+            .Range(1, 25)
+            .Select(n => $"mob_{n:00}")
+            .Concat(Enumerable.Range(1, 13).Concat(Enumerable.Range(30, 10)).Select(n => $"base_boss_{n:00}"))
+        select new Mention(number, "the clicker");
 
     static IEnumerable<Fault> Check(IEnumerable<Mention> figures, string pattern, params Need[] needs) =>
         from figure in figures.DistinctBy(figure => figure.Value).Select(figure => figure.As(pattern))

@@ -3,6 +3,7 @@ using Duskward.Client.Hud;
 using Duskward.Client.Merge;
 using Duskward.Client.Players;
 using Duskward.Client.Tables.Patrol;
+using Duskward.Client.Tables.Pets;
 using Duskward.Client.Tables.TimedEvents;
 using Duskward.Engine.Widgets;
 using static Duskward.Rules.Define;
@@ -33,6 +34,7 @@ public sealed partial class ScriptedPlayer
         if (!ClickerMiniGameMain.IsUnlocked || !_game.CanClick("left/clicker"))
             return;
         Tap("left/clicker");
+        SendPetsOnPatrol();
         for (double until = Played.TotalSeconds + TappingSeconds; Played.TotalSeconds < until; )
         {
             KeepAdvancing();
@@ -70,6 +72,28 @@ public sealed partial class ScriptedPlayer
             Tap("clicker/fold");
     }
 
+    /// <summary>Fills each open, empty patrol slot with the first owned pet of its type.</summary>
+    void SendPetsOnPatrol()
+    {
+        foreach (var type in Enum.GetValues<ClickerMiniGameHelper.PATROL_TYPE>())
+        {
+            var content = UnlockContentType.patrol_1 + ((int)type - 1);
+            if (ClickerMiniGameHelper.IsEquipPatrol(type) || ContentUnlock.IsLocked(content))
+                continue;
+            bool fits = Static_Pet
+                .GetPlayerHoldPetList()
+                .Any(pet => pet.IsOwned && Static_Pet.GetType(pet.petID) == (int)type);
+            if (!fits)
+                continue;
+            Tap($"clicker/slot{(int)type}");
+            Tap("clicker-patrol/pets/0");
+            Tap("clicker-patrol/yes");
+            _game.Drain();
+            if (ClickerMiniGameHelper.IsActivePatrolPopup)
+                Tap("clicker-patrol/close");
+        }
+    }
+
     /// <summary>Spends one of the day's tickets on a run, swiping round until the board is stuck, and takes both ladders.</summary>
     void PlayMerge()
     {
@@ -95,7 +119,8 @@ public sealed partial class ScriptedPlayer
                 {
                     Dismiss();
                     Wait(MergeGame.MoveSeconds);
-                    if (!_game.CanClick("merge/board"))
+                    // Only a page that closed is opened again: its entry shuts one that a popup merely covers.
+                    if (!_game.CanClick("merge/board") && !_game.IsShown("merge/close"))
                         Tap("right/merge");
                     continue;
                 }
@@ -114,6 +139,12 @@ public sealed partial class ScriptedPlayer
         }
         foreach (string tab in (string[])["merge/tabs/0", "merge/tabs/1"])
         {
+            // A boss's entrance or a story may have put the page away: the ladders wait for the next visit.
+            if (!_game.CanClick(tab) && !Dismiss())
+                break;
+            Wait(Beat);
+            if (!_game.CanClick(tab))
+                break;
             Tap(tab);
             for (int rung = 0; rung < 6; rung++)
                 if (

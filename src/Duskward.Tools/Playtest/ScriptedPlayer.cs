@@ -100,7 +100,8 @@ public sealed partial class ScriptedPlayer
                 seconds: 300,
                 MissionType.mission_tab_mob_kill,
                 MissionType.mission_tab_skill_use,
-                MissionType.mission_tab_auto_activate
+                MissionType.mission_tab_auto_activate,
+                MissionType.mission_tab_pet_equip
             ),
             new(PlayMerge, seconds: 1200),
         ];

@@ -82,7 +82,44 @@ public class ClickerTests
             (ClickerMiniGameHelper.SkillCount, game.Find("clicker/skill").Dot.Active)
         );
         Assert.Equal(ClickerMiniGameHelper.PATROL_USE_SKILL, ClickerMiniGameHelper.Log.Latest?.Key);
+        game.Run(2.3); // A second's launch, then the first missile takes a second and a half to land.
+        Assert.Equal(0, Main.Bursts);
+        game.Run(2.5);
+        Assert.Equal(ClickerMiniGameHelper.MAX_MISSILE_COUNT, Main.Bursts);
         game.AssertSurvivesSignIn();
+    }
+
+    [Theory]
+    [InlineData(true)] // In sight, each blow lands when the pet's attack reaches it.
+    [InlineData(false)] // Folded away, the pet strikes at once, without playing.
+    public void APetOnPatrolStrikesOnItsOwnRhythm(bool open)
+    {
+        using var game = Open();
+        game.Click("clicker/slot1");
+        game.Click("clicker-patrol/pets/0");
+        game.Click("clicker-patrol/yes");
+        game.Drain();
+        var slot = Main.UI.Slot(ClickerMiniGameHelper.PATROL_TYPE.ATK);
+        Assert.True(slot.IsEquip);
+        if (!open)
+            game.Click("clicker/fold");
+        int blows = 0;
+        slot.Struck += _ => blows++;
+        game.Run(10);
+        Assert.InRange(blows, 4, 13); // One every 0.8 to 1 s while a mob stands.
+    }
+
+    [Fact]
+    public void TheGuideFillsTheGaugeForAFirstFiring()
+    {
+        using var game = Open(save =>
+            save.Goals.GuideQuest = save.Tables.GuideQuestsByTarget[MissionType.mission_tab_skill_use][0].QuestNo
+        );
+        game.Run(1.5);
+        Assert.True(ClickerMiniGameHelper.IsActiveSkill());
+        game.Click("clicker/skill");
+        game.Run(1.5);
+        Assert.False(ClickerMiniGameHelper.IsActiveSkill()); // Once fired, the gauge fills by kills alone.
     }
 
     [Fact]
@@ -102,14 +139,16 @@ public class ClickerTests
     public void ARefusedKillCountsNothingAndTheNextMobStillComes()
     {
         using var game = Open();
+        game.Drain();
+        (int kills, bool bagged) = (Patrol.Kills, ClickerMiniGameReward.IsReward());
         game.Forge("patrol/clear", """{"result":21}""");
         TapUntil(game, () => Main.MobHp == 0);
         game.Drain();
         game.RunUntil(() => Main.IsMobAlive && Main.MobHp > 0);
-        Assert.Equal((0, false), (Patrol.Kills, ClickerMiniGameReward.IsReward()));
+        Assert.Equal((kills, bagged), (Patrol.Kills, ClickerMiniGameReward.IsReward()));
 
         game.Network.Intercept = null;
-        TapUntil(game, () => Patrol.Kills == 1);
+        TapUntil(game, () => Patrol.Kills == kills + 1);
     }
 
     [Fact]
@@ -119,8 +158,17 @@ public class ClickerTests
         game.Click("clicker/fold");
         Assert.False(ClickerMiniGameHelper.IsActiveMiniGame);
         game.RunUntil(() => Patrol.Kills >= 1, 120); // The automatic hit fights on behind the fold.
+        var flights = game.Find("clicker/flights");
+        Assert.Empty(flights.Children); // Its loot goes to the bag unseen.
         game.Click("left/clicker");
         Assert.True(game.IsShown("clicker/mob"));
+
+        int kills = Patrol.Kills;
+        game.RunUntil(() => Patrol.Kills > kills, 120);
+        Assert.NotEmpty(flights.Children); // In sight, each line of loot flies into the bag,
+        game.Click("clicker/fold");
+        game.Run(2);
+        Assert.Empty(flights.Children); // and lands even when the panel is folded under it.
     }
 
     [Fact]

@@ -14,6 +14,7 @@ public static class Art
     public const string Gale = "fx_gale";
     public const string Hammer = "fx_hammer";
     public const string Meteor = "fx_meteor";
+    public const string Missile = "fx_missile";
     public const string Pillar = "fx_pillar";
     public const string Rune = "fx_rune";
     public const string Shockwave = "fx_shockwave";

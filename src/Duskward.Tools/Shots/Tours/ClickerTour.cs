@@ -1,6 +1,8 @@
 using Duskward.Client.Clicker;
+using Duskward.Client.Core;
 using Duskward.Client.Tables.Patrol;
 using Duskward.Server.Accounts;
+using static Duskward.Rules.Define;
 
 namespace Duskward.Tools.Shots.Tours;
 
@@ -17,16 +19,27 @@ public sealed class ClickerTour : ITour
             game.Run(0.21);
         }
         photographer.Snap(game, "taps", settle: 0.1);
+        int kills = PatrolStanding.Current.Kills;
+        game.RunUntil(() => PatrolStanding.Current.Kills > kills, 60);
+        photographer.Snap(game, "loot", settle: 0.35);
         game.RunUntil(() => PatrolStanding.Current.Kills >= 3, 60);
         game.Drain();
         photographer.Visit(game, "bag", "clicker/bag");
         photographer.Visit(game, "claimed", "clicker-bag/claim");
         game.Click("reward/close");
         game.Escape();
-        photographer.Visit(game, "log", "clicker/log");
-        game.Escape();
         game.RunUntil(() => ClickerMiniGameMain.Instance.IsBoss && ClickerMiniGameMain.Instance.IsMobAlive, 600);
         photographer.Snap(game, "boss", settle: 0.5);
+        // By now the log tells of the boss.
+        photographer.Visit(game, "log", "clicker/log");
+        game.Escape();
+        ClickerMiniGameHelper.AddSkillCount(ClickerMiniGameHelper.SkillNeed);
+        Events.Raise(CustomEventType.ClickerUIRefresh);
+        photographer.Visit(game, "ready", "clicker/fold");
+        game.Click("left/clicker");
+        game.Click("clicker/skill");
+        photographer.Snap(game, "missiles", settle: 0.5);
+        photographer.Snap(game, "strike", settle: 2.4);
         photographer.Visit(game, "folded", "clicker/fold");
     }
 

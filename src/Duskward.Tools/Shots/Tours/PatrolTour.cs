@@ -15,6 +15,7 @@ public sealed class PatrolTour : ITour
         photographer.Visit(game, "pets", "clicker/slot1");
         photographer.Visit(game, "pet-ask", "clicker-patrol/pets/0");
         photographer.Visit(game, "pet-on", "clicker-patrol/yes");
+        photographer.Snap(game, "pet-strikes", settle: 0.9);
         photographer.Visit(game, "slots", "clicker/slot2");
     }
 }
