@@ -20,6 +20,9 @@ public class PointerTests
     /// <summary>The quest that asks for a trial to be won.</summary>
     const int TrialQuest = 44;
 
+    /// <summary>Asks for a third skill, which the pass dungeon opens.</summary>
+    const int ThirdSkillQuest = 39;
+
     [Theory]
     [InlineData("en", 720, 1280)]
     [InlineData("en", 1440, 2560)]
@@ -43,6 +46,7 @@ public class PointerTests
     [InlineData(32, 30, "en", 720, 1280)]
     [InlineData(34, 30, "en", 720, 1280)]
     [InlineData(35, 30, "ko", 720, 1280)]
+    [InlineData(39, 40, "en", 720, 1280)]
     [InlineData(40, 40, "en", 720, 1280)]
     [InlineData(41, 40, "en", 1440, 2560)]
     [InlineData(43, 40, "en", 720, 1280)]
@@ -92,6 +96,8 @@ public class PointerTests
             save.Inventory.Boxes[box.BoxID] = new() { Count = 5 };
         foreach (int skill in save.Tables.Skills.Select(row => row.Skill_Id).Distinct())
             save.Skills.Owned[skill] = new() { Count = 5, Level = 1 };
+        if (quest == ThirdSkillQuest)
+            save.Dungeons["pass"] = save.Tables.Skills.Where(row => row.Skill_Id == 3).Min(row => row.Unlock) + 1;
         // Strong enough for the trial.
         foreach (var stat in save.Tables.GoldStats)
             save.Hero.GoldStats[stat.statID] = Math.Min(stat.maxLV, quest == TrialQuest ? 2000 : 150);
