@@ -1,4 +1,5 @@
 using Duskward.Client.Core;
+using Duskward.Server.Accounts;
 
 namespace Duskward.Tools.Shots;
 
@@ -29,6 +30,9 @@ public sealed class Photographer(string folder, string tour, string language, in
     /// <summary>A new guest in the running main scene, in this tour's language.</summary>
     public HeadlessGame SignedIn(HeadlessOptions? options = null) =>
         HeadlessGame.SignedIn(InLanguage(options ?? new()));
+
+    /// <summary>Signs in to an account that is first set up as the picture needs.</summary>
+    public HeadlessGame SignedInWith(Action<Account> save) => SignedIn(new HeadlessOptions { Save = save });
 
     /// <summary>Lets the screen settle, then takes its picture.</summary>
     public void Snap(HeadlessGame game, string name, double settle = SettlingTime)

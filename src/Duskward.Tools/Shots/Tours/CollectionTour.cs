@@ -13,22 +13,17 @@ sealed class CollectionTour : ITour
             photographer.Snap(game, "early");
         }
 
-        using var late = photographer.SignedIn(
-            new()
-            {
-                Save = save =>
-                {
-                    save.Goals.GuideQuest = 90;
-                    save.Wallet["upgradestone"] = 500_000;
-                    for (int tier = 1; tier <= 4; tier++)
-                        foreach (int part in Enumerable.Range(1, 7))
-                            save.Inventory.Items[$"i{part}{tier}1"] = new Gear { Count = 1, Level = 10 * tier };
-                    foreach (string pet in (string[])["pet001", "pet002", "pet006"])
-                        save.Pets.Owned[pet] = new Gear { Count = 9, Level = 3 };
-                    save.Collection.Applied.UnionWith([1, 2]);
-                },
-            }
-        );
+        using var late = photographer.SignedInWith(save =>
+        {
+            save.Goals.GuideQuest = 90;
+            save.Wallet["upgradestone"] = 500_000;
+            for (int tier = 1; tier <= 4; tier++)
+                foreach (int part in Enumerable.Range(1, 7))
+                    save.Inventory.Items[$"i{part}{tier}1"] = new Gear { Count = 1, Level = 10 * tier };
+            foreach (string pet in (string[])["pet001", "pet002", "pet006"])
+                save.Pets.Owned[pet] = new Gear { Count = 9, Level = 3 };
+            save.Collection.Applied.UnionWith([1, 2]);
+        });
         late.Click("right/collection");
         photographer.Snap(late, "late");
         late.Click("collection/tabs/0");

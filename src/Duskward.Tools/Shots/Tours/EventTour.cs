@@ -25,6 +25,15 @@ sealed class EventTour : ITour
         }
     }
 
+    /// <summary>Signs in a furnished player and opens the event whose banner stands at this place of the hub.</summary>
+    public static HeadlessGame OpenBanner(Photographer photographer, int banner)
+    {
+        var game = photographer.SignedIn(new() { Save = Furnish });
+        game.Click("right/events");
+        game.Click($"event/banners/{banner}/open");
+        return game;
+    }
+
     /// <summary>A player past the quests that open the events, with tickets for each of them.</summary>
     public static void Furnish(Account save)
     {

@@ -14,16 +14,11 @@ sealed class GradeTour : ITour
 
     static void WalkEarly(Photographer photographer)
     {
-        using var game = photographer.SignedIn(
-            new()
-            {
-                Save = save =>
-                {
-                    save.Goals.GuideQuest = 58;
-                    save.Stages.Best = 60;
-                },
-            }
-        );
+        using var game = photographer.SignedInWith(save =>
+        {
+            save.Goals.GuideQuest = 58;
+            save.Stages.Best = 60;
+        });
         game.Click("left/license");
         photographer.Snap(game, "early");
         game.Click("license/missions");
@@ -59,16 +54,11 @@ sealed class GradeTour : ITour
 
     static void WalkTop(Photographer photographer)
     {
-        using var game = photographer.SignedIn(
-            new()
-            {
-                Save = save =>
-                {
-                    Veteran(save);
-                    save.Grades.Grade = 5;
-                },
-            }
-        );
+        using var game = photographer.SignedInWith(save =>
+        {
+            Veteran(save);
+            save.Grades.Grade = 5;
+        });
         game.Click("left/license");
         photographer.Snap(game, "top");
     }

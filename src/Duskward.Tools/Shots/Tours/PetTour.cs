@@ -17,17 +17,12 @@ sealed class PetTour : ITour
 
     static void WalkEarly(Photographer photographer)
     {
-        using var game = photographer.SignedIn(
-            new()
-            {
-                Save = save =>
-                {
-                    save.Goals.GuideQuest = 41;
-                    save.Pets.Owned["pet001"] = new() { Count = 2 };
-                    save.Pets.Owned["pet003"] = new() { Count = 0 };
-                },
-            }
-        );
+        using var game = photographer.SignedInWith(save =>
+        {
+            save.Goals.GuideQuest = 41;
+            save.Pets.Owned["pet001"] = new() { Count = 2 };
+            save.Pets.Owned["pet003"] = new() { Count = 0 };
+        });
         game.Click("tabs/pets");
         photographer.Snap(game, "early");
         game.Click("pets/grid/0");

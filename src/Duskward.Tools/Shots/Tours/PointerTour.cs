@@ -24,18 +24,13 @@ public sealed class PointerTour : ITour
     {
         foreach (var (name, quest, stage, steps) in Stops)
         {
-            using var game = photographer.SignedIn(
-                new()
-                {
-                    Save = save =>
-                    {
-                        save.Stages.Reach(stage);
-                        save.Stages.Best = stage;
-                        save.Goals.GuideQuest = quest;
-                        save.Inventory.Items[FirstWeapon] = new() { Count = 2 };
-                    },
-                }
-            );
+            using var game = photographer.SignedInWith(save =>
+            {
+                save.Stages.Reach(stage);
+                save.Stages.Best = stage;
+                save.Goals.GuideQuest = quest;
+                save.Inventory.Items[FirstWeapon] = new() { Count = 2 };
+            });
             game.Run(1);
             for (int step = 0; step < steps && PointerUI.Instance.Target is { } target; step++)
             {

@@ -13,18 +13,13 @@ sealed class RelicTour : ITour
 
     static void WalkEarly(Photographer photographer)
     {
-        using var game = photographer.SignedIn(
-            new()
-            {
-                Save = save =>
-                {
-                    save.Goals.GuideQuest = 77;
-                    save.Wallet["rebirthstone"] = 150;
-                    save.Relics.Owned["relic001"] = new() { Count = 3 };
-                    save.Relics.Owned["relic003"] = new() { Count = 1 };
-                },
-            }
-        );
+        using var game = photographer.SignedInWith(save =>
+        {
+            save.Goals.GuideQuest = 77;
+            save.Wallet["rebirthstone"] = 150;
+            save.Relics.Owned["relic001"] = new() { Count = 3 };
+            save.Relics.Owned["relic003"] = new() { Count = 1 };
+        });
         game.Click("tabs/relics");
         photographer.Snap(game, "early");
         game.Click("relics/list/0/levelup");

@@ -9,9 +9,7 @@ sealed class RouletteTour : ITour
 {
     public void Walk(Photographer photographer)
     {
-        using var game = photographer.SignedIn(new() { Save = EventTour.Furnish });
-        game.Click("right/events");
-        game.Click("event/banners/0/open");
+        using var game = EventTour.OpenBanner(photographer, banner: 0);
         photographer.Snap(game, "board");
         game.Click("roulette/once");
         photographer.Snap(game, "spinning", settle: 1);

@@ -15,17 +15,12 @@ sealed class StationTour : ITour
 
     static void WalkEarly(Photographer photographer)
     {
-        using var game = photographer.SignedIn(
-            new()
-            {
-                Save = save =>
-                {
-                    save.Goals.GuideQuest = 62;
-                    save.Gold = 20_000_000;
-                    save.Drones.Owned["dron001"] = new() { Count = 1 };
-                },
-            }
-        );
+        using var game = photographer.SignedInWith(save =>
+        {
+            save.Goals.GuideQuest = 62;
+            save.Gold = 20_000_000;
+            save.Drones.Owned["dron001"] = new() { Count = 1 };
+        });
         game.Click("right/stations");
         photographer.Snap(game, "early");
         game.Click("stations/panel/drone");

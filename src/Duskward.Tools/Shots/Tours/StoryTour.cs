@@ -24,16 +24,11 @@ public sealed class StoryTour : ITour
             photographer.Snap(game, "quest-complete");
         }
 
-        using var late = photographer.SignedIn(
-            new()
-            {
-                Save = save =>
-                {
-                    save.Stages.Reach(1100);
-                    save.Goals.GuideQuest = 165;
-                },
-            }
-        );
+        using var late = photographer.SignedInWith(save =>
+        {
+            save.Stages.Reach(1100);
+            save.Goals.GuideQuest = 165;
+        });
         photographer.Snap(late, "quest-late");
         late.Click("top/menu");
         late.Click("menu/story");

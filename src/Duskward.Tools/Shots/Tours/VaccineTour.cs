@@ -5,9 +5,7 @@ sealed class VaccineTour : ITour
 {
     public void Walk(Photographer photographer)
     {
-        using var game = photographer.SignedIn(new() { Save = EventTour.Furnish });
-        game.Click("right/events");
-        game.Click("event/banners/2/open");
+        using var game = EventTour.OpenBanner(photographer, banner: 2);
         photographer.Snap(game, "vials");
         game.Click("vaccine/slots/0");
         photographer.Snap(game, "opening", settle: 0.5);
