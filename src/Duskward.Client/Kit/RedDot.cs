@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Duskward.Client;
 
 /// <summary>The mark of something waiting. It starts inactive.</summary>
@@ -7,7 +9,9 @@ public sealed class RedDot : Widget
 
     public RedDot() => this.Named("dot").Sized(2 * Radius).At(Anchor.TopRight, -5, -5).Inactive();
 
-    protected override void Paint(Painter painter)
+    protected override void Paint(Painter painter) => painter.DrawBaked(PaintDot, Area);
+
+    static void PaintDot(Painter painter, SKRect area)
     {
         painter.Canvas.DrawCircle(Radius, Radius, Radius + 1.5f, painter.Fill(Theme.Ink));
         painter.Canvas.DrawCircle(Radius, Radius, Radius - 1, painter.Fill(Theme.Alert));

@@ -22,8 +22,15 @@ sealed class Bakery
     readonly Dictionary<StampKey, List<Stamp>> _stamps = [];
     readonly Dictionary<SkinKey, SkinBake> _skins = [];
     readonly Dictionary<Skin, int> _skinBaked = [];
+    readonly Dictionary<SKImage, Loan> _loans = [];
+    readonly Dictionary<MaskKey, Loan> _masks = [];
+    readonly Dictionary<PillKey, Loan> _pills = [];
+    readonly Atlas _atlas = new();
     GRContext? _gpu;
     int _frame;
+
+    /// <summary>Whether the frame is drawn by a graphics card.</summary>
+    public bool OnGpu => _gpu is not null;
 
     /// <param name="gpu">Where the frame is drawn; null for the processor.</param>
     public void NextFrame(GRRecordingContext? gpu)
@@ -42,7 +49,7 @@ sealed class Bakery
         foreach (var (key, bake) in _skins)
             if (bake.LastFrame < drawnBefore)
             {
-                bake.Image?.Dispose();
+                bake.Piece?.Dispose();
                 _skins.Remove(key);
             }
         foreach (var (skin, baked) in _skinBaked)
@@ -54,7 +61,7 @@ sealed class Bakery
             for (var i = stamps.Count - 1; i >= 0; i--)
                 if (stamps[i].LastFrame < drawnBefore)
                 {
-                    stamps[i].Image.Dispose();
+                    stamps[i].Piece.Dispose();
                     stamps.RemoveAt(i);
                 }
             if (stamps.Count == 0)
@@ -64,13 +71,29 @@ sealed class Bakery
             for (var i = bakes.Count - 1; i >= 0; i--)
                 if ((bakes[i].IsLarge || !largeOnly) && bakes[i].LastFrame < drawnBefore)
                 {
-                    bakes[i].Image.Dispose();
+                    bakes[i].Piece.Dispose();
                     bakes.RemoveAt(i);
                 }
+        // A number that has gone by is seldom shown again at the same size, nor a spark in the same colour.
+        var idle = Math.Max(drawnBefore, _frame - IdleFrames);
+        Forget(_loans, idle);
+        Forget(_masks, idle);
+        Forget(_pills, idle);
+    }
+
+    static void Forget<TKey>(Dictionary<TKey, Loan> loans, int drawnBefore)
+        where TKey : notnull
+    {
+        foreach (var (key, loan) in loans)
+            if (loan.LastFrame < drawnBefore)
+            {
+                loan.Piece.Dispose();
+                loans.Remove(key);
+            }
     }
 
     /// <summary>An image with about <paramref name="scale"/> pixels per sprite pixel; null if the sprite is broken.</summary>
-    public SKImage? ImageOf(Sprite sprite, float scale)
+    public Piece? ImageOf(Sprite sprite, float scale)
     {
         if (!float.IsFinite(scale) || sprite.Picture is not { } picture)
             return null;
@@ -80,7 +103,7 @@ sealed class Bakery
         scale = Limit(sprite, scale);
         Bake? best = null;
         foreach (var bake in bakes)
-            if (bake.Serves(scale) && bake.OnGpu == (_gpu is not null) && (best is null || bake.Scale < best.Scale))
+            if (bake.Serves(scale) && bake.Piece.Gpu == _gpu && (best is null || bake.Scale < best.Scale))
                 best = bake;
 
         if (best is null)
@@ -91,7 +114,51 @@ sealed class Bakery
             bakes.Add(best = new Bake(Upload(Rasterise(sprite, picture, scale)), scale));
         }
         best.LastFrame = _frame;
-        return best.Image;
+        return best.Piece;
+    }
+
+    /// <summary>
+    /// Where an image that its caller bakes and keeps lies on the graphics card's atlas: placed there on first use, and
+    /// forgotten once it has not been drawn for a while. Null on the processor, or when the atlas is full.
+    /// </summary>
+    public Piece? PieceOf(SKImage image)
+    {
+        if (_gpu is null || image.IsTextureBacked)
+            return null;
+        if (!_loans.TryGetValue(image, out var loan))
+        {
+            if (_atlas.Place(_gpu, image) is not { } piece)
+                return null;
+            _loans[image] = loan = new(piece);
+        }
+        loan.LastFrame = _frame;
+        return loan.Piece;
+    }
+
+    /// <summary>A mask baked square, <paramref name="side"/> pixels wide.</summary>
+    public Piece MaskOf(Mask mask, int side) =>
+        Made(_masks, new(mask, side, _gpu), static key => key.Mask.Bake(key.Side));
+
+    /// <summary>A bar with round ends in an opaque colour, of a size in pixels.</summary>
+    public Piece PillOf(SKColor color, int width, int height) =>
+        Made(_pills, new(color, width, height, _gpu), BakePill);
+
+    Piece Made<TKey>(Dictionary<TKey, Loan> made, TKey key, Func<TKey, SKImage> bake)
+        where TKey : notnull
+    {
+        if (!made.TryGetValue(key, out var loan))
+            made[key] = loan = new(Upload(bake(key)));
+        loan.LastFrame = _frame;
+        return loan.Piece;
+    }
+
+    static SKImage BakePill(PillKey key)
+    {
+        using var surface = SKSurface.Create(new SKImageInfo(key.Width, key.Height));
+        using var paint = new SKPaint { IsAntialias = true, Color = key.Color };
+        surface.Canvas.Clear(SKColors.Transparent);
+        surface.Canvas.DrawRoundRect(0, 0, key.Width, key.Height, key.Height / 2f, key.Height / 2f, paint);
+        return surface.Snapshot();
     }
 
     /// <summary>The scale at which a stamp wanted at <paramref name="scale"/> is baked: the next step up its ladder.</summary>
@@ -106,7 +173,7 @@ sealed class Bakery
 
         Stamp? best = null;
         foreach (var stamp in stamps)
-            if (stamp.Serves(scale) && stamp.OnGpu == (_gpu is not null) && (best is null || stamp.Suits(scale, best)))
+            if (stamp.Serves(scale) && stamp.Piece.Gpu == _gpu && (best is null || stamp.Suits(scale, best)))
                 best = stamp;
         best?.LastFrame = _frame;
         return best;
@@ -117,16 +184,61 @@ sealed class Bakery
     {
         if (!_stamps.TryGetValue(key, out var stamps))
             _stamps[key] = stamps = [];
+        Trim(ref pixels, ref area);
         var stamp = new Stamp(Upload(pixels), scale, area) { LastFrame = _frame };
         stamps.Add(stamp);
         return stamp;
+    }
+
+    /// <summary>
+    /// Cuts off the clear rows and columns around a stamp, and shrinks its area to match: a pose is baked within the
+    /// boxes of its parts, and the clear margin of every figure in a crowd costs a driver as much as its pixels do.
+    /// </summary>
+    internal static void Trim(ref SKImage pixels, ref SKRect area)
+    {
+        using var pixmap = pixels.PeekPixels();
+        if (pixmap is null || pixmap.BytesPerPixel != sizeof(uint))
+            return;
+
+        var (width, height) = (pixmap.Width, pixmap.Height);
+        var rows = pixmap.GetPixelSpan<uint>();
+        var stride = pixmap.RowBytes / sizeof(uint);
+        int left = width,
+            top = height,
+            right = -1,
+            bottom = -1;
+        for (var y = 0; y < height; y++)
+        {
+            var row = rows.Slice(y * stride, width);
+            var first = row.IndexOfAnyInRange(1u << 24, uint.MaxValue);
+            if (first < 0)
+                continue;
+            (top, bottom) = (Math.Min(top, y), y);
+            left = Math.Min(left, first);
+            right = Math.Max(right, row.LastIndexOfAnyInRange(1u << 24, uint.MaxValue));
+        }
+        if (right < 0 || (left == 0 && top == 0 && right == width - 1 && bottom == height - 1))
+            return;
+
+        var kept = new SKRectI(left, top, right + 1, bottom + 1);
+        if (pixels.Subset(kept) is not { } trimmed)
+            return;
+        var (unitsX, unitsY) = (area.Width / width, area.Height / height);
+        area = new SKRect(
+            area.Left + kept.Left * unitsX,
+            area.Top + kept.Top * unitsY,
+            area.Left + kept.Right * unitsX,
+            area.Top + kept.Bottom * unitsY
+        );
+        pixels.Dispose();
+        pixels = trimmed;
     }
 
     /// <summary>A skin's image at a size and scale, and where its corner lies from the area's; made on first use.</summary>
     /// <returns>Null for a skin that was baked at another size a moment ago: one that stretches is painted afresh.</returns>
     public SkinBake? ImageOf(SkinKey key, Painter painter)
     {
-        key = key with { OnGpu = _gpu is not null };
+        key = key with { Gpu = _gpu };
         if (!_skins.TryGetValue(key, out var bake))
         {
             if (_skinBaked.TryGetValue(key.Skin, out var baked) && _frame - baked < RebakeFrames)
@@ -165,12 +277,20 @@ sealed class Bakery
         return new(Upload(surface.Snapshot()), bounds.Location);
     }
 
-    SKImage Upload(SKImage pixels)
+    /// <summary>Moves baked pixels to the graphics card, onto the atlas where they fit, and lets go of them.</summary>
+    Piece Upload(SKImage pixels)
     {
-        if (_gpu is null || pixels.ToTextureImage(_gpu) is not { } texture)
-            return pixels;
+        if (_gpu is null)
+            return new(pixels, null);
+        if (_atlas.Place(_gpu, pixels) is { } piece)
+        {
+            pixels.Dispose();
+            return piece;
+        }
+        if (pixels.ToTextureImage(_gpu) is not { } texture)
+            return new(pixels, null);
         pixels.Dispose();
-        return texture;
+        return new(texture, _gpu);
     }
 
     static float Limit(Sprite sprite, float scale)
@@ -190,19 +310,22 @@ sealed class Bakery
         return surface.Snapshot();
     }
 
-    sealed class Bake(SKImage image, float scale)
+    sealed class Bake(Piece piece, float scale)
     {
-        public SKImage Image => image;
+        public Piece Piece => piece;
         public float Scale => scale;
-        public bool IsLarge { get; } = image.Width * image.Height > LargeArea;
-
-        /// <summary>A texture cannot be drawn on the processor, nor pixels be drawn on the card without a new upload.</summary>
-        public bool OnGpu { get; } = image.IsTextureBacked;
+        public bool IsLarge { get; } = piece.Width * piece.Height > LargeArea;
         public int LastFrame { get; set; }
 
         // Baking a whole map in the middle of a zoom would stutter, so big images are stretched further.
         public bool Serves(float wanted) =>
             IsLarge ? scale / wanted is >= 0.7f and <= 2 : scale / wanted is >= 0.9f and <= 1.5f;
+    }
+
+    sealed class Loan(Piece piece)
+    {
+        public Piece Piece => piece;
+        public int LastFrame { get; set; }
     }
 }
 
@@ -222,16 +345,15 @@ readonly record struct StampKey(
 );
 
 /// <summary>A picture baked once and copied wherever it is drawn, over the area that it was baked for.</summary>
-sealed class Stamp(SKImage image, float scale, SKRect area)
+sealed class Stamp(Piece piece, float scale, SKRect area)
 {
     /// <summary>A stamp stretches a little while its figure flinches, and shrinks while it springs up.</summary>
     const float MostStretch = 1.25f;
     const float MostShrink = 2.5f;
 
-    public SKImage Image => image;
+    public Piece Piece => piece;
     public float Scale => scale;
     public SKRect Area => area;
-    public bool OnGpu { get; } = image.IsTextureBacked;
     public int LastFrame { get; set; }
 
     public bool Serves(float wanted) => scale / wanted is >= 1 / MostStretch and <= MostShrink;
@@ -246,16 +368,20 @@ sealed class Stamp(SKImage image, float scale, SKRect area)
         };
 }
 
+readonly record struct MaskKey(Mask Mask, int Side, GRContext? Gpu);
+
+readonly record struct PillKey(SKColor Color, int Width, int Height, GRContext? Gpu);
+
 /// <summary>What a skin's image depends on: its size, the scale it is shown at, and where it is drawn.</summary>
-readonly record struct SkinKey(Skin Skin, SKSize Size, Vector2 Scale, bool OnGpu = false);
+readonly record struct SkinKey(Skin Skin, SKSize Size, Vector2 Scale, GRContext? Gpu = null);
 
 /// <summary>A baked skin; <c>Offset</c> leads from the area's corner to the image's, in pixels.</summary>
-sealed class SkinBake(SKImage? image, SKPointI offset)
+sealed class SkinBake(Piece? piece, SKPointI offset)
 {
     const int LargeArea = 512 * 512;
 
-    public SKImage? Image => image;
+    public Piece? Piece => piece;
     public SKPointI Offset => offset;
-    public bool IsLarge { get; } = image is not null && image.Width * image.Height > LargeArea;
+    public bool IsLarge { get; } = piece is not null && piece.Width * piece.Height > LargeArea;
     public int LastFrame { get; set; }
 }

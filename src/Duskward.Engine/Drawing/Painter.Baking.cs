@@ -31,13 +31,13 @@ public sealed partial class Painter
             skin(this, area);
             return;
         }
-        if (baked.Image is null || !Shows(DrawKind.Image))
+        if (baked.Piece is not { } piece || !Shows(DrawKind.Image))
             return;
 
         Canvas.Save();
         Canvas.SetMatrix(SKMatrix.Identity);
         var place = new SKPoint(MathF.Round(corner.X) + baked.Offset.X, MathF.Round(corner.Y) + baked.Offset.Y);
-        Canvas.DrawImage(baked.Image, place, Sampling, ImagePaint(default));
+        Draw(piece, SKRect.Create(place, piece.Source.Size), default);
         Canvas.Restore();
     }
 

@@ -46,9 +46,16 @@ public sealed partial class Painter
         Canvas.Save();
         Translate(center);
         Scale(radii.X, radii.Y);
-        var paint = Radial(color.WithAlpha(1), color.WithAlpha(0), core, color.A, additive);
-        paint.IsAntialias = false;
-        Canvas.DrawRect(-1, -1, 2, 2, paint);
+        // On the card a glow is copied from a mask, in one batch with the rest; the processor paints the gradient
+        // itself for less than it costs to stretch a picture.
+        if (_bakery.OnGpu)
+            DrawMask(Mask.Glow(core), color, additive);
+        else
+        {
+            var paint = Radial(color.WithAlpha(1), color.WithAlpha(0), core, color.A, additive);
+            paint.IsAntialias = false;
+            Canvas.DrawRect(-1, -1, 2, 2, paint);
+        }
         Canvas.Restore();
     }
 

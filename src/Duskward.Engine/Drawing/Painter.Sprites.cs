@@ -30,35 +30,50 @@ public sealed partial class Painter
         var scale = MathF.Max(scales.X, scales.Y);
         if (style.Additive)
             scale = MathF.Min(scale, LongestLightSide / MathF.Max(sprite.Size.X, sprite.Size.Y));
-        if (_bakery.ImageOf(sprite, scale) is { } image)
-            Canvas.DrawImage(image, target, Sampling, ImagePaint(style));
+        if (_bakery.ImageOf(sprite, scale) is { } piece)
+            Draw(piece, target, style);
     }
 
     /// <summary>Draws an image that the caller has baked and keeps.</summary>
     public void Draw(SKImage image, SKRect target, in SpriteStyle style = default)
     {
-        if (Shows(DrawKind.Image))
+        if (!Shows(DrawKind.Image))
+            return;
+        if (_bakery.PieceOf(image) is { } piece)
+            Draw(piece, target, style);
+        else
             Canvas.DrawImage(image, target, Sampling, ImagePaint(style));
     }
 
     /// <summary>Stretches only a sprite's middle; a frame of <paramref name="border"/> sprite pixels keeps its size.</summary>
     public void DrawSliced(Sprite sprite, SKRect target, float border, in SpriteStyle style = default)
     {
-        if (!IsSeen(target, style) || !Shows(DrawKind.Sliced) || _bakery.ImageOf(sprite, PixelScale) is not { } image)
+        if (!IsSeen(target, style) || !Shows(DrawKind.Sliced) || _bakery.ImageOf(sprite, PixelScale) is not { } piece)
             return;
 
-        var density = image.Width / sprite.Size.X;
-        var edge = Math.Min((int)MathF.Round(border * density), (Math.Min(image.Width, image.Height) - 1) / 2);
+        // Nine copies rather than one patch: copies out of the atlas go to the driver in one batch with their neighbours.
+        var density = piece.Width / sprite.Size.X;
+        var edge = Math.Min((int)MathF.Round(border * density), (Math.Min(piece.Width, piece.Height) - 1) / 2);
+        var source = piece.Source;
+        var size = new SKSize(target.Width * density, target.Height * density);
+        ReadOnlySpan<float> sourceColumns = [source.Left, source.Left + edge, source.Right - edge, source.Right];
+        ReadOnlySpan<float> sourceRows = [source.Top, source.Top + edge, source.Bottom - edge, source.Bottom];
+        ReadOnlySpan<float> columns = [0, edge, size.Width - edge, size.Width];
+        ReadOnlySpan<float> rows = [0, edge, size.Height - edge, size.Height];
+        var paint = ImagePaint(style);
         Canvas.Save();
         Translate(target.Left, target.Top);
         Scale(1 / density, 1 / density);
-        Canvas.DrawImageNinePatch(
-            image,
-            new SKRectI(edge, edge, image.Width - edge, image.Height - edge),
-            SKRect.Create(target.Width * density, target.Height * density),
-            SKFilterMode.Linear,
-            ImagePaint(style)
-        );
+        for (var row = 0; row < 3; row++)
+        for (var column = 0; column < 3; column++)
+            if (columns[column + 1] > columns[column] && rows[row + 1] > rows[row])
+                Canvas.DrawImage(
+                    piece.Image,
+                    new SKRect(sourceColumns[column], sourceRows[row], sourceColumns[column + 1], sourceRows[row + 1]),
+                    new SKRect(columns[column], rows[row], columns[column + 1], rows[row + 1]),
+                    Sampling,
+                    paint
+                );
         Canvas.Restore();
     }
 
@@ -92,14 +107,19 @@ public sealed partial class Painter
         else if (
             IsSeen(sprite.Bounds, style)
             && Shows(DrawKind.Image)
-            && _bakery.ImageOf(sheet.Whole, scale) is { } image
+            && _bakery.ImageOf(sheet.Whole, scale) is { } piece
         )
         {
-            var (x, y) = (image.Width / sheet.Whole.Size.X, image.Height / sheet.Whole.Size.Y);
+            var (x, y) = (piece.Width / sheet.Whole.Size.X, piece.Height / sheet.Whole.Size.Y);
             var source = new SKRect(place.Left * x, place.Top * y, place.Right * x, place.Bottom * y);
-            Canvas.DrawImage(image, source, sprite.Bounds, Sampling, ImagePaint(style));
+            source.Offset(piece.Source.Location);
+            Canvas.DrawImage(piece.Image, source, sprite.Bounds, Sampling, ImagePaint(style));
         }
     }
+
+    /// <summary>Stretches a baked piece over a rectangle.</summary>
+    void Draw(Piece piece, SKRect target, in SpriteStyle style) =>
+        Canvas.DrawImage(piece.Image, piece.Source, target, Sampling, ImagePaint(style));
 
     internal void ForgetUnseenImages() => _bakery.ForgetUnseen();
 

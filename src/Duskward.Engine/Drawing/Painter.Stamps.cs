@@ -21,6 +21,6 @@ public sealed partial class Painter
     internal void Draw(Stamp stamp, in SpriteStyle style)
     {
         if (IsSeen(stamp.Area, style) && Shows(DrawKind.Image))
-            Canvas.DrawImage(stamp.Image, stamp.Area, Sampling, ImagePaint(style));
+            Draw(stamp.Piece, stamp.Area, style);
     }
 }

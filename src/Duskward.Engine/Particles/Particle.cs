@@ -11,11 +11,11 @@ struct Particle(ParticleEffect effect, int seed, float age)
     const float DotCore = 0.25f;
     const float SparkThickness = 0.2f;
 
-    static readonly SKPath Star = SKPath.ParseSvgPathData(
-        "M1 0Q.14 .14 0 1Q-.14 .14 -1 0Q-.14 -.14 0 -1Q.14 -.14 1 0Z"
+    static readonly Mask Star = Mask.Of(
+        SKPath.ParseSvgPathData("M1 0Q.14 .14 0 1Q-.14 .14 -1 0Q-.14 -.14 0 -1Q.14 -.14 1 0Z")
     );
-    static readonly SKPath Sliver = SKPath.ParseSvgPathData("M1 0Q.8 1 .4 1L-1 0L.4 -1Q.8 -1 1 0Z");
-    static readonly SKPath Chip = SKPath.ParseSvgPathData("M1 .2L.3 .8L-.9 .5L-.7 -.6L.5 -.7Z");
+    static readonly Mask Sliver = Mask.Of(SKPath.ParseSvgPathData("M1 0Q.8 1 .4 1L-1 0L.4 -1Q.8 -1 1 0Z"));
+    static readonly Mask Chip = Mask.Of(SKPath.ParseSvgPathData("M1 .2L.3 .8L-.9 .5L-.7 -.6L.5 -.7Z"));
 
     uint _state = (uint)seed * 0x85EB_CA6B;
 
@@ -75,13 +75,10 @@ struct Particle(ParticleEffect effect, int seed, float age)
                 break;
             case ParticleShape.Spark:
                 painter.Scale(1, SparkThickness);
-                painter.Canvas.DrawPath(Sliver, painter.Fill(color, effect.Additive));
+                painter.DrawMask(Sliver, color, effect.Additive);
                 break;
             default:
-                painter.Canvas.DrawPath(
-                    effect.Shape == ParticleShape.Star ? Star : Chip,
-                    painter.Fill(color, effect.Additive)
-                );
+                painter.DrawMask(effect.Shape == ParticleShape.Star ? Star : Chip, color, effect.Additive);
                 break;
         }
     }

@@ -30,6 +30,58 @@ public sealed class BakingTests : WidgetFixture
         Assert.InRange(painted.Pixels.Zip(baked.Pixels, Difference).Max(), 0, 3);
     }
 
+    public static TheoryData<string, Skin, Skin> BakedShapes =>
+        new()
+        {
+            {
+                "bar",
+                (painter, area) => painter.Canvas.DrawRoundRect(Bar(area), 9, 9, painter.Fill(Color.Rgb(0xE04050))),
+                (painter, area) => painter.DrawPill(Bar(area), Color.Rgb(0xE04050))
+            },
+            {
+                "sliver of a bar",
+                (painter, area) => painter.Canvas.DrawRoundRect(Sliver(area), 9, 9, painter.Fill(Color.Rgb(0xE04050))),
+                (painter, area) => painter.DrawPill(Sliver(area), Color.Rgb(0xE04050))
+            },
+            {
+                "star",
+                (painter, area) =>
+                    InSquare(painter, area, () => painter.Canvas.DrawPath(StarPath, painter.Fill(Color.Rgb(0x60C0FF)))),
+                (painter, area) => InSquare(painter, area, () => painter.DrawMask(Star, Color.Rgb(0x60C0FF)))
+            },
+            {
+                "glow",
+                (painter, area) =>
+                    InSquare(
+                        painter,
+                        area,
+                        () =>
+                            painter.Canvas.DrawRect(
+                                -1,
+                                -1,
+                                2,
+                                2,
+                                painter.Radial(Color.Rgb(0xFFD040), Color.Rgb(0xFFD040).WithAlpha(0), 0.5f)
+                            )
+                    ),
+                (painter, area) => InSquare(painter, area, () => painter.DrawMask(Mask.Glow(0.5f), Color.Rgb(0xFFD040)))
+            },
+        };
+
+    /// <summary>A bar, a star and a glow copied from baked pictures look as they do when painted.</summary>
+    [Theory]
+    [MemberData(nameof(BakedShapes))]
+    public void BakedShapeShowsWhatPaintingItShows(string shape, Skin painted, Skin baked)
+    {
+        using var fresh = Draw(1, 0.8f, painted);
+        using var copied = Draw(1, 0.8f, baked);
+
+        // Resampled, an edge may shift by part of a pixel, but the shape, its place and its colour stay.
+        var differences = fresh.Pixels.Zip(copied.Pixels, Difference).ToArray();
+        Assert.InRange(differences.Max(), 0, 64);
+        Assert.True(differences.Average() < 0.2, $"The {shape} differs by {differences.Average()} on average.");
+    }
+
     [Fact]
     public void PureSkinIsBakedOnceWhileAWidgetsOwnAndATweenedOneArePaintedEachFrame()
     {
@@ -74,6 +126,24 @@ public sealed class BakingTests : WidgetFixture
     {
         paints++;
         painter.Canvas.DrawRect(area, painter.Fill(Color.White));
+    }
+
+    static readonly SKPath StarPath = SKPath.ParseSvgPathData(
+        "M1 0Q.14 .14 0 1Q-.14 .14 -1 0Q-.14 -.14 0 -1Q.14 -.14 1 0Z"
+    );
+    static readonly Mask Star = Mask.Of(StarPath);
+
+    static SKRect Bar(SKRect area) => SKRect.Create(area.Left + 3.3f, area.Top + 20, 101.4f, 18);
+
+    static SKRect Sliver(SKRect area) => SKRect.Create(area.Left + 3.3f, area.Top + 20, 11, 18);
+
+    static void InSquare(Painter painter, SKRect area, Action draw)
+    {
+        painter.Save();
+        painter.Translate(area.MidX, area.MidY);
+        painter.Scale(28, 28);
+        draw();
+        painter.Restore();
     }
 
     static int Difference(SKColor one, SKColor other) =>

@@ -129,7 +129,7 @@ public sealed class DrawingTests : IDisposable
 
     sealed class Faulty : WorldRenderer
     {
-        protected override void Draw(Painter painter)
+        protected internal override void Draw(Painter painter)
         {
             painter.Fade(0);
             painter.Translate(100, 0);

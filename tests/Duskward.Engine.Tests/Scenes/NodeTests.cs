@@ -106,7 +106,7 @@ public sealed class NodeTests : IDisposable
 
     sealed class Ticker(Action tick) : Component
     {
-        protected override void OnFrame() => tick();
+        protected internal override void OnFrame() => tick();
     }
 
     sealed class Recorder(string name, List<string> calls) : Component
@@ -115,13 +115,13 @@ public sealed class NodeTests : IDisposable
 
         protected override void OnEnabled() => calls.Add($"{name} enabled");
 
-        protected override void OnStarted() => calls.Add($"{name} started");
+        protected internal override void OnStarted() => calls.Add($"{name} started");
 
-        protected override void OnPhysicsStep() => calls.Add($"{name} physics");
+        protected internal override void OnPhysicsStep() => calls.Add($"{name} physics");
 
-        protected override void OnFrame() => calls.Add($"{name} frame");
+        protected internal override void OnFrame() => calls.Add($"{name} frame");
 
-        protected override void OnLateFrame() => calls.Add($"{name} late");
+        protected internal override void OnLateFrame() => calls.Add($"{name} late");
 
         protected override void OnDisabled() => calls.Add($"{name} disabled");
 

@@ -60,6 +60,6 @@ public sealed class StatusBar(Color fill) : WorldRenderer
     {
         var bar = SKRect.Create(-Width / 2, -Height / 2, float.Lerp(Sliver, Width, share), Height);
         bar.Inflate(edge, edge);
-        painter.Canvas.DrawRoundRect(bar, bar.Height / 2, bar.Height / 2, painter.Fill(color));
+        painter.DrawPill(bar, color);
     }
 }

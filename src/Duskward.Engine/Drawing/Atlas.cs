@@ -1,0 +1,106 @@
+using SkiaSharp;
+
+namespace Duskward.Engine.Drawing;
+
+/// <summary>
+/// Small images that the graphics card keeps together on a few large textures. A driver draws a run of copies from one
+/// texture in a single go, while every change of texture costs about what fifty copies do: a crowd, its bars and its
+/// numbers, each from a texture of its own, cost more than the rest of the frame.
+/// </summary>
+sealed class Atlas : IDisposable
+{
+    /// <summary>Larger images keep a texture of their own: they are few, and would crowd out the small.</summary>
+    public const int LargestSide = 512;
+
+    const int MostPages = 3;
+
+    readonly List<AtlasPage> _pages = [];
+
+    /// <summary>Copies pixels onto a page that has room; null when every page is full.</summary>
+    public Piece? Place(GRContext gpu, SKImage pixels)
+    {
+        if (pixels.Width > LargestSide || pixels.Height > LargestSide)
+            return null;
+
+        var alphaOnly = pixels.ColorType == SKColorType.Alpha8;
+        foreach (var page in _pages)
+            if (page.AlphaOnly == alphaOnly && page.Gpu == gpu && page.TryPlace(pixels) is { } piece)
+                return piece;
+        if (_pages.Count >= MostPages)
+            return null;
+
+        _pages.Add(new(gpu, alphaOnly));
+        return _pages[^1].TryPlace(pixels);
+    }
+
+    public void Dispose()
+    {
+        foreach (var page in _pages)
+            page.Dispose();
+        _pages.Clear();
+    }
+}
+
+/// <summary>One texture of the atlas.</summary>
+sealed class AtlasPage : IDisposable
+{
+    /// <summary>Enough for every pose of a crowd: a driver maps its pages' memory as they are first drawn on.</summary>
+    const int Side = 4096;
+
+    /// <summary>Clear pixels around each piece, so that smoothing at its edge takes in none of its neighbour.</summary>
+    const int Gap = 1;
+
+    readonly SKSurface _surface;
+    readonly Shelves _shelves = new(Side);
+    SKImage? _image;
+
+    public AtlasPage(GRContext gpu, bool alphaOnly)
+    {
+        (Gpu, AlphaOnly) = (gpu, alphaOnly);
+        var info = new SKImageInfo(
+            Side,
+            Side,
+            alphaOnly ? SKColorType.Alpha8 : SKImageInfo.PlatformColorType,
+            SKAlphaType.Premul
+        );
+        // Left uncleared: each piece clears its own place, and untouched memory costs nothing.
+        _surface =
+            SKSurface.Create(gpu, budgeted: false, info)
+            ?? throw new InvalidOperationException("The graphics card made no texture for the atlas.");
+    }
+
+    public GRContext Gpu { get; }
+
+    public bool AlphaOnly { get; }
+
+    /// <summary>
+    /// The page as it stands. Drawing onto the page while this is held elsewhere would copy the whole texture, so the
+    /// page lets go of it before each change and hands it out afresh.
+    /// </summary>
+    public SKImage Image => _image ??= _surface.Snapshot();
+
+    public Piece? TryPlace(SKImage pixels)
+    {
+        if (_shelves.Take(pixels.Width + 2 * Gap, pixels.Height + 2 * Gap) is not { } place)
+            return null;
+
+        _image?.Dispose();
+        _image = null;
+        var canvas = _surface.Canvas;
+        canvas.Save();
+        canvas.ClipRect(SKRect.Create(place.Left, place.Top, place.Width, place.Height));
+        canvas.Clear(SKColors.Transparent);
+        canvas.Restore();
+        using var paint = new SKPaint { BlendMode = SKBlendMode.Src };
+        canvas.DrawImage(pixels, place.Left + Gap, place.Top + Gap, SKSamplingOptions.Default, paint);
+        return new(this, place, SKRect.Create(place.Left + Gap, place.Top + Gap, pixels.Width, pixels.Height));
+    }
+
+    public void Free(SKRectI place) => _shelves.Give(place);
+
+    public void Dispose()
+    {
+        _image?.Dispose();
+        _surface.Dispose();
+    }
+}

@@ -1,0 +1,82 @@
+using Duskward.Engine.Drawing;
+using SkiaSharp;
+
+namespace Duskward.Engine.Tests.Drawing;
+
+public sealed class AtlasTests
+{
+    const int Side = 256;
+
+    [Fact]
+    public void PlacesNeverOverlapAndStayOnTheSquare()
+    {
+        var shelves = new Shelves(Side);
+        var random = new Random(7);
+        var places = new List<SKRectI>();
+        while (shelves.Take(random.Next(3, 60), random.Next(3, 60)) is { } place)
+            places.Add(place);
+
+        Assert.True(places.Count > 20);
+        Assert.All(places, place => Assert.True(SKRectI.Create(Side, Side).Contains(place)));
+        for (var i = 0; i < places.Count; i++)
+        for (var j = i + 1; j < places.Count; j++)
+            Assert.False(places[i].IntersectsWith(places[j]), $"{places[i]} and {places[j]} overlap.");
+    }
+
+    [Fact]
+    public void AGivenBackPlaceGoesToTheNextPieceOfAboutItsSize()
+    {
+        var shelves = new Shelves(Side);
+        var first = shelves.Take(40, 40)!.Value;
+        shelves.Take(40, 40);
+        shelves.Give(first);
+
+        Assert.NotEqual(first, shelves.Take(12, 12)); // Would waste the room above it.
+        Assert.Equal(first, shelves.Take(37, 38));
+    }
+
+    [Fact]
+    public void AFullSquareStartsAfreshOnceEveryPlaceIsBack()
+    {
+        var shelves = new Shelves(Side);
+        var places = new List<SKRectI>();
+        while (shelves.Take(50, 50) is { } place)
+            places.Add(place);
+        Assert.Null(shelves.Take(Side, Side));
+
+        places.ForEach(shelves.Give);
+        Assert.Equal(SKRectI.Create(Side, Side), shelves.Take(Side, Side));
+    }
+
+    [Theory]
+    [InlineData(10, 5, 20, 25, 20, 10, 40, 50)] // A pose with clear margins all round.
+    [InlineData(0, 0, 40, 30, 0, 0, 80, 60)] // Nothing clear to cut.
+    public void AStampLosesItsClearMarginAndItsAreaShrinksToMatch(
+        int left,
+        int top,
+        int right,
+        int bottom,
+        float areaLeft,
+        float areaTop,
+        float areaRight,
+        float areaBottom
+    )
+    {
+        using var surface = SKSurface.Create(new SKImageInfo(40, 30));
+        surface.Canvas.Clear(SKColors.Transparent);
+        using var paint = new SKPaint { Color = SKColors.Orange.WithAlpha(40) };
+        surface.Canvas.DrawRect(new SKRect(left, top, right, bottom), paint);
+        var pixels = surface.Snapshot();
+        var area = SKRect.Create(80, 60); // Two units a pixel.
+
+        Bakery.Trim(ref pixels, ref area);
+
+        using (pixels)
+        {
+            Assert.Equal((right - left, bottom - top), (pixels.Width, pixels.Height));
+            Assert.Equal(new SKRect(areaLeft, areaTop, areaRight, areaBottom), area);
+            using var kept = pixels.PeekPixels();
+            Assert.Equal(paint.Color.Alpha, kept.GetPixelColor(0, 0).Alpha);
+        }
+    }
+}
