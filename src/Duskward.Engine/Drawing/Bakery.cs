@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Duskward.Engine.Widgets;
 using SkiaSharp;
 
@@ -93,7 +94,10 @@ sealed class Bakery
     }
 
     /// <summary>An image with about <paramref name="scale"/> pixels per sprite pixel; null if the sprite is broken.</summary>
-    public Piece? ImageOf(Sprite sprite, float scale)
+    public Piece? ImageOf(Sprite sprite, float scale) => ImageOf(sprite, scale, FilterKey.Plain, null);
+
+    /// <summary>The same, with colours baked in by a filter of <paramref name="colours"/>, and as light if asked.</summary>
+    public Piece? ImageOf(Sprite sprite, float scale, FilterKey colours, SKColorFilter? filter, bool light = false)
     {
         if (!float.IsFinite(scale) || sprite.Picture is not { } picture)
             return null;
@@ -102,16 +106,23 @@ sealed class Bakery
 
         scale = Limit(sprite, scale);
         Bake? best = null;
+        var sized = false;
         foreach (var bake in bakes)
-            if (bake.Serves(scale) && bake.Piece.Gpu == _gpu && (best is null || bake.Scale < best.Scale))
+        {
+            if (bake.Colours != colours || bake.Light != light || bake.Piece.Gpu != _gpu)
+                continue;
+            sized = true;
+            if (bake.Serves(scale) && (best is null || bake.Scale < best.Scale))
                 best = bake;
+        }
 
         if (best is null)
         {
             // Most sprites only ever have one size, and get it exactly. One that grows climbs a ladder of few steps.
-            if (bakes.Count > 0)
+            if (sized)
                 scale = Limit(sprite, MathF.Pow(2, MathF.Ceiling(MathF.Log2(scale) * 2) / 2));
-            bakes.Add(best = new Bake(Upload(Rasterise(sprite, picture, scale)), scale));
+            var pixels = Rasterise(sprite, picture, scale, filter);
+            bakes.Add(best = new Bake(Upload(light ? Lit(pixels) : pixels), scale, colours) { Light = light });
         }
         best.LastFrame = _frame;
         return best.Piece;
@@ -137,7 +148,36 @@ sealed class Bakery
 
     /// <summary>A mask baked square, <paramref name="side"/> pixels wide.</summary>
     public Piece MaskOf(Mask mask, int side) =>
-        Made(_masks, new(mask, side, _gpu), static key => key.Mask.Bake(key.Side));
+        Made(_masks, new(mask, side, null, false, _gpu), static key => key.Mask.Bake(key.Side));
+
+    /// <summary>
+    /// A mask baked in an opaque colour for the graphics card, where it shares a texture with the sprites; as light, see
+    /// <see cref="Lit"/>.
+    /// </summary>
+    public Piece MaskOf(Mask mask, int side, SKColor color, bool light) =>
+        Made(
+            _masks,
+            new(mask, side, color, light, _gpu),
+            static key => key.Light ? Lit(key.Mask.Bake(key.Side, key.Color)) : key.Mask.Bake(key.Side, key.Color)
+        );
+
+    /// <summary>
+    /// Pixels that add their light to what lies behind them when they are drawn over it as usual: their colours stay and
+    /// their alpha is cleared, so that the usual blend keeps all that was behind. Light drawn this way goes out in one
+    /// batch with the pictures around it, where a blend of its own would start a batch of its own. Only for the card: the
+    /// processor may take such pixels for a mistake and mend them.
+    /// </summary>
+    static SKImage Lit(SKImage pixels)
+    {
+        using var bitmap = new SKBitmap(
+            new SKImageInfo(pixels.Width, pixels.Height, SKImageInfo.PlatformColorType, SKAlphaType.Premul)
+        );
+        pixels.ReadPixels(bitmap.Info, bitmap.GetPixels(), bitmap.RowBytes);
+        pixels.Dispose();
+        foreach (ref var pixel in MemoryMarshal.Cast<byte, uint>(bitmap.GetPixelSpan()))
+            pixel &= 0x00FF_FFFF;
+        return SKImage.FromPixelCopy(bitmap.Info, bitmap.GetPixels(), bitmap.RowBytes);
+    }
 
     /// <summary>A bar with round ends in an opaque colour, of a size in pixels.</summary>
     public Piece PillOf(SKColor color, int width, int height) =>
@@ -299,20 +339,23 @@ sealed class Bakery
         return Math.Clamp(scale, ShortestSide / side, LongestSide / side);
     }
 
-    static SKImage Rasterise(Sprite sprite, SKPicture picture, float scale)
+    static SKImage Rasterise(Sprite sprite, SKPicture picture, float scale, SKColorFilter? filter)
     {
         var width = Math.Max(1, (int)MathF.Round(sprite.Size.X * scale));
         var height = Math.Max(1, (int)MathF.Round(sprite.Size.Y * scale));
         using var surface = SKSurface.Create(new SKImageInfo(width, height));
         surface.Canvas.Scale(width / sprite.Size.X, height / sprite.Size.Y);
         surface.Canvas.Translate(-sprite.Origin.X, -sprite.Origin.Y);
-        surface.Canvas.DrawPicture(picture);
+        using var paint = filter is null ? null : new SKPaint { ColorFilter = filter };
+        surface.Canvas.DrawPicture(picture, paint);
         return surface.Snapshot();
     }
 
-    sealed class Bake(Piece piece, float scale)
+    sealed class Bake(Piece piece, float scale, FilterKey colours)
     {
         public Piece Piece => piece;
+        public FilterKey Colours => colours;
+        public bool Light { get; init; }
         public float Scale => scale;
         public bool IsLarge { get; } = piece.Width * piece.Height > LargeArea;
         public int LastFrame { get; set; }
@@ -368,7 +411,7 @@ sealed class Stamp(Piece piece, float scale, SKRect area)
         };
 }
 
-readonly record struct MaskKey(Mask Mask, int Side, GRContext? Gpu);
+readonly record struct MaskKey(Mask Mask, int Side, SKColor? Color, bool Light, GRContext? Gpu);
 
 readonly record struct PillKey(SKColor Color, int Width, int Height, GRContext? Gpu);
 

@@ -13,7 +13,9 @@ sealed class ColorFilters
     readonly NativeCache<FilterKey, SKColorFilter> _filters = new(Create);
 
     /// <summary>Null for a style that changes no colour. Alpha is left to the paint.</summary>
-    public SKColorFilter? For(in SpriteStyle style) => KeyOf(style) is var key && key.IsPlain ? null : _filters[key];
+    public SKColorFilter? For(in SpriteStyle style) => For(KeyOf(style));
+
+    public SKColorFilter? For(FilterKey key) => key.IsPlain ? null : _filters[key];
 
     /// <summary>What tells one style's colours from another's: styles of one key look the same.</summary>
     public static FilterKey KeyOf(in SpriteStyle style)
@@ -45,5 +47,7 @@ sealed class ColorFilters
 /// <summary>A sprite style's colours, as its filter makes them: the opaque tint, grey or not, and the steps of flash.</summary>
 readonly record struct FilterKey(uint Tint, bool Grey, int Flash)
 {
+    public static readonly FilterKey Plain = new((uint)SKColors.White, false, 0);
+
     public bool IsPlain => Tint == (uint)SKColors.White && !Grey && Flash == 0;
 }

@@ -50,13 +50,23 @@ public sealed class Mask
     }
 
     /// <summary>The mask at a side of so many pixels.</summary>
-    internal SKImage Bake(int side)
+    /// <summary>The mask at a side of so many pixels; in a colour, or as alpha alone for a colour given as it is drawn.</summary>
+    internal SKImage Bake(int side, SKColor? color = null)
     {
-        using var surface = SKSurface.Create(new SKImageInfo(side, side, SKColorType.Alpha8, SKAlphaType.Premul));
+        var type = color is null ? SKColorType.Alpha8 : SKImageInfo.PlatformColorType;
+        using var surface = SKSurface.Create(new SKImageInfo(side, side, type, SKAlphaType.Premul));
         surface.Canvas.Clear(SKColors.Transparent);
         surface.Canvas.Scale(side / 2f);
         surface.Canvas.Translate(1, 1);
-        _paint(surface.Canvas);
+        if (color is { } tint)
+        {
+            using var paint = new SKPaint { ColorFilter = SKColorFilter.CreateBlendMode(tint, SKBlendMode.SrcIn) };
+            surface.Canvas.SaveLayer(paint);
+            _paint(surface.Canvas);
+            surface.Canvas.Restore();
+        }
+        else
+            _paint(surface.Canvas);
         return surface.Snapshot();
     }
 }

@@ -23,10 +23,13 @@ public sealed partial class Painter
             SmallestMask,
             mask.IsSoft ? LargestSoftMask : LargestMask
         );
-        var piece = _bakery.MaskOf(mask, side);
-        _imagePaint.Color = color.Faded(Opacity);
+        // On the card a mask is baked in its colour, and light as light, to share a texture and a batch with the rest.
+        var piece = _bakery.OnGpu
+            ? _bakery.MaskOf(mask, side, color.WithAlpha(1), additive)
+            : _bakery.MaskOf(mask, side);
+        _imagePaint.Color = _bakery.OnGpu ? Color.White.WithAlpha(color.A * Opacity) : color.Faded(Opacity);
         _imagePaint.ColorFilter = null;
-        _imagePaint.BlendMode = BlendOf(additive);
+        _imagePaint.BlendMode = BlendOf(additive && !_bakery.OnGpu);
         Canvas.DrawImage(piece.Image, piece.Source, MaskSquare, Sampling, _imagePaint);
     }
 

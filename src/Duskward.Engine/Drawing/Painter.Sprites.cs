@@ -30,8 +30,17 @@ public sealed partial class Painter
         var scale = MathF.Max(scales.X, scales.Y);
         if (style.Additive)
             scale = MathF.Min(scale, LongestLightSide / MathF.Max(sprite.Size.X, sprite.Size.Y));
-        if (_bakery.ImageOf(sprite, scale) is { } piece)
-            Draw(piece, target, style);
+        // On the card a sprite in a colour of its own is baked in it, and light is baked as light, so that it goes out
+        // in one batch with the rest.
+        if (!_bakery.OnGpu)
+        {
+            if (_bakery.ImageOf(sprite, scale) is { } plain)
+                Draw(plain, target, style);
+            return;
+        }
+        var colours = ColorFilters.KeyOf(style);
+        if (_bakery.ImageOf(sprite, scale, colours, _filters.For(colours), style.Additive) is { } piece)
+            Draw(piece, target, new(Color.White.WithAlpha(style.Tint.A)));
     }
 
     /// <summary>Draws an image that the caller has baked and keeps.</summary>

@@ -48,6 +48,27 @@ public sealed class AtlasTests
         Assert.Equal(SKRectI.Create(Side, Side), shelves.Take(Side, Side));
     }
 
+    /// <summary>The card's masks are baked in their colour; each pixel must be what the alpha mask tinted gives.</summary>
+    [Fact]
+    public void AMaskBakedInAColourIsTheMaskTinted()
+    {
+        var mask = Mask.Glow(0.3f);
+        var color = new SKColor(0x40, 0xA0, 0xFF);
+        using var alpha = mask.Bake(32);
+        using var tinted = mask.Bake(32, color);
+        using var alphas = alpha.PeekPixels();
+        using var colours = tinted.PeekPixels();
+
+        for (var y = 0; y < 32; y += 3)
+        for (var x = 0; x < 32; x += 3)
+        {
+            var (a, seen) = (alphas.GetPixelColor(x, y).Alpha, colours.GetPixelColor(x, y));
+            Assert.InRange(seen.Alpha - a, -1, 1);
+            if (a > 32)
+                Assert.InRange(seen.Blue - color.Blue, -3, 3);
+        }
+    }
+
     [Theory]
     [InlineData(10, 5, 20, 25, 20, 10, 40, 50)] // A pose with clear margins all round.
     [InlineData(0, 0, 40, 30, 0, 0, 80, 60)] // Nothing clear to cut.
