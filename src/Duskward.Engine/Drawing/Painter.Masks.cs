@@ -30,7 +30,7 @@ public sealed partial class Painter
         _imagePaint.Color = _bakery.OnGpu ? Color.White.WithAlpha(color.A * Opacity) : color.Faded(Opacity);
         _imagePaint.ColorFilter = null;
         _imagePaint.BlendMode = BlendOf(additive && !_bakery.OnGpu);
-        Canvas.DrawImage(piece.Image, piece.Source, MaskSquare, Sampling, _imagePaint);
+        Canvas.DrawImage(piece.Image, piece.Sample, MaskSquare, Sampling, _imagePaint);
     }
 
     /// <summary>
@@ -52,6 +52,6 @@ public sealed partial class Painter
             return;
         }
         var piece = _bakery.PillOf(color.WithAlpha(1), Math.Max(width, 1), Math.Max(height, 1));
-        Canvas.DrawImage(piece.Image, piece.Source, area, Sampling, ImagePaint(new(Color.White.WithAlpha(color.A))));
+        Canvas.DrawImage(piece.Image, piece.Sample, area, Sampling, ImagePaint(new(Color.White.WithAlpha(color.A))));
     }
 }

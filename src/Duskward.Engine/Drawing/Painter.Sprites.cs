@@ -128,7 +128,7 @@ public sealed partial class Painter
 
     /// <summary>Stretches a baked piece over a rectangle.</summary>
     void Draw(Piece piece, SKRect target, in SpriteStyle style) =>
-        Canvas.DrawImage(piece.Image, piece.Source, target, Sampling, ImagePaint(style));
+        Canvas.DrawImage(piece.Image, piece.Sample, target, Sampling, ImagePaint(style));
 
     internal void ForgetUnseenImages() => _bakery.ForgetUnseen();
 

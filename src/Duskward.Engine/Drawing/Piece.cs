@@ -7,6 +7,8 @@ namespace Duskward.Engine.Drawing;
 /// </summary>
 sealed class Piece : IDisposable
 {
+    const float Hair = 1f / 512;
+
     readonly SKImage? _own;
     readonly AtlasPage? _page;
     readonly SKRectI _place;
@@ -29,6 +31,14 @@ sealed class Piece : IDisposable
 
     /// <summary>Where the piece lies in <see cref="Image"/>, in its pixels.</summary>
     public SKRect Source { get; }
+
+    /// <summary>
+    /// What to copy from. On the atlas that is <see cref="Source"/> a hair inside: a driver that is told to keep to a
+    /// part of a texture does so in a batch of its own unless it can see that no copy strays, which it sees for copies
+    /// that land pixel for pixel and not for the rest. A copy from a hair inside never lands pixel for pixel, so all
+    /// copies keep to their parts alike and go out in one batch; the hair moves nothing by as much as a shade.
+    /// </summary>
+    public SKRect Sample => _page is null ? Source : SKRect.Inflate(Source, -Hair, -Hair);
 
     public int Width => (int)Source.Width;
 
