@@ -5,12 +5,16 @@ using SkiaSharp;
 namespace Duskward.Tools.Bench;
 
 /// <summary>
-/// Where a frame goes: how many commands of each kind its picture holds, and what replaying it saves without them, in
-/// the window's OpenGL and on the processor in bands.
+/// Where a frame goes: how many commands of each kind it holds, and what drawing it saves without them: live in the
+/// window's OpenGL, where small pictures come from shared textures, and from its recorded picture on the processor in
+/// bands.
 /// </summary>
 static class FrameProbe
 {
-    const int Rounds = 30;
+    const int Rounds = 6;
+
+    /// <summary>Frames in a row for each kind left out: a driver may still be drawing the last frame as the next begins.</summary>
+    const int Run = 8;
 
     public static void Print(Window window)
     {
@@ -30,33 +34,43 @@ static class FrameProbe
                 probe.Hidden.Clear();
             }
 
-            var onGl = new Dictionary<SKPicture, Timings>();
-            var inBands = new Dictionary<SKPicture, Timings>();
-            foreach (var picture in pictures.Values.Prepend(whole))
-            {
-                onGl[picture] = new(() => window.Show((canvas, _, _) => canvas.DrawPicture(picture)));
-                inBands[picture] = new(() => raster.Draw(picture));
-            }
-            // In turns, so that a busy moment of the machine falls on every picture alike.
-            for (int round = 0; round < Rounds; round++)
-                foreach (var picture in onGl.Keys)
+            // The battle stands still meanwhile, so each frame is the same but for what is left out.
+            var trials = kinds
+                .Cast<DrawKind?>()
+                .Prepend(null)
+                .Select(kind =>
                 {
-                    onGl[picture].Take();
-                    inBands[picture].Take();
+                    var picture = kind is { } left ? pictures[left] : whole;
+                    return (
+                        Kind: kind,
+                        OnGl: new Timings(() => window.Show(Renderer.Draw)),
+                        InBands: new Timings(() => raster.Draw(picture))
+                    );
+                })
+                .ToList();
+            // In turns, so that a busy moment of the machine falls on every kind alike.
+            for (int round = 0; round < Rounds; round++)
+                foreach (var (kind, onGl, inBands) in trials)
+                {
+                    probe.Hidden.Clear();
+                    if (kind is { } left)
+                        probe.Hidden.Add(left);
+                    for (int frame = 0; frame < Run; frame++)
+                        onGl.Take();
+                    inBands.Take();
                 }
+            probe.Hidden.Clear();
 
+            var all = trials[0];
             Console.WriteLine(
-                $"A frame's picture replays in {onGl[whole].Median:0.0} ms on OpenGL and {inBands[whole].Median:0.0} ms in bands."
+                $"A frame draws in {all.OnGl.Median:0.0} ms on OpenGL, and its picture in {all.InBands.Median:0.0} ms in bands."
             );
             Console.WriteLine("Left out, each kind of command saves:");
-            foreach (var kind in kinds)
-            {
-                var withoutIt = pictures[kind];
+            foreach (var (kind, onGl, inBands) in trials.Skip(1))
                 Console.WriteLine(
-                    $"  {kind, -7} {counts[kind], 5} commands {onGl[whole].Median - onGl[withoutIt].Median, 6:0.0} ms"
-                        + $" {inBands[whole].Median - inBands[withoutIt].Median, 6:0.0} ms"
+                    $"  {kind, -7} {counts[kind!.Value], 5} commands {all.OnGl.Median - onGl.Median, 6:0.0} ms"
+                        + $" {all.InBands.Median - inBands.Median, 6:0.0} ms"
                 );
-            }
         }
         finally
         {
