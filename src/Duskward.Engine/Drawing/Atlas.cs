@@ -7,7 +7,7 @@ namespace Duskward.Engine.Drawing;
 /// texture in a single go, while every change of texture costs about what fifty copies do: a crowd, its bars and its
 /// numbers, each from a texture of its own, cost more than the rest of the frame.
 /// </summary>
-sealed class Atlas : IDisposable
+sealed class Atlas
 {
     /// <summary>Larger images keep a texture of their own: they are few, and would crowd out the small.</summary>
     public const int LargestSide = 512;
@@ -16,28 +16,27 @@ sealed class Atlas : IDisposable
 
     readonly List<AtlasPage> _pages = [];
 
-    /// <summary>Copies pixels onto a page that has room; null when every page is full.</summary>
+    /// <summary>Copies colour pixels onto a page that has room; null when every page is full.</summary>
     public Piece? Place(GRContext gpu, SKImage pixels)
     {
-        if (pixels.Width > LargestSide || pixels.Height > LargestSide)
+        if (pixels.Width > LargestSide || pixels.Height > LargestSide || pixels.Info.BytesPerPixel != sizeof(uint))
             return null;
 
-        var alphaOnly = pixels.ColorType == SKColorType.Alpha8;
+        // A window opened anew brings a context of its own, and what the old one held can no longer be drawn.
+        if (_pages.Count > 0 && _pages[0].Gpu != gpu)
+        {
+            foreach (var page in _pages)
+                page.Dispose();
+            _pages.Clear();
+        }
         foreach (var page in _pages)
-            if (page.AlphaOnly == alphaOnly && page.Gpu == gpu && page.TryPlace(pixels) is { } piece)
+            if (page.TryPlace(pixels) is { } piece)
                 return piece;
         if (_pages.Count >= MostPages)
             return null;
 
-        _pages.Add(new(gpu, alphaOnly));
+        _pages.Add(new(gpu));
         return _pages[^1].TryPlace(pixels);
-    }
-
-    public void Dispose()
-    {
-        foreach (var page in _pages)
-            page.Dispose();
-        _pages.Clear();
     }
 }
 
@@ -54,15 +53,10 @@ sealed class AtlasPage : IDisposable
     readonly Shelves _shelves = new(Side);
     SKImage? _image;
 
-    public AtlasPage(GRContext gpu, bool alphaOnly)
+    public AtlasPage(GRContext gpu)
     {
-        (Gpu, AlphaOnly) = (gpu, alphaOnly);
-        var info = new SKImageInfo(
-            Side,
-            Side,
-            alphaOnly ? SKColorType.Alpha8 : SKImageInfo.PlatformColorType,
-            SKAlphaType.Premul
-        );
+        Gpu = gpu;
+        var info = new SKImageInfo(Side, Side, SKImageInfo.PlatformColorType, SKAlphaType.Premul);
         // Left uncleared: each piece clears its own place, and untouched memory costs nothing.
         _surface =
             SKSurface.Create(gpu, budgeted: false, info)
@@ -70,8 +64,6 @@ sealed class AtlasPage : IDisposable
     }
 
     public GRContext Gpu { get; }
-
-    public bool AlphaOnly { get; }
 
     /// <summary>
     /// The page as it stands. Drawing onto the page while this is held elsewhere would copy the whole texture, so the

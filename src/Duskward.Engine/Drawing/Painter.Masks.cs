@@ -52,6 +52,6 @@ public sealed partial class Painter
             return;
         }
         var piece = _bakery.PillOf(color.WithAlpha(1), Math.Max(width, 1), Math.Max(height, 1));
-        Canvas.DrawImage(piece.Image, piece.Sample, area, Sampling, ImagePaint(new(Color.White.WithAlpha(color.A))));
+        Draw(piece, area, new(Color.White.WithAlpha(color.A)));
     }
 }
