@@ -1,4 +1,5 @@
 using System.Runtime.InteropServices;
+using Duskward.Engine.Drawing;
 using SDL;
 using SkiaSharp;
 using static SDL.SDL3;
@@ -16,6 +17,8 @@ sealed unsafe class GlSurface(SDL_Window* window, SDL_GLContextState* gl, GRCont
     /// sizes, and one that has not been wanted for a second is seldom wanted again soon.
     /// </summary>
     const long IdleTextureMilliseconds = 1_000;
+
+    static delegate* unmanaged<void> _flush;
 
     GRBackendRenderTarget? _target;
     SKSurface? _surface;
@@ -51,8 +54,12 @@ sealed unsafe class GlSurface(SDL_Window* window, SDL_GLContextState* gl, GRCont
             return null;
         }
         SDL_GL_SetSwapInterval(1);
+        _flush = (delegate* unmanaged<void>)SDL_GL_GetProcAddress("glFlush");
+        Painter.StartDriver = _flush is null ? null : StartDriver;
         return new(window, gl, context);
     }
+
+    static void StartDriver() => _flush();
 
     static string? Renderer()
     {
@@ -82,6 +89,7 @@ sealed unsafe class GlSurface(SDL_Window* window, SDL_GLContextState* gl, GRCont
     public void Dispose()
     {
         Release();
+        Painter.StartDriver = null;
         context.AbandonContext(releaseResources: true);
         context.Dispose();
         SDL_GL_DestroyContext(gl);

@@ -39,6 +39,23 @@ public sealed partial class Painter
         }
     }
 
+    /// <summary>
+    /// Tells the graphics driver to start on the commands that it holds. Set by the window that draws through OpenGL.
+    /// </summary>
+    public static Action? StartDriver { get; set; }
+
+    /// <summary>
+    /// Hands what has been painted so far to the graphics driver, to draw while the rest of the frame is painted. A driver
+    /// that draws on the processor's other cores would otherwise start only once the whole frame is painted.
+    /// </summary>
+    public void SendAhead()
+    {
+        if (Canvas.Context is not GRContext gpu)
+            return;
+        gpu.Flush(submit: true);
+        StartDriver?.Invoke();
+    }
+
     public void Begin(SKCanvas canvas)
     {
         _canvas = canvas;

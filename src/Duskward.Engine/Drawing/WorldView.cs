@@ -36,8 +36,16 @@ sealed class WorldView
         painter.Scale(camera.Zoom, -camera.Zoom);
         painter.Translate(-center);
         var depth = painter.Depth;
+        WorldLayer? layer = null;
         foreach (var entry in _seen)
         {
+            // Each layer goes to the driver once it is painted: a crowd is drawn while its effects are painted.
+            if (entry.Renderer.Layer != layer)
+            {
+                if (layer is not null)
+                    painter.SendAhead();
+                layer = entry.Renderer.Layer;
+            }
             painter.Save();
             painter.Transform(entry.Renderer.Node.WorldMatrix);
             Log.Guard(static call => call.Renderer.Draw(call.painter), (entry.Renderer, painter));

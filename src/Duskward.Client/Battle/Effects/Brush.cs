@@ -115,15 +115,15 @@ public readonly struct Brush(Painter painter, float age, int seed)
                 + span * (i + Sway(shape + i + BoltJoints) * 0.35f) / BoltJoints
                 + aside * (Sway(shape + i) + (i % 2 - 0.5f) * 0.7f);
 
-        Trace(joints, painter.Stroke(color.Faded(0.16f), width * BoltHaloWidth, additive: true));
-        Trace(joints, painter.Stroke(color, width));
-        Trace(joints, painter.Stroke(Color.White, width * BoltCoreWidth));
+        Trace(joints, width * BoltHaloWidth, color.Faded(0.16f), additive: true);
+        Trace(joints, width, color);
+        Trace(joints, width * BoltCoreWidth, Color.White);
     }
 
-    void Trace(ReadOnlySpan<Vector2> points, SKPaint paint)
+    void Trace(ReadOnlySpan<Vector2> points, float width, Color color, bool additive = false)
     {
         for (var i = 1; i < points.Length; i++)
-            painter.Canvas.DrawLine(points[i - 1].X, points[i - 1].Y, points[i].X, points[i].Y, paint);
+            painter.DrawCapsule(points[i - 1], points[i], width, color, additive);
     }
 
     void Blot(Vector2 at, Vector2 radii, Color color, bool additive)
