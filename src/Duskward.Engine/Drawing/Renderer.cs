@@ -51,7 +51,6 @@ public sealed class Renderer
         if (Camera.Main.Enabled && Painter.ClipAbove(Interface?.CoveredHeight ?? 0))
             Runtime.Get<WorldView>().Draw(Painter, Camera.Main);
         Painter.Restore();
-        Painter.SendAhead();
         Log.Guard(static renderer => renderer.Interface?.Draw(renderer.Painter), this);
         canvas.RestoreToCount(saved);
     }

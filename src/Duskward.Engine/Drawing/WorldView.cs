@@ -39,7 +39,8 @@ sealed class WorldView
         WorldLayer? layer = null;
         foreach (var entry in _seen)
         {
-            // Each layer goes to the driver once it is painted: a crowd is drawn while its effects are painted.
+            // Each layer goes to the driver once it is painted, so that a crowd is drawn while its effects are painted.
+            // The last goes with the interface.
             if (entry.Renderer.Layer != layer)
             {
                 if (layer is not null)
