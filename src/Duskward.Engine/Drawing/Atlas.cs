@@ -7,7 +7,8 @@ namespace Duskward.Engine.Drawing;
 /// texture in a single go, while every change of texture costs about what fifty copies do: a crowd, its bars and its
 /// numbers, each from a texture of its own, cost more than the rest of the frame.
 /// </summary>
-sealed class Atlas
+/// <param name="changing">Called before a page is drawn on or let go, while what it held can still be drawn.</param>
+sealed class Atlas(Action changing)
 {
     /// <summary>Larger images keep a texture of their own: they are few, and would crowd out the small.</summary>
     public const int LargestSide = 512;
@@ -25,6 +26,7 @@ sealed class Atlas
         // A window opened anew brings a context of its own, and what the old one held can no longer be drawn.
         if (_pages.Count > 0 && _pages[0].Gpu != gpu)
         {
+            changing();
             foreach (var page in _pages)
                 page.Dispose();
             _pages.Clear();
@@ -35,7 +37,7 @@ sealed class Atlas
         if (_pages.Count >= MostPages)
             return null;
 
-        _pages.Add(new(gpu));
+        _pages.Add(new(gpu, changing));
         return _pages[^1].TryPlace(pixels);
     }
 }
@@ -53,9 +55,12 @@ sealed class AtlasPage : IDisposable
     readonly Shelves _shelves = new(Side);
     SKImage? _image;
 
-    public AtlasPage(GRContext gpu)
+    readonly Action _changing;
+    SKShader? _shader;
+
+    public AtlasPage(GRContext gpu, Action changing)
     {
-        Gpu = gpu;
+        (Gpu, _changing) = (gpu, changing);
         var info = new SKImageInfo(Side, Side, SKImageInfo.PlatformColorType, SKAlphaType.Premul);
         // Left uncleared: each piece clears its own place, and untouched memory costs nothing.
         _surface =
@@ -71,13 +76,16 @@ sealed class AtlasPage : IDisposable
     /// </summary>
     public SKImage Image => _image ??= _surface.Snapshot();
 
+    /// <summary>The page as a fill to copy from by its pixels, held and let go with <see cref="Image"/>.</summary>
+    public SKShader Shader =>
+        _shader ??= Image.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, Painter.Sampling);
+
     public Piece? TryPlace(SKImage pixels)
     {
         if (_shelves.Take(pixels.Width + 2 * Gap, pixels.Height + 2 * Gap) is not { } place)
             return null;
 
-        _image?.Dispose();
-        _image = null;
+        LetGo();
         var canvas = _surface.Canvas;
         canvas.Save();
         canvas.ClipRect(SKRect.Create(place.Left, place.Top, place.Width, place.Height));
@@ -92,7 +100,17 @@ sealed class AtlasPage : IDisposable
 
     public void Dispose()
     {
-        _image?.Dispose();
+        LetGo();
         _surface.Dispose();
+    }
+
+    void LetGo()
+    {
+        if (_image is null)
+            return;
+        _changing();
+        _shader?.Dispose();
+        _image.Dispose();
+        (_shader, _image) = (null, null);
     }
 }

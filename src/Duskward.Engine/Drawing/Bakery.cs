@@ -8,7 +8,8 @@ namespace Duskward.Engine.Drawing;
 /// Turns sprites into images at the size they are shown, and forgets those that are no longer drawn. On a graphics
 /// card an image lives only as a texture: the processor's copy of its pixels would double what it costs.
 /// </summary>
-sealed class Bakery
+/// <param name="atlasChanging">Called before the atlas is drawn on, while what it held can still be drawn.</param>
+sealed class Bakery(Action atlasChanging)
 {
     const float LongestSide = 3072;
     const float ShortestSide = 16;
@@ -26,7 +27,7 @@ sealed class Bakery
     readonly Dictionary<SKImage, Loan> _loans = [];
     readonly Dictionary<MaskKey, Loan> _masks = [];
     readonly Dictionary<PillKey, Loan> _pills = [];
-    readonly Atlas _atlas = new();
+    readonly Atlas _atlas = new(atlasChanging);
     GRContext? _gpu;
     int _frame;
 

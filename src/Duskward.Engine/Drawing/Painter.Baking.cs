@@ -18,7 +18,7 @@ public sealed partial class Painter
     /// </summary>
     public void DrawBaked(Skin skin, SKRect area)
     {
-        var matrix = Canvas.TotalMatrix;
+        var matrix = Held.TotalMatrix;
         if (_baking || !IsAtRest(matrix))
         {
             skin(this, area);
@@ -34,16 +34,17 @@ public sealed partial class Painter
         if (baked.Piece is not { } piece || !Shows(DrawKind.Image))
             return;
 
-        Canvas.Save();
-        Canvas.SetMatrix(SKMatrix.Identity);
+        Held.Save();
+        Held.SetMatrix(SKMatrix.Identity);
         var place = new SKPoint(MathF.Round(corner.X) + baked.Offset.X, MathF.Round(corner.Y) + baked.Offset.Y);
         Draw(piece, SKRect.Create(place, piece.Source.Size), default);
-        Canvas.Restore();
+        Held.Restore();
     }
 
     /// <summary>Paints a skin at full opacity on another canvas, for the bakery.</summary>
     internal void PaintInto(SKCanvas canvas, Skin skin, SKRect area)
     {
+        DrawMesh();
         var (canvasBefore, opacityBefore, probe) = (_canvas, Opacity, Probe);
         (_canvas, Opacity, Probe, _baking) = (canvas, 1, null, true);
         try

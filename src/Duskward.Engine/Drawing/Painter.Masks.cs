@@ -17,7 +17,7 @@ public sealed partial class Painter
     /// <summary>Draws a mask over the square from -1 to 1 of the present units, in a colour.</summary>
     public void DrawMask(Mask mask, Color color, bool additive = false)
     {
-        if (color.A * Opacity <= 0 || !Shows(DrawKind.Image) || Canvas.QuickReject(MaskSquare))
+        if (color.A * Opacity <= 0 || !Shows(DrawKind.Image) || Held.QuickReject(MaskSquare))
             return;
 
         var side = SideOf(mask);
@@ -28,7 +28,7 @@ public sealed partial class Painter
         _imagePaint.Color = _bakery.OnGpu ? Color.White.WithAlpha(color.A * Opacity) : color.Faded(Opacity);
         _imagePaint.ColorFilter = null;
         _imagePaint.BlendMode = BlendOf(additive && !_bakery.OnGpu);
-        Canvas.DrawImage(piece.Image, piece.Sample, MaskSquare, Sampling, _imagePaint);
+        Copy(piece, piece.Sample, MaskSquare, _imagePaint);
     }
 
     /// <summary>
@@ -50,38 +50,28 @@ public sealed partial class Painter
 
         var span = to - from;
         var radius = width / 2;
-        Canvas.Save();
+        Held.Save();
         Translate((from + to) / 2);
-        Canvas.RotateRadians(MathF.Atan2(span.Y, span.X));
+        Held.RotateRadians(MathF.Atan2(span.Y, span.X));
         Scale(radius, radius);
         // Half the straight part, in radii.
         var reach = span.Length() / width;
-        if (!Canvas.QuickReject(new SKRect(-reach - 1, -1, reach + 1, 1)))
+        if (!Held.QuickReject(new SKRect(-reach - 1, -1, reach + 1, 1)))
         {
             var piece = _bakery.MaskOf(Disc, SideOf(Disc), color.WithAlpha(1), additive);
             _imagePaint.Color = Color.White.WithAlpha(color.A * Opacity);
             _imagePaint.ColorFilter = null;
             _imagePaint.BlendMode = SKBlendMode.SrcOver;
             var (source, middle) = (piece.Sample, piece.Source.MidX);
-            var image = piece.Image;
-            Canvas.DrawImage(
-                image,
-                source with
-                {
-                    Right = middle,
-                },
-                new(-reach - 1, -1, -reach, 1),
-                Sampling,
-                _imagePaint
-            );
+            Copy(piece, source with { Right = middle }, new(-reach - 1, -1, -reach, 1), _imagePaint);
             if (reach > 0)
             {
                 var column = source with { Left = middle - 0.5f, Right = middle + 0.5f };
-                Canvas.DrawImage(image, column, new(-reach, -1, reach, 1), Sampling, _imagePaint);
+                Copy(piece, column, new(-reach, -1, reach, 1), _imagePaint);
             }
-            Canvas.DrawImage(image, source with { Left = middle }, new(reach, -1, reach + 1, 1), Sampling, _imagePaint);
+            Copy(piece, source with { Left = middle }, new(reach, -1, reach + 1, 1), _imagePaint);
         }
-        Canvas.Restore();
+        Held.Restore();
     }
 
     /// <summary>The side in pixels at which a mask drawn over the square from -1 to 1 of the present units is baked.</summary>
@@ -103,7 +93,7 @@ public sealed partial class Painter
     {
         if (color.A * Opacity <= 0 || area.Width <= 0 || area.Height <= 0 || !Shows(DrawKind.Image))
             return;
-        if (Canvas.QuickReject(area))
+        if (Held.QuickReject(area))
             return;
 
         var scales = AxisScales;

@@ -43,7 +43,7 @@ public sealed partial class Painter
     /// <summary>An ellipse that is solid up to the share <paramref name="core"/> of its radii and then fades out.</summary>
     public void DrawGlow(Vector2 center, Vector2 radii, Color color, float core = 0, bool additive = false)
     {
-        Canvas.Save();
+        Held.Save();
         Translate(center);
         Scale(radii.X, radii.Y);
         // On the card a glow is copied from a mask, in one batch with the rest; the processor paints the gradient
@@ -56,7 +56,7 @@ public sealed partial class Painter
             paint.IsAntialias = false;
             Canvas.DrawRect(-1, -1, 2, 2, paint);
         }
-        Canvas.Restore();
+        Held.Restore();
     }
 
     /// <summary>Covers an area except for a round hole: shrink the radius to close on a point.</summary>

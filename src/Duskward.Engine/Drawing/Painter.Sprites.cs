@@ -11,9 +11,9 @@ public sealed partial class Painter
     /// <summary>Light is soft and soon gone, so a blast that fills the screen is stretched rather than baked anew.</summary>
     const float LongestLightSide = 512;
 
-    static readonly SKSamplingOptions Sampling = new(SKFilterMode.Linear, SKMipmapMode.None);
+    internal static readonly SKSamplingOptions Sampling = new(SKFilterMode.Linear, SKMipmapMode.None);
 
-    readonly Bakery _bakery = new();
+    readonly Bakery _bakery;
     readonly ColorFilters _filters = new();
     readonly SKPaint _imagePaint = new();
 
@@ -69,21 +69,19 @@ public sealed partial class Painter
         ReadOnlySpan<float> sourceRows = [source.Top, source.Top + edge, source.Bottom - edge, source.Bottom];
         ReadOnlySpan<float> columns = [0, edge, size.Width - edge, size.Width];
         ReadOnlySpan<float> rows = [0, edge, size.Height - edge, size.Height];
-        var paint = ImagePaint(style);
-        Canvas.Save();
+        Held.Save();
         Translate(target.Left, target.Top);
         Scale(1 / density, 1 / density);
         for (var row = 0; row < 3; row++)
         for (var column = 0; column < 3; column++)
             if (columns[column + 1] > columns[column] && rows[row + 1] > rows[row])
-                Canvas.DrawImage(
-                    piece.Image,
+                Copy(
+                    piece,
                     new SKRect(sourceColumns[column], sourceRows[row], sourceColumns[column + 1], sourceRows[row + 1]),
                     new SKRect(columns[column], rows[row], columns[column + 1], rows[row + 1]),
-                    Sampling,
-                    paint
+                    style
                 );
-        Canvas.Restore();
+        Held.Restore();
     }
 
     /// <summary>
@@ -122,22 +120,21 @@ public sealed partial class Painter
             var (x, y) = (piece.Width / sheet.Whole.Size.X, piece.Height / sheet.Whole.Size.Y);
             var source = new SKRect(place.Left * x, place.Top * y, place.Right * x, place.Bottom * y);
             source.Offset(piece.Source.Location);
-            Canvas.DrawImage(piece.Image, source, sprite.Bounds, Sampling, ImagePaint(style));
+            Copy(piece, source, sprite.Bounds, style);
         }
     }
 
     /// <summary>Stretches a baked piece over a rectangle.</summary>
-    void Draw(Piece piece, SKRect target, in SpriteStyle style) =>
-        Canvas.DrawImage(piece.Image, piece.Sample, target, Sampling, ImagePaint(style));
+    void Draw(Piece piece, SKRect target, in SpriteStyle style) => Copy(piece, piece.Sample, target, style);
 
     internal void ForgetUnseenImages() => _bakery.ForgetUnseen();
 
-    bool IsSeen(SKRect target, in SpriteStyle style) => style.Tint.A * Opacity > 0 && !Canvas.QuickReject(target);
+    bool IsSeen(SKRect target, in SpriteStyle style) => style.Tint.A * Opacity > 0 && !Held.QuickReject(target);
 
-    SKPaint ImagePaint(in SpriteStyle style)
+    SKPaint ImagePaint(in SpriteStyle style, bool filtered = true)
     {
         _imagePaint.Color = Color.White.WithAlpha(style.Tint.A * Opacity);
-        _imagePaint.ColorFilter = _filters.For(style);
+        _imagePaint.ColorFilter = filtered ? _filters.For(style) : null;
         _imagePaint.BlendMode = BlendOf(style.Additive);
         return _imagePaint;
     }

@@ -15,14 +15,31 @@ public sealed partial class Painter
     /// <summary>Counts, and may leave out, the commands of the frames drawn while it is set.</summary>
     public DrawProbe? Probe { get; set; }
 
-    /// <summary>For shapes of one's own, drawn with <see cref="Fill"/>, <see cref="Stroke"/> and the like.</summary>
-    public SKCanvas Canvas => _canvas ?? throw new InvalidOperationException("No frame is being drawn.");
+    /// <summary>
+    /// For shapes of one's own, drawn with <see cref="Fill"/>, <see cref="Stroke"/> and the like. Ask for it afresh for
+    /// each command: the copies gathered before it are drawn as it is handed out.
+    /// </summary>
+    public SKCanvas Canvas
+    {
+        get
+        {
+            DrawMesh();
+            _handedOut = true;
+            return Held;
+        }
+    }
+
+    /// <summary>The canvas, for what neither draws nor clips.</summary>
+    SKCanvas Held => _canvas ?? throw new InvalidOperationException("No frame is being drawn.");
 
     /// <summary>Multiplies the alpha of everything that is drawn through this painter or with its paints.</summary>
     public float Opacity { get; private set; } = 1;
 
     /// <summary>Device pixels per unit of the present transform, along its more stretched axis.</summary>
     public float PixelScale => MathF.Max(AxisScales.X, AxisScales.Y);
+
+    /// <summary>Whether the frame is drawn by a graphics card.</summary>
+    internal bool OnGpu => _bakery.OnGpu;
 
     /// <summary>The number of saves that are open.</summary>
     public int Depth => _opacities.Count;
@@ -31,7 +48,7 @@ public sealed partial class Painter
     {
         get
         {
-            var matrix = Canvas.TotalMatrix;
+            var matrix = Held.TotalMatrix;
             return new(
                 new Vector2(matrix.ScaleX, matrix.SkewY).Length(),
                 new Vector2(matrix.SkewX, matrix.ScaleY).Length()
@@ -50,8 +67,9 @@ public sealed partial class Painter
     /// </summary>
     public void SendAhead()
     {
-        if (Canvas.Context is not GRContext gpu)
+        if (Held.Context is not GRContext gpu)
             return;
+        DrawMesh();
         gpu.Flush(submit: true);
         StartDriver?.Invoke();
     }
@@ -59,6 +77,8 @@ public sealed partial class Painter
     public void Begin(SKCanvas canvas)
     {
         _canvas = canvas;
+        (_copies, _meshPage, _handedOut) = (0, null, false);
+        _clips.Clear();
         _opacities.Clear();
         Opacity = 1;
         var matrix = canvas.TotalMatrix;
@@ -70,29 +90,43 @@ public sealed partial class Painter
     public void Save()
     {
         _opacities.Push(Opacity);
-        Canvas.Save();
+        // Only the card gathers copies, and only it needs to know when a clip goes.
+        _clips.Push(new(_bakery.OnGpu ? Held.DeviceClipBounds : default, _handedOut, Layer: false));
+        _handedOut = false;
+        Held.Save();
     }
 
     /// <summary>Like <see cref="Save"/>, but what follows fades as one picture, so overlaps do not show. Costly.</summary>
     public void SaveLayer(SKRect bounds, float opacity = 1)
     {
-        _opacities.Push(Opacity);
         if (!Shows(DrawKind.Layer))
         {
-            Canvas.Save();
+            Save();
             Fade(opacity);
             return;
         }
+        DrawMesh();
+        _opacities.Push(Opacity);
+        _clips.Push(new(Held.DeviceClipBounds, _handedOut, Layer: true));
+        _handedOut = false;
         _layerPaint.Color = Color.White.WithAlpha(Opacity * opacity);
-        Canvas.SaveLayer(bounds, _layerPaint);
+        Held.SaveLayer(bounds, _layerPaint);
         Opacity = 1;
     }
 
     public void Restore()
     {
         Opacity = _opacities.Pop();
-        Canvas.Restore();
+        // Copies made under a clip that the restore takes away are drawn before it goes.
+        var saved = _clips.Pop();
+        if (_copies > 0 && (saved.Layer || _handedOut || Held.DeviceClipBounds != saved.Bounds))
+            DrawMesh();
+        _handedOut = saved.HandedOut;
+        Held.Restore();
     }
+
+    /// <summary>Draws what is still gathered: the frame is painted.</summary>
+    public void End() => DrawMesh();
 
     /// <summary>Closes every save above a <see cref="Depth"/>, as after drawing code has thrown.</summary>
     public void RestoreTo(int depth)
@@ -103,19 +137,19 @@ public sealed partial class Painter
 
     public void Fade(float opacity) => Opacity *= Math.Clamp(opacity, 0, 1);
 
-    public void Translate(float x, float y) => Canvas.Translate(x, y);
+    public void Translate(float x, float y) => Held.Translate(x, y);
 
-    public void Translate(Vector2 offset) => Canvas.Translate(offset.X, offset.Y);
+    public void Translate(Vector2 offset) => Held.Translate(offset.X, offset.Y);
 
-    public void Scale(float x, float y) => Canvas.Scale(x, y);
+    public void Scale(float x, float y) => Held.Scale(x, y);
 
     /// <summary>Changes from the world's units, y up, to the pixels of a picture or a text, y down.</summary>
     public void UsePixels(float pixelsPerUnit) => Scale(1 / pixelsPerUnit, -1 / pixelsPerUnit);
 
     /// <summary>Turns from the x axis towards the y axis.</summary>
-    public void Rotate(float degrees) => Canvas.RotateDegrees(degrees);
+    public void Rotate(float degrees) => Held.RotateDegrees(degrees);
 
-    public void Transform(in Matrix3x2 matrix) => Canvas.Concat(ToSkia(matrix));
+    public void Transform(in Matrix3x2 matrix) => Held.Concat(ToSkia(matrix));
 
     public void Clip(SKRect rect) => Canvas.ClipRect(rect);
 

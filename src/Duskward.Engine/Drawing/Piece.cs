@@ -26,6 +26,9 @@ sealed class Piece : IDisposable
         (_page, _place, Source, Gpu) = (page, place, source, page.Gpu);
     }
 
+    /// <summary>The atlas page that holds it; null for an image of its own.</summary>
+    public AtlasPage? Page => _page;
+
     /// <summary>What to draw from, with <see cref="Source"/>.</summary>
     public SKImage Image => _own ?? _page!.Image;
 

@@ -47,11 +47,16 @@ public sealed class Renderer
         canvas.Translate(letterbox.Area.Left, letterbox.Area.Top);
         canvas.Scale(letterbox.Scale.X, letterbox.Scale.Y);
         Painter.Begin(canvas);
-        Painter.Save();
-        if (Camera.Main.Enabled && Painter.ClipAbove(Interface?.CoveredHeight ?? 0))
-            Runtime.Get<WorldView>().Draw(Painter, Camera.Main);
-        Painter.Restore();
-        Log.Guard(static renderer => renderer.Interface?.Draw(renderer.Painter), this);
+        var covered = Interface?.CoveredHeight ?? 0;
+        var footDrawn = false;
+        if (Camera.Main.Enabled && covered < Letterbox.CanvasHeight)
+            // The processor draws the frame in bands once it is recorded, and gains nothing from the foot going early.
+            footDrawn = Runtime.Get<WorldView>().Draw(Painter, Camera.Main, covered, Painter.OnGpu ? Interface : null);
+        if (footDrawn)
+            Log.Guard(static renderer => renderer.Interface?.Draw(renderer.Painter, foot: false), this);
+        else
+            Log.Guard(static renderer => renderer.Interface?.Draw(renderer.Painter), this);
+        Painter.End();
         canvas.RestoreToCount(saved);
     }
 }

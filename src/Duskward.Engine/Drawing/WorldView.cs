@@ -1,4 +1,5 @@
 using System.Runtime.InteropServices;
+using SkiaSharp;
 
 namespace Duskward.Engine.Drawing;
 
@@ -24,17 +25,22 @@ sealed class WorldView
         _renderers.RemoveAt(_renderers.Count - 1);
     }
 
-    public void Draw(Painter painter, Camera camera)
+    /// <summary>
+    /// Draws the world above the foot of the canvas that the interface covers. The interface's own part of that foot
+    /// goes to the driver with the crowd, the busiest layer: the crowd is drawn tile by tile around the hero, and the
+    /// foot, which the world never touches, keeps the rest of the driver's cores busy meanwhile.
+    /// </summary>
+    /// <returns>Whether the interface's part of the foot was drawn.</returns>
+    public bool Draw(Painter painter, Camera camera, float covered, IOverlay? foot)
     {
         var center = camera.ViewCenter + camera.Shake;
         Collect(camera, center);
         CollectionsMarshal.AsSpan(_seen).Sort();
 
+        var outer = painter.Depth;
+        var footDrawn = foot is null || covered <= 0;
+        LookThrough(painter, camera, center, covered);
         painter.Canvas.DrawColor(camera.Background);
-        painter.Save();
-        painter.Translate(Letterbox.CanvasSize / 2);
-        painter.Scale(camera.Zoom, -camera.Zoom);
-        painter.Translate(-center);
         var depth = painter.Depth;
         WorldLayer? layer = null;
         foreach (var entry in _seen)
@@ -45,6 +51,13 @@ sealed class WorldView
             {
                 if (layer is not null)
                     painter.SendAhead();
+                if (!footDrawn && layer >= WorldLayer.Actors)
+                {
+                    painter.RestoreTo(outer);
+                    DrawFoot(painter, covered, foot!);
+                    footDrawn = true;
+                    LookThrough(painter, camera, center, covered);
+                }
                 layer = entry.Renderer.Layer;
             }
             painter.Save();
@@ -54,6 +67,27 @@ sealed class WorldView
         }
         painter.Restore();
         DrawVignette(painter, camera);
+        painter.RestoreTo(outer);
+        return footDrawn && foot is not null && covered > 0;
+    }
+
+    /// <summary>Clips to what the interface leaves of the world, and turns to the camera's units.</summary>
+    static void LookThrough(Painter painter, Camera camera, Vector2 center, float covered)
+    {
+        painter.Save();
+        painter.ClipAbove(covered);
+        painter.Save();
+        painter.Translate(Letterbox.CanvasSize / 2);
+        painter.Scale(camera.Zoom, -camera.Zoom);
+        painter.Translate(-center);
+    }
+
+    static void DrawFoot(Painter painter, float covered, IOverlay foot)
+    {
+        painter.Save();
+        painter.Clip(SKRect.Create(0, Letterbox.CanvasHeight - covered, Letterbox.CanvasWidth, covered));
+        Log.Guard(static call => call.foot.Draw(call.painter, foot: true), (foot, painter));
+        painter.Restore();
     }
 
     void Collect(Camera camera, Vector2 center)

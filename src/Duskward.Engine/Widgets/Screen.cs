@@ -1,4 +1,5 @@
 using Duskward.Engine.Drawing;
+using SkiaSharp;
 
 namespace Duskward.Engine.Widgets;
 
@@ -61,15 +62,29 @@ public sealed class Screen : IOverlay, ISystem
             .Where(label => label.IsShown && label.Text.Length > 0);
     }
 
-    public void Draw(Painter painter)
+    public void Draw(Painter painter) => Draw(painter, foot: null);
+
+    void IOverlay.Draw(Painter painter, bool foot) => Draw(painter, foot);
+
+    /// <param name="foot">
+    /// True for only the foot of the canvas that covers the world, false for only what lies above it, null for all.
+    /// </param>
+    void Draw(Painter painter, bool? foot)
     {
         UpdateLayout();
+        var covered = HeightCoveredFrom(0);
         for (int i = 0; i < _layers.Count; i++)
         {
-            if (!_layers[i].IsShown)
+            // Each layer is drawn only where no layer in front of it covers the canvas.
+            var hidden = HeightCoveredFrom(i + 1);
+            if (!_layers[i].IsShown || foot == true && hidden >= covered)
                 continue;
             painter.Save();
-            if (painter.ClipAbove(HeightCoveredFrom(i + 1)))
+            if (foot == true)
+                painter.Clip(
+                    SKRect.Create(0, Letterbox.CanvasHeight - covered, Letterbox.CanvasWidth, covered - hidden)
+                );
+            if (painter.ClipAbove(foot == false ? covered : hidden))
                 _layers[i].Draw(painter);
             painter.Restore();
         }
