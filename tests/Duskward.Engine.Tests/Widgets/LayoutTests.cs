@@ -1,5 +1,6 @@
 using Duskward.Engine.Assets;
 using Duskward.Engine.Drawing;
+using Duskward.Engine.Scenes;
 using Duskward.Engine.Widgets;
 using SkiaSharp;
 
@@ -137,6 +138,62 @@ public sealed class LayoutTests : WidgetFixture
             return GC.GetAllocatedBytesForCurrentThread() - before;
         }
     }
+
+    /// <summary>
+    /// On a graphics card the foot that a page covers goes to the driver with the world's crowd, and the rest of the
+    /// interface after the world: the two together must paint what the interface paints at once.
+    /// </summary>
+    [Fact]
+    public void TheCoveredFootAndWhatLiesAboveItDrawnApartMakeTheWholeInterface()
+    {
+        Show(
+            new Widget { Skin = Paint(Color.Rgb(0x2040FF)) }.Sized(Letterbox.CanvasWidth, Letterbox.CanvasHeight),
+            -1,
+            "back"
+        );
+        // Half clear, so that what is drawn twice shows.
+        var sheet = new Widget { Skin = Paint(Color.Red.WithAlpha(0.5f)) }
+            .Sized(600, 700)
+            .At(Anchor.BottomEdge);
+        SceneManager.Active.AddChild(new Layer("sheet", 0, sheet) { OpaqueUpTo = () => 500 });
+        Show(
+            new Widget { Skin = Paint(Color.Rgb(0x20C040).WithAlpha(0.5f)) }
+                .Sized(300, 400)
+                .At(Anchor.Center),
+            1,
+            "popup"
+        );
+        var overlay = (IOverlay)Screen.Current;
+        Assert.Equal(500, overlay.CoveredHeight);
+
+        using var whole = Drawn(painter => overlay.Draw(painter));
+        using var foot = Drawn(painter => overlay.Draw(painter, foot: true));
+        using var apart = Drawn(painter =>
+        {
+            overlay.Draw(painter, foot: true);
+            overlay.Draw(painter, foot: false);
+        });
+
+        Assert.True(whole.GetPixelSpan().SequenceEqual(apart.GetPixelSpan()));
+        var footTop = (int)Letterbox.CanvasHeight - 500;
+        Assert.Equal(0, foot.GetPixel(360, footTop - 1).Alpha); // The popup above the foot waits.
+        Assert.NotEqual(0, foot.GetPixel(360, footTop).Alpha); // Its part in the foot does not.
+        Assert.Equal(0, foot.GetPixel(20, footTop + 100).Alpha); // Nor is the layer behind drawn there.
+    }
+
+    static SKBitmap Drawn(Action<Painter> draw)
+    {
+        var bitmap = new SKBitmap((int)Letterbox.CanvasWidth, (int)Letterbox.CanvasHeight);
+        using var canvas = new SKCanvas(bitmap);
+        canvas.Clear();
+        var painter = new Painter();
+        painter.Begin(canvas);
+        draw(painter);
+        painter.End();
+        return bitmap;
+    }
+
+    static Skin Paint(Color color) => (painter, area) => painter.Canvas.DrawRect(area, painter.Fill(color));
 
     static void PaintRed(Painter painter, SKRect area) => painter.Canvas.DrawRect(area, painter.Fill(Color.Red));
 }
