@@ -9,6 +9,9 @@ public interface IOverlay
     /// <summary>Draws in canvas pixels, y down from the top left corner.</summary>
     void Draw(Painter painter);
 
-    /// <summary>Draws only what lies in the covered foot, or only what lies above it.</summary>
-    void Draw(Painter painter, bool foot) => Draw(painter);
+    /// <summary>
+    /// Draws only what lies in the foot of <see cref="CoveredHeight"/>, or only what lies above it: together, what
+    /// <see cref="Draw(Painter)"/> draws.
+    /// </summary>
+    void Draw(Painter painter, bool foot);
 }

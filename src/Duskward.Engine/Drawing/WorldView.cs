@@ -38,7 +38,7 @@ sealed class WorldView
         CollectionsMarshal.AsSpan(_seen).Sort();
 
         var outer = painter.Depth;
-        var footDrawn = foot is null || covered <= 0;
+        var (pending, footDrawn) = (covered > 0 ? foot : null, false);
         LookThrough(painter, camera, center, covered);
         painter.Canvas.DrawColor(camera.Background);
         var depth = painter.Depth;
@@ -51,11 +51,11 @@ sealed class WorldView
             {
                 if (layer is not null)
                     painter.SendAhead();
-                if (!footDrawn && layer >= WorldLayer.Actors)
+                if (pending is not null && layer >= WorldLayer.Actors)
                 {
                     painter.RestoreTo(outer);
-                    DrawFoot(painter, covered, foot!);
-                    footDrawn = true;
+                    DrawFoot(painter, covered, pending);
+                    (pending, footDrawn) = (null, true);
                     LookThrough(painter, camera, center, covered);
                 }
                 layer = entry.Renderer.Layer;
@@ -68,7 +68,7 @@ sealed class WorldView
         painter.Restore();
         DrawVignette(painter, camera);
         painter.RestoreTo(outer);
-        return footDrawn && foot is not null && covered > 0;
+        return footDrawn;
     }
 
     /// <summary>Clips to what the interface leaves of the world, and turns to the camera's units.</summary>
