@@ -225,32 +225,29 @@ sealed class Bakery(Action atlasChanging)
     {
         if (!_stamps.TryGetValue(key, out var stamps))
             _stamps[key] = stamps = [];
-        Trim(ref pixels, ref area);
         var stamp = new Stamp(Upload(pixels), scale, area) { LastFrame = _frame };
         stamps.Add(stamp);
         return stamp;
     }
 
     /// <summary>
-    /// Cuts off the clear rows and columns around a stamp, and shrinks its area to match: a pose is baked within the
-    /// boxes of its parts, and the clear margin of every figure in a crowd costs a driver as much as its pixels do.
+    /// The smallest rectangle of a corner of a pixmap that holds every pixel that is not clear; the whole corner when
+    /// all is clear.
     /// </summary>
-    internal static void Trim(ref SKImage pixels, ref SKRect area)
+    internal static SKRectI InkedBounds(SKPixmap pixmap, SKSizeI corner)
     {
-        using var pixmap = pixels.PeekPixels();
-        if (pixmap is null || pixmap.BytesPerPixel != sizeof(uint))
-            return;
+        if (pixmap.BytesPerPixel != sizeof(uint))
+            return SKRectI.Create(corner);
 
-        var (width, height) = (pixmap.Width, pixmap.Height);
         var rows = pixmap.GetPixelSpan<uint>();
         var stride = pixmap.RowBytes / sizeof(uint);
-        int left = width,
-            top = height,
+        int left = corner.Width,
+            top = corner.Height,
             right = -1,
             bottom = -1;
-        for (var y = 0; y < height; y++)
+        for (var y = 0; y < corner.Height; y++)
         {
-            var row = rows.Slice(y * stride, width);
+            var row = rows.Slice(y * stride, corner.Width);
             var first = row.IndexOfAnyInRange(1u << 24, uint.MaxValue);
             if (first < 0)
                 continue;
@@ -258,21 +255,7 @@ sealed class Bakery(Action atlasChanging)
             left = Math.Min(left, first);
             right = Math.Max(right, row.LastIndexOfAnyInRange(1u << 24, uint.MaxValue));
         }
-        if (right < 0 || (left == 0 && top == 0 && right == width - 1 && bottom == height - 1))
-            return;
-
-        var kept = new SKRectI(left, top, right + 1, bottom + 1);
-        if (pixels.Subset(kept) is not { } trimmed)
-            return;
-        var (unitsX, unitsY) = (area.Width / width, area.Height / height);
-        area = new SKRect(
-            area.Left + kept.Left * unitsX,
-            area.Top + kept.Top * unitsY,
-            area.Left + kept.Right * unitsX,
-            area.Top + kept.Bottom * unitsY
-        );
-        pixels.Dispose();
-        pixels = trimmed;
+        return right < 0 ? SKRectI.Create(corner) : new SKRectI(left, top, right + 1, bottom + 1);
     }
 
     /// <summary>A skin's image at a size and scale, and where its corner lies from the area's; made on first use.</summary>
@@ -375,15 +358,19 @@ sealed class Bakery(Action atlasChanging)
 
 /// <summary>
 /// What a stamp is a picture of, such as one pose of one figure: equal keys must paint the same. <c>Look</c> and
-/// <c>Step</c> of <c>StepLength</c> tell its looks apart, <c>Outline</c> gives the width of an outline made of one,
-/// and <c>Colours</c> the filter that is baked into it: filtering as it is drawn costs the processor several times what
-/// a copy does.
+/// <c>Step</c> of <c>StepLength</c> tell its looks apart, and for one look fading into another, <c>Before</c> at
+/// <c>BeforeStep</c> is the look it fades from and <c>Fade</c> the steps of the fade gone by. <c>Outline</c> gives the
+/// width of an outline made of one, and <c>Colours</c> the filter that is baked into it: filtering as it is drawn costs
+/// the processor several times what a copy does.
 /// </summary>
 readonly record struct StampKey(
     object Owner,
     object? Look,
     int Step,
     float StepLength,
+    object? Before = null,
+    int BeforeStep = 0,
+    int Fade = 0,
     float Outline = 0,
     FilterKey Colours = default
 );

@@ -4,6 +4,12 @@ namespace Duskward.Engine.Drawing;
 
 public sealed partial class Painter
 {
+    /// <summary>Where a pose is painted to be stamped.</summary>
+    internal Scratch Poses { get; } = new();
+
+    /// <summary>Where a painted pose takes the colours or the outline of a stamp.</summary>
+    internal Scratch Looks { get; } = new();
+
     /// <summary>The scale at which a stamp for the present transform is baked.</summary>
     internal float StampScale => Bakery.StampScale(PixelScale);
 

@@ -13,7 +13,7 @@ public sealed partial class Figure
         if (Model is not { } model)
             return;
 
-        var step = IsStamped ? StampStepOf(tint) : 0;
+        var step = IsStamped ? StampStepOf(painter, tint) : 0;
         Span<Placement> placements = stackalloc Placement[model.Parts.Length];
         Place(model, placements, out var rootAlpha, step);
         var opacity = tint.A * rootAlpha;

@@ -26,12 +26,14 @@ public sealed partial class Figure
     static readonly SKSamplingOptions Sampling = new(SKFilterMode.Linear, SKMipmapMode.None);
 
     /// <summary>
-    /// Whether it looks the same as every other figure of its skin at the same step of the same clip: not while a part
-    /// is swapped, a clip plays over the main one or one clip fades into the next.
+    /// Whether it looks the same as every other figure of its skin at the same step of the same clip, or of the same
+    /// fade between two: not while a part is swapped or a clip plays over the main one.
     /// </summary>
-    bool IsStamped => _swaps.Count == 0 && Overlay.Clip is null && !Main.IsBlending;
+    bool IsStamped => _swaps.Count == 0 && Overlay.Clip is null;
 
-    float StampStepOf(Color tint) => Flash > 0 || tint.WithAlpha(1) != Color.White ? TintedStampSeconds : StampSeconds;
+    /// <summary>On the card a tint goes with the copy, so only a flash makes another picture of every pose.</summary>
+    float StampStepOf(Painter painter, Color tint) =>
+        Flash > 0 || !painter.OnGpu && tint.WithAlpha(1) != Color.White ? TintedStampSeconds : StampSeconds;
 
     /// <returns>False for a pose too large to keep, which is then drawn part by part.</returns>
     bool DrawStamped(
@@ -44,7 +46,8 @@ public sealed partial class Figure
         float step
     )
     {
-        var pose = new StampKey(model, Main.Clip, Main.StepOf(step), step);
+        var (clip, clipStep, before, beforeStep, fade) = Main.SteppedPoseOf(step);
+        var pose = new StampKey(model, clip, clipStep, step, before, beforeStep, fade);
         var body = new SpriteStyle(tint.WithAlpha(1)) { Flash = Flash, Grey = grey };
         if (Stamp(painter, model, placements, pose, body) is not var (bodyStamp, bodyStyle))
             return false;
@@ -73,8 +76,9 @@ public sealed partial class Figure
     }
 
     /// <summary>
-    /// A look of the pose in a style's colours, and the style's alpha to draw it in. Filtering as it is drawn would cost
-    /// the processor several times what a copy does, and keep a graphics driver from drawing a crowd in one go.
+    /// A look of the pose in a style's colours, and the style to draw it in. Filtering as it is drawn would cost the
+    /// processor several times what a copy does, and keep a graphics driver from drawing a crowd in one go; but the card
+    /// scales a copy's colours by a tint for nothing, so there a tint is left to the copy and every tint shares one look.
     /// </summary>
     (Stamp Stamp, SpriteStyle Style)? Stamp(
         Painter painter,
@@ -84,9 +88,11 @@ public sealed partial class Figure
         in SpriteStyle style
     )
     {
-        key = key with { Colours = ColorFilters.KeyOf(style) };
-        var stamp = painter.StampOf(key) ?? Bake(painter, model, placements, key, painter.FilterOf(style));
-        return stamp is null ? null : (stamp, new(Color.White.WithAlpha(style.Tint.A)));
+        var tintsCopy = painter.OnGpu && !style.Grey && style.Flash <= 0;
+        var baked = tintsCopy ? new SpriteStyle(Color.White) : style;
+        key = key with { Colours = ColorFilters.KeyOf(baked) };
+        var stamp = painter.StampOf(key) ?? Bake(painter, model, placements, key, painter.FilterOf(baked));
+        return stamp is null ? null : (stamp, tintsCopy ? new(style.Tint) : new(Color.White.WithAlpha(style.Tint.A)));
     }
 
     Stamp? Bake(
@@ -97,23 +103,40 @@ public sealed partial class Figure
         SKColorFilter? filter
     )
     {
-        if (Paint(painter, model, placements) is not var (pixels, area))
+        if (Paint(painter, model, placements) is not var (posed, area))
             return null;
 
+        var baked = posed;
         var width = key.Outline * painter.StampScale;
-        using var surface = SKSurface.Create(new SKImageInfo(pixels.Width, pixels.Height));
-        using var paint = new SKPaint { ColorFilter = filter };
-        for (var i = 0; i < (width > 0 ? OutlineCopies : 1); i++)
+        if (width > 0 || filter is not null)
         {
-            var (sin, cos) = float.SinCosPi(2f * i / OutlineCopies);
-            surface.Canvas.DrawImage(pixels, cos * width, sin * width, Sampling, paint);
+            using var pixels = posed.Snapshot();
+            baked = painter.Looks;
+            var canvas = baked.Begin(posed.Size);
+            baked.Paint.ColorFilter = filter;
+            for (var i = 0; i < (width > 0 ? OutlineCopies : 1); i++)
+            {
+                var (sin, cos) = float.SinCosPi(2f * i / OutlineCopies);
+                canvas.DrawImage(pixels, cos * width, sin * width, Sampling, baked.Paint);
+            }
+            baked.Paint.ColorFilter = null;
         }
-        pixels.Dispose();
-        return painter.KeepStamp(key, area, surface.Snapshot());
+        var kept = baked.Trimmed(out var pixelsKept);
+        var scale = painter.StampScale;
+        var keptArea = new SKRect(
+            area.Left + pixelsKept.Left / scale,
+            area.Top + pixelsKept.Top / scale,
+            area.Left + pixelsKept.Right / scale,
+            area.Top + pixelsKept.Bottom / scale
+        );
+        return painter.KeepStamp(key, keptArea, kept);
     }
 
-    /// <summary>The pose at the painter's stamp scale, on whole pixels, and the area it covers in the SVG's pixels.</summary>
-    (SKImage Pixels, SKRect Area)? Paint(Painter painter, FigureModel model, ReadOnlySpan<Placement> placements)
+    /// <summary>
+    /// The pose at the painter's stamp scale, on whole pixels, on the painter's scratch for poses; and the area that the
+    /// scratch's corner covers in the SVG's pixels.
+    /// </summary>
+    (Scratch Posed, SKRect Area)? Paint(Painter painter, FigureModel model, ReadOnlySpan<Placement> placements)
     {
         var scale = painter.StampScale;
         var bounds = BoundsOf(model, placements);
@@ -126,11 +149,11 @@ public sealed partial class Figure
         if (pixels.IsEmpty || pixels.Width * pixels.Height > LargestStamp)
             return null;
 
-        using var surface = SKSurface.Create(new SKImageInfo(pixels.Width, pixels.Height));
-        var canvas = surface.Canvas;
+        var posed = painter.Poses;
+        var canvas = posed.Begin(pixels.Size);
         canvas.Translate(-pixels.Left, -pixels.Top);
         canvas.Scale(scale);
-        using var faded = new SKPaint();
+        var faded = posed.Paint;
         for (var i = 0; i < placements.Length; i++)
         {
             if (placements[i].Alpha <= 0 || SpriteOf(model.Parts[i]) is not { Picture: { } picture } sprite)
@@ -144,7 +167,8 @@ public sealed partial class Figure
             canvas.DrawPicture(picture, placements[i].Alpha < 1 ? faded : null);
             canvas.Restore();
         }
+        faded.Color = SKColors.White;
         var area = new SKRect(pixels.Left / scale, pixels.Top / scale, pixels.Right / scale, pixels.Bottom / scale);
-        return (surface.Snapshot(), area);
+        return (posed, area);
     }
 }

@@ -116,6 +116,24 @@ public sealed class Track
     /// <summary>The nearest of a clip's times that lie <paramref name="step"/> seconds apart, counted from its start.</summary>
     internal int StepOf(float step) => (int)MathF.Round(Time / step);
 
+    /// <summary>
+    /// The pose in steps of <paramref name="step"/> seconds, as <see cref="Apply"/> shows it: the clip and its step, and
+    /// while it fades, the clip it fades from, the step that clip was left at, and how many steps of the fade are gone.
+    /// A fade that has gone far enough to show only one of the two is no fade at all.
+    /// </summary>
+    internal SteppedPose SteppedPoseOf(float step)
+    {
+        var own = new SteppedPose(Clip, StepOf(step));
+        if (!IsBlending)
+            return own;
+
+        var fade = FadeStepOf(step);
+        if (MixOf(fade, step) >= 1)
+            return own;
+        var before = new SteppedPose(_previous, PreviousStepOf(step));
+        return fade <= 0 ? before : own with { Before = before.Clip, BeforeStep = before.Step, Fade = fade };
+    }
+
     /// <param name="step">Shows the pose at <see cref="StepOf"/> this, in place of the exact time; 0 for exactly.</param>
     internal void Apply(string part, ref PartPose pose, float step = 0)
     {
@@ -125,9 +143,20 @@ public sealed class Track
         if (_blendLeft <= 0)
             return;
 
-        _previous?.Motions.GetValueOrDefault(part)?.Apply(_previousTime, ref before);
-        pose = PartPose.Lerp(before, pose, 1 - _blendLeft / BlendSeconds);
+        // In steps the clip left behind holds a stepped pose too, and the fade goes in steps as well.
+        var (previousTime, mix) =
+            step > 0
+                ? (MathF.Min(PreviousStepOf(step) * step, _previous?.Duration ?? 0), MixOf(FadeStepOf(step), step))
+                : (_previousTime, 1 - _blendLeft / BlendSeconds);
+        _previous?.Motions.GetValueOrDefault(part)?.Apply(previousTime, ref before);
+        pose = PartPose.Lerp(before, pose, mix);
     }
+
+    int PreviousStepOf(float step) => (int)MathF.Round(_previousTime / step);
+
+    int FadeStepOf(float step) => (int)MathF.Round((BlendSeconds - _blendLeft) / step);
+
+    static float MixOf(int fadeStep, float step) => Math.Clamp(fadeStep * step / BlendSeconds, 0, 1);
 
     void MoveTo(float seconds)
     {
@@ -137,3 +166,9 @@ public sealed class Track
             _nextEvent++;
     }
 }
+
+/// <summary>
+/// A clip's pose at a step, faded from another's for <c>Fade</c> steps when <c>Before</c> is given: equal ones show
+/// the same pose.
+/// </summary>
+readonly record struct SteppedPose(Clip? Clip, int Step, Clip? Before = null, int BeforeStep = 0, int Fade = 0);

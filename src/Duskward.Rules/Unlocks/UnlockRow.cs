@@ -11,9 +11,14 @@ public sealed record UnlockRow(
 {
     const int NoConditionValue = 999_999_999;
 
-    /// <summary>The first column that is set decides, unless another marks the content as coming soon.</summary>
-    public UnlockClass Condition =>
-        FirstFrom(Define.CONTENT_WORKING_VALUE) ?? FirstFrom(1) ?? new(UnlockType.None, NoConditionValue);
+    /// <summary>
+    /// The first column that is set decides, unless another marks the content as coming soon. Worked out once: the
+    /// buttons of the main screen ask for it every frame.
+    /// </summary>
+    public UnlockClass Condition { get; } =
+        FirstFrom(Define.CONTENT_WORKING_VALUE, unlock_guidequest, unlock_stage, unlock_lv)
+        ?? FirstFrom(1, unlock_guidequest, unlock_stage, unlock_lv)
+        ?? new(UnlockType.None, NoConditionValue);
 
     public static UnlockRow Read(RowReader row) =>
         new(
@@ -24,9 +29,9 @@ public sealed record UnlockRow(
             row.Text(nameof(string_id))
         );
 
-    UnlockClass? FirstFrom(int least) =>
-        unlock_guidequest >= least ? new(UnlockType.GuideQuest, unlock_guidequest)
-        : unlock_stage >= least ? new(UnlockType.Stage, unlock_stage)
-        : unlock_lv >= least ? new(UnlockType.Level, unlock_lv)
+    static UnlockClass? FirstFrom(int least, int guideQuest, int stage, int level) =>
+        guideQuest >= least ? new(UnlockType.GuideQuest, guideQuest)
+        : stage >= least ? new(UnlockType.Stage, stage)
+        : level >= least ? new(UnlockType.Level, level)
         : null;
 }

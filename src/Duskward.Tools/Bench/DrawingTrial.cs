@@ -42,6 +42,12 @@ static class DrawingTrial
             long before = GC.GetTotalAllocatedBytes(precise: true);
             frames.Take();
             allocated += GC.GetTotalAllocatedBytes(precise: true) - before;
+        }
+        // Replays go in a run of their own: one drawn between two frames leaves the processor's caches cold for the
+        // next, which then takes more than a millisecond longer than any frame of the game does.
+        for (int frame = 0; frame < Frames; frame++)
+        {
+            battle.Step();
             using (picture = Record())
                 replays.Take();
         }

@@ -70,34 +70,31 @@ public sealed class AtlasTests
     }
 
     [Theory]
-    [InlineData(10, 5, 20, 25, 20, 10, 40, 50)] // A pose with clear margins all round.
-    [InlineData(0, 0, 40, 30, 0, 0, 80, 60)] // Nothing clear to cut.
-    public void AStampLosesItsClearMarginAndItsAreaShrinksToMatch(
+    [InlineData(10, 5, 20, 25, 10, 5, 20, 25)] // A pose with clear margins all round.
+    [InlineData(0, 0, 40, 30, 0, 0, 40, 30)] // Nothing clear to cut.
+    [InlineData(0, 0, 0, 0, 0, 0, 40, 30)] // All clear: kept whole.
+    public void ABakeLosesItsClearMarginButNotWhatTheLastLeftOnTheScratch(
         int left,
         int top,
         int right,
         int bottom,
-        float areaLeft,
-        float areaTop,
-        float areaRight,
-        float areaBottom
+        int keptLeft,
+        int keptTop,
+        int keptRight,
+        int keptBottom
     )
     {
-        using var surface = SKSurface.Create(new SKImageInfo(40, 30));
-        surface.Canvas.Clear(SKColors.Transparent);
+        var scratch = new Scratch();
         using var paint = new SKPaint { Color = SKColors.Orange.WithAlpha(40) };
-        surface.Canvas.DrawRect(new SKRect(left, top, right, bottom), paint);
-        var pixels = surface.Snapshot();
-        var area = SKRect.Create(80, 60); // Two units a pixel.
+        // A larger bake before leaves ink all over the scratch, outside the corner too.
+        scratch.Begin(new(60, 50)).Clear(SKColors.Red);
 
-        Bakery.Trim(ref pixels, ref area);
+        scratch.Begin(new(40, 30)).DrawRect(new SKRect(left, top, right, bottom), paint);
 
-        using (pixels)
-        {
-            Assert.Equal((right - left, bottom - top), (pixels.Width, pixels.Height));
-            Assert.Equal(new SKRect(areaLeft, areaTop, areaRight, areaBottom), area);
-            using var kept = pixels.PeekPixels();
-            Assert.Equal(paint.Color.Alpha, kept.GetPixelColor(0, 0).Alpha);
-        }
+        using var pixels = scratch.Trimmed(out var kept);
+        Assert.Equal(new SKRectI(keptLeft, keptTop, keptRight, keptBottom), kept);
+        Assert.Equal((kept.Width, kept.Height), (pixels.Width, pixels.Height));
+        using var keptPixels = pixels.PeekPixels();
+        Assert.Equal(right > left ? paint.Color.Alpha : 0, keptPixels.GetPixelColor(0, 0).Alpha);
     }
 }

@@ -65,6 +65,30 @@ public sealed class FigureTests : IDisposable
         }
     }
 
+    [Theory]
+    [InlineData(0, "walk 0")] // Not fading.
+    [InlineData(1 / 120f, "walk 9")] // Barely begun: the clip faded from, as it was left.
+    [InlineData(1 / 30f, "attack 1 from walk 9 faded 1")]
+    [InlineData(2 / 30f, "attack 2 from walk 9 faded 2")]
+    [InlineData(0.09f, "attack 3")] // As good as over.
+    public void AFadeInStepsIsTheClipItLeftUntilItShowsAndItsOwnOnceItIsAsGoodAsDone(float into, string expected)
+    {
+        var figure = Spawn().Figure;
+        figure.Play("walk");
+        figure.Advance(0.3f);
+        if (into > 0)
+        {
+            figure.Play("attack");
+            figure.Advance(into);
+        }
+
+        var (clip, step, before, beforeStep, fade) = figure.Main.SteppedPoseOf(1 / 30f);
+
+        var described =
+            $"{clip?.Name} {step}" + (before is null ? "" : $" from {before.Name} {beforeStep} faded {fade}");
+        Assert.Equal(into > 0 ? expected : "walk 9", described);
+    }
+
     [Fact]
     public void PlayingClipIsNotRestartedButAFinishedOneIs()
     {
@@ -133,6 +157,8 @@ public sealed class FigureTests : IDisposable
     [InlineData("attack", 0.2f, 0, false, 1)] // A turned arm, tinted.
     [InlineData("walk", 0.2f, 0.5f, true, 1)] // Flashed and tinted, and its outline in its own colour.
     [InlineData("attack", 0.4f, 0, true, 0.5f)] // Faded with its outline as one picture.
+    [InlineData("walk>attack", 1 / 15f, 0, false, 1)] // Two thirds of the way from walking into the attack.
+    [InlineData("walk>attack", 1 / 15f, 0.5f, true, 0.5f)] // The same, flashed, outlined and faded.
     public void PoseCopiedFromItsStampLooksAsItsPartsDo(
         string clip,
         float seconds,
@@ -144,10 +170,23 @@ public sealed class FigureTests : IDisposable
         var renderer = Spawn();
         var figure = renderer.Figure;
         Camera.Main.HalfHeight = 2;
-        figure.Play(clip);
-        figure.Advance(seconds);
         (figure.Flash, figure.Outline, figure.OutlineWidth) = (flash, outlined ? Color.Hex("#FFC23D") : default, 12);
         renderer.Color = Color.Hex("#FF8080").WithAlpha(alpha);
+        var clips = clip.Split('>');
+        if (clips.Length > 1)
+        {
+            // The clip faded into has been stamped by itself at the same step: the fade must not take that look.
+            figure.Play(clips[^1]);
+            figure.Advance(seconds);
+            Renderer.Capture(180, 320).Dispose();
+        }
+        // Times fall on whole steps of a tinted stamp, so that its pose is the exact one.
+        foreach (var played in clips)
+        {
+            figure.Play(played);
+            figure.Advance(played == clips[^1] ? seconds : 0.4f);
+        }
+        Assert.Equal(clips.Length > 1, figure.Main.IsBlending);
         using var stamped = Renderer.Capture(180, 320);
         figure.Swap("arm", null); // The arm holds nothing of its own, but a swapped figure is drawn part by part.
         using var parts = Renderer.Capture(180, 320);
