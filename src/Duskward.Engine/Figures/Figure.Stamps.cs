@@ -26,10 +26,13 @@ public sealed partial class Figure
     static readonly SKSamplingOptions Sampling = new(SKFilterMode.Linear, SKMipmapMode.None);
 
     /// <summary>
-    /// Whether it looks the same as every other figure of its skin at the same step of the same clip, or of the same
-    /// fade between two: not while a part is swapped or a clip plays over the main one.
+    /// Whether it looks the same as every other figure of its skin and swaps at the same step of the same clip, or of
+    /// the same fade between two: not while a clip plays over the main one.
     /// </summary>
-    bool IsStamped => _swaps.Count == 0 && Overlay.Clip is null;
+    bool IsStamped => Overlay.Clip is null;
+
+    /// <summary>What its stamps are kept under: its skin, or with parts swapped, the skin as it is dressed now.</summary>
+    object StampOwnerOf(FigureModel model) => _swaps.Count == 0 ? model : _dressing ??= new();
 
     /// <summary>On the card a tint goes with the copy, so only a flash makes another picture of every pose.</summary>
     float StampStepOf(Painter painter, Color tint) =>
@@ -47,7 +50,7 @@ public sealed partial class Figure
     )
     {
         var (clip, clipStep, before, beforeStep, fade) = Main.SteppedPoseOf(step);
-        var pose = new StampKey(model, clip, clipStep, step, before, beforeStep, fade);
+        var pose = new StampKey(StampOwnerOf(model), clip, clipStep, step, before, beforeStep, fade);
         var body = new SpriteStyle(tint.WithAlpha(1)) { Flash = Flash, Grey = grey };
         if (Stamp(painter, model, placements, pose, body) is not var (bodyStamp, bodyStyle))
             return false;

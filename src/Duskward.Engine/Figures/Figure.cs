@@ -10,6 +10,9 @@ public sealed partial class Figure
 {
     readonly Dictionary<string, (Sprite? Sprite, float Scale)> _swaps = [];
 
+    /// <summary>What stamps its poses while parts are swapped: made anew with each change of skin or swap.</summary>
+    object? _dressing;
+
     public Figure() => (Main, Overlay) = (new(this), new(this));
 
     /// <summary>A clip has passed one of its named moments.</summary>
@@ -25,6 +28,7 @@ public sealed partial class Figure
         set
         {
             field = value;
+            _dressing = null;
             Main.Rebind();
             Overlay.Rebind();
         }
@@ -59,12 +63,22 @@ public sealed partial class Figure
     public bool Restart(string clip, bool? loop = null) => Main.Restart(clip, loop);
 
     /// <summary>Shows a sprite in place of a part, pivot on pivot; null shows nothing there.</summary>
-    public void Swap(string part, Sprite? sprite, float scale = 1) => _swaps[part] = (sprite, scale);
+    public void Swap(string part, Sprite? sprite, float scale = 1)
+    {
+        if (_swaps.TryGetValue(part, out var swapped) && swapped == (sprite, scale))
+            return;
+        _swaps[part] = (sprite, scale);
+        _dressing = null;
+    }
 
     public Sprite? SwapOf(string part) => _swaps.GetValueOrDefault(part).Sprite;
 
     // Nothing in the game calls this yet: undoing a swap completes the swappable parts.
-    public void Unswap(string part) => _swaps.Remove(part);
+    public void Unswap(string part)
+    {
+        if (_swaps.Remove(part))
+            _dressing = null;
+    }
 
     /// <summary>Takes on another figure's skin, swaps and pose, and holds still, as an afterimage does.</summary>
     public void CopyPose(Figure source)
@@ -75,6 +89,7 @@ public sealed partial class Figure
         _swaps.Clear();
         foreach (var (part, swap) in source._swaps)
             _swaps[part] = swap;
+        _dressing = source._dressing;
     }
 
     public void Advance(float seconds)

@@ -28,6 +28,8 @@ public sealed class FigureTests : IDisposable
         clip walk 0.5 loop
           event 0 Step
           root move 0:0,0 0.5:0,-16
+        clip hold 1
+          tail rotate 0:5
         clip attack 1   # A comment.
           event 1 End
           event 0.25 Hit
@@ -140,7 +142,9 @@ public sealed class FigureTests : IDisposable
         Camera.Main.HalfHeight = 2;
         Assert.Equal(("#0000FF", "#FF0000"), (Frame.At(0, 0.5f), Frame.At(0.4f, 0.9f)));
 
+        // A pose already drawn is drawn afresh with the part swapped, and again in another skin.
         figure.Swap("hand", Sprite.Find("glove"));
+        Assert.Equal(("#0000FF", "#FFFF00"), (Frame.At(0, 0.5f), Frame.At(0.8f, 0.7f)));
         figure.Model = FigureModel.Find("costume");
         Assert.Equal(
             ("#00FF00", "#000000", "#FFFF00"),
@@ -159,17 +163,21 @@ public sealed class FigureTests : IDisposable
     [InlineData("attack", 0.4f, 0, true, 0.5f)] // Faded with its outline as one picture.
     [InlineData("walk>attack", 1 / 15f, 0, false, 1)] // Two thirds of the way from walking into the attack.
     [InlineData("walk>attack", 1 / 15f, 0.5f, true, 0.5f)] // The same, flashed, outlined and faded.
+    [InlineData("attack", 0.2f, 0, false, 1, true)] // A swapped part goes with the rest.
     public void PoseCopiedFromItsStampLooksAsItsPartsDo(
         string clip,
         float seconds,
         float flash,
         bool outlined,
-        float alpha
+        float alpha,
+        bool gloved = false
     )
     {
         var renderer = Spawn();
         var figure = renderer.Figure;
         Camera.Main.HalfHeight = 2;
+        if (gloved)
+            figure.Swap("hand", Sprite.Find("glove"));
         (figure.Flash, figure.Outline, figure.OutlineWidth) = (flash, outlined ? Color.Hex("#FFC23D") : default, 12);
         renderer.Color = Color.Hex("#FF8080").WithAlpha(alpha);
         var clips = clip.Split('>');
@@ -188,7 +196,7 @@ public sealed class FigureTests : IDisposable
         }
         Assert.Equal(clips.Length > 1, figure.Main.IsBlending);
         using var stamped = Renderer.Capture(180, 320);
-        figure.Swap("arm", null); // The arm holds nothing of its own, but a swapped figure is drawn part by part.
+        figure.Overlay.Play("hold"); // It moves nothing, but a figure under a clip of another is drawn part by part.
         using var parts = Renderer.Capture(180, 320);
 
         var (stampedPixels, partPixels) = (PixelsOf(stamped), PixelsOf(parts));
