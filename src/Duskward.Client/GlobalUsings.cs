@@ -56,6 +56,7 @@ global using Duskward.Client.Slots;
 global using Duskward.Client.Startup;
 global using Duskward.Client.Stations;
 global using Duskward.Client.Summons;
+global using Duskward.Client.Tables;
 global using Duskward.Client.Tables.Growth;
 global using Duskward.Client.Tables.Guidance;
 global using Duskward.Client.Tables.Items;

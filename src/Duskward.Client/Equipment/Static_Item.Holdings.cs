@@ -1,5 +1,3 @@
-using Duskward.Client.Tables;
-
 namespace Duskward.Client.Equipment;
 
 public static partial class Static_Item

@@ -6,7 +6,7 @@ namespace Duskward.Client.Network;
 public static partial class NetworkManager
 {
     public static void PlayerHoldPetInfo() =>
-        Send("pet/getPetInfo", null, Needed(HoldingsData.ApplyPets), Sending.Veiled);
+        Send("pet/getPetInfo", null, Needed(PetAnswers.ApplyPets), Sending.Veiled);
 
     public static void UpgradePetLevel(string petId, ReplyHandler onReply) =>
         Send("pet/levelup", new JsonObject { ["petid"] = petId }, onReply, Sending.Veiled);

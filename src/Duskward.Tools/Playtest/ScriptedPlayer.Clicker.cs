@@ -1,6 +1,7 @@
 using Duskward.Client.Clicker;
 using Duskward.Client.Hud;
 using Duskward.Client.Merge;
+using Duskward.Client.Pets;
 using Duskward.Client.Players;
 using Duskward.Client.Tables.Patrol;
 using Duskward.Client.Tables.Pets;

@@ -1,5 +1,6 @@
 using Duskward.Client.Collection;
 using Duskward.Client.Equipment;
+using Duskward.Client.Pets;
 using Duskward.Client.Players;
 using Duskward.Client.Quests;
 using Duskward.Client.Tables.Items;

@@ -1,5 +1,6 @@
 using Duskward.Client.Core;
 using Duskward.Client.Equipment;
+using Duskward.Client.Pets;
 using Duskward.Client.Players;
 using Duskward.Client.Summons;
 using Duskward.Client.Tables.Pets;

@@ -1,6 +1,7 @@
 using System.Globalization;
 using Duskward.Client.Core;
 using Duskward.Client.Equipment;
+using Duskward.Client.Pets;
 using Duskward.Client.Players;
 using Duskward.Client.Tables.Growth;
 using Duskward.Client.Tables.Items;

@@ -1,4 +1,4 @@
-namespace Duskward.Client.Tables.Pets;
+namespace Duskward.Client.Pets;
 
 public static partial class Static_Pet
 {

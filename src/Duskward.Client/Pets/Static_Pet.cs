@@ -1,4 +1,4 @@
-namespace Duskward.Client.Tables.Pets;
+namespace Duskward.Client.Pets;
 
 /// <summary>The pets: their rows, combat numbers and skills here, the player's own in the other part.</summary>
 public static partial class Static_Pet
