@@ -105,4 +105,5 @@ global using Duskward.Rules.Summons;
 global using Duskward.Rules.Tables;
 global using Duskward.Rules.TimedEvents;
 global using Duskward.Rules.Unlocks;
+global using Duskward.Rules.Wire;
 global using GameEvent = Duskward.Rules.Define.CustomEventType;

@@ -60,6 +60,12 @@ public readonly struct JsonView
 
     public bool Has(string name) => this[name].Exists;
 
+    /// <summary>The value read into a record; members that are missing take their defaults.</summary>
+    /// <exception cref="JsonException">A member is of another kind than its record says.</exception>
+    public T Read<T>(JsonSerializerOptions options) =>
+        (IsObject ? _element.Deserialize<T>(options) : JsonSerializer.Deserialize<T>("{}", options))
+        ?? throw new JsonException($"\"{_name}\" holds no {typeof(T).Name}.");
+
     /// <summary>A string's content, or the JSON of any other value; empty when missing.</summary>
     public string Text() => _element.ValueKind == JsonValueKind.String ? _element.GetString()! : ToString();
 

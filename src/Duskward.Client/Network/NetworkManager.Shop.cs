@@ -42,10 +42,10 @@ public static partial class NetworkManager
             onReply
         );
 
-    public static void GetAdBuff(ReplyHandler onReply) => Send("buff/get", null, onReply);
+    public static void GetAdBuff(ReplyHandler<BuffList> onReply) => Send(BuffWire.Get, Empty.Value, onReply);
 
-    public static void SetAdBuff(string buffId, ReplyHandler onReply) =>
-        Send("buff/set", new JsonObject { ["id"] = buffId }, onReply);
+    public static void SetAdBuff(string buffId, ReplyHandler<BuffList> onReply) =>
+        Send(BuffWire.Set, new BuffStart(buffId), onReply);
 
     /// <summary>Opens the time box: 0 plainly, 1 after a rewarded video.</summary>
     public static void ReqGetTimeReward(int rewardType, ReplyHandler onReply) =>
@@ -55,5 +55,5 @@ public static partial class NetworkManager
 
     /// <summary>A new day gives the ad buffs their starts again.</summary>
     public static void ReloadAdBuffs() =>
-        GetAdBuff(Reply.IfAccepted(data => data["buff"].Items.ToList().ForEach(Static_AD_Buff.SetServerData)));
+        GetAdBuff(Reply.IfAccepted<BuffList>(list => list.Buffs.ToList().ForEach(Static_AD_Buff.SetServerData)));
 }

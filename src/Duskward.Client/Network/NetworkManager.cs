@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Text.Json;
 using System.Text.Json.Nodes;
 
 namespace Duskward.Client.Network;
@@ -62,6 +63,22 @@ public static partial class NetworkManager
         State.Queue.RemoveAll(request.Replaces);
         State.Queue.Add(request);
     }
+
+    /// <summary>Sends a declared path: its body written from its record, its answer read into its record.</summary>
+    static void Send<TBody, TAnswer>(
+        WirePath<TBody, TAnswer> path,
+        TBody body,
+        ReplyHandler<TAnswer>? onReply,
+        Sending manner = Sending.Plain,
+        string subject = ""
+    ) =>
+        Send(
+            path.Path,
+            body is Empty ? null : JsonSerializer.SerializeToNode(body, WireJson.Writing),
+            onReply is null ? null : data => onReply(Reply<TAnswer>.Read(data)),
+            manner,
+            subject
+        );
 
     static Dictionary<string, string> CreateHeader(bool withToken)
     {

@@ -59,25 +59,24 @@ public sealed class AD_BuffUI() : Page<AD_BuffUI>(MainPage.Buff, "buff")
 
     protected override void OnOpened(MainPage asked) => SetBuffList();
 
-    void ResultGetAdBuff(JsonView data)
+    void ResultGetAdBuff(Reply<BuffList> reply)
     {
-        if (!data.IsAccepted)
+        if (!reply.IsAccepted)
             return;
-        foreach (var entry in data["buff"].Items)
+        foreach (var entry in reply.Answer.Buffs)
             Static_AD_Buff.SetServerData(entry);
         SetBuffList();
         if (!IsOpen)
             Toggle();
     }
 
-    void Result_AdBuff(JsonView data)
+    void Result_AdBuff(Reply<BuffList> reply)
     {
         RewardAdsManager.Instance.UnlockProcessing();
-        if (!data.IsAccepted)
+        if (!reply.IsAccepted || reply.Answer.Buffs is not [var started, ..])
             return;
-        var started = data["buff"].Items.First();
         Static_AD_Buff.SetServerData(started);
-        string id = started["id"].Text();
+        string id = started.Id;
         MainBuffUI.Instance.AddBuff(id);
         SetBuffList();
         // Only the game-speed buff touches the game's speed.

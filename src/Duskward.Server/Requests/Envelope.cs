@@ -14,7 +14,7 @@ static class Envelope
     /// <summary>An answer may name a "result" of its own: a check that went through and found the thing wanting.</summary>
     public static byte[] Success(object data)
     {
-        JsonElement members = Json.ToElement(data);
+        JsonElement members = JsonSerializer.SerializeToElement(data, WireJson.Writing);
         bool hasResult = members.ValueKind == JsonValueKind.Object && members.TryGetProperty("result", out _);
         return Write(Nothing, hasResult ? members.GetProperty("result").GetInt32() : 0, members);
     }
@@ -45,7 +45,9 @@ static class Envelope
                 writer.WriteNumber("Result", result); // The daily reset's handler reads this spelling.
             if (data is not null)
             {
-                foreach (JsonProperty member in Json.ToElement(data).EnumerateObject())
+                foreach (
+                    JsonProperty member in JsonSerializer.SerializeToElement(data, WireJson.Writing).EnumerateObject()
+                )
                 {
                     if (member.Name != "result")
                         member.WriteTo(writer);

@@ -26,6 +26,36 @@ readonly struct Input(JsonElement value)
         }
     }
 
+    /// <summary>
+    /// The body read into its record. Whatever the record says, every number must be a whole one from 0 up, every text
+    /// at most a line long and every list at most a thousand items, as the other readers ask.
+    /// </summary>
+    public T As<T>()
+    {
+        if (typeof(T) == typeof(Empty))
+            return (T)(object)Empty.Value;
+        if (value.ValueKind != JsonValueKind.Object || !IsWithinBounds(value))
+            throw Refusal.BadRequest();
+        try
+        {
+            return value.Deserialize<T>(WireJson.Bodies) ?? throw Refusal.BadRequest();
+        }
+        catch (Exception failure) when (failure is JsonException or InvalidOperationException or FormatException)
+        {
+            throw Refusal.BadRequest();
+        }
+    }
+
+    static bool IsWithinBounds(JsonElement element) =>
+        element.ValueKind switch
+        {
+            JsonValueKind.Object => element.EnumerateObject().All(member => IsWithinBounds(member.Value)),
+            JsonValueKind.Array => element.GetArrayLength() <= MaxItems && element.EnumerateArray().All(IsWithinBounds),
+            JsonValueKind.Number => element.TryGetInt64(out long number) && number >= 0,
+            JsonValueKind.String => element.GetString()!.Length <= MaxTextLength,
+            _ => true,
+        };
+
     public int Int(int min = 0, int max = int.MaxValue) => (int)Long(min, max);
 
     public long Long(long min = 0, long max = long.MaxValue) =>
@@ -65,9 +95,9 @@ readonly struct Input(JsonElement value)
 
     /// <summary>The row that this number is the key of.</summary>
     public TRow Row<TRow>(KeyedTable<int, TRow> table)
-        where TRow : class => table.Find(Int()) ?? throw Refusal.UnknownId();
+        where TRow : class => table.Row(Int());
 
     /// <summary>The row that this text is the key of.</summary>
     public TRow Row<TRow>(KeyedTable<string, TRow> table)
-        where TRow : class => table.Find(Text()) ?? throw Refusal.UnknownId();
+        where TRow : class => table.Row(Text());
 }

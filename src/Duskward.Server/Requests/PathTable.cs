@@ -12,20 +12,54 @@ static class PathTable
         from type in typeof(PathTable).Assembly.GetTypes()
         from method in type.GetMethods(Handlers)
         from attribute in method.GetCustomAttributes<GamePathAttribute>()
-        select (attribute.Path, Handler: Bind(method))
+        select (attribute.Path, Handler: Bind(Checked(attribute.Path, method)))
     )
         .ToDictionary()
         .ToFrozenDictionary();
 
     public static IEnumerable<string> Paths => ByPath.Keys.Order(StringComparer.Ordinal);
 
+    /// <summary>The paths whose handlers still take their body as loose JSON and answer with an untyped object.</summary>
+    public static IEnumerable<string> Untyped => Paths.Where(path => !WireJson.Declared.ContainsKey(path));
+
     /// <summary>The path's own handler, or else the one that serves every subject; null when there is neither.</summary>
     public static Delegate? Find(string path) =>
         ByPath.GetValueOrDefault(path)
         ?? (path.Split('/') is [var area, _, var action] ? ByPath.GetValueOrDefault($"{area}/*/{action}") : null);
 
+    /// <summary>A handler of a declared path takes that path's body record, if any, and returns its answer record.</summary>
+    static MethodInfo Checked(string path, MethodInfo method)
+    {
+        if (!WireJson.Declared.TryGetValue(path, out var declared))
+            return method;
+        var parameters = method.GetParameters();
+        Type body = parameters.Length == 3 ? parameters[2].ParameterType : typeof(Empty);
+        return (body, method.ReturnType) == (declared.Body, declared.Answer)
+            ? method
+            : throw new InvalidOperationException(
+                $"{method.DeclaringType?.Name}.{method.Name} serves {path} with {body.Name} and {method.ReturnType.Name},"
+                    + $" but the path is declared with {declared.Body.Name} and {declared.Answer.Name}."
+            );
+    }
+
     static Delegate Bind(MethodInfo method) =>
-        method.GetParameters().Length == 1
-            ? method.CreateDelegate<Func<Request, object>>()
-            : method.CreateDelegate<Func<Request, Account, object>>();
+        method.GetParameters() switch
+        {
+            [_] => method.CreateDelegate<Func<Request, object>>(),
+            [_, _] => method.CreateDelegate<Func<Request, Account, object>>(),
+            [_, _, var body] => (Delegate)
+                typeof(PathTable)
+                    .GetMethod(nameof(WithBody), Handlers)!
+                    .MakeGenericMethod(body.ParameterType, method.ReturnType)
+                    .Invoke(null, [method])!,
+            _ => throw new InvalidOperationException($"{method.Name} takes what no path gives."),
+        };
+
+    // A handler of (Request, Account, TBody) gets its body read into the record that its path declares.
+    static Func<Request, Account, object> WithBody<TBody, TAnswer>(MethodInfo method)
+        where TAnswer : notnull
+    {
+        var handler = method.CreateDelegate<Func<Request, Account, TBody, TAnswer>>();
+        return (request, account) => handler(request, account, request.Body.As<TBody>());
+    }
 }

@@ -7,7 +7,9 @@ using Duskward.Client.Tables.Rewards;
 using Duskward.Client.Tables.Social;
 using Duskward.Client.Tables.Stages;
 using Duskward.Engine;
+using Duskward.Rules.Buffs;
 using Duskward.Rules.Rebirths;
+using Duskward.Rules.Wire;
 using static Duskward.Client.Tests.Tables.TableTest;
 using static Duskward.Rules.Define;
 
@@ -139,7 +141,8 @@ public class ProgressTests
         Static_AD_Buff.SetRemain("5", 3);
         Assert.Equal((true, false), (Static_AD_Buff.IsBuffAvailableForUse("5"), Static_AD_Buff.HasAvailableBuff()));
 
-        Static_AD_Buff.SetServerData(JsonView.Parse("""{"id": 5, "remain": 2, "tExpired": "", "tReset": ""}"""));
+        var unreadable = JsonView.Parse("""{"id": 5, "remain": 2, "tExpired": "", "tReset": ""}""");
+        Static_AD_Buff.SetServerData(unreadable.Read<BuffState>(WireJson.Answers));
         Assert.False(Static_AD_Buff.IsExpiredGameSpeed());
         Assert.False(Static_AD_Buff.IsBuffExceptGameSpeed());
     }

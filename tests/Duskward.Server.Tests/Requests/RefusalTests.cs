@@ -38,6 +38,11 @@ public sealed class RefusalTests : IDisposable
             (BadRequest, "stage/clear", """{"stageid":1,"state":2,"mode":0}"""),
             (UnknownId, "dungeon/nowhere/get", ""),
             (UnknownId, "buff/set", """{"id":"' OR 1=1 --"}"""),
+            (BadRequest, "buff/set", """{"id":3}"""), // Each value of its own kind.
+            (BadRequest, "buff/set", """{}"""),
+            (BadRequest, "buff/set", """["3"]"""),
+            (BadRequest, "buff/set", """{"id":"3","extra":-1}"""), // No negative number, wherever it stands.
+            (BadRequest, "buff/set", $$"""{"id":"{{new string('3', 201)}}"}"""),
             (UnknownId, "mission/daily/set", """{"ids":[{"id":1,"value":5},{"id":999,"value":5}]}"""),
             (BadRequest, "mission/repeat/set", """{"ids":[{"id":1,"value":2147483647}]}"""),
             (BadRequest, "mission/daily/reward", """{"id":[]}"""),

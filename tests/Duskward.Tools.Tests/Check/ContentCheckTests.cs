@@ -17,7 +17,10 @@ public sealed class ContentCheckTests : IDisposable
         var output = new StringWriter();
         int exitCode = CheckVerb.Run(Shipped, output);
         Assert.True(exitCode == 0, output.ToString());
-        Assert.Matches(@"\nunserved_paths: \d+\nunsampled_paths: \d+\n$", output.ToString().ReplaceLineEndings("\n"));
+        Assert.Matches(
+            @"\nunserved_paths: \d+\nunsampled_paths: \d+\nuntyped_paths: \d+\n$",
+            output.ToString().ReplaceLineEndings("\n")
+        );
     }
 
     [Fact]

@@ -25,12 +25,12 @@ public static class Static_AD_Buff
     public static IReadOnlyList<ServerData> GetServerDataList() => State.Buffs.All;
 
     /// <summary>Takes one entry of a "buff" array. An end that cannot be read never comes.</summary>
-    public static void SetServerData(JsonView entry)
+    public static void SetServerData(BuffState entry)
     {
-        var buff = State.Buffs[entry["id"].Text()];
-        buff.remain = entry["remain"].Int();
-        buff.tExpired = entry["tExpired"].TryStamp(out var end) ? end : DateTime.MaxValue;
-        buff.tReset = entry["tReset"].TryStamp(out var reset) ? reset : DateTime.MaxValue;
+        var buff = State.Buffs[entry.Id];
+        buff.remain = entry.Remain;
+        buff.tExpired = entry.TExpired ?? DateTime.MaxValue;
+        buff.tReset = entry.TReset ?? DateTime.MaxValue;
     }
 
     public static int GetRemain(string id) => State.Buffs[id].remain;
@@ -83,7 +83,7 @@ public static class Static_AD_Buff
     /// <summary>Takes the "buff" member of the home answer.</summary>
     public static void ReadHome(JsonView home)
     {
-        foreach (var buff in home["buff"].Items)
+        foreach (var buff in home.Read<BuffList>(WireJson.Answers).Buffs)
             SetServerData(buff);
     }
 

@@ -1,4 +1,5 @@
 using System.Reflection;
+using Duskward.Rules.Wire;
 using Duskward.Tools.Check.Code;
 
 namespace Duskward.Tools.Check.Wire;
@@ -15,6 +16,10 @@ public sealed record SentPaths(List<SentPath> Paths, List<Fault> Faults)
 {
     public const string Hole = "*";
 
+    // A declared path that serves every subject has the subject put in place of its hole, and its pattern reaches the
+    // sender on its own as well.
+    static readonly string SubjectPlace = $"{typeof(WirePath<,>).FullName}.{nameof(WirePath<,>.For)}";
+
     public static SentPaths Find(Type sender, string method, params Assembly[] assemblies)
     {
         var flow = new LiteralFlow(assemblies);
@@ -24,6 +29,7 @@ public sealed record SentPaths(List<SentPath> Paths, List<Fault> Faults)
             switch (origin)
             {
                 case Mention { Value: "" }:
+                case Outcome outcome when outcome.Place == SubjectPlace:
                     break;
                 case Mention literal:
                     found.Paths.Add(new(literal.Value, literal.Place));

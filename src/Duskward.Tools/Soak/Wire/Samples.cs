@@ -1,7 +1,10 @@
+using System.Text.Json;
 using Duskward.Rules;
+using Duskward.Rules.Buffs;
 using Duskward.Rules.Patterns;
 using Duskward.Rules.Stations;
 using Duskward.Rules.Store;
+using Duskward.Rules.Wire;
 using Duskward.Server.Accounts;
 using Duskward.Server.Quests;
 using Duskward.Server.Requests;
@@ -11,7 +14,12 @@ using Duskward.Testing;
 namespace Duskward.Tools.Soak.Wire;
 
 /// <summary>A request that the server accepts from a furnished account. An earned one it refuses to a newcomer.</summary>
-sealed record Sample(string Path, string Body, bool IsEarned = false);
+sealed record Sample(string Path, string Body, bool IsEarned = false)
+{
+    /// <summary>A declared path's request, its body written from its record.</summary>
+    public static Sample Of<TBody, TAnswer>(WirePath<TBody, TAnswer> path, TBody body) =>
+        new(path.Path, body is Empty ? "" : JsonSerializer.Serialize(body, WireJson.Writing));
+}
 
 /// <summary>A sound request for every path of the server, for the junk to be made from.</summary>
 static class Samples
@@ -26,7 +34,7 @@ static class Samples
         new("account/regist", """{"socialProvider":"google","socialId":"linked"}"""),
         new("account/NameCheck", """{"Name":"Wrenna","CheckOnly":1}"""),
         new("achieve/clear", """{"id":2}"""),
-        new("buff/set", """{"id":"1"}"""),
+        Sample.Of(BuffWire.Set, new("1")),
         new("dungeon/rebirth/getDungeon", """{"stageno":1}"""),
         new("event/attend/reward", """{"att_type":0}"""),
         new("guide/clear", """{"id":2}"""),
@@ -151,7 +159,7 @@ static class Samples
         new("shop/buy", """{"ProductID":"rankup_offer","costIndex":1}"""),
         new("shop/buy", """{"ProductID":"trail_stage100","costIndex":1}"""),
         new("shop/getDailyReward", """{"ProductID":"stone_crate"}"""),
-        new("buff/set", """{"id":"99"}"""),
+        Sample.Of(BuffWire.Set, new("99")),
         new("shop/timesale/set", """{"event_type":"ts_rankupclear","event_value":"999","event_count":1}"""),
     ];
 
