@@ -52,6 +52,7 @@ public static class Features
         {
             Parts = [Feature.Part<PetUI>(), Feature.Part<PetField>()],
             OpenEvents = new Dictionary<MainPage, GameEvent> { [MainPage.Pet] = GameEvent.PetTabOpen },
+            Places = [UIType.Pet],
             SignIn = NetworkManager.PlayerHoldPetInfo,
             Stored = Static_Pet.Store,
         },
@@ -59,6 +60,7 @@ public static class Features
         {
             Parts = [Feature.Part<RelicsUI>()],
             OpenEvents = new Dictionary<MainPage, GameEvent> { [MainPage.Relics] = GameEvent.RelicsTabOpen },
+            Places = [UIType.Relic],
             SignIn = NetworkManager.PlayerHoldRelicsInfo,
             Stored = Static_Relic.Store,
         },

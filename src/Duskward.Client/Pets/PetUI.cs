@@ -126,6 +126,7 @@ public sealed partial class PetUI() : Page<PetUI>(MainPage.Pet, "pets")
             HasNews = () => IsRedDot() || DronUI.IsRedDot(),
         };
         MainBottomUI.Instance.AddTab(MainPage.Pet, entry);
+        UIManager.Instance.Route(UIType.Pet, entry.Enter);
         ContentUnlock.Watch(this, UnlockContentType.dron, locked => _tabs[DroneTab].IsLocked = locked);
         Listen(
             GameEvent.RefreshPetRedDot,

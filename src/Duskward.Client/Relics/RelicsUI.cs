@@ -94,6 +94,7 @@ public sealed class RelicsUI() : Page<RelicsUI>(MainPage.Relics, "relics")
             HasNews = IsRedDot,
         };
         MainBottomUI.Instance.AddTab(MainPage.Relics, entry);
+        UIManager.Instance.Route(UIType.Relic, entry.Enter);
         foreach (var (tab, content) in ListContents.Index())
             ContentUnlock.Watch(this, content, locked => _tabs[tab].IsLocked = locked);
 

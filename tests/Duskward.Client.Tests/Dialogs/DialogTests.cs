@@ -117,9 +117,15 @@ public class DialogTests
     [Theory]
     [InlineData("character", MainPage.Character)]
     [InlineData("inventory", MainPage.Inventory)]
+    [InlineData("relics", MainPage.Relics)]
+    [InlineData("pet", MainPage.Pet)]
     public void ADefeatLeadsToTheGrowthPages(string shortcut, MainPage page)
     {
-        using var game = HeadlessGame.SignedIn(save: save => save.Stages.Reach(60));
+        using var game = HeadlessGame.SignedIn(save: save =>
+        {
+            save.Stages.Reach(60);
+            save.Goals.GuideQuest = 80; // Past the quests that open the pets and the relics.
+        });
         game.RunUntil(() => game.CanClick($"result/fail/{shortcut}"), 120);
         game.Run(0.3);
         game.Click($"result/fail/{shortcut}");

@@ -3,14 +3,16 @@ namespace Duskward.Client.Dialogs.Rewards;
 /// <summary>A lost run: why, and the ways to grow stronger.</summary>
 sealed class FailPanel : ResultPanel
 {
-    /// <summary>Each shortcut's bottom tab, which says whether it is open, and the place that it leads to.</summary>
-    static readonly (string Tab, UIType Place)[] Ways =
+    /// <summary>
+    /// Each shortcut's name, its bottom tab, which says whether it is open, and the place that it leads to.
+    /// </summary>
+    static readonly (string Name, string Tab, UIType Place)[] Ways =
     [
-        ("character", UIType.Character_Growth),
-        ("inventory", UIType.Inventory),
-        ("summon", UIType.Summon_Weapon),
-        ("relics", UIType.Relic),
-        ("pet", UIType.Pet),
+        ("character", "character", UIType.Character_Growth),
+        ("inventory", "inventory", UIType.Inventory),
+        ("summon", "summon", UIType.Summon_Weapon),
+        ("relics", "relics", UIType.Relic),
+        ("pet", "pets", UIType.Pet),
     ];
 
     readonly Row _shortcuts = Kit.Row().Packed(Align.Center);
@@ -19,7 +21,7 @@ sealed class FailPanel : ResultPanel
     public FailPanel(Action leave, Action dismiss)
         : base("fail", "result_fail", Theme.Lack)
     {
-        foreach (var (name, place) in Ways)
+        foreach (var (name, _, place) in Ways)
             _shortcuts.AddChild(Kit.HudButton($"tab_{name}", $"result_way_{name}", () => Follow(place)).Named(name));
         _advice = Kit.Well(Kit.Note("result_advice").Centered(), _shortcuts);
         Frame.Body.With(Reason, _advice, Kit.Button("dialog_close", dismiss).Named("close"));
@@ -38,8 +40,8 @@ sealed class FailPanel : ResultPanel
     {
         foreach (var shortcut in _shortcuts.Children.Cast<HudButton>())
         {
-            var tab = MainBottomUI.Instance.FindTab(shortcut.Name);
-            var place = Ways.First(way => way.Tab == shortcut.Name).Place;
+            var (_, tabName, place) = Ways.First(way => way.Name == shortcut.Name);
+            var tab = MainBottomUI.Instance.FindTab(tabName);
             shortcut.Active = tab?.IsUnlocked == true && UIManager.Instance.CanView(place);
             shortcut.Dot.Active = tab?.ShowsDot == true;
         }
