@@ -103,7 +103,7 @@ public sealed class ClickerMiniGameMain : SceneSingleton<ClickerMiniGameMain>
             Content = Define.UnlockContentType.clicker,
             HasNews = HasNews,
         };
-        _entry = MainCenterUI.Instance.Left.Add(entry, mainStagesOnly: false);
+        _entry = MainCenterUI.Instance.Left.Add(entry, mainStagesOnly: false, lightsGroup: false);
         _pets.Changed += (type, _) => OnSlotChanged(type);
         foreach (var type in Enum.GetValues<PATROL_TYPE>())
             _ui.Slot(type).Struck += PetStruck;

@@ -8,8 +8,11 @@ public sealed class MainCenterUI : SceneSingleton<MainCenterUI>
     /// <summary>The zoom comes last in its group, whatever registers.</summary>
     const int ZoomOrder = 100;
 
-    /// <summary>The camera's half height at each zoom step.</summary>
+    /// <summary>The camera's half height at each zoom step, on a screen of the usual shape.</summary>
     static readonly float[] CamSizes = [8, 11];
+
+    /// <summary>How much the zoom steps shrink on a screen that is less tall for its width than usual.</summary>
+    public static float ZoomFactor(float width, float height) => Math.Clamp(height / width * 0.56f, 0.7f, 1f);
 
     HudButton _zoom = null!;
     Switch _repeat = null!;
@@ -66,7 +69,7 @@ public sealed class MainCenterUI : SceneSingleton<MainCenterUI>
     void SetCamSize(int step)
     {
         PrefsManager.SetCamSize(step);
-        CameraManager.Instance.ChosenSize = CamSizes[step];
+        CameraManager.Instance.ChosenSize = CamSizes[step] * ZoomFactor(Letterbox.CanvasWidth, Letterbox.CanvasHeight);
         _zoom.Note.Text = step == 0 ? "● ○" : "○ ●";
         _zoom.Note.Active = true;
     }

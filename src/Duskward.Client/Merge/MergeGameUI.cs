@@ -105,7 +105,7 @@ public sealed class MergeGameUI() : Page<MergeGameUI>(MainPage.MergeGameEvent, "
             Content = UnlockContentType.mergeGameEvent,
             HasNews = HasNews,
         };
-        _entry = MainCenterUI.Instance.Right.Add(entry);
+        _entry = MainCenterUI.Instance.Right.Add(entry, lightsGroup: false);
         Listen(GameEvent.RefreshMergeGameInfo, Redraw);
         Listen(GameEvent.RefreshRedDot, ShowEntry);
     }

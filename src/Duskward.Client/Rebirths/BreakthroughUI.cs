@@ -75,7 +75,7 @@ public sealed class BreakthroughUI() : Page<BreakthroughUI>(MainPage.Breakthroug
             Content = UnlockContentType.breakthrough,
             HasNews = HasNews,
         };
-        MainCenterUI.Instance.Right.Add(entry, mainStagesOnly: true, lightsGroup: false);
+        MainCenterUI.Instance.Right.Add(entry, mainStagesOnly: true, lightsGroup: true);
         UIManager.Instance.Route(UIType.Breakthrough, entry.Enter);
     }
 

@@ -97,7 +97,7 @@ public sealed class RebirthUI() : Page<RebirthUI>(MainPage.Rebirth, "rebirth")
             Content = UnlockContentType.rebirth,
             HasNews = HasNews,
         };
-        _entry = MainCenterUI.Instance.Right.Add(entry, mainStagesOnly: true, lightsGroup: false);
+        _entry = MainCenterUI.Instance.Right.Add(entry, mainStagesOnly: true, lightsGroup: true);
         UIManager.Instance.Route(UIType.Rebirth, entry.Enter);
         Listen(GameEvent.RefreshRebirthUnlockUI, Redraw);
         Listen(GameEvent.RefreshRebirthCircuit, Redraw);

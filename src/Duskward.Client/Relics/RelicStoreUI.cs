@@ -88,7 +88,7 @@ public sealed class RelicStoreUI() : Page<RelicStoreUI>(MainPage.RelicStore, "re
             Content = UnlockContentType.relic_store,
             HasNews = IsRedDot,
         };
-        MainCenterUI.Instance.Right.Add(entry, mainStagesOnly: true, lightsGroup: false);
+        MainCenterUI.Instance.Right.Add(entry, mainStagesOnly: true, lightsGroup: true);
         foreach (var shelf in RelicStoreShelf.All)
             ContentUnlock.Watch(this, shelf.Content, locked => _tabs[shelf.Tab].IsLocked = locked);
         Node.AddChild(new Node(nameof(RelicStoreChances))).Add<RelicStoreChances>();

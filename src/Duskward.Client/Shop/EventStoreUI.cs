@@ -44,7 +44,8 @@ public sealed class EventStoreUI() : Page<EventStoreUI>(MainPage.EventStore, "ev
     protected override void Register()
     {
         _button = MainCenterUI.Instance.Right.Add(
-            new HudEntry("eventstore", "pack_trail", "hud_eventstore", Toggle) { HasNews = BuyEnableProduct }
+            new HudEntry("eventstore", "pack_trail", "hud_eventstore", Toggle) { HasNews = BuyEnableProduct },
+            lightsGroup: false
         );
         Listen(
             GameEvent.RefreshShopBuyInfo,

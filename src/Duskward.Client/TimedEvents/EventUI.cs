@@ -58,7 +58,7 @@ public sealed class EventUI() : Page<EventUI>(MainPage.Event, "event")
             Content = UnlockContentType.@event,
             HasNews = IsRedDot,
         };
-        MainCenterUI.Instance.Right.Add(entry, mainStagesOnly: true, lightsGroup: false);
+        MainCenterUI.Instance.Right.Add(entry, mainStagesOnly: true, lightsGroup: true);
         foreach (Layer popup in (Layer[])[Roulette, Vaccine, Attendance, Wheel])
             Node.AddChild(popup);
         Listen(GameEvent.RefreshEventTicket, OnTickets);

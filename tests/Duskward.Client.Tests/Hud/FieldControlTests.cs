@@ -1,4 +1,6 @@
 using System.Numerics;
+using Duskward.Client.Battle.Field;
+using Duskward.Client.Hud;
 using Duskward.Client.Hud.Buffs;
 using Duskward.Client.Hud.Steering;
 using Duskward.Client.Players;
@@ -30,6 +32,26 @@ public class FieldControlTests
 
         Input.Current.PointerUp(centre);
         Assert.False(UIJoystick.Instance.IsDrag);
+    }
+
+    [Theory]
+    [InlineData(1080, 2340, 1.0f)] // Tall screens stop at the full size.
+    [InlineData(1536, 2048, 0.7467f)]
+    [InlineData(720, 1280, 0.99556f)] // The game's own canvas.
+    [InlineData(1280, 720, 0.7f)] // Wide screens stop at the least.
+    public void TheZoomStepsFollowTheScreensShape(float width, float height, float factor) =>
+        Assert.Equal(factor, MainCenterUI.ZoomFactor(width, height), 3);
+
+    [Fact]
+    public void TheZoomButtonStepsThroughBothSizesOfTheCanvas()
+    {
+        using var game = DialogTests.Quiet();
+        Assert.Equal(8 * 0.99556f, CameraManager.Instance.ChosenSize, 3);
+        game.Click("left/zoom");
+        Assert.Equal(11 * 0.99556f, CameraManager.Instance.ChosenSize, 3);
+        game.Click("left/zoom");
+        Assert.Equal(8 * 0.99556f, CameraManager.Instance.ChosenSize, 3);
+        Assert.Equal(0, PrefsManager.GetCamSize());
     }
 
     [Fact]
