@@ -46,12 +46,20 @@ public static class PassProgress
         foreach (int premium in data["premiumSteps"].QuotedInts())
             Static_Pass.AddPassServerDataPremiumSteps(type, premium);
         Reward.InitRewardForm(Define.RewardFormType.Pass);
-        Reward.SetRewardForms(data["reward"], Define.RewardFormType.Pass);
+        foreach (var line in data["reward"].Items)
+            if (PaidLine(RewardForm.Read(line, Define.RewardFormType.Pass)) is { } paidLine)
+                Reward.SetRewardForm(paidLine);
         Events.Send(GameEvent.GetPopup, Define.RewardFormType.Pass);
         Static_Pass.UpdateMyPassInfo();
         paid();
         Events.Raise(GameEvent.RefreshPassRedDot, GameEvent.RefreshPassMainCenterUIRedDot, GameEvent.RefreshRedDot);
     }
+
+    /// <summary>A step's line as it is paid: an empty one is left out, and a skill is named by its number alone.</summary>
+    static RewardForm? PaidLine(RewardForm line) =>
+        line.count.IsZero ? null
+        : line.type == Define.ItemType.skill ? line with { id = $"{RewardHelper.SkillNumber(line.id)}" }
+        : line;
 
     /// <summary>Reads "pass/get": one record for each kind of pass.</summary>
     public static void ApplyPassInfo(JsonView data)

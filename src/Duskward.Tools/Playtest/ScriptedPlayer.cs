@@ -123,7 +123,8 @@ public sealed partial class ScriptedPlayer
 
     public string Status =>
         $"{Played:h\\:mm}  stage {Player.GetEndStage()}  level {Player.GetLevel()}  "
-        + $"quest {GuideQuest.GetGuideQuestNo()} ({Quest?.Target} {QuestProgress}/{Quest?.Max})";
+        + $"quest {GuideQuest.GetGuideQuestNo()} ({Quest?.Target} {QuestProgress}/{Quest?.Max})  "
+        + $"gold {Util.ToUnitString(Player.GetGold())}";
 
     static GuideQuestRow? Quest => GuideQuest.GetInfo(GuideQuest.GetGuideQuestNo());
 

@@ -1,8 +1,10 @@
+using System.Text;
 using Duskward.Client.Dialogs.Rewards;
 using Duskward.Client.Passes;
 using Duskward.Client.Players;
 using Duskward.Client.Tables.Store;
 using Duskward.Client.Tables.TimedEvents;
+using Duskward.Client.Tests.Network;
 using Duskward.Client.TimedEvents;
 using Duskward.Engine.Assets;
 using Duskward.Rules.Store;
@@ -10,6 +12,7 @@ using Duskward.Server.Accounts;
 using Duskward.Server.Mail;
 using Duskward.Server.Shop;
 using Duskward.Testing;
+using static Duskward.Rules.Define;
 
 namespace Duskward.Client.Tests.TimedEvents;
 
@@ -62,6 +65,27 @@ public class VaccineAndPassTests
         Assert.Equal(10, Static_Event_Vaccine.GetRewardStep());
         Assert.True(Player.GetFreeDia() >= diamonds + 900); // The vials may pay diamonds too.
         game.AssertSurvivesSignIn();
+    }
+
+    [Theory]
+    [InlineData("""{"type":"money","id":"gold","count":"0"}""", false)] // An empty line is left out.
+    [InlineData("""{"type":"money","id":"dia","count":"5"}""", true)]
+    public void APassStepShowsOnlyTheLinesThatPay(string line, bool shown)
+    {
+        using var game = Signed(save => save.Hero.Level = 35);
+        game.Network.Intercept = request =>
+            request.Is("pass/reward")
+                ? new(
+                    200,
+                    Encoding.UTF8.GetBytes(
+                        $$$"""{"Data":{"result":0,"no":0,"step":1,"premiumSteps":"[]","reward":[{{{line}}}]}}"""
+                    )
+                )
+                : null;
+        game.Click("right/pass");
+        game.Click("pass/steps/1/normal");
+        game.Drain();
+        Assert.Equal(shown, game.IsShown("reward"));
     }
 
     [Fact]
