@@ -28,7 +28,7 @@ public sealed class PopIntegrationRankingSlot : Button
         _rankIcon.SetInfo(data.rank + 1);
         bool ranked = data is { rank: >= 0, info: not null };
         _objNotRank.Active = !ranked;
-        (_txtName.Active, _txtScore.Active) = (ranked, ranked);
+        (_rankIcon.Active, _txtName.Active, _txtScore.Active) = (ranked, ranked, ranked);
         if (ranked)
         {
             _txtName.Text = data.info!.name;

@@ -121,7 +121,7 @@ public sealed class RankingUI() : Page<RankingUI>(MainPage.Ranking, "ranking")
             Static_Item.AppearanceInfo.weapon
         );
         _myRanking.UpdateData(own, withPreview: true);
-        _myRanking.Active = myRank >= 1;
+        _myRanking.Active = true;
         if (IsOpen)
             SetRanking();
     }

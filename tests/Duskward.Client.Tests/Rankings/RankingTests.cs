@@ -1,6 +1,8 @@
+using System.Text;
 using Duskward.Client.Core;
 using Duskward.Client.Previews;
 using Duskward.Client.Rankings;
+using Duskward.Client.Tests.Network;
 using Duskward.Engine.Platform;
 using Duskward.Testing;
 using static Duskward.Rules.Define;
@@ -42,6 +44,24 @@ public class RankingTests
         ann.RunUntil(() => ann.TextOf("ranking-scores/list/1/name") == boName);
         Assert.Equal("30", ann.TextOf("ranking-scores/list/0/score"));
         Assert.Equal("1", ann.TextOf("ranking-scores/mine/rank"));
+    }
+
+    [Fact]
+    public void APlayerWithoutAPlaceSeesOnlyTheWordForIt()
+    {
+        using var game = HeadlessGame.SignedIn();
+        game.Network.Intercept = request =>
+            request.Is("system/getRanking")
+                ? new(200, Encoding.UTF8.GetBytes("""{"Data":{"result":0,"Rankers":[],"myRank":"0"}}"""))
+                : null;
+        game.Click("top/menu");
+        game.Click("menu/ranking");
+        game.Drain();
+        Assert.Equal((true, false), (game.IsShown("ranking/mine/unranked"), game.IsShown("ranking/mine/rank")));
+
+        game.Click("ranking/scores"); // Nobody has a score yet.
+        game.RunUntil(() => game.IsShown("ranking-scores/mine/unranked"));
+        Assert.False(game.IsShown("ranking-scores/mine/rank"));
     }
 
     [Fact]
