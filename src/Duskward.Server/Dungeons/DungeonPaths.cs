@@ -58,6 +58,11 @@ static class DungeonPaths
             );
         if (dungeon.Kind == DungeonType.Pass)
             account.Wallet.Spend(Wallet.PassEntries, 1);
+        StartRun(
+            request,
+            account,
+            RunPace.Shortest(dungeon.Kind, request.Tables.DungeonBattle(dungeon.Kind, stage.Number))
+        );
 
         int stageno = ++account.Dungeons[id];
         return new
@@ -66,6 +71,16 @@ static class DungeonPaths
             stage = StageNumbers.Of(request, id, stageno),
             reward = account.Grant(DungeonLoot.OfClear(request, stage)),
         };
+    }
+
+    /// <summary>
+    /// Refuses a clear that came sooner after the last run began than its waves could be fought, and starts the next.
+    /// The run began with the answer that sent the hero into it, or with an earlier one.
+    /// </summary>
+    public static void StartRun(Request request, Account account, TimeSpan shortest)
+    {
+        Refusal.Unless(!RunPace.IsTooSoon(account.Stages.RunStarted, request.Now, shortest), ErrorCode.TooSoon);
+        account.Stages.RunStarted = request.Now;
     }
 
     [GamePath("dungeon/*/ticket")]

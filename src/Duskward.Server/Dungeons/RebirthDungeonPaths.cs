@@ -31,6 +31,7 @@ static class RebirthDungeonPaths
         Refusal.Unless(stage.Number <= account.Dungeons[DUNGEON_REBIRTH], ErrorCode.Locked);
         account.Wallet.Spend(ITEM_RBDGTICKET, 1);
         account.Dungeons.EnteredRebirthStage = stage.Number;
+        account.Stages.RunStarted = request.Now;
         return new { ticket = account.Wallet[ITEM_RBDGTICKET] };
     }
 
@@ -40,6 +41,7 @@ static class RebirthDungeonPaths
     {
         var stage = request.Tables.RebirthStages.Find(account.Dungeons.EnteredRebirthStage);
         Refusal.Unless(stage is not null, ErrorCode.WrongStage);
+        DungeonPaths.StartRun(request, account, RunPace.Shortest(Define.DungeonType.Rebirth, stage.Battle));
         account.Dungeons.EnteredRebirthStage = 0;
         return new
         {

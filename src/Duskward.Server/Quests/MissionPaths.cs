@@ -27,11 +27,11 @@ static class MissionPaths
 
     [GamePath("mission/daily/set")]
     static object ReportDaily(Request request, Account account) =>
-        StoreAsSent(request, request.Tables.DailyMissions, account.Missions.Daily);
+        StoreAsSent(request, request.Tables.DailyMissions, account.Missions.Daily, DayStart(account));
 
     [GamePath("mission/repeat/set")]
     static object ReportRepeat(Request request, Account account) =>
-        StoreAsSent(request, request.Tables.RepeatMissions, account.Missions.Repeat);
+        StoreAsSent(request, request.Tables.RepeatMissions, account.Missions.Repeat, account.Calendar.Created);
 
     [GamePath("mission/weekly/set")]
     static object ReportWeekly(Request request, Account account)
@@ -41,7 +41,7 @@ static class MissionPaths
         {
             // Just after a daily reset the client counts from 0, and it unclaims any id that is echoed.
             MissionRecord record = account.Missions.Weekly.Open(row.Id);
-            record.Advance(value, row.Mission_value);
+            record.Advance(MissionPace.Accept(record, row, value, DayStart(account), request.Now), row.Mission_value);
             if (!record.Claimed)
                 ids.Add(new { id = row.Id, value = record.Value });
         }
@@ -77,21 +77,27 @@ static class MissionPaths
         }
     }
 
-    // Not capped: the count of cleared missions may pass its target, and the client resends it until it is echoed.
+    // Not capped at the target: the count of cleared missions may pass it, and the client resends it until it is echoed.
+    // Only the pace caps it, and the client takes the value echoed.
     static object StoreAsSent(
         Request request,
         KeyedTable<int, MissionRow> table,
-        Dictionary<int, MissionRecord> records
+        Dictionary<int, MissionRecord> records,
+        DateTime counting
     )
     {
         List<object> ids = [];
         foreach (var (row, value) in MissionRecord.ReadReports(request.Body["ids"], table))
         {
-            records.Open(row.Id).Value = value;
-            ids.Add(new { id = row.Id, value });
+            MissionRecord record = records.Open(row.Id);
+            record.Value = MissionPace.Accept(record, row, value, counting, request.Now);
+            ids.Add(new { id = row.Id, value = record.Value });
         }
         return new { ids };
     }
+
+    /// <summary>The client counts a day from its own turn of the date, which the server's follows.</summary>
+    static DateTime DayStart(Account account) => account.Calendar.LastReset.Date;
 
     static object ClaimOnce(
         Request request,

@@ -1,3 +1,5 @@
+using System.Text.Json.Serialization;
+
 namespace Duskward.Server.Quests;
 
 /// <summary>The progress of one counted mission. The client does the counting and reports absolute values.</summary>
@@ -9,6 +11,13 @@ public sealed class MissionRecord
     public int Value { get; set; }
 
     public bool Claimed { get; set; }
+
+    /// <summary>How far a report may still raise the count: what the server has seen, or what the time since allows.</summary>
+    [JsonIgnore(Condition = JsonIgnoreCondition.WhenWritingDefault)]
+    public double Allowance { get; set; }
+
+    /// <summary>When <see cref="Allowance"/> was last topped up by the clock; null before the first report.</summary>
+    public DateTime? Checked { get; set; }
 
     /// <summary>Takes a report without ever going back or past the target.</summary>
     internal void Advance(int value, int target) => Value = Math.Max(Value, Math.Min(value, target));

@@ -1,7 +1,9 @@
 using System.Text.Json;
+using Duskward.Rules.Summons;
 using Duskward.Server.Hosting;
 using Duskward.Server.Storage;
 using Microsoft.AspNetCore.Http;
+using static Duskward.Rules.Define;
 
 namespace Duskward.Server.Rankings;
 
@@ -37,6 +39,8 @@ sealed class ScoreBoard(SaveFile save, AccountStore accounts)
             return Reply.BadRequest;
         if (call.Number("i3") is not (>= 0 and <= int.MaxValue and var score))
             return Reply.BadRequest;
+        if (score > Held(account, (IntegrationRankingType)kind))
+            return Reply.Refused(StatusCodes.Status403Forbidden);
         save.Database.Run(
             "INSERT INTO ranking_scores VALUES (?1, ?2, ?3) ON CONFLICT DO UPDATE SET score = max(score, ?3)",
             kind,
@@ -45,6 +49,31 @@ sealed class ScoreBoard(SaveFile save, AccountStore accounts)
         );
         return Reply.Text("OK");
     }
+
+    /// <summary>The most that the save allows the player to have scored in a kind: a score is a feat it has seen.</summary>
+    static long Held(Account account, IntegrationRankingType kind) =>
+        kind switch
+        {
+            IntegrationRankingType.Dungeon_Pet => LastCleared(account, DungeonType.Dron),
+            IntegrationRankingType.Dungeon_Money => LastCleared(account, DungeonType.Money),
+            IntegrationRankingType.Dungeon_Reinforce => LastCleared(account, DungeonType.Reinforce),
+            IntegrationRankingType.Dungeon_Pass => LastCleared(account, DungeonType.Pass),
+            IntegrationRankingType.Summon_Weapon => account.Summons.Exp.GetValueOrDefault((int)SummonType.Weapon),
+            IntegrationRankingType.Summon_Armor => account.Summons.Exp.GetValueOrDefault((int)SummonType.Armor),
+            IntegrationRankingType.Summon_Accessory => account.Summons.Exp.GetValueOrDefault((int)SummonType.Acc),
+            IntegrationRankingType.Summon_Pet => account
+                .Summons.Exp.Where(pair => SummonRules.IsPet(pair.Key))
+                .Max(pair => (int?)pair.Value)
+                ?? 0,
+            IntegrationRankingType.Rebirth_Count => account.Rebirth.Count,
+            _ => 0,
+        };
+
+    /// <summary>The save keeps the stage to play next.</summary>
+    static long LastCleared(Account account, DungeonType kind) =>
+        account.Tables.Dungeons.FirstOrDefault(row => row.Kind == kind) is { } dungeon
+            ? account.Dungeons[dungeon._dungeonID] - 1
+            : 0;
 
     /// <summary>Best first; of two equal scores, the one saved by the older account leads.</summary>
     Reply Read(FormCall call)

@@ -23,6 +23,9 @@ public enum ErrorCode
     NotOwned = 26,
     WrongStage = 27,
 
+    /// <summary>Sooner than the thing could have been done, or more often than it can be.</summary>
+    TooSoon = 28,
+
     NameNotAllowed = 30,
     NameTaken = 31,
 

@@ -14,8 +14,9 @@ public class MissionTrafficTests
     [Fact]
     public void AReportBehindARepeatClaimCountsFromWhatTheClaimLeft()
     {
-        const MissionType Type = MissionType.mission_StageClear;
+        const MissionType Type = MissionType.mission_weapongacha;
         using var game = Wire.SignedIn();
+        game.Clock.Advance(TimeSpan.FromMinutes(1)); // The server takes no count faster than it can be made.
         int id = RepeatMission.GetMissionID(Type);
         RepeatMission.SetServerMissionValue(Type, RepeatMission.GetMissionValue(id) + 1);
         game.Drain();

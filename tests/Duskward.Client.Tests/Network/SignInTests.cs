@@ -13,6 +13,7 @@ public class SignInTests
         var before = PlayerSnapshot.Take();
         for (int stage = 1; stage <= 12; stage++)
         {
+            game.Clock.Advance(TimeSpan.FromSeconds(10)); // The server pays no clear sooner than its waves.
             NetworkManager.StageClear(stage, state: 0, autoAdvance: true);
             game.Drain();
         }

@@ -14,11 +14,13 @@ public class RankingTests
     [Fact]
     public void TwoPlayersOfOneServerStandInOrderInTheStageAndScoreRankings()
     {
-        using var ann = HeadlessGame.SignedIn(new HeadlessOptions { Seed = 1, Save = save => save.Stages.Reach(50) });
+        using var ann = HeadlessGame.SignedIn(
+            new HeadlessOptions { Seed = 1, Save = save => Reach(save, 50, money: 31) }
+        );
         using var bo = new GameThread(() => HeadlessGame.SignedIn(new HeadlessOptions { Seed = 2, Host = ann }));
         string boName = bo.Ask(game =>
         {
-            game.Server.Edit(save => save.Stages.Reach(80), accountId: 2);
+            game.Server.Edit(save => Reach(save, 80, money: 13), accountId: 2);
             AppearanceManager.Save(new("Costume_2", "Weapon_1"));
             IntegrationRankingManager.Save(IntegrationRankingType.Dungeon_Money, "12");
             game.Drain();
@@ -67,7 +69,7 @@ public class RankingTests
     [Fact]
     public void AFailedReadIsNotTakenAsFreshAndIsAskedAgain()
     {
-        using var game = HeadlessGame.SignedIn();
+        using var game = HeadlessGame.SignedIn(save: save => save.Rebirth.Count = 3);
         var reads = game.Network.Watch("forms/ranking/read");
         bool down = true;
         game.Network.Intercept = request =>
@@ -97,7 +99,7 @@ public class RankingTests
     [Fact]
     public void ARankingThatCannotBeReadKeepsItsLastRowsUnderAnError()
     {
-        using var game = HeadlessGame.SignedIn();
+        using var game = HeadlessGame.SignedIn(save: save => save.Summons.Exp[(int)SummonType.Weapon] = 25);
         bool down = false;
         game.Network.Intercept = request =>
             down && request.Url.EndsWith("forms/ranking/read", StringComparison.Ordinal)
@@ -141,5 +143,12 @@ public class RankingTests
         );
         game.RunUntil(() => seen is not null);
         Assert.Equal(rows, seen);
+    }
+
+    /// <summary>The server takes a score only as far as the save has earned it.</summary>
+    static void Reach(Duskward.Server.Accounts.Account save, int stage, int money)
+    {
+        save.Stages.Reach(stage);
+        save.Dungeons["money"] = money;
     }
 }

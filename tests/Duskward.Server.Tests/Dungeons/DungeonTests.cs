@@ -85,6 +85,7 @@ public sealed class DungeonTests
     {
         using var game = new TestServer(save => save.Dungeons["rebirth"] = 9);
         Assert.Equal(2, game.Player.Ask("dungeon/rebirth/enter", new { stageno = 1 }).Int("ticket"));
+        game.Clock.Now += GameClient.FightTime;
         JsonNode answer = game.Player.Ask("dungeon/rebirth/clear", new { stageno = 9 });
 
         Assert.Equal(9, answer.Int("stageno"));

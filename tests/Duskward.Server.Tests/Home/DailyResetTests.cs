@@ -13,16 +13,17 @@ public sealed class DailyResetTests : IDisposable
     [Fact]
     public void ANewDayClearsDailiesAndTopsUpTicketsAndMondayClearsWeeklies()
     {
+        _game.Clock.Now += TimeSpan.FromMinutes(1); // The repeat mission counts from the account's start.
         Report("daily", id: 1);
         Report("weekly", id: 10);
-        Report("repeat", id: 1);
+        Report("repeat", id: 3);
 
         Assert.StartsWith("2027-01-03", Turn(Day)); // Sunday.
-        Assert.Equal((0, 1, 1), (Value("daily", 1), Value("weekly", 10), Value("repeat", 1)));
+        Assert.Equal((0, 1, 1), (Value("daily", 1), Value("weekly", 10), Value("repeat", 3)));
         Assert.Equal((3, 50), (Tickets("money"), Tickets("dron")));
 
         Turn(Day);
-        Assert.Equal((0, 1), (Value("weekly", 10), Value("repeat", 1)));
+        Assert.Equal((0, 1), (Value("weekly", 10), Value("repeat", 3)));
     }
 
     [Fact]

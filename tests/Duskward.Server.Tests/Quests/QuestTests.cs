@@ -34,7 +34,8 @@ public sealed class QuestTests : IDisposable
     [Fact]
     public void ARepeatMissionPaysEachMultipleAndKeepsTheRest()
     {
-        var row = Tables.RepeatMissions.At(0);
+        var row = Tables.RepeatMissions.First(row => row.Mission_type == Define.MissionType.mission_weapongacha);
+        _game.Clock.Now += TimeSpan.FromMinutes(1);
         Report("repeat", row.Id, 3 * row.Mission_value + 2);
 
         JsonNode answer = Player.Ask("mission/repeat/reward", Ids(row.Id));

@@ -14,6 +14,8 @@ public sealed class RankingTests : IDisposable
     public void EachPlayerKeepsTheirBestScoreOfAKindUnderTheirOwnName()
     {
         var other = _game.NewClient().SignIn("other");
+        _game.Server.Edit(account => account.Dungeons["dron"] = 41);
+        _game.Server.Edit(account => (account.Dungeons["dron"], account.Dungeons["money"]) = (31, 100), accountId: 2);
         Save(_game.Player, "1", "40");
         Save(_game.Player, "1", "25"); // A later, lower clear keeps the best.
         Save(other, "1", "30");

@@ -79,6 +79,7 @@ public sealed class RefusalTests : IDisposable
 
         // Numbers restart with each sign-in, so the same number under a new token is a new request.
         Player.SignIn();
+        _game.Clock.Now += GameClient.FightTime;
         ClearAs(seq: 500);
         Assert.Equal(1000 + 2 * copies[0].Paid("gold"), Player.Balance("gold"));
 

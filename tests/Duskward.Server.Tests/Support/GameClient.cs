@@ -4,9 +4,15 @@ using System.Text.Json;
 
 namespace Duskward.Server.Tests.Support;
 
-/// <summary>Speaks the game's protocol over real HTTP, and insists that every answer has a success status.</summary>
-public sealed class GameClient(ServerAddresses addresses)
+/// <summary>
+/// Speaks the game's protocol over real HTTP, and insists that every answer has a success status. Given the server's
+/// clock, it fights each stage for as long as a player would before it reports a clear.
+/// </summary>
+public sealed class GameClient(ServerAddresses addresses, SteppedClock? clock = null)
 {
+    /// <summary>Longer than any stage's waves take at the fastest speed, and slow enough for the cap on clears.</summary>
+    public static readonly TimeSpan FightTime = TimeSpan.FromSeconds(10);
+
     public static readonly HttpClient Http = new(new SocketsHttpHandler { UseProxy = false });
 
     /// <summary>What the game asks for after the home data, and when its main scene starts.</summary>
@@ -72,8 +78,11 @@ public sealed class GameClient(ServerAddresses addresses)
 
     public BigInteger Balance(string name) => Home().Big($"Player/0/{name}");
 
-    public JsonNode ClearStage(int stageid, int state = 0, int mode = 0) =>
-        Ask(
+    public JsonNode ClearStage(int stageid, int state = 0, int mode = 0)
+    {
+        if (clock is not null && state == 0)
+            clock.Now += FightTime;
+        return Ask(
             "stage/clear",
             new
             {
@@ -82,6 +91,7 @@ public sealed class GameClient(ServerAddresses addresses)
                 mode,
             }
         );
+    }
 
     /// <summary>Everything that a client can learn about its account, by path.</summary>
     public Dictionary<string, string> Snapshot() =>

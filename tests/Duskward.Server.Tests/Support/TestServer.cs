@@ -34,7 +34,7 @@ public sealed class TestServer : IDisposable
 
     public GameClient Player { get; private set; } = null!;
 
-    public GameClient NewClient() => new(Server.Addresses);
+    public GameClient NewClient() => new(Server.Addresses, Clock);
 
     /// <summary>Stops the server, lets time pass, starts it again and signs in.</summary>
     public void Restart(TimeSpan away = default)

@@ -3,11 +3,20 @@ using Duskward.Rules;
 
 namespace Duskward.Tools.Soak.Wire;
 
-/// <summary>Wins and loses stages, and keeps its own books of what the answers promised.</summary>
+/// <summary>
+/// Wins and loses stages, and keeps its own books of what the answers promised. It wins only when its fight has lasted
+/// as long as a stage's waves take, since the server pays no sooner; in between it loses, which the server also keeps.
+/// </summary>
 sealed class Climber
 {
     const int TopStage = 40;
     const double ChanceOfDefeat = 0.3;
+
+    /// <summary>Longer than the waves of any stage up to the top one take at the fastest game speed.</summary>
+    static readonly TimeSpan FightTime = TimeSpan.FromSeconds(4);
+
+    // The server's clock started the run when it answered, which was before the answer arrived here.
+    readonly System.Diagnostics.Stopwatch _sinceAnswer = System.Diagnostics.Stopwatch.StartNew();
 
     readonly Caller _caller;
     readonly Random _random;
@@ -34,6 +43,7 @@ sealed class Climber
             _promised.Exp + Paid(answer, RewardHelper.ITEM_EXP)
         );
         _unanswered = null;
+        _sinceAnswer.Restart();
     }
 
     /// <summary>
@@ -62,9 +72,12 @@ sealed class Climber
     (Packet, int) Fight()
     {
         int stage = _promised.Stage;
-        bool isLost = stage == TopStage || (stage > 1 && _random.NextDouble() < ChanceOfDefeat);
+        bool isLost =
+            stage == TopStage
+            || _sinceAnswer.Elapsed < FightTime
+            || (stage > 1 && _random.NextDouble() < ChanceOfDefeat);
         string body = $$"""{"stageid":{{stage}},"state":{{(isLost ? 1 : 0)}},"mode":0}""";
-        return (_caller.Write("stage/clear", body), isLost ? stage - 1 : stage + 1);
+        return (_caller.Write("stage/clear", body), isLost ? Math.Max(1, stage - 1) : stage + 1);
     }
 
     Standing Stored(string root)

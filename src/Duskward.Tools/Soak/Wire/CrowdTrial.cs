@@ -12,7 +12,10 @@ namespace Duskward.Tools.Soak.Wire;
 static class CrowdTrial
 {
     const int Clients = 100;
+
+    /// <summary>The weapon summons' experience, which the day's free summon raises.</summary>
     const int ScoreKind = 5;
+    const int FreeSummonExp = 30;
     const int LongestLifeMilliseconds = 1500;
     const int RoundsPerLife = 40;
     const double P99Target = 1000;
@@ -144,6 +147,7 @@ static class CrowdTrial
         {
             _caller = new Caller(root, $"crowd-{seed}", "google");
             Id = $"{_caller.Write("home/get").Ask(root)["Player"]![0]!["IDX"]}";
+            _caller.Write("itemequip/adBuy", """{"type":1}""").Ask(root); // A score that the save has earned.
             Climber = new Climber(_caller, root, seed);
         }
 
@@ -187,7 +191,7 @@ static class CrowdTrial
                         );
                         _sent.Add(line);
                     }
-                    long score = SavedScore + 1;
+                    long score = Math.Min(SavedScore + 1, FreeSummonExp);
                     Timed(
                         latencies,
                         () => Post(root, "forms/ranking/save", _caller.Token, $"i0={ScoreKind}&i3={score}")
