@@ -30,13 +30,15 @@ public sealed class WireCheckTests
         );
         Assert.Equal((3, 2), (report.Unserved, report.Unsampled));
         string[] faults = [.. report.Faults.Select(fault => $"{fault}")];
-        Assert.Equal(4, faults.Length);
+        Assert.Equal(6, faults.Length);
         Assert.All(
             [
                 @"WireCheckTests\.Format, what String\.Format returns at IL_\w+: reaches Client\.Send as a path that cannot",
                 @"WireCheckTests: ""shop/bogus"" is sent, but no method serves it",
                 @"PathsToCome: ""relic/getinfo"" is served now",
                 @"PathsToCome: ""relic/reset"" is sent by nothing",
+                @"Samples: ""dungeon/\*/get"" has no sample",
+                @"Samples: ""relic/getinfo"" has no sample",
             ],
             pattern => Assert.Contains(faults, fault => Regex.IsMatch(fault, pattern))
         );

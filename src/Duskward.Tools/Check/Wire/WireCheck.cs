@@ -27,6 +27,8 @@ public static class WireCheck
 {
     const string ListPlace = nameof(PathsToCome);
 
+    const string SamplesPlace = nameof(Samples);
+
     /// <summary>The client's sender, which every request goes through.</summary>
     const string SenderMethod = "Send";
 
@@ -57,7 +59,10 @@ public static class WireCheck
                 faults.Add(new(place, $"\"{path}\" is sent, but no method serves it, nor is it among those to come"));
             if (isServed && toCome.Contains(path))
                 faults.Add(new(ListPlace, $"\"{path}\" is served now; take it off the list"));
-            standings.Add(new(path, isServed, sampled.Any(Fits(path).IsMatch)));
+            bool isSampled = sampled.Any(Fits(path).IsMatch);
+            if (isServed && !isSampled)
+                faults.Add(new(SamplesPlace, $"\"{path}\" has no sample, so the soak's junk never reaches it"));
+            standings.Add(new(path, isServed, isSampled));
         }
         faults.AddRange(
             from path in toCome.Except(standings.Select(standing => standing.Path))
