@@ -34,12 +34,15 @@ readonly struct Input(JsonElement value)
     {
         if (typeof(T) == typeof(Empty))
             return (T)(object)Empty.Value;
-        if (value.ValueKind != JsonValueKind.Object || !IsWithinBounds(value))
+        if (value.ValueKind != JsonValueKind.Object)
             throw Refusal.BadRequest();
         try
         {
-            return value.Deserialize<T>(WireJson.Bodies) ?? throw Refusal.BadRequest();
+            return IsWithinBounds(value)
+                ? value.Deserialize<T>(WireJson.Bodies) ?? throw Refusal.BadRequest()
+                : throw Refusal.BadRequest();
         }
+        // A text with half a surrogate pair fails to read as a string, whether bounded or read into the record.
         catch (Exception failure) when (failure is JsonException or InvalidOperationException or FormatException)
         {
             throw Refusal.BadRequest();

@@ -43,6 +43,7 @@ public sealed class RefusalTests : IDisposable
             (BadRequest, "buff/set", """["3"]"""),
             (BadRequest, "buff/set", """{"id":"3","extra":-1}"""), // No negative number, wherever it stands.
             (BadRequest, "buff/set", $$"""{"id":"{{new string('3', 201)}}"}"""),
+            (BadRequest, "buff/set", """{"id":"\ud800"}"""), // Half a surrogate pair.
             (UnknownId, "mission/daily/set", """{"ids":[{"id":1,"value":5},{"id":999,"value":5}]}"""),
             (BadRequest, "mission/repeat/set", """{"ids":[{"id":1,"value":2147483647}]}"""),
             (BadRequest, "mission/daily/reward", """{"id":[]}"""),
