@@ -110,7 +110,8 @@ public sealed partial class ChatUI : SceneSingleton<ChatUI>
             ("i2", $"{ConfigManager.SelectServerID}"),
             ("i3", $"{Player.GetGroupID()}"),
         ];
-        Http.PostForm(GetURL(ChatURLType.Get), form, PollTimeout)
+        SignedForm
+            .Post(GetURL(ChatURLType.Get), form, PollTimeout)
             .Then(reply =>
             {
                 if (Existing != this)

@@ -23,7 +23,8 @@ public static class PlayerInfoViewManager
 
     /// <summary>Fetches the service's answer about a player. If there is none to be had, the player is told instead.</summary>
     public static HttpCall Get(string playerID, Action<string>? onFetched) =>
-        Http.PostForm(Addresses.ProfileReadAddress, [("i0", playerID), ("i1", ServerID)], TimeOut)
+        SignedForm
+            .Post(Addresses.ProfileReadAddress, [("i0", playerID), ("i1", ServerID)], TimeOut)
             .Then(reply =>
             {
                 if (!reply.Succeeded)

@@ -28,7 +28,8 @@ public static class AppearanceManager
 
     /// <summary>Hands over a player's costume, or null if none was ever saved. A failure only tells the player.</summary>
     public static void Get(string playerID, Action<AppearanceClass?> onRead) =>
-        Http.PostForm(Addresses.AppearanceReadAddress, [("i0", playerID), ("i1", ServerID)], TimeOut)
+        SignedForm
+            .Post(Addresses.AppearanceReadAddress, [("i0", playerID), ("i1", ServerID)], TimeOut)
             .Then(reply =>
             {
                 if (reply.Succeeded && TryRead(reply.Text, out var costume))

@@ -43,7 +43,8 @@ public sealed class IntegrationRankingManager : SceneSingleton<IntegrationRankin
             ("i2", $"{ConfigManager.SelectServerID}"),
             ("i3", $"{Player.GetGroupID()}"),
         ];
-        Http.PostForm(Addresses.RankingReadAddress, form, ReadTimeout)
+        SignedForm
+            .Post(Addresses.RankingReadAddress, form, ReadTimeout)
             .Then(reply =>
             {
                 if (Existing != this)

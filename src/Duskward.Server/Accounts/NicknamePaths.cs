@@ -1,3 +1,4 @@
+using System.Text;
 using Duskward.Rules.Social;
 
 namespace Duskward.Server.Accounts;
@@ -20,8 +21,12 @@ static class NicknamePaths
         return new { };
     }
 
+    // A name must be as it stands once widths are folded, so that no two names differ by width alone and the taken
+    // check sees them all; and only the server hands out names of the guest form.
     static bool IsAllowed(GameTables tables, string name) =>
         Nickname.WeightedLength(name) is > 0 and <= Nickname.MaxLength
         && name.All(char.IsLetterOrDigit)
+        && name == name.Normalize(NormalizationForm.FormKC)
+        && !name.Contains(Nickname.GuestMark, StringComparison.OrdinalIgnoreCase)
         && !tables.Forbids(name, WordFilter.Names);
 }

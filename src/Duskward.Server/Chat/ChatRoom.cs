@@ -12,7 +12,8 @@ namespace Duskward.Server.Chat;
 /// The world chat of every player signed in to this server, one room per server and group. Polled every second by
 /// each open chat, so a poll is one indexed read and nothing else.
 /// </summary>
-sealed class ChatRoom(SaveFile save, AccountStore accounts, GameTables tables)
+/// <param name="signedReads">Whether a poll must come from a signed-in player, as on a shared server.</param>
+sealed class ChatRoom(SaveFile save, AccountStore accounts, GameTables tables, bool signedReads)
 {
     /// <summary>The most lines that one poll brings; older ones a newcomer never sees.</summary>
     const int PollLimit = 50;
@@ -37,6 +38,8 @@ sealed class ChatRoom(SaveFile save, AccountStore accounts, GameTables tables)
     /// <summary>The room's lines after "i0", newest first.</summary>
     Reply Poll(FormCall call)
     {
+        if (signedReads && call.Sender(accounts) is null)
+            return Reply.Refused(StatusCodes.Status401Unauthorized);
         long after = Math.Max(0, call.Number("i0") ?? 0);
         if (call.Number("i2") is not { } server || call.Number("i3") is not { } group)
             return Reply.Json("[]"u8.ToArray());
@@ -109,7 +112,13 @@ sealed class ChatRoom(SaveFile save, AccountStore accounts, GameTables tables)
     }
 
     bool IsPlayerLine(string content) =>
-        content.Length is > 0 and <= MaxLength && tables.Mask(content, WordFilter.Chat) == content;
+        content.Length is > 0 and <= MaxLength
+        && !content.Any(IsHidden)
+        && tables.Mask(content, WordFilter.Chat) == content;
+
+    /// <summary>Controls, bidirectional overrides and zero-width marks, which would reach everyone's screen.</summary>
+    static bool IsHidden(char letter) =>
+        char.GetUnicodeCategory(letter) is UnicodeCategory.Control or UnicodeCategory.Format;
 
     /// <summary>"Stage," and the stage that the sender has just reached, which is the only feat announced.</summary>
     static bool IsAnnouncement(string content, Account account) =>

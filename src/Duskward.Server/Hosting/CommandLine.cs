@@ -6,7 +6,7 @@ namespace Duskward.Server.Hosting;
 static class CommandLine
 {
     public const string Usage =
-        "Usage: Duskward.Server --data DIR [--port N] [--listen ADDRESS] [--certificate FILE.pfx]\n"
+        "Usage: Duskward.Server --data DIR [--port N] [--listen ADDRESS] [--public-address HOST] [--certificate FILE.pfx]\n"
         + $"  The certificate's password is read from the environment variable {PasswordVariable}.";
 
     /// <summary>Where a shared server finds the password of its certificate, so that it stays off the command line.</summary>
@@ -19,6 +19,7 @@ static class CommandLine
         ushort port = 0;
         var listen = IPAddress.Loopback;
         string? certificate = null;
+        string? host = null;
         foreach (string[] pair in args.Chunk(2))
         {
             bool understood = pair switch
@@ -27,6 +28,8 @@ static class CommandLine
                 ["--port", var number] => ushort.TryParse(number, out port),
                 ["--listen", var address] => IPAddress.TryParse(address, out listen!),
                 ["--certificate", { Length: > 0 } file] => (certificate = file) is not null,
+                ["--public-address", var name] when Uri.CheckHostName(name) != UriHostNameType.Unknown => (host = name)
+                    is not null,
                 _ => false,
             };
             if (!understood)
@@ -38,6 +41,7 @@ static class CommandLine
             {
                 Port = port,
                 Listen = listen,
+                PublicAddress = host,
                 Certificate = certificate is null ? null : new(certificate, null),
             };
     }

@@ -24,10 +24,12 @@ public sealed class GameServer : IDisposable
         _save = save;
         _runner = new RequestRunner(save, catalog, options);
         _listener = CreateListener(options);
-        var site = new Site(_runner, save, catalog, new Pages(options.ContentFolder));
+        var site = new Site(_runner, save, catalog, new Pages(options.ContentFolder), options);
         Finish(() => _listener.StartAsync(site, CancellationToken.None));
         string bound = _listener.Features.Get<IServerAddressesFeature>()!.Addresses.Single();
-        Addresses = new(Reachable(bound, secure: options.Certificate is not null) + "/");
+        bool secure = options.Certificate is not null;
+        Addresses = new(Reachable(bound, secure) + "/");
+        site.Published = options.PublicAddress is { } host ? new(Public(host, bound, secure)) : Addresses;
     }
 
     /// <summary>Where this machine reaches the server; a server that listens on every address answers on loopback too.</summary>
@@ -87,6 +89,12 @@ public sealed class GameServer : IDisposable
         (secure ? address.Replace("http://", "https://", StringComparison.Ordinal) : address)
             .Replace("//0.0.0.0:", "//127.0.0.1:", StringComparison.Ordinal)
             .Replace("//[::]:", "//[::1]:", StringComparison.Ordinal);
+
+    /// <summary>The server's own address with the host that players know it by.</summary>
+    static string Public(string host, string bound, bool secure) =>
+        new UriBuilder(Reachable(bound, secure)) { Host = host }
+            .Uri
+            .AbsoluteUri;
 
     // On a pool thread, because the caller may be a game loop that resumes tasks only between frames. The server knows
     // nothing of the engine's Block(), so it makes the one blocking call that the build otherwise bans.

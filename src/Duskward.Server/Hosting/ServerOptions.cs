@@ -15,6 +15,15 @@ public sealed record ServerOptions(string DataFolder)
     /// <summary>Loopback plays alone; any other address shares the server with whoever can reach it.</summary>
     public IPAddress Listen { get; init; } = IPAddress.Loopback;
 
+    /// <summary>
+    /// The host name or address under which players reach a shared server, for the addresses that it hands out; without
+    /// one they name the listening address.
+    /// </summary>
+    public string? PublicAddress { get; init; }
+
+    /// <summary>Whether players on other machines may reach this server, which then asks them all to sign in.</summary>
+    public bool IsShared => !IPAddress.IsLoopback(Listen);
+
     /// <summary>A PFX file to serve HTTPS with; without one the server speaks plain HTTP.</summary>
     public CertificateFile? Certificate { get; init; }
 

@@ -11,14 +11,17 @@ using Microsoft.AspNetCore.Http.Features;
 namespace Duskward.Server.Hosting;
 
 /// <summary>Hands each HTTP request to a document, a form service or the game's paths.</summary>
-sealed class Site(RequestRunner runner, SaveFile save, TableCatalog catalog, Pages pages)
+sealed class Site(RequestRunner runner, SaveFile save, TableCatalog catalog, Pages pages, ServerOptions options)
     : IHttpApplication<HttpContext>
 {
     const int MaxBodyBytes = 128 * 1024;
 
-    readonly ProfileForms _forms = new(save, runner.Accounts);
-    readonly ChatRoom _chat = new(save, runner.Accounts, catalog.Tables);
-    readonly ScoreBoard _scores = new(save, runner.Accounts);
+    readonly ProfileForms _forms = new(save, runner.Accounts, options.IsShared);
+    readonly ChatRoom _chat = new(save, runner.Accounts, catalog.Tables, options.IsShared);
+    readonly ScoreBoard _scores = new(save, runner.Accounts, options.IsShared);
+
+    /// <summary>The addresses that the server-info document hands out; set once the server listens.</summary>
+    public ServerAddresses? Published { get; set; }
 
     public HttpContext CreateContext(IFeatureCollection features) => new DefaultHttpContext(features);
 
@@ -40,7 +43,7 @@ sealed class Site(RequestRunner runner, SaveFile save, TableCatalog catalog, Pag
     Reply Get(string path, HttpRequest request, ConnectionInfo connection) =>
         path.Split('/') switch
         {
-            ["server-info"] => Reply.Json(ServerInfo.Write(new(RootSeenBy(request, connection)))),
+            ["server-info"] when Published is { } addresses => Reply.Json(ServerInfo.Write(addresses)),
             ["public-address"] => Reply.Text($"{connection.RemoteIpAddress}"),
             ["tables", var name] when catalog.Package.Find(name) is { } file => Reply.Text(file),
             ["pages", var name] when pages.Find(name) is { } page => Reply.Html(page),
@@ -58,15 +61,6 @@ sealed class Site(RequestRunner runner, SaveFile save, TableCatalog catalog, Pag
 
     Reply Form(byte[]? body, IHeaderDictionary headers, Func<FormCall, Reply> answer) =>
         body is null ? Reply.BadRequest : answer(FormCall.Read(body, headers["auth"], runner.Now));
-
-    /// <summary>
-    /// The address under which this caller reached the server, so that a player on another machine is sent back to it
-    /// and not to this machine's loopback.
-    /// </summary>
-    static string RootSeenBy(HttpRequest request, ConnectionInfo connection) =>
-        request.Host.HasValue
-            ? $"{request.Scheme}://{request.Host.Value}/"
-            : $"{request.Scheme}://127.0.0.1:{connection.LocalPort}/";
 
     /// <summary>The whole body, or null when it is too large.</summary>
     static async ValueTask<byte[]?> ReadBody(PipeReader reader)

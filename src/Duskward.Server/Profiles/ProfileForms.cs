@@ -7,7 +7,8 @@ using Microsoft.AspNetCore.WebUtilities;
 namespace Duskward.Server.Profiles;
 
 /// <summary>The form services that keep a player's profile and appearance, each as the text that the client posted.</summary>
-sealed class ProfileForms(SaveFile save, AccountStore accounts)
+/// <param name="signedReads">Whether a read must come from a signed-in player, as on a shared server.</param>
+sealed class ProfileForms(SaveFile save, AccountStore accounts, bool signedReads)
 {
     public const string Prefix = "forms/";
 
@@ -23,7 +24,11 @@ sealed class ProfileForms(SaveFile save, AccountStore accounts)
         var form = QueryHelpers.ParseQuery(Encoding.UTF8.GetString(body));
         _ = long.TryParse(form.GetValueOrDefault("i0"), out long player); // No account has the id 0.
         string? text = form.GetValueOrDefault("i1");
-        return save.Transact(() => action == "save" ? Store(player, kind, text, token) : Read(player, kind));
+        return save.Transact(() =>
+            action == "save" ? Store(player, kind, text, token)
+            : signedReads && !IsSignedIn(token) ? Reply.Refused(StatusCodes.Status401Unauthorized)
+            : Read(player, kind)
+        );
     }
 
     /// <summary>Only the player may store their own: the token says who is posting.</summary>
@@ -52,6 +57,8 @@ sealed class ProfileForms(SaveFile save, AccountStore accounts)
         object[] found = info is null ? [] : [new { info }];
         return Reply.Json(Json.Write(found));
     }
+
+    bool IsSignedIn(string? token) => token is { Length: > 0 } && accounts.FindByToken(token) is not null;
 
     bool Exists(long player) => save.Database.Value<long>("SELECT count(*) FROM accounts WHERE id = ?1", player) > 0;
 }

@@ -11,7 +11,8 @@ namespace Duskward.Server.Rankings;
 /// The score rankings of dungeons, summons and rebirths: one best score for each player and kind. A save names the
 /// kind and the score; whose score it is comes from the token alone.
 /// </summary>
-sealed class ScoreBoard(SaveFile save, AccountStore accounts)
+/// <param name="signedReads">Whether a read must come from a signed-in player, as on a shared server.</param>
+sealed class ScoreBoard(SaveFile save, AccountStore accounts, bool signedReads)
 {
     /// <summary>The kinds that players save; the rebirth dungeon's is read but never saved.</summary>
     const int FirstKind = 1;
@@ -78,6 +79,8 @@ sealed class ScoreBoard(SaveFile save, AccountStore accounts)
     /// <summary>Best first; of two equal scores, the one saved by the older account leads.</summary>
     Reply Read(FormCall call)
     {
+        if (signedReads && call.Sender(accounts) is null)
+            return Reply.Refused(StatusCodes.Status401Unauthorized);
         if (call.Number("i0") is not (>= FirstKind and <= LastKind and var kind))
             return Reply.BadRequest;
         var rows = save.Database.Rows(

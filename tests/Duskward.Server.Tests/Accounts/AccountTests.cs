@@ -61,7 +61,20 @@ public sealed class AccountTests
 
         player.Expect(NotEnoughDiamonds, "account/NameCheck", Rename("Frost"));
         string banned = TestServer.Tables.WordsByFilter["login"][0].word;
-        foreach (string name in new[] { "", "two words", "a_b", "황혼의검사123", banned })
+        // The guest form belongs to the server, and a name differing from another by its width alone is refused.
+        string[] refused =
+        [
+            "",
+            "two words",
+            "a_b",
+            "황혼의검사123",
+            banned,
+            "GUEST111111",
+            "guest7",
+            "Ｅｍｂｅｒ",
+            "Ash１２",
+        ];
+        foreach (string name in refused)
             player.Expect(NameNotAllowed, "account/NameCheck", Rename(name));
         game.NewClient().SignIn("second").Expect(NameTaken, "account/NameCheck", Rename("EMBER"));
         Assert.Equal("Ember", player.Home().Text("Player/0/NickName"));

@@ -62,6 +62,11 @@ public sealed class ChatRoomTests : IDisposable
     [InlineData("ann", "1", "Stage,13", HttpStatusCode.Forbidden)] // Not reached.
     [InlineData("ann", "1", "Stage,12,1", HttpStatusCode.Forbidden)]
     [InlineData("ann", "1", "Level,12", HttpStatusCode.Forbidden)]
+    [InlineData("ann", "0", "nul\0here", HttpStatusCode.Forbidden)]
+    [InlineData("ann", "0", "ring\u0007", HttpStatusCode.Forbidden)]
+    [InlineData("ann", "0", "two\nlines", HttpStatusCode.Forbidden)]
+    [InlineData("ann", "0", "\u202Edesrever", HttpStatusCode.Forbidden)] // A bidirectional override.
+    [InlineData("ann", "0", "zero\u200B\u200B\u200Bwidth", HttpStatusCode.Forbidden)]
     public void AForgedOrUnfitLineIsRefusedAndShownToNobody(
         string? sender,
         string type,

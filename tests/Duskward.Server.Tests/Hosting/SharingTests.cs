@@ -20,23 +20,50 @@ public sealed class SharingTests : IDisposable
     {
         var options = CommandLine.Read(args)!;
         Assert.Equal((IPAddress.Parse(listen), secure), (options.Listen, options.Certificate is not null));
+        Assert.Equal("game.example", CommandLine.Read([.. args, "--public-address", "game.example"])!.PublicAddress);
+    }
+
+    [Fact]
+    public void ASharedServerShowsChatRankingsAndProfilesOnlyToThoseSignedIn()
+    {
+        using var server = GameServer.Start(new(Path.Combine(_folder.Path, "save")) { Listen = IPAddress.Any });
+        var player = new GameClient(server.Addresses).SignIn();
+        var stranger = new GameClient(server.Addresses);
+        (string Url, (string, string)[] Form)[] reads =
+        [
+            (server.Addresses.ChatGet, [("i0", "0"), ("i2", "1"), ("i3", "1")]),
+            (server.Addresses.RankingRead, [("i0", "1")]),
+            (server.Addresses.ProfileRead, [("i0", "1")]),
+            (server.Addresses.AppearanceRead, [("i0", "1")]),
+        ];
+        foreach (var (url, form) in reads)
+        {
+            Assert.Equal((url, HttpStatusCode.Unauthorized), (url, stranger.PostForm(url, form).Status));
+            Assert.Equal((url, HttpStatusCode.OK), (url, player.PostForm(url, form).Status));
+        }
     }
 
     [Theory]
     [InlineData("--listen", "everywhere")]
     [InlineData("--certificate", "")]
     [InlineData("--listen")]
+    [InlineData("--public-address", "not a host")]
     public void ANonsenseArgumentIsRefused(params string[] args) =>
         Assert.Null(CommandLine.Read(["--data", "d", .. args]));
 
     [Fact]
-    public async Task AServerWithACertificateSpeaksOnlyHttpsAndSendsCallersBackToTheAddressTheyUsed()
+    public async Task AServerWithACertificateSpeaksOnlyHttpsAndHandsOutTheAddressItWasGiven()
     {
         using var certificate = SelfSigned();
         string file = Path.Combine(_folder.Path, "server.pfx");
         await File.WriteAllBytesAsync(file, certificate.Export(X509ContentType.Pfx, Password));
         using var server = GameServer.Start(
-            new(Path.Combine(_folder.Path, "save")) { Listen = IPAddress.Any, Certificate = new(file, Password) }
+            new(Path.Combine(_folder.Path, "save"))
+            {
+                Listen = IPAddress.Any,
+                Certificate = new(file, Password),
+                PublicAddress = "localhost",
+            }
         );
         var port = new Uri(server.Addresses.Root).Port;
         Assert.Equal($"https://127.0.0.1:{port}/", server.Addresses.Root);
@@ -48,7 +75,11 @@ public sealed class SharingTests : IDisposable
                     shown?.Thumbprint == certificate.Thumbprint,
             }
         );
-        var info = JsonNode.Parse(await trusting.GetStringAsync($"https://localhost:{port}/server-info"))!;
+        // Whatever host a caller names, the document names the one the server was started with.
+        using var asked = new HttpRequestMessage(HttpMethod.Get, $"https://127.0.0.1:{port}/server-info");
+        asked.Headers.Host = "elsewhere.example";
+        using var answer = await trusting.SendAsync(asked);
+        var info = JsonNode.Parse(await answer.Content.ReadAsStringAsync())!;
         Assert.Equal($"https://localhost:{port}/", info.Text("LiveServerList/0/IP"));
 
         await Assert.ThrowsAsync<HttpRequestException>(() =>
