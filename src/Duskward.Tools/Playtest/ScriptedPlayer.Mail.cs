@@ -1,3 +1,4 @@
+using Duskward.Client.Shop;
 using Duskward.Client.Tables.Store;
 
 namespace Duskward.Tools.Playtest;

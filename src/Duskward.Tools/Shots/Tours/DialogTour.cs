@@ -8,6 +8,7 @@ using Duskward.Client.Equipment;
 using Duskward.Client.Missions;
 using Duskward.Client.Players;
 using Duskward.Client.Quests;
+using Duskward.Client.Shop;
 using Duskward.Client.Tables.Store;
 using Duskward.Rules.Store;
 using static Duskward.Rules.Define;

@@ -1,7 +1,7 @@
 using System.Globalization;
 using static Duskward.Rules.Store.TimeSaleEventType;
 
-namespace Duskward.Client.Tables.Store;
+namespace Duskward.Client.Shop;
 
 /// <summary>Watches what the player does for the triggers that unlock time sales.</summary>
 public static class TimeSale

@@ -1,4 +1,4 @@
-namespace Duskward.Client.Tables.Store;
+namespace Duskward.Client.Shop;
 
 public static partial class Static_Store
 {

@@ -1,4 +1,4 @@
-namespace Duskward.Client.Tables.Store;
+namespace Duskward.Client.Shop;
 
 /// <summary>The shop's products and packages, and what the player has bought of them.</summary>
 public static partial class Static_Store

@@ -1,4 +1,4 @@
-namespace Duskward.Client.Tables.Store;
+namespace Duskward.Client.Shop;
 
 /// <summary>The player's purchase counters, which come with every mail list.</summary>
 public static class UserFlag
