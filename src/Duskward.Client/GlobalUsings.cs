@@ -66,7 +66,6 @@ global using Duskward.Client.Tables.Pets;
 global using Duskward.Client.Tables.Rewards;
 global using Duskward.Client.Tables.Social;
 global using Duskward.Client.Tables.Stages;
-global using Duskward.Client.Tables.Store;
 global using Duskward.Client.Tables.Summons;
 global using Duskward.Client.Tables.TimedEvents;
 global using Duskward.Client.TimedEvents;

@@ -1,3 +1,5 @@
+using Duskward.Client.Mail;
+
 namespace Duskward.Client.Shop;
 
 public static partial class Static_Store

@@ -1,5 +1,5 @@
+using Duskward.Client.Mail;
 using Duskward.Client.Shop;
-using Duskward.Client.Tables.Store;
 
 namespace Duskward.Tools.Playtest;
 

@@ -3,7 +3,6 @@ using Duskward.Client.Ads;
 using Duskward.Client.Hud;
 using Duskward.Client.Players;
 using Duskward.Client.Shop;
-using Duskward.Client.Tables.Store;
 using Duskward.Rules.Store;
 using static Duskward.Rules.Define;
 

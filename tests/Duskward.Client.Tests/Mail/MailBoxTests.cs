@@ -2,7 +2,6 @@ using System.Numerics;
 using Duskward.Client.Mail;
 using Duskward.Client.Players;
 using Duskward.Client.Shop;
-using Duskward.Client.Tables.Store;
 using Duskward.Rules.Store;
 using Duskward.Rules.Tables;
 using Duskward.Server.Accounts;

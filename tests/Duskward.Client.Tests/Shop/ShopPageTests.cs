@@ -8,7 +8,6 @@ using Duskward.Client.Preferences;
 using Duskward.Client.Quests;
 using Duskward.Client.Shop;
 using Duskward.Client.Tables.Rewards;
-using Duskward.Client.Tables.Store;
 using Duskward.Client.Tests.Dialogs;
 using Duskward.Client.Tests.Network;
 using Duskward.Engine.Widgets;

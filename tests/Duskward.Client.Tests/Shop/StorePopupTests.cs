@@ -1,6 +1,5 @@
 using Duskward.Client.Players;
 using Duskward.Client.Shop;
-using Duskward.Client.Tables.Store;
 using Duskward.Client.Tests.Dialogs;
 using Duskward.Engine.Widgets;
 using Duskward.Rules.Store;

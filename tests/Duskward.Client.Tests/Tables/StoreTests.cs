@@ -1,6 +1,7 @@
+using Duskward.Client.Mail;
+using Duskward.Client.Passes;
 using Duskward.Client.Players;
 using Duskward.Client.Shop;
-using Duskward.Client.Tables.Store;
 using Duskward.Rules.Store;
 using static Duskward.Client.Tests.Tables.TableTest;
 

@@ -9,7 +9,6 @@ using Duskward.Client.Missions;
 using Duskward.Client.Players;
 using Duskward.Client.Quests;
 using Duskward.Client.Shop;
-using Duskward.Client.Tables.Store;
 using Duskward.Rules.Store;
 using static Duskward.Rules.Define;
 

@@ -1,5 +1,4 @@
 using Duskward.Client.Shop;
-using Duskward.Client.Tables.Store;
 using Duskward.Rules.Store;
 using Duskward.Server.Accounts;
 using Duskward.Server.Shop;

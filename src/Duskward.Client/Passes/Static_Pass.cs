@@ -1,4 +1,4 @@
-namespace Duskward.Client.Tables.Store;
+namespace Duskward.Client.Passes;
 
 /// <summary>The passes: tracks of steps with a free and a premium reward each, and what the player has claimed of them.</summary>
 public static partial class Static_Pass

@@ -1,4 +1,4 @@
-namespace Duskward.Client.Tables.Store;
+namespace Duskward.Client.Passes;
 
 public static partial class Static_Pass
 {

@@ -1,4 +1,4 @@
-namespace Duskward.Client.Tables.Store;
+namespace Duskward.Client.Mail;
 
 /// <summary>The player's mailbox as the server last reported it.</summary>
 public static class Static_Post
