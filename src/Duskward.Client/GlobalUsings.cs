@@ -14,6 +14,7 @@ global using Duskward.Client.Battle.Skills.Buttons;
 global using Duskward.Client.Battle.Skills.Casts;
 global using Duskward.Client.Battle.Skills.Looks;
 global using Duskward.Client.Battle.Units;
+global using Duskward.Client.Buffs;
 global using Duskward.Client.Character;
 global using Duskward.Client.Clicker;
 global using Duskward.Client.Core;

@@ -70,10 +70,7 @@ public class FieldControlTests
 
         game.Run(61);
         Assert.Equal(["1"], ((string[])["1", "2", "5"]).Where(MainBuffUI.Instance.IsListed));
-        Assert.Equal(
-            [Client.Tables.Rewards.Static_AD_Buff.GetStat("1")],
-            Accumulate.GetTotals(AccumStat.MainBuffStat).Keys
-        );
+        Assert.Equal([Client.Buffs.Static_AD_Buff.GetStat("1")], Accumulate.GetTotals(AccumStat.MainBuffStat).Keys);
     }
 
     [Fact]

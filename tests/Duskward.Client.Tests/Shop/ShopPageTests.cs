@@ -1,4 +1,5 @@
 using Duskward.Client.Ads;
+using Duskward.Client.Buffs;
 using Duskward.Client.Hud;
 using Duskward.Client.Hud.Buffs;
 using Duskward.Client.Hud.Gauge;

@@ -1,3 +1,4 @@
+using Duskward.Client.Buffs;
 using Duskward.Client.Character;
 using Duskward.Client.Core;
 using Duskward.Client.Dungeons;

@@ -1,6 +1,6 @@
 using static Duskward.Rules.Define;
 
-namespace Duskward.Client.Shop;
+namespace Duskward.Client.Buffs;
 
 /// <summary>
 /// The ad buffs: a row for each, started here at once and run for four hours, a few times a day. Every start, the

@@ -1,4 +1,4 @@
-namespace Duskward.Client.Tables.Rewards;
+namespace Duskward.Client.Buffs;
 
 /// <summary>The boosts that rewarded videos start, with each one's starts left and its end (UTC, server time).</summary>
 public static class Static_AD_Buff
