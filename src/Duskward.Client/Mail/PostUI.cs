@@ -1,4 +1,4 @@
-using Duskward.Rules.Store;
+using Duskward.Rules.Shop;
 using static Duskward.Rules.Define;
 
 namespace Duskward.Client.Mail;

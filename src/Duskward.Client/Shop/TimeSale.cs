@@ -1,5 +1,5 @@
 using System.Globalization;
-using static Duskward.Rules.Store.TimeSaleEventType;
+using static Duskward.Rules.Shop.TimeSaleEventType;
 
 namespace Duskward.Client.Shop;
 

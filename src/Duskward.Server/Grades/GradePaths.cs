@@ -1,5 +1,5 @@
 using Duskward.Rules.Grades;
-using Duskward.Rules.Store;
+using Duskward.Rules.Shop;
 using Duskward.Server.Mail;
 using Duskward.Server.Quests;
 

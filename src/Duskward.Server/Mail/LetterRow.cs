@@ -1,5 +1,5 @@
 using System.Globalization;
-using Duskward.Rules.Store;
+using Duskward.Rules.Shop;
 
 namespace Duskward.Server.Mail;
 

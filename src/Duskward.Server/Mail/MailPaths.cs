@@ -1,4 +1,4 @@
-using Duskward.Rules.Store;
+using Duskward.Rules.Shop;
 using Duskward.Server.Rewards;
 
 namespace Duskward.Server.Mail;

@@ -1,4 +1,5 @@
-using Duskward.Rules.Store;
+using Duskward.Rules.Passes;
+using Duskward.Rules.Shop;
 
 namespace Duskward.Server.Passes;
 

@@ -1,5 +1,6 @@
 using System.Text.Json;
-using Duskward.Rules.Store;
+using Duskward.Rules.Passes;
+using Duskward.Rules.Shop;
 using Duskward.Server.Rewards;
 
 namespace Duskward.Server.Passes;

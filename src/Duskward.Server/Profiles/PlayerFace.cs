@@ -1,5 +1,5 @@
 using System.Text.Json;
-using Duskward.Rules.Store;
+using Duskward.Rules.Shop;
 using Duskward.Server.Guilds;
 using Duskward.Server.Rankings;
 using Duskward.Server.Storage;

@@ -1,4 +1,4 @@
-using Duskward.Rules.Store;
+using Duskward.Rules.Shop;
 using Duskward.Server.Mail;
 using Duskward.Server.Rewards;
 using static Duskward.Rules.RewardHelper;

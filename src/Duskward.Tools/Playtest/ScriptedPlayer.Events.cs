@@ -4,7 +4,8 @@ using Duskward.Client.Passes;
 using Duskward.Client.Shop;
 using Duskward.Client.Tables.TimedEvents;
 using Duskward.Client.TimedEvents;
-using Duskward.Rules.Store;
+using Duskward.Rules.Passes;
+using Duskward.Rules.Shop;
 using Duskward.Rules.TimedEvents;
 using static Duskward.Rules.Define;
 

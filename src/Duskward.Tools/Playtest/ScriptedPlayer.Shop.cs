@@ -3,7 +3,7 @@ using Duskward.Client.Ads;
 using Duskward.Client.Hud;
 using Duskward.Client.Players;
 using Duskward.Client.Shop;
-using Duskward.Rules.Store;
+using Duskward.Rules.Shop;
 using static Duskward.Rules.Define;
 
 namespace Duskward.Tools.Playtest;

@@ -2,7 +2,7 @@ using System.Numerics;
 using Duskward.Client.Mail;
 using Duskward.Client.Players;
 using Duskward.Client.Shop;
-using Duskward.Rules.Store;
+using Duskward.Rules.Shop;
 using Duskward.Rules.Tables;
 using Duskward.Server.Accounts;
 using Duskward.Server.Mail;

@@ -2,7 +2,7 @@ using Duskward.Client.Missions;
 using Duskward.Client.Players;
 using Duskward.Client.Quests;
 using Duskward.Client.Tests.Tables;
-using Duskward.Rules.Store;
+using Duskward.Rules.Shop;
 using static Duskward.Client.Tests.Tables.TableTest;
 using static Duskward.Rules.Define.MissionType;
 

@@ -12,7 +12,7 @@ using Duskward.Client.Tables.Rewards;
 using Duskward.Client.Tests.Dialogs;
 using Duskward.Client.Tests.Network;
 using Duskward.Engine.Widgets;
-using Duskward.Rules.Store;
+using Duskward.Rules.Shop;
 using Duskward.Testing;
 
 namespace Duskward.Client.Tests.Shop;

@@ -2,7 +2,7 @@ using Duskward.Client.Players;
 using Duskward.Client.Shop;
 using Duskward.Client.Tests.Dialogs;
 using Duskward.Engine.Widgets;
-using Duskward.Rules.Store;
+using Duskward.Rules.Shop;
 using Duskward.Testing;
 
 namespace Duskward.Client.Tests.Shop;

@@ -2,7 +2,8 @@ using Duskward.Client.Mail;
 using Duskward.Client.Passes;
 using Duskward.Client.Players;
 using Duskward.Client.Shop;
-using Duskward.Rules.Store;
+using Duskward.Rules.Passes;
+using Duskward.Rules.Shop;
 using static Duskward.Client.Tests.Tables.TableTest;
 
 namespace Duskward.Client.Tests.Tables;

@@ -9,7 +9,7 @@ using Duskward.Client.Missions;
 using Duskward.Client.Players;
 using Duskward.Client.Quests;
 using Duskward.Client.Shop;
-using Duskward.Rules.Store;
+using Duskward.Rules.Shop;
 using static Duskward.Rules.Define;
 
 namespace Duskward.Tools.Shots.Tours;

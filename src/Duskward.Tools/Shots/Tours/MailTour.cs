@@ -1,5 +1,5 @@
 using Duskward.Rules;
-using Duskward.Rules.Store;
+using Duskward.Rules.Shop;
 using Duskward.Rules.Tables;
 using Duskward.Server.Accounts;
 using Duskward.Server.Mail;

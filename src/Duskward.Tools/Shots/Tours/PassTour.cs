@@ -1,4 +1,4 @@
-using Duskward.Rules.Store;
+using Duskward.Rules.Shop;
 using Duskward.Server.Accounts;
 using Duskward.Server.Mail;
 using Duskward.Server.Shop;

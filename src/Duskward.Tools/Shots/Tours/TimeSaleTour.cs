@@ -1,5 +1,5 @@
 using Duskward.Client.Shop;
-using Duskward.Rules.Store;
+using Duskward.Rules.Shop;
 using Duskward.Server.Accounts;
 using Duskward.Server.Shop;
 

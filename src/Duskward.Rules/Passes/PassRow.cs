@@ -1,4 +1,4 @@
-namespace Duskward.Rules.Store;
+namespace Duskward.Rules.Passes;
 
 /// <summary>The kinds of pass. All passes of a kind share one numbering of steps.</summary>
 public enum PassType

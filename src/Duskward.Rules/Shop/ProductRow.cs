@@ -1,6 +1,6 @@
 using System.Globalization;
 
-namespace Duskward.Rules.Store;
+namespace Duskward.Rules.Shop;
 
 /// <summary>A shop product with up to two prices and a purchase limit; <c>Package</c> names its contents.</summary>
 public sealed record ProductRow(

@@ -1,4 +1,4 @@
-namespace Duskward.Rules.Store;
+namespace Duskward.Rules.Shop;
 
 /// <summary>An offer that goes on sale for a while once the player has done what it waits for.</summary>
 public sealed record TimeSaleRow(

@@ -1,4 +1,4 @@
-namespace Duskward.Rules.Store;
+namespace Duskward.Rules.Shop;
 
 /// <summary>What a product contains. The table has room for ten entries; the empty ones are left out.</summary>
 public sealed record PackageRow(string Key, RewardLine[] Contents, string Des)

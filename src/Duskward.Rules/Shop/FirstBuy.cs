@@ -1,4 +1,4 @@
-namespace Duskward.Rules.Store;
+namespace Duskward.Rules.Shop;
 
 /// <summary>
 /// The shop mail that stands for a product's first purchase, whose paid diamonds count twice. The mail box shows it so

@@ -1,7 +1,7 @@
-using Duskward.Rules.Store;
+using Duskward.Rules.Shop;
 using Duskward.Rules.Tables;
 
-namespace Duskward.Rules.Tests.Store;
+namespace Duskward.Rules.Tests.Shop;
 
 public sealed class FirstBuyTests
 {

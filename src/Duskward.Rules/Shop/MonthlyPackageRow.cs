@@ -1,4 +1,4 @@
-namespace Duskward.Rules.Store;
+namespace Duskward.Rules.Shop;
 
 /// <summary>A package that lasts <c>days</c> days, granting its first stat and a daily draw from group <c>rw_daily_no</c>.</summary>
 public sealed record MonthlyPackageRow(

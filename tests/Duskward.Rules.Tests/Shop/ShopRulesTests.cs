@@ -1,6 +1,6 @@
-using Duskward.Rules.Store;
+using Duskward.Rules.Shop;
 
-namespace Duskward.Rules.Tests.Store;
+namespace Duskward.Rules.Tests.Shop;
 
 public sealed class ShopRulesTests
 {

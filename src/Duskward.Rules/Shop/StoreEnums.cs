@@ -1,4 +1,4 @@
-namespace Duskward.Rules.Store;
+namespace Duskward.Rules.Shop;
 
 /// <summary>The shop tab that a product stands on.</summary>
 public enum StoreTabType

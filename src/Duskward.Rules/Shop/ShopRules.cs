@@ -1,6 +1,6 @@
 using System.Globalization;
 
-namespace Duskward.Rules.Store;
+namespace Duskward.Rules.Shop;
 
 /// <summary>When a product may be bought at all, beyond its price and limit. Both sides ask the same questions.</summary>
 public static class ShopRules

@@ -1,4 +1,4 @@
-namespace Duskward.Rules.Store;
+namespace Duskward.Rules.Shop;
 
 /// <summary>The periods of purchase limits: UTC days, weeks from Monday, and calendar months.</summary>
 public static class PurchasePeriod

@@ -1,4 +1,4 @@
-using Duskward.Rules.Store;
+using Duskward.Rules.Shop;
 
 namespace Duskward.Rules.Tables;
 
@@ -12,12 +12,9 @@ public sealed partial class GameTables
         new("static_store_month", MonthlyPackageRow.Read, row => row.ProductID);
     public KeyedTable<int, TimeSaleRow> TimeSales { get; } =
         new("static_store_timesale", TimeSaleRow.Read, row => row.IDX);
-    public ListTable<PassRow> Passes { get; } = new("static_pass", PassRow.Read);
 
     public TableIndex<StoreTabType, ProductRow> ProductsByTab => field ??= Products.IndexBy(row => row.Tab);
     public TableIndex<string, ProductRow> ProductsByEventType => field ??= Products.IndexBy(row => row.EventType);
-    public TableIndex<PassType, PassRow> PassesByType => field ??= Passes.IndexBy(row => row.Passtype);
-    public TableIndex<string, PassRow> PassesById => field ??= Passes.IndexBy(row => row.PassID);
 
     /// <summary>A chain of the relay store, in the order it is bought.</summary>
     public List<ProductRow> RelayChain(RelayGroupType group) =>
