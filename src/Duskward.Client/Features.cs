@@ -142,6 +142,7 @@ public static class Features
             Stored = PassProgress.Store,
         },
         new("patterns") { SignIn = NetworkManager.LoadPatterns, Stored = Static_Pattern.Store },
+        // The rebirth is four features, each a thing the player sees: traits, rebirth, breakthrough and circuit.
         new("traits") { SignIn = NetworkManager.LoadTraitTree, Stored = Static_Rebirth_UnlockStat.Store },
         new("rebirth")
         {

@@ -4,7 +4,7 @@ using static Duskward.Rules.Define;
 
 namespace Duskward.Client.Network;
 
-// The main stages, and the ways to skip or restart them.
+// The main stages.
 public static partial class NetworkManager
 {
     const int Cleared = 0;
@@ -22,23 +22,6 @@ public static partial class NetworkManager
             data => StageClearReceive(data, stageId, state == Cleared),
             Sending.Veiled | Sending.Unblocking
         );
-
-    public static void GetRanking(ReplyHandler onReply) =>
-        Send(
-            "system/getRanking",
-            Player.GetGroupID() is > 0 and var group ? new JsonObject { ["groupID"] = group } : null,
-            onReply
-        );
-
-    public static void GetSchedule(ReplyHandler onReply) => Send("system/getSchedule", null, onReply);
-
-    public static void Rebirth(ReplyHandler onReply) => Send("system/rebirth", null, onReply);
-
-    public static void RebirthTicket(ReplyHandler onReply) => Send("system/rebirth/ticket", null, onReply);
-
-    /// <summary>A breakthrough; <paramref name="petVal"/> is what the pets add to its distance.</summary>
-    public static void StagePass(int petVal, ReplyHandler onReply) =>
-        Send("system/stagePass", new JsonObject { ["pet_val"] = petVal }, onReply);
 
     public static void OfflineRewardOneMore(ReplyHandler onReply) => Send("home/offLineReward", null, onReply);
 

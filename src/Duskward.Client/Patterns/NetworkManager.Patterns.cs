@@ -25,5 +25,5 @@ public static partial class NetworkManager
         );
 
     // The sign-in's part: the game cannot be played without it.
-    public static void LoadPatterns() => GetPattern(Needed(GrowthData.ApplyPatterns));
+    public static void LoadPatterns() => GetPattern(Needed(PatternAnswers.ApplyPatterns));
 }

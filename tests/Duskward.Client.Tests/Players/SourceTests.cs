@@ -3,6 +3,7 @@ using Duskward.Client.Core;
 using Duskward.Client.Equipment;
 using Duskward.Client.Pets;
 using Duskward.Client.Players;
+using Duskward.Client.Rebirths;
 using Duskward.Client.Tables.Growth;
 using Duskward.Client.Tables.Items;
 using Duskward.Client.Tables.Pets;

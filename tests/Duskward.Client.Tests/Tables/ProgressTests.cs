@@ -3,6 +3,7 @@ using Duskward.Client.Character;
 using Duskward.Client.Core;
 using Duskward.Client.Dungeons;
 using Duskward.Client.Hud;
+using Duskward.Client.Rebirths;
 using Duskward.Client.Tables.Growth;
 using Duskward.Client.Tables.Rewards;
 using Duskward.Client.Tables.Social;

@@ -1,4 +1,4 @@
-namespace Duskward.Client.Tables.Growth;
+namespace Duskward.Client.Rebirths;
 
 /// <summary>The rebirth circuit boards, and the player's tickets, current group and opened cards.</summary>
 public static class Static_Circuit

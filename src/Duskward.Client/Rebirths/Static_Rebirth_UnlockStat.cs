@@ -1,4 +1,4 @@
-namespace Duskward.Client.Tables.Growth;
+namespace Duskward.Client.Rebirths;
 
 /// <summary>The trait tree's slots, how far the player has unlocked each line, and the points for it.</summary>
 public static class Static_Rebirth_UnlockStat

@@ -1,4 +1,4 @@
-namespace Duskward.Client.Tables.Stages;
+namespace Duskward.Client.Rebirths;
 
 /// <summary>What a breakthrough from a stage pays.</summary>
 public static class Static_Stage_Reward

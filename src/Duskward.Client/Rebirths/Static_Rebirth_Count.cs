@@ -1,4 +1,4 @@
-namespace Duskward.Client.Tables.Growth;
+namespace Duskward.Client.Rebirths;
 
 /// <summary>The permanent bonus for each number of rebirths.</summary>
 public static class Static_Rebirth_Count
