@@ -1,4 +1,4 @@
-using Shown = Duskward.Client.Tables.Pets.Static_Position.PlayerPositionDisplayData;
+using Shown = Duskward.Client.Stations.Static_Position.PlayerPositionDisplayData;
 
 namespace Duskward.Client.Stations;
 

@@ -2,10 +2,26 @@ using System.Text.Json.Nodes;
 
 namespace Duskward.Client.Network;
 
-// The stations and their time box.
+// The stations and their time box. An empty drone id empties a station.
 public static partial class NetworkManager
 {
     /// <summary>Opens the time box: 0 plainly, 1 after a rewarded video.</summary>
     public static void ReqGetTimeReward(int rewardType, ReplyHandler onReply) =>
         Send("system/timeReward", new JsonObject { ["rewardType"] = rewardType }, onReply);
+
+    public static void ReqGetPlayerPositionInfo() => Send("position/get", null, Needed(StationAnswers.ApplyStations));
+
+    public static void ReqSetPositionDronEquip(int stationKey, string dronId, ReplyHandler onReply) =>
+        Send("position/set", new JsonObject { ["stationkey"] = stationKey, ["dron_id"] = dronId }, onReply);
+
+    public static void ReqStationLevelUp(int stationKey, ReplyHandler onReply) =>
+        Send("position/levelup", new JsonObject { ["stationkey"] = stationKey }, onReply);
+
+    public static void ReqStationLevelUpImd(int stationKey, ReplyHandler onReply) =>
+        Send("position/levelupImmediately", new JsonObject { ["stationkey"] = stationKey }, onReply);
+
+    public static void ReqStationLevelUpComp(int stationKey, ReplyHandler onReply) =>
+        Send("position/levelupComplete", new JsonObject { ["stationkey"] = stationKey }, onReply);
+
+    public static void ReqGetAllReward(ReplyHandler onReply) => Send("position/reward", null, onReply);
 }

@@ -1,5 +1,5 @@
 using Duskward.Rules.Stations;
-using Shown = Duskward.Client.Tables.Pets.Static_Position.PlayerPositionDisplayData;
+using Shown = Duskward.Client.Stations.Static_Position.PlayerPositionDisplayData;
 
 namespace Duskward.Client.Stations;
 

@@ -1,6 +1,6 @@
 using Duskward.Rules.Stations;
 using static Duskward.Rules.Define;
-using Shown = Duskward.Client.Tables.Pets.Static_Position.PlayerPositionDisplayData;
+using Shown = Duskward.Client.Stations.Static_Position.PlayerPositionDisplayData;
 
 namespace Duskward.Client.Stations;
 

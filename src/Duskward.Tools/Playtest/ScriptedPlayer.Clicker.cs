@@ -4,7 +4,6 @@ using Duskward.Client.Merge;
 using Duskward.Client.Pets;
 using Duskward.Client.Players;
 using Duskward.Client.Tables.Patrol;
-using Duskward.Client.Tables.Pets;
 using Duskward.Client.Tables.TimedEvents;
 using Duskward.Engine.Widgets;
 using static Duskward.Rules.Define;

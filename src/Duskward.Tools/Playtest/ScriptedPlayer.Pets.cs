@@ -1,7 +1,6 @@
 using Duskward.Client.Hud;
 using Duskward.Client.Pets;
 using Duskward.Client.Players;
-using Duskward.Client.Tables.Pets;
 using static Duskward.Rules.Define;
 
 namespace Duskward.Tools.Playtest;

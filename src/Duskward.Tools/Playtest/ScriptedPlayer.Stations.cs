@@ -1,10 +1,10 @@
 using Duskward.Client.Collection;
+using Duskward.Client.Drones;
 using Duskward.Client.Hud;
 using Duskward.Client.Pets;
 using Duskward.Client.Players;
 using Duskward.Client.Stations;
 using Duskward.Client.Tables.Items;
-using Duskward.Client.Tables.Pets;
 using Duskward.Client.Tables.Rewards;
 using Duskward.Rules.Stations;
 using static Duskward.Rules.Define;

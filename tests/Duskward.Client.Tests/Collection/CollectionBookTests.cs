@@ -4,7 +4,6 @@ using Duskward.Client.Pets;
 using Duskward.Client.Players;
 using Duskward.Client.Quests;
 using Duskward.Client.Tables.Items;
-using Duskward.Client.Tables.Pets;
 using Duskward.Client.Tests.Dialogs;
 using Duskward.Client.Tests.Network;
 using Duskward.Server.Accounts;

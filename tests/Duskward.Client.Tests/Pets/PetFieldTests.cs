@@ -3,7 +3,6 @@ using Duskward.Client.Battle.Runs;
 using Duskward.Client.Core;
 using Duskward.Client.Pets;
 using Duskward.Client.Players;
-using Duskward.Client.Tables.Pets;
 using Duskward.Engine.Drawing;
 using Duskward.Testing;
 

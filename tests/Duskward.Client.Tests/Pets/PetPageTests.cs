@@ -1,7 +1,6 @@
 using System.Text;
 using Duskward.Client.Pets;
 using Duskward.Client.Players;
-using Duskward.Client.Tables.Pets;
 using Duskward.Client.Tests.Dialogs;
 using Duskward.Client.Tests.Network;
 using Duskward.Engine.Platform;

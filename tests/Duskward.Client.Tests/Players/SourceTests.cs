@@ -6,7 +6,6 @@ using Duskward.Client.Players;
 using Duskward.Client.Rebirths;
 using Duskward.Client.Tables.Growth;
 using Duskward.Client.Tables.Items;
-using Duskward.Client.Tables.Pets;
 using Duskward.Client.Tables.Summons;
 using Duskward.Rules.Rebirths;
 using static Duskward.Client.Tests.Tables.TableTest;

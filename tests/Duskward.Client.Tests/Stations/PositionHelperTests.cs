@@ -1,6 +1,5 @@
 using Duskward.Client.Core;
 using Duskward.Client.Stations;
-using Duskward.Client.Tables.Pets;
 
 namespace Duskward.Client.Tests.Stations;
 

@@ -1,10 +1,10 @@
 using System.Numerics;
 using Duskward.Client.Core;
+using Duskward.Client.Drones;
 using Duskward.Client.Pets;
 using Duskward.Client.Players;
 using Duskward.Client.Quests;
 using Duskward.Client.Stations;
-using Duskward.Client.Tables.Pets;
 using Duskward.Client.Tests.Dialogs;
 using Duskward.Client.Tests.Network;
 using Duskward.Engine.Timing;

@@ -1,9 +1,10 @@
 using Duskward.Client.Core;
+using Duskward.Client.Drones;
 using Duskward.Client.Equipment;
 using Duskward.Client.Players;
+using Duskward.Client.Stations;
 using Duskward.Client.Summons;
 using Duskward.Client.Tables.Items;
-using Duskward.Client.Tables.Pets;
 using Duskward.Client.Tables.Summons;
 using Duskward.Engine;
 using Duskward.Engine.Scenes;

@@ -19,21 +19,6 @@ static class HoldingsData
         Accumulate.SetRelicGreatCountStat();
     }
 
-    public static void ApplyDrones(JsonView data)
-    {
-        Static_Dron.InitPlayerHoldDronInfo();
-        foreach (var drone in data["dron"].Items)
-            Static_Dron.SetPlayerHoldDronInfo(new(drone["dron_id"].Text(), drone["count"].Int(), drone["level"].Int()));
-        Accumulate.SetDronTotalStat();
-    }
-
-    public static void ApplyStations(JsonView data)
-    {
-        Static_Position.InitPlayerPositionInfo();
-        foreach (var station in data["position"].Items)
-            Static_Position.SetPlayerPositionInfo(Static_Position.PlayerPositionInfo.Read(station));
-    }
-
     public static void ApplyEventTickets(JsonView data)
     {
         foreach (var ticket in data["ticket"].Items)

@@ -1,4 +1,4 @@
-namespace Duskward.Client.Tables.Pets;
+namespace Duskward.Client.Stations;
 
 /// <summary>How the stations are laid out in sectors and lines, and the order in which they unlock.</summary>
 public static class Static_Position_Sector

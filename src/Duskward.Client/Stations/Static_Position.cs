@@ -1,4 +1,4 @@
-namespace Duskward.Client.Tables.Pets;
+namespace Duskward.Client.Stations;
 
 /// <summary>The stations' rows, one per level, and the player's stations.</summary>
 public static class Static_Position

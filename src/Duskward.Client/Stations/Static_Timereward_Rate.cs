@@ -1,4 +1,4 @@
-namespace Duskward.Client.Tables.Rewards;
+namespace Duskward.Client.Stations;
 
 /// <summary>What the timed drone box offers at each stage.</summary>
 public static class Static_Timereward_Rate

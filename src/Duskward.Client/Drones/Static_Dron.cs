@@ -1,4 +1,4 @@
-namespace Duskward.Client.Tables.Pets;
+namespace Duskward.Client.Drones;
 
 /// <summary>The drones' rows, one per level, and the player's drones.</summary>
 public static class Static_Dron

@@ -1,6 +1,6 @@
 using Duskward.Rules.Drones;
 
-namespace Duskward.Client.Pets;
+namespace Duskward.Client.Drones;
 
 /// <summary>
 /// The pet page's drone tab: a card for one of them, with its stats, its share on stations and its copies against the next level,
