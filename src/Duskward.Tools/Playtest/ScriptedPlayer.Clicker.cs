@@ -1,9 +1,8 @@
-using Duskward.Client.Clicker;
 using Duskward.Client.Hud;
 using Duskward.Client.Merge;
+using Duskward.Client.Patrol;
 using Duskward.Client.Pets;
 using Duskward.Client.Players;
-using Duskward.Client.Tables.Patrol;
 using Duskward.Client.Tables.TimedEvents;
 using Duskward.Engine.Widgets;
 using static Duskward.Rules.Define;

@@ -29,14 +29,6 @@ static class HoldingsData
             );
     }
 
-    public static void ApplyPatrol(JsonView data)
-    {
-        PatrolStanding.Current.Update(data);
-        Clicker.ClickerMiniGameHelper.SetPatrolLevel(data["patrol"]["level"].Int());
-        Reward.InitRewardForm(RewardFormType.PatrolView);
-        Reward.SetRewardForms(data["rewardSum"], RewardFormType.PatrolView, overlap: true);
-    }
-
     /// <summary>What items and pets share: level, lock, presets and options.</summary>
     internal static void ApplyEquippable(JsonView data, Equippable record)
     {

@@ -1,6 +1,5 @@
-using Duskward.Client.Clicker;
 using Duskward.Client.Core;
-using Duskward.Client.Tables.Patrol;
+using Duskward.Client.Patrol;
 using Duskward.Server.Accounts;
 using static Duskward.Rules.Define;
 

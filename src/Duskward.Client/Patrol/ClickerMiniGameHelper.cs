@@ -1,4 +1,4 @@
-namespace Duskward.Client.Clicker;
+namespace Duskward.Client.Patrol;
 
 /// <summary>
 /// The clicker's shared numbers and rules: the damage roll, the speed mode, the skill gauge, the kill counts and the

@@ -1,4 +1,4 @@
-namespace Duskward.Client.Clicker;
+namespace Duskward.Client.Patrol;
 
 /// <summary>
 /// Starts the speed mode: thirty minutes of automatic hits twice as often. The day's first is free, the other five

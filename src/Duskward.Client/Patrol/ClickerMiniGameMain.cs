@@ -1,6 +1,6 @@
-using static Duskward.Client.Clicker.ClickerMiniGameHelper;
+using static Duskward.Client.Patrol.ClickerMiniGameHelper;
 
-namespace Duskward.Client.Clicker;
+namespace Duskward.Client.Patrol;
 
 /// <summary>
 /// Runs the clicker beside the main battle, open or folded: one mob or boss at a time, hit by taps, by the automatic

@@ -1,4 +1,4 @@
-namespace Duskward.Client.Tables.Patrol;
+namespace Duskward.Client.Patrol;
 
 // Nothing calls this yet, nor the other such members here: kept for the patrol page still to come.
 /// <summary>The levels of the patrol's missile skill.</summary>

@@ -1,8 +1,8 @@
 using Duskward.Client.Pets;
 using Duskward.Engine.Figures;
-using static Duskward.Client.Clicker.ClickerMiniGameHelper;
+using static Duskward.Client.Patrol.ClickerMiniGameHelper;
 
-namespace Duskward.Client.Clicker;
+namespace Duskward.Client.Patrol;
 
 /// <summary>
 /// One patrol slot: the pet on patrol, idling until it strikes, or a plus where none stands. A pet strikes when its

@@ -1,4 +1,4 @@
-namespace Duskward.Client.Tables.Patrol;
+namespace Duskward.Client.Patrol;
 
 /// <summary>The player's patrol, as the server last reported it.</summary>
 public sealed class PatrolStanding : IPlayerState

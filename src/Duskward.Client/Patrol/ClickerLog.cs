@@ -1,4 +1,4 @@
-namespace Duskward.Client.Clicker;
+namespace Duskward.Client.Patrol;
 
 /// <summary>One line of the patrol's log: a text key with its arguments, and when it was said.</summary>
 /// <param name="Id">Rises with every line, so that a view appends each line exactly once.</param>

@@ -1,8 +1,8 @@
 using Duskward.Client.Battle.Effects;
 using Duskward.Engine.Particles;
-using static Duskward.Client.Clicker.ClickerMiniGameHelper;
+using static Duskward.Client.Patrol.ClickerMiniGameHelper;
 
-namespace Duskward.Client.Clicker;
+namespace Duskward.Client.Patrol;
 
 /// <summary>
 /// The clicker's panel over the lower battle field: the mob to tap with its health and the boss's time, the patrol

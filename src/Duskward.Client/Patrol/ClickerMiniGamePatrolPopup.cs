@@ -1,6 +1,6 @@
-using static Duskward.Client.Clicker.ClickerMiniGameHelper;
+using static Duskward.Client.Patrol.ClickerMiniGameHelper;
 
-namespace Duskward.Client.Clicker;
+namespace Duskward.Client.Patrol;
 
 /// <summary>
 /// The owned pets of one patrol type. Tapping one asks whether to send it on patrol, or, for the one already there,

@@ -1,4 +1,4 @@
-namespace Duskward.Client.Clicker;
+namespace Duskward.Client.Patrol;
 
 /// <summary>The whole patrol log, newest at the bottom, each line with its time.</summary>
 public sealed class ClickerMiniGameChat : ClickerPopup

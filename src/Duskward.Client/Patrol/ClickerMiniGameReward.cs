@@ -1,4 +1,4 @@
-namespace Duskward.Client.Clicker;
+namespace Duskward.Client.Patrol;
 
 /// <summary>The patrol's bag: what its kills have gathered, listed until the player takes it all at once.</summary>
 public sealed class ClickerMiniGameReward : ClickerPopup

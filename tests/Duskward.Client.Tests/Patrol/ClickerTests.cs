@@ -1,13 +1,12 @@
 using System.Numerics;
-using Duskward.Client.Clicker;
+using Duskward.Client.Patrol;
 using Duskward.Client.Players;
-using Duskward.Client.Tables.Patrol;
 using Duskward.Client.Tests.Network;
 using Duskward.Server.Accounts;
 using Duskward.Testing;
 using static Duskward.Rules.Define;
 
-namespace Duskward.Client.Tests.Clicker;
+namespace Duskward.Client.Tests.Patrol;
 
 public class ClickerTests
 {

@@ -5,7 +5,8 @@ namespace Duskward.Client.Network;
 // The patrol. An empty pet id empties the place.
 public static partial class NetworkManager
 {
-    public static void ReqGetPlayerPatrolInfo() => Send("patrol/get", null, Reply.IfAccepted(HoldingsData.ApplyPatrol));
+    public static void ReqGetPlayerPatrolInfo() =>
+        Send("patrol/get", null, Reply.IfAccepted(PatrolAnswers.ApplyPatrol));
 
     // Nothing calls this yet (nor others here): kept for the patrol pages still to come.
     public static void ReqSetPatrolSlot(int slotIndex, string petId, ReplyHandler onReply) =>

@@ -1,4 +1,4 @@
-namespace Duskward.Client.Clicker;
+namespace Duskward.Client.Patrol;
 
 /// <summary>A window of the clicker over the screen, which the back key closes.</summary>
 public abstract class ClickerPopup : Layer

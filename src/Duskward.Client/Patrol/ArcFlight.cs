@@ -1,4 +1,6 @@
-namespace Duskward.Client.Clicker;
+// This folder is the patrol, the tapping game beside the battle. Its pages keep the clicker names that the
+// rest of the game calls them by.
+namespace Duskward.Client.Patrol;
 
 /// <summary>Flights along a bent path over the clicker's panel, for its loot and its missiles, on real time.</summary>
 public static class ArcFlight

@@ -1,4 +1,4 @@
-namespace Duskward.Client.Clicker;
+namespace Duskward.Client.Patrol;
 
 /// <summary>Buys the next patrol level and the next skill level for gold.</summary>
 public sealed class ClickerMiniGameUpgradePopup : ClickerPopup

@@ -1,6 +1,6 @@
 using Duskward.Client.Battle.Effects;
 
-namespace Duskward.Client.Clicker;
+namespace Duskward.Client.Patrol;
 
 /// <summary>The clicker skill's missile on the main battle field: it drops from high above and bursts on landing.</summary>
 public static class ClickerMissileLooks
