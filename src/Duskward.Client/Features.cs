@@ -121,7 +121,7 @@ public static class Features
             DayTurned = SummonData.StartDay,
             Stored = SummonData.Store,
         },
-        new("events")
+        new("timedevents")
         {
             Parts = [Feature.Part<EventUI>(), Feature.Part<AttendanceUI>(), Feature.Part<ConsumeEventUI>()],
             OpenEvents = new Dictionary<MainPage, GameEvent>

@@ -67,7 +67,6 @@ global using Duskward.Client.Tables.Rewards;
 global using Duskward.Client.Tables.Social;
 global using Duskward.Client.Tables.Stages;
 global using Duskward.Client.Tables.Summons;
-global using Duskward.Client.Tables.TimedEvents;
 global using Duskward.Client.TimedEvents;
 global using Duskward.Engine;
 global using Duskward.Engine.Assets;

@@ -3,7 +3,6 @@ using Duskward.Client.Merge;
 using Duskward.Client.Patrol;
 using Duskward.Client.Pets;
 using Duskward.Client.Players;
-using Duskward.Client.Tables.TimedEvents;
 using Duskward.Engine.Widgets;
 using static Duskward.Rules.Define;
 

@@ -2,7 +2,6 @@ using Duskward.Client.Dialogs.Rewards;
 using Duskward.Client.Hud;
 using Duskward.Client.Passes;
 using Duskward.Client.Shop;
-using Duskward.Client.Tables.TimedEvents;
 using Duskward.Client.TimedEvents;
 using Duskward.Rules.Passes;
 using Duskward.Rules.Shop;

@@ -1,7 +1,6 @@
 using System.Numerics;
 using Duskward.Client.Merge;
 using Duskward.Client.Players;
-using Duskward.Client.Tables.TimedEvents;
 using Duskward.Client.Tests.Network;
 using Duskward.Server.Accounts;
 using Duskward.Testing;

@@ -1,4 +1,5 @@
-using Duskward.Client.Tables.TimedEvents;
+using Duskward.Client.Merge;
+using Duskward.Client.TimedEvents;
 using static Duskward.Client.Tests.Tables.TableTest;
 using static Duskward.Rules.Define.EventType;
 

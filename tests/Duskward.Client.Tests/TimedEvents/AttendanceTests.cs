@@ -1,5 +1,4 @@
 using Duskward.Client.Dialogs.Rewards;
-using Duskward.Client.Tables.TimedEvents;
 using Duskward.Client.Tests.Network;
 using Duskward.Client.TimedEvents;
 using Duskward.Server.TimedEvents;

@@ -1,6 +1,5 @@
 using Duskward.Client.Merge;
 using Duskward.Client.Players;
-using Duskward.Client.Tables.TimedEvents;
 using Duskward.Client.Tests.Network;
 using Duskward.Client.TimedEvents;
 using Duskward.Engine.Widgets;

@@ -3,7 +3,6 @@ using Duskward.Client.Dialogs.Rewards;
 using Duskward.Client.Passes;
 using Duskward.Client.Players;
 using Duskward.Client.Shop;
-using Duskward.Client.Tables.TimedEvents;
 using Duskward.Client.Tests.Network;
 using Duskward.Client.TimedEvents;
 using Duskward.Engine.Assets;

@@ -19,16 +19,6 @@ static class HoldingsData
         Accumulate.SetRelicGreatCountStat();
     }
 
-    public static void ApplyEventTickets(JsonView data)
-    {
-        foreach (var ticket in data["ticket"].Items)
-            Static_Event.SetTicketInfo(new(ticket["ticket_id"].Text(), ticket["ticket_count"].Int()));
-        foreach (var entry in data["event"].Items)
-            Static_Event.SetEventInfo(
-                new(entry["eventID"].Text(), entry["event_num"].Int(), entry["reward_num"].Int())
-            );
-    }
-
     /// <summary>What items and pets share: level, lock, presets and options.</summary>
     internal static void ApplyEquippable(JsonView data, Equippable record)
     {

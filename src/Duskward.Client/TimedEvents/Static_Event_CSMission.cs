@@ -1,4 +1,4 @@
-namespace Duskward.Client.Tables.TimedEvents;
+namespace Duskward.Client.TimedEvents;
 
 // Nothing calls this yet, nor the other such members here: kept for the event pages still to come.
 /// <summary>The missions of the consume events.</summary>

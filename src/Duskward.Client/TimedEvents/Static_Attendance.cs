@@ -1,4 +1,4 @@
-namespace Duskward.Client.Tables.TimedEvents;
+namespace Duskward.Client.TimedEvents;
 
 /// <summary>The attendance boards, and how far the player is on each.</summary>
 public static class Static_Attendance

@@ -1,4 +1,4 @@
-namespace Duskward.Client.Tables.TimedEvents;
+namespace Duskward.Client.TimedEvents;
 
 /// <summary>The vaccine event: a ladder of steps, each climbed by opening its slots with tickets.</summary>
 public static class Static_Event_Vaccine

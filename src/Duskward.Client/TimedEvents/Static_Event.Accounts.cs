@@ -1,4 +1,4 @@
-namespace Duskward.Client.Tables.TimedEvents;
+namespace Duskward.Client.TimedEvents;
 
 public static partial class Static_Event
 {

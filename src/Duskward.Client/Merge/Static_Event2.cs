@@ -1,4 +1,4 @@
-namespace Duskward.Client.Tables.TimedEvents;
+namespace Duskward.Client.Merge;
 
 /// <summary>The merge event's two ladders, one for the total score and one for the best run, and the player's place on them.</summary>
 public static class Static_Event2

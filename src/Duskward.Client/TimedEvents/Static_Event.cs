@@ -1,4 +1,4 @@
-namespace Duskward.Client.Tables.TimedEvents;
+namespace Duskward.Client.TimedEvents;
 
 /// <summary>The timed events and their roulettes, with the player's tickets and spins. Events run by the device's clock.</summary>
 public static partial class Static_Event

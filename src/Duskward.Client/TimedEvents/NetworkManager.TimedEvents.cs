@@ -12,7 +12,7 @@ public static partial class NetworkManager
         Send("event/attend/reward", new JsonObject { ["att_type"] = type }, onReply);
 
     public static void ReqGetEventTicketInfo() =>
-        Send("event/ticket/get", null, Reply.IfAccepted(HoldingsData.ApplyEventTickets));
+        Send("event/ticket/get", null, Reply.IfAccepted(EventAnswers.ApplyEventTickets));
 
     public static void ReqGetEventTicketReward(string eventId, int count, ReplyHandler onReply) =>
         Send("event/ticket/reward", new JsonObject { ["eventID"] = eventId, ["count"] = count }, onReply);
