@@ -1,4 +1,5 @@
 using System.Text.Json.Nodes;
+using Duskward.Client.Collection;
 
 namespace Duskward.Client.Network;
 

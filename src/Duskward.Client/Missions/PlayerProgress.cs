@@ -1,3 +1,5 @@
+using Duskward.Client.Collection;
+
 namespace Duskward.Client.Missions;
 
 /// <summary>The signed-in player, as goals see them.</summary>

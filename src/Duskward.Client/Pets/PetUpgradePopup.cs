@@ -1,3 +1,5 @@
+using Duskward.Client.Collection;
+
 namespace Duskward.Client.Pets;
 
 /// <summary>Raises a pet one level, for spare copies of the same pet.</summary>

@@ -1,3 +1,4 @@
+using Duskward.Client.Collection;
 using static Duskward.Rules.Define.MissionType;
 
 namespace Duskward.Client.Quests;

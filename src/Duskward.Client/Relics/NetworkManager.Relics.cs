@@ -6,7 +6,7 @@ namespace Duskward.Client.Network;
 public static partial class NetworkManager
 {
     public static void PlayerHoldRelicsInfo() =>
-        Send("relic/getinfo", null, Needed(HoldingsData.ApplyRelics), Sending.Veiled);
+        Send("relic/getinfo", null, Needed(RelicAnswers.ApplyRelics), Sending.Veiled);
 
     public static void UpgradeRelic(string relicId, ReplyHandler onReply) =>
         Send("relic/levelup", new JsonObject { ["relicid"] = relicId }, onReply, Sending.Veiled);

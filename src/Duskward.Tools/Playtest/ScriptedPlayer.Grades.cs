@@ -1,7 +1,6 @@
 using Duskward.Client.Grades;
 using Duskward.Client.Hud;
 using Duskward.Client.Players;
-using Duskward.Client.Tables.Growth;
 using static Duskward.Rules.Define;
 
 namespace Duskward.Tools.Playtest;

@@ -1,6 +1,6 @@
 using Duskward.Client.Character;
 using Duskward.Client.Hud;
-using Duskward.Client.Tables.Growth;
+using Duskward.Client.Patterns;
 using Duskward.Rules.Patterns;
 using static Duskward.Rules.Define;
 

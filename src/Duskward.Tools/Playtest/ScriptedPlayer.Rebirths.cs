@@ -1,7 +1,6 @@
 using Duskward.Client.Hud;
 using Duskward.Client.Players;
 using Duskward.Client.Rebirths;
-using Duskward.Client.Tables.Growth;
 using Duskward.Rules.Rebirths;
 using static Duskward.Rules.Define;
 

@@ -2,7 +2,6 @@ using System.Numerics;
 using Duskward.Client.Grades;
 using Duskward.Client.Network;
 using Duskward.Client.Players;
-using Duskward.Client.Tables.Growth;
 using Duskward.Client.Tests.Dialogs;
 using Duskward.Client.Tests.Network;
 using Duskward.Server.Accounts;

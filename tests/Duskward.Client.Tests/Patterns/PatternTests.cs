@@ -1,6 +1,5 @@
 using Duskward.Client.Patterns;
 using Duskward.Client.Players;
-using Duskward.Client.Tables.Growth;
 using Duskward.Client.Tests.Dialogs;
 using Duskward.Server.Accounts;
 using Duskward.Testing;

@@ -3,7 +3,6 @@ using Duskward.Client.Equipment;
 using Duskward.Client.Pets;
 using Duskward.Client.Players;
 using Duskward.Client.Summons;
-using Duskward.Client.Tables.Summons;
 using static Duskward.Client.Tests.Tables.TableTest;
 using static Duskward.Rules.Define;
 using static Duskward.Rules.Define.RewardFormType;

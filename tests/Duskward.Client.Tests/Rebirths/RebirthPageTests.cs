@@ -7,7 +7,6 @@ using Duskward.Client.Dungeons;
 using Duskward.Client.Network;
 using Duskward.Client.Players;
 using Duskward.Client.Rebirths;
-using Duskward.Client.Tables.Growth;
 using Duskward.Client.Tests.Network;
 using Duskward.Rules.Dungeons;
 using Duskward.Rules.Rebirths;

@@ -2,7 +2,6 @@ using Duskward.Client.Players;
 using Duskward.Client.Quests;
 using Duskward.Client.Relics;
 using Duskward.Client.Summons;
-using Duskward.Client.Tables.Summons;
 using Duskward.Client.Tests.Dialogs;
 using Duskward.Client.Tests.Network;
 using Duskward.Server.Accounts;

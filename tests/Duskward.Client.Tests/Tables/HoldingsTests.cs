@@ -1,3 +1,4 @@
+using Duskward.Client.Collection;
 using Duskward.Client.Core;
 using Duskward.Client.Drones;
 using Duskward.Client.Equipment;
@@ -5,7 +6,6 @@ using Duskward.Client.Players;
 using Duskward.Client.Stations;
 using Duskward.Client.Summons;
 using Duskward.Client.Tables.Items;
-using Duskward.Client.Tables.Summons;
 using Duskward.Engine;
 using Duskward.Engine.Scenes;
 using Duskward.Rules;

@@ -4,7 +4,6 @@ using Duskward.Client.Core;
 using Duskward.Client.Dungeons;
 using Duskward.Client.Hud;
 using Duskward.Client.Rebirths;
-using Duskward.Client.Tables.Growth;
 using Duskward.Client.Tables.Rewards;
 using Duskward.Client.Tables.Social;
 using Duskward.Client.Tables.Stages;

@@ -1,6 +1,5 @@
 using Duskward.Client.Players;
 using Duskward.Client.Rebirths;
-using Duskward.Client.Tables.Growth;
 using Duskward.Testing;
 using Duskward.Tools.Playtest;
 

@@ -1,5 +1,6 @@
 using System.Text.Json;
 using System.Text.Json.Serialization;
+using Duskward.Client.Collection;
 using static Duskward.Rules.Define;
 
 namespace Duskward.Client.Dialogs.Profiles;

@@ -1,24 +1,8 @@
-using static Duskward.Rules.Define;
-
 namespace Duskward.Client.Network.Answers;
 
-/// <summary>Stores the answers that list what the player holds, and rebuilds the stats that hang on it.</summary>
+/// <summary>Reads what the answers about items and pets share.</summary>
 static class HoldingsData
 {
-    public static void ApplyRelics(JsonView data)
-    {
-        Static_Relic.InitServerData();
-        foreach (var relic in data["relic"].Items)
-        {
-            string id = relic["relidid"].Text();
-            Static_Relic.SetWin(id, relic["normal"].Int());
-            Static_Relic.SetGwin(id, relic["great"].Int());
-            Static_Relic.SetCount(id, relic["count"].Int());
-        }
-        Accumulate.SetRelicTotalStat();
-        Accumulate.SetRelicGreatCountStat();
-    }
-
     /// <summary>What items and pets share: level, lock, presets and options.</summary>
     internal static void ApplyEquippable(JsonView data, Equippable record)
     {

@@ -1,4 +1,4 @@
-namespace Duskward.Client.Tables.Growth;
+namespace Duskward.Client.Patterns;
 
 /// <summary>The patterns' levels and merge terms, and the player's level and stones per pattern.</summary>
 public static class Static_Pattern

@@ -1,4 +1,4 @@
-namespace Duskward.Client.Tables.Summons;
+namespace Duskward.Client.Relics;
 
 /// <summary>The relics' rows, upgrade chances and bonuses, and the player's relics.</summary>
 public static class Static_Relic

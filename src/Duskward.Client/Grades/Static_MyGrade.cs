@@ -1,4 +1,4 @@
-namespace Duskward.Client.Tables.Growth;
+namespace Duskward.Client.Grades;
 
 /// <summary>The grades of the ladder.</summary>
 public static class Static_MyGrade

@@ -1,4 +1,4 @@
-namespace Duskward.Client.Tables.Guidance;
+namespace Duskward.Client.Quests;
 
 /// <summary>The picture popups along the guide-quest chain.</summary>
 public static class Static_GuidePopup

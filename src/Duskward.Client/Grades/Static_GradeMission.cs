@@ -1,4 +1,4 @@
-namespace Duskward.Client.Tables.Growth;
+namespace Duskward.Client.Grades;
 
 /// <summary>The missions of each grade.</summary>
 public static class Static_GradeMission

@@ -1,4 +1,4 @@
-namespace Duskward.Client.Tables.Items;
+namespace Duskward.Client.Collection;
 
 /// <summary>Whether a collection entry is complete; <c>None</c> until the first check.</summary>
 public enum EncyclopediaActiveState
