@@ -1,3 +1,4 @@
+using Duskward.Client.Dialogs;
 using Duskward.Client.Hud;
 using Duskward.Client.Missions;
 using Duskward.Client.Quests;
@@ -44,6 +45,20 @@ public class GuideQuestPanelTests
         Assert.Equal(2, GuideQuest.GetGuideQuestNo());
         game.Run(1);
         Assert.False(game.IsShown("quest-notice"));
+    }
+
+    [Fact]
+    public void TheNoticeClaimsOverAnOpenDialog()
+    {
+        using var game = HeadlessGame.SignedIn();
+        game.Click("quest/panel");
+        game.Drain();
+        ToastManager.Show("A question", ToastMessageType.Confirm); // Its dim lies over the notice's place.
+        game.RunUntil(() => game.IsShown("quest-notice/claim"));
+
+        game.Click("quest-notice/claim");
+        game.RunUntil(() => GuideQuest.GetGuideQuestNo() == 2);
+        Assert.True(game.IsShown("confirm"));
     }
 
     [Fact]

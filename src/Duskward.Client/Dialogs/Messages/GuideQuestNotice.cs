@@ -17,8 +17,11 @@ sealed class GuideQuestNotice : DialogForm
     bool? _wasCompleted;
     Routine? _lingering;
 
+    /// <summary>Over every popup and its dim: wherever the player is, the notice that asks for a click can take it.</summary>
+    const int AbovePopups = Theme.Layers.Toast - 1;
+
     public GuideQuestNotice()
-        : base("quest-notice", Theme.Layers.Menu - 1)
+        : base("quest-notice", AbovePopups)
     {
         var words = Kit.Column(2, _quest, Kit.Text("guidequest_complete")).Packed(Align.Center);
         _card = new Button(Kit.Row(Kit.Icon("ui_equipped", 52), words.Grow()))
