@@ -7,6 +7,7 @@ using Duskward.Client.Dungeons;
 using Duskward.Client.Players;
 using Duskward.Client.Startup;
 using Duskward.Client.Tables.Stages;
+using Duskward.Engine.Assets;
 using static Duskward.Client.Tests.Battle.Battlefield;
 using static Duskward.Rules.Define;
 
@@ -26,6 +27,22 @@ public sealed class RunTests
         game.RunUntil(() => Stages.Plan.StageNo == 4, 180);
         game.Restart();
         Assert.Equal(4, Player.GetStageNow());
+    }
+
+    [Theory]
+    [InlineData(true, true)]
+    [InlineData(false, false)] // It was off already: nothing has changed.
+    public void ALostRunThatStopsAutoNextSaysSoBehindAPage(bool auto, bool told)
+    {
+        using var game = Fighting();
+        Stages.IsNextStageAuto = auto;
+        game.Click("tabs/inventory");
+        game.Replay(new() { StageTime = 3, MobHP = 1_000_000 });
+
+        game.RunUntil(() => Stages.State == StageState.Finish);
+        game.Drain();
+        Assert.Equal(told, game.Shows(Strings.Get("gauge_auto_stopped")));
+        Assert.False(Stages.IsNextStageAuto);
     }
 
     [Theory]

@@ -135,8 +135,15 @@ public sealed partial class StageManager : SceneSingleton<StageManager>
 
     public void ShowCircleEffect_Hide(Vector2 position) => ShowCircle(EffectKeys.CircleHide, position);
 
-    protected override void OnRegistered() =>
-        Listen(NetworkManager.StageLost, _ => IsNextStage = IsNextStageAuto = false);
+    protected override void OnRegistered() => Listen(NetworkManager.StageLost, _ => StopAutoNext());
+
+    /// <summary>A lost run stops the climb. The switch's dot is easy to miss behind a page, so a toast says it too.</summary>
+    void StopAutoNext()
+    {
+        if (IsNextStageAuto)
+            ToastManager.ShowKey("gauge_auto_stopped");
+        IsNextStage = IsNextStageAuto = false;
+    }
 
     protected override void OnStarted() => Skill.CheckUnlockSkill();
 
