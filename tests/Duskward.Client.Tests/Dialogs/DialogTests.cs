@@ -49,9 +49,11 @@ public class DialogTests
         ToastManager.ViewContentUnlock(UnlockContentType.herobox);
         ToastManager.ViewContentUnlock(UnlockContentType.summon_pet);
         game.Run(2);
+        Assert.Equal(("Next (1 more)", true), (game.TextOf("unlock/ok"), game.IsShown("unlock/close")));
         game.Click("unlock/ok");
         game.Run(2.8);
         Assert.True(game.IsShown("unlock/name"));
+        Assert.Equal(("OK", false), (game.TextOf("unlock/ok"), game.IsShown("unlock/close"))); // The last: one way on.
         game.Run(0.6);
         Assert.False(game.IsShown("unlock/name"));
     }

@@ -4,6 +4,8 @@ using Duskward.Client.Hud;
 using Duskward.Client.Missions;
 using Duskward.Client.Players;
 using Duskward.Client.Quests;
+using Duskward.Client.Stories;
+using Duskward.Client.Tables.Guidance;
 using Duskward.Client.Tests.Dialogs;
 using Duskward.Engine.Platform;
 using Duskward.Testing;
@@ -32,15 +34,22 @@ public class NavigationTests
         Assert.Equal(ExitRequest.Quit, App.Exit);
     }
 
-    [Fact]
-    public void EscapeClosesAnUnlockBeforeTheRewardUnderIt()
+    [Theory]
+    [InlineData("reward/close")]
+    [InlineData("guide/close")]
+    public void EscapeClosesAnUnlockBeforeTheWindowUnderIt(string under)
     {
         using var game = DialogTests.Quiet();
-        Reward.SetRewardForm(new(Rules.Define.ItemType.money, "dia", 2, Rules.Define.RewardFormType.Post));
-        RewardPop.Instance.ViewRewardItem(Rules.Define.RewardFormType.Post);
+        if (under == "guide/close")
+            PopGuideStage.Instance.Show(Static_GuidePopup.GetPopupByGuideStep(4)!);
+        else
+        {
+            Reward.SetRewardForm(new(Rules.Define.ItemType.money, "dia", 2, Rules.Define.RewardFormType.Post));
+            RewardPop.Instance.ViewRewardItem(Rules.Define.RewardFormType.Post);
+        }
         ToastManager.ViewContentUnlock(Rules.Define.UnlockContentType.summon);
         game.Run(0.3);
-        string[] open = ["unlock/name", "reward/close"];
+        string[] open = ["unlock/name", under];
         for (int closed = 0; closed <= open.Length; closed++)
         {
             Assert.Equal(open[closed..], open.Where(game.IsShown));

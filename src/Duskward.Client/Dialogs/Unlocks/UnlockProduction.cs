@@ -9,17 +9,20 @@ sealed class UnlockProduction : DialogForm
     readonly List<Define.UnlockContentType> _waiting = [];
     readonly BreakingLock _lock = new();
     readonly Label _name = Kit.Value(Styles.PageTitle).Centered().Wrapped().Named("name");
+    readonly Label _note = Kit.Paragraph().Centered().Named("note");
+    readonly PlateButton _later;
+    readonly PlateButton _next;
     readonly Frame _frame;
 
     public UnlockProduction()
         : base("unlock", Theme.Layers.Toast - 1)
     {
-        // Closing leaves the others waiting until one more content opens.
-        var buttons = Kit.Even(
-            Kit.Button("dialog_close", Close).Named("close"),
-            Kit.GoldButton("dialog_ok", ShowNext).Named("ok")
-        );
-        _frame = AddChild(Kit.Popup("ContentUnlock_Title", _lock, Kit.Well(_name), buttons).OnDimTap(ShowNext));
+        // Closing leaves the others waiting until one more content opens. With none waiting the two buttons would do
+        // the same, so only the one that goes on is shown, and it says whether another comes.
+        _later = Kit.Button("unlock_later", Close).Named("close");
+        _next = Kit.GoldButton("dialog_ok", ShowNext).Named("ok");
+        var well = Kit.Well(_name, _note);
+        _frame = AddChild(Kit.Popup("ContentUnlock_Title", _lock, well, Kit.Even(_later, _next)).OnDimTap(ShowNext));
         Add(new PopSFX());
     }
 
@@ -30,6 +33,14 @@ sealed class UnlockProduction : DialogForm
         _waiting.Add(content);
         if (!Active)
             ShowNext();
+        else
+            ShowWaiting();
+    }
+
+    void ShowWaiting()
+    {
+        _later.Active = _waiting.Count > 0;
+        _next.Label.SetKey(_waiting.Count > 0 ? "unlock_next" : "dialog_ok", _waiting.Count);
     }
 
     void ShowNext()
@@ -41,6 +52,8 @@ sealed class UnlockProduction : DialogForm
         var content = Chance.Looks.Pick(_waiting);
         _waiting.Remove(content);
         _name.SetKey($"ContentUnlock_{content}");
+        _note.SetKey($"ContentUnlock_note_{content}");
+        ShowWaiting();
         _lock.Shut();
         Open();
         // It covers every window, so the back key closes it before any of them.

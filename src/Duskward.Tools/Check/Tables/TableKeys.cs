@@ -37,7 +37,7 @@ static class TableKeys
             "{0}_equipitem"
         ),
         new("static_dungeonreward", "mission_name"),
-        new("UnlockTable", "string_id", "ContentUnlock_{0}"),
+        new("UnlockTable", "string_id", "ContentUnlock_{0}", "ContentUnlock_note_{0}"),
         new("guidequest", "Target|Desc"),
         new("achievementtable", "Desc"),
         new("dailymission", "Desc"),
