@@ -75,6 +75,8 @@ public sealed class UIManager : SceneSingleton<UIManager>
             PopupManager.RemovePopup(PopupManager.GetLastPopup());
         else if (MainScene.Instance.IsEnable())
             MainScene.Instance.SetPage(MainPage.none);
+        else if (StageResultPop.Instance.TakeBack())
+            return;
         else
             ToastManager.Show(StringManager.GetLocalizedString("ExitGame"), ToastMessageType.Select, App.Quit);
     }

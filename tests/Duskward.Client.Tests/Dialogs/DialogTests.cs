@@ -100,8 +100,10 @@ public class DialogTests
         game.AssertSurvivesSignIn();
     }
 
-    [Fact]
-    public void PlayGoesOnAfterAVictoryAndAfterADefeat()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)] // The back key closes the defeat, and asks nothing.
+    public void PlayGoesOnAfterAVictoryAndAfterADefeat(bool escape)
     {
         using var game = HeadlessGame.SignedIn();
         game.RunUntil(() => game.IsShown("result/clear"), 120);
@@ -112,8 +114,12 @@ public class DialogTests
         game.RunUntil(() => game.CanClick("result/fail/close"), 120);
         Assert.Equal("Time ran out.", game.TextOf("result/reason"));
         game.Run(0.3);
-        game.Click("result/fail/close");
-        game.RunUntil(() => StageManager.Instance.State != StageState.Finish, 3);
+        if (escape)
+            game.Escape();
+        else
+            game.Click("result/fail/close");
+        Assert.False(game.IsShown("result/fail") || game.IsShown("ok"));
+        game.RunUntil(() => StageManager.Instance.State != StageState.Finish, 6);
     }
 
     [Theory]

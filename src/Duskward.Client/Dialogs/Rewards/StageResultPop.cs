@@ -65,6 +65,18 @@ public sealed class StageResultPop : SceneSingleton<StageResultPop>
     /// <summary>A stage that ends behind a page neither interrupts it nor peeps out over a sheet.</summary>
     protected override void OnLateFrame() => _layer.Visible = MainScene.Instance.nowPage == MainPage.none;
 
+    /// <summary>
+    /// The back key closes a result on show before it asks to quit, as the close button does; below every popup, it
+    /// waits for them. The countdown goes on.
+    /// </summary>
+    public bool TakeBack()
+    {
+        if (!_layer.IsShown)
+            return false;
+        Close();
+        return true;
+    }
+
     protected override void OnRegistered()
     {
         Node.AddChild(_layer);
