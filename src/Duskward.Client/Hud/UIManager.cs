@@ -60,6 +60,9 @@ public sealed class UIManager : SceneSingleton<UIManager>
 
     protected override void OnDisabled() => Input.Current.Back -= GoBack;
 
+    /// <summary>In a dungeon the question also names the way out of it, which is what the key may have been meant for.</summary>
+    static string QuitQuestion => GameProgressManager.Instance.SelectDungeonIndex > 0 ? "ExitGame_dungeon" : "ExitGame";
+
     static void GoBack()
     {
         // The game's own ad covers everything and runs to its end: the key closes nothing behind it.
@@ -78,6 +81,6 @@ public sealed class UIManager : SceneSingleton<UIManager>
         else if (StageResultPop.Instance.TakeBack())
             return;
         else
-            ToastManager.Show(StringManager.GetLocalizedString("ExitGame"), ToastMessageType.Select, App.Quit);
+            ToastManager.Show(StringManager.GetLocalizedString(QuitQuestion), ToastMessageType.Select, App.Quit);
     }
 }
