@@ -9,8 +9,5 @@ public sealed partial class GameTables
     public KeyedTable<string, ChatNotificationRow> ChatNotifications { get; } =
         new("static_chat_notification", ChatNotificationRow.Read, row => row.type);
 
-    public KeyedTable<int, GuildLevelRow> GuildLevels { get; } =
-        new("static_guild_level", GuildLevelRow.Read, row => row.guild_lv);
-
     public TableIndex<string, StringFilterRow> WordsByFilter => field ??= FilteredWords.IndexBy(row => row.type);
 }

@@ -4,6 +4,7 @@ using Duskward.Server.Drones;
 using Duskward.Server.Dungeons;
 using Duskward.Server.Equipment;
 using Duskward.Server.Grades;
+using Duskward.Server.Guilds;
 using Duskward.Server.Heroes;
 using Duskward.Server.Home;
 using Duskward.Server.Mail;
@@ -52,6 +53,7 @@ public sealed partial class Account
     public MergeGames MergeGames => Sections.Get<MergeGames>("merge");
     public PassClaims Passes => Sections.Get<PassClaims>("passes");
     public SocialState Social => Sections.Get<SocialState>("social");
+    public GuildDeeds Guild => Sections.Get<GuildDeeds>("guild");
 
     public BigInteger Gold
     {

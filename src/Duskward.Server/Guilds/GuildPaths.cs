@@ -1,12 +1,10 @@
+using Duskward.Rules.Guilds;
 using Duskward.Rules.Social;
 using Duskward.Server.Storage;
 
 namespace Duskward.Server.Guilds;
 
-/// <summary>
-/// The server's guilds: a name check, the creation, and the look-up of the player's own guild with every guild of the
-/// server. There is no path to join or leave, so a guild's only member is the player who made it.
-/// </summary>
+/// <summary>Looking guilds up, checking a new guild's name, and founding one.</summary>
 static class GuildPaths
 {
     /// <summary>The outcomes of a name check, as the create form tells them.</summary>
@@ -18,31 +16,17 @@ static class GuildPaths
         AlreadyInGuild = 3,
     }
 
-    const int MaxIntroLength = 20;
-    const int MaxJoinLevel = 99_999;
-
-    /// <summary>The most guilds that the list brings.</summary>
-    const int Listed = 200;
-
-    const int MasterGrade = 9;
-
     [GamePath("guild/get")]
     static object Load(Request request, Account account)
     {
         var database = request.Accounts.Database;
         long asked = request.Body["guildID"].Long();
         if (asked != 0)
-            return Describe(database, asked) is { } other ? other : throw Refusal.UnknownId();
-
-        long? own = database.Value<long?>("SELECT guild FROM guild_members WHERE account = ?1", account.Id);
-        var guilds = database.Rows(row => row.GetInt64(0), "SELECT id FROM guilds ORDER BY id LIMIT ?1", Listed);
-        var mine = own is { } id ? Describe(database, id) : null;
-        return new
         {
-            guild = mine?.guild,
-            members = mine?.members,
-            guilds = guilds.Select(id => Describe(database, id)!),
-        };
+            var other = GuildBook.Find(database, asked) ?? throw Refusal.UnknownId();
+            return new GuildLook { guild = other, members = GuildBook.Members(database, asked) };
+        }
+        return GuildBook.Mine<GuildLook>(database, account.Id) with { guilds = GuildBook.Listing(database) };
     }
 
     [GamePath("guild/nameCheck")]
@@ -64,18 +48,13 @@ static class GuildPaths
             name,
             account.Id,
             request.Body["join_type"].Int(0, 1),
-            request.Body["join_level"].Int(1, MaxJoinLevel),
-            request.Body["intro"].Text(minLength: 1, maxLength: MaxIntroLength),
+            request.Body["join_level"].Int(1, GuildRules.MaxJoinLevel),
+            GuildTexts.Read(request.Body["intro"], GuildRules.MaxIntroLength, minLength: 1),
             request.Now.Ticks
         );
-        database.Run(
-            "INSERT INTO guild_members VALUES (?1, ?2, ?3, ?4)",
-            account.Id,
-            id,
-            MasterGrade,
-            request.Now.Ticks
-        );
-        return new { Describe(database, id)!.guild };
+        GuildMembers.Admit(database, id, account.Id, GuildRules.MasterGrade, request.Now);
+        account.Guild.Changes++;
+        return new { guild = GuildBook.Find(database, id) };
     }
 
     static NameCheck Check(Request request, Account account, string name)
@@ -86,51 +65,10 @@ static class GuildPaths
             || request.Tables.Forbids(name, WordFilter.Names)
         )
             return NameCheck.Bad;
-        if (database.Value<long>("SELECT count(*) FROM guild_members WHERE account = ?1", account.Id) > 0)
+        if (GuildBook.MembershipOf(database, account.Id) is not null)
             return NameCheck.AlreadyInGuild;
         return database.Value<long>("SELECT count(*) FROM guilds WHERE name = ?1", name) > 0
             ? NameCheck.Taken
             : NameCheck.Free;
     }
-
-    static Described? Describe(Database database, long id)
-    {
-        var guild = database.Row(
-            row => new
-            {
-                guildID = row.GetInt64(0),
-                groupID = Hosting.ServerInfo.GroupId,
-                mark = row.GetInt64(1),
-                master = row.GetInt64(2),
-                join_type = row.GetInt64(3),
-                join_level = row.GetInt64(4),
-                name = row.GetString(5),
-                intro = row.GetString(6),
-                exp = 0,
-                level = 1,
-                create_date = new DateTime(row.GetInt64(7), DateTimeKind.Utc),
-            },
-            "SELECT id, mark, master, join_type, join_level, name, intro, created FROM guilds WHERE id = ?1",
-            id
-        );
-        if (guild is null)
-            return null;
-        var members = database.Rows(
-            row => new
-            {
-                IDX = row.GetInt64(0),
-                NickName = row.GetString(1),
-                grade = row.GetInt64(2),
-                contribution = 0,
-                join_date = new DateTime(row.GetInt64(3), DateTimeKind.Utc),
-                last_login = new DateTime(row.GetInt64(4), DateTimeKind.Utc),
-            },
-            "SELECT id, name, grade, joined, last_seen FROM guild_members JOIN accounts ON id = account"
-                + " WHERE guild = ?1 ORDER BY grade DESC, joined",
-            id
-        );
-        return new(guild, members);
-    }
-
-    sealed record Described(object guild, object members);
 }

@@ -22,6 +22,8 @@ public enum ErrorCode
     AlreadyActive = 25,
     NotOwned = 26,
     WrongStage = 27,
+    NotPermitted = 28,
+    LevelTooLow = 29,
 
     /// <summary>Sooner than the thing could have been done, or more often than it can be.</summary>
     TooSoon = 28,

@@ -82,6 +82,27 @@ static class Schema
             ) STRICT;
             CREATE INDEX guild_members_by_guild ON guild_members (guild);
             """,
+        // Guilds that players join, run and grow together. The triggers and the index keep a guild within its
+        // size and with one master, whatever the code above them does.
+        """
+            ALTER TABLE guilds ADD COLUMN exp INTEGER NOT NULL DEFAULT 0;
+            ALTER TABLE guilds ADD COLUMN level INTEGER NOT NULL DEFAULT 1;
+            ALTER TABLE guild_members ADD COLUMN contribution INTEGER NOT NULL DEFAULT 0;
+            CREATE UNIQUE INDEX guild_members_one_master ON guild_members (guild) WHERE grade = 9;
+            CREATE TRIGGER guild_members_at_most_30 BEFORE INSERT ON guild_members
+                WHEN (SELECT count(*) FROM guild_members WHERE guild = NEW.guild) >= 30
+                BEGIN SELECT RAISE(ABORT, 'the guild is full'); END;
+            CREATE TABLE guild_applicants (
+                guild INTEGER NOT NULL REFERENCES guilds,
+                account INTEGER NOT NULL REFERENCES accounts,
+                applied INTEGER NOT NULL,
+                PRIMARY KEY (guild, account)
+            ) STRICT, WITHOUT ROWID;
+            CREATE INDEX guild_applicants_by_account ON guild_applicants (account);
+            CREATE TRIGGER guild_applicants_not_members BEFORE INSERT ON guild_applicants
+                WHEN EXISTS (SELECT 1 FROM guild_members WHERE account = NEW.account)
+                BEGIN SELECT RAISE(ABORT, 'a member cannot apply'); END;
+            """,
     ];
 
     /// <summary>Throws unless the file is empty or a sound save that this program knows. Cannot write to it.</summary>

@@ -1,4 +1,4 @@
-namespace Duskward.Rules.Social;
+namespace Duskward.Rules.Guilds;
 
 /// <summary>A guild level and the guild's total experience at its end.</summary>
 public sealed record GuildLevelRow(int guild_lv, int exp)

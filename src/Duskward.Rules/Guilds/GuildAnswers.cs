@@ -1,0 +1,15 @@
+namespace Duskward.Rules.Guilds;
+
+/// <summary>The answer to a look-up: the player's guild, and the guilds of the server to look through.</summary>
+public sealed record GuildLook : GuildMine
+{
+    public List<GuildListing>? guilds { get; init; }
+}
+
+/// <summary>The answer to a daily deed: the guild, what it gained, and what the member was paid.</summary>
+public sealed record GuildDeed : GuildMine
+{
+    public int gained { get; init; }
+
+    public List<RewardLine> reward { get; init; } = [];
+}

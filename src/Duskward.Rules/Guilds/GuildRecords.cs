@@ -1,0 +1,48 @@
+namespace Duskward.Rules.Guilds;
+
+/// <summary>One guild as the server tells it. <c>masterName</c> is the master's nickname at the time of asking.</summary>
+public sealed record GuildInfo(
+    long guildID,
+    int groupID,
+    int mark,
+    long master,
+    int join_type,
+    int join_level,
+    string name,
+    string intro,
+    string notice,
+    int exp,
+    int level,
+    DateTime create_date,
+    string masterName
+);
+
+/// <summary>One member of a guild, with the level that the member's hero has reached.</summary>
+public sealed record GuildMember(
+    long IDX,
+    string NickName,
+    int grade,
+    int contribution,
+    DateTime join_date,
+    DateTime last_login,
+    int level
+);
+
+/// <summary>A player who asks to join a guild that takes members by approval.</summary>
+public sealed record GuildApplicant(long IDX, string name, int level);
+
+/// <summary>Another guild of the server, in the list that the players without a guild look through.</summary>
+public sealed record GuildListing(GuildInfo guild, List<GuildMember> members);
+
+/// <summary>
+/// The player's own guild, as every guild request answers it: none when the player has no guild. Only the master
+/// is told the applicants.
+/// </summary>
+public record GuildMine
+{
+    public GuildInfo? guild { get; init; }
+
+    public List<GuildMember>? members { get; init; }
+
+    public List<GuildApplicant>? applicants { get; init; }
+}

@@ -1,0 +1,55 @@
+namespace Duskward.Rules.Guilds;
+
+/// <summary>What client and server agree on about a guild: its grades, its limits, and how experience makes levels.</summary>
+public static class GuildRules
+{
+    public const int MaxMembers = Define.GUILD_MAX_MEMBER;
+
+    /// <summary>Applications that one guild holds at most; a master works through them or they wait.</summary>
+    public const int MaxApplicants = 50;
+
+    public const int MaxJoinLevel = 99_999;
+    public const int MaxIntroLength = Define.GUILD_MAX_LENTH_DISCRIPTION;
+    public const int MaxNoticeLength = Define.GUILD_MAX_LENTH_NOTICE;
+
+    /// <summary>A donation adds this much experience at the least and at the most.</summary>
+    public const int MinDonation = 1;
+    public const int MaxDonation = 9;
+
+    public const int MemberGrade = 0;
+    public const int ViceGrade = 8;
+    public const int MasterGrade = 9;
+
+    /// <summary>The experience that a level spans; 0 for a level without a row, which is as far as a guild grows.</summary>
+    public static int NeedExp(KeyedTable<int, GuildLevelRow> levels, int level) =>
+        levels.Find(level)?.exp - (level == 1 ? 0 : levels.Find(level - 1)?.exp) ?? 0;
+
+    /// <summary>
+    /// A guild's level and its experience within that level, once it has gained some. At the last level the
+    /// experience stops at one short of the level's end.
+    /// </summary>
+    public static (int Level, int Exp) Grow(KeyedTable<int, GuildLevelRow> levels, int level, int exp, int gained)
+    {
+        exp += gained;
+        while (NeedExp(levels, level) is > 0 and var need && exp >= need)
+        {
+            if (NeedExp(levels, level + 1) == 0)
+                return (level, need - 1);
+            exp -= need;
+            level++;
+        }
+        return (level, exp);
+    }
+
+    public static bool MayEditNotice(int grade) => grade is MasterGrade or ViceGrade;
+}
+
+/// <summary>How a guild takes newcomers.</summary>
+public enum JoinType
+{
+    /// <summary>Anyone of the level may join at once.</summary>
+    Instant = 0,
+
+    /// <summary>The master accepts each applicant.</summary>
+    Approval = 1,
+}

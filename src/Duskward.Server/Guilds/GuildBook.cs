@@ -1,0 +1,109 @@
+using Duskward.Rules.Guilds;
+using Duskward.Server.Storage;
+using Microsoft.Data.Sqlite;
+
+namespace Duskward.Server.Guilds;
+
+/// <summary>
+/// Reads guilds, members and applicants from the save. Every read goes by a guild's or an account's key, so none
+/// walks the whole server; a member's level comes from the member's own hero section.
+/// </summary>
+static class GuildBook
+{
+    /// <summary>The most guilds that the list brings: the newest.</summary>
+    const int Listed = 200;
+
+    const string GuildColumns =
+        "SELECT guilds.id, mark, master, join_type, join_level, guilds.name, intro, notice, exp, level, created,"
+        + " accounts.name FROM guilds JOIN accounts ON accounts.id = master";
+
+    const string MemberColumns =
+        "SELECT guild, accounts.id, accounts.name, grade, contribution, joined, last_seen,"
+        + " coalesce(json_extract(sections.json, '$.Level'), 1) FROM guild_members"
+        + " JOIN accounts ON accounts.id = guild_members.account"
+        + " LEFT JOIN sections ON sections.account = guild_members.account AND sections.name = 'hero'";
+
+    /// <summary>The guild and grade of a player in a guild.</summary>
+    public static (long Guild, int Grade)? MembershipOf(Database database, long account) =>
+        database.Row(
+            row => ((long, int)?)(row.GetInt64(0), row.GetInt32(1)),
+            "SELECT guild, grade FROM guild_members WHERE account = ?1",
+            account
+        );
+
+    public static GuildInfo? Find(Database database, long guild) =>
+        database.Row(ReadGuild, $"{GuildColumns} WHERE guilds.id = ?1", guild);
+
+    public static int MemberCount(Database database, long guild) =>
+        (int)database.Value<long>("SELECT count(*) FROM guild_members WHERE guild = ?1", guild);
+
+    public static List<GuildMember> Members(Database database, long guild) =>
+        database.Rows(ReadMember, $"{MemberColumns} WHERE guild = ?1 ORDER BY grade DESC, joined", guild);
+
+    public static List<GuildApplicant> Applicants(Database database, long guild) =>
+        database.Rows(
+            row => new GuildApplicant(row.GetInt64(0), row.GetString(1), row.GetInt32(2)),
+            "SELECT accounts.id, accounts.name, coalesce(json_extract(sections.json, '$.Level'), 1)"
+                + " FROM guild_applicants JOIN accounts ON accounts.id = guild_applicants.account"
+                + " LEFT JOIN sections ON sections.account = guild_applicants.account AND sections.name = 'hero'"
+                + " WHERE guild = ?1 ORDER BY applied",
+            guild
+        );
+
+    /// <summary>The player's guild as every guild request answers it; only its master learns the applicants.</summary>
+    public static T Mine<T>(Database database, long account)
+        where T : GuildMine, new()
+    {
+        if (MembershipOf(database, account) is not var (id, grade) || Find(database, id) is not { } guild)
+            return new T();
+        return new T
+        {
+            guild = guild,
+            members = Members(database, id),
+            applicants = grade == GuildRules.MasterGrade ? Applicants(database, id) : null,
+        };
+    }
+
+    /// <summary>The newest guilds of the server with their members, in two reads.</summary>
+    public static List<GuildListing> Listing(Database database)
+    {
+        var guilds = database.Rows(ReadGuild, $"{GuildColumns} ORDER BY guilds.id DESC LIMIT ?1", Listed);
+        var members = database
+            .Rows(
+                row => (Guild: row.GetInt64(0), Member: ReadMember(row)),
+                $"{MemberColumns} WHERE guild IN (SELECT id FROM guilds ORDER BY id DESC LIMIT ?1)"
+                    + " ORDER BY guild, grade DESC, joined",
+                Listed
+            )
+            .ToLookup(entry => entry.Guild, entry => entry.Member);
+        return [.. guilds.Select(guild => new GuildListing(guild, [.. members[guild.guildID]]))];
+    }
+
+    static GuildInfo ReadGuild(SqliteDataReader row) =>
+        new(
+            guildID: row.GetInt64(0),
+            groupID: Hosting.ServerInfo.GroupId,
+            mark: row.GetInt32(1),
+            master: row.GetInt64(2),
+            join_type: row.GetInt32(3),
+            join_level: row.GetInt32(4),
+            name: row.GetString(5),
+            intro: row.GetString(6),
+            notice: row.GetString(7),
+            exp: row.GetInt32(8),
+            level: row.GetInt32(9),
+            create_date: new DateTime(row.GetInt64(10), DateTimeKind.Utc),
+            masterName: row.GetString(11)
+        );
+
+    static GuildMember ReadMember(SqliteDataReader row) =>
+        new(
+            IDX: row.GetInt64(1),
+            NickName: row.GetString(2),
+            grade: row.GetInt32(3),
+            contribution: row.GetInt32(4),
+            join_date: new DateTime(row.GetInt64(5), DateTimeKind.Utc),
+            last_login: new DateTime(row.GetInt64(6), DateTimeKind.Utc),
+            level: row.GetInt32(7)
+        );
+}
