@@ -170,7 +170,7 @@ public static class Features
         },
         new("guilds")
         {
-            Parts = [Feature.Part<GuildUI>()],
+            Parts = [Feature.Part<GuildUI>(), Feature.Part<GuildSettingUI>(), Feature.Part<GuildApplicantUI>()],
             OpenEvents = new Dictionary<MainPage, GameEvent> { [MainPage.Guild] = GameEvent.GuildTabOpen },
             SignIn = GuildManager.SignIn,
             Stored = GuildManager.Store,

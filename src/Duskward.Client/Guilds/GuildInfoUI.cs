@@ -1,75 +1,170 @@
+using static Duskward.Client.Guilds.GuildManager;
+
 namespace Duskward.Client.Guilds;
 
-/// <summary>A guild's particulars and members: the player's own, or another guild of the server.</summary>
+/// <summary>
+/// One guild: its particulars, its notice and its members. Another guild offers joining or applying; the player's own
+/// offers the day's attendance and donation, the notice, leaving, and to its master the applicants and the settings.
+/// </summary>
 public sealed class GuildInfoUI : Column
 {
-    const float MemberHeight = 64;
+    /// <summary>The leave form takes this many characters at the most.</summary>
+    const int LeaveWordLimit = 10;
 
+    readonly Image _emblem = Kit.Icon(GuildEmblems.Of(0), 88).Named("emblem");
     readonly Label _name = Kit.Value(Styles.ItemName).Verbatim().Named("name");
     readonly Label _level = Kit.Value(Styles.Level).Named("level");
+    readonly Bar _exp = Kit.Bar(Theme.BlueShade, 26).Named("exp");
     readonly Label _intro = Kit.Value(Styles.Body).Verbatim().Wrapped().Named("intro");
+    readonly Label _notice = Kit.Value(Styles.Body).Verbatim().Wrapped().Named("noticetext");
     readonly Label _joinType = Kit.Value(Styles.Body).Named("jointype");
     readonly Label _joinLevel = Kit.Value(Styles.Body).Named("joinlevel");
     readonly Label _members = Kit.Value(Styles.Body).Named("members");
-    readonly ListView<GuildManager.MemberParam, Row> _memberList;
+    readonly ListView<MemberParam, GuildMemberSlot> _memberList;
+    readonly Row _otherActions;
+    readonly Column _ownActions;
+    readonly PlateButton _apply;
+    readonly PlateButton _join;
+    readonly Row _masterActions;
 
     public GuildInfoUI()
         : base(Theme.Gap)
     {
-        _memberList = Kit.List<GuildManager.MemberParam, Row>(MemberHeight, NewMemberRow, ShowMember)
+        _memberList = Kit.List<MemberParam, GuildMemberSlot>(
+                GuildMemberSlot.RowHeight,
+                () => new(OpenMenu),
+                (row, member) => row.SetInfo(member, Type)
+            )
             .Named("memberlist");
+        _apply = Kit.GoldButton("guild_apply", () => Act(GuildManager.Apply)).Named("apply");
+        _join = Kit.GoldButton("guild_join", () => Act(GuildManager.Join)).Named("join");
+        _otherActions = Kit.Row(_apply.Grow(), _join.Grow());
+        _masterActions = Kit.Row(
+            Kit.Button("guild_applicants", () => GuildApplicantUI.Instance.OnOpen()).Named("applicants").Grow(),
+            Kit.Button("guild_settings", () => GuildSettingUI.Instance.OnOpen()).Named("settings").Grow()
+        );
+        _ownActions = Kit.Column(
+            Kit.Even(
+                Kit.GoldButton("guild_attend", GuildManager.Attend).Named("attend"),
+                Kit.GoldButton("guild_donate", GuildManager.Donate).Named("donate"),
+                Kit.Button("guild_edit_notice", EditNotice).Named("notice"),
+                Kit.Button("guild_leave", Leave, ButtonKind.Dark).Named("leave")
+            ),
+            _masterActions
+        );
         this.With(
             Kit.Card(
-                Kit.Row(Kit.Icon("btn_guild", 64), Kit.Column(4, _name, _level).Grow()),
+                Kit.Row(_emblem, Kit.Column(4, _name, Kit.Row(Theme.Gap, _level, _exp.Grow())).Grow()),
                 _intro,
+                Kit.Well(Kit.Text("guild_notice", Styles.MutedCaption), _notice),
                 Kit.Even(
                     Fact("guild_join_type", _joinType),
                     Fact("guild_join_level", _joinLevel),
                     Fact("guild_members", _members)
                 )
             ),
+            _otherActions,
+            _ownActions,
             _memberList
         );
     }
 
-    /// <summary>The guild on show; null when there was none to show.</summary>
-    public GuildManager.InfoParam? Shown { get; private set; }
+    public InfoType Type { get; private set; }
 
-    public void SetInfo(GuildManager.InfoParam guild)
+    /// <summary>The guild on show; null when there was none to show.</summary>
+    public InfoParam? Shown { get; private set; }
+
+    /// <summary>Shows a guild; without one, says so and keeps what was shown.</summary>
+    public void SetInfo(InfoType type, InfoParam? guild, string name = "")
     {
+        Type = type;
         Shown = guild;
+        _otherActions.Active = type == InfoType.Other;
+        _ownActions.Active = type == InfoType.My;
+        if (guild is null)
+        {
+            if (name is "")
+                ToastManager.ShowKey("guild_info_missing");
+            else
+                ToastManager.ShowKey("guild_info_missing_named", name);
+            return;
+        }
+        _emblem.Key = GuildEmblems.Of(guild.mark);
         _name.Text = guild.name;
         _level.SetKey("kit_level", guild.level);
+        int need = Static_Guild.GetNeedExp(guild.level);
+        _exp.Set(guild.exp, Math.Max(need, 1));
+        _exp.Label.Text = Kit.Ratio(guild.exp, need);
         _intro.Text = guild.intro;
-        _joinType.SetKey(guild.join_type == GuildManager.JoinType.Instant ? "guild_instant" : "guild_approval");
+        if (guild.notice is "")
+            _notice.SetKey("guild_notice_none");
+        else
+            _notice.Text = guild.notice;
+        _joinType.SetKey(guild.join_type == JoinType.Instant ? "guild_instant" : "guild_approval");
         _joinLevel.SetKey("kit_level", guild.join_level);
         _members.Text = Kit.Ratio(guild.memberList.Count, Define.GUILD_MAX_MEMBER);
+        _apply.Active = guild.join_type == JoinType.Approval;
+        _join.Active = guild.join_type == JoinType.Instant;
+        _masterActions.Active = IsMaster(guild);
         _memberList.SetItems([.. guild.memberList.OrderByDescending(member => member.grade)]);
         _memberList.ScrollToItem(0);
     }
 
     static Widget Fact(string key, Label value) => Kit.Column(4, Kit.Text(key, Styles.MutedCaption), value);
 
-    static Row NewMemberRow()
+    void Act(Action<InfoParam> action)
     {
-        var row = Kit.Row(
-            Kit.Value(Styles.Heading).Verbatim().Named("name").Grow(),
-            Kit.Value(Styles.Caption.Colored(Theme.Gold)).Named("grade")
-        );
-        row.Padded(Theme.Gap, 4).Skinned(Skins.Card);
-        return row;
+        if (Shown is { } guild)
+            action(guild);
     }
 
-    static void ShowMember(Row row, GuildManager.MemberParam member)
+    void EditNotice() =>
+        ToastManager.ShowOneLine(
+            Strings.Get("guild_notice_title"),
+            Strings.Get("guild_notice_prompt"),
+            Define.GUILD_MAX_LENTH_NOTICE,
+            GuildManager.EditNotice
+        );
+
+    void Leave()
     {
-        ((Label)row.Children[0]).Text = member.NickName;
-        ((Label)row.Children[1]).SetKey(
-            member.grade switch
+        if (MyGuild is not { } mine)
+            return;
+        if (IsMaster(mine) && mine.memberList.Count > 1)
+        {
+            ToastManager.ShowKey("guild_master_cannot_leave");
+            return;
+        }
+        string word = Strings.Get("guild_leave_word");
+        ToastManager.ShowOneLine(
+            Strings.Get("guild_leave_title"),
+            Strings.Fill(Strings.Get("guild_leave_prompt"), word),
+            LeaveWordLimit,
+            typed =>
             {
-                GuildManager.GradeType.GM => "guild_grade_master",
-                GuildManager.GradeType.VGM => "guild_grade_vice",
-                _ => "guild_grade_member",
+                if (typed == word)
+                    WithdrawGuild();
             }
         );
+    }
+
+    /// <summary>What may be done to a member: anyone may look; the master changes grades, hands over and expels.</summary>
+    void OpenMenu(MemberParam member)
+    {
+        List<ButtonParam> entries =
+        [
+            new(Strings.Get("guild_menu_profile"), () => ToastManager.ViewPlayerInfo($"{member.IDX}")),
+        ];
+        if (IsMaster(MyGuild) && member.grade != GradeType.GM)
+        {
+            entries.Add(new(Strings.Get("guild_menu_handover"), () => HandOver(member)));
+            entries.Add(
+                member.grade == GradeType.VGM
+                    ? new(Strings.Get("guild_menu_vice_remove"), () => SetGrade(member, GradeType.Member))
+                    : new(Strings.Get("guild_menu_vice_appoint"), () => SetGrade(member, GradeType.VGM))
+            );
+            entries.Add(new(Strings.Get("guild_menu_expel"), () => Expel(member)));
+        }
+        ToastManager.OpenButtonList(member.NickName, [.. entries]);
     }
 }

@@ -10,6 +10,7 @@ public sealed class GuildJoinSlot : Row
     readonly Label _members = Kit.Value(Styles.Caption).Named("members");
     readonly Label _intro = Kit.Value(Styles.Note).Verbatim().Named("intro");
     readonly Label _joinType = Kit.Value(Styles.Caption.Colored(Theme.Gold)).Named("jointype");
+    readonly Image _emblem = Kit.Icon(GuildEmblems.Of(0), 56).Named("emblem");
     GuildManager.InfoParam? _guild;
 
     public GuildJoinSlot(Action<GuildManager.InfoParam> open)
@@ -17,7 +18,7 @@ public sealed class GuildJoinSlot : Row
     {
         var info = Kit.Button("guild_info", () => Open(open)).Small().Named("open");
         this.With(
-                Kit.Icon("btn_guild", 56),
+                _emblem,
                 Kit.Column(4, Kit.Row(Theme.SmallGap, _level, _name.Grow(), _members), _intro, _joinType).Grow(),
                 info
             )
@@ -28,6 +29,7 @@ public sealed class GuildJoinSlot : Row
     public void SetInfo(GuildManager.InfoParam guild)
     {
         _guild = guild;
+        _emblem.Key = GuildEmblems.Of(guild.mark);
         _level.SetKey("kit_level", guild.level);
         _name.Text = guild.name;
         _members.Text = Kit.Ratio(guild.memberList.Count, Define.GUILD_MAX_MEMBER);

@@ -8,6 +8,13 @@ public static partial class GuildManager
         Approval,
     }
 
+    /// <summary>Which guild the information panel shows.</summary>
+    public enum InfoType
+    {
+        Other,
+        My,
+    }
+
     public enum GradeType
     {
         Member = 0,
@@ -23,6 +30,7 @@ public static partial class GuildManager
     public sealed class InfoParam
     {
         public readonly List<MemberParam> memberList = [];
+        public readonly List<ApplicantParam> applicantList = [];
         public int guildID;
         public int groupID;
         public int mark;
@@ -37,6 +45,9 @@ public static partial class GuildManager
         public int exp;
         public int level;
         public string create_date = "";
+
+        /// <summary>The master's nickname, as the server last told it.</summary>
+        public string masterName = "";
     }
 
     /// <summary>One member of a guild.</summary>
@@ -48,5 +59,16 @@ public static partial class GuildManager
         public int contribution;
         public string join_date = "";
         public string last_login = "";
+
+        /// <summary>The member's hero level.</summary>
+        public int level;
+    }
+
+    /// <summary>A player who asks to join the guild.</summary>
+    public sealed class ApplicantParam
+    {
+        public int IDX;
+        public int level;
+        public string name = "";
     }
 }

@@ -1,6 +1,9 @@
 namespace Duskward.Client.Guilds;
 
-/// <summary>The player's guild and the server's guilds, as the server last listed them. Only the server changes a guild.</summary>
+/// <summary>
+/// The player's guild and the server's guilds, as the server last told them. Only the server changes a guild: every
+/// action here asks it, and the answer brings the player's guild as it now stands.
+/// </summary>
 public static partial class GuildManager
 {
     const int OwnGuild = 0;
@@ -13,6 +16,9 @@ public static partial class GuildManager
 
     /// <summary>Every guild of the server, as the last look-up listed them, the player's own among them.</summary>
     public static List<InfoParam> ListGuild => State.Others;
+
+    /// <summary>Whether the player is the master of the guild; the server checks it again on every request.</summary>
+    public static bool IsMaster(InfoParam? guild) => guild is not null && $"{guild.master}" == Player.GetIDX();
 
     static Data State => GameState.Get<Data>();
 
@@ -27,9 +33,9 @@ public static partial class GuildManager
             {
                 if (data.IsAccepted)
                 {
-                    MyGuild = WithMembers(data);
+                    MyGuild = Mine(data);
                     ListGuild.Clear();
-                    ListGuild.AddRange(data["guilds"].Items.Select(WithMembers).OfType<InfoParam>());
+                    ListGuild.AddRange(data["guilds"].Items.Select(Mine).OfType<InfoParam>());
                 }
                 answered?.Invoke(data["result"].Int());
             }
@@ -53,17 +59,19 @@ public static partial class GuildManager
             }
         );
 
-    static InfoParam? WithMembers(JsonView entry)
-    {
-        var guild = JsonToInfo(entry["guild"]);
-        guild?.memberList.AddRange(JsonToMemberList(entry["members"]));
-        return guild;
-    }
-
     public static void NameCheck(string name, Action<int> answered) =>
         NetworkManager.GuildNameCheck(name, data => answered(data["result"].Int()));
 
     public static InfoParam? GetGuildInfoParam(string name) => ListGuild.Find(guild => guild.name == name);
+
+    /// <summary>The guild, its members and, for its master, its applicants, from an answer that holds them.</summary>
+    public static InfoParam? Mine(JsonView answer)
+    {
+        var guild = JsonToInfo(answer["guild"]);
+        guild?.memberList.AddRange(JsonToMemberList(answer["members"]));
+        guild?.applicantList.AddRange(JsonToApplicantList(answer["applicants"]));
+        return guild;
+    }
 
     /// <summary>None for a missing guild, and for the id 0.</summary>
     public static InfoParam? JsonToInfo(JsonView guild) =>
@@ -79,9 +87,11 @@ public static partial class GuildManager
                 join_level = guild["join_level"].Int(),
                 name = guild["name"].Text(),
                 intro = guild["intro"].Text(),
+                notice = guild["notice"].Text(),
                 exp = guild["exp"].Int(),
                 level = guild["level"].Int(),
                 create_date = guild["create_date"].Text(),
+                masterName = guild["masterName"].Text(),
             };
 
     public static List<MemberParam> JsonToMemberList(JsonView members) =>
@@ -94,6 +104,17 @@ public static partial class GuildManager
                 contribution = member["contribution"].Int(),
                 join_date = member["join_date"].Text(),
                 last_login = member["last_login"].Text(),
+                level = member["level"].Int(1),
+            }),
+        ];
+
+    public static List<ApplicantParam> JsonToApplicantList(JsonView applicants) =>
+        [
+            .. applicants.Items.Select(applicant => new ApplicantParam
+            {
+                IDX = applicant["IDX"].Int(),
+                level = applicant["level"].Int(),
+                name = applicant["name"].Text(),
             }),
         ];
 

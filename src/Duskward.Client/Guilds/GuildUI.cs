@@ -1,66 +1,91 @@
+using static Duskward.Client.Guilds.GuildManager;
 using static Duskward.Rules.Define;
 
 namespace Duskward.Client.Guilds;
 
 /// <summary>
-/// The guild page. A player in a guild sees it; one in none sees the server's guilds and a form to found one. The
-/// server keeps every guild, so all shown here is real: there is no made-up guild, member or applicant.
+/// The guild page. A player in a guild sees it under five tabs; one in none looks through the server's guilds or
+/// founds one. The server keeps every guild, so all shown here is real: there is no made-up guild, member or applicant.
 /// </summary>
 public sealed class GuildUI() : Page<GuildUI>(MainPage.Guild, "guild")
 {
     const int CheckFree = 0;
 
+    /// <summary>The guilds that a refresh shows, drawn afresh from the server's list each time.</summary>
+    const int Shown = 20;
+
+    /// <summary>The filter of a refresh that shows every guild, not only those open to all.</summary>
+    const int EveryJoinType = -1;
+
     readonly GuildInfoUI _info = new GuildInfoUI().Named("info");
+    readonly GuildRaidUI _raid = new GuildRaidUI().Named("raid");
     readonly TextField _search = Kit.TextField("guild_search_hint", GUILD_MAX_LENTH_NAME).Named("search");
     readonly TextField _name = Kit.TextField("guild_name_hint", GUILD_MAX_LENTH_NAME).Named("newname");
     readonly TextField _intro = Kit.TextField("guild_intro_hint", GUILD_MAX_LENTH_DISCRIPTION).Named("newintro");
     readonly TextField _joinLevel = Kit.TextField("guild_level_hint", 5).Named("minlevel");
     readonly Label _nameCount = Kit.Value(Styles.MutedCaption).Named("namecount");
+    readonly Label _introCount = Kit.Value(Styles.MutedCaption).Named("introcount");
     readonly Label _checkResult = Kit.Value(Styles.Caption).Named("checked");
-    readonly List<GuildManager.InfoParam> _rows = [];
-    ListView<GuildManager.InfoParam, GuildJoinSlot> _list = null!;
+    readonly List<InfoParam> _rows = [];
+    ListView<InfoParam, GuildJoinSlot> _list = null!;
     Widget _noGuild = null!;
-    Widget _joinPanel = null!;
-    Widget _createPanel = null!;
-    Widget _otherPanel = null!;
+    Widget _guild = null!;
+    Widget _back = null!;
+    Widget _later = null!;
+    Image _laterArt = null!;
+    Label _laterName = null!;
     TabBar _tabs = null!;
+    TabBar _guildTabs = null!;
     Checkbox _instantOnly = null!;
     TabBar _joinType = null!;
 
     /// <summary>Set by a name check that found the name free, and cleared by any change to the name.</summary>
     public bool IsNameOK { get; private set; }
 
-    public IReadOnlyList<GuildManager.InfoParam> ShownGuilds => _rows;
+    public IReadOnlyList<InfoParam> ShownGuilds => _rows;
+
+    public GuildInfoUI Info => _info;
 
     protected override Frame Build()
     {
-        _list = Kit.List<GuildManager.InfoParam, GuildJoinSlot>(
+        _list = Kit.List<InfoParam, GuildJoinSlot>(
             GuildJoinSlot.RowHeight,
-            () => new(ShowOther),
+            () => new(guild => Events.Send(GameEvent.OtherGuildInfo, guild.name)),
             (view, guild) => view.SetInfo(guild)
         );
         _instantOnly = Kit.Checkbox("guild_instant_only", _ => Refresh()).Named("instant");
-        _joinPanel = Kit.Column(
-                Kit.Row(_search.Grow(), Kit.Button("guild_search", Search).Small().Named("find"), _instantOnly),
+        var joinPanel = Kit.Column(
+                Kit.Row(_search.Grow(), Kit.Button("guild_search", Search).Small().Named("find")),
+                Kit.Row(_instantOnly.Grow(), Kit.Button("guild_recommend", () => Refresh()).Small().Named("recommend")),
                 _list
             )
             .Grow();
         _joinType = Kit.Tabs().Tab("guild_instant").Tab("guild_approval").Named("jointype");
         _name.Changed += _ => OnNameChanged();
-        _createPanel = Kit.Column(
+        _intro.Changed += _ => CountIntro();
+        var createPanel = Kit.Column(
                 Kit.Row(_name.Grow(), _nameCount),
                 Kit.Row(Kit.Button("guild_name_check", CheckName).Small().Named("check"), _checkResult.Grow()),
-                _intro,
+                Kit.Row(_intro.Grow(), _introCount),
+                Kit.Text("guild_join_type", Styles.MutedCaption),
                 _joinType,
+                Kit.Text("guild_join_level", Styles.MutedCaption),
                 _joinLevel,
                 Kit.GoldButton("guild_create", Create).Named("create")
             )
             .Grow();
-        _tabs = Kit.Tabs().Tab("guild_tab_list", _joinPanel).Tab("guild_tab_create", _createPanel);
-        _noGuild = Kit.Column(_tabs, Kit.Stack(_joinPanel, _createPanel).Grow()).Grow().Named("noguild");
-        _otherPanel = Kit.Column(Kit.Button("guild_back", () => ShowState()).Small().Named("back"), _info.Grow())
-            .Grow();
-        return Kit.Page("btn_guild", "guild_title", Close, Kit.Stack(_noGuild, _otherPanel).Grow());
+        _tabs = Kit.Tabs().Tab("guild_tab_list", joinPanel).Tab("guild_tab_create", createPanel);
+        _noGuild = Kit.Column(_tabs, Kit.Stack(joinPanel, createPanel).Grow()).Grow().Named("noguild");
+
+        _laterArt = Kit.Icon(null, 180).Aligned(Anchor.Center);
+        _laterName = Kit.Value(Styles.Heading.Colored(Theme.Muted)).Centered();
+        _later = Kit.Column(Kit.Spacer(), _laterArt, _laterName, Kit.Spacer()).Grow().Named("later");
+        _guildTabs = Kit.Tabs().Named("guildtabs");
+        foreach (var (index, tab) in GuildTabs.All.Index())
+            _guildTabs.Tab(tab.NameKey, selected => ShowTab(index, selected));
+        _back = Kit.Button("guild_back", ShowState).Small().Named("back");
+        _guild = Kit.Column(_guildTabs, _back, Kit.Stack(_info, _raid, _later).Grow()).Grow().Named("mine");
+        return Kit.Page("btn_guild", "guild_title", Close, Kit.Stack(_noGuild, _guild).Grow());
     }
 
     protected override void Register()
@@ -71,47 +96,85 @@ public sealed class GuildUI() : Page<GuildUI>(MainPage.Guild, "guild")
             new("guild", "btn_guild", "guild_title", Toggle) { Content = UnlockContentType.guild }
         );
         ContentUnlock.Watch(this, UnlockContentType.guild, locked => entry.Active = !locked);
-        Listen(GameEvent.UpdateMyGuild, ShowState);
+        Listen(GameEvent.UpdateMyGuild, CheckMyGuildState);
+        Listen<string>(GameEvent.OtherGuildInfo, name => ShowOther(GetGuildInfoParam(name), name));
+        Listen(GameEvent.MyGuildInfo, ShowMine);
+        Listen<int>(GameEvent.UpdateGuildList, Refresh);
         _tabs.Select(0);
+        _guildTabs.Select(0);
     }
 
     protected override void OnOpened(MainPage asked)
     {
         ShowState();
-        GuildManager.GetMyGuild(_ => ShowState());
+        CheckMyGuildState();
     }
+
+    /// <summary>Asks the server for the player's guild, and shows the state that it finds.</summary>
+    void CheckMyGuildState() => GetMyGuild(_ => ShowState());
 
     void ShowState()
     {
-        if (GuildManager.MyGuild is { } mine)
+        if (MyGuild is null)
         {
-            (_noGuild.Active, _otherPanel.Active) = (false, true);
-            _otherPanel.Find("back")!.Active = false;
-            _info.SetInfo(GuildManager.ListGuild.Find(guild => guild.guildID == mine.guildID) ?? mine);
+            (_noGuild.Active, _guild.Active) = (true, false);
+            Refresh();
+            ResetForm();
             return;
         }
-        (_noGuild.Active, _otherPanel.Active) = (true, false);
-        Refresh();
-        ResetForm();
+        (_noGuild.Active, _guild.Active, _guildTabs.Active, _back.Active) = (false, true, true, false);
+        _guildTabs.Select(_guildTabs.Index);
     }
 
-    void ShowOther(GuildManager.InfoParam guild)
+    void ShowTab(int index, bool selected)
     {
-        (_noGuild.Active, _otherPanel.Active) = (false, true);
-        _otherPanel.Find("back")!.Active = true;
-        _info.SetInfo(guild);
+        if (!selected)
+            return;
+        var tab = GuildTabs.All[index];
+        _info.Active = tab.Kind == GuildTabs.Kind.Info;
+        _raid.Active = tab.Kind == GuildTabs.Kind.Raid;
+        _later.Active = tab.Kind is not (GuildTabs.Kind.Info or GuildTabs.Kind.Raid);
+        _laterArt.Key = tab.Art;
+        _laterName.SetKey(tab.NameKey);
+        if (tab.Kind == GuildTabs.Kind.Info)
+            ShowMine();
+        else if (tab.Kind == GuildTabs.Kind.Raid && MyGuild is { } mine)
+            _raid.Show(mine);
     }
 
-    /// <summary>Filters what is shown; the list of the server's guilds stays whole for the next look.</summary>
-    void Refresh(string? name = null)
+    void ShowMine()
+    {
+        if (MyGuild is null || _back.Active)
+        {
+            if (MyGuild is null)
+                _info.SetInfo(InfoType.My, null);
+            return;
+        }
+        _info.SetInfo(InfoType.My, MyGuild);
+    }
+
+    void ShowOther(InfoParam? guild, string name)
+    {
+        if (guild is null)
+        {
+            _info.SetInfo(InfoType.Other, null, name);
+            return;
+        }
+        (_noGuild.Active, _guild.Active, _guildTabs.Active, _back.Active) = (false, true, false, true);
+        (_info.Active, _raid.Active, _later.Active) = (true, false, false);
+        _info.SetInfo(InfoType.Other, guild);
+    }
+
+    void Refresh() => Refresh(_instantOnly.IsOn ? (int)JoinType.Instant : EveryJoinType);
+
+    /// <summary>Draws up to twenty of the server's guilds of a join type at random; the list itself stays whole.</summary>
+    void Refresh(int joinType)
     {
         _rows.Clear();
-        _rows.AddRange(
-            GuildManager.ListGuild.Where(guild =>
-                (!_instantOnly.IsOn || guild.join_type == GuildManager.JoinType.Instant)
-                && (name is null || guild.name == name)
-            )
-        );
+        _rows.AddRange(ListGuild.Where(guild => joinType == EveryJoinType || (int)guild.join_type == joinType));
+        _rows.Shuffle();
+        if (_rows.Count > Shown)
+            _rows.RemoveRange(Shown, _rows.Count - Shown);
         _list.SetItems(_rows);
         _list.ScrollToItem(0);
     }
@@ -121,18 +184,26 @@ public sealed class GuildUI() : Page<GuildUI>(MainPage.Guild, "guild")
         string name = _search.Text.Trim();
         if (name is "")
             Refresh();
-        else if (GuildManager.GetGuildInfoParam(name) is null)
+        else if (GetGuildInfoParam(name) is not { } found)
             ToastManager.ShowKey("guild_not_found", name);
         else
-            Refresh(name);
+        {
+            _rows.Clear();
+            _rows.Add(found);
+            _list.SetItems(_rows);
+            _list.ScrollToItem(0);
+        }
     }
 
     void ResetForm()
     {
         _name.Text = _intro.Text = _joinLevel.Text = _checkResult.Text = "";
-        _joinType.Select(1);
+        _joinType.Select((int)JoinType.Approval);
         OnNameChanged();
+        CountIntro();
     }
+
+    void CountIntro() => _introCount.Text = Kit.Ratio(_intro.Text.Length, GUILD_MAX_LENTH_DISCRIPTION);
 
     void OnNameChanged()
     {
@@ -147,7 +218,7 @@ public sealed class GuildUI() : Page<GuildUI>(MainPage.Guild, "guild")
     void CheckName()
     {
         string name = _name.Text;
-        GuildManager.NameCheck(
+        NameCheck(
             name,
             result =>
             {
@@ -166,6 +237,6 @@ public sealed class GuildUI() : Page<GuildUI>(MainPage.Guild, "guild")
         else if (!IsNameOK)
             ToastManager.ShowKey("guild_check_first");
         else
-            GuildManager.Create(_name.Text, (GuildManager.JoinType)_joinType.Index, level, _intro.Text);
+            GuildManager.Create(_name.Text, (JoinType)_joinType.Index, level, _intro.Text);
     }
 }

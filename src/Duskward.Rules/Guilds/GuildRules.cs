@@ -5,6 +5,9 @@ public static class GuildRules
 {
     public const int MaxMembers = Define.GUILD_MAX_MEMBER;
 
+    /// <summary>The emblems that guilds wear in turn as they are founded.</summary>
+    public const int Emblems = 6;
+
     /// <summary>Applications that one guild holds at most; a master works through them or they wait.</summary>
     public const int MaxApplicants = 50;
 

@@ -52,6 +52,7 @@ static class GuildPaths
             GuildTexts.Read(request.Body["intro"], GuildRules.MaxIntroLength, minLength: 1),
             request.Now.Ticks
         );
+        database.Run("UPDATE guilds SET mark = id % ?2 WHERE id = ?1", id, GuildRules.Emblems); // The form sends none.
         GuildMembers.Admit(database, id, account.Id, GuildRules.MasterGrade, request.Now);
         account.Guild.Changes++;
         return new { guild = GuildBook.Find(database, id) };

@@ -1,5 +1,6 @@
 using System.Text;
 using Duskward.Client.Core;
+using Duskward.Client.Guilds;
 using Duskward.Client.Tables.Loading;
 using Duskward.Client.Tables.Social;
 using Duskward.Engine;
@@ -36,7 +37,7 @@ public sealed class CSVManagerTests : IDisposable
 
         Assert.Equal(Loaded, Load(runtime));
         var stores = GameState.Get<GameTables>().All;
-        Assert.Equal(89, shipped.Count);
+        Assert.Equal(90, shipped.Count);
         Assert.Equal(
             shipped.ToDictionary(table => table.Name, table => table.Text.Trim().Count('\n')),
             stores.ToDictionary(store => store.Name, store => ((IEnumerable<object>)store).Count())

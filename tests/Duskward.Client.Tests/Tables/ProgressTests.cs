@@ -2,6 +2,7 @@ using Duskward.Client.Buffs;
 using Duskward.Client.Character;
 using Duskward.Client.Core;
 using Duskward.Client.Dungeons;
+using Duskward.Client.Guilds;
 using Duskward.Client.Hud;
 using Duskward.Client.Rebirths;
 using Duskward.Client.Tables.Rewards;

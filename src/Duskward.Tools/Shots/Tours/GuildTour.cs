@@ -1,6 +1,9 @@
 namespace Duskward.Tools.Shots.Tours;
 
-/// <summary>The guild list of a server, the founding form after a name check, another guild, and the player's own.</summary>
+/// <summary>
+/// The guild list of a server and two of its guilds, the founding form, and the player's own guild: its five tabs, its
+/// applicants and settings, the member menu of its master and of a member, and the raid.
+/// </summary>
 public sealed class GuildTour : ITour
 {
     public void Walk(Photographer photographer)
@@ -13,23 +16,63 @@ public sealed class GuildTour : ITour
         ];
         foreach (var (index, (name, intro, joinType)) in guilds.Index())
         {
-            using var other = new GameThread(() => HeadlessGame.SignedIn(new() { Seed = index + 2, Host = game }));
-            other.Do(player => Found(player, name, intro, joinType));
+            using var other = new GameThread(() => HeadlessGame.SignedIn(Beside(game, seed: index + 2)));
+            other.Do(player => Found(player, name, intro, joinType, joinLevel: 5));
         }
 
         game.Click("top/menu");
         photographer.Visit(game, "list", "menu/guild");
-        photographer.Visit(game, "other", "guild/list/0/open");
+        game.Type("guild/search", "IronOwls");
+        game.Click("guild/find");
+        photographer.Visit(game, "other-approval", "guild/list/0/open");
+        game.Click("guild/back");
+        game.Type("guild/search", "Lanterns");
+        game.Click("guild/find");
+        photographer.Visit(game, "other-instant", "guild/list/0/open");
         game.Click("guild/back");
         game.Click("guild/tabs/1");
         game.Type("guild/newname", "Dusk Riders");
         photographer.Visit(game, "checked", "guild/check");
         game.Type("guild/newintro", "All welcome");
-        game.Type("guild/minlevel", "10");
-        photographer.Visit(game, "mine", "guild/create");
+        game.Type("guild/minlevel", "1");
+        game.Click("guild/create");
+        game.Drain();
+        game.Click("guild/close");
+
+        using var member = new GameThread(() => HeadlessGame.SignedIn(Beside(game, seed: 7)));
+        using var late = new GameThread(() => HeadlessGame.SignedIn(Beside(game, seed: 8)));
+        member.Do(Apply);
+        late.Do(Apply);
+
+        game.Run(3); // Past the founding's toast.
+        game.Click("top/menu");
+        photographer.Visit(game, "own-info", "menu/guild");
+        foreach (var (tab, name) in new[] { (1, "shop"), (2, "mission"), (3, "raid"), (4, "skill") })
+            photographer.Visit(game, $"own-{name}", $"guild/guildtabs/{tab}");
+        game.Click("guild/guildtabs/0");
+        photographer.Visit(game, "applicants", "guild/info/applicants");
+        game.Click("guild-applicants/list/0/accept");
+        game.Drain();
+        game.Click("guild-applicants/close");
+        game.Run(3);
+        photographer.Visit(game, "settings", "guild/info/settings");
+        game.Click("guild-settings/close");
+        photographer.Visit(game, "member-master", "guild/info/memberlist/1/menu");
+        game.Escape();
+        photographer.Visit(game, "raid", "guild/guildtabs/3");
+
+        member.Do(player =>
+        {
+            player.Run(3); // Past the application's toast.
+            player.Click("top/menu");
+            player.Click("menu/guild");
+            player.Drain();
+            player.Click("guild/info/memberlist/0/menu");
+            photographer.Snap(player, "member-member");
+        });
     }
 
-    static void Found(HeadlessGame player, string name, string intro, int joinType)
+    static void Found(HeadlessGame player, string name, string intro, int joinType, int joinLevel)
     {
         player.Click("top/menu");
         player.Click("menu/guild");
@@ -38,10 +81,31 @@ public sealed class GuildTour : ITour
         player.Click("guild/check");
         player.Drain();
         player.Type("guild/newintro", intro);
-        player.Type("guild/minlevel", "5");
+        player.Type("guild/minlevel", $"{joinLevel}");
         player.Click($"guild/jointype/{joinType}");
         player.Click("guild/create");
         player.Drain();
         player.Run(0.5);
+    }
+
+    static HeadlessOptions Beside(HeadlessGame host, int seed) =>
+        new()
+        {
+            Seed = seed,
+            Host = host,
+            Save = save => save.Stages.Reach(60),
+        };
+
+    static void Apply(HeadlessGame player)
+    {
+        player.Click("top/menu");
+        player.Click("menu/guild");
+        player.Drain();
+        player.Type("guild/search", "DuskRiders");
+        player.Click("guild/find");
+        player.Click("guild/list/0/open");
+        player.Click("guild/info/apply");
+        player.Drain();
+        player.Click("guild/close");
     }
 }

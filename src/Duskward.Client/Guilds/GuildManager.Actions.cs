@@ -1,0 +1,129 @@
+namespace Duskward.Client.Guilds;
+
+// What a player does to a guild. Each answer carries the player's guild as it now stands, which replaces the held one;
+// a refusal changes nothing here, and the server's toast says why.
+public static partial class GuildManager
+{
+    /// <summary>Joins a guild that anyone of its level may join.</summary>
+    public static void Join(InfoParam guild) =>
+        NetworkManager.GuildJoin(
+            guild.guildID,
+            data => Changed(data, Strings.Get("guild_joined"), GameEvent.UpdateMyGuild)
+        );
+
+    /// <summary>Asks to join a guild whose master takes newcomers by approval.</summary>
+    public static void Apply(InfoParam guild) =>
+        NetworkManager.GuildApply(
+            guild.guildID,
+            data =>
+            {
+                if (data.IsAccepted)
+                    ToastManager.ShowKey("guild_applied");
+            }
+        );
+
+    /// <summary>Leaves the guild; a master alone in it closes it.</summary>
+    public static void WithdrawGuild() =>
+        NetworkManager.GuildLeave(data => Changed(data, Strings.Get("guild_left"), GameEvent.UpdateMyGuild));
+
+    public static void Attend() =>
+        NetworkManager.GuildAttend(data =>
+        {
+            if (!Held(data))
+                return;
+            ToastManager.ShowKey("guild_attended");
+            Paid(data);
+            Events.Raise(GameEvent.MyGuildInfo);
+        });
+
+    public static void Donate() =>
+        NetworkManager.GuildDonate(data =>
+        {
+            if (!Held(data))
+                return;
+            ToastManager.ShowKey("guild_donated", data["gained"].Int());
+            Paid(data);
+            Events.Raise(GameEvent.MyGuildInfo);
+        });
+
+    public static void EditNotice(string notice) =>
+        NetworkManager.GuildNotice(notice, data => Changed(data, null, GameEvent.MyGuildInfo));
+
+    public static void SaveSetting(string intro, JoinType joinType, int joinLevel) =>
+        NetworkManager.GuildSetting(
+            intro,
+            (int)joinType,
+            joinLevel,
+            data => Changed(data, Strings.Get("guild_saved"), GameEvent.MyGuildInfo)
+        );
+
+    public static void Accept(ApplicantParam applicant, Action? done = null) =>
+        NetworkManager.GuildAccept(
+            applicant.IDX,
+            data => Changed(data, Strings.Fill(Strings.Get("guild_accepted"), applicant.name), GameEvent.None, done)
+        );
+
+    public static void Reject(ApplicantParam applicant, Action? done = null) =>
+        NetworkManager.GuildReject(
+            applicant.IDX,
+            data => Changed(data, Strings.Fill(Strings.Get("guild_rejected"), applicant.name), GameEvent.None, done)
+        );
+
+    public static void SetGrade(MemberParam member, GradeType grade) =>
+        NetworkManager.GuildGrade(
+            member.IDX,
+            (int)grade,
+            data =>
+                Changed(
+                    data,
+                    Said(grade == GradeType.VGM ? "guild_vice_appointed" : "guild_vice_removed", member),
+                    GameEvent.MyGuildInfo
+                )
+        );
+
+    public static void HandOver(MemberParam member) =>
+        NetworkManager.GuildHandOver(
+            member.IDX,
+            data => Changed(data, Said("guild_handed_over", member), GameEvent.MyGuildInfo)
+        );
+
+    public static void Expel(MemberParam member) =>
+        NetworkManager.GuildExpel(
+            member.IDX,
+            data => Changed(data, Said("guild_expelled", member), GameEvent.MyGuildInfo)
+        );
+
+    static string Said(string key, MemberParam member) => Strings.Fill(Strings.Get(key), member.NickName);
+
+    /// <summary>Grants what a daily deed paid, if it paid anything, and shows it.</summary>
+    static void Paid(JsonView data)
+    {
+        if (data["reward"].Count == 0)
+            return;
+        Reward.InitRewardForm(Define.RewardFormType.CommonReward);
+        Reward.SetRewardForms(data["reward"], Define.RewardFormType.CommonReward);
+        Events.Send(GameEvent.GetPopup, Define.RewardFormType.CommonReward);
+        Events.Raise(GameEvent.RefreshPlayerCurrency);
+    }
+
+    static bool Held(JsonView data)
+    {
+        if (!data.IsAccepted)
+            return false;
+        MyGuild = Mine(data);
+        if (MyGuild is { } mine && ListGuild.FindIndex(guild => guild.guildID == mine.guildID) is >= 0 and var at)
+            ListGuild[at] = mine;
+        return true;
+    }
+
+    static void Changed(JsonView data, string? toast, GameEvent raised, Action? done = null)
+    {
+        if (!Held(data))
+            return;
+        if (toast is not null)
+            ToastManager.Show(toast);
+        if (raised != GameEvent.None)
+            Events.Raise(raised);
+        done?.Invoke();
+    }
+}
