@@ -1,3 +1,5 @@
+using Duskward.Rules.Guilds;
+
 namespace Duskward.Client.Guilds;
 
 // What a player does to a guild. Each answer carries the player's guild as it now stands, which replaces the held one;
@@ -8,74 +10,74 @@ public static partial class GuildManager
     public static void Join(InfoParam guild) =>
         NetworkManager.GuildJoin(
             guild.guildID,
-            data => Changed(data, Strings.Get("guild_joined"), GameEvent.UpdateMyGuild)
+            reply => Changed(reply, Strings.Get("guild_joined"), GameEvent.UpdateMyGuild)
         );
 
     /// <summary>Asks to join a guild whose master takes newcomers by approval.</summary>
     public static void Apply(InfoParam guild) =>
         NetworkManager.GuildApply(
             guild.guildID,
-            data =>
+            reply =>
             {
-                if (data.IsAccepted)
+                if (reply.IsAccepted)
                     ToastManager.ShowKey("guild_applied");
             }
         );
 
     /// <summary>Leaves the guild; a master alone in it closes it.</summary>
     public static void WithdrawGuild() =>
-        NetworkManager.GuildLeave(data => Changed(data, Strings.Get("guild_left"), GameEvent.UpdateMyGuild));
+        NetworkManager.GuildLeave(reply => Changed(reply, Strings.Get("guild_left"), GameEvent.UpdateMyGuild));
 
     public static void Attend() =>
-        NetworkManager.GuildAttend(data =>
+        NetworkManager.GuildAttend(reply =>
         {
-            if (!Held(data))
+            if (!Held(reply.Result, reply.Answer))
                 return;
             ToastManager.ShowKey("guild_attended");
-            Paid(data);
+            Paid(reply.Answer);
             Events.Raise(GameEvent.MyGuildInfo);
         });
 
     public static void Donate() =>
-        NetworkManager.GuildDonate(data =>
+        NetworkManager.GuildDonate(reply =>
         {
-            if (!Held(data))
+            if (!Held(reply.Result, reply.Answer))
                 return;
-            ToastManager.ShowKey("guild_donated", data["gained"].Int());
-            Paid(data);
+            ToastManager.ShowKey("guild_donated", reply.Answer.gained);
+            Paid(reply.Answer);
             Events.Raise(GameEvent.MyGuildInfo);
         });
 
     public static void EditNotice(string notice) =>
-        NetworkManager.GuildNotice(notice, data => Changed(data, null, GameEvent.MyGuildInfo));
+        NetworkManager.GuildNotice(notice, reply => Changed(reply, null, GameEvent.MyGuildInfo));
 
     public static void SaveSetting(string intro, JoinType joinType, int joinLevel) =>
         NetworkManager.GuildSetting(
             intro,
             (int)joinType,
             joinLevel,
-            data => Changed(data, Strings.Get("guild_saved"), GameEvent.MyGuildInfo)
+            reply => Changed(reply, Strings.Get("guild_saved"), GameEvent.MyGuildInfo)
         );
 
     public static void Accept(ApplicantParam applicant, Action? done = null) =>
         NetworkManager.GuildAccept(
             applicant.IDX,
-            data => Changed(data, Strings.Fill(Strings.Get("guild_accepted"), applicant.name), GameEvent.None, done)
+            reply => Changed(reply, Strings.Fill(Strings.Get("guild_accepted"), applicant.name), GameEvent.None, done)
         );
 
     public static void Reject(ApplicantParam applicant, Action? done = null) =>
         NetworkManager.GuildReject(
             applicant.IDX,
-            data => Changed(data, Strings.Fill(Strings.Get("guild_rejected"), applicant.name), GameEvent.None, done)
+            reply => Changed(reply, Strings.Fill(Strings.Get("guild_rejected"), applicant.name), GameEvent.None, done)
         );
 
     public static void SetGrade(MemberParam member, GradeType grade) =>
         NetworkManager.GuildGrade(
             member.IDX,
             (int)grade,
-            data =>
+            reply =>
                 Changed(
-                    data,
+                    reply,
                     Said(grade == GradeType.VGM ? "guild_vice_appointed" : "guild_vice_removed", member),
                     GameEvent.MyGuildInfo
                 )
@@ -84,41 +86,42 @@ public static partial class GuildManager
     public static void HandOver(MemberParam member) =>
         NetworkManager.GuildHandOver(
             member.IDX,
-            data => Changed(data, Said("guild_handed_over", member), GameEvent.MyGuildInfo)
+            reply => Changed(reply, Said("guild_handed_over", member), GameEvent.MyGuildInfo)
         );
 
     public static void Expel(MemberParam member) =>
         NetworkManager.GuildExpel(
             member.IDX,
-            data => Changed(data, Said("guild_expelled", member), GameEvent.MyGuildInfo)
+            reply => Changed(reply, Said("guild_expelled", member), GameEvent.MyGuildInfo)
         );
 
     static string Said(string key, MemberParam member) => Strings.Fill(Strings.Get(key), member.NickName);
 
     /// <summary>Grants what a daily deed paid, if it paid anything, and shows it.</summary>
-    static void Paid(JsonView data)
+    static void Paid(GuildDeed deed)
     {
-        if (data["reward"].Count == 0)
+        if (deed.reward is [])
             return;
         Reward.InitRewardForm(Define.RewardFormType.CommonReward);
-        Reward.SetRewardForms(data["reward"], Define.RewardFormType.CommonReward);
+        foreach (var line in deed.reward)
+            Reward.SetRewardForm(new(line.Type, line.Id, line.Count, Define.RewardFormType.CommonReward));
         Events.Send(GameEvent.GetPopup, Define.RewardFormType.CommonReward);
         Events.Raise(GameEvent.RefreshPlayerCurrency);
     }
 
-    static bool Held(JsonView data)
+    static bool Held(int result, GuildMine answer)
     {
-        if (!data.IsAccepted)
+        if (result != 0)
             return false;
-        MyGuild = Mine(data);
+        MyGuild = Mine(answer);
         if (MyGuild is { } mine && ListGuild.FindIndex(guild => guild.guildID == mine.guildID) is >= 0 and var at)
             ListGuild[at] = mine;
         return true;
     }
 
-    static void Changed(JsonView data, string? toast, GameEvent raised, Action? done = null)
+    static void Changed(Reply<GuildMine> reply, string? toast, GameEvent raised, Action? done = null)
     {
-        if (!Held(data))
+        if (!Held(reply.Result, reply.Answer))
             return;
         if (toast is not null)
             ToastManager.Show(toast);

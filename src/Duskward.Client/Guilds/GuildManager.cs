@@ -1,3 +1,5 @@
+using Duskward.Rules.Guilds;
+
 namespace Duskward.Client.Guilds;
 
 /// <summary>
@@ -29,15 +31,19 @@ public static partial class GuildManager
     public static void GetMyGuild(Action<int>? answered = null) =>
         NetworkManager.GuildGet(
             OwnGuild,
-            data =>
+            reply =>
             {
-                if (data.IsAccepted)
+                if (reply.IsAccepted)
                 {
-                    MyGuild = Mine(data);
+                    MyGuild = Mine(reply.Answer);
                     ListGuild.Clear();
-                    ListGuild.AddRange(data["guilds"].Items.Select(Mine).OfType<InfoParam>());
+                    ListGuild.AddRange(
+                        (reply.Answer.guilds ?? [])
+                            .Select(listed => JsonToInfo(listed.guild, listed.members, []))
+                            .OfType<InfoParam>()
+                    );
                 }
-                answered?.Invoke(data["result"].Int());
+                answered?.Invoke(reply.Result);
             }
         );
 
@@ -47,11 +53,11 @@ public static partial class GuildManager
             (int)joinType,
             joinLevel,
             intro,
-            data =>
+            reply =>
             {
-                if (data.IsAccepted)
+                if (reply.IsAccepted)
                 {
-                    Become(JsonToInfo(data["guild"]), "guild_created");
+                    Become(JsonToInfo(reply.Answer.Guild, [], []), "guild_created");
                     GetMyGuild(_ => Events.Raise(GameEvent.UpdateMyGuild)); // With its members, and in the list.
                 }
                 else
@@ -60,61 +66,62 @@ public static partial class GuildManager
         );
 
     public static void NameCheck(string name, Action<int> answered) =>
-        NetworkManager.GuildNameCheck(name, data => answered(data["result"].Int()));
+        NetworkManager.GuildNameCheck(name, reply => answered(reply.Answer.Result));
 
     public static InfoParam? GetGuildInfoParam(string name) => ListGuild.Find(guild => guild.name == name);
 
     /// <summary>The guild, its members and, for its master, its applicants, from an answer that holds them.</summary>
-    public static InfoParam? Mine(JsonView answer)
-    {
-        var guild = JsonToInfo(answer["guild"]);
-        guild?.memberList.AddRange(JsonToMemberList(answer["members"]));
-        guild?.applicantList.AddRange(JsonToApplicantList(answer["applicants"]));
-        return guild;
-    }
+    public static InfoParam? Mine(GuildMine answer) =>
+        JsonToInfo(answer.guild, answer.members ?? [], answer.applicants ?? []);
 
     /// <summary>None for a missing guild, and for the id 0.</summary>
-    public static InfoParam? JsonToInfo(JsonView guild) =>
-        guild["guildID"].Int(0) == 0
-            ? null
-            : new()
+    public static InfoParam? JsonToInfo(
+        GuildInfo? guild,
+        IEnumerable<GuildMember> members,
+        IEnumerable<GuildApplicant> applicants
+    )
+    {
+        if (guild is null || guild.guildID == 0)
+            return null;
+        var info = new InfoParam
+        {
+            guildID = (int)guild.guildID,
+            groupID = guild.groupID,
+            mark = guild.mark,
+            master = (int)guild.master,
+            join_type = (JoinType)guild.join_type,
+            join_level = guild.join_level,
+            name = guild.name ?? "",
+            intro = guild.intro ?? "",
+            notice = guild.notice ?? "",
+            exp = guild.exp,
+            level = guild.level,
+            create_date = ServerTime.Format(guild.create_date),
+            masterName = guild.masterName ?? "",
+        };
+        info.memberList.AddRange(JsonToMemberList(members));
+        info.applicantList.AddRange(
+            applicants.Select(applicant => new ApplicantParam
             {
-                guildID = guild["guildID"].Int(),
-                groupID = guild["groupID"].Int(),
-                mark = guild["mark"].Int(),
-                master = guild["master"].Int(),
-                join_type = (JoinType)guild["join_type"].Int(),
-                join_level = guild["join_level"].Int(),
-                name = guild["name"].Text(),
-                intro = guild["intro"].Text(),
-                notice = guild["notice"].Text(),
-                exp = guild["exp"].Int(),
-                level = guild["level"].Int(),
-                create_date = guild["create_date"].Text(),
-                masterName = guild["masterName"].Text(),
-            };
+                IDX = (int)applicant.IDX,
+                level = applicant.level,
+                name = applicant.name ?? "",
+            })
+        );
+        return info;
+    }
 
-    public static List<MemberParam> JsonToMemberList(JsonView members) =>
+    public static List<MemberParam> JsonToMemberList(IEnumerable<GuildMember> members) =>
         [
-            .. members.Items.Select(member => new MemberParam
+            .. members.Select(member => new MemberParam
             {
-                IDX = member["IDX"].Int(),
-                NickName = member["NickName"].Text(),
-                grade = (GradeType)member["grade"].Int(),
-                contribution = member["contribution"].Int(),
-                join_date = member["join_date"].Text(),
-                last_login = member["last_login"].Text(),
-                level = member["level"].Int(1),
-            }),
-        ];
-
-    public static List<ApplicantParam> JsonToApplicantList(JsonView applicants) =>
-        [
-            .. applicants.Items.Select(applicant => new ApplicantParam
-            {
-                IDX = applicant["IDX"].Int(),
-                level = applicant["level"].Int(),
-                name = applicant["name"].Text(),
+                IDX = (int)member.IDX,
+                NickName = member.NickName ?? "",
+                grade = (GradeType)member.grade,
+                contribution = member.contribution,
+                join_date = ServerTime.Format(member.join_date),
+                last_login = ServerTime.Format(member.last_login),
+                level = Math.Max(member.level, 1),
             }),
         ];
 

@@ -1,4 +1,4 @@
-using System.Text.Json.Nodes;
+using Duskward.Rules.Guilds;
 
 namespace Duskward.Client.Network;
 
@@ -7,69 +7,55 @@ public static partial class NetworkManager
 {
     const Sending GuildDeed = Sending.Veiled | Sending.Irreplaceable;
 
-    public static void GuildCreate(string name, int joinType, int joinLevel, string intro, ReplyHandler onReply) =>
-        Send(
-            "guild/create",
-            new JsonObject
-            {
-                ["name"] = name,
-                ["mark"] = 0,
-                ["join_type"] = joinType,
-                ["join_level"] = joinLevel,
-                ["intro"] = intro,
-                ["notice"] = "",
-            },
-            onReply
-        );
+    public static void GuildCreate(
+        string name,
+        int joinType,
+        int joinLevel,
+        string intro,
+        ReplyHandler<GuildFounded> onReply
+    ) => Send(GuildWire.Create, new(name, Mark: 0, joinType, joinLevel, intro, Notice: ""), onReply);
 
-    public static void GuildNameCheck(string name, ReplyHandler onReply) =>
-        Send("guild/nameCheck", new JsonObject { ["name"] = name }, onReply);
+    public static void GuildNameCheck(string name, ReplyHandler<GuildNameChecked> onReply) =>
+        Send(GuildWire.NameCheck, new(name), onReply);
 
     /// <summary>The id 0 stands for the player's own guild.</summary>
-    public static void GuildGet(int guildId, ReplyHandler onReply) =>
-        Send("guild/get", new JsonObject { ["guildID"] = guildId }, onReply);
+    public static void GuildGet(int guildId, ReplyHandler<GuildLook> onReply) =>
+        Send(GuildWire.Get, new(guildId), onReply);
 
-    public static void GuildJoin(int guildId, ReplyHandler onReply) =>
-        Send("guild/join", new JsonObject { ["guildID"] = guildId }, onReply, GuildDeed);
+    public static void GuildJoin(int guildId, ReplyHandler<GuildMine> onReply) =>
+        Send(GuildWire.Join, new(guildId), onReply, GuildDeed);
 
-    public static void GuildApply(int guildId, ReplyHandler onReply) =>
-        Send("guild/apply", new JsonObject { ["guildID"] = guildId }, onReply, GuildDeed);
+    public static void GuildApply(int guildId, ReplyHandler<GuildMine> onReply) =>
+        Send(GuildWire.Apply, new(guildId), onReply, GuildDeed);
 
-    public static void GuildLeave(ReplyHandler onReply) => Send("guild/leave", null, onReply, GuildDeed);
+    public static void GuildLeave(ReplyHandler<GuildMine> onReply) =>
+        Send(GuildWire.Leave, Empty.Value, onReply, GuildDeed);
 
-    public static void GuildAttend(ReplyHandler onReply) => Send("guild/attend", null, onReply, GuildDeed);
+    public static void GuildAttend(ReplyHandler<GuildDeed> onReply) =>
+        Send(GuildWire.Attend, Empty.Value, onReply, GuildDeed);
 
-    public static void GuildDonate(ReplyHandler onReply) => Send("guild/donate", null, onReply, GuildDeed);
+    public static void GuildDonate(ReplyHandler<GuildDeed> onReply) =>
+        Send(GuildWire.Donate, Empty.Value, onReply, GuildDeed);
 
-    public static void GuildNotice(string notice, ReplyHandler onReply) =>
-        Send("guild/notice", new JsonObject { ["notice"] = notice }, onReply, GuildDeed);
+    public static void GuildNotice(string notice, ReplyHandler<GuildMine> onReply) =>
+        Send(GuildWire.Notice, new(notice), onReply, GuildDeed);
 
-    public static void GuildSetting(string intro, int joinType, int joinLevel, ReplyHandler onReply) =>
-        Send(
-            "guild/setting",
-            new JsonObject
-            {
-                ["intro"] = intro,
-                ["join_type"] = joinType,
-                ["join_level"] = joinLevel,
-            },
-            onReply,
-            GuildDeed
-        );
+    public static void GuildSetting(string intro, int joinType, int joinLevel, ReplyHandler<GuildMine> onReply) =>
+        Send(GuildWire.Setting, new(intro, joinType, joinLevel), onReply, GuildDeed);
 
-    public static void GuildAccept(int applicant, ReplyHandler onReply) =>
-        Send("guild/applicant/accept", new JsonObject { ["IDX"] = applicant }, onReply, GuildDeed);
+    public static void GuildAccept(int applicant, ReplyHandler<GuildMine> onReply) =>
+        Send(GuildWire.Accept, new(applicant), onReply, GuildDeed);
 
-    public static void GuildReject(int applicant, ReplyHandler onReply) =>
-        Send("guild/applicant/reject", new JsonObject { ["IDX"] = applicant }, onReply, GuildDeed);
+    public static void GuildReject(int applicant, ReplyHandler<GuildMine> onReply) =>
+        Send(GuildWire.Reject, new(applicant), onReply, GuildDeed);
 
     /// <summary>Grade 8 appoints a vice master; 0 makes one a member again.</summary>
-    public static void GuildGrade(int member, int grade, ReplyHandler onReply) =>
-        Send("guild/member/grade", new JsonObject { ["IDX"] = member, ["grade"] = grade }, onReply, GuildDeed);
+    public static void GuildGrade(int member, int grade, ReplyHandler<GuildMine> onReply) =>
+        Send(GuildWire.Grade, new(member, grade), onReply, GuildDeed);
 
-    public static void GuildHandOver(int member, ReplyHandler onReply) =>
-        Send("guild/member/master", new JsonObject { ["IDX"] = member }, onReply, GuildDeed);
+    public static void GuildHandOver(int member, ReplyHandler<GuildMine> onReply) =>
+        Send(GuildWire.HandOver, new(member), onReply, GuildDeed);
 
-    public static void GuildExpel(int member, ReplyHandler onReply) =>
-        Send("guild/member/expel", new JsonObject { ["IDX"] = member }, onReply, GuildDeed);
+    public static void GuildExpel(int member, ReplyHandler<GuildMine> onReply) =>
+        Send(GuildWire.Expel, new(member), onReply, GuildDeed);
 }

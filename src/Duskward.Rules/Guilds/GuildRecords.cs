@@ -1,3 +1,5 @@
+using System.Text.Json.Serialization;
+
 namespace Duskward.Rules.Guilds;
 
 /// <summary>One guild as the server tells it. <c>masterName</c> is the master's nickname at the time of asking.</summary>
@@ -19,8 +21,8 @@ public sealed record GuildInfo(
 
 /// <summary>One member of a guild, with the level that the member's hero has reached.</summary>
 public sealed record GuildMember(
-    long IDX,
-    string NickName,
+    [property: JsonPropertyName("IDX")] long IDX,
+    [property: JsonPropertyName("NickName")] string NickName,
     int grade,
     int contribution,
     DateTime join_date,
@@ -29,7 +31,7 @@ public sealed record GuildMember(
 );
 
 /// <summary>A player who asks to join a guild that takes members by approval.</summary>
-public sealed record GuildApplicant(long IDX, string name, int level);
+public sealed record GuildApplicant([property: JsonPropertyName("IDX")] long IDX, string name, int level);
 
 /// <summary>Another guild of the server, in the list that the players without a guild look through.</summary>
 public sealed record GuildListing(GuildInfo guild, List<GuildMember> members);

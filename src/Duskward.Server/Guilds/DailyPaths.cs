@@ -7,7 +7,7 @@ namespace Duskward.Server.Guilds;
 static class DailyPaths
 {
     [GamePath("guild/attend")]
-    static object Attend(Request request, Account account)
+    static GuildDeed Attend(Request request, Account account)
     {
         var database = request.Accounts.Database;
         GuildMembers.Own(database, account);
@@ -21,7 +21,7 @@ static class DailyPaths
     }
 
     [GamePath("guild/donate")]
-    static object Donate(Request request, Account account)
+    static GuildDeed Donate(Request request, Account account)
     {
         var database = request.Accounts.Database;
         var (guild, _) = GuildMembers.Own(database, account);

@@ -17,10 +17,10 @@ static class GuildPaths
     }
 
     [GamePath("guild/get")]
-    static object Load(Request request, Account account)
+    static GuildLook Load(Request request, Account account, GuildAsk body)
     {
         var database = request.Accounts.Database;
-        long asked = request.Body["guildID"].Long();
+        long asked = body.GuildId;
         if (asked != 0)
         {
             var other = GuildBook.Find(database, asked) ?? throw Refusal.UnknownId();
@@ -30,13 +30,15 @@ static class GuildPaths
     }
 
     [GamePath("guild/nameCheck")]
-    static object CheckName(Request request, Account account) =>
-        new { result = (int)Check(request, account, request.Body["name"].Text()) };
+    static GuildNameChecked CheckName(Request request, Account account, GuildName body) =>
+        new((int)Check(request, account, body.Name));
 
     [GamePath("guild/create")]
-    static object Create(Request request, Account account)
+    static GuildFounded Create(Request request, Account account, GuildForm body)
     {
-        string name = request.Body["name"].Text();
+        string name = body.Name;
+        GuildTexts.CheckJoining(body.JoinType, body.JoinLevel);
+        string intro = GuildTexts.Checked(body.Intro, GuildRules.MaxIntroLength, minLength: 1);
         var check = Check(request, account, name);
         Refusal.Unless(check != NameCheck.Bad, ErrorCode.NameNotAllowed);
         Refusal.Unless(check != NameCheck.Taken, ErrorCode.NameTaken);
@@ -47,15 +49,15 @@ static class GuildPaths
                 + " VALUES (?1, ?2, 0, ?3, ?4, ?5, '', ?6) RETURNING id",
             name,
             account.Id,
-            request.Body["join_type"].Int(0, 1),
-            request.Body["join_level"].Int(1, GuildRules.MaxJoinLevel),
-            GuildTexts.Read(request.Body["intro"], GuildRules.MaxIntroLength, minLength: 1),
+            body.JoinType,
+            body.JoinLevel,
+            intro,
             request.Now.Ticks
         );
         database.Run("UPDATE guilds SET mark = id % ?2 WHERE id = ?1", id, GuildRules.Emblems); // The form sends none.
         GuildMembers.Admit(database, id, account.Id, GuildRules.MasterGrade, request.Now);
         account.Guild.Changes++;
-        return new { guild = GuildBook.Find(database, id) };
+        return new(GuildBook.Find(database, id));
     }
 
     static NameCheck Check(Request request, Account account, string name)

@@ -4,10 +4,19 @@ namespace Duskward.Server.Guilds;
 static class GuildTexts
 {
     /// <summary>Refuses a text out of its bounds, and one with control characters, which would break a row's line.</summary>
-    public static string Read(Input input, int maxLength, int minLength = 0)
+    public static string Checked(string text, int maxLength, int minLength = 0)
     {
-        string text = input.Text(minLength, maxLength);
-        Refusal.Unless(!text.Any(char.IsControl), ErrorCode.BadRequest);
+        Refusal.Unless(
+            text.Length >= minLength && text.Length <= maxLength && !text.Any(char.IsControl),
+            ErrorCode.BadRequest
+        );
         return text;
     }
+
+    /// <summary>A join type and level that a guild may have.</summary>
+    public static void CheckJoining(int joinType, int joinLevel) =>
+        Refusal.Unless(
+            joinType is 0 or 1 && joinLevel is >= 1 and <= Rules.Guilds.GuildRules.MaxJoinLevel,
+            ErrorCode.BadRequest
+        );
 }

@@ -7,19 +7,19 @@ namespace Duskward.Server.Guilds;
 static class JoinPaths
 {
     [GamePath("guild/join")]
-    static object Join(Request request, Account account)
+    static GuildMine Join(Request request, Account account, GuildAsk body)
     {
         var database = request.Accounts.Database;
-        var guild = Joinable(request, account, JoinType.Instant);
+        var guild = Joinable(request, account, body, JoinType.Instant);
         GuildMembers.Admit(database, guild.guildID, account.Id, GuildRules.MemberGrade, request.Now);
         return GuildMembers.Changed(request, account);
     }
 
     [GamePath("guild/apply")]
-    static object Apply(Request request, Account account)
+    static GuildMine Apply(Request request, Account account, GuildAsk body)
     {
         var database = request.Accounts.Database;
-        var guild = Joinable(request, account, JoinType.Approval);
+        var guild = Joinable(request, account, body, JoinType.Approval);
         Refusal.Unless(
             database.Value<long>(
                 "SELECT count(*) FROM guild_applicants WHERE guild = ?1 AND account = ?2",
@@ -39,7 +39,7 @@ static class JoinPaths
 
     /// <summary>A master may leave only a guild with no one else in it, which closes it.</summary>
     [GamePath("guild/leave")]
-    static object Leave(Request request, Account account)
+    static GuildMine Leave(Request request, Account account)
     {
         var database = request.Accounts.Database;
         var (guild, grade) = GuildMembers.Own(database, account);
@@ -55,10 +55,10 @@ static class JoinPaths
         return GuildMembers.Changed(request, account);
     }
 
-    static GuildInfo Joinable(Request request, Account account, JoinType type)
+    static GuildInfo Joinable(Request request, Account account, GuildAsk body, JoinType type)
     {
         var database = request.Accounts.Database;
-        var guild = GuildBook.Find(database, request.Body["guildID"].Long(1)) ?? throw Refusal.UnknownId();
+        var guild = GuildBook.Find(database, body.GuildId) ?? throw Refusal.UnknownId();
         Refusal.Unless(GuildBook.MembershipOf(database, account.Id) is null, ErrorCode.AlreadyActive);
         Refusal.Unless(guild.join_type == (int)type, ErrorCode.NotPermitted);
         GuildMembers.CheckLevel(account, guild);

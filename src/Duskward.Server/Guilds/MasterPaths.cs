@@ -9,38 +9,39 @@ namespace Duskward.Server.Guilds;
 static class MasterPaths
 {
     [GamePath("guild/notice")]
-    static object Notice(Request request, Account account)
+    static GuildMine Notice(Request request, Account account, GuildNotice body)
     {
         var database = request.Accounts.Database;
         var (guild, grade) = GuildMembers.Own(database, account);
         Refusal.Unless(GuildRules.MayEditNotice(grade), ErrorCode.NotPermitted);
-        string notice = GuildTexts.Read(request.Body["notice"], GuildRules.MaxNoticeLength);
+        string notice = GuildTexts.Checked(body.Notice, GuildRules.MaxNoticeLength);
         database.Run("UPDATE guilds SET notice = ?2 WHERE id = ?1", guild, notice);
         return GuildMembers.Changed(request, account);
     }
 
     [GamePath("guild/setting")]
-    static object Setting(Request request, Account account)
+    static GuildMine Setting(Request request, Account account, GuildSetting body)
     {
         var database = request.Accounts.Database;
         long guild = GuildMembers.Mastered(database, account);
+        GuildTexts.CheckJoining(body.JoinType, body.JoinLevel);
         database.Run(
             "UPDATE guilds SET intro = ?2, join_type = ?3, join_level = ?4 WHERE id = ?1",
             guild,
-            GuildTexts.Read(request.Body["intro"], GuildRules.MaxIntroLength, minLength: 1),
-            request.Body["join_type"].Int(0, 1),
-            request.Body["join_level"].Int(1, GuildRules.MaxJoinLevel)
+            GuildTexts.Checked(body.Intro, GuildRules.MaxIntroLength, minLength: 1),
+            body.JoinType,
+            body.JoinLevel
         );
         return GuildMembers.Changed(request, account);
     }
 
     /// <summary>An applicant taken in leaves every other guild's list; one who found a guild meanwhile is refused.</summary>
     [GamePath("guild/applicant/accept")]
-    static object Accept(Request request, Account account)
+    static GuildMine Accept(Request request, Account account, GuildMemberAsk body)
     {
         var database = request.Accounts.Database;
         long guild = GuildMembers.Mastered(database, account);
-        long applicant = Applicant(request, guild);
+        long applicant = Applicant(request, guild, body);
         Refusal.Unless(GuildBook.MembershipOf(database, applicant) is null, ErrorCode.AlreadyActive);
         GuildMembers.CheckRoom(database, guild);
         GuildMembers.Admit(database, guild, applicant, GuildRules.MemberGrade, request.Now);
@@ -48,23 +49,23 @@ static class MasterPaths
     }
 
     [GamePath("guild/applicant/reject")]
-    static object Reject(Request request, Account account)
+    static GuildMine Reject(Request request, Account account, GuildMemberAsk body)
     {
         var database = request.Accounts.Database;
         long guild = GuildMembers.Mastered(database, account);
-        long applicant = Applicant(request, guild);
+        long applicant = Applicant(request, guild, body);
         database.Run("DELETE FROM guild_applicants WHERE guild = ?1 AND account = ?2", guild, applicant);
         return GuildMembers.Changed(request, account);
     }
 
     /// <summary>Appoints a member vice master (grade 8) or makes a vice master a member again (grade 0).</summary>
     [GamePath("guild/member/grade")]
-    static object Grade(Request request, Account account)
+    static GuildMine Grade(Request request, Account account, GuildGradeAsk body)
     {
         var database = request.Accounts.Database;
         long guild = GuildMembers.Mastered(database, account);
-        long member = request.Body["IDX"].Long(1);
-        int grade = request.Body["grade"].Int(GuildRules.MemberGrade, GuildRules.ViceGrade);
+        long member = body.Idx;
+        int grade = body.Grade;
         Refusal.Unless(grade is GuildRules.MemberGrade or GuildRules.ViceGrade, ErrorCode.BadRequest);
         GuildMembers.GradeOf(database, guild, member, account);
         database.Run("UPDATE guild_members SET grade = ?2 WHERE account = ?1", member, grade);
@@ -73,11 +74,11 @@ static class MasterPaths
 
     /// <summary>Hands the guild over: the member becomes master and the master a plain member.</summary>
     [GamePath("guild/member/master")]
-    static object HandOver(Request request, Account account)
+    static GuildMine HandOver(Request request, Account account, GuildMemberAsk body)
     {
         var database = request.Accounts.Database;
         long guild = GuildMembers.Mastered(database, account);
-        long member = request.Body["IDX"].Long(1);
+        long member = body.Idx;
         GuildMembers.GradeOf(database, guild, member, account);
         database.Run("UPDATE guild_members SET grade = ?2 WHERE account = ?1", account.Id, GuildRules.MemberGrade);
         database.Run("UPDATE guild_members SET grade = ?2 WHERE account = ?1", member, GuildRules.MasterGrade);
@@ -86,19 +87,19 @@ static class MasterPaths
     }
 
     [GamePath("guild/member/expel")]
-    static object Expel(Request request, Account account)
+    static GuildMine Expel(Request request, Account account, GuildMemberAsk body)
     {
         var database = request.Accounts.Database;
         long guild = GuildMembers.Mastered(database, account);
-        long member = request.Body["IDX"].Long(1);
+        long member = body.Idx;
         GuildMembers.GradeOf(database, guild, member, account);
         database.Run("DELETE FROM guild_members WHERE account = ?1", member);
         return GuildMembers.Changed(request, account);
     }
 
-    static long Applicant(Request request, long guild)
+    static long Applicant(Request request, long guild, GuildMemberAsk body)
     {
-        long applicant = request.Body["IDX"].Long(1);
+        long applicant = body.Idx;
         Refusal.Unless(
             request.Accounts.Database.Value<long>(
                 "SELECT count(*) FROM guild_applicants WHERE guild = ?1 AND account = ?2",

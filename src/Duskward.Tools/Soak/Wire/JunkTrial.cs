@@ -1,5 +1,7 @@
 using System.Text;
+using System.Text.Json;
 using System.Text.Json.Nodes;
+using Duskward.Rules.Wire;
 using Duskward.Server.Hosting;
 using Duskward.Server.Requests;
 
@@ -61,17 +63,18 @@ static class JunkTrial
 
         // Junk proves nothing unless the request it is made from would have been accepted.
         foreach (var (index, sample) in samples.Index())
-            if (
-                ResultOf(new Caller(root, $"twin-{index}").Write(sample.Path, sample.Body).SendTo(root))
-                is not 0
-                    and var result
-            )
+        {
+            var twin = new Caller(root, $"twin-{index}");
+            string body = sample.Arrange?.Invoke(root, twin) ?? sample.Body;
+            if (ResultOf(twin.Write(sample.Path, body).SendTo(root)) is not 0 and var result)
                 run.Exceptions.Add("junk", $"The sample of {sample.Path} is refused ({result}); mend it in Samples.");
+        }
+        var forger = Forger(root);
 
         var accepted = new Findings("Accepted");
         using var database = save.Open();
         int sent = 0;
-        foreach (var packet in Junk(samples, newcomer, veteran, new(run.Seed)).Take(count))
+        foreach (var packet in Junk(samples, newcomer, veteran, forger, new(run.Seed)).Take(count))
         {
             long version = SaveVersion();
             var reply = packet.SendTo(root);
@@ -86,9 +89,37 @@ static class JunkTrial
         long SaveVersion() => database.Value<long>("PRAGMA data_version");
     }
 
-    /// <summary>Every listed kind once, and then random ones without end.</summary>
-    static IEnumerable<Packet> Junk(List<Sample> samples, Caller newcomer, Caller veteran, Random random)
+    /// <summary>
+    /// A member of another's guild, with the ids of that guild's master and of its other member, for the forgeries of
+    /// rights that only a master has.
+    /// </summary>
+    static (Caller Member, long Master, long Other) Forger(string root)
     {
+        long IdOf(Caller caller) => long.Parse((string)caller.Write("home/get").Ask(root)["Player"]![0]!["IDX"]!);
+        var (master, member, other) = (
+            new Caller(root, "forged-master"),
+            new Caller(root, "forger"),
+            new Caller(root, "forged-member")
+        );
+        var form = GuildSamples.Form("Forgers", joinType: 0);
+        var founded = master.Write("guild/create", JsonSerializer.Serialize(form, WireJson.Writing)).Ask(root);
+        string join = $$"""{"guildID":{{founded["guild"]!["guildID"]}}}""";
+        member.Write("guild/join", join).Ask(root);
+        other.Write("guild/join", join).Ask(root);
+        return (member, IdOf(master), IdOf(other));
+    }
+
+    /// <summary>Every listed kind once, and then random ones without end.</summary>
+    static IEnumerable<Packet> Junk(
+        List<Sample> samples,
+        Caller newcomer,
+        Caller veteran,
+        (Caller Member, long Master, long Other) forger,
+        Random random
+    )
+    {
+        foreach (var (path, body) in GuildSamples.Forgeries(forger.Master, forger.Other))
+            yield return forger.Member.Write(path, body);
         foreach (var form in FormPaths.SelectMany(_ => BadForms, veteran.Write))
             yield return form;
         foreach (var wrong in Samples.ShopJunk)

@@ -16,6 +16,9 @@ namespace Duskward.Tools.Soak.Wire;
 /// <summary>A request that the server accepts from a furnished account. An earned one it refuses to a newcomer.</summary>
 sealed record Sample(string Path, string Body, bool IsEarned = false)
 {
+    /// <summary>Sets the stage on the server for the sender, and gives the body that then holds; none for most.</summary>
+    public Func<string, Caller, string>? Arrange { get; init; }
+
     /// <summary>A declared path's request, its body written from its record.</summary>
     public static Sample Of<TBody, TAnswer>(WirePath<TBody, TAnswer> path, TBody body) =>
         new(path.Path, body is Empty ? "" : JsonSerializer.Serialize(body, WireJson.Writing));
@@ -38,10 +41,7 @@ static class Samples
         new("dungeon/rebirth/getDungeon", """{"stageno":1}"""),
         new("event/attend/reward", """{"att_type":0}"""),
         new("guide/clear", """{"id":2}"""),
-        new("guild/get", """{"guildID":0}"""),
-        // Chat, guilds and rankings.
-        new("guild/nameCheck", """{"name":"Larks"}"""),
-        new("guild/create", """{"name":"Owls","mark":0,"join_type":1,"join_level":5,"intro":"Friends","notice":""}"""),
+        .. GuildSamples.All,
         new("itemequip/adBuy", """{"type":1}"""),
         new("license/mission/set", """{"missions":[{"id":11,"value":5}]}"""),
         new("mission/daily/set", """{"ids":[{"id":1,"value":5},{"id":2,"value":1}]}"""),
