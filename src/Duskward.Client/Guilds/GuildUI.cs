@@ -142,14 +142,11 @@ public sealed class GuildUI() : Page<GuildUI>(MainPage.Guild, "guild")
             _raid.Show(mine);
     }
 
+    /// <summary>Shows the player's guild, unless another guild is on show; says so when the player has none.</summary>
     void ShowMine()
     {
-        if (MyGuild is null || _back.Active)
-        {
-            if (MyGuild is null)
-                _info.SetInfo(InfoType.My, null);
+        if (_back.Active || (MyGuild is null && !IsOpen))
             return;
-        }
         _info.SetInfo(InfoType.My, MyGuild);
     }
 

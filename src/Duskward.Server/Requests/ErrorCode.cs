@@ -22,14 +22,15 @@ public enum ErrorCode
     AlreadyActive = 25,
     NotOwned = 26,
     WrongStage = 27,
-    NotPermitted = 28,
-    LevelTooLow = 29,
 
     /// <summary>Sooner than the thing could have been done, or more often than it can be.</summary>
     TooSoon = 28,
 
     NameNotAllowed = 30,
     NameTaken = 31,
+
+    NotPermitted = 32,
+    LevelTooLow = 33,
 
     /// <summary>The client knows this one by its number.</summary>
     LinkedToAnotherAccount = 19201,
