@@ -108,6 +108,14 @@ public static partial class NetworkManager
                 FailSignIn();
         };
 
+    /// <summary>A needed load whose records are reset whatever its answer says.</summary>
+    static ReplyHandler ResetFirst(Action reset, ReplyHandler apply) =>
+        data =>
+        {
+            reset();
+            Needed(apply)(data);
+        };
+
     static IEnumerator<Wait> WaitHomeGetReceive(int total)
     {
         // Answers queue further requests, so what is left can grow; the count shown never goes back.

@@ -9,7 +9,9 @@ public static partial class NetworkManager
     public static void ReqGetTimeReward(int rewardType, ReplyHandler onReply) =>
         Send("system/timeReward", new JsonObject { ["rewardType"] = rewardType }, onReply);
 
-    public static void ReqGetPlayerPositionInfo() => Send("position/get", null, Needed(StationAnswers.ApplyStations));
+    // Reset before the answer is looked at: a refused read leaves the stations at their defaults.
+    public static void ReqGetPlayerPositionInfo() =>
+        Send("position/get", null, ResetFirst(Static_Position.InitPlayerPositionInfo, StationAnswers.ApplyStations));
 
     public static void ReqSetPositionDronEquip(int stationKey, string dronId, ReplyHandler onReply) =>
         Send("position/set", new JsonObject { ["stationkey"] = stationKey, ["dron_id"] = dronId }, onReply);

@@ -1,3 +1,4 @@
+using Duskward.Client.Drones;
 using Duskward.Client.Network;
 using Duskward.Client.Players;
 using Duskward.Testing;
@@ -69,5 +70,17 @@ public class SignInTests
 
         game.Network.Intercept = null;
         Assert.Null(game.TrySignIn());
+    }
+
+    // Drones are reset before their answer is looked at, so a refused read leaves none behind.
+    [Fact]
+    public void ARefusedReadOfTheDronesLeavesThemAtTheirDefaults()
+    {
+        using var game = HeadlessGame.SignedIn(save: save => save.Drones.Owned["dron001"] = new() { Count = 1 });
+        Assert.NotEmpty(Static_Dron.GetPlayerHoldDronList(onlyOwned: true));
+        game.Forge("dron/get", """{"Data":{"result":4}}""");
+        NetworkManager.ReqGetPlayerDronInfo();
+        game.Drain();
+        Assert.Empty(Static_Dron.GetPlayerHoldDronList(onlyOwned: true));
     }
 }
