@@ -85,6 +85,22 @@ public sealed partial class HeadlessGame : IDisposable
         Launch();
     }
 
+    /// <summary>
+    /// Closes the game, copies its data folder, server's save and sign-in ids alike, into another, and launches it
+    /// again. The window opens the copy with <c>--data</c>.
+    /// </summary>
+    public void CopyDataTo(string folder)
+    {
+        Close();
+        foreach (var file in Directory.EnumerateFiles(DataFolder, "*", SearchOption.AllDirectories))
+        {
+            var copy = Path.Combine(folder, Path.GetRelativePath(DataFolder, file));
+            Directory.CreateDirectory(Path.GetDirectoryName(copy)!);
+            File.Copy(file, copy, overwrite: true);
+        }
+        Launch();
+    }
+
     /// <summary>Puts the machine to sleep for a while.</summary>
     public void Suspend(TimeSpan away)
     {

@@ -30,19 +30,36 @@ public static class PlaytestVerb
             Description = "Where the chart of stage over time goes.",
             DefaultValueFactory = _ => "playtest.png",
         };
-        var verb = new Command("playtest", "Plays the game by clicking and checks its pace.") { seed, hours, chart };
+        var keep = new Option<string?>("--keep")
+        {
+            Description =
+                "A folder to leave the attentive player's save in, for the window's --data. Its hours are played up "
+                + "to now, so that the save's times are today's.",
+        };
+        var verb = new Command("playtest", "Plays the game by clicking and checks its pace.")
+        {
+            seed,
+            hours,
+            chart,
+            keep,
+        };
         verb.SetAction(given =>
-            Run(given.GetValue(seed), TimeSpan.FromHours(given.GetValue(hours)), given.GetRequiredValue(chart))
+            Run(
+                given.GetValue(seed),
+                TimeSpan.FromHours(given.GetValue(hours)),
+                given.GetRequiredValue(chart),
+                given.GetValue(keep)
+            )
         );
         return verb;
     }
 
-    static int Run(int seed, TimeSpan length, string chart)
+    static int Run(int seed, TimeSpan length, string chart, string? keep)
     {
         var sitting = length < FirstSitting ? length : FirstSitting;
         Func<Outcome>[] players =
         [
-            () => Play(seed, length, "keen", ScriptedPlayer.Habits.Keen),
+            () => Play(seed, length, "keen", ScriptedPlayer.Habits.Keen, keep),
             () => Play(seed, sitting, "idle", ScriptedPlayer.Habits.Idle),
             () => Play(seed, sitting, "casual", Newcomer),
         ];
@@ -125,9 +142,14 @@ public static class PlaytestVerb
         return report.Print();
     }
 
-    static Outcome Play(int seed, TimeSpan length, string name, ScriptedPlayer.Habits habits)
+    static Outcome Play(int seed, TimeSpan length, string name, ScriptedPlayer.Habits habits, string? keep = null)
     {
-        using var game = HeadlessGame.SignedIn(seed);
+        // A kept save is played up to the minute it is kept, or the window would find its times in the future.
+        var now = TimeProvider.System.GetUtcNow();
+        var start = keep is null
+            ? new HeadlessOptions().StartTime
+            : now.AddTicks(-(now.Ticks % TimeSpan.TicksPerMinute)) - length;
+        using var game = HeadlessGame.SignedIn(new HeadlessOptions { Seed = seed, StartTime = start });
         var player = new ScriptedPlayer(game, habits);
         SortedDictionary<TimeSpan, Tally> claims = [];
         try
@@ -170,6 +192,11 @@ public static class PlaytestVerb
                 PassSteps = eventsAt4h.Steps,
             };
             game.AssertSurvivesSignIn();
+            if (keep is not null)
+            {
+                game.CopyDataTo(keep);
+                Console.WriteLine($"The attentive player's save is in {Path.GetFullPath(keep)}");
+            }
             return outcome;
         }
         catch (GameFailure failure)
