@@ -9,16 +9,17 @@ public static partial class Static_Dungeon
     public static bool IsUnlockStagePass(int stage) => Player.GetEndStage() >= GetUnlockStagePass(stage);
 
     /// <summary>
-    /// The next pass stage that has opened and was not announced yet. The first call after a sign-in only notes what
-    /// is open already, and stages that open together are announced once.
+    /// The next pass stage that has opened and was not announced yet. The run's first call only notes what is open
+    /// already, and stages that open together are announced once.
     /// </summary>
     public static int? CheckUnlockStagePass()
     {
+        var record = GameState.Get<Announcements>();
         int endStage = Player.GetEndStage();
-        int announced = State.AnnouncedUpTo ??= endStage;
+        int announced = record.UpTo ??= endStage;
         var opened = Tables.PassStages.FirstOrDefault(row => row.IsOpenAt(endStage) && !row.IsOpenAt(announced));
         if (opened is not null)
-            State.AnnouncedUpTo = opened.unlockstage;
+            record.UpTo = opened.unlockstage;
         return opened?.stage;
     }
 }

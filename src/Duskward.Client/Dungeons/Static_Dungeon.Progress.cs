@@ -84,8 +84,12 @@ public static partial class Static_Dungeon
         public Dictionary<string, StageNumbers> Runs = [];
         public RebirthStageRow? PickedRebirthStage;
         public bool IsPickLocked;
+    }
 
+    /// <summary>Kept for the whole run, through every sign-in: what was announced once is not announced again.</summary>
+    sealed class Announcements
+    {
         /// <summary>Pass stages that open at or below this main stage need no announcement.</summary>
-        public int? AnnouncedUpTo;
+        public int? UpTo;
     }
 }

@@ -1,3 +1,4 @@
+using Duskward.Client.Core;
 using Duskward.Client.Dungeons;
 using Duskward.Client.Players;
 using Duskward.Client.Tests.Tables;
@@ -159,6 +160,7 @@ public class DungeonTests : RecordsTest
         Player.SetEndStage(5);
         Assert.Null(Static_Dungeon.CheckUnlockStagePass()); // Open since before the sign-in.
 
+        GameState.ForgetPlayer(); // Signing in again keeps the record of the run.
         Player.SetEndStage(25);
         Assert.Equal([2, 4, null], Enumerable.Range(0, 3).Select(_ => Static_Dungeon.CheckUnlockStagePass()).ToArray());
     }
