@@ -46,6 +46,9 @@ public sealed class ClickerMiniGameMain : SceneSingleton<ClickerMiniGameMain>
     double _tapReady;
     double _nextIdleCheck;
     double _strikeStarts = double.MaxValue;
+
+    /// <summary>Real time at which a launch's missiles have left and the gauge empties.</summary>
+    double _launchEnds = double.MaxValue;
     int _missilesDropped;
     int _skillHits;
     readonly List<Node> _missiles = [];
@@ -139,6 +142,7 @@ public sealed class ClickerMiniGameMain : SceneSingleton<ClickerMiniGameMain>
         PetHits(now);
         Advance(now);
         IdleLine();
+        Launch();
         Strike();
     }
 
@@ -384,15 +388,24 @@ public sealed class ClickerMiniGameMain : SceneSingleton<ClickerMiniGameMain>
     /// <summary>Fires the skill once its gauge is full: ten missiles fall on the main battle's monsters.</summary>
     void LaunchSkill()
     {
-        if (!IsActiveSkill() || _strikeStarts != double.MaxValue)
+        if (!IsActiveSkill() || _launchEnds != double.MaxValue || _strikeStarts != double.MaxValue)
             return;
         PatrolLog.Add(PATROL_USE_SKILL, PatrolStanding.Current.SkillLevel);
         if (!GuideQuestHelper.GetClickerSkill())
             GuideQuestHelper.SetClickerSkill(1);
-        InitSkillCount();
         if (IsActiveMiniGame)
             _ui.LaunchMissiles();
-        (_strikeStarts, _missilesDropped, _skillHits) = (Time.Game + SkillLaunchSeconds, 0, 0);
+        _launchEnds = Time.Real + SkillLaunchSeconds;
+    }
+
+    /// <summary>The launch waits in real time, as its missiles fly; then the gauge empties and the strike begins.</summary>
+    void Launch()
+    {
+        if (Time.Real < _launchEnds)
+            return;
+        _launchEnds = double.MaxValue;
+        InitSkillCount();
+        (_strikeStarts, _missilesDropped, _skillHits) = (Time.Game, 0, 0);
         Refresh();
     }
 

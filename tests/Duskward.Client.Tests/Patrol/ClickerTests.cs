@@ -76,12 +76,14 @@ public class ClickerTests
         Duskward.Client.Core.Events.Raise(CustomEventType.ClickerUIRefresh);
         Assert.True(game.Find("clicker/skill").Dot.Active); // The ready mark shows exactly while it can fire.
         game.Click("clicker/skill");
+        Assert.True(ClickerMiniGameHelper.SkillCount >= ClickerMiniGameHelper.SkillNeed); // Full while it launches.
+        game.Run(1.05);
         Assert.Equal(
             (BigInteger.Zero, false),
             (ClickerMiniGameHelper.SkillCount, game.Find("clicker/skill").Dot.Active)
         );
         Assert.Equal(ClickerMiniGameHelper.PATROL_USE_SKILL, ClickerMiniGameHelper.Log.Latest?.Key);
-        game.Run(2.3); // A second's launch, then the first missile takes a second and a half to land.
+        game.Run(1.25); // A second's launch, then the first missile takes a second and a half to land.
         Assert.Equal(0, Main.Bursts);
         game.Run(2.5);
         Assert.Equal(ClickerMiniGameHelper.MAX_MISSILE_COUNT, Main.Bursts);
