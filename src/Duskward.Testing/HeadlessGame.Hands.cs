@@ -11,6 +11,8 @@ public sealed partial class HeadlessGame
     /// <summary>Whether a press on the middle of the widget would reach it now.</summary>
     public bool CanClick(string path) => Screen.Current.Find(path) is { IsShown: true } widget && IsExposed(widget);
 
+    public bool CanClick(Widget widget) => widget.IsShown && IsExposed(widget);
+
     /// <summary>Waits for the widget, scrolls it into view if need be, and clicks it.</summary>
     public void Click(string path) => Hold(path, seconds: 0);
 

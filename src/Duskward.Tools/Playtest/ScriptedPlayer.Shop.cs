@@ -78,6 +78,8 @@ public sealed partial class ScriptedPlayer
         var slot = ShopUI.Instance.ViewProduct(product);
         Wait(Beat);
         slot = ShopUI.Instance.ViewProduct(product) ?? throw new GameFailure($"The shop does not list {product}.");
+        // A slow answer to the last purchase can still open its message, or keep the veil up, over the button.
+        WaitUntil(() => _game.CanClick(slot.FirstButton.Button), Patience);
         _game.Click(slot.FirstButton.Button);
         if (Static_Store.GetStoreInfo(product)!.CostType1 == nameof(StoreCostType.AD))
         {
