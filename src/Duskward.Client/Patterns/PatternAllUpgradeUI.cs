@@ -91,10 +91,10 @@ sealed class PatternAllUpgradeUI : PatternPopup
         if (Static_Pattern.GetNextCost(type) is { } cost)
         {
             _txtLevel[entry].Text = Kit.Change(PatternTexts.Level(level), PatternTexts.Level(level + 1));
-            _txtStat[entry].Text = Kit.Change(
-                PatternTexts.Stat(Static_Pattern.GetInfoWithLevel(type, level)),
-                PatternTexts.Stat(Static_Pattern.GetInfoWithLevel(type, level + 1))
-            );
+            var now = Static_Pattern.GetInfoWithLevel(type, level);
+            _txtStat[entry].Text = Static_Pattern.GetInfoWithLevel(type, level + 1) is { } next
+                ? Kit.Change(PatternTexts.Stat(now), PatternTexts.Rise(now, next))
+                : PatternTexts.Stat(now);
             _txtNeed[entry].Text = Kit.Ratio(Util.ToUnitString(held), Util.ToUnitString(cost));
             _txtNeed[entry].Color = held >= cost ? Theme.Cream : Theme.Lack;
             return;

@@ -13,5 +13,9 @@ static class PatternTexts
     public static string Stat(PatternRow? row) =>
         row is null ? "" : $"{EnumStat.GetName(row.stat)} +{row.stat_value:N0}{EnumStat.GetUnit(row.stat)}";
 
+    /// <summary>The next level's stat, with what it adds to the present one.</summary>
+    public static string Rise(PatternRow? now, PatternRow next) =>
+        $"{Stat(next)} (+{next.stat_value - (now?.stat_value ?? 0):N0}{EnumStat.GetUnit(next.stat)})";
+
     public static string Level(int level) => Strings.Fill(Strings.Get("kit_level"), level);
 }

@@ -50,6 +50,7 @@ public class PatternTests
         game.Run(1);
         game.Drain();
         Assert.Equal((4, (1, 1, 1, 1)), (sent.Count, Levels));
+        Assert.Matches(@"\+15\D* \(\+5", game.TextOf("pattern-all")); // Each level adds five points more.
 
         // Level 2 for all; the next pass sends sub01 short, as the player would, and its refusal ends the run.
         game.Click("pattern-all/auto");
