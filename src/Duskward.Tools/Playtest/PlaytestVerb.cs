@@ -33,8 +33,8 @@ public static class PlaytestVerb
         var keep = new Option<string?>("--keep")
         {
             Description =
-                "A folder to leave the attentive player's save in, for the window's --data. Its hours are played up "
-                + "to now, so that the save's times are today's.",
+                "A folder to leave the attentive player's save in, for the window's --data. It is played in the last "
+                + "week that it fits in, so that its times have passed.",
         };
         var verb = new Command("playtest", "Plays the game by clicking and checks its pace.")
         {
@@ -144,11 +144,7 @@ public static class PlaytestVerb
 
     static Outcome Play(int seed, TimeSpan length, string name, ScriptedPlayer.Habits habits, string? keep = null)
     {
-        // A kept save is played up to the minute it is kept, or the window would find its times in the future.
-        var now = TimeProvider.System.GetUtcNow();
-        var start = keep is null
-            ? new HeadlessOptions().StartTime
-            : now.AddTicks(-(now.Ticks % TimeSpan.TicksPerMinute)) - length;
+        var start = keep is null ? new HeadlessOptions().StartTime : KeptStart(length);
         using var game = HeadlessGame.SignedIn(new HeadlessOptions { Seed = seed, StartTime = start });
         var player = new ScriptedPlayer(game, habits);
         SortedDictionary<TimeSpan, Tally> claims = [];
@@ -206,6 +202,17 @@ public static class PlaytestVerb
             Console.Error.WriteLine($"Broke off at {player.Played:h\\:mm\\:ss}, see {picture}: {failure}");
             return OutcomeOf(player) with { BrokeOff = true, Claims = claims };
         }
+    }
+
+    /// <summary>
+    /// A kept save must lie in the past, or the window would find its times still to come: its play starts on the
+    /// latest week's same weekday and hour as a run's usual start, from which it ends by now.
+    /// </summary>
+    static DateTimeOffset KeptStart(TimeSpan length)
+    {
+        var usual = new HeadlessOptions().StartTime;
+        var weeks = Math.Floor((TimeProvider.System.GetUtcNow() - length - usual).TotalDays / 7);
+        return usual.AddDays(7 * weeks);
     }
 
     static Outcome OutcomeOf(ScriptedPlayer player) =>
