@@ -17,6 +17,18 @@ public sealed record Feature(string Name)
     /// <summary>The shortcut places that its pages route. A page may route no other place.</summary>
     public IReadOnlyList<UIType> Places { get; init; } = [];
 
+    /// <summary>The main screen's button that opens each of its pages, by its path, for the guide's pointer.</summary>
+    public IReadOnlyDictionary<MainPage, string> MainButtons { get; init; } = NoButtons;
+
+    /// <summary>The page that a guide quest of each kind opens, when the quest is done in one of its pages.</summary>
+    public IReadOnlyDictionary<MissionType, MainPage> QuestPages { get; init; } = NoQuestPages;
+
+    /// <summary>The place, one of <see cref="Places"/>, that a guide quest of each kind opens.</summary>
+    public IReadOnlyDictionary<MissionType, UIType> QuestPlaces { get; init; } = NoQuestPlaces;
+
+    /// <summary>The place, one of <see cref="Places"/>, that each number of the tables' where-to-find column opens.</summary>
+    public IReadOnlyDictionary<int, UIType> FindPlaces { get; init; } = NoFindPlaces;
+
     /// <summary>Reads its members of the answer to "home/get", after the hero's own.</summary>
     public Action<JsonView>? Home { get; init; }
 
@@ -40,4 +52,8 @@ public sealed record Feature(string Name)
         where T : Component, new() => scene => Node.Create(typeof(T).Name, scene).Add<T>();
 
     static readonly Dictionary<MainPage, GameEvent> Empty = [];
+    static readonly Dictionary<MainPage, string> NoButtons = [];
+    static readonly Dictionary<MissionType, MainPage> NoQuestPages = [];
+    static readonly Dictionary<MissionType, UIType> NoQuestPlaces = [];
+    static readonly Dictionary<int, UIType> NoFindPlaces = [];
 }

@@ -4,6 +4,7 @@ using Duskward.Client.Mail;
 using Duskward.Client.Rankings;
 using Duskward.Client.Stories;
 using static Duskward.Rules.Define;
+using static Duskward.Rules.Define.MissionType;
 
 namespace Duskward.Client;
 
@@ -32,6 +33,20 @@ public static class Features
             Places = [UIType.Character_Growth, UIType.Character_LevelUp, UIType.Character_Advancement],
             Home = HeroData.ReadHome,
             Stored = HeroData.Store,
+            MainButtons = new Dictionary<MainPage, string> { [MainPage.Character] = "tabs/character" },
+            QuestPages = new Dictionary<MissionType, MainPage>
+            {
+                [mission_gold_str] = MainPage.Character,
+                [mission_gold_hp] = MainPage.Character,
+                [mission_gold_def] = MainPage.Character,
+                [mission_LevelPoint_Use] = MainPage.CharacterLevel,
+                [mission_LevelUp] = MainPage.CharacterLevel,
+                [mission_Skill_LevelUp] = MainPage.CharacterSkill,
+                [mission_Skill_Equip] = MainPage.CharacterSkill,
+                [mission_GradeUpClear] = MainPage.CharacterAdvance,
+                [mission_GradeUpChallenge] = MainPage.CharacterAdvance,
+            },
+            FindPlaces = new Dictionary<int, UIType> { [12] = UIType.Character_Advancement },
         },
         new("equipment")
         {
@@ -47,6 +62,19 @@ public static class Features
             ],
             SignIn = NetworkManager.LoadEquipment,
             Stored = ItemData.Store,
+            MainButtons = new Dictionary<MainPage, string> { [MainPage.Inventory] = "tabs/inventory" },
+            QuestPlaces = new Dictionary<MissionType, UIType>
+            {
+                [mission_Item_Enchant] = UIType.Inventory_Equip,
+                [mission_Item_Equip] = UIType.Inventory_Equip,
+                [mission_Weapon_Merge] = UIType.Inventory_Equip,
+                [mission_Item_ArmorEquip] = UIType.Inventory_Equip_Armor,
+                [mission_Armor_Merge] = UIType.Inventory_Equip_Armor,
+                [mission_costume_Equip] = UIType.Inventory_Costume,
+                [mission_costume_Option] = UIType.Inventory_Costume,
+                [mission_box_Use] = UIType.Inventory_Supplies,
+            },
+            FindPlaces = new Dictionary<int, UIType> { [2] = UIType.Inventory_Supplies },
         },
         new("pets")
         {
@@ -55,6 +83,8 @@ public static class Features
             Places = [UIType.Pet],
             SignIn = NetworkManager.PlayerHoldPetInfo,
             Stored = Static_Pet.Store,
+            MainButtons = new Dictionary<MainPage, string> { [MainPage.Pet] = "tabs/pets" },
+            QuestPages = new Dictionary<MissionType, MainPage> { [mission_pet_Equip] = MainPage.Pet },
         },
         new("relics")
         {
@@ -63,11 +93,15 @@ public static class Features
             Places = [UIType.Relic],
             SignIn = NetworkManager.PlayerHoldRelicsInfo,
             Stored = Static_Relic.Store,
+            MainButtons = new Dictionary<MainPage, string> { [MainPage.Relics] = "tabs/relics" },
+            QuestPages = new Dictionary<MissionType, MainPage> { [mission_Relic_Enchant] = MainPage.Relics },
         },
         new("relicstore")
         {
             Parts = [Feature.Part<RelicStoreUI>()],
             OpenEvents = new Dictionary<MainPage, GameEvent> { [MainPage.RelicStore] = GameEvent.RelicStoreTabOpen },
+            MainButtons = new Dictionary<MainPage, string> { [MainPage.RelicStore] = "right/relicstore" },
+            QuestPages = new Dictionary<MissionType, MainPage> { [mission_Gacha_Relic] = MainPage.RelicStore },
         },
         new("drones") { SignIn = NetworkManager.ReqGetPlayerDronInfo, Stored = Static_Dron.Store },
         new("stations")
@@ -76,6 +110,8 @@ public static class Features
             OpenEvents = new Dictionary<MainPage, GameEvent> { [MainPage.Position] = GameEvent.PositionOpen },
             SignIn = NetworkManager.ReqGetPlayerPositionInfo,
             Stored = Static_Position.Store,
+            MainButtons = new Dictionary<MainPage, string> { [MainPage.Position] = "right/stations" },
+            QuestPages = new Dictionary<MissionType, MainPage> { [mission_position_set] = MainPage.Position },
         },
         new("dungeons")
         {
@@ -93,11 +129,30 @@ public static class Features
             SignIn = NetworkManager.LoadDungeons,
             DayTurned = NetworkManager.RefillDungeonTickets,
             Stored = Static_Dungeon.Store,
+            MainButtons = new Dictionary<MainPage, string> { [MainPage.Dungeon] = "right/dungeon" },
+            QuestPages = new Dictionary<MissionType, MainPage>
+            {
+                [mission_PetDungeonClear] = MainPage.Dungeon,
+                [mission_MoneyDungeonClear] = MainPage.Dungeon,
+                [mission_PassDungeonClear] = MainPage.Dungeon,
+                [mission_ReinforceDungeonClear] = MainPage.Dungeon,
+                [mission_Dungeon_challenge] = MainPage.Dungeon,
+            },
+            FindPlaces = new Dictionary<int, UIType>
+            {
+                [8] = UIType.Dungeon_Reinforced,
+                [9] = UIType.Dungeon_Money,
+                [10] = UIType.Dungeon_Pet,
+                [11] = UIType.Dungeon_Pass,
+                [13] = UIType.Dungeon,
+            },
         },
         new("settings")
         {
             Parts = [Feature.Part<SettingUI>()],
             OpenEvents = new Dictionary<MainPage, GameEvent> { [MainPage.Setting] = GameEvent.SettingTabOpen },
+            MainButtons = new Dictionary<MainPage, string> { [MainPage.Setting] = "menu/settings" },
+            QuestPages = new Dictionary<MissionType, MainPage> { [mission_google] = MainPage.Setting },
         },
         new("patrol")
         {
@@ -120,6 +175,19 @@ public static class Features
             SignIn = NetworkManager.SummonInfo,
             DayTurned = SummonData.StartDay,
             Stored = SummonData.Store,
+            MainButtons = new Dictionary<MainPage, string> { [MainPage.Summon] = "tabs/summon" },
+            QuestPages = new Dictionary<MissionType, MainPage>
+            {
+                [mission_Gacha_item] = MainPage.Summon,
+                [mission_armorgacha] = MainPage.SummonArmor,
+                [mission_Gacha_pet] = MainPage.SummonPet,
+            },
+            FindPlaces = new Dictionary<int, UIType>
+            {
+                [3] = UIType.Summon_Weapon,
+                [4] = UIType.Summon_Armor,
+                [5] = UIType.Summon_Accessory,
+            },
         },
         new("timedevents")
         {
@@ -133,6 +201,8 @@ public static class Features
             SignIn = NetworkManager.LoadEvents,
             DayTurned = () => AttendanceUI.Instance.StartDay(),
             Stored = NetworkManager.StoreEvents,
+            MainButtons = new Dictionary<MainPage, string> { [MainPage.Attendance] = "menu/attendance" },
+            QuestPages = new Dictionary<MissionType, MainPage> { [mission_Attendance_Reward] = MainPage.Attendance },
         },
         new("passes")
         {
@@ -151,6 +221,9 @@ public static class Features
             Places = [UIType.Rebirth],
             Home = RebirthUI.ReadHome,
             Stored = RebirthUI.Store,
+            MainButtons = new Dictionary<MainPage, string> { [MainPage.Rebirth] = "right/rebirth" },
+            QuestPlaces = new Dictionary<MissionType, UIType> { [mission_rebirth] = UIType.Rebirth },
+            FindPlaces = new Dictionary<int, UIType> { [6] = UIType.Rebirth },
         },
         new("breakthrough")
         {
@@ -160,6 +233,9 @@ public static class Features
                 [MainPage.Breakthrough] = GameEvent.BreakthroughTabOpen,
             },
             Places = [UIType.Breakthrough],
+            MainButtons = new Dictionary<MainPage, string> { [MainPage.Breakthrough] = "right/breakthrough" },
+            QuestPages = new Dictionary<MissionType, MainPage> { [mission_breakthrough] = MainPage.Breakthrough },
+            FindPlaces = new Dictionary<int, UIType> { [7] = UIType.Breakthrough },
         },
         new("collection")
         {
@@ -167,6 +243,8 @@ public static class Features
             OpenEvents = new Dictionary<MainPage, GameEvent> { [MainPage.Encyclopedia] = GameEvent.EncyclopediaOpen },
             SignIn = NetworkManager.LoadCollection,
             Stored = Static_Encyclopedia.Store,
+            MainButtons = new Dictionary<MainPage, string> { [MainPage.Encyclopedia] = "right/collection" },
+            QuestPages = new Dictionary<MissionType, MainPage> { [mission_codex] = MainPage.Encyclopedia },
         },
         new("guilds")
         {
@@ -201,6 +279,9 @@ public static class Features
             Home = Static_Store.ReadHome,
             SignIn = NetworkManager.LoadTimeSales,
             Stored = Static_Store.Store,
+            MainButtons = new Dictionary<MainPage, string> { [MainPage.Shop] = "tabs/shop" },
+            QuestPages = new Dictionary<MissionType, MainPage> { [mission_Ads_Shop] = MainPage.ShopAds },
+            QuestPlaces = new Dictionary<MissionType, UIType> { [mission_shop_dia] = UIType.Shop_Daily },
         },
         new("grades")
         {
@@ -210,6 +291,7 @@ public static class Features
             SignIn = NetworkManager.LoadGrades,
             DayTurned = NetworkManager.StartGradeDay,
             Stored = GradeMission.Store,
+            QuestPages = new Dictionary<MissionType, MainPage> { [mission_grademission_clear] = MainPage.License },
         },
         new("circuit") { SignIn = NetworkManager.LoadCircuit, Stored = Static_Circuit.Store },
         new("buffs")
@@ -219,6 +301,8 @@ public static class Features
             Home = Static_AD_Buff.ReadHome,
             DayTurned = NetworkManager.ReloadAdBuffs,
             Stored = Static_AD_Buff.Store,
+            MainButtons = new Dictionary<MainPage, string> { [MainPage.Buff] = "left/buff" },
+            QuestPages = new Dictionary<MissionType, MainPage> { [mission_Ads_Buff] = MainPage.Buff },
         },
         new("missions")
         {
@@ -233,6 +317,16 @@ public static class Features
             SignIn = NetworkManager.LoadGoals,
             DayTurned = NetworkManager.StartMissionDay,
             Stored = MissionData.Store,
+            MainButtons = new Dictionary<MainPage, string>
+            {
+                [MainPage.Guide] = "left/sevenday",
+                [MainPage.Mission] = "left/missions",
+            },
+            QuestPages = new Dictionary<MissionType, MainPage>
+            {
+                [mission_GuideMission_Reward] = MainPage.Guide,
+                [mission_Dailymission_Reward] = MainPage.Mission,
+            },
         },
         new("stories") { Parts = [Feature.Part<PopStoryStage>(), Feature.Part<PopGuideStage>()] },
         new("eventdungeon") { Parts = [Feature.Part<EventDungeonUI>()], Places = [UIType.Dungeon_Event] },
@@ -273,6 +367,22 @@ public static class Features
 
     /// <summary>Every shortcut place that some feature routes.</summary>
     public static IReadOnlySet<UIType> Places { get; } = All.SelectMany(feature => feature.Places).ToHashSet();
+
+    /// <summary>Every registered page's button on the main screen.</summary>
+    public static IReadOnlyDictionary<MainPage, string> MainButtons { get; } =
+        All.SelectMany(feature => feature.MainButtons).ToDictionary();
+
+    /// <summary>The page that each kind of guide quest opens, where one does.</summary>
+    public static IReadOnlyDictionary<MissionType, MainPage> QuestPages { get; } =
+        All.SelectMany(feature => feature.QuestPages).ToDictionary();
+
+    /// <summary>The place that each kind of guide quest opens, where one does.</summary>
+    public static IReadOnlyDictionary<MissionType, UIType> QuestPlaces { get; } =
+        All.SelectMany(feature => feature.QuestPlaces).ToDictionary();
+
+    /// <summary>The place that each number of the where-to-find column opens, where one does.</summary>
+    public static IReadOnlyDictionary<int, UIType> FindPlaces { get; } =
+        All.SelectMany(feature => feature.FindPlaces).ToDictionary();
 
     public static void BuildMainScene(Scene scene)
     {

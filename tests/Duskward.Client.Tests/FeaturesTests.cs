@@ -17,4 +17,23 @@ public class FeaturesTests
         Assert.DoesNotContain(Features.Places, place => !UIManager.Instance.CanView(place));
         Assert.DoesNotContain(Features.OpenEvents.Keys, page => !MainScene.Instance.HasPage(page));
     }
+
+    // A quest or a where-to-find row that led to another feature's place, or to a page that nobody registers, would
+    // send the player nowhere.
+    [Fact]
+    public void EveryQuestAndFindPlaceLeadsIntoItsOwnFeature()
+    {
+        Assert.Empty(
+            from feature in Features.All
+            from place in feature.QuestPlaces.Values.Concat(feature.FindPlaces.Values)
+            where !feature.Places.Contains(place)
+            select $"{feature.Name}: {place}"
+        );
+        Assert.Empty(
+            from feature in Features.All
+            from page in feature.QuestPages.Values.Concat(feature.MainButtons.Keys)
+            where !feature.OpenEvents.ContainsKey(page)
+            select $"{feature.Name}: {page}"
+        );
+    }
 }

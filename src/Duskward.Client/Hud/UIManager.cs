@@ -11,23 +11,7 @@ public sealed class UIManager : SceneSingleton<UIManager>
     public delegate void Opener(string value, Action? ended);
 
     /// <summary>The place that a row of the where-to-find table links to.</summary>
-    public static UIType PlaceOf(int getType) =>
-        getType switch
-        {
-            2 => UIType.Inventory_Supplies,
-            3 => UIType.Summon_Weapon,
-            4 => UIType.Summon_Armor,
-            5 => UIType.Summon_Accessory,
-            6 => UIType.Rebirth,
-            7 => UIType.Breakthrough,
-            8 => UIType.Dungeon_Reinforced,
-            9 => UIType.Dungeon_Money,
-            10 => UIType.Dungeon_Pet,
-            11 => UIType.Dungeon_Pass,
-            12 => UIType.Character_Advancement,
-            13 => UIType.Dungeon,
-            _ => UIType.None,
-        };
+    public static UIType PlaceOf(int getType) => Features.FindPlaces.GetValueOrDefault(getType, UIType.None);
 
     /// <summary>Only a place that a feature declares may be routed, and only once.</summary>
     public void Route(UIType place, Opener open)

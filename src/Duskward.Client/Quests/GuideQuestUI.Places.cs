@@ -3,7 +3,8 @@ using static Duskward.Rules.Define.MissionType;
 
 namespace Duskward.Client.Quests;
 
-// Where each kind of quest is done.
+// Where each kind of quest is done: the pages and places that the features register for it, or the few that are
+// done outside any page.
 public sealed partial class GuideQuestUI
 {
     /// <summary>Quests that are done on the battlefield itself lead nowhere.</summary>
@@ -28,46 +29,7 @@ public sealed partial class GuideQuestUI
         }
     }
 
-    static MainPage? PageOf(MissionType kind) =>
-        kind switch
-        {
-            mission_gold_str or mission_gold_hp or mission_gold_def => MainPage.Character,
-            mission_LevelPoint_Use or mission_LevelUp => MainPage.CharacterLevel,
-            mission_Skill_LevelUp or mission_Skill_Equip => MainPage.CharacterSkill,
-            mission_GradeUpClear or mission_GradeUpChallenge => MainPage.CharacterAdvance,
-            mission_Gacha_item => MainPage.Summon,
-            mission_armorgacha => MainPage.SummonArmor,
-            mission_Gacha_pet => MainPage.SummonPet,
-            mission_PetDungeonClear
-            or mission_MoneyDungeonClear
-            or mission_PassDungeonClear
-            or mission_ReinforceDungeonClear
-            or mission_Dungeon_challenge => MainPage.Dungeon,
-            mission_Relic_Enchant => MainPage.Relics,
-            mission_Gacha_Relic => MainPage.RelicStore,
-            mission_pet_Equip => MainPage.Pet,
-            mission_breakthrough => MainPage.Breakthrough,
-            mission_google => MainPage.Setting,
-            mission_Ads_Buff => MainPage.Buff,
-            mission_Ads_Shop => MainPage.ShopAds,
-            mission_GuideMission_Reward => MainPage.Guide,
-            mission_Dailymission_Reward => MainPage.Mission,
-            mission_Attendance_Reward => MainPage.Attendance,
-            mission_grademission_clear => MainPage.License,
-            mission_codex => MainPage.Encyclopedia,
-            mission_position_set => MainPage.Position,
-            _ => null,
-        };
+    static MainPage? PageOf(MissionType kind) => Features.QuestPages.TryGetValue(kind, out var page) ? page : null;
 
-    static UIType? ViewOf(MissionType kind) =>
-        kind switch
-        {
-            mission_Item_Enchant or mission_Item_Equip or mission_Weapon_Merge => UIType.Inventory_Equip,
-            mission_Item_ArmorEquip or mission_Armor_Merge => UIType.Inventory_Equip_Armor,
-            mission_costume_Equip or mission_costume_Option => UIType.Inventory_Costume,
-            mission_box_Use => UIType.Inventory_Supplies,
-            mission_rebirth => UIType.Rebirth,
-            mission_shop_dia => UIType.Shop_Daily,
-            _ => null,
-        };
+    static UIType? ViewOf(MissionType kind) => Features.QuestPlaces.TryGetValue(kind, out var place) ? place : null;
 }

@@ -10,26 +10,9 @@ namespace Duskward.Client.Quests;
 // What comes next for each kind of quest: the page's button, then its tab, then the row or button inside it.
 public sealed partial class PointerUI
 {
-    /// <summary>The main screen's way into each page: the bottom bar, the two side groups and the top bar's menu.</summary>
-    static readonly Dictionary<MainPage, string> MainButtons = new()
+    /// <summary>The main screen's way into each page, as the features register it, and into the top bar's menu.</summary>
+    static readonly Dictionary<MainPage, string> MainButtons = new(Features.MainButtons)
     {
-        [MainPage.Character] = "tabs/character",
-        [MainPage.Inventory] = "tabs/inventory",
-        [MainPage.Summon] = "tabs/summon",
-        [MainPage.Pet] = "tabs/pets",
-        [MainPage.Relics] = "tabs/relics",
-        [MainPage.Shop] = "tabs/shop",
-        [MainPage.Dungeon] = "right/dungeon",
-        [MainPage.Guide] = "left/sevenday",
-        [MainPage.Rebirth] = "right/rebirth",
-        [MainPage.Breakthrough] = "right/breakthrough",
-        [MainPage.Buff] = "left/buff",
-        [MainPage.Setting] = "menu/settings",
-        [MainPage.Mission] = "left/missions",
-        [MainPage.Attendance] = "menu/attendance",
-        [MainPage.RelicStore] = "right/relicstore",
-        [MainPage.Encyclopedia] = "right/collection",
-        [MainPage.Position] = "right/stations",
         [MainPage.Menu] = "top/menu",
     };
 
