@@ -1,3 +1,4 @@
+global using System.Diagnostics.CodeAnalysis;
 global using System.Numerics;
 global using Duskward.Rules;
 global using Duskward.Rules.Tables;

@@ -35,8 +35,6 @@ public sealed class PlayerSnapshot
                 .Select(name => $"{name}: {Show(name)} became {later.Show(name)}"),
         ];
 
-    static string Join<T>(IEnumerable<T> values) => StoredValues.Join(values);
-
     string Show(string name) => Values.GetValueOrDefault(name, "nothing");
 
     void Add(string name, object? value) => _stored.Add(name, value);

@@ -9,9 +9,6 @@ namespace Duskward.Client.Collection;
 public sealed class EncyclopediaUI() : Page<EncyclopediaUI>(MainPage.Encyclopedia, "collection")
 {
     const string Icon = "tab_codex";
-    const int ItemTab = 0;
-    const int PetTab = 1;
-    const int GetTab = 2;
 
     static readonly EncyclopediaType[] TabTypes =
     [

@@ -4,7 +4,6 @@ namespace Duskward.Client.Pets;
 public sealed class PetCell : ItemCell
 {
     const float FlashSeconds = 0.3f;
-    const float LockSize = 44;
     const float FreeLockAlpha = 0.45f;
 
     readonly Label _presets = Kit.Value(Styles.HudCaption.Colored(Theme.Gold))

@@ -7,7 +7,6 @@ namespace Duskward.Client.Rebirths;
 sealed class TraitTreeView : Column
 {
     const float RowHeight = 112;
-    const float CellIcon = 56;
 
     readonly Label _points = Kit.Value(Styles.Heading).Named("points");
     readonly ListView<int, Row> _slots;

@@ -75,6 +75,4 @@ public sealed class PopGuideStage : Popup<PopGuideStage>
                 Static_Item.GetCostume(Define.AppearanceType.Weapon)
             )
         );
-
-    static string TextOf(string key) => key == "" ? "" : StringManager.GetLocalizedString(key);
 }

@@ -6,6 +6,7 @@ namespace Duskward.Server.Accounts;
 /// <summary>Checking and changing the player's name.</summary>
 static class NicknamePaths
 {
+    [SuppressMessage("Style", "IDE0051", Justification = "The server calls it by its path")]
     [GamePath("account/NameCheck")]
     static object CheckOrRename(Request request, Account account)
     {

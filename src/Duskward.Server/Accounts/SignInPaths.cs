@@ -9,9 +9,11 @@ static class SignInPaths
     const string Guest = "GUEST";
     const string Platform = "google";
 
+    [SuppressMessage("Style", "IDE0051", Justification = "The server calls it by its path")]
     [GamePath("account/syncTime")]
     static object SyncTime(Request request) => new { tServer = request.Now };
 
+    [SuppressMessage("Style", "IDE0051", Justification = "The server calls it by its path")]
     [GamePath("account/login")]
     static object SignIn(Request request)
     {
@@ -30,6 +32,7 @@ static class SignInPaths
         return new { accessToken = request.Accounts.IssueToken(account), tServer = request.Now };
     }
 
+    [SuppressMessage("Style", "IDE0051", Justification = "The server calls it by its path")]
     [GamePath("account/regist")]
     static object Link(Request request, Account account)
     {

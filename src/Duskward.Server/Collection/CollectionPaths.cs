@@ -5,6 +5,7 @@ namespace Duskward.Server.Collection;
 /// <summary>The collection book: its load, and the entries that a player applies.</summary>
 static class CollectionPaths
 {
+    [SuppressMessage("Style", "IDE0051", Justification = "The server calls it by its path")]
     [GamePath("system/collect/get")]
     static object Load(Request request, Account account) => new { collect = Json.ToText(account.Collection.Applied) };
 
@@ -12,6 +13,7 @@ static class CollectionPaths
     /// The client sends every entry it knows as applied, which may be behind the save: the save keeps what it had, and
     /// takes each new entry only if the account really has all that it asks for.
     /// </summary>
+    [SuppressMessage("Style", "IDE0051", Justification = "The server calls it by its path")]
     [GamePath("system/collect/set")]
     static object Apply(Request request, Account account)
     {

@@ -7,6 +7,7 @@ namespace Duskward.Server.Drones;
 /// <summary>The drones: their load, their levels, and the drone box that visits the main screen.</summary>
 static class DronePaths
 {
+    [SuppressMessage("Style", "IDE0051", Justification = "The server calls it by its path")]
     [GamePath("dron/get")]
     static object LoadDrones(Request request, Account account) =>
         new
@@ -20,6 +21,7 @@ static class DronePaths
         };
 
     /// <summary>The next level, for the copies that the drone's present level asks.</summary>
+    [SuppressMessage("Style", "IDE0051", Justification = "The server calls it by its path")]
     [GamePath("dron/levelup")]
     static object LevelUp(Request request, Account account)
     {
@@ -43,6 +45,7 @@ static class DronePaths
     /// The drone box's basic reward (0) or the one after an advert (1), for the player's stage. The client keeps the
     /// box's timer; the table's shorter wait only stops a player from asking again and again.
     /// </summary>
+    [SuppressMessage("Style", "IDE0051", Justification = "The server calls it by its path")]
     [GamePath("system/timeReward")]
     static object TimeReward(Request request, Account account)
     {

@@ -13,6 +13,7 @@ static class StationPaths
     /// <summary>Both clocks are the player's; a completion a moment early is still the one the client counted down.</summary>
     static readonly TimeSpan Skew = TimeSpan.FromSeconds(5);
 
+    [SuppressMessage("Style", "IDE0051", Justification = "The server calls it by its path")]
     [GamePath("position/get")]
     static object LoadStations(Request request, Account account)
     {
@@ -22,6 +23,7 @@ static class StationPaths
     }
 
     /// <summary>Puts a drone on a station, moving it from any other, or with an empty id takes the drone off.</summary>
+    [SuppressMessage("Style", "IDE0051", Justification = "The server calls it by its path")]
     [GamePath("position/set")]
     static object Place(Request request, Account account)
     {
@@ -58,6 +60,7 @@ static class StationPaths
     }
 
     /// <summary>Starts the timed level-up for gold. What the station had made and not collected is lost.</summary>
+    [SuppressMessage("Style", "IDE0051", Justification = "The server calls it by its path")]
     [GamePath("position/levelup")]
     static object LevelUp(Request request, Account account)
     {
@@ -70,6 +73,7 @@ static class StationPaths
     }
 
     /// <summary>Pays diamonds for the time left, as the client counts them; the completion follows.</summary>
+    [SuppressMessage("Style", "IDE0051", Justification = "The server calls it by its path")]
     [GamePath("position/levelupImmediately")]
     static object FinishNow(Request request, Account account)
     {
@@ -84,6 +88,7 @@ static class StationPaths
     /// Ends a level-up whose time has run out or was paid off. Both of the client's countdowns may ask; the later one
     /// is turned down without a word. The answer carries the stations that the new level unlocks.
     /// </summary>
+    [SuppressMessage("Style", "IDE0051", Justification = "The server calls it by its path")]
     [GamePath("position/levelupComplete")]
     static object Complete(Request request, Account account)
     {
@@ -113,6 +118,7 @@ static class StationPaths
     }
 
     /// <summary>Collects every working station, each with its drone's share; a station with nothing whole keeps on.</summary>
+    [SuppressMessage("Style", "IDE0051", Justification = "The server calls it by its path")]
     [GamePath("position/reward")]
     static object Collect(Request request, Account account)
     {

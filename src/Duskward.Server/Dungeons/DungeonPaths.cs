@@ -25,6 +25,7 @@ static class DungeonPaths
             _ => null,
         };
 
+    [SuppressMessage("Style", "IDE0051", Justification = "The server calls it by its path")]
     [GamePath("dungeon/*/get")]
     static object Load(Request request, Account account)
     {
@@ -42,6 +43,7 @@ static class DungeonPaths
     }
 
     /// <summary>A stage is cleared once. Only the pass dungeon charges for it: one of the day's entries.</summary>
+    [SuppressMessage("Style", "IDE0051", Justification = "The server calls it by its path")]
     [GamePath("dungeon/*/clear")]
     static object Clear(Request request, Account account)
     {
@@ -83,6 +85,7 @@ static class DungeonPaths
         account.Stages.RunStarted = request.Now;
     }
 
+    [SuppressMessage("Style", "IDE0051", Justification = "The server calls it by its path")]
     [GamePath("dungeon/*/ticket")]
     static object Sweep(Request request, Account account)
     {
@@ -95,6 +98,7 @@ static class DungeonPaths
         return new { count, reward = SpendOnLastClear(request, account, dungeon, count) };
     }
 
+    [SuppressMessage("Style", "IDE0051", Justification = "The server calls it by its path")]
     [GamePath("dungeon/pass/reward")]
     static object ClaimEntries(Request request, Account account)
     {

@@ -10,10 +10,12 @@ namespace Duskward.Server.Dungeons;
 static class RebirthDungeonPaths
 {
     /// <summary>Also answers for a closed stage, which has to be picked before it can be opened.</summary>
+    [SuppressMessage("Style", "IDE0051", Justification = "The server calls it by its path")]
     [GamePath("dungeon/rebirth/getDungeon")]
     static object Describe(Request request, Account account) =>
         new { stage = StageNumbers.Of(request, DUNGEON_REBIRTH, StageOf(request).Number) };
 
+    [SuppressMessage("Style", "IDE0051", Justification = "The server calls it by its path")]
     [GamePath("dungeon/rebirth/open")]
     static object Open(Request request, Account account)
     {
@@ -24,6 +26,7 @@ static class RebirthDungeonPaths
         return new { stageno = stage.Number, rebirthstone = account.Wallet[ITEM_REBIRTHSTONE] };
     }
 
+    [SuppressMessage("Style", "IDE0051", Justification = "The server calls it by its path")]
     [GamePath("dungeon/rebirth/enter")]
     static object Enter(Request request, Account account)
     {
@@ -36,6 +39,7 @@ static class RebirthDungeonPaths
     }
 
     /// <summary>The request names the highest open stage, so the one to pay for is remembered from the entry.</summary>
+    [SuppressMessage("Style", "IDE0051", Justification = "The server calls it by its path")]
     [GamePath("dungeon/rebirth/clear")]
     static object Clear(Request request, Account account)
     {

@@ -8,6 +8,7 @@ static class BoxPaths
 {
     const int MostAtOnce = 40;
 
+    [SuppressMessage("Style", "IDE0051", Justification = "The server calls it by its path")]
     [GamePath("itembox/use")]
     static object Open(Request request, Account account)
     {

@@ -7,6 +7,7 @@ static class InventoryPaths
 {
     const string NoItem = "0";
 
+    [SuppressMessage("Style", "IDE0051", Justification = "The server calls it by its path")]
     [GamePath("itemequip/getItemInfo")]
     static object LoadItems(Request request, Account account)
     {
@@ -23,6 +24,7 @@ static class InventoryPaths
         return answer;
     }
 
+    [SuppressMessage("Style", "IDE0051", Justification = "The server calls it by its path")]
     [GamePath("itembox/get")]
     static object LoadBoxes(Request request, Account account) =>
         new { box = account.Inventory.Boxes.Select(box => new { boxID = box.Key, count = box.Value.Count }) };

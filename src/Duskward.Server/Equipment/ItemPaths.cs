@@ -6,6 +6,7 @@ namespace Duskward.Server.Equipment;
 /// <summary>Wearing, merging, levelling and re-rolling equipment.</summary>
 static class ItemPaths
 {
+    [SuppressMessage("Style", "IDE0051", Justification = "The server calls it by its path")]
     [GamePath("itemequip/equip")]
     static object Equip(Request request, Account account)
     {
@@ -28,6 +29,7 @@ static class ItemPaths
         };
     }
 
+    [SuppressMessage("Style", "IDE0051", Justification = "The server calls it by its path")]
     [GamePath("itemequip/compose")]
     static object Merge(Request request, Account account)
     {
@@ -48,6 +50,7 @@ static class ItemPaths
         return new { Item = account.Grant(gains).Select(gain => new { itemid = gain.Id, count = (int)gain.Count }) };
     }
 
+    [SuppressMessage("Style", "IDE0051", Justification = "The server calls it by its path")]
     [GamePath("itemequip/levelup")]
     static object LevelUp(Request request, Account account)
     {
@@ -67,6 +70,7 @@ static class ItemPaths
         };
     }
 
+    [SuppressMessage("Style", "IDE0051", Justification = "The server calls it by its path")]
     [GamePath("itemequip/option")]
     static object Reroll(Request request, Account account)
     {
@@ -79,6 +83,7 @@ static class ItemPaths
         };
     }
 
+    [SuppressMessage("Style", "IDE0051", Justification = "The server calls it by its path")]
     [GamePath("itemequip/optionlock")]
     static object LockOption(Request request, Account account)
     {

@@ -20,6 +20,7 @@ static class GradePaths
         };
 
     /// <summary>Rises one grade. The client shows the grade's reward but adds nothing, so it goes out by mail.</summary>
+    [SuppressMessage("Style", "IDE0051", Justification = "The server calls it by its path")]
     [GamePath("license/upgrade")]
     static object Upgrade(Request request, Account account)
     {
@@ -40,9 +41,11 @@ static class GradePaths
         return new { license = grades.Grade };
     }
 
+    [SuppressMessage("Style", "IDE0051", Justification = "The server calls it by its path")]
     [GamePath("license/mission/get")]
     static object LoadMissions(Request request, Account account) => new { license_mission = DescribeMissions(account) };
 
+    [SuppressMessage("Style", "IDE0051", Justification = "The server calls it by its path")]
     [GamePath("license/mission/set")]
     static object ReportMissions(Request request, Account account)
     {
@@ -57,6 +60,7 @@ static class GradePaths
     }
 
     /// <summary>Pays the missions of the present grade that are done. The count of claims is the client's to report.</summary>
+    [SuppressMessage("Style", "IDE0051", Justification = "The server calls it by its path")]
     [GamePath("license/mission/reward")]
     static object ClaimMissions(Request request, Account account)
     {
@@ -79,6 +83,7 @@ static class GradePaths
     }
 
     /// <summary>Marks growth boosts as claimed; the stats they give are the client's to add up.</summary>
+    [SuppressMessage("Style", "IDE0051", Justification = "The server calls it by its path")]
     [GamePath("license/level/reward")]
     static object ClaimBoosts(Request request, Account account)
     {
@@ -100,6 +105,7 @@ static class GradePaths
         return new { ids };
     }
 
+    [SuppressMessage("Style", "IDE0051", Justification = "The server calls it by its path")]
     [GamePath("license/level/get")]
     static object LoadBoosts(Request request, Account account)
     {
@@ -107,6 +113,7 @@ static class GradePaths
         return new { license_level_reward = Flags(account.Grades.ClaimedBoosts, ids, firstId: 0) };
     }
 
+    [SuppressMessage("Style", "IDE0051", Justification = "The server calls it by its path")]
     [GamePath("license/dungeun/get")]
     static object LoadDungeonRewards(Request request, Account account)
     {

@@ -6,6 +6,7 @@ namespace Duskward.Server.Guilds;
 /// <summary>A member's daily deeds: attending, which pays the member, and donating, which grows the guild.</summary>
 static class DailyPaths
 {
+    [SuppressMessage("Style", "IDE0051", Justification = "The server calls it by its path")]
     [GamePath("guild/attend")]
     static GuildDeed Attend(Request request, Account account)
     {
@@ -20,6 +21,7 @@ static class DailyPaths
         return GuildBook.Mine<GuildDeed>(database, account.Id) with { reward = reward };
     }
 
+    [SuppressMessage("Style", "IDE0051", Justification = "The server calls it by its path")]
     [GamePath("guild/donate")]
     static GuildDeed Donate(Request request, Account account)
     {

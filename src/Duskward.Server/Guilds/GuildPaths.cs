@@ -16,6 +16,7 @@ static class GuildPaths
         AlreadyInGuild = 3,
     }
 
+    [SuppressMessage("Style", "IDE0051", Justification = "The server calls it by its path")]
     [GamePath("guild/get")]
     static GuildLook Load(Request request, Account account, GuildAsk body)
     {
@@ -29,10 +30,12 @@ static class GuildPaths
         return GuildBook.Mine<GuildLook>(database, account.Id) with { guilds = GuildBook.Listing(database) };
     }
 
+    [SuppressMessage("Style", "IDE0051", Justification = "The server calls it by its path")]
     [GamePath("guild/nameCheck")]
     static GuildNameChecked CheckName(Request request, Account account, GuildName body) =>
         new((int)Check(request, account, body.Name));
 
+    [SuppressMessage("Style", "IDE0051", Justification = "The server calls it by its path")]
     [GamePath("guild/create")]
     static GuildFounded Create(Request request, Account account, GuildForm body)
     {

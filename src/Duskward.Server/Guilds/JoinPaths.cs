@@ -6,6 +6,7 @@ namespace Duskward.Server.Guilds;
 /// <summary>Joining a guild at once, asking to join one, and leaving one's guild.</summary>
 static class JoinPaths
 {
+    [SuppressMessage("Style", "IDE0051", Justification = "The server calls it by its path")]
     [GamePath("guild/join")]
     static GuildMine Join(Request request, Account account, GuildAsk body)
     {
@@ -15,6 +16,7 @@ static class JoinPaths
         return GuildMembers.Changed(request, account);
     }
 
+    [SuppressMessage("Style", "IDE0051", Justification = "The server calls it by its path")]
     [GamePath("guild/apply")]
     static GuildMine Apply(Request request, Account account, GuildAsk body)
     {
@@ -38,6 +40,7 @@ static class JoinPaths
     }
 
     /// <summary>A master may leave only a guild with no one else in it, which closes it.</summary>
+    [SuppressMessage("Style", "IDE0051", Justification = "The server calls it by its path")]
     [GamePath("guild/leave")]
     static GuildMine Leave(Request request, Account account)
     {

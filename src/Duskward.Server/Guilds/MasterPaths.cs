@@ -8,6 +8,7 @@ namespace Duskward.Server.Guilds;
 /// </summary>
 static class MasterPaths
 {
+    [SuppressMessage("Style", "IDE0051", Justification = "The server calls it by its path")]
     [GamePath("guild/notice")]
     static GuildMine Notice(Request request, Account account, GuildNotice body)
     {
@@ -19,6 +20,7 @@ static class MasterPaths
         return GuildMembers.Changed(request, account);
     }
 
+    [SuppressMessage("Style", "IDE0051", Justification = "The server calls it by its path")]
     [GamePath("guild/setting")]
     static GuildMine Setting(Request request, Account account, GuildSetting body)
     {
@@ -36,6 +38,7 @@ static class MasterPaths
     }
 
     /// <summary>An applicant taken in leaves every other guild's list; one who found a guild meanwhile is refused.</summary>
+    [SuppressMessage("Style", "IDE0051", Justification = "The server calls it by its path")]
     [GamePath("guild/applicant/accept")]
     static GuildMine Accept(Request request, Account account, GuildMemberAsk body)
     {
@@ -48,6 +51,7 @@ static class MasterPaths
         return GuildMembers.Changed(request, account);
     }
 
+    [SuppressMessage("Style", "IDE0051", Justification = "The server calls it by its path")]
     [GamePath("guild/applicant/reject")]
     static GuildMine Reject(Request request, Account account, GuildMemberAsk body)
     {
@@ -59,6 +63,7 @@ static class MasterPaths
     }
 
     /// <summary>Appoints a member vice master (grade 8) or makes a vice master a member again (grade 0).</summary>
+    [SuppressMessage("Style", "IDE0051", Justification = "The server calls it by its path")]
     [GamePath("guild/member/grade")]
     static GuildMine Grade(Request request, Account account, GuildGradeAsk body)
     {
@@ -73,6 +78,7 @@ static class MasterPaths
     }
 
     /// <summary>Hands the guild over: the member becomes master and the master a plain member.</summary>
+    [SuppressMessage("Style", "IDE0051", Justification = "The server calls it by its path")]
     [GamePath("guild/member/master")]
     static GuildMine HandOver(Request request, Account account, GuildMemberAsk body)
     {
@@ -86,6 +92,7 @@ static class MasterPaths
         return GuildMembers.Changed(request, account);
     }
 
+    [SuppressMessage("Style", "IDE0051", Justification = "The server calls it by its path")]
     [GamePath("guild/member/expel")]
     static GuildMine Expel(Request request, Account account, GuildMemberAsk body)
     {

@@ -12,6 +12,7 @@ static class HeroPaths
         Dictionary<int, int> levels
     ) => rows.ToDictionary(row => $"{(Define.Stat)row.statID}", row => levels.GetValueOrDefault(row.statID));
 
+    [SuppressMessage("Style", "IDE0051", Justification = "The server calls it by its path")]
     [GamePath("player/levelup")]
     static object LevelUp(Request request, Account account)
     {
@@ -28,6 +29,7 @@ static class HeroPaths
         return new { curlevel = hero.Level, levelpoint = gained };
     }
 
+    [SuppressMessage("Style", "IDE0051", Justification = "The server calls it by its path")]
     [GamePath("player/goldstat")]
     static object BuyGoldStat(Request request, Account account)
     {
@@ -42,6 +44,7 @@ static class HeroPaths
         };
     }
 
+    [SuppressMessage("Style", "IDE0051", Justification = "The server calls it by its path")]
     [GamePath("player/levelstat")]
     static object BuyLevelStat(Request request, Account account)
     {
@@ -52,6 +55,7 @@ static class HeroPaths
         return new { stat, upcount };
     }
 
+    [SuppressMessage("Style", "IDE0051", Justification = "The server calls it by its path")]
     [GamePath("player/lsreset")]
     static object ResetLevelStat(Request request, Account account)
     {
@@ -63,6 +67,7 @@ static class HeroPaths
         return new { stat };
     }
 
+    [SuppressMessage("Style", "IDE0051", Justification = "The server calls it by its path")]
     [GamePath("player/slot")]
     static object ChoosePreset(Request request, Account account) =>
         new { slot = account.Hero.Preset = request.Body["slot"].Int(1, Define.PRESET_SLOT_MAX) };

@@ -16,6 +16,7 @@ namespace Duskward.Server.Home;
 /// <summary>The answer that a signed-in client builds its state from, and the turn of the day.</summary>
 static class HomePaths
 {
+    [SuppressMessage("Style", "IDE0051", Justification = "The server calls it by its path")]
     [GamePath("home/get")]
     static object Load(Request request, Account account)
     {
@@ -47,6 +48,7 @@ static class HomePaths
         };
     }
 
+    [SuppressMessage("Style", "IDE0051", Justification = "The server calls it by its path")]
     [GamePath("home/reset")]
     static object Reset(Request request, Account account)
     {

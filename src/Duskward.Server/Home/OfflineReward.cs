@@ -23,6 +23,7 @@ static class OfflineReward
         );
     }
 
+    [SuppressMessage("Style", "IDE0051", Justification = "The server calls it by its path")]
     [GamePath("home/offLineReward")]
     static object PayAgainForAd(Request request, Account account)
     {

@@ -8,6 +8,7 @@ static class MailPaths
 {
     const string Everything = "-1";
 
+    [SuppressMessage("Style", "IDE0051", Justification = "The server calls it by its path")]
     [GamePath("system/getMail")]
     static object Load(Request request, Account account)
     {
@@ -25,6 +26,7 @@ static class MailPaths
         };
     }
 
+    [SuppressMessage("Style", "IDE0051", Justification = "The server calls it by its path")]
     [GamePath("system/receiveMail")]
     static object Receive(Request request, Account account)
     {

@@ -13,6 +13,7 @@ static class MergePaths
     /// <summary>Sixteen cells, each tile climbing through at most sixteen merges to the greatest tile.</summary>
     const int MostScore = 16 * 16 * 131072;
 
+    [SuppressMessage("Style", "IDE0051", Justification = "The server calls it by its path")]
     [GamePath("event/2048/get")]
     static object Load(Request request, Account account) =>
         new
@@ -23,6 +24,7 @@ static class MergePaths
                 : Array.Empty<object>(),
         };
 
+    [SuppressMessage("Style", "IDE0051", Justification = "The server calls it by its path")]
     [GamePath("event/2048/startEvent")]
     static object Start(Request request, Account account)
     {
@@ -35,6 +37,7 @@ static class MergePaths
         return new { ticket_count = record.Tickets };
     }
 
+    [SuppressMessage("Style", "IDE0051", Justification = "The server calls it by its path")]
     [GamePath("event/2048/endEvent")]
     static object End(Request request, Account account)
     {
@@ -51,6 +54,7 @@ static class MergePaths
         return new { event_num = record.Total, max_score = record.Best };
     }
 
+    [SuppressMessage("Style", "IDE0051", Justification = "The server calls it by its path")]
     [GamePath("event/2048/rewardNum")]
     static object ClaimTotal(Request request, Account account)
     {
@@ -72,6 +76,7 @@ static class MergePaths
         };
     }
 
+    [SuppressMessage("Style", "IDE0051", Justification = "The server calls it by its path")]
     [GamePath("event/2048/rewardScore")]
     static object ClaimBest(Request request, Account account)
     {

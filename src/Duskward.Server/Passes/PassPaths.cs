@@ -11,6 +11,7 @@ namespace Duskward.Server.Passes;
 /// </summary>
 static class PassPaths
 {
+    [SuppressMessage("Style", "IDE0051", Justification = "The server calls it by its path")]
     [GamePath("pass/get")]
     static object Load(Request request, Account account) =>
         new
@@ -26,6 +27,7 @@ static class PassPaths
     /// "step" takes every free reward up to it that is not taken yet; 0 takes premium rewards alone. The premium
     /// steps are taken as listed. Every step asked for must be reached, and the reply lists the premium steps paid now.
     /// </summary>
+    [SuppressMessage("Style", "IDE0051", Justification = "The server calls it by its path")]
     [GamePath("pass/reward")]
     static object Claim(Request request, Account account)
     {

@@ -22,6 +22,7 @@ static class PatrolPaths
     const int BossKills = 5;
     public const int KillBurst = 20;
 
+    [SuppressMessage("Style", "IDE0051", Justification = "The server calls it by its path")]
     [GamePath("patrol/get")]
     static object Load(Request request, Account account)
     {
@@ -44,6 +45,7 @@ static class PatrolPaths
     }
 
     /// <summary>One kill: its loot goes to the bag. Called every few seconds all session, so it stays small.</summary>
+    [SuppressMessage("Style", "IDE0051", Justification = "The server calls it by its path")]
     [GamePath("patrol/clear")]
     static object Clear(Request request, Account account)
     {
@@ -63,6 +65,7 @@ static class PatrolPaths
         return new { count = patrol.Kills, reward = patrol.Kills >= FullBag ? patrol.Gathered : loot };
     }
 
+    [SuppressMessage("Style", "IDE0051", Justification = "The server calls it by its path")]
     [GamePath("patrol/reward")]
     static object Claim(Request request, Account account)
     {
@@ -74,6 +77,7 @@ static class PatrolPaths
     }
 
     /// <summary>Starts a speed mode; the ad that pays for all but the day's first is taken on trust.</summary>
+    [SuppressMessage("Style", "IDE0051", Justification = "The server calls it by its path")]
     [GamePath("patrol/patrol")]
     static object SpeedUp(Request request, Account account)
     {
@@ -89,6 +93,7 @@ static class PatrolPaths
     }
 
     /// <summary>Puts an owned pet of the slot's type on patrol there; an empty id sends the slot's pet home.</summary>
+    [SuppressMessage("Style", "IDE0051", Justification = "The server calls it by its path")]
     [GamePath("patrol/slot")]
     static object Slot(Request request, Account account)
     {
@@ -106,6 +111,7 @@ static class PatrolPaths
         return new { slotIndex = slot, pet_id = pet };
     }
 
+    [SuppressMessage("Style", "IDE0051", Justification = "The server calls it by its path")]
     [GamePath("patrol/levelup")]
     static object LevelUp(Request request, Account account)
     {
@@ -115,6 +121,7 @@ static class PatrolPaths
         return new { gold = account.Gold };
     }
 
+    [SuppressMessage("Style", "IDE0051", Justification = "The server calls it by its path")]
     [GamePath("patrol/skillLevelup")]
     static object SkillLevelUp(Request request, Account account)
     {

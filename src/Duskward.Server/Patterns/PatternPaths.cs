@@ -7,9 +7,11 @@ static class PatternPaths
 {
     const Define.PatternType Main = Define.PatternType.main01;
 
+    [SuppressMessage("Style", "IDE0051", Justification = "The server calls it by its path")]
     [GamePath("pattern/get")]
     static object Load(Request request, Account account) => new { pattern = Describe(account) };
 
+    [SuppressMessage("Style", "IDE0051", Justification = "The server calls it by its path")]
     [GamePath("pattern/levelup")]
     static object LevelUp(Request request, Account account)
     {
@@ -25,6 +27,7 @@ static class PatternPaths
     }
 
     /// <summary>Sub-pattern stones, exactly one merge's worth, become main-pattern stones on a lucky roll.</summary>
+    [SuppressMessage("Style", "IDE0051", Justification = "The server calls it by its path")]
     [GamePath("pattern/compose")]
     static object Compose(Request request, Account account)
     {

@@ -12,6 +12,7 @@ static class PetPaths
     const int PetsPerPreset = 3;
     const int MaxMergeCopies = 150;
 
+    [SuppressMessage("Style", "IDE0051", Justification = "The server calls it by its path")]
     [GamePath("pet/getPetInfo")]
     static object Load(Request request, Account account) =>
         new
@@ -28,6 +29,7 @@ static class PetPaths
         };
 
     /// <summary>Puts a pet into a free place of a preset, or takes it out. A refusal echoes the request too.</summary>
+    [SuppressMessage("Style", "IDE0051", Justification = "The server calls it by its path")]
     [GamePath("pet/equip")]
     static object Equip(Request request, Account account)
     {
@@ -64,6 +66,7 @@ static class PetPaths
         return echo;
     }
 
+    [SuppressMessage("Style", "IDE0051", Justification = "The server calls it by its path")]
     [GamePath("pet/lock")]
     static object Lock(Request request, Account account)
     {
@@ -78,6 +81,7 @@ static class PetPaths
     /// Spare copies of one grade, three for each new pet of the next grade, drawn evenly. The body lists each material
     /// pet once with all its copies.
     /// </summary>
+    [SuppressMessage("Style", "IDE0051", Justification = "The server calls it by its path")]
     [GamePath("pet/compose")]
     static object Merge(Request request, Account account)
     {
@@ -119,6 +123,7 @@ static class PetPaths
     }
 
     /// <summary>One level, for spare copies of the same pet. "level" and "count" are the new totals.</summary>
+    [SuppressMessage("Style", "IDE0051", Justification = "The server calls it by its path")]
     [GamePath("pet/levelup")]
     static object LevelUp(Request request, Account account)
     {
@@ -134,6 +139,7 @@ static class PetPaths
         };
     }
 
+    [SuppressMessage("Style", "IDE0051", Justification = "The server calls it by its path")]
     [GamePath("pet/option")]
     static object Reroll(Request request, Account account)
     {
@@ -146,6 +152,7 @@ static class PetPaths
         };
     }
 
+    [SuppressMessage("Style", "IDE0051", Justification = "The server calls it by its path")]
     [GamePath("pet/optionlock")]
     static object LockOption(Request request, Account account)
     {

@@ -5,16 +5,20 @@ namespace Duskward.Server.Quests;
 /// <summary>Achievements and the seven-day board. The client judges a goal; the server sees that it pays once.</summary>
 static class GoalPaths
 {
+    [SuppressMessage("Style", "IDE0051", Justification = "The server calls it by its path")]
     [GamePath("achieve/get")]
     static object LoadAchievements(Request request, Account account) =>
         new { achieve = Describe(account.Goals.Achievements) };
 
+    [SuppressMessage("Style", "IDE0051", Justification = "The server calls it by its path")]
     [GamePath("guide/get")]
     static object LoadBoard(Request request, Account account) => new { guide = Describe(account.Goals.BoardMissions) };
 
+    [SuppressMessage("Style", "IDE0051", Justification = "The server calls it by its path")]
     [GamePath("guideClear/get")]
     static object LoadDays(Request request, Account account) => new { guide = Describe(account.Goals.BoardDays) };
 
+    [SuppressMessage("Style", "IDE0051", Justification = "The server calls it by its path")]
     [GamePath("achieve/clear")]
     static object MeetAchievement(Request request, Account account)
     {
@@ -23,6 +27,7 @@ static class GoalPaths
         return Meet(account.Goals.Achievements, row.Id);
     }
 
+    [SuppressMessage("Style", "IDE0051", Justification = "The server calls it by its path")]
     [GamePath("guide/clear")]
     static object MeetBoardMission(Request request, Account account)
     {
@@ -32,6 +37,7 @@ static class GoalPaths
         return Meet(account.Goals.BoardMissions, row.Id);
     }
 
+    [SuppressMessage("Style", "IDE0051", Justification = "The server calls it by its path")]
     [GamePath("guideClear/clear")]
     static object FinishDay(Request request, Account account)
     {
@@ -43,6 +49,7 @@ static class GoalPaths
         return Meet(account.Goals.BoardDays, day);
     }
 
+    [SuppressMessage("Style", "IDE0051", Justification = "The server calls it by its path")]
     [GamePath("achieve/reward")]
     static object ClaimAchievements(Request request, Account account) =>
         Claims.Pay(
@@ -52,6 +59,7 @@ static class GoalPaths
             row => Claim(account.Goals.Achievements, row.Id, row.Reward)
         );
 
+    [SuppressMessage("Style", "IDE0051", Justification = "The server calls it by its path")]
     [GamePath("guide/reward")]
     static object ClaimBoardMissions(Request request, Account account)
     {
@@ -64,6 +72,7 @@ static class GoalPaths
         }
     }
 
+    [SuppressMessage("Style", "IDE0051", Justification = "The server calls it by its path")]
     [GamePath("guideClear/reward")]
     static object ClaimDays(Request request, Account account) =>
         Claims.Pay(

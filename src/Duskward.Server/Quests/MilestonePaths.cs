@@ -6,9 +6,11 @@ static class MilestonePaths
     public static IEnumerable<object> Describe(Account account) =>
         account.Missions.Milestones.Select(milestone => MissionPaths.Describe(milestone.Key, milestone.Value));
 
+    [SuppressMessage("Style", "IDE0051", Justification = "The server calls it by its path")]
     [GamePath("mission/dailyClear/get")]
     static object Load(Request request, Account account) => new { mission_dailyClear = Describe(account) };
 
+    [SuppressMessage("Style", "IDE0051", Justification = "The server calls it by its path")]
     [GamePath("mission/dailyClear/set")]
     static object Climb(Request request, Account account)
     {
@@ -27,6 +29,7 @@ static class MilestonePaths
         return new { ids = new[] { new { id = step, value = step } } };
     }
 
+    [SuppressMessage("Style", "IDE0051", Justification = "The server calls it by its path")]
     [GamePath("mission/dailyClear/reward")]
     static object Claim(Request request, Account account) =>
         Claims.Pay(

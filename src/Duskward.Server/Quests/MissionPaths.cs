@@ -17,22 +17,27 @@ static class MissionPaths
             rewarded = record.Claimed.ToFlag(),
         };
 
+    [SuppressMessage("Style", "IDE0051", Justification = "The server calls it by its path")]
     [GamePath("mission/daily/get")]
     static object LoadDaily(Request request, Account account) =>
         new { mission_daily = Describe(request.Tables.DailyMissions, account.Missions.Daily) };
 
+    [SuppressMessage("Style", "IDE0051", Justification = "The server calls it by its path")]
     [GamePath("mission/weekly/get")]
     static object LoadWeekly(Request request, Account account) =>
         new { mission_weekly = Describe(request.Tables.WeeklyMissions, account.Missions.Weekly) };
 
+    [SuppressMessage("Style", "IDE0051", Justification = "The server calls it by its path")]
     [GamePath("mission/daily/set")]
     static object ReportDaily(Request request, Account account) =>
         StoreAsSent(request, request.Tables.DailyMissions, account.Missions.Daily, DayStart(account));
 
+    [SuppressMessage("Style", "IDE0051", Justification = "The server calls it by its path")]
     [GamePath("mission/repeat/set")]
     static object ReportRepeat(Request request, Account account) =>
         StoreAsSent(request, request.Tables.RepeatMissions, account.Missions.Repeat, account.Calendar.Created);
 
+    [SuppressMessage("Style", "IDE0051", Justification = "The server calls it by its path")]
     [GamePath("mission/weekly/set")]
     static object ReportWeekly(Request request, Account account)
     {
@@ -48,14 +53,17 @@ static class MissionPaths
         return new { ids };
     }
 
+    [SuppressMessage("Style", "IDE0051", Justification = "The server calls it by its path")]
     [GamePath("mission/daily/reward")]
     static object ClaimDaily(Request request, Account account) =>
         ClaimOnce(request, account, request.Tables.DailyMissions, account.Missions.Daily);
 
+    [SuppressMessage("Style", "IDE0051", Justification = "The server calls it by its path")]
     [GamePath("mission/weekly/reward")]
     static object ClaimWeekly(Request request, Account account) =>
         ClaimOnce(request, account, request.Tables.WeeklyMissions, account.Missions.Weekly);
 
+    [SuppressMessage("Style", "IDE0051", Justification = "The server calls it by its path")]
     [GamePath("mission/repeat/reward")]
     static object ClaimRepeat(Request request, Account account)
     {

@@ -6,6 +6,7 @@ namespace Duskward.Server.Rankings;
 /// <summary>The stage ranking of the server's players.</summary>
 static class RankingPaths
 {
+    [SuppressMessage("Style", "IDE0051", Justification = "The server calls it by its path")]
     [GamePath("system/getRanking")]
     static object Ranking(Request request, Account account)
     {

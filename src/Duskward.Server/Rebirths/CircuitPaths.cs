@@ -6,6 +6,7 @@ namespace Duskward.Server.Rebirths;
 /// <summary>The circuit board: cards opened with tickets, circuits connected, groups finished one after another.</summary>
 static class CircuitPaths
 {
+    [SuppressMessage("Style", "IDE0051", Justification = "The server calls it by its path")]
     [GamePath("circuit/get")]
     static object LoadCircuit(Request request, Account account)
     {
@@ -30,6 +31,7 @@ static class CircuitPaths
     /// Each deck holds one success, placed at random: the chance of a card is one in the cards still closed, so the
     /// last closed card always succeeds.
     /// </summary>
+    [SuppressMessage("Style", "IDE0051", Justification = "The server calls it by its path")]
     [GamePath("circuit/open")]
     static object Open(Request request, Account account)
     {

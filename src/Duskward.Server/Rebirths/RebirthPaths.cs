@@ -26,10 +26,12 @@ static class RebirthPaths
         };
     }
 
+    [SuppressMessage("Style", "IDE0051", Justification = "The server calls it by its path")]
     [GamePath("system/getSchedule")]
     static object LoadSchedule(Request request, Account account) =>
         new { schedule = DescribeSchedule(request, account) };
 
+    [SuppressMessage("Style", "IDE0051", Justification = "The server calls it by its path")]
     [GamePath("system/rebirth")]
     static object Rebirth(Request request, Account account)
     {
@@ -39,6 +41,7 @@ static class RebirthPaths
     }
 
     /// <summary>Skips the cool time, which goes on from the last rebirth taken without a ticket.</summary>
+    [SuppressMessage("Style", "IDE0051", Justification = "The server calls it by its path")]
     [GamePath("system/rebirth/ticket")]
     static object RebirthByTicket(Request request, Account account)
     {
@@ -46,6 +49,7 @@ static class RebirthPaths
         return Reborn(request, account);
     }
 
+    [SuppressMessage("Style", "IDE0051", Justification = "The server calls it by its path")]
     [GamePath("system/stagePass")]
     static object Breakthrough(Request request, Account account)
     {

@@ -5,6 +5,7 @@ namespace Duskward.Server.Rebirths;
 /// <summary>The trait tree, bought with the points that rebirths earn.</summary>
 static class TraitPaths
 {
+    [SuppressMessage("Style", "IDE0051", Justification = "The server calls it by its path")]
     [GamePath("tree/get")]
     static object LoadTraits(Request request, Account account) =>
         new
@@ -15,6 +16,7 @@ static class TraitPaths
         };
 
     /// <summary>Unlocks a slot together with every slot before it on its line.</summary>
+    [SuppressMessage("Style", "IDE0051", Justification = "The server calls it by its path")]
     [GamePath("tree/set")]
     static object Unlock(Request request, Account account)
     {
@@ -32,6 +34,7 @@ static class TraitPaths
         return Totals(rebirth, slotId);
     }
 
+    [SuppressMessage("Style", "IDE0051", Justification = "The server calls it by its path")]
     [GamePath("tree/init")]
     static object Reset(Request request, Account account)
     {

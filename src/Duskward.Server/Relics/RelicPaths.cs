@@ -15,6 +15,7 @@ static class RelicPaths
         GreatSuccess = 2,
     }
 
+    [SuppressMessage("Style", "IDE0051", Justification = "The server calls it by its path")]
     [GamePath("relic/getinfo")]
     static object Load(Request request, Account account) =>
         new
@@ -29,6 +30,7 @@ static class RelicPaths
         };
 
     /// <summary>One attempt at the next level. Whatever it ends in, it costs that level's copies.</summary>
+    [SuppressMessage("Style", "IDE0051", Justification = "The server calls it by its path")]
     [GamePath("relic/levelup")]
     static object LevelUp(Request request, Account account)
     {
@@ -56,6 +58,7 @@ static class RelicPaths
     }
 
     /// <summary>Back to level 0: a copy back for every level, for rebirth stones by the level and the tier.</summary>
+    [SuppressMessage("Style", "IDE0051", Justification = "The server calls it by its path")]
     [GamePath("relic/reset")]
     static object Reset(Request request, Account account)
     {

@@ -11,6 +11,7 @@ namespace Duskward.Server.Shop;
 /// </summary>
 static class ShopPaths
 {
+    [SuppressMessage("Style", "IDE0051", Justification = "The server calls it by its path")]
     [GamePath("shop/buy")]
     static object Buy(Request request, Account account)
     {
@@ -38,6 +39,7 @@ static class ShopPaths
         return new { product.ProductID, costIndex };
     }
 
+    [SuppressMessage("Style", "IDE0051", Justification = "The server calls it by its path")]
     [GamePath("shop/getDailyReward")]
     static object ClaimDaily(Request request, Account account)
     {

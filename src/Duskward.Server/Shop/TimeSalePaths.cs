@@ -8,10 +8,12 @@ static class TimeSalePaths
     const int MaxReportedCount = 1000;
 
     /// <summary>Lists the waiting offers too: the client watches only the triggers that it is told of.</summary>
+    [SuppressMessage("Style", "IDE0051", Justification = "The server calls it by its path")]
     [GamePath("shop/timesale/get")]
     static object Load(Request request, Account account) =>
         new { timesale = request.Tables.TimeSales.Select(offer => Describe(account, offer)) };
 
+    [SuppressMessage("Style", "IDE0051", Justification = "The server calls it by its path")]
     [GamePath("shop/timesale/set")]
     static object Trigger(Request request, Account account)
     {

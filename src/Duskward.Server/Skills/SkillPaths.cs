@@ -9,6 +9,7 @@ static class SkillPaths
     /// <summary>The "contents" of the main game's presets.</summary>
     const int MainGame = 0;
 
+    [SuppressMessage("Style", "IDE0051", Justification = "The server calls it by its path")]
     [GamePath("skill/setup")]
     static object Setup(Request request, Account account)
     {
@@ -43,6 +44,7 @@ static class SkillPaths
         };
     }
 
+    [SuppressMessage("Style", "IDE0051", Justification = "The server calls it by its path")]
     [GamePath("skill/skilllevelup")]
     static object LevelUp(Request request, Account account)
     {

@@ -7,6 +7,7 @@ namespace Duskward.Server.Stages;
 /// <summary>The end of a main stage.</summary>
 static class StagePaths
 {
+    [SuppressMessage("Style", "IDE0051", Justification = "The server calls it by its path")]
     [GamePath("stage/clear")]
     static object Finish(Request request, Account account)
     {

@@ -27,6 +27,7 @@ static class SummonPaths
         int Left(SummonType type) => account.Summons.AdsUsed.Contains((int)type) ? 0 : AD_SUMMON_COUNT;
     }
 
+    [SuppressMessage("Style", "IDE0051", Justification = "The server calls it by its path")]
     [GamePath("itemequip/getItemExpInfo")]
     static object Load(Request request, Account account)
     {
@@ -39,6 +40,7 @@ static class SummonPaths
         return new { exp, itemTicket = Tickets.ToDictionary(id => id, id => account.Wallet[id]) };
     }
 
+    [SuppressMessage("Style", "IDE0051", Justification = "The server calls it by its path")]
     [GamePath("itemequip/buy")]
     static object Buy(Request request, Account account)
     {
@@ -67,6 +69,7 @@ static class SummonPaths
         };
     }
 
+    [SuppressMessage("Style", "IDE0051", Justification = "The server calls it by its path")]
     [GamePath("itemequip/adBuy")]
     static object TakeFree(Request request, Account account)
     {
@@ -79,6 +82,7 @@ static class SummonPaths
         return new { type, item = Summon(request, account, level, SummonRules.IsPet(type) ? FreePets : FreeEquipment) };
     }
 
+    [SuppressMessage("Style", "IDE0051", Justification = "The server calls it by its path")]
     [GamePath("itemequip/getReward")]
     static object ClaimLevel(Request request, Account account)
     {

@@ -9,6 +9,7 @@ namespace Duskward.Server.TimedEvents;
 /// </summary>
 static class Attendance
 {
+    [SuppressMessage("Style", "IDE0051", Justification = "The server calls it by its path")]
     [GamePath("event/attend/reward")]
     static object Take(Request request, Account account)
     {

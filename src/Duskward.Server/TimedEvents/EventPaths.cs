@@ -5,6 +5,7 @@ namespace Duskward.Server.TimedEvents;
 /// <summary>The loads of event tickets and attendance.</summary>
 static class EventPaths
 {
+    [SuppressMessage("Style", "IDE0051", Justification = "The server calls it by its path")]
     [GamePath("event/ticket/get")]
     static object LoadTickets(Request request, Account account) =>
         new
@@ -23,6 +24,7 @@ static class EventPaths
         };
 
     // Every board is listed, so that the client keeps a record of each; "tReward" is left out until a first take.
+    [SuppressMessage("Style", "IDE0051", Justification = "The server calls it by its path")]
     [GamePath("event/attend/get")]
     static object LoadAttendance(Request request, Account account) =>
         new

@@ -9,6 +9,7 @@ static class Roulette
     static readonly int[] SpinCounts = [1, 10];
 
     /// <summary>One square drawn by its weight; the prize is that square's reward once for every spin.</summary>
+    [SuppressMessage("Style", "IDE0051", Justification = "The server calls it by its path")]
     [GamePath("event/ticket/reward")]
     static object Spin(Request request, Account account)
     {
@@ -39,6 +40,7 @@ static class Roulette
     /// Takes a spin bonus. Only the highest bonus taken is kept, so every reached bonus below it that is still
     /// unpaid is paid with it. Bonuses pay until the event's reward date.
     /// </summary>
+    [SuppressMessage("Style", "IDE0051", Justification = "The server calls it by its path")]
     [GamePath("event/ticket/bonus")]
     static object Bonus(Request request, Account account)
     {

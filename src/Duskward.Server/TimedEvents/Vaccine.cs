@@ -13,10 +13,12 @@ static class Vaccine
 {
     const int Percent = 100;
 
+    [SuppressMessage("Style", "IDE0051", Justification = "The server calls it by its path")]
     [GamePath("event/vaccine/get")]
     static object Load(Request request, Account account) => new { vaccine = Describe(account) };
 
     /// <summary>Whatever a step asks in its table, the client takes one ticket a slot, so the server takes one.</summary>
+    [SuppressMessage("Style", "IDE0051", Justification = "The server calls it by its path")]
     [GamePath("event/vaccine/use")]
     static object Use(Request request, Account account)
     {
@@ -39,6 +41,7 @@ static class Vaccine
     }
 
     /// <summary>Takes the step rewards up to a reached step; the client shows every step up to it as taken.</summary>
+    [SuppressMessage("Style", "IDE0051", Justification = "The server calls it by its path")]
     [GamePath("event/vaccine/reward")]
     static object Reward(Request request, Account account)
     {

@@ -11,7 +11,6 @@ namespace Duskward.Client.Tests.Relics;
 public class RelicPageTests
 {
     const string LevelUp = "relic/levelup";
-    const string Reset = "relic/reset";
     const int RelicsOpen = 79;
 
     // The first list shows relic001 to relic004; only those with copies come first.
