@@ -11,7 +11,6 @@ public static class Static_AD_Buff
     static ServerData? GameSpeed => State.Buffs.Find(AdBuffRow.GameSpeed);
     static IEnumerable<ServerData> StatBuffs => GetServerDataList().Where(buff => buff.id != AdBuffRow.GameSpeed);
 
-    // Nothing calls this yet, nor the other such members here: kept for the buff page still to come.
     public static IReadOnlyList<AdBuffRow> GetAdBuffInfoList() => Tables.AdBuffs;
 
     public static int GetStat(string id) => Tables.AdBuffs[id].stat1;
@@ -35,6 +34,7 @@ public static class Static_AD_Buff
 
     public static int GetRemain(string id) => State.Buffs[id].remain;
 
+    // Nothing calls this yet, nor the other such members here: kept for the buff page still to come.
     public static void SetRemain(string id, int value) => State.Buffs[id].remain = value;
 
     public static void SetExpired(string id, DateTime utc) => State.Buffs[id].tExpired = utc;

@@ -8,7 +8,6 @@ public static partial class NetworkManager
 {
     public static void ReqGetCollect(ReplyHandler onReply) => Send("system/collect/get", null, onReply, Sending.Veiled);
 
-    // Nothing calls this yet: kept for the collection book's page still to come.
     /// <summary>Applies an entry of the collection book, unless it is applied already.</summary>
     public static void ReqSetCollect(int collectId, ReplyHandler onReply)
     {

@@ -8,7 +8,6 @@ public static class CommonDebug
     [Conditional("DEBUG")]
     public static void Log(object? message) => Engine.Platform.Log.Info($"{message}");
 
-    // Nothing calls this yet: kept for the features still to come.
     [Conditional("DEBUG")]
     public static void LogWarning(object? message) => Engine.Platform.Log.Warning($"{message}");
 

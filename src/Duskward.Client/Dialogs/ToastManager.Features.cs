@@ -34,7 +34,6 @@ public static partial class ToastManager
 
     public static void OnCloseShopBuy() => DialogForm.Existing<ShopPurchaseForm>()?.Close();
 
-    // Nothing calls this yet: kept for the features still to come.
     /// <summary>Called by the event store, without which there are no offers. They fly to its button when closed.</summary>
     public static void InitEventStorePopup(Widget storeButton) => DialogForm.Of<EventStoreOffer>().Begin(storeButton);
 

@@ -14,7 +14,6 @@ public static class Static_Event2
 
     public static void Reset() => MergeEventInfo = new();
 
-    // Nothing calls this yet, nor the other such members here: kept for the event pages still to come.
     public static List<EventRungRow> GetNumRewardInfo() => [.. Tables.MergeTotalRungs];
 
     public static List<EventRungRow> GetScoreRewardInfo() => [.. Tables.MergeScoreRungs];

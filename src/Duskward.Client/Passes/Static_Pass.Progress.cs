@@ -2,7 +2,6 @@ namespace Duskward.Client.Passes;
 
 public static partial class Static_Pass
 {
-    // Nothing calls this yet, nor the other such members here: kept for the shop and pass pages still to come.
     /// <summary>Every step as of the last refresh; empty until the server has reported the player's claims.</summary>
     public static IReadOnlyList<MyPassInfo> listMyPassInfo => State.Steps;
 

@@ -5,12 +5,12 @@ public static partial class Static_Pass
 {
     static GameTables Tables => GameState.Get<GameTables>();
 
-    // Nothing calls this yet, nor the other such members here: kept for the shop and pass pages still to come.
     public static List<PassType> GetPassTypeList() => [.. Tables.Passes.Select(row => row.Passtype).Distinct()];
 
     public static List<string> GetPassIDList(PassType type) =>
         [.. Tables.PassesByType[type].Select(row => row.PassID).Distinct()];
 
+    // Nothing calls this yet, nor the other such members here: kept for the shop and pass pages still to come.
     public static string GetPassID(PassType type, int category) =>
         Tables.PassesByType[type].FirstOrDefault(row => row.Category == category)?.PassID ?? "";
 

@@ -8,7 +8,6 @@ public static partial class NetworkManager
     public static void ReqGetPlayerPatrolInfo() =>
         Send("patrol/get", null, Reply.IfAccepted(PatrolAnswers.ApplyPatrol));
 
-    // Nothing calls this yet (nor others here): kept for the patrol pages still to come.
     public static void ReqSetPatrolSlot(int slotIndex, string petId, ReplyHandler onReply) =>
         Send("patrol/slot", new JsonObject { ["slotIndex"] = slotIndex, ["pet_id"] = petId }, onReply);
 

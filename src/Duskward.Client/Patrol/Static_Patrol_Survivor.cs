@@ -1,6 +1,5 @@
 namespace Duskward.Client.Patrol;
 
-// Nothing calls this yet, nor the other such members here: kept for the patrol page still to come.
 /// <summary>The damage of pets on patrol.</summary>
 public static class Static_Patrol_Survivor
 {

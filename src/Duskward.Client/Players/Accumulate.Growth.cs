@@ -24,7 +24,6 @@ public static partial class Accumulate
         );
     }
 
-    // Nothing calls this yet, nor the other such members here: kept for the features still to come.
     /// <param name="adBuffIDs">The ad buffs in the main screen's list; those that have run out add nothing.</param>
     public static void SetBuffTotalStat(IEnumerable<string> adBuffIDs) =>
         Rebuild(

@@ -25,11 +25,11 @@ public static partial class Player
 
     public static void SetProfileImg(string image) => Account.ProfileImg = image;
 
-    // Nothing calls this yet, nor the other such members here: kept for the features still to come.
     public static string GetGuildName() => Account.GuildName;
 
     public static void SetGuildName(string name) => Account.GuildName = name;
 
+    // Nothing calls this yet, nor the other such members here: kept for the features still to come.
     public static string GetServer() => Account.Server;
 
     public static void SetServer(string name) => Account.Server = name;

@@ -5,7 +5,6 @@ namespace Duskward.Client.Network;
 // The shop: its products, monthly packages and time sales.
 public static partial class NetworkManager
 {
-    // Nothing calls this yet (nor others here): kept for the shop pages still to come.
     public static void ShopBuy(string productId, int costIndex, ReplyHandler onReply) =>
         Send("shop/buy", new JsonObject { ["ProductID"] = productId, ["costIndex"] = costIndex }, onReply);
 

@@ -2,7 +2,6 @@ namespace Duskward.Client.Shop;
 
 public static partial class Static_Store
 {
-    // Nothing calls this yet, nor the other such members here: kept for the shop and pass pages still to come.
     public static bool IsMonthlyPackage01() => GetExistInfo(MonthlyPackage01);
 
     public static MonthlyPackageRow GetMonthInfo(string productID) => Tables.MonthlyPackages[productID];

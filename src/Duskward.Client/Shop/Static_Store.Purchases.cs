@@ -12,7 +12,6 @@ public static partial class Static_Store
 
     public static bool IsSoldOut(ProductRow product) => GetSoldOut(product.ProductID) == ProductRow.SoldOut;
 
-    // Nothing calls this yet, nor the other such members here: kept for the shop and pass pages still to come.
     /// <summary>The mails that carry a product's goods.</summary>
     public static List<Static_Post.ServerPostData> GetPurchaseInfo(string productID) =>
         [

@@ -4,7 +4,6 @@ public static partial class Static_Store
 {
     public static IReadOnlyList<PlayerTimeSaleParam> listPlayerTimeSale => State.TimeSales;
 
-    // Nothing calls this yet, nor the other such members here: kept for the shop and pass pages still to come.
     public static List<TimeSaleRow> GetTimeSaleInfoList() => [.. Tables.TimeSales];
 
     public static TimeSaleRow? GetTimeSaleInfo(int idx) => Tables.TimeSales.Find(idx);

@@ -5,7 +5,6 @@ namespace Duskward.Client.Network;
 // Attendance, the roulette and the vaccine event.
 public static partial class NetworkManager
 {
-    // Nothing calls this yet, nor the other such members here: kept for the event pages still to come.
     public static void GetAttendance(ReplyHandler onReply) => Send("event/attend/get", null, onReply);
 
     public static void GetAttendanceReward(int type, ReplyHandler onReply) =>

@@ -1,6 +1,5 @@
 namespace Duskward.Client.TimedEvents;
 
-// Nothing calls this yet, nor the other such members here: kept for the event pages still to come.
 /// <summary>The consume events, which run by the device's clock.</summary>
 public static class Static_Event_Consume
 {
@@ -10,6 +9,7 @@ public static class Static_Event_Consume
 
     public static ConsumeEventRow? GetInfo(string eventID) => Table.Find(eventID);
 
+    // Nothing calls this yet, nor the other such members here: kept for the event pages still to come.
     public static bool IsEventOngoing(string eventID) => GetInfo(eventID)?.IsRunning(Time.UtcNow) ?? false;
 
     public static bool IsRewardPeriod(string eventID) => GetInfo(eventID)?.IsPayingOut(Time.UtcNow) ?? false;

@@ -3,13 +3,13 @@ namespace Duskward.Client.TimedEvents;
 /// <summary>The vaccine event: a ladder of steps, each climbed by opening its slots with tickets.</summary>
 public static class Static_Event_Vaccine
 {
-    // Nothing calls this yet, nor the other such members here: kept for the event pages still to come.
     /// <summary>Steps are shown in groups of this many, as stages are in chapters.</summary>
     public const int VaccineStepUnit = 30;
 
     static GameTables Tables => GameState.Get<GameTables>();
     static Data State => GameState.Get<Data>();
 
+    // Nothing calls this yet, nor the other such members here: kept for the event pages still to come.
     public static List<VaccineStepRow> GetInfoList_Vcreward() => [.. Tables.VaccineSteps];
 
     public static List<VaccineRewardRow> GetInfoList_Vcrangereward() => [.. Tables.VaccineRewards];

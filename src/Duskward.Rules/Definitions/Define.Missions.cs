@@ -126,7 +126,6 @@ public static partial class Define
         SUMMON_PET_19 = 19,
     }
 
-    // Nothing calls this yet: kept for the pages still to come, shared by both sides.
     /// <summary>The rankings that share one screen.</summary>
     public enum IntegrationRankingType
     {

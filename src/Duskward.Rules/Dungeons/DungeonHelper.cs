@@ -9,11 +9,11 @@ public static class DungeonHelper
     public const string DUNGEON_PASS = "pass";
     public const string DUNGEON_ADVANCEMENT = "advancement";
 
-    // Nothing calls this yet, nor the other such members here: kept for the event dungeon and guild raid still to come.
     public const string DUNGEON_EVENT = "event";
     public const string DUNGEON_GUILD_RAID = "guild_raid";
     public const string DUNGEON_REBIRTH = "rebirth";
 
+    // Nothing calls this yet, nor the other indexes here: kept for the dungeon pages still to come.
     public const int DUNGEON_INDEX_STAGE = 0;
     public const int DUNGEON_INDEX_REINFORCE = 1;
     public const int DUNGEON_INDEX_MONEY = 2;

@@ -1,6 +1,5 @@
 namespace Duskward.Client.Tables.Social;
 
-// Nothing calls this yet: kept for the guild and chat pages still to come.
 /// <summary>From which value on a feat is announced in the chat.</summary>
 public static class Static_Chat_Notification
 {

@@ -7,6 +7,5 @@ public static class String_Filter
 
     public static bool IsFilter(string text, string type) => Tables.Forbids(text, type);
 
-    // Nothing calls this yet: kept for the guild and chat pages still to come.
     public static string ApplyFilter(string text, string type) => Tables.Mask(text, type);
 }
