@@ -276,8 +276,7 @@ public sealed class RebirthUI() : Page<RebirthUI>(MainPage.Rebirth, "rebirth")
 
     void OnPoints(JsonView data)
     {
-        Static_Rebirth_UnlockStat.cumulativePoint = data["cumulativePoint"].Int();
-        Static_Rebirth_UnlockStat.usedPoint = data["usedPoint"].Int();
+        TraitAnswers.ApplyPoints(data);
         Redraw();
     }
 

@@ -8,13 +8,19 @@ static class TraitAnswers
 
     public static void ApplyTraitTree(JsonView data)
     {
-        Static_Rebirth_UnlockStat.cumulativePoint = data["cumulativePoint"].Int();
-        Static_Rebirth_UnlockStat.usedPoint = data["usedPoint"].Int();
+        ApplyPoints(data);
         foreach (var line in data["tree"].Items)
             Static_Rebirth_UnlockStat.SetLevel(
                 (RebirthUnlockStatType)(line["slot_type"].Int() - 1),
                 line["slot_id"].Int() % SlotsPerLine
             );
         Accumulate.SetRebirthUnlockStat();
+    }
+
+    /// <summary>Takes the points earned and spent, which every answer about the tree carries.</summary>
+    public static void ApplyPoints(JsonView data)
+    {
+        Static_Rebirth_UnlockStat.cumulativePoint = data["cumulativePoint"].Int();
+        Static_Rebirth_UnlockStat.usedPoint = data["usedPoint"].Int();
     }
 }

@@ -133,7 +133,7 @@ sealed class TraitTreeView : Column
         _sending = false;
         if (!data.IsAccepted)
             return;
-        TakePoints(data);
+        TraitAnswers.ApplyPoints(data);
         int slotId = data["slot_id"].Int();
         Static_Rebirth_UnlockStat.SetLevel(TraitRules.LineOf(slotId), TraitRules.SlotNoOf(slotId));
         Popup.Close();
@@ -168,18 +168,12 @@ sealed class TraitTreeView : Column
         _sending = false;
         if (!data.IsAccepted)
             return;
-        TakePoints(data);
+        TraitAnswers.ApplyPoints(data);
         foreach (var line in Lines)
             Static_Rebirth_UnlockStat.SetLevel(line, 0);
         Player.AddDia(-TraitRules.ResetPrice);
         ToastManager.ShowKey("characteristic_msg2");
         Taken();
-    }
-
-    static void TakePoints(JsonView data)
-    {
-        Static_Rebirth_UnlockStat.cumulativePoint = data["cumulativePoint"].Int();
-        Static_Rebirth_UnlockStat.usedPoint = data["usedPoint"].Int();
     }
 
     void Taken()
