@@ -1,3 +1,5 @@
+// Nothing in this desktop game calls the records in this folder: they are the older content model, which the game no
+// longer downloads. They are kept whole, each read and saved as that model asks, for content of that model to come.
 namespace Duskward.Client.Tables.Legacy;
 
 /// <summary>Achievements with levels, each level asking for one more multiple of <c>Max</c>.</summary>
