@@ -67,7 +67,6 @@ public static partial class Define
         GetPopup = 59,
         SetPointer = 60,
         SetPlayerAtSpeed = 61,
-        testest = 62,
         ContentUnlock = 63,
         CheckServerInfo = 64,
         RefreshShopBuyInfo = 65,

@@ -45,7 +45,6 @@ public static partial class Define
         ShopDaily = 5379,
         SummonArmor = 4609,
         SummonPet = 4610,
-        SubPageEnd = 4611,
     }
 
     // Nothing calls this yet (nor others here): kept for the pages still to come, shared by both sides.
