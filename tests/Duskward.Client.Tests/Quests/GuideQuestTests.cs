@@ -1,6 +1,7 @@
 using Duskward.Client.Missions;
 using Duskward.Client.Players;
 using Duskward.Client.Quests;
+using Duskward.Client.Tests.Shop;
 using Duskward.Client.Tests.Tables;
 using Duskward.Rules.Shop;
 using static Duskward.Client.Tests.Tables.TableTest;

@@ -1,9 +1,10 @@
 using Duskward.Client.Merge;
+using Duskward.Client.Tests.Tables;
 using Duskward.Client.TimedEvents;
 using static Duskward.Client.Tests.Tables.TableTest;
 using static Duskward.Rules.Define.EventType;
 
-namespace Duskward.Client.Tests.Tables;
+namespace Duskward.Client.Tests.TimedEvents;
 
 public class TimedEventTests : RecordsTest
 {

@@ -2,11 +2,12 @@ using Duskward.Client.Mail;
 using Duskward.Client.Passes;
 using Duskward.Client.Players;
 using Duskward.Client.Shop;
+using Duskward.Client.Tests.Tables;
 using Duskward.Rules.Passes;
 using Duskward.Rules.Shop;
 using static Duskward.Client.Tests.Tables.TableTest;
 
-namespace Duskward.Client.Tests.Tables;
+namespace Duskward.Client.Tests.Shop;
 
 public class StoreTests : RecordsTest
 {
