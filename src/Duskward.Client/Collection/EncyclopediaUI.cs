@@ -60,12 +60,12 @@ public sealed class EncyclopediaUI() : Page<EncyclopediaUI>(MainPage.Encyclopedi
         _awaitsAnswer = true;
         NetworkManager.ReqSetCollect(
             id,
-            data =>
+            reply =>
             {
                 _awaitsAnswer = false;
-                if (!data.IsAccepted)
+                if (!reply.IsAccepted)
                     return;
-                Static_Encyclopedia.SetApplyList(data["collect"]);
+                Static_Encyclopedia.SetApplyList(reply.Answer.Collect);
                 UpdateUI();
                 ToastManager.ShowKey("encyclopedia_6");
                 Events.Raise(GameEvent.RefreshPlayerCP, GameEvent.RefreshRedDot, GameEvent.GuideQuestRefresh);

@@ -54,11 +54,11 @@ public static class Static_Encyclopedia
     }
 
     /// <summary>Takes the applied entries from a text that holds a JSON array.</summary>
-    public static void InitApplyList(JsonView text) => State.Applied = Ids(JsonView.Parse(text.Text()));
+    public static void InitApplyList(string text) => State.Applied = Ids(JsonView.Parse(text));
 
-    public static void SetApplyList(JsonView array)
+    public static void SetApplyList(IReadOnlyList<int> applied)
     {
-        State.Applied = Ids(array);
+        State.Applied = [.. applied];
         Accumulate.SetEncyclopediaStat();
     }
 

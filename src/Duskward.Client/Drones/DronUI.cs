@@ -144,12 +144,12 @@ public sealed class DronUI : Column
         string droneId = Selected;
         NetworkManager.ReqDronLevelUp(
             droneId,
-            data =>
+            reply =>
             {
                 _awaitsAnswer = false;
-                if (!data.IsAccepted)
+                if (!reply.IsAccepted)
                     return;
-                Static_Dron.SetPlayerHoldDronLevelNCount(droneId, data["level"].Int(), data["count"].Int());
+                Static_Dron.SetPlayerHoldDronLevelNCount(droneId, reply.Answer.Level, reply.Answer.Count);
                 Accumulate.SetDronTotalStat();
                 SetTopUI(Selected);
                 _list.Rebind();

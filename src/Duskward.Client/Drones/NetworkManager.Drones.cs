@@ -1,5 +1,3 @@
-using System.Text.Json.Nodes;
-
 namespace Duskward.Client.Network;
 
 // The drones.
@@ -7,8 +5,12 @@ public static partial class NetworkManager
 {
     // Reset before the answer is looked at: a refused read leaves the drones at their defaults.
     public static void ReqGetPlayerDronInfo() =>
-        Send("dron/get", null, ResetFirst(Static_Dron.InitPlayerHoldDronInfo, DroneAnswers.ApplyDrones));
+        Send(
+            DroneWire.Get,
+            Empty.Value,
+            ResetFirst<DroneList>(Static_Dron.InitPlayerHoldDronInfo, DroneAnswers.ApplyDrones)
+        );
 
-    public static void ReqDronLevelUp(string dronId, ReplyHandler onReply) =>
-        Send("dron/levelup", new JsonObject { ["dronid"] = dronId }, onReply);
+    public static void ReqDronLevelUp(string dronId, ReplyHandler<DroneLevelled> onReply) =>
+        Send(DroneWire.LevelUp, new DroneLevelUp(dronId), onReply);
 }

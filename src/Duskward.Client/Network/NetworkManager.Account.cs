@@ -108,12 +108,21 @@ public static partial class NetworkManager
                 FailSignIn();
         };
 
+    static ReplyHandler<TAnswer> Needed<TAnswer>(Action<TAnswer> apply) =>
+        reply =>
+        {
+            if (reply.IsAccepted)
+                apply(reply.Answer);
+            else
+                FailSignIn();
+        };
+
     /// <summary>A needed load whose records are reset whatever its answer says.</summary>
-    static ReplyHandler ResetFirst(Action reset, ReplyHandler apply) =>
-        data =>
+    static ReplyHandler<TAnswer> ResetFirst<TAnswer>(Action reset, Action<TAnswer> apply) =>
+        reply =>
         {
             reset();
-            Needed(apply)(data);
+            Needed(apply)(reply);
         };
 
     static IEnumerator<Wait> WaitHomeGetReceive(int total)

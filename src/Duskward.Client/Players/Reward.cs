@@ -30,6 +30,18 @@ public static partial class Reward
             SetRewardForm(RewardForm.Read(line, form, isBonus), overlap);
     }
 
+    /// <summary>Grants every line of an answer's reward list.</summary>
+    public static void SetRewardForms(
+        IEnumerable<RewardLine> lines,
+        RewardFormType form,
+        bool overlap = false,
+        bool isBonus = false
+    )
+    {
+        foreach (var line in lines)
+            SetRewardForm(RewardForm.Of(line, form, isBonus), overlap);
+    }
+
     /// <summary>Grants a line, unless its form is only a preview, and adds it to the pending ones.</summary>
     /// <param name="overlap">Lets it merge into a pending line of the same thing and form.</param>
     public static void SetRewardForm(RewardForm line, bool overlap = false)

@@ -24,5 +24,9 @@ public sealed record RewardForm(
             isBonus
         );
 
+    /// <summary>A line of a server answer's record.</summary>
+    public static RewardForm Of(RewardLine line, Define.RewardFormType formType, bool isBonus = false) =>
+        new(line.Type, line.Id, line.Count, formType, isBonus);
+
     public RewardForm Plus(BigInteger more) => this with { count = count + more };
 }

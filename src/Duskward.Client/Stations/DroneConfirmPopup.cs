@@ -106,7 +106,7 @@ public sealed class DroneConfirmPopup : StackedWindow
     void Confirm()
     {
         string sent = Type == PopupType.Remove ? "" : DronID;
-        StationsUI.Instance.Ask(
+        StationsUI.Instance.Ask<StationsChanged>(
             reply => NetworkManager.ReqSetPositionDronEquip(StationKey, sent, reply),
             data =>
             {

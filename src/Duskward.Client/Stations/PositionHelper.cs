@@ -101,21 +101,14 @@ public static class PositionHelper
             ? GameState.Get<GameTables>().SynergyOf(drone.HoldInfo.DronID, drone.HoldInfo.DronLevel)
             : 0;
 
-    /// <summary>Reads a station of an answer and keeps it.</summary>
-    public static void ParsePosition(JsonView station) =>
+    /// <summary>Keeps a station of an answer.</summary>
+    public static void ParsePosition(StationEntry station) =>
         Static_Position.SetPlayerPositionInfo(Static_Position.PlayerPositionInfo.Read(station));
 
-    /// <summary>"myPosition" holds one station, or an array of them.</summary>
-    public static void ParseMyPosition(JsonView data)
+    public static void ParseMyPosition(StationsChanged changed)
     {
-        var stations = data["myPosition"];
-        if (stations.IsArray)
-        {
-            foreach (var station in stations.Items)
-                ParsePosition(station);
-        }
-        else
-            ParsePosition(stations);
+        foreach (var station in changed.Stations)
+            ParsePosition(station);
     }
 
     /// <summary>Opens what a finished level-up unlocks, for any station that the answer did not bring.</summary>

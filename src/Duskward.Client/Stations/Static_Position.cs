@@ -88,15 +88,15 @@ public static class Static_Position
 
         public bool HasDron => DronID is not ("" or NoDron);
 
-        /// <summary>Reads a station object of a server answer.</summary>
-        public static PlayerPositionInfo Read(JsonView station) =>
+        /// <summary>Takes a station of a server answer.</summary>
+        public static PlayerPositionInfo Read(StationEntry station) =>
             new(
-                station["stationkey"].Int(),
-                (StationState)station["state"].Int(),
-                station["level"].Int(),
-                station["dron_id"].ToString() is "" or "null" ? NoDron : station["dron_id"].Text(),
-                station["reward_date"].Stamp(),
-                station["levelup_date"].Stamp()
+                station.Key,
+                station.State,
+                station.Level,
+                station.DroneId is null or "" or "null" ? NoDron : station.DroneId,
+                station.RewardDate,
+                station.LevelUpDate
             );
     }
 

@@ -162,13 +162,13 @@ public sealed class StationLevelUpPopup : StackedWindow
         _confirm.Active = false;
         if (_shown is not { } station)
             return;
-        StationsUI.Instance.Ask(
+        StationsUI.Instance.Ask<StationLevelUp>(
             reply => NetworkManager.ReqStationLevelUp(station.BaseData.StationKey, reply),
-            data =>
+            levelUp =>
             {
-                Player.SetGold(data["gold"].Big());
+                Player.SetGold(levelUp.Gold);
                 Events.Raise(GameEvent.RefreshPlayerCurrency);
-                PositionHelper.ParseMyPosition(data);
+                PositionHelper.ParsePosition(levelUp.Station);
                 OnRefreshCallback?.Invoke();
                 Events.Raise(GameEvent.GuideQuestRefresh);
                 if (_shown is not null)

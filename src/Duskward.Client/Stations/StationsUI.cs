@@ -82,17 +82,17 @@ public sealed class StationsUI : Page<StationsUI>
     }
 
     /// <summary>Sends a request of the board; a press while one is out does nothing.</summary>
-    public void Ask(Action<ReplyHandler> send, Action<JsonView> accepted)
+    public void Ask<TAnswer>(Action<ReplyHandler<TAnswer>> send, Action<TAnswer> accepted)
     {
         if (IsBusy)
             return;
         IsBusy = true;
-        send(data =>
+        send(reply =>
         {
             IsBusy = false;
             WaitingManager.Hide();
-            if (data.IsAccepted)
-                accepted(data);
+            if (reply.IsAccepted)
+                accepted(reply.Answer);
         });
     }
 
@@ -103,12 +103,12 @@ public sealed class StationsUI : Page<StationsUI>
         int before = station.HoldInfo.Level;
         NetworkManager.ReqStationLevelUpComp(
             key,
-            data =>
+            reply =>
             {
                 WaitingManager.Hide();
-                if (!data.IsAccepted)
+                if (!reply.IsAccepted)
                     return;
-                PositionHelper.ParseMyPosition(data);
+                PositionHelper.ParseMyPosition(reply.Answer);
                 if (announce)
                     PositionHelper.UnlockAfterLevelUp(key, before + 1);
                 RefreshUI();
@@ -126,7 +126,7 @@ public sealed class StationsUI : Page<StationsUI>
 
     /// <summary>Pays diamonds for the rest of a level-up, then completes it.</summary>
     public void ExecuteImmediLevelUp(Shown station, Action stopCountdown) =>
-        Ask(
+        Ask<StationKey>(
             reply => NetworkManager.ReqStationLevelUpImd(station.BaseData.StationKey, reply),
             _ =>
             {
@@ -246,14 +246,14 @@ public sealed class StationsUI : Page<StationsUI>
     }
 
     public void OnRewardAll() =>
-        Ask(
+        Ask<StationHarvest>(
             NetworkManager.ReqGetAllReward,
-            data =>
+            harvest =>
             {
-                foreach (var station in data["position"].Items)
+                foreach (var station in harvest.Stations)
                     PositionHelper.ParsePosition(station);
                 Reward.InitRewardForm(RewardFormType.CommonReward);
-                Reward.SetRewardForms(data["reward"], RewardFormType.CommonReward);
+                Reward.SetRewardForms(harvest.Reward, RewardFormType.CommonReward);
                 Events.Send(GameEvent.GetPopup, RewardFormType.CommonReward);
                 Events.Raise(GameEvent.GuideQuestRefresh);
                 RefreshUI();

@@ -71,19 +71,19 @@ public sealed class TimeBoxPopup : StackedWindow
         );
     }
 
-    void OnReward(JsonView data, bool isAd)
+    void OnReward(Reply<TimeBoxPaid> reply, bool isAd)
     {
         if (isAd)
             RewardAdsManager.Instance.UnlockProcessing();
         WaitingManager.Hide();
         // A refusal, or an answer that cannot be read, leaves the drone claimable rather than dead.
-        if (!data.IsAccepted || !data["tReward"].TryStamp(out _))
+        if (!reply.IsAccepted || reply.Answer.Paid is null)
         {
             _ui.IsRewardAvailable = true;
             return;
         }
         Reward.InitRewardForm(RewardFormType.TimeBoxReward);
-        Reward.SetRewardForms(data["reward"], RewardFormType.TimeBoxReward, overlap: true);
+        Reward.SetRewardForms(reply.Answer.Reward, RewardFormType.TimeBoxReward, overlap: true);
         Events.Send(GameEvent.GetPopup, RewardFormType.TimeBoxReward);
         _ui.HideDron();
         ClosePop();

@@ -50,6 +50,7 @@ public static class WireJson
         };
         if (lenient)
         {
+            options.Converters.Insert(0, new LenientEnums());
             options.Converters.Add(new LenientText());
             options.Converters.Add(new LenientStamp());
         }
@@ -115,6 +116,35 @@ public static class WireJson
             else
                 writer.WriteNullValue();
         }
+    }
+
+    /// <summary>
+    /// An enumeration by its name or number. A name that this build does not know reads as the member "None" where
+    /// there is one, as the tables' readers take it, so that a newer server's kind of reward is skipped, not granted.
+    /// </summary>
+    sealed class LenientEnums : JsonConverterFactory
+    {
+        public override bool CanConvert(Type type) => type.IsEnum;
+
+        public override JsonConverter CreateConverter(Type type, JsonSerializerOptions options) =>
+            (JsonConverter)Activator.CreateInstance(typeof(LenientEnum<>).MakeGenericType(type))!;
+    }
+
+    sealed class LenientEnum<T> : JsonConverter<T>
+        where T : struct, Enum
+    {
+        public override T Read(ref Utf8JsonReader reader, Type type, JsonSerializerOptions options)
+        {
+            if (reader.TokenType == JsonTokenType.Number)
+                return (T)Enum.ToObject(typeof(T), reader.GetInt64());
+            string name = reader.GetString() ?? "";
+            return Enum.TryParse(name, ignoreCase: true, out T value) && Enum.IsDefined(value) ? value
+                : Enum.TryParse("None", out T none) ? none
+                : throw new JsonException($"\"{name}\" is no {typeof(T).Name}.");
+        }
+
+        public override void Write(Utf8JsonWriter writer, T value, JsonSerializerOptions options) =>
+            writer.WriteStringValue(value.ToString());
     }
 
     /// <summary>A text that the server may write as a number or a flag: the client reads its JSON as the text.</summary>

@@ -7,7 +7,8 @@ static class CollectionPaths
 {
     [SuppressMessage("Style", "IDE0051", Justification = "The server calls it by its path")]
     [GamePath("system/collect/get")]
-    static object Load(Request request, Account account) => new { collect = Json.ToText(account.Collection.Applied) };
+    static CollectionText Load(Request request, Account account) =>
+        new() { Collect = Json.ToText(account.Collection.Applied) };
 
     /// <summary>
     /// The client sends every entry it knows as applied, which may be behind the save: the save keeps what it had, and
@@ -15,17 +16,18 @@ static class CollectionPaths
     /// </summary>
     [SuppressMessage("Style", "IDE0051", Justification = "The server calls it by its path")]
     [GamePath("system/collect/set")]
-    static object Apply(Request request, Account account)
+    static CollectionApplied Apply(Request request, Account account, CollectionApplied body)
     {
-        int[] listed = request.Body["collect"].Ids();
+        Refusal.Unless(body.Collect.Count > 0, ErrorCode.BadRequest);
+        var listed = body.Collect.Distinct();
         var holdings = new AccountCollector(account);
         foreach (int id in listed.Where(id => !account.Collection.Applied.Contains(id)))
         {
-            EncyclopediaRow row = request.Tables.Encyclopedia.Find(id) ?? throw Refusal.UnknownId();
+            EncyclopediaRow row = request.Tables.Encyclopedia.Row(id);
             Refusal.Unless(row.IsComplete(holdings), ErrorCode.NotCompleted);
             account.Collection.Applied.Add(id);
         }
-        return new { collect = account.Collection.Applied };
+        return new([.. account.Collection.Applied]);
     }
 
     /// <summary>An account's items and pets as the entries judge them. A spent last copy still counts as held.</summary>

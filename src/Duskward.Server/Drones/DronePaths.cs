@@ -9,23 +9,26 @@ static class DronePaths
 {
     [SuppressMessage("Style", "IDE0051", Justification = "The server calls it by its path")]
     [GamePath("dron/get")]
-    static object LoadDrones(Request request, Account account) =>
-        new
+    static DroneList LoadDrones(Request request, Account account) =>
+        new()
         {
-            dron = account.Drones.Owned.Select(drone => new
-            {
-                dron_id = drone.Key,
-                level = drone.Value.Level,
-                count = drone.Value.Count,
-            }),
+            Drones =
+            [
+                .. account.Drones.Owned.Select(drone => new DroneEntry
+                {
+                    Id = drone.Key,
+                    Level = drone.Value.Level,
+                    Count = drone.Value.Count,
+                }),
+            ],
         };
 
     /// <summary>The next level, for the copies that the drone's present level asks.</summary>
     [SuppressMessage("Style", "IDE0051", Justification = "The server calls it by its path")]
     [GamePath("dron/levelup")]
-    static object LevelUp(Request request, Account account)
+    static DroneLevelled LevelUp(Request request, Account account, DroneLevelUp body)
     {
-        string dronid = request.Body["dronid"].Text();
+        string dronid = body.Id;
         request.RefusalData = new { dronid };
         Refusal.Unless(request.Tables.DronesById[dronid].Count > 0, ErrorCode.UnknownId);
         OwnedDrone drone = account.Drones.Owned.GetValueOrDefault(dronid) ?? throw new Refusal(ErrorCode.NotOwned);
@@ -33,11 +36,11 @@ static class DronePaths
         Refusal.Unless(drone.Level < row.MaxLevel, ErrorCode.AtLimit);
         drone.Spend(row.UpgradeItemQty);
         drone.Level++;
-        return new
+        return new()
         {
-            dronid,
-            level = drone.Level,
-            count = drone.Count,
+            Id = dronid,
+            Level = drone.Level,
+            Count = drone.Count,
         };
     }
 
@@ -47,9 +50,10 @@ static class DronePaths
     /// </summary>
     [SuppressMessage("Style", "IDE0051", Justification = "The server calls it by its path")]
     [GamePath("system/timeReward")]
-    static object TimeReward(Request request, Account account)
+    static TimeBoxPaid TimeReward(Request request, Account account, TimeBoxOpen body)
     {
-        int rewardType = request.Body["rewardType"].Int(0, 1);
+        int rewardType = body.RewardType;
+        Refusal.Unless(rewardType is 0 or 1, ErrorCode.BadRequest);
         request.RefusalData = new { rewardType };
         var rate =
             request.Tables.TimeRewardRates.FirstOrDefault(row => row.Covers(account.Stages.EndStage))
@@ -59,11 +63,11 @@ static class DronePaths
 
         string group = rewardType == 0 ? rate.Proability01 : rate.Proability02;
         account.Drones.LastTimeReward = request.Now;
-        return new
+        return new()
         {
-            rewardType,
-            reward = account.Grant(request.Draw(int.Parse(group, CultureInfo.InvariantCulture))),
-            tReward = ServerTime.Format(request.Now),
+            RewardType = rewardType,
+            Reward = account.Grant(request.Draw(int.Parse(group, CultureInfo.InvariantCulture))),
+            Paid = request.Now,
         };
     }
 }

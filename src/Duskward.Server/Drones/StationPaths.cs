@@ -1,4 +1,3 @@
-using System.Globalization;
 using Duskward.Rules.Stations;
 using Duskward.Server.Rewards;
 
@@ -15,27 +14,27 @@ static class StationPaths
 
     [SuppressMessage("Style", "IDE0051", Justification = "The server calls it by its path")]
     [GamePath("position/get")]
-    static object LoadStations(Request request, Account account)
+    static StationsLoaded LoadStations(Request request, Account account)
     {
         if (account.Drones.Stations.Count == 0)
             account.Drones.OpenFirstStation(request.Tables, request.Now);
-        return new { position = account.Drones.Stations.Select(Describe) };
+        return new() { Stations = DescribeAll(account) };
     }
 
     /// <summary>Puts a drone on a station, moving it from any other, or with an empty id takes the drone off.</summary>
     [SuppressMessage("Style", "IDE0051", Justification = "The server calls it by its path")]
     [GamePath("position/set")]
-    static object Place(Request request, Account account)
+    static StationsChanged Place(Request request, Account account, StationDrone body)
     {
-        var (key, station, row) = Unlocked(request, account);
-        string droneId = request.Body["dron_id"].Text();
+        var (key, station, row) = Unlocked(request, body.Key, account);
+        string droneId = body.DroneId;
         request.RefusalData = new { stationkey = key, dron_id = droneId };
         Refusal.Unless(station.State != StationState.Upgrading, ErrorCode.AlreadyActive);
         if (droneId == "")
         {
             Refusal.Unless(station.DroneId is not null, ErrorCode.BadRequest);
             TakeOff(station);
-            return new { myPosition = new[] { Describe(key, station) } };
+            return new() { Stations = [Describe(key, station)] };
         }
 
         var drone = request.Tables.DronesById.Find(droneId) ?? throw Refusal.UnknownId();
@@ -53,35 +52,32 @@ static class StationPaths
         if (station.State == StationState.Idle)
             (station.State, station.LastCollected) = (StationState.Active, request.Now);
         station.DroneId = droneId;
-        return new
-        {
-            myPosition = changed.Select(changedKey => Describe(changedKey, account.Drones.Stations[changedKey])),
-        };
+        return Changed(account, changed);
     }
 
     /// <summary>Starts the timed level-up for gold. What the station had made and not collected is lost.</summary>
     [SuppressMessage("Style", "IDE0051", Justification = "The server calls it by its path")]
     [GamePath("position/levelup")]
-    static object LevelUp(Request request, Account account)
+    static StationLevelUp LevelUp(Request request, Account account, StationKey body)
     {
-        var (key, station, row) = Unlocked(request, account);
+        var (key, station, row) = Unlocked(request, body.Key, account);
         Refusal.Unless(station.State != StationState.Upgrading, ErrorCode.AlreadyActive);
         Refusal.Unless(request.Tables.StationAt(key, station.Level + 1) is not null, ErrorCode.AtLimit);
         account.Wallet.Spend(RewardHelper.ITEM_GOLD, row.Upgrade_Gold);
         (station.State, station.LevelUpDate, station.IsFinishPaid) = (StationState.Upgrading, request.Now, false);
-        return new { gold = account.Gold.ToString(CultureInfo.InvariantCulture), myPosition = Describe(key, station) };
+        return new() { Gold = account.Gold, Station = Describe(key, station) };
     }
 
     /// <summary>Pays diamonds for the time left, as the client counts them; the completion follows.</summary>
     [SuppressMessage("Style", "IDE0051", Justification = "The server calls it by its path")]
     [GamePath("position/levelupImmediately")]
-    static object FinishNow(Request request, Account account)
+    static StationKey FinishNow(Request request, Account account, StationKey body)
     {
-        var (key, station, row) = Upgrading(request, account);
+        var (key, station, row) = Upgrading(request, body.Key, account);
         Refusal.Unless(!station.IsFinishPaid, ErrorCode.AlreadyClaimed);
         account.Wallet.Spend(RewardHelper.ITEM_DIA, row.FinishNowPrice(request.Now - station.LevelUpDate));
         station.IsFinishPaid = true;
-        return new { stationkey = key };
+        return new(key);
     }
 
     /// <summary>
@@ -90,9 +86,9 @@ static class StationPaths
     /// </summary>
     [SuppressMessage("Style", "IDE0051", Justification = "The server calls it by its path")]
     [GamePath("position/levelupComplete")]
-    static object Complete(Request request, Account account)
+    static StationsChanged Complete(Request request, Account account, StationKey body)
     {
-        int key = request.Body["stationkey"].Int();
+        int key = body.Key;
         request.RefusalData = new { stationkey = key };
         Station station = account.Drones.Stations.GetValueOrDefault(key) ?? throw new Refusal(ErrorCode.Locked);
         if (station.State != StationState.Upgrading)
@@ -111,16 +107,13 @@ static class StationPaths
             if (account.Drones.Stations.TryAdd(opened, new Station()))
                 changed.Add(opened);
         }
-        return new
-        {
-            myPosition = changed.Select(changedKey => Describe(changedKey, account.Drones.Stations[changedKey])),
-        };
+        return Changed(account, changed);
     }
 
     /// <summary>Collects every working station, each with its drone's share; a station with nothing whole keeps on.</summary>
     [SuppressMessage("Style", "IDE0051", Justification = "The server calls it by its path")]
     [GamePath("position/reward")]
-    static object Collect(Request request, Account account)
+    static StationHarvest Collect(Request request, Account account)
     {
         var lines = new List<RewardLine>();
         foreach (var (key, station) in account.Drones.Stations)
@@ -134,7 +127,7 @@ static class StationPaths
             lines.Add(new(row.RewardType, row.Reward_Id, paid));
             station.LastCollected = request.Now;
         }
-        return new { position = account.Drones.Stations.Select(Describe), reward = account.Grant(lines.Merged()) };
+        return new() { Stations = DescribeAll(account), Reward = account.Grant(lines.Merged()) };
     }
 
     static int DroneLevel(Account account, string? droneId) =>
@@ -146,32 +139,35 @@ static class StationPaths
         station.State = StationState.Idle;
     }
 
-    static (int Key, Station Station, PositionRow Row) Unlocked(Request request, Account account)
+    static (int Key, Station Station, PositionRow Row) Unlocked(Request request, int key, Account account)
     {
-        int key = request.Body["stationkey"].Int();
         request.RefusalData = new { stationkey = key };
         Refusal.Unless(request.Tables.PositionsByStation[key].Count > 0, ErrorCode.UnknownId);
         Station station = account.Drones.Stations.GetValueOrDefault(key) ?? throw new Refusal(ErrorCode.Locked);
         return (key, station, request.Tables.StationAt(key, station.Level) ?? throw Refusal.UnknownId());
     }
 
-    static (int Key, Station Station, PositionRow Row) Upgrading(Request request, Account account)
+    static (int Key, Station Station, PositionRow Row) Upgrading(Request request, int key, Account account)
     {
-        var found = Unlocked(request, account);
+        var found = Unlocked(request, key, account);
         Refusal.Unless(found.Station.State == StationState.Upgrading, ErrorCode.NotCompleted);
         return found;
     }
 
-    static object Describe(KeyValuePair<int, Station> station) => Describe(station.Key, station.Value);
+    static StationsChanged Changed(Account account, List<int> keys) =>
+        new() { Stations = [.. keys.Select(key => Describe(key, account.Drones.Stations[key]))] };
 
-    static object Describe(int key, Station station) =>
-        new
+    static List<StationEntry> DescribeAll(Account account) =>
+        [.. account.Drones.Stations.Select(station => Describe(station.Key, station.Value))];
+
+    static StationEntry Describe(int key, Station station) =>
+        new()
         {
-            stationkey = key,
-            state = (int)station.State,
-            level = station.Level,
-            dron_id = station.DroneId ?? "",
-            reward_date = station.LastCollected,
-            levelup_date = station.LevelUpDate,
+            Key = key,
+            State = station.State,
+            Level = station.Level,
+            DroneId = station.DroneId ?? "",
+            RewardDate = station.LastCollected,
+            LevelUpDate = station.LevelUpDate,
         };
 }

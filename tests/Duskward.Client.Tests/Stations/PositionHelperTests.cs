@@ -1,5 +1,7 @@
 using Duskward.Client.Core;
 using Duskward.Client.Stations;
+using Duskward.Rules.Stations;
+using Duskward.Rules.Wire;
 
 namespace Duskward.Client.Tests.Stations;
 
@@ -38,7 +40,9 @@ public class PositionHelperTests
     )]
     public void AStationWithoutADroneReadsAsEmptyAndItsDatesAsUtc(string json)
     {
-        var station = Static_Position.PlayerPositionInfo.Read(JsonView.Parse(json));
+        var station = Static_Position.PlayerPositionInfo.Read(
+            JsonView.Parse(json).Read<StationEntry>(WireJson.Answers)
+        );
         var moment = new DateTime(2027, 1, 2, 10, 0, 0, DateTimeKind.Utc);
         Assert.Equal(("Empty", false), (station.DronID, station.HasDron));
         Assert.Equal(

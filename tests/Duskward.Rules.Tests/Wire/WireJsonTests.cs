@@ -41,6 +41,16 @@ public sealed class WireJsonTests
     }
 
     [Theory]
+    [InlineData("""{"type":"pet","id":"pet001","count":3}""", Define.ItemType.pet)]
+    [InlineData("""{"type":"1","id":"pet001","count":"3"}""", Define.ItemType.item)]
+    [InlineData("""{"type":"sticker","id":"pet001","count":"3"}""", Define.ItemType.None)] // Not granted as money.
+    public void TheClientReadsAKindThatItDoesNotKnowAsNone(string json, Define.ItemType expected)
+    {
+        var line = JsonSerializer.Deserialize<RewardLine>(json, WireJson.Answers)!;
+        Assert.Equal((expected, "pet001", new BigInteger(3)), (line.Type, line.Id, line.Count));
+    }
+
+    [Theory]
     [InlineData("""{}""")] // A member without a default is missing.
     [InlineData("""{"id":3}""")] // A number where a text belongs.
     [InlineData("""{"id":null}""")]

@@ -1,6 +1,8 @@
 using System.Text.Json;
 using Duskward.Rules;
 using Duskward.Rules.Buffs;
+using Duskward.Rules.Collection;
+using Duskward.Rules.Drones;
 using Duskward.Rules.Patterns;
 using Duskward.Rules.Shop;
 using Duskward.Rules.Stations;
@@ -53,8 +55,8 @@ static class Samples
         new("system/receiveMail", """{"mailId":"-1"}"""), // Even a newcomer has the welcome to take.
         new("system/rebirth", ""),
         // Drones, stations and the collection book.
-        new("system/timeReward", """{"rewardType":1}"""),
-        new("position/reward", ""),
+        Sample.Of(DroneWire.TimeBox, new(1)),
+        Sample.Of(StationWire.Collect, Empty.Value),
         // The merge game: a newcomer has the day's tickets.
         new("event/2048/startEvent", """{"eventID":"salvage_2048"}"""),
         // The patrol: a newcomer may kill and speed up.
@@ -65,7 +67,7 @@ static class Samples
         new("achieve/get", ""),
         Sample.Of(BuffWire.Get, Empty.Value),
         new("circuit/get", ""),
-        new("dron/get", ""),
+        Sample.Of(DroneWire.Get, Empty.Value),
         new("dungeon/money/get", ""),
         new("event/2048/get", ""),
         new("event/attend/get", ""),
@@ -89,10 +91,10 @@ static class Samples
         new("patrol/get", ""),
         new("pattern/get", ""),
         new("pet/getPetInfo", ""),
-        new("position/get", ""),
+        Sample.Of(StationWire.Get, Empty.Value),
         new("relic/getinfo", ""),
         new("shop/timesale/get", ""),
-        new("system/collect/get", ""),
+        Sample.Of(CollectionWire.Get, Empty.Value),
         new("system/getMail", ""),
         new("system/getRanking", ""),
         new("system/getSchedule", ""),
@@ -161,12 +163,12 @@ static class Samples
         new("tree/init", """{"slot_id":0}"""),
         new("tree/set", """{"slot_id":1003}"""),
         // Drones, stations and the collection book.
-        new("dron/levelup", """{"dronid":"dron001"}"""),
-        new("position/set", """{"stationkey":128,"dron_id":"dron001"}"""),
-        new("position/levelup", """{"stationkey":131}"""),
-        new("position/levelupImmediately", """{"stationkey":129}"""),
-        new("position/levelupComplete", """{"stationkey":130}"""),
-        new("system/collect/set", """{"collect":[1]}"""),
+        Sample.Of(DroneWire.LevelUp, new("dron001")),
+        Sample.Of(StationWire.Set, new(128, "dron001")),
+        Sample.Of(StationWire.LevelUp, new(131)),
+        Sample.Of(StationWire.FinishNow, new(129)),
+        Sample.Of(StationWire.Complete, new(130)),
+        Sample.Of(CollectionWire.Set, new([1])),
         // The shop: a diamond price, and a running monthly package's reward of the day.
         new("shop/buy", """{"ProductID":"stone_crate","costIndex":1}"""),
         new("shop/getDailyReward", """{"ProductID":"monthlypackage01"}"""),
