@@ -1,7 +1,9 @@
+using Duskward.Client.Dialogs.Profiles;
 using Duskward.Client.Network;
 using Duskward.Client.Players;
+using Duskward.Client.Tests.Network;
 
-namespace Duskward.Client.Tests.Network;
+namespace Duskward.Client.Tests.Dialogs;
 
 public class ProfileServiceTests
 {

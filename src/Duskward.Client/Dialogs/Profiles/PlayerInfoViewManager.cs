@@ -1,6 +1,6 @@
 using System.Globalization;
 
-namespace Duskward.Client.Network;
+namespace Duskward.Client.Dialogs.Profiles;
 
 /// <summary>Stores the player's profile with the profile service, and fetches those of others. A profile is just text here.</summary>
 public static class PlayerInfoViewManager
