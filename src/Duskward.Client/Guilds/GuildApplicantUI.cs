@@ -8,10 +8,12 @@ public sealed class GuildApplicantUI : Popup<GuildApplicantUI>
     readonly Label _empty = Kit.Note("guild_applicants_none").Centered().Named("empty");
     ListView<ApplicantParam, GuildApplicantSlot> _list = null!;
 
+    /// <summary>Opens on the applicants held, and lists them afresh once the server has told who asks now.</summary>
     public void OnOpen()
     {
         Fill();
         Open();
+        GetMyGuild(_ => Fill());
     }
 
     /// <summary>Closes, and lets the panel show the guild with whoever was taken in.</summary>

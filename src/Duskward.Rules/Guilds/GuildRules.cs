@@ -48,7 +48,7 @@ public static class GuildRules
 }
 
 /// <summary>How a guild takes newcomers.</summary>
-public enum JoinType
+public enum GuildJoinType
 {
     /// <summary>Anyone of the level may join at once.</summary>
     Instant = 0,

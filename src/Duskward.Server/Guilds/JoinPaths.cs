@@ -11,7 +11,7 @@ static class JoinPaths
     static GuildMine Join(Request request, Account account, GuildAsk body)
     {
         var database = request.Accounts.Database;
-        var guild = Joinable(request, account, body, JoinType.Instant);
+        var guild = Joinable(request, account, body, GuildJoinType.Instant);
         GuildMembers.Admit(database, guild.guildID, account.Id, GuildRules.MemberGrade, request.Now);
         return GuildMembers.Changed(request, account);
     }
@@ -21,7 +21,7 @@ static class JoinPaths
     static GuildMine Apply(Request request, Account account, GuildAsk body)
     {
         var database = request.Accounts.Database;
-        var guild = Joinable(request, account, body, JoinType.Approval);
+        var guild = Joinable(request, account, body, GuildJoinType.Approval);
         Refusal.Unless(
             database.Value<long>(
                 "SELECT count(*) FROM guild_applicants WHERE guild = ?1 AND account = ?2",
@@ -58,7 +58,7 @@ static class JoinPaths
         return GuildMembers.Changed(request, account);
     }
 
-    static GuildInfo Joinable(Request request, Account account, GuildAsk body, JoinType type)
+    static GuildInfo Joinable(Request request, Account account, GuildAsk body, GuildJoinType type)
     {
         var database = request.Accounts.Database;
         var guild = GuildBook.Find(database, body.GuildId) ?? throw Refusal.UnknownId();

@@ -39,8 +39,8 @@ public sealed class MembershipTests : IDisposable
     [Fact]
     public void AnApplicantAcceptedByTheMasterIsAMemberEverywhereAndLeavesOtherLists()
     {
-        var ann = Founder("Owls", (int)JoinType.Approval);
-        var cid = Founder("Larks", (int)JoinType.Approval);
+        var ann = Founder("Owls", (int)GuildJoinType.Approval);
+        var cid = Founder("Larks", (int)GuildJoinType.Approval);
         var bo = _game.NewClient().SignIn("bo");
         long owls = GuildOf(ann);
         long larks = GuildOf(cid);
@@ -69,7 +69,7 @@ public sealed class MembershipTests : IDisposable
     [Fact]
     public void AJoinNeedsTheLevelAndRoomAndNoOtherGuild()
     {
-        var ann = Founder("Owls", (int)JoinType.Instant, joinLevel: 5);
+        var ann = Founder("Owls", (int)GuildJoinType.Instant, joinLevel: 5);
         long owls = GuildOf(ann);
         var bo = _game.NewClient().SignIn("bo");
         bo.Expect(ErrorCode.LevelTooLow, "guild/join", new { guildID = owls });
@@ -95,7 +95,7 @@ public sealed class MembershipTests : IDisposable
     [Fact]
     public void AMasterLeavesOnlyAnEmptyGuildWhichClosesIt()
     {
-        var ann = Founder("Owls", (int)JoinType.Instant);
+        var ann = Founder("Owls", (int)GuildJoinType.Instant);
         long owls = GuildOf(ann);
         var bo = _game.NewClient().SignIn("bo");
         bo.Ask("guild/join", new { guildID = owls });
@@ -110,7 +110,7 @@ public sealed class MembershipTests : IDisposable
     [Fact]
     public void TheMasterAppointsHandsOverAndExpels()
     {
-        var ann = Founder("Owls", (int)JoinType.Instant);
+        var ann = Founder("Owls", (int)GuildJoinType.Instant);
         long owls = GuildOf(ann);
         var bo = _game.NewClient().SignIn("bo");
         var cid = _game.NewClient().SignIn("cid");
@@ -168,7 +168,7 @@ public sealed class MembershipTests : IDisposable
     [MemberData(nameof(MastersRequests))]
     public void AMembersRequestForTheMastersRightsChangesNothing(string path, object body)
     {
-        var ann = Founder("Owls", (int)JoinType.Approval); // Account 1 is the test's own guest; Ann is 2.
+        var ann = Founder("Owls", (int)GuildJoinType.Approval); // Account 1 is the test's own guest; Ann is 2.
         _game.Player.Ask("guild/apply", new { guildID = GuildOf(ann) });
         ann.Ask("guild/applicant/accept", new { IDX = 1 });
         var bo = _game.NewClient().SignIn("bo"); // 3
@@ -184,8 +184,8 @@ public sealed class MembershipTests : IDisposable
     [Fact]
     public void AMasterCannotReachIntoAnotherGuild()
     {
-        var ann = Founder("Owls", (int)JoinType.Instant);
-        var cid = Founder("Larks", (int)JoinType.Approval);
+        var ann = Founder("Owls", (int)GuildJoinType.Instant);
+        var cid = Founder("Larks", (int)GuildJoinType.Approval);
         var bo = _game.NewClient().SignIn("bo");
         bo.Ask("guild/apply", new { guildID = GuildOf(cid) });
         foreach (var path in new[] { "guild/member/expel", "guild/member/master" })

@@ -1,0 +1,220 @@
+using Duskward.Client.Core;
+using Duskward.Client.Guilds;
+using Duskward.Client.Players;
+using Duskward.Engine.Assets;
+using Duskward.Rules.Guilds;
+using Duskward.Rules.Tables;
+using Duskward.Testing;
+using static Duskward.Client.Guilds.GuildManager;
+
+namespace Duskward.Client.Tests.Guilds;
+
+/// <summary>Three games on one server, sharing one guild through the pages, as players do.</summary>
+public class SharedGuildTests
+{
+    const int Full = 30;
+    const int AtLimit = 21;
+    const int LevelTooLow = 33;
+
+    static HeadlessOptions Player(int seed, HeadlessGame? host = null) =>
+        new()
+        {
+            Seed = seed,
+            Host = host,
+            Save = save => save.Stages.Reach(60),
+        };
+
+    static void OpenGuild(HeadlessGame game)
+    {
+        if (!game.IsShown("guild/mine") && !game.IsShown("guild/noguild"))
+        {
+            game.Click("top/menu");
+            game.Click("menu/guild");
+        }
+        game.Drain();
+        game.Run(3); // Past any toast.
+    }
+
+    static void Found(HeadlessGame game, string name, int joinType)
+    {
+        OpenGuild(game);
+        game.Click("guild/tabs/1");
+        game.Type("guild/newname", name);
+        game.Click("guild/check");
+        game.Drain();
+        game.Type("guild/newintro", "Night owls");
+        game.Type("guild/minlevel", "1");
+        game.Click($"guild/jointype/{joinType}");
+        game.Click("guild/create");
+        game.Drain();
+    }
+
+    static void Open(HeadlessGame game, string name, string button)
+    {
+        OpenGuild(game);
+        game.Type("guild/search", name);
+        game.Click("guild/find");
+        game.Click("guild/list/0/open");
+        game.Click($"guild/info/{button}");
+        game.Drain();
+    }
+
+    /// <summary>Picks an entry of a member's menu on the master's page, by the member's name.</summary>
+    static void Menu(HeadlessGame game, string nickname, int entry)
+    {
+        OpenGuild(game);
+        var rows = MyGuild!.memberList.OrderByDescending(member => member.grade).ToList();
+        game.Click($"guild/info/memberlist/{rows.FindIndex(member => member.NickName == nickname)}/menu");
+        game.Click($"button-list/{entry}");
+        game.Drain();
+    }
+
+    static void Settings(HeadlessGame game, int joinType, int level)
+    {
+        OpenGuild(game);
+        game.Click("guild/info/settings");
+        game.Click($"guild-settings/jointype/{joinType}");
+        game.Type("guild-settings/level", $"{level}");
+        game.Click("guild-settings/save");
+        game.Drain();
+    }
+
+    static string[] Grades(HeadlessGame game)
+    {
+        GetMyGuild();
+        game.Drain();
+        return [.. MyGuild?.memberList.Select(member => $"{member.NickName}:{member.grade}") ?? []];
+    }
+
+    static void Refreshed(HeadlessGame game)
+    {
+        GetMyGuild();
+        game.Drain();
+        game.AssertSurvivesSignIn();
+    }
+
+    [Fact]
+    public void ThreePlayersShareAGuildFromApplicationToHandOver()
+    {
+        using var ann = HeadlessGame.SignedIn(Player(1));
+        using var bo = new GameThread(() => HeadlessGame.SignedIn(Player(2, host: ann)));
+        using var cid = new GameThread(() => HeadlessGame.SignedIn(Player(3, host: ann)));
+        string annName = Client.Players.Player.GetName();
+        string boName = bo.Ask(_ => Client.Players.Player.GetName());
+        string cidName = cid.Ask(_ => Client.Players.Player.GetName());
+
+        // Bo asks to join Ann's guild by approval; Ann finds Bo among the applicants and takes Bo in.
+        Found(ann, "OwlWatch", (int)GuildManager.JoinType.Approval);
+        bo.Do(game => Open(game, "OwlWatch", "apply"));
+        OpenGuild(ann);
+        ann.Click("guild/info/applicants");
+        ann.Drain();
+        Assert.Equal(boName, ann.TextOf("guild-applicants/list/0/name"));
+        ann.Click("guild-applicants/list/0/accept");
+        ann.Drain();
+        ann.Click("guild-applicants/close");
+        Assert.Equal([$"{annName}:GM", $"{boName}:Member"], Grades(ann));
+
+        // A restarted server and a fresh sign-in still know Bo as a member.
+        ann.Restart();
+        bo.Do(game =>
+        {
+            game.Restart();
+            Assert.Equal("OwlWatch", MyGuild?.name);
+            game.AssertSurvivesSignIn();
+        });
+        cid.Do(game => game.Restart()); // To the restarted server.
+
+        // Opened to all, the guild takes Cid at once, fills up to 30 and refuses the 31st.
+        Settings(ann, (int)GuildManager.JoinType.Instant, 1);
+        cid.Do(game =>
+        {
+            Open(game, "OwlWatch", "join");
+            Assert.Equal("OwlWatch", MyGuild?.name);
+            game.AssertSurvivesSignIn();
+        });
+        long guild = MyGuild!.guildID;
+        var crowd = Enumerable.Range(0, Full - 3).Select(i => new RawPlayer(ann, $"crowd-{i}")).ToList();
+        Assert.All(crowd, player => Assert.Equal(0, player.Send("guild/join", new { guildID = guild })));
+        Assert.Equal(AtLimit, new RawPlayer(ann, "late").Send("guild/join", new { guildID = guild }));
+
+        // Raised to level 5, it refuses a newcomer of level 1 even with room.
+        Assert.Equal(0, crowd[0].Send("guild/leave", new { }));
+        Settings(ann, (int)GuildManager.JoinType.Instant, 5);
+        Assert.Equal(LevelTooLow, new RawPlayer(ann, "low").Send("guild/join", new { guildID = guild }));
+        Assert.Equal(Full - 1, Grades(ann).Length);
+
+        // Ann appoints Bo, takes it back, expels Cid and hands the guild over to Bo.
+        Menu(ann, boName, 2);
+        Assert.Contains($"{boName}:VGM", Grades(ann));
+        Menu(ann, boName, 2);
+        Assert.Contains($"{boName}:Member", Grades(ann));
+        Menu(ann, cidName, 3);
+        Assert.DoesNotContain(Grades(ann), grade => grade.StartsWith(cidName, StringComparison.Ordinal));
+        cid.Do(Refreshed);
+        Assert.Null(cid.Ask(_ => MyGuild));
+        Menu(ann, boName, 1);
+        Assert.Equal([$"{boName}:GM", $"{annName}:Member"], Grades(ann)[..2]);
+        Refreshed(ann);
+
+        // Ann leaves: a wrong word changes nothing, the right one does.
+        foreach (var (word, stays) in new[] { ("leave", true), (Strings.Get("guild_leave_word"), false) })
+        {
+            OpenGuild(ann);
+            ann.Click("guild/info/leave");
+            ann.Type("one-line/field", word);
+            ann.Click("one-line/ok");
+            ann.Drain();
+            Assert.Equal(stays, Grades(ann).Length > 0);
+        }
+        Refreshed(ann);
+        bo.Do(game =>
+        {
+            game.Restart(); // The host's own fresh sign-in restarted the server.
+            Refreshed(game);
+            Assert.True(IsMaster(MyGuild));
+        });
+    }
+
+    [Fact]
+    public void AttendancePaysOnceADayAndDonationsGrowTheGuildByItsTable()
+    {
+        using var ann = HeadlessGame.SignedIn(Player(1));
+        Found(ann, "OwlWatch", (int)GuildManager.JoinType.Instant);
+        var levels = GameState.Get<GameTables>().GuildLevels;
+        int Total() =>
+            Enumerable.Range(1, MyGuild!.level - 1).Sum(level => GuildRules.NeedExp(levels, level)) + MyGuild.exp;
+
+        var dia = Client.Players.Player.GetDia();
+        for (int day = 0; day < 8; day++)
+        {
+            OpenGuild(ann);
+            ann.Click("guild/info/attend");
+            ann.Drain();
+            ann.Run(1);
+            ann.Click("reward/close");
+            ann.Run(2);
+            ann.Click("guild/info/attend"); // Already paid today: the server says so and pays nothing.
+            ann.Drain();
+            for (int donation = 0; donation < 4; donation++)
+            {
+                int before = Total();
+                ann.Click("guild/info/donate");
+                ann.Drain();
+                Assert.InRange(
+                    Total() - before,
+                    donation < 3 ? GuildRules.MinDonation : 0,
+                    donation < 3 ? GuildRules.MaxDonation : 0
+                );
+            }
+            if (day == 0)
+                Refreshed(ann); // Later days bring the time away's earnings, which the client takes on its own.
+            ann.Suspend(TimeSpan.FromDays(1));
+        }
+        var pay = GameState.Get<GameTables>().GuildDaily.Find(GuildDailyRow.Attend)!.count;
+        Assert.Equal(dia + 8 * pay, Client.Players.Player.GetDia());
+        GetMyGuild();
+        ann.Drain();
+        Assert.True(MyGuild!.level > 1, "Eight days of donations pass the first level.");
+    }
+}
