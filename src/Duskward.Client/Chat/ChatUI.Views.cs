@@ -17,11 +17,15 @@ public sealed partial class ChatUI
     const float FadeIn = 0.3f;
     const float FadeOut = 0.2f;
     const float AnnouncementShown = 5;
-    const float NoticeShown = 20;
+
+    // A notice crosses the screen from its right edge until its end has left the left one, then lingers and fades.
+    const float NoticeDelay = 1;
+    const float NoticeCrossing = 20;
+    const float NoticeLinger = 1;
 
     readonly Label _lately = Kit.Value(Styles.HudCaption).Verbatim().Named("lately");
     readonly Label _notificationText = Kit.Value(Styles.HudCaption.Colored(Theme.Gold)).Centered().Named("text");
-    readonly Label _noticeText = Kit.Value(Styles.HudCaption).Centered().Named("text");
+    readonly Label _noticeText = Kit.Value(Styles.HudCaption).At(Anchor.Left).Named("text");
     readonly TextField _input = Kit.TextField("chat_hint", ChatLimit).Named("input");
     Widget _notificationBanner = null!;
     Widget _noticeBanner = null!;
@@ -62,7 +66,14 @@ public sealed partial class ChatUI
             .At(Anchor.Top, 0, BarTop)
             .OnClick(Show);
         _notificationBanner = Banner("announcement", _notificationText, BarTop - (BarHeight + Theme.SmallGap));
-        _noticeBanner = Banner("notice", _noticeText, BarTop - 2 * (BarHeight + Theme.SmallGap));
+        _noticeBanner = Kit.Stack(_noticeText)
+            .Skinned(Skins.Hud)
+            .Tall(BarHeight)
+            .At(Anchor.TopEdge, 0, BarTop - 2 * (BarHeight + Theme.SmallGap))
+            .Untouchable()
+            .Named("notice");
+        _noticeBanner.Clips = true;
+        _noticeBanner.Alpha = 0;
         MainScene.AddLayer(this, "chat", Theme.Layers.Hud, bar, _notificationBanner, _noticeBanner);
 
         _chatList = Kit.List<ChatData, ChatList>(ChatList.HeightOf, () => new(), (view, line) => view.SetInfo(line));
@@ -74,6 +85,7 @@ public sealed partial class ChatUI
         _input.Submitted += _ => Button_Send();
         var tabs = Kit.Tabs().Tab("chat_tab_lines", _chatList).Tab("chat_tab_feats", _notiList);
         var send = Kit.GoldButton("chat_send", Button_Send).Small().Named("send");
+        var community = Kit.Button("chat_community", OpenCommunity).Small().Named("community");
         var frame = Kit.Window(
             "btn_chat",
             "chat_title",
@@ -81,7 +93,8 @@ public sealed partial class ChatUI
             tabs,
             Kit.Stack(_chatList, _notiList).Grow(0).Tall(ListHeight),
             _error,
-            Kit.Row(Theme.Gap, _input.Grow(), send.Wide(150))
+            Kit.Row(Theme.Gap, _input.Grow(), send.Wide(150)),
+            community
         );
         _window = Node.Create("chat-window", Node);
         _window.AddChild(new Layer("chatwindow", Theme.Layers.Window, frame));
@@ -157,8 +170,8 @@ public sealed partial class ChatUI
             _iNoticeIndex = notice._index;
             _noticeText.Follow(() => Notice(notice));
             if (notice == _listChatData[^1])
-                latest = () => Notice(notice);
-            Play(_noticeBanner, NoticeShown);
+                latest = () => Notice(notice, Shortened(notice._content));
+            PlayNotice();
         }
 
         if (latest is null && _listChatData.Count > 0 && _listChatData[^1] is { Type: ChatType.Normal } line)
@@ -180,8 +193,30 @@ public sealed partial class ChatUI
     static string Shortened(string content) =>
         content.Length <= BarLetters ? content : string.Concat(content.AsSpan(0, BarLetters - 1), "…");
 
-    static string Notice(ChatData notice) =>
-        StringManager.GetLocalizedStringFormat("chat_notice", Markup.Escape(notice._content));
+    static string Notice(ChatData notice, string? shown = null) =>
+        StringManager.GetLocalizedStringFormat("chat_notice", Markup.Escape(shown ?? notice._content));
+
+    /// <summary>The players' community, when the server names one; the "coming soon" toast when it does not.</summary>
+    static void OpenCommunity() => Util.OpenURL(ConfigManager.GetURL("Community"));
+
+    /// <summary>Fades the notice strip in and sends the notice across it; the first poll's notice only stands.</summary>
+    void PlayNotice()
+    {
+        _noticeText.Position = Vector2.Zero;
+        if (!_initChat)
+            return;
+        Tween.KillAll(_noticeBanner);
+        Tween.KillAll(_noticeText);
+        _noticeBanner.Alpha = 0;
+        _noticeBanner.TweenAlpha(1, FadeIn);
+        float width = _noticeText.Measure(float.MaxValue).X;
+        _noticeText.Position = new(Letterbox.CanvasWidth, 0);
+        _noticeText
+            .TweenPosition(new(-width, 0), NoticeCrossing)
+            .Delay(NoticeDelay)
+            .Ease(Ease.Linear)
+            .OnComplete(() => _noticeBanner.TweenAlpha(0, FadeOut).Delay(NoticeLinger));
+    }
 
     /// <summary>The lines of the very first poll appear without any motion.</summary>
     void Play(Widget banner, float shown)

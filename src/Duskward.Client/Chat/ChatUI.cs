@@ -23,6 +23,12 @@ public sealed partial class ChatUI : SceneSingleton<ChatUI>
 
     const string GuestLogin = nameof(Login.LoginType.GUEST);
 
+    /// <summary>The game server whose players chat on the test addresses.</summary>
+    public const int TestServerId = 9;
+
+    /// <summary>The test server's chat, for the game server of <see cref="TestServerId"/>; never rewritten.</summary>
+    readonly string[] testurl = new string[2];
+
     readonly string[] url = new string[2];
     readonly List<ChatData> _listChatData = [];
     readonly List<ChatData> _listNotiData = [];
@@ -59,7 +65,7 @@ public sealed partial class ChatUI : SceneSingleton<ChatUI>
             )
             : "";
 
-    public string GetURL(ChatURLType type) => url[(int)type];
+    public string GetURL(ChatURLType type) => (ConfigManager.SelectServerID == TestServerId ? testurl : url)[(int)type];
 
     protected override void OnRegistered()
     {
@@ -93,6 +99,8 @@ public sealed partial class ChatUI : SceneSingleton<ChatUI>
         var options = Runtime.Get<ConfigOptions>();
         url[(int)ChatURLType.Get] = Choose(ConfigManager.GetChatGet(), options.ChatGetAddress);
         url[(int)ChatURLType.Send] = Choose(ConfigManager.GetChatSend(), options.ChatSendAddress);
+        testurl[(int)ChatURLType.Get] = options.ChatTestGetAddress;
+        testurl[(int)ChatURLType.Send] = options.ChatTestSendAddress;
 
         static string Choose(string fromServer, string packaged)
         {

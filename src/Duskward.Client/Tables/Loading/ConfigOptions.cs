@@ -16,6 +16,10 @@ public sealed record ConfigOptions
     public string ChatGetAddress { get; init; } = "";
     public string ChatSendAddress { get; init; } = "";
 
+    /// <summary>The test server's chat, for the players of game server 9.</summary>
+    public string ChatTestGetAddress { get; init; } = "";
+    public string ChatTestSendAddress { get; init; } = "";
+
     public string RankingSaveAddress { get; init; } = "";
     public string RankingReadAddress { get; init; } = "";
 
@@ -35,6 +39,8 @@ public sealed record ConfigOptions
             AppearanceReadAddress = addresses.AppearanceRead,
             ChatGetAddress = addresses.ChatGet,
             ChatSendAddress = addresses.ChatSend,
+            ChatTestGetAddress = addresses.ChatGet,
+            ChatTestSendAddress = addresses.ChatSend,
             RankingSaveAddress = addresses.RankingSave,
             RankingReadAddress = addresses.RankingRead,
             PublicAddress = addresses.PublicAddress,

@@ -21,6 +21,36 @@ public sealed class ChatTour : ITour
         photographer.Visit(game, "sent", "chatwindow/send");
         photographer.Visit(game, "feats", "chatwindow/tabs/1");
         game.Click("chatwindow/tabs/0");
+        game.Escape();
+
+        // An operator's notice, as the chat service would bring it, halfway across the strip.
+        string notice =
+            photographer.Language == "ko"
+                ? "오늘 밤 02:00 (UTC) 점검이 있습니다. 이용에 참고해 주세요."
+                : "Maintenance tonight at 02:00 UTC. Thank you for your patience.";
+        game.Network.Intercept = request =>
+            request.Url.EndsWith("forms/chat/get", StringComparison.Ordinal)
+                ? new Engine.Platform.HttpReply(
+                    200,
+                    System.Text.Encoding.UTF8.GetBytes(
+                        System.Text.Json.JsonSerializer.Serialize(
+                            new[]
+                            {
+                                new
+                                {
+                                    _index = 9999,
+                                    type = "3",
+                                    content = notice,
+                                },
+                            }
+                        )
+                    )
+                )
+                : null;
+        game.RunUntil(() => Client.Chat.ChatUI.Instance.ChatLines.Any(line => line._index == 9999), 20);
+        game.Run(9);
+        photographer.Snap(game, "notice", settle: 0);
+        game.Click("chat/bar");
         game.Network.Intercept = request =>
             request.Url.Contains("forms/chat/", StringComparison.Ordinal)
                 ? Engine.Platform.HttpReply.Failed("down")
