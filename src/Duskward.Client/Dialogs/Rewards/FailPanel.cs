@@ -15,14 +15,20 @@ sealed class FailPanel : ResultPanel
         ("pet", "pets", UIType.Pet),
     ];
 
-    readonly Row _shortcuts = Kit.Row().Packed(Align.Center);
+    // Narrower than a side button and closer together, so that all five fit the panel once they have all opened.
+    const float ShortcutWidth = 104;
+    const float ShortcutGap = 4;
+
+    readonly Row _shortcuts = Kit.Row(ShortcutGap).Packed(Align.Center);
     readonly Column _advice;
 
     public FailPanel(Action leave, Action dismiss)
         : base("fail", "result_fail", Theme.Lack)
     {
         foreach (var (name, _, place) in Ways)
-            _shortcuts.AddChild(Kit.HudButton($"tab_{name}", $"result_way_{name}", () => Follow(place)).Named(name));
+            _shortcuts.AddChild(
+                Kit.HudButton($"tab_{name}", $"result_way_{name}", () => Follow(place)).Wide(ShortcutWidth).Named(name)
+            );
         _advice = Kit.Well(Kit.Note("result_advice").Centered(), _shortcuts);
         Frame.Body.With(Reason, _advice, Kit.Button("dialog_close", dismiss).Named("close"));
 
