@@ -1,3 +1,4 @@
+// This folder is the collection book. Its types keep the encyclopedia names that the tables and other code use.
 using static Duskward.Rules.Define;
 
 namespace Duskward.Client.Collection;

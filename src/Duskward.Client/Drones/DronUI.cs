@@ -1,3 +1,4 @@
+// This folder is the drones. Their types keep the shorter dron names that the tables and other code call them by.
 using Duskward.Rules.Drones;
 
 namespace Duskward.Client.Drones;

@@ -1,3 +1,5 @@
+// This folder is the grades, the ladder of licences. Its types keep the licence names that the tables and other code
+// call them by.
 namespace Duskward.Client.Grades;
 
 /// <summary>The values of the grade-dungeon missions, as the server sends them at sign-in.</summary>

@@ -1,3 +1,4 @@
+// This folder is the mail. Its state and page keep the post names that the tables and other code call them by.
 namespace Duskward.Client.Mail;
 
 /// <summary>

@@ -1,3 +1,5 @@
+// This folder is the stations, where drones are placed. Its state keeps the position names that the tables and other
+// code call it by.
 namespace Duskward.Client.Stations;
 
 /// <summary>Places a drone on an empty station, swaps it for the station's drone, or takes the station's own off.</summary>
