@@ -1,3 +1,5 @@
+using Duskward.Client.Managers;
+
 namespace Duskward.Client.Network;
 
 /// <summary>Does what the "Error" block of an answer asks for.</summary>
@@ -53,6 +55,6 @@ static class ErrorBlock
     {
         string code = error["Code"].Text();
         string text = Strings.Fill(Strings.Find(code) ?? Markup.Escape(code), Markup.Escape(error["Param"].Text()));
-        ToastManager.Show(text, ToastMessageType.Confirm, then);
+        OneButtonMgr.Instance.Show(then, "", text, "");
     }
 }

@@ -1,3 +1,4 @@
+using Duskward.Client.Managers;
 using static Duskward.Rules.Define;
 
 namespace Duskward.Client.Players;
@@ -21,6 +22,10 @@ public static partial class PrefsManager
     {
         Settings.SetFloat(VolumeKeys[(int)type], volume);
         SoundManager.FollowVolumeSetting();
+        if (type == SettingSoundType.BGM)
+            ResourceMgr.Existing?.SetBGM(volume);
+        else
+            ResourceMgr.Existing?.SetFX(volume);
     }
 
     public static int GetSettingProduct(SettingProductType type) => Settings.GetInt(ProductKeys[(int)type], 1);

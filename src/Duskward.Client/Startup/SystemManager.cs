@@ -1,3 +1,5 @@
+using Duskward.Client.Managers;
+
 namespace Duskward.Client.Startup;
 
 public static partial class SystemManager
@@ -51,6 +53,7 @@ public static partial class SystemManager
     /// <summary>Goes back to the splash within this process.</summary>
     public static void Restart()
     {
+        WebSocketMgr.Existing?.DisConnect();
         NetworkManager.StopPost();
         PopupManager.ClearPopup();
         MoveScene(SceneNames.First, force: true);
