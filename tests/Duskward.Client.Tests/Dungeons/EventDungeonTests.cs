@@ -30,6 +30,18 @@ public class EventDungeonTests
     }
 
     [Fact]
+    public void WithEveryStageClearedTheLastShowsClearedAndEntryIsRefused()
+    {
+        using var game = Open(stage: 1000); // Past the last of them.
+        int last = Static_Dungeon.GetMaxStage("event");
+        Assert.Equal($"Stage {last}", game.TextOf("dungeon-event/stage"));
+        Assert.Equal(ButtonKind.Green, ((PlateButton)game.Find("dungeon-event/stages/9")).Kind);
+        game.Click("dungeon-event/enter");
+        Assert.True(game.Shows("You can only enter your current stage."));
+        Assert.Equal("", GameProgressManager.Instance.SelectDungeonID);
+    }
+
+    [Fact]
     public void TomorrowsBossIsLockedOnBothSides()
     {
         using var game = Open(stage: 30);

@@ -60,8 +60,7 @@ sealed class FestivalPanel : DungeonPanel
     string? Obstacle =>
         IsInDungeon ? "Dungeon_Not_In_Dungeon"
         : Festival is null ? "eventdungeon_closed"
-        : Static_Dungeon.IsAllCleared(Dungeon.Id) ? "dungeon_all_cleared"
-        : SelectStage != CurrentStage ? "Dungeon_Not_Enter_Stage"
+        : Static_Dungeon.IsAllCleared(Dungeon.Id) || SelectStage != CurrentStage ? "Dungeon_Not_Enter_Stage"
         : !FestivalBosses.IsOpen(SelectStage, Festival.start_dt, Now) ? "eventdungeon_boss_locked"
         : null;
 
@@ -91,11 +90,13 @@ sealed class FestivalPanel : DungeonPanel
         _browser.Show(stage, stride: FestivalBosses.GroupSize);
         _rewards.Show(StagePreview.OfClear(stage));
         int current = Math.Min(CurrentStage, Static_Dungeon.GetMaxStage(Dungeon.Id) + 1);
+        // With every stage cleared, the last one stands selected but shows cleared like the rest.
+        bool allCleared = Static_Dungeon.IsAllCleared(Dungeon.Id);
         foreach (var (place, button) in _stages.Index())
         {
             int number = StageAt(Group, place);
             button.Kind =
-                number == SelectStage ? ButtonKind.Gold
+                number == SelectStage && !allCleared ? ButtonKind.Gold
                 : number < current ? ButtonKind.Green
                 : number == current ? ButtonKind.Blue
                 : ButtonKind.Off;
