@@ -5,14 +5,17 @@ public static class Static_Event_Consume
 {
     static KeyedTable<string, ConsumeEventRow> Table => GameState.Get<GameTables>().ConsumeEvents;
 
-    public static List<ConsumeEventRow> GetInfoList() => [.. Table];
+    /// <summary>Every row in UTC: the table's dates are the device's own, placed by its present zone.</summary>
+    static IEnumerable<ConsumeEventRow> Rows => Table.Select(row => row.InZone(Time.LocalZone));
 
-    public static ConsumeEventRow? GetInfo(string eventID) => Table.Find(eventID);
+    public static List<ConsumeEventRow> GetInfoList() => [.. Rows];
+
+    public static ConsumeEventRow? GetInfo(string eventID) => Table.Find(eventID)?.InZone(Time.LocalZone);
 
     // Nothing calls this yet, nor the other such members here: kept for the event pages still to come.
     public static bool IsEventOngoing(string eventID) => GetInfo(eventID)?.IsRunning(Time.UtcNow) ?? false;
 
     public static bool IsRewardPeriod(string eventID) => GetInfo(eventID)?.IsPayingOut(Time.UtcNow) ?? false;
 
-    public static List<ConsumeEventRow> GetOngoingEvents() => [.. Table.Where(row => row.IsRunning(Time.UtcNow))];
+    public static List<ConsumeEventRow> GetOngoingEvents() => [.. Rows.Where(row => row.IsRunning(Time.UtcNow))];
 }

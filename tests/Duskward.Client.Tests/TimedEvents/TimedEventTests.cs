@@ -16,25 +16,37 @@ public class TimedEventTests : RecordsTest
             Event("merge2048", "MERGE_2048")
         );
 
+    // The master table's dates are UTC; a consume event's are the device's own (nine hours east here) unless they
+    // name their zone.
     [Theory]
-    [InlineData("2030-03-20 00:00:00", true, false)]
-    [InlineData("2030-03-20 00:00:01", false, true)]
-    [InlineData("2030-03-25 00:00:01", false, false)]
-    public void EventsRunThroughTheirLastMomentInUtc(string now, bool running, bool payingOut)
+    [InlineData("2030-03-19 15:00:00", true, true, false, true)]
+    [InlineData("2030-03-19 15:00:01", true, false, true, true)]
+    [InlineData("2030-03-20 00:00:00", true, false, true, true)]
+    [InlineData("2030-03-20 00:00:01", false, false, true, false)]
+    [InlineData("2030-03-24 15:00:01", false, false, false, false)]
+    public void EventsRunThroughTheirLastMomentEachInItsOwnZone(
+        string now,
+        bool master,
+        bool consume,
+        bool payingOut,
+        bool zoned
+    )
     {
         Load(
             "static_event_consume",
             "eventID,itemType,id,startDate,endDate,rewardDate",
-            "spend,money,dia,3/1/2030,2030-03-20,2030-03-25"
+            "spend,money,dia,3/1/2030,2030-03-20,2030-03-25",
+            "named,money,dia,2030-03-01T00:00:00Z,2030-03-20T00:00:00Z,2030-03-25T00:00:00Z"
         );
         SetClock(now);
 
         Assert.Equal(
-            (running, running, payingOut),
+            (master, consume, payingOut, zoned),
             (
                 Static_Event.HasOngoingEvents(),
                 Static_Event_Consume.IsEventOngoing("spend"),
-                Static_Event_Consume.IsRewardPeriod("spend")
+                Static_Event_Consume.IsRewardPeriod("spend"),
+                Static_Event_Consume.IsEventOngoing("named")
             )
         );
     }
