@@ -66,7 +66,7 @@ public sealed class ClickerMiniGameUI : Column
         Mob = new MonsterPreview().Sized(MobSize).Named("figure");
         HitBox = Kit.Button(null, tap, ButtonKind.Dark).Named("mob");
         HitBox.Skin = null;
-        Bag = Kit.IconButton("btn_box", bag).Sized(SideButton).Named("bag");
+        Bag = Kit.IconButton(BagPicture(0), bag).Sized(SideButton).Named("bag");
         Auto = Kit.IconButton("btn_auto", auto).Sized(SideButton).Named("auto");
         Skill = Kit.IconButton("skill_06", skill).Sized(SideButton).Named("skill");
         var upgradeButton = Kit.IconButton("btn_stats", upgrade).Sized(SideButton).Named("upgrade");
@@ -125,6 +125,12 @@ public sealed class ClickerMiniGameUI : Column
 
     public PlateButton Bag { get; }
 
+    /// <summary>The bag's picture by how full its gauge is, in percent: full, from a tenth, and below.</summary>
+    public static string BagPicture(float filled) =>
+        filled >= 100 ? "patrol_bag_full"
+        : filled >= 10 ? "patrol_bag_middle"
+        : "patrol_bag_low";
+
     public PlateButton Auto { get; }
 
     public PlateButton Skill { get; }
@@ -138,6 +144,7 @@ public sealed class ClickerMiniGameUI : Column
         _gold.SetKey("patrol_gold_per_mob", Static_Patrol.GetMobGold(Math.Max(1, patrol.Level)).ToUnitString());
         float filled = Math.Min(100f * patrol.Kills / Define.CLICKER_REWARD_MAX, 100);
         _rewardPercent.Text = $"{(int)filled}%";
+        Bag.Icon.Key = BagPicture(filled);
         Bag.Dot.Active = ClickerMiniGameReward.IsReward();
         _skillGauge.Fraction = GetSkillPer();
         Skill.Icon.Grey = !IsActiveSkill();

@@ -123,6 +123,18 @@ public class ClickerTests
         Assert.False(ClickerMiniGameHelper.IsActiveSkill()); // Once fired, the gauge fills by kills alone.
     }
 
+    [Theory]
+    [InlineData(9, "patrol_bag_low")]
+    [InlineData(1000, "patrol_bag_middle")] // A tenth.
+    [InlineData(9990, "patrol_bag_middle")] // Short of full, with a kill or two on the way.
+    [InlineData(10000, "patrol_bag_full")]
+    public void TheBagShowsHowFullItIs(int kills, string picture)
+    {
+        using var game = Open(save => save.Patrol.Kills = kills);
+        game.Run(0.1);
+        Assert.Equal(picture, ((PlateButton)game.Find("clicker/bag")).Icon.Key);
+    }
+
     [Fact]
     public void ABossTappedDownInTimeIsAKill()
     {
