@@ -15,7 +15,9 @@ public sealed partial class Story : Component
 
     Story(Widget body, string[] cuts)
     {
-        _pages = [.. cuts.Chunk(CutsPerPage).Select((keys, i) => new ComicPage(i + 1, keys))];
+        // The last page is a still that holds the scene, and cannot be hurried.
+        var pages = cuts.Chunk(CutsPerPage).ToArray();
+        _pages = [.. pages.Select((keys, i) => new ComicPage(i + 1, keys, isStill: i == pages.Length - 1 && i > 0))];
         _btnNext = TouchArea("next", ActivateAllCutsInCurrentPage);
         body.With(
             Kit.Stack([.. _pages]).Margined(top: Theme.Gap, bottom: FooterHeight),
@@ -56,7 +58,7 @@ public sealed partial class Story : Component
     /// <summary>Shows the whole page at once, and turns it shortly after.</summary>
     public void SkipAnimation()
     {
-        if (IsDelay)
+        if (IsDelay || Page.IsStill)
             return;
 
         IsDelay = true;
@@ -100,7 +102,9 @@ public sealed partial class Story : Component
 
     IEnumerator<Wait> WaitForAnimation()
     {
-        for (float seconds = 0; seconds < Page.PageTime; seconds += Time.Delta)
+        if (Page.IsStill)
+            yield return Wait.Seconds(Page.PageTime);
+        for (float seconds = 0; seconds < Page.PageTime && !Page.IsStill; seconds += Time.Delta)
         {
             Page.Seek(seconds);
             yield return Wait.Frame;

@@ -95,6 +95,14 @@ public class OpeningTests
         Assert.True(game.IsShown("before/1_2"));
         game.Run(0.6);
         Assert.True(game.IsShown("before/2_1"));
+
+        // The last page is a still: it stands whole at once, a tap does not hurry it, and it stays four seconds and one.
+        game.Click("before/hurry");
+        Assert.True(game.IsShown("before/2_2"));
+        game.Run(4.7); // It came a tenth of a second ago.
+        Assert.True(game.IsShown("before/2_1"));
+        game.Run(0.4);
+        Assert.False(game.IsShown("before/2_1"));
     }
 
     [Fact]
@@ -107,7 +115,7 @@ public class OpeningTests
         comic.OnNext();
         game.Run(10);
         game.Click("before/next");
-        Assert.True(game.IsShown("before/2_1") && !game.IsShown("before/2_2"));
+        Assert.True(game.IsShown("before/2_1") && game.IsShown("before/2_2")); // A still page stands whole.
     }
 
     static HeadlessGame Opening()
