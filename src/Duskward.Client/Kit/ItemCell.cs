@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Duskward.Client;
 
 /// <summary>The forms of an item's cell.</summary>
@@ -57,6 +59,30 @@ public partial class ItemCell : Button
 
     /// <summary>The area of the icon; a live figure or an effect may be added to it.</summary>
     public Widget Picture { get; }
+
+    /// <summary>The grade's, the level's and the count's type sizes on a cell a hundred wide; they scale with it.</summary>
+    public static readonly (int Grade, int Level, int Count) FontBases = (16, 14, 30);
+
+    /// <summary>A size scaled from its base for a cell of this size, down to a whole point; the base if that is 0.</summary>
+    public static int FontSize(float cellSize, int baseSize) =>
+        (int)(cellSize / 100 * baseSize) is > 0 and var size ? size : baseSize;
+
+    protected override void ArrangeContent(SKRect room)
+    {
+        // A cell narrower than 10 is sized by its height.
+        float wide = Width ?? room.Width;
+        float reference = wide >= 10 ? wide : Height ?? room.Height;
+        Fit(Corner, FontSize(reference, FontBases.Grade));
+        Fit(Foot, FontSize(reference, FontBases.Level));
+        Fit(Count, FontSize(reference, FontBases.Count));
+        base.ArrangeContent(room);
+
+        static void Fit(Label label, int size)
+        {
+            if (label.Style.Size != size)
+                label.Style = label.Style with { Size = size };
+        }
+    }
 
     public Image Icon { get; } = new Image { Scale = new(IconShare) }.Named("icon");
 

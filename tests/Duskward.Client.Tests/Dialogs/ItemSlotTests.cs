@@ -30,6 +30,23 @@ public class ItemSlotTests
         Assert.All(cases, test => Assert.Equal(test.Text, slot.UpdateData(test.Data).Count.PlainText));
     }
 
+    [Theory]
+    [InlineData(100, 100, 16, 14, 30)] // The sizes are given for a cell a hundred wide.
+    [InlineData(112, 112, 17, 15, 33)] // Down to a whole point.
+    [InlineData(5, 60, 9, 8, 18)] // Too narrow to measure by: the height counts.
+    [InlineData(2, 3, 16, 14, 30)] // Scaled to nothing: the base.
+    public void ACellsTypeScalesWithIt(float width, float height, int grade, int level, int count)
+    {
+        using var game = DialogTests.Quiet();
+        var cell = new CommonItemSlot().Sized(width, height);
+        SceneManager.Active.AddChild(new Layer("cells", Theme.Layers.Popup, cell));
+        _ = cell.Rect; // Laid out, as before a drawing.
+        Assert.Equal(
+            (grade, level, count),
+            ((int)cell.Corner.Style.Size, (int)cell.Foot.Style.Size, (int)cell.Count.Style.Size)
+        );
+    }
+
     [Fact]
     public void EveryBluffEndsOnTheRealItem()
     {
