@@ -29,9 +29,6 @@ public static partial class Player
 
     public static void SetGuildName(string name) => Account.GuildName = name;
 
-    // Nothing calls this yet, nor the other such members here: kept for the features still to come.
-    public static string GetServer() => Account.Server;
-
     public static void SetServer(string name) => Account.Server = name;
 
     public static int GetGroupID() => Account.GroupID;
@@ -41,8 +38,6 @@ public static partial class Player
     public static int GetServerID() => Account.ServerID;
 
     public static void SetServerID(int id) => Account.ServerID = id;
-
-    public static DateTime GetCreateDay() => Account.Created;
 
     public static void SetCreateDay(DateTime utc) => Account.Created = utc;
 
