@@ -32,11 +32,11 @@ sealed class CharacterGrowth : StatTab
 
     protected override void Pay(BigInteger cost) => Player.AddGold(-cost);
 
-    protected override void Send(StatPurchase purchase, ReplyHandler onReply, bool isHeld)
+    protected override void Send(StatPurchase purchase, ReplyHandler<StatBought> onReply, bool isHeld)
     {
         // No hold can have begun since the tap, so the balance that comes back is the whole truth.
         if (!isHeld)
-            onReply += Reply.IfAccepted(data => Player.SetGold(data["gold"].Big()));
+            onReply += Reply.IfAccepted<StatBought>(bought => Player.SetGold(bought.Gold ?? 0));
         NetworkManager.UpgradeGoldStat(purchase.Stat, purchase.Count, onReply, isHeld);
     }
 

@@ -50,7 +50,7 @@ sealed class CharacterLevelUp : StatTab
     protected override void Pay(BigInteger cost) =>
         Accumulate.AddData(Stat.LevelPoint, AccumStat.CommonData, -(int)cost);
 
-    protected override void Send(StatPurchase purchase, ReplyHandler onReply, bool isHeld) =>
+    protected override void Send(StatPurchase purchase, ReplyHandler<StatBought> onReply, bool isHeld) =>
         NetworkManager.UpgradeLevelStat(purchase.Stat, purchase.Count, onReply, isHeld);
 
     void OnReset(int stat)

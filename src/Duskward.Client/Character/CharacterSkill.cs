@@ -124,7 +124,7 @@ sealed class CharacterSkill : ICharacterTab
             NetworkManager.UpgradeSkill(
                 skill.Skill_Id,
                 next.SKill_Level,
-                Awaited(() =>
+                Awaited<SkillLevelUp>(() =>
                 {
                     SkillGrowth.ReceiveUpgrade(skill, next);
                     _info.Celebrate();
@@ -144,7 +144,7 @@ sealed class CharacterSkill : ICharacterTab
     void Setup(int id, int preset, int index, int mode)
     {
         if (!_isAwaitingReply)
-            NetworkManager.EquipSkill(id, preset, index + 1, mode, Awaited(Receive));
+            NetworkManager.EquipSkill(id, preset, index + 1, mode, Awaited<SkillSetup>(Receive));
 
         void Receive()
         {
@@ -162,7 +162,7 @@ sealed class CharacterSkill : ICharacterTab
         }
     }
 
-    ReplyHandler Awaited(Action accepted)
+    ReplyHandler<TAnswer> Awaited<TAnswer>(Action accepted)
     {
         _isAwaitingReply = true;
         return data =>

@@ -39,7 +39,7 @@ sealed class LevelStatResetPopup : Layer
         int stat = _stat;
         Close();
         if (CanPay)
-            NetworkManager.LevelStatReset(stat, Reply.IfAccepted(_ => _wasReset(stat)));
+            NetworkManager.LevelStatReset(stat, Reply.IfAccepted<StatChoice>(_ => _wasReset(stat)));
         else
             ToastManager.ShowKey("summon_not_enough_dia");
     }

@@ -1,29 +1,27 @@
-using System.Text.Json.Nodes;
-
 namespace Duskward.Client.Network;
 
 // The hero's level, stats, presets and skills.
 public static partial class NetworkManager
 {
     /// <summary><paramref name="hold"/> marks the total of a held button, which the client has paid for already.</summary>
-    public static void UpgradeGoldStat(int stat, int count, ReplyHandler onReply, bool hold = false) =>
-        Send("player/goldstat", new JsonObject { ["stat"] = stat, ["upcount"] = count }, onReply, UpgradeManner(hold));
+    public static void UpgradeGoldStat(int stat, int count, ReplyHandler<StatBought> onReply, bool hold = false) =>
+        Send(HeroWire.GoldStat, new StatPurchaseOrder(stat, count), onReply, UpgradeManner(hold));
 
-    public static void UpgradeLevelStat(int stat, int count, ReplyHandler onReply, bool hold = false) =>
-        Send("player/levelstat", new JsonObject { ["stat"] = stat, ["upcount"] = count }, onReply, UpgradeManner(hold));
+    public static void UpgradeLevelStat(int stat, int count, ReplyHandler<StatBought> onReply, bool hold = false) =>
+        Send(HeroWire.LevelStat, new StatPurchaseOrder(stat, count), onReply, UpgradeManner(hold));
 
-    public static void LevelStatReset(int stat, ReplyHandler onReply) =>
-        Send("player/lsreset", new JsonObject { ["stat"] = stat }, onReply, Sending.Veiled);
+    public static void LevelStatReset(int stat, ReplyHandler<StatChoice> onReply) =>
+        Send(HeroWire.ResetLevelStat, new StatChoice(stat), onReply, Sending.Veiled);
 
     public static void PlayerLevelUP() =>
-        Send("player/levelup", null, Reply.IfAccepted(PlayerLevelUpReceive), Sending.Veiled);
+        Send(HeroWire.LevelUp, Empty.Value, Reply.IfAccepted<HeroLevelled>(PlayerLevelUpReceive), Sending.Veiled);
 
-    public static void TotalPreset(int preset, ReplyHandler onReply) =>
-        Send("player/slot", new JsonObject { ["slot"] = preset }, onReply);
+    public static void TotalPreset(int preset, ReplyHandler<PresetChoice> onReply) =>
+        Send(HeroWire.Preset, new PresetChoice(preset), onReply);
 
     /// <summary>Fills (<paramref name="mode"/> 1) or clears (0) a slot of the main loadout. Presets and slots count from 1.</summary>
-    public static void EquipSkill(int skillId, int preset, int slot, int mode, ReplyHandler onReply) =>
-        Send("skill/setup", SkillSetup(skillId, preset, slot, mode, contents: 0), onReply, Sending.Veiled);
+    public static void EquipSkill(int skillId, int preset, int slot, int mode, ReplyHandler<SkillSetup> onReply) =>
+        Send(SkillWire.Setup, new SkillSetup(skillId, preset, slot, mode, Contents: 0), onReply, Sending.Veiled);
 
     public static void DungeonEquipSkill(
         int skillId,
@@ -31,35 +29,27 @@ public static partial class NetworkManager
         int slot,
         int mode,
         int contents,
-        ReplyHandler onReply
-    ) => Send("skill/setup", SkillSetup(skillId, preset, slot, mode, contents), onReply, Sending.Veiled, "dungeon");
-
-    public static void UpgradeSkill(int skillId, int toLevel, ReplyHandler onReply) =>
+        ReplyHandler<SkillSetup> onReply
+    ) =>
         Send(
-            "skill/skilllevelup",
-            new JsonObject { ["skillid"] = skillId, ["tolevel"] = toLevel },
+            SkillWire.Setup,
+            new SkillSetup(skillId, preset, slot, mode, contents),
             onReply,
-            Sending.Veiled
+            Sending.Veiled,
+            "dungeon"
         );
+
+    public static void UpgradeSkill(int skillId, int toLevel, ReplyHandler<SkillLevelUp> onReply) =>
+        Send(SkillWire.LevelUp, new SkillLevelUp(skillId, toLevel), onReply, Sending.Veiled);
 
     static Sending UpgradeManner(bool hold) => hold ? Sending.Veiled | Sending.Irreplaceable : Sending.Veiled;
 
-    static JsonObject SkillSetup(int skillId, int preset, int slot, int mode, int contents) =>
-        new()
-        {
-            ["skillid"] = skillId,
-            ["slot"] = preset,
-            ["index"] = slot,
-            ["mode"] = mode,
-            ["contents"] = contents,
-        };
-
-    static void PlayerLevelUpReceive(JsonView data)
+    static void PlayerLevelUpReceive(HeroLevelled levelled)
     {
-        int level = data["curlevel"].Int();
+        int level = levelled.Level;
         Milestones.Pass(Define.TrackingType.tracking_level, from: Player.GetLevel(), to: level);
         Accumulate.SetData(Define.Stat.LevelUp, Define.AccumStat.CommonData, level);
-        Accumulate.AddData(Define.Stat.LevelPoint, Define.AccumStat.CommonData, data["levelpoint"].Int());
+        Accumulate.AddData(Define.Stat.LevelPoint, Define.AccumStat.CommonData, levelled.Points);
         Events.Send(GameEvent.GuideRefresh, Define.MissionType.mission_LevelUp);
         Events.Raise(GameEvent.RefreshRedDot);
         if (SceneNames.IsActive(SceneNames.Main))

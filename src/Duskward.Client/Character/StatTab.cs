@@ -119,7 +119,7 @@ abstract class StatTab : ICharacterTab
     /// <summary>Takes the price; a negative one is a refund.</summary>
     protected abstract void Pay(BigInteger cost);
 
-    protected abstract void Send(StatPurchase purchase, ReplyHandler onReply, bool isHeld);
+    protected abstract void Send(StatPurchase purchase, ReplyHandler<StatBought> onReply, bool isHeld);
 
     /// <summary>Levels were gained, by a step of a hold or by an accepted tap.</summary>
     protected virtual void OnBought(StatPurchase purchase) { }
@@ -151,7 +151,7 @@ abstract class StatTab : ICharacterTab
         _isAwaitingReply = true;
         Send(purchase, OnReply, isHeld);
 
-        void OnReply(JsonView data)
+        void OnReply(Reply<StatBought> data)
         {
             _isAwaitingReply = false;
             if (data.IsAccepted && !isHeld)

@@ -10,9 +10,9 @@ public static class TotalPreset
     public static Signal<int> Switched => Runtime.Get<Signals>().Switched;
 
     /// <summary>Handles the answer of "player/slot".</summary>
-    public static void ResultTotalPreset(JsonView data)
+    public static void ResultTotalPreset(Reply<PresetChoice> reply)
     {
-        if (data["result"].Int() == 0 && SetPreset(data["slot"].Int()))
+        if (reply.IsAccepted && SetPreset(reply.Answer.Slot))
             Switched.Raise(Player.GetPresetSlot());
     }
 

@@ -1,16 +1,14 @@
-using System.Text.Json.Nodes;
-
 namespace Duskward.Client.Network;
 
 // The relics: their load, an attempt at the next level, and the reset to level 0.
 public static partial class NetworkManager
 {
     public static void PlayerHoldRelicsInfo() =>
-        Send("relic/getinfo", null, Needed(RelicAnswers.ApplyRelics), Sending.Veiled);
+        Send(RelicWire.Get, Empty.Value, Needed<RelicList>(RelicAnswers.ApplyRelics), Sending.Veiled);
 
-    public static void UpgradeRelic(string relicId, ReplyHandler onReply) =>
-        Send("relic/levelup", new JsonObject { ["relicid"] = relicId }, onReply, Sending.Veiled);
+    public static void UpgradeRelic(string relicId, ReplyHandler<RelicUpgraded> onReply) =>
+        Send(RelicWire.LevelUp, new RelicChoice(relicId), onReply, Sending.Veiled);
 
-    public static void ResetRelic(string relicId, ReplyHandler onReply) =>
-        Send("relic/reset", new JsonObject { ["relicid"] = relicId }, onReply, Sending.Veiled);
+    public static void ResetRelic(string relicId, ReplyHandler<RelicChoice> onReply) =>
+        Send(RelicWire.Reset, new RelicChoice(relicId), onReply, Sending.Veiled);
 }

@@ -3,15 +3,14 @@ namespace Duskward.Client.Relics;
 /// <summary>Stores the answer that lists the relics held, and rebuilds the stats that hang on them.</summary>
 static class RelicAnswers
 {
-    public static void ApplyRelics(JsonView data)
+    public static void ApplyRelics(RelicList list)
     {
         Static_Relic.InitServerData();
-        foreach (var relic in data["relic"].Items)
+        foreach (var relic in list.Relics)
         {
-            string id = relic["relidid"].Text();
-            Static_Relic.SetWin(id, relic["normal"].Int());
-            Static_Relic.SetGwin(id, relic["great"].Int());
-            Static_Relic.SetCount(id, relic["count"].Int());
+            Static_Relic.SetWin(relic.Id, relic.Successes);
+            Static_Relic.SetGwin(relic.Id, relic.GreatSuccesses);
+            Static_Relic.SetCount(relic.Id, relic.Count);
         }
         Accumulate.SetRelicTotalStat();
         Accumulate.SetRelicGreatCountStat();

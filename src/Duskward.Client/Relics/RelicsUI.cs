@@ -145,18 +145,18 @@ public sealed class RelicsUI() : Page<RelicsUI>(MainPage.Relics, "relics")
 
     void ShowRow(RelicSlot slot, string relicId) => slot.Show(new(relicId), _auto == relicId);
 
-    void ResultUpgrade(JsonView data)
+    void ResultUpgrade(Reply<RelicUpgraded> reply)
     {
         _awaitsAnswer = false;
-        if (!data.IsAccepted)
+        if (!reply.IsAccepted)
         {
             OffAuto();
             return;
         }
-        string relicId = data["relicid"].Text();
+        string relicId = reply.Answer.Id;
         var relic = new RelicGrowth(relicId);
         int cost = relic.Cost;
-        int outcome = data["levelupresult"].Int();
+        int outcome = reply.Answer.Outcome;
         if (outcome == 2)
             Static_Relic.SetGwin(relicId, relic.Gwin + 1);
         else if (outcome == 1)
@@ -187,12 +187,12 @@ public sealed class RelicsUI() : Page<RelicsUI>(MainPage.Relics, "relics")
         }
     }
 
-    void ResultReset(JsonView data)
+    void ResultReset(Reply<RelicChoice> reply)
     {
         _awaitsAnswer = false;
-        if (!data.IsAccepted)
+        if (!reply.IsAccepted)
             return;
-        string relicId = data["relicid"].Text();
+        string relicId = reply.Answer.Id;
         var relic = new RelicGrowth(relicId);
         long price = relic.ResetPrice;
         int level = relic.Level;

@@ -14,7 +14,7 @@ static class HeroPaths
 
     [SuppressMessage("Style", "IDE0051", Justification = "The server calls it by its path")]
     [GamePath("player/levelup")]
-    static object LevelUp(Request request, Account account)
+    static HeroLevelled LevelUp(Request request, Account account)
     {
         var (hero, tables) = (account.Hero, request.Tables);
         Refusal.Unless(tables.Experience.ContainsKey(hero.Level + 1), ErrorCode.AtLimit);
@@ -26,55 +26,58 @@ static class HeroPaths
 
         int gained = (hero.Level - before) * PointsPerLevel;
         hero.LevelPoints += gained;
-        return new { curlevel = hero.Level, levelpoint = gained };
+        return new() { Level = hero.Level, Points = gained };
     }
 
     [SuppressMessage("Style", "IDE0051", Justification = "The server calls it by its path")]
     [GamePath("player/goldstat")]
-    static object BuyGoldStat(Request request, Account account)
+    static StatBought BuyGoldStat(Request request, Account account, StatPurchaseOrder body)
     {
-        var (stat, upcount) = ReadPurchase(request, account);
+        var (stat, upcount) = ReadPurchase(request, account, body);
         int before = Raise(account, request.Tables.GoldStats, account.Hero.GoldStats, stat, upcount);
         account.Wallet.Spend(RewardHelper.ITEM_GOLD, request.Tables.GoldStatPrice(before, stat, upcount));
-        return new
+        return new()
         {
-            stat,
-            upcount,
-            gold = account.Gold,
+            Stat = stat,
+            Upcount = upcount,
+            Gold = account.Gold,
         };
     }
 
     [SuppressMessage("Style", "IDE0051", Justification = "The server calls it by its path")]
     [GamePath("player/levelstat")]
-    static object BuyLevelStat(Request request, Account account)
+    static StatBought BuyLevelStat(Request request, Account account, StatPurchaseOrder body)
     {
-        var (stat, upcount) = ReadPurchase(request, account);
+        var (stat, upcount) = ReadPurchase(request, account, body);
         Raise(account, request.Tables.LevelStats, account.Hero.LevelStats, stat, upcount);
         Refusal.Unless(account.Hero.LevelPoints >= upcount, ErrorCode.NotEnough);
         account.Hero.LevelPoints -= upcount;
-        return new { stat, upcount };
+        return new() { Stat = stat, Upcount = upcount };
     }
 
     [SuppressMessage("Style", "IDE0051", Justification = "The server calls it by its path")]
     [GamePath("player/lsreset")]
-    static object ResetLevelStat(Request request, Account account)
+    static StatChoice ResetLevelStat(Request request, Account account, StatChoice body)
     {
-        int stat = request.Body["stat"].Row(request.Tables.LevelStats).statID;
+        int stat = request.Tables.LevelStats.Row(body.Stat).statID;
         request.RefusalData = new { stat };
         Refusal.Unless(account.Hero.LevelStats.Remove(stat, out int points), ErrorCode.NotOwned);
         account.Wallet.Spend(RewardHelper.ITEM_DIA, StatUpgradeRow.ResetPrice);
         account.Hero.LevelPoints += points;
-        return new { stat };
+        return new(stat);
     }
 
     [SuppressMessage("Style", "IDE0051", Justification = "The server calls it by its path")]
     [GamePath("player/slot")]
-    static object ChoosePreset(Request request, Account account) =>
-        new { slot = account.Hero.Preset = request.Body["slot"].Int(1, Define.PRESET_SLOT_MAX) };
-
-    static (int Stat, int Count) ReadPurchase(Request request, Account account)
+    static PresetChoice ChoosePreset(Request request, Account account, PresetChoice body)
     {
-        var (stat, upcount) = (request.Body["stat"].Int(), request.Body["upcount"].Int());
+        Refusal.Unless(body.Slot is >= 1 and <= Define.PRESET_SLOT_MAX, ErrorCode.BadRequest);
+        return new(account.Hero.Preset = body.Slot);
+    }
+
+    static (int Stat, int Count) ReadPurchase(Request request, Account account, StatPurchaseOrder body)
+    {
+        var (stat, upcount) = body;
         request.RefusalData = new
         {
             stat,

@@ -17,24 +17,27 @@ static class RelicPaths
 
     [SuppressMessage("Style", "IDE0051", Justification = "The server calls it by its path")]
     [GamePath("relic/getinfo")]
-    static object Load(Request request, Account account) =>
-        new
+    static RelicList Load(Request request, Account account) =>
+        new()
         {
-            relic = account.Relics.Owned.Select(relic => new
-            {
-                relidid = relic.Key,
-                normal = relic.Value.Successes,
-                great = relic.Value.GreatSuccesses,
-                count = relic.Value.Count,
-            }),
+            Relics =
+            [
+                .. account.Relics.Owned.Select(relic => new RelicEntry
+                {
+                    Id = relic.Key,
+                    Successes = relic.Value.Successes,
+                    GreatSuccesses = relic.Value.GreatSuccesses,
+                    Count = relic.Value.Count,
+                }),
+            ],
         };
 
     /// <summary>One attempt at the next level. Whatever it ends in, it costs that level's copies.</summary>
     [SuppressMessage("Style", "IDE0051", Justification = "The server calls it by its path")]
     [GamePath("relic/levelup")]
-    static object LevelUp(Request request, Account account)
+    static RelicUpgraded LevelUp(Request request, Account account, RelicChoice body)
     {
-        var (relicid, row, relic) = Owned(request, account);
+        var (relicid, row, relic) = Owned(request, account, body);
         int level = relic.Successes + relic.GreatSuccesses;
         Refusal.Unless(level < row.upgradeLimit, ErrorCode.AtLimit);
         RelicUpgradeRow next = request.Tables.RelicUpgrades.Find(level + 1) ?? throw Refusal.AtLimit();
@@ -54,15 +57,15 @@ static class RelicPaths
             relic.Successes++;
         else if (outcome == Outcome.GreatSuccess)
             relic.GreatSuccesses++;
-        return new { relicid, levelupresult = (int)outcome };
+        return new() { Id = relicid, Outcome = (int)outcome };
     }
 
     /// <summary>Back to level 0: a copy back for every level, for rebirth stones by the level and the tier.</summary>
     [SuppressMessage("Style", "IDE0051", Justification = "The server calls it by its path")]
     [GamePath("relic/reset")]
-    static object Reset(Request request, Account account)
+    static RelicChoice Reset(Request request, Account account, RelicChoice body)
     {
-        var (relicid, row, relic) = Owned(request, account);
+        var (relicid, row, relic) = Owned(request, account, body);
         int level = relic.Successes + relic.GreatSuccesses;
         Refusal.Unless(level > 0, ErrorCode.BadRequest);
         RelicResetRow price = request.Tables.RelicResets.Find(row.tier) ?? throw Refusal.UnknownId();
@@ -70,15 +73,15 @@ static class RelicPaths
         account.Wallet.Spend(ITEM_REBIRTHSTONE, price.Price(level));
         (relic.Successes, relic.GreatSuccesses) = (0, 0);
         relic.Count += level;
-        return new { relicid };
+        return new(relicid);
     }
 
     /// <summary>The relic that the request names, which the account must own. A refusal names it too.</summary>
-    static (string Id, RelicRow Row, OwnedRelic Relic) Owned(Request request, Account account)
+    static (string Id, RelicRow Row, OwnedRelic Relic) Owned(Request request, Account account, RelicChoice body)
     {
-        string relicid = request.Body["relicid"].Text();
+        string relicid = body.Id;
         request.RefusalData = new { relicid };
-        RelicRow row = request.Body["relicid"].Row(request.Tables.Relics);
+        RelicRow row = request.Tables.Relics.Row(relicid);
         return (relicid, row, account.Relics.Owned.GetValueOrDefault(relicid) ?? throw new Refusal(ErrorCode.NotOwned));
     }
 }

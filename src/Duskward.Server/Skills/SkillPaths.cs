@@ -11,13 +11,15 @@ static class SkillPaths
 
     [SuppressMessage("Style", "IDE0051", Justification = "The server calls it by its path")]
     [GamePath("skill/setup")]
-    static object Setup(Request request, Account account)
+    static SkillSetup Setup(Request request, Account account, SkillSetup body)
     {
-        int skillid = request.Body["skillid"].Int();
-        int contents = request.Body["contents"].Int();
-        int preset = request.Body["slot"].Int(1, contents == MainGame ? Define.PRESET_SLOT_MAX : 1);
-        int index = request.Body["index"].Int(1, Define.SKILL_MAX_SLOT);
-        bool equip = request.Body["mode"].Flag();
+        var (skillid, preset, index, mode, contents) = body;
+        Refusal.Unless(
+            preset >= 1 && preset <= (contents == MainGame ? Define.PRESET_SLOT_MAX : 1),
+            ErrorCode.BadRequest
+        );
+        Refusal.Unless(index is >= 1 and <= Define.SKILL_MAX_SLOT && mode is 0 or 1, ErrorCode.BadRequest);
+        bool equip = mode == 1;
         Refusal.Unless(
             contents == MainGame || request.Tables.Dungeons.Any(row => row._contents == contents),
             ErrorCode.UnknownId
@@ -34,22 +36,14 @@ static class SkillPaths
         }
         else
             loadout.Remove(index);
-        return new
-        {
-            skillid,
-            slot = preset,
-            index,
-            mode = equip.ToFlag(),
-            contents,
-        };
+        return body;
     }
 
     [SuppressMessage("Style", "IDE0051", Justification = "The server calls it by its path")]
     [GamePath("skill/skilllevelup")]
-    static object LevelUp(Request request, Account account)
+    static SkillLevelUp LevelUp(Request request, Account account, SkillLevelUp body)
     {
-        int skillid = request.Body["skillid"].Int();
-        int tolevel = request.Body["tolevel"].Int();
+        var (skillid, tolevel) = body;
         RequireOpen(request, account, skillid);
         OwnedSkill skill = account.Skills.Owned.Open(skillid);
         Refusal.Unless(tolevel == skill.Level + 1, ErrorCode.BadRequest);
@@ -61,7 +55,7 @@ static class SkillPaths
         else if (next.CostsItem)
             (account.Inventory.Items.GetValueOrDefault(next.Upgrade_Object1) ?? new()).Spend(next.Upgrade_Cost1);
         skill.Level = tolevel;
-        return new { skillid, tolevel };
+        return body;
     }
 
     static void RequireOpen(Request request, Account account, int skillid)

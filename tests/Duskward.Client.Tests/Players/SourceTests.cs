@@ -1,12 +1,14 @@
 using System.Globalization;
 using Duskward.Client.Core;
 using Duskward.Client.Equipment;
+using Duskward.Client.Network;
 using Duskward.Client.Pets;
 using Duskward.Client.Players;
 using Duskward.Client.Rebirths;
 using Duskward.Client.Relics;
 using Duskward.Client.Tables.Items;
 using Duskward.Rules.Rebirths;
+using Duskward.Rules.Stats;
 using static Duskward.Client.Tests.Tables.TableTest;
 using static Duskward.Rules.Define;
 
@@ -43,9 +45,9 @@ public class SourceTests
         Player.SetCurHPMAX();
         Assert.Equal((500, 10 + 150), ((int)Player.GetCurHP(), Accumulate.GetData(Stat.def)));
 
-        TotalPreset.ResultTotalPreset(JsonView.Parse("""{"result": 0, "slot": 2}"""));
-        TotalPreset.ResultTotalPreset(JsonView.Parse("""{"result": 0, "slot": 4}"""));
-        TotalPreset.ResultTotalPreset(JsonView.Parse("""{"result": 1, "slot": 3}"""));
+        TotalPreset.ResultTotalPreset(Reply<PresetChoice>.Read(JsonView.Parse("""{"result": 0, "slot": 2}""")));
+        TotalPreset.ResultTotalPreset(Reply<PresetChoice>.Read(JsonView.Parse("""{"result": 0, "slot": 4}""")));
+        TotalPreset.ResultTotalPreset(Reply<PresetChoice>.Read(JsonView.Parse("""{"result": 1, "slot": 3}""")));
 
         Assert.Equal((2, 107, 150), (Player.GetPresetSlot(), (int)Player.GetCurHP(), Accumulate.GetData(Stat.def)));
     }

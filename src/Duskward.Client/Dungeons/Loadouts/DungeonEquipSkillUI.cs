@@ -80,10 +80,10 @@ sealed class DungeonEquipSkillUI : DungeonPopup
             slot + 1,
             mode,
             Static_Dungeon.GetContents(dungeon),
-            Reply.IfAccepted(OnStored)
+            Reply.IfAccepted<SkillSetup>(OnStored)
         );
 
-        void OnStored(JsonView _)
+        void OnStored(SkillSetup _)
         {
             Static_Dungeon.SetEquipSkill(dungeon, slot, skillId == 0 ? 0 : Skill.GetCurrentKey(skillId));
             ViewEquipSkill();

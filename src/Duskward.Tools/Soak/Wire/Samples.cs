@@ -4,8 +4,11 @@ using Duskward.Rules.Buffs;
 using Duskward.Rules.Collection;
 using Duskward.Rules.Drones;
 using Duskward.Rules.Patterns;
+using Duskward.Rules.Relics;
 using Duskward.Rules.Shop;
+using Duskward.Rules.Skills;
 using Duskward.Rules.Stations;
+using Duskward.Rules.Stats;
 using Duskward.Rules.Wire;
 using Duskward.Server.Accounts;
 using Duskward.Server.Quests;
@@ -49,9 +52,9 @@ static class Samples
         new("mission/daily/set", """{"ids":[{"id":1,"value":5},{"id":2,"value":1}]}"""),
         new("mission/repeat/set", """{"ids":[{"id":1,"value":5}]}"""),
         new("mission/weekly/set", """{"ids":[{"id":10,"value":5}]}"""),
-        new("player/slot", """{"slot":2}"""),
+        Sample.Of(HeroWire.Preset, new(2)),
         new("shop/timesale/set", """{"event_type":"ts_rankupclear","event_value":"2","event_count":1}"""),
-        new("skill/setup", """{"skillid":1,"contents":0,"slot":1,"index":1,"mode":1}"""),
+        Sample.Of(SkillWire.Setup, new(Skillid: 1, Slot: 1, Index: 1, Mode: 1, Contents: 0)),
         new("system/receiveMail", """{"mailId":"-1"}"""), // Even a newcomer has the welcome to take.
         new("system/rebirth", ""),
         // Drones, stations and the collection book.
@@ -92,7 +95,7 @@ static class Samples
         new("pattern/get", ""),
         new("pet/getPetInfo", ""),
         Sample.Of(StationWire.Get, Empty.Value),
-        new("relic/getinfo", ""),
+        Sample.Of(RelicWire.Get, Empty.Value),
         new("shop/timesale/get", ""),
         Sample.Of(CollectionWire.Get, Empty.Value),
         new("system/getMail", ""),
@@ -140,8 +143,8 @@ static class Samples
         new("pet/levelup", """{"petid":"pet001"}"""),
         new("pet/option", """{"petid":"pet001","atslot":1,"slot":[1]}"""),
         new("pet/optionlock", """{"petid":"pet001","slot":1,"mode":1}"""),
-        new("relic/levelup", """{"relicid":"relic001"}"""),
-        new("relic/reset", """{"relicid":"relic001"}"""),
+        Sample.Of(RelicWire.LevelUp, new("relic001")),
+        Sample.Of(RelicWire.Reset, new("relic001")),
         new("mission/dailyClear/reward", """{"id":[1]}"""),
         new("mission/dailyClear/set", """{"ids":[{"id":2,"value":2}]}"""),
         new("mission/repeat/reward", """{"id":[1,2]}"""),
@@ -151,11 +154,11 @@ static class Samples
             """{"pattern_id":"main01","item":[{"type":"patternstone02","count":4},{"type":"patternstone03","count":0},{"type":"patternstone04","count":6}]}"""
         ),
         new("pattern/levelup", """{"pattern_id":"sub02"}"""),
-        new("player/goldstat", """{"stat":1,"upcount":100}"""),
-        new("player/levelstat", """{"stat":1,"upcount":1}"""),
-        new("player/levelup", ""),
-        new("player/lsreset", """{"stat":1}"""),
-        new("skill/skilllevelup", """{"skillid":1,"tolevel":2}"""),
+        Sample.Of(HeroWire.GoldStat, new(1, 100)),
+        Sample.Of(HeroWire.LevelStat, new(1, 1)),
+        Sample.Of(HeroWire.LevelUp, Empty.Value),
+        Sample.Of(HeroWire.ResetLevelStat, new(1)),
+        Sample.Of(SkillWire.LevelUp, new(1, 2)),
         new("stage/clear", """{"stageid":150,"state":0,"mode":0}"""),
         new("circuit/open", """{"slot":1,"deckIndex":2}"""),
         new("system/rebirth/ticket", ""),
