@@ -36,12 +36,16 @@ sealed class LiteralFlow
     /// strings put together from pieces, and places that nothing in the walked code fills, such as a parameter of a
     /// method that nothing calls. None at all when nothing calls such a method.
     /// </summary>
-    public IEnumerable<object> Origins(Type type, string name)
+    /// <param name="plainOnly">
+    /// Leaves out the generic overloads, which pass their values on to a plain one that is walked anyway: their first
+    /// string may be something else, such as the subject beside a declared path.
+    /// </param>
+    public IEnumerable<object> Origins(Type type, string name, bool plainOnly = false)
     {
         Slot[] parameters =
         [
             .. from method in type.GetMethods(Declared)
-            where method.Name == name
+            where method.Name == name && !(plainOnly && method.IsGenericMethodDefinition)
             from parameter in method
                 .GetParameters()
                 .Where(parameter => parameter.ParameterType == typeof(string))

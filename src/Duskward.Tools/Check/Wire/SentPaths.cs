@@ -24,7 +24,7 @@ public sealed record SentPaths(List<SentPath> Paths, List<Fault> Faults)
     {
         var flow = new LiteralFlow(assemblies);
         SentPaths found = new([], []);
-        foreach (object origin in flow.Origins(sender, method))
+        foreach (object origin in flow.Origins(sender, method, plainOnly: true))
         {
             switch (origin)
             {
