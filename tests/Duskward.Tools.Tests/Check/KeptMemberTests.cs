@@ -1,4 +1,3 @@
-using System.Runtime.CompilerServices;
 using System.Text.RegularExpressions;
 
 namespace Duskward.Tools.Tests.Check;
@@ -71,15 +70,10 @@ public sealed partial class KeptMemberTests
         return null;
     }
 
-    static IEnumerable<string> SourceFiles([CallerFilePath] string here = "")
-    {
-        var root = new DirectoryInfo(Path.GetDirectoryName(here)!);
-        while (!File.Exists(Path.Combine(root.FullName, "Duskward.slnx")))
-            root = root.Parent!;
-        return Directory
-            .EnumerateFiles(Path.Combine(root.FullName, "src"), "*.cs", SearchOption.AllDirectories)
+    static IEnumerable<string> SourceFiles() =>
+        Directory
+            .EnumerateFiles(Path.Combine(Repo.Root(), "src"), "*.cs", SearchOption.AllDirectories)
             .Where(file => !file.Contains($"{Path.DirectorySeparatorChar}obj{Path.DirectorySeparatorChar}"));
-    }
 
     [GeneratedRegex(@"\b\w+\b")]
     private static partial Regex Word();
