@@ -2,7 +2,10 @@ using Duskward.Rules.Quests;
 
 namespace Duskward.Server.Quests;
 
-/// <summary>Achievements and the seven-day board. The client judges a goal; the server sees that it pays once.</summary>
+/// <summary>
+/// Achievements and the seven-day board. The client judges a goal; the server sees that it pays once. The client
+/// reports a goal met by itself, so a report that the save contradicts is turned down without a word to the player.
+/// </summary>
 static class GoalPaths
 {
     [SuppressMessage("Style", "IDE0051", Justification = "The server calls it by its path")]
@@ -23,7 +26,7 @@ static class GoalPaths
     static object MeetAchievement(Request request, Account account)
     {
         AchievementRow row = request.Body["id"].Row(request.Tables.Achievements);
-        Refusal.Unless(row.IsMet(new SavedProgress(account)), ErrorCode.NotCompleted);
+        Refusal.QuietlyUnless(row.IsMet(new SavedProgress(account)), ErrorCode.NotCompleted);
         return Meet(account.Goals.Achievements, row.Id);
     }
 
@@ -33,7 +36,7 @@ static class GoalPaths
     {
         GuideRow row = request.Body["id"].Row(request.Tables.GuideMissions);
         Refusal.Unless(!IsLocked(row, request, account), ErrorCode.Locked);
-        Refusal.Unless(row.Goal.IsMet(new SavedProgress(account)), ErrorCode.NotCompleted);
+        Refusal.QuietlyUnless(row.Goal.IsMet(new SavedProgress(account)), ErrorCode.NotCompleted);
         return Meet(account.Goals.BoardMissions, row.Id);
     }
 
@@ -45,7 +48,7 @@ static class GoalPaths
         bool allClaimed = request
             .Tables.GuideMissionsByDay[day]
             .All(row => account.Goals.BoardMissions.GetValueOrDefault(row.Id) is { Claimed: true });
-        Refusal.Unless(allClaimed, ErrorCode.NotCompleted);
+        Refusal.QuietlyUnless(allClaimed, ErrorCode.NotCompleted);
         return Meet(account.Goals.BoardDays, day);
     }
 

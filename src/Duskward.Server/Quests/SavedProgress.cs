@@ -1,4 +1,5 @@
 using Duskward.Rules.Quests;
+using Duskward.Server.Collection;
 
 namespace Duskward.Server.Quests;
 
@@ -14,7 +15,15 @@ sealed class SavedProgress(Account account) : IPlayerProgress
 
     public int RebirthCount => account.Rebirth.Count;
 
-    public int? CollectionCount => account.Collection.Applied.Count;
+    /// <summary>Entries whose set is complete, applied or not, as the client counts them.</summary>
+    public int? CollectionCount
+    {
+        get
+        {
+            var holdings = new AccountCollector(account);
+            return account.Tables.Encyclopedia.Count(row => row.IsComplete(holdings));
+        }
+    }
 
     /// <summary>The save keeps the stage to play next.</summary>
     public int LastClearedStage(string dungeonId) => account.Dungeons[dungeonId] - 1;

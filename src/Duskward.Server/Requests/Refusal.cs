@@ -16,6 +16,13 @@ public sealed class Refusal(ErrorCode code) : Exception($"Refused: {code}")
 
     public static Refusal AtLimit() => new(ErrorCode.AtLimit);
 
+    /// <summary>States a requirement of a request that the client sends of its own accord, not at a player's press.</summary>
+    public static void QuietlyUnless([DoesNotReturnIf(false)] bool met, ErrorCode code)
+    {
+        if (!met)
+            throw new Refusal(code) { IsQuiet = true };
+    }
+
     /// <summary>States a requirement.</summary>
     public static void Unless([DoesNotReturnIf(false)] bool met, ErrorCode code)
     {

@@ -128,6 +128,23 @@ public sealed class QuestTests : IDisposable
     }
 
     [Fact]
+    public void ACodexGoalCountsCompleteEntriesAsTheClientDoesAndATurnedDownReportShowsNothing()
+    {
+        var row = Tables.Achievements.First(row => row.Goal.Kind == Define.MissionType.mission_codex);
+        var refused = Player.Send("achieve/clear", new { id = row.Id });
+        Assert.Equal(("22", "0"), (refused["Error"]!.Text("Code"), refused["Error"]!.Text("Post"))); // No toast.
+
+        _game.Server.Edit(save =>
+        {
+            foreach (var item in save.Tables.Items)
+                save.Inventory.Items[item.itemID] = new() { Count = 1, Level = 1000 };
+            foreach (var pet in save.Tables.Pets)
+                save.Pets.Owned[pet.petID] = new() { Count = 1, Level = 1000 };
+        });
+        Assert.Equal(row.Id, Player.Ask("achieve/clear", new { id = row.Id }).Int("id")); // None applied yet.
+    }
+
+    [Fact]
     public void ABoardDayOpensWithTheCalendarAndPaysAfterItsMissions()
     {
         int[] missions = [.. Tables.GuideMissionsByDay[2].Select(row => row.Id)];
