@@ -76,6 +76,22 @@ public sealed partial class HeadlessGame
         Screen.Current.HitTest(widget.Rect.Center) is { } hit
         && (hit.IsWithin(widget) || (widget is not TouchArea && widget.IsWithin(hit)));
 
+    /// <summary>Opens the menu that a widget is folded away in, by a press on its button, as a player would.</summary>
+    void Unfold(Widget? widget)
+    {
+        for (
+            var ancestor = widget?.Parent;
+            ancestor is not null && widget is { IsShown: false };
+            ancestor = ancestor.Parent
+        )
+            if (
+                ancestor is IFolding folding
+                && folding.OpenerOf(widget) is { IsShown: true } opener
+                && IsExposed(opener)
+            )
+                Press(opener.Rect.Center, seconds: 0);
+    }
+
     static void ScrollIntoView(Widget widget)
     {
         for (var ancestor = widget.Parent; ancestor is not null; ancestor = ancestor.Parent)
@@ -86,6 +102,7 @@ public sealed partial class HeadlessGame
 
     Vector2 Reach(Func<Widget?> find, string name)
     {
+        Unfold(find());
         if (TryRunUntil(IsReachable, Patience))
             return find()!.Rect.Center;
         throw new GameFailure(

@@ -2,7 +2,10 @@ using SkiaSharp;
 
 namespace Duskward.Client.Hud;
 
-/// <summary>A column of round buttons at one edge of the battle, which folds away under its top button.</summary>
+/// <summary>
+/// A column of round buttons at one edge of the battle. What does not fit down the edge waits in a fold-out menu that
+/// its top button opens beside the column, so that the middle of the field stays clear.
+/// </summary>
 public sealed class SideGroup
 {
     const float Width = 132;
@@ -14,8 +17,17 @@ public sealed class SideGroup
 
     internal SideGroup(Node owner, string name, Anchor corner)
     {
-        _buttons = new SideButtons(inward: corner == Anchor.TopLeft ? 1 : -1).Named("buttons");
-        _fold = Kit.IconButton("ui_chevron_up", Toggle).Sized(62, 42).Aligned(Anchor.Top).Named("fold").Inactive();
+        bool left = corner == Anchor.TopLeft;
+        _buttons = new SideButtons(inward: left ? 1 : -1).Named("buttons");
+        _fold = Kit.Button("hud_more", Toggle, ButtonKind.Dark)
+            .WithIcon(left ? "ui_chevron_right" : "ui_chevron_left")
+            .Small()
+            .Sized(Width - 2 * Theme.SmallGap, 42)
+            .Aligned(Anchor.Top)
+            .Named("fold")
+            .Inactive();
+        _buttons.Overflowed = hidden => _fold.Active = hidden > 0;
+        _buttons.Opener = _fold;
         View = Kit.Column(Theme.Gap, _fold, _buttons)
             .Wide(Width)
             .At(corner, 0, Theme.TopBarHeight + Theme.Padding)
@@ -23,7 +35,11 @@ public sealed class SideGroup
         _group = owner.Add(new EntryGroup { Holder = _buttons, ShowGroupDot = any => _fold.Dot.Active = any });
     }
 
-    public bool IsOpen => _buttons.Active;
+    /// <summary>Whether the fold-out menu shows the buttons that do not fit down the edge.</summary>
+    public bool IsOpen => _buttons.ShowsMore;
+
+    /// <summary>Whether an entry's button is in sight now, down the edge or in the open fold-out.</summary>
+    public bool Shows(string entry) => _buttons.Find(entry) is { IsShown: true };
 
     internal Widget View { get; }
 
@@ -34,58 +50,109 @@ public sealed class SideGroup
         var button = _group.Add(entry, lightsGroup);
         if (mainStagesOnly)
             _mainStagesOnly.Add(button);
-        _fold.Active = true;
         return button;
     }
 
     public void Toggle()
     {
-        _buttons.Active = !IsOpen;
-        _fold.Icon.Key = IsOpen ? "ui_chevron_up" : "ui_chevron_down";
+        _buttons.ShowsMore = !IsOpen;
+        _fold.Label.SetKey(IsOpen ? "hud_less" : "hud_more");
     }
 
     internal void ShowFor(bool mainStage) => _mainStagesOnly.ForEach(button => button.Active = mainStage);
 }
 
 /// <summary>
-/// The buttons of a side group: down the screen's edge, and once that column is full, in further columns further in,
-/// which start below the stage header and its damage line and end above the quest panel.
+/// The buttons of a side group: the open ones first, as many as fit down the screen's edge; the rest, in further
+/// columns further in, only while the fold-out is open, over a panel that starts below the stage header and its
+/// damage line and ends above the quest panel.
 /// </summary>
-sealed class SideButtons(int inward) : Widget
+sealed class SideButtons(int inward) : Widget, IFolding
 {
     const int EdgeRows = 7;
     const int InnerRows = 5;
     const float InnerDrop = 195;
+    const float PanelPadding = 6;
+
+    readonly List<Widget> _order = [];
+    SKRect _panel = SKRect.Empty;
+    int _hidden = -1;
+
+    /// <summary>Told how many buttons wait in the fold-out, whenever that changes.</summary>
+    public Action<int>? Overflowed { get; set; }
+
+    /// <summary>The button that opens the fold-out.</summary>
+    public Widget? Opener { get; set; }
+
+    public bool ShowsMore
+    {
+        get;
+        set
+        {
+            field = value;
+            InvalidateLayout();
+        }
+    }
 
     protected override Vector2 MeasureContent(float maxWidth)
     {
-        var shown = Shown(maxWidth);
-        float height = shown.Take(EdgeRows).Sum(size => size.Y + Theme.SmallGap) - Theme.SmallGap;
-        return new(maxWidth, Math.Max(0, height));
+        float height = Ordered().Take(EdgeRows).Sum(child => child.Measure(maxWidth).Y + Theme.SmallGap);
+        return new(maxWidth, Math.Max(0, height - Theme.SmallGap));
     }
 
     protected override void ArrangeContent(SKRect room)
     {
         var (y, row, column) = (room.Top, 0, 0);
-        for (int i = 0; i < Children.Count; i++)
+        _panel = SKRect.Empty;
+        var ordered = Ordered();
+        foreach (var child in ordered)
         {
-            if (InFlow(i) is not { } child)
-                continue;
             if (row == (column == 0 ? EdgeRows : InnerRows))
                 (y, row, column) = (room.Top + InnerDrop, 0, column + 1);
             float height = child.Measure(room.Width).Y;
             float left = room.Left + inward * column * room.Width;
-            child.Place(SKRect.Create(left, y, room.Width, height));
+            var place = SKRect.Create(left, y, room.Width, height);
+            child.Place(place);
+            child.Visible = column == 0 || ShowsMore;
+            if (column > 0)
+                _panel = _panel.IsEmpty ? place : SKRect.Union(_panel, place);
             (y, row) = (y + height + Theme.SmallGap, row + 1);
         }
+
+        int hidden = Math.Max(0, ordered.Count - EdgeRows);
+        if (hidden != _hidden)
+            Overflowed?.Invoke(_hidden = hidden);
     }
 
-    List<Vector2> Shown(float maxWidth)
+    public Widget? OpenerOf(Widget descendant)
     {
-        List<Vector2> sizes = [];
+        UpdateLayout();
+        for (Node? node = descendant; node is not null && node != this; node = node.Parent)
+            if (node.Parent == this)
+                return node is Widget { Active: true, Visible: false } ? Opener : null;
+        return null;
+    }
+
+    protected override void Paint(Painter painter)
+    {
+        base.Paint(painter);
+        if (!ShowsMore || _panel.IsEmpty)
+            return;
+        var panel = _panel.Grown(PanelPadding);
+        painter.Plate(panel, Theme.CardRadius, Theme.Well.WithAlpha(0.86f));
+        painter.Rim(panel, Theme.CardRadius, Theme.Line, 2);
+    }
+
+    /// <summary>Open entries before locked ones, each kind in its order, as an opened content moves to the front.</summary>
+    List<Widget> Ordered()
+    {
+        _order.Clear();
         for (int i = 0; i < Children.Count; i++)
-            if (InFlow(i) is { } child)
-                sizes.Add(child.Measure(maxWidth));
-        return sizes;
+            if (InFlow(i) is { } child && child is not HudButton { IsLocked: true })
+                _order.Add(child);
+        for (int i = 0; i < Children.Count; i++)
+            if (InFlow(i) is HudButton { IsLocked: true } locked)
+                _order.Add(locked);
+        return _order;
     }
 }

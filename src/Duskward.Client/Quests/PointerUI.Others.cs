@@ -23,8 +23,6 @@ public sealed partial class PointerUI
 
     static readonly string[] PatrolSlots = ["clicker/slot1", "clicker/slot2", "clicker/slot3"];
 
-    static MainCenterUI Groups => MainCenterUI.Instance;
-
     void UpdateOtherTarget()
     {
         switch (currentType)
@@ -70,7 +68,7 @@ public sealed partial class PointerUI
                 Aim(Shown("rebirth/main/go"), -20, 25, Left);
                 break;
             case mission_rebirth:
-                AimInGroup(Groups.Right, "right", MainPage.Rebirth, 25, Left);
+                AimInGroup("right", MainPage.Rebirth, 25, Left);
                 break;
             case mission_nickname:
                 AimAtRename();
@@ -78,7 +76,7 @@ public sealed partial class PointerUI
             case mission_breakthrough when IsOpen(MainPage.Breakthrough):
                 Aim(Shown("breakthrough/go"), -20, 0, Left);
                 break;
-            case mission_breakthrough when Groups.Right.IsOpen:
+            case mission_breakthrough when ShowsMain(MainPage.Breakthrough):
                 AimAtMain(MainPage.Breakthrough, -40, 0, Left);
                 break;
             case mission_breakthrough:
@@ -95,7 +93,7 @@ public sealed partial class PointerUI
                 Aim(Shown("buff/rows/1/start"), -20, 25, Left);
                 break;
             case mission_Ads_Buff:
-                AimInGroup(Groups.Left, "left", MainPage.Buff, 25, Left);
+                AimInGroup("left", MainPage.Buff, 25, Left);
                 break;
             case mission_Ads_Shop:
                 AimInShop(StoreTabType.Ads, -20, 25, Left);
@@ -107,13 +105,13 @@ public sealed partial class PointerUI
                 Aim(FirstClaimable("sevenday/list"), -30, 20, Right);
                 break;
             case mission_GuideMission_Reward:
-                AimInGroup(Groups.Left, "left", MainPage.Guide, 25, Left);
+                AimInGroup("left", MainPage.Guide, 25, Left);
                 break;
             case mission_Dailymission_Reward when IsOpen(MainPage.Mission):
                 Aim(FirstClaimable("mission/list"), 30, -20, Right);
                 break;
             case mission_Dailymission_Reward:
-                AimInGroup(Groups.Left, "left", MainPage.Mission, 25, Left);
+                AimInGroup("left", MainPage.Mission, 25, Left);
                 break;
             case mission_Attendance_Reward:
                 AimAtAttendance();
@@ -121,7 +119,7 @@ public sealed partial class PointerUI
             case mission_Gacha_Relic when IsOpen(MainPage.RelicStore):
                 Aim(Shown("relicstore/x1"), -20, 25, Right);
                 break;
-            case mission_Gacha_Relic when Groups.Right.IsOpen:
+            case mission_Gacha_Relic when ShowsMain(MainPage.RelicStore):
                 AimAtMain(MainPage.RelicStore, -30, 15, Right);
                 break;
             case mission_Gacha_Relic:
@@ -139,7 +137,7 @@ public sealed partial class PointerUI
                 );
                 break;
             case mission_codex:
-                AimInGroup(Groups.Right, "right", MainPage.Encyclopedia, 25, Left);
+                AimInGroup("right", MainPage.Encyclopedia, 25, Left);
                 break;
             case mission_position_set when IsShownNow("station-confirm/confirm"):
                 Aim(Shown("station-confirm/confirm"), -20, 25, Left);
@@ -151,7 +149,7 @@ public sealed partial class PointerUI
                 Aim(Shown("stations/panel/drone"), -20, 25, Left);
                 break;
             case mission_position_set:
-                AimInGroup(Groups.Right, "right", MainPage.Position, 25, Left);
+                AimInGroup("right", MainPage.Position, 25, Left);
                 break;
             case mission_tab_mob_kill:
                 AimInClicker("clicker/mob", -20);
@@ -216,7 +214,7 @@ public sealed partial class PointerUI
         var (skills, enter, panelEnter) = DungeonPaths[name];
         if (!IsOpen(MainPage.Dungeon))
         {
-            AimInGroup(Groups.Right, "right", MainPage.Dungeon, 25, Right);
+            AimInGroup("right", MainPage.Dungeon, 25, Right);
             return;
         }
         bool popup = IsShownNow("dungeon-skills/slots");

@@ -250,14 +250,16 @@ public sealed partial class PointerUI
         PointDirectionY upDown = PointDirectionY.Up
     ) => Aim(MainButtons.TryGetValue(page, out var path) ? Shown(path) : null, x, y, side, upDown);
 
-    /// <summary>A button of a side group, or the group's fold button while it is folded.</summary>
-    void AimInGroup(SideGroup group, string side, MainPage page, float y, PointDirectionX hand)
+    /// <summary>A button of a side group, or the group's fold button while it is folded away.</summary>
+    void AimInGroup(string side, MainPage page, float y, PointDirectionX hand)
     {
-        if (group.IsOpen)
+        if (ShowsMain(page))
             AimAtMain(page, -40, y, hand);
         else
             Aim(Shown(JoinedPath(side, "fold")), -40, y, hand);
     }
+
+    bool ShowsMain(MainPage page) => MainButtons.TryGetValue(page, out var path) && Shown(path) is not null;
 
     void Aim(Widget? target, float x, float y, PointDirectionX side, PointDirectionY upDown = PointDirectionY.Up) =>
         SetTarget(target, side, upDown, x, y);
