@@ -22,6 +22,7 @@ sealed class CircuitBoardView : Column
     readonly Label _circuitName = Kit.Value(Styles.Heading).Named("name");
     readonly Label _circuitStat = Kit.Value().Named("stat");
     readonly Row _cards = Kit.Row().Named("cards");
+    readonly Label _cardsNote = Kit.Note().Centered().Wrapped().Named("cards-note");
     readonly List<PlateButton> _cardButtons = [];
     readonly Column _deck;
     CircuitRow? _shown;
@@ -36,7 +37,7 @@ sealed class CircuitBoardView : Column
         int mostCards = GameState.Get<GameTables>().Circuits.Max(row => (int?)row.deckcount) ?? 0;
         for (int k = 0; k < mostCards; k++)
             _cardButtons.Add(_cards.AddChild(Kit.Button(null, null).Named($"{k + 1}").Grow()));
-        _deck = Kit.Card(_circuitName, _circuitStat, _cards).Named("deck");
+        _deck = Kit.Card(_circuitName, _circuitStat, _cardsNote, _cards).Named("deck");
         this.With(
             Kit.Row(
                 _previous = Kit.IconButton("ui_arrow_right", () => Move(-1)).Named("previous"),
@@ -138,8 +139,12 @@ sealed class CircuitBoardView : Column
         _circuitStat.Text = EffectText(circuit.stat_id, circuit.stat_value);
         bool open = circuit.circuitgroup_id == Static_Circuit.GetCircuitGroup();
         _cards.Active = open;
+        _cardsNote.Active = open && !IsConnected(circuit);
         if (!open)
             return;
+        bool canPay = Static_Circuit.GetTicket() >= circuit.deckopen;
+        string price = $"{circuit.deckopen:N0}";
+        _cardsNote.SetKey("circuit_cards_note", canPay ? price : Markup.Colored(price, Theme.Lack));
         for (int k = 0; k < _cardButtons.Count; k++)
         {
             int deckIndex = k;
@@ -160,7 +165,8 @@ sealed class CircuitBoardView : Column
             );
             // Once a circuit is connected, its closed cards have nothing left to give.
             card.IsAvailable =
-                status == CircuitCardStatus.Success || status == CircuitCardStatus.NotOpened && !IsConnected(circuit);
+                status == CircuitCardStatus.Success
+                || status == CircuitCardStatus.NotOpened && !IsConnected(circuit) && canPay;
         }
     }
 
@@ -173,6 +179,7 @@ sealed class CircuitBoardView : Column
             ToastManager.ShowKey("circuit_toast_already");
             return;
         }
+
         ToastManager.Show(
             StringManager.GetLocalizedStringFormat("circuit_open_confirm", circuit.deckopen),
             ToastMessageType.Select,

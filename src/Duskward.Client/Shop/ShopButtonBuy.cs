@@ -54,6 +54,7 @@ public sealed class ShopButtonBuy : Widget
             case nameof(StoreCostType.free) or nameof(StoreCostType.dia) or nameof(StoreCostType.mileage):
                 _button.CurrencyIcon = $"{Define.ICO_PREFIX}{costType}";
                 _button.Price.Text = Price.ToString("N0", CultureInfo.InvariantCulture);
+                _button.IsAvailable &= CanPay(EnumNames.Parse(costType, StoreCostType.None), Price);
                 break;
             default:
                 Active = false;
@@ -78,6 +79,16 @@ public sealed class ShopButtonBuy : Widget
             ShopUI.Instance.SendBuy(productID, index);
         ShopUI.Instance.CloseConfirmDisplay();
     }
+
+    /// <summary>Whether the purse holds a price, for the button's look; free coins are still the server's to check.</summary>
+    public static bool CanPay(StoreCostType type, BigInteger price) =>
+        type switch
+        {
+            StoreCostType.dia => Player.GetDia() >= price,
+            StoreCostType.free => Player.GetFreecoin() >= price,
+            StoreCostType.mileage => Player.GetMileage() >= price,
+            _ => true,
+        };
 
     bool IsSoldOut => Static_Store.GetExistInfo(ProductID) && Static_Store.GetSoldOut(ProductID) == ProductRow.SoldOut;
 

@@ -19,6 +19,7 @@ public sealed class ShopUI() : Page<ShopUI>(MainPage.Shop, "shop")
     readonly TabBar _tabs = Kit.Tabs();
     readonly TabBar[] _subTabs = [Kit.Tabs().Named("sub1"), Kit.Tabs().Named("sub2")];
     readonly AmountPill _free = Kit.Amount("ico_free").Named("free");
+    (BigInteger Free, BigInteger Mileage, BigInteger Diamonds) _shownBalances;
     readonly AmountPill _mileage = Kit.Amount("ico_mileage").Named("mileage");
     readonly AmountPill _dia = Kit.Amount("ico_dia").Named("dia");
     readonly List<ShopEntry> _rows = [];
@@ -348,9 +349,18 @@ public sealed class ShopUI() : Page<ShopUI>(MainPage.Shop, "shop")
 
     void UpdateCurrency()
     {
-        _free.Set(Player.GetFreecoin());
-        _mileage.Set(Player.GetMileage());
-        _dia.Set(Player.GetDia());
+        (BigInteger Free, BigInteger Mileage, BigInteger Diamonds) balances = (
+            Player.GetFreecoin(),
+            Player.GetMileage(),
+            Player.GetDia()
+        );
+        _free.Set(balances.Free);
+        _mileage.Set(balances.Mileage);
+        _dia.Set(balances.Diamonds);
+        // The prices turn off or back on as the purse changes, and only then.
+        if (balances != _shownBalances && IsOpen)
+            _scroll.Rebind();
+        _shownBalances = balances;
     }
 
     void UpdateRedDots()

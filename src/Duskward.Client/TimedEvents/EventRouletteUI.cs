@@ -125,6 +125,7 @@ public sealed class EventRouletteUI : EventPopup
         int cost = Static_Event.GetTicketCostWithEventID(EventID);
         _once.Label.Text = TicketText(held, cost);
         _ten.Label.Text = TicketText(held, 10 * cost);
+        (_once.IsAvailable, _ten.IsAvailable) = (held >= cost, held >= 10 * cost);
         _once.Dot.Active = Static_Event.IsRouletteSquare_Ticket_Once(EventType.ROULETTE_SQUARE);
         _ten.Dot.Active = Static_Event.IsRouletteSquare_Ticket_Ten(EventType.ROULETTE_SQUARE);
     }
@@ -133,7 +134,7 @@ public sealed class EventRouletteUI : EventPopup
     {
         string have = held.ToString("N0", CultureInfo.InvariantCulture);
         string need = cost.ToString("N0", CultureInfo.InvariantCulture);
-        return held < cost ? $"<color=red>{have}</color>/{need}" : $"{have}/{need}";
+        return held < cost ? $"{Markup.Colored(have, Theme.Lack)}/{need}" : $"{have}/{need}";
     }
 
     void SetButtons(bool on)

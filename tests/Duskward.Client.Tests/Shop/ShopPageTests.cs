@@ -111,6 +111,27 @@ public class ShopPageTests
     }
 
     [Fact]
+    public void APriceThePurseCannotPayIsSwitchedOffUntilItCan()
+    {
+        using var game = OnShop(dia: 400, freeCoins: 10);
+        game.Click("shop/tabs/1");
+        Assert.Equal((false, false), Looks("stone_crate")); // Off, its price in the lacking colour.
+
+        Player.AddDia(100_000);
+        Client.Core.Events.Raise(Rules.Define.CustomEventType.RefreshPlayerCurrency);
+        game.Run(0.2);
+        Assert.Equal((true, true), Looks("stone_crate"));
+
+        (bool Available, bool PlainPrice) Looks(string product)
+        {
+            var slot = ShopUI.Instance.ViewProduct(product);
+            game.Run(0.2);
+            var button = (PriceButton)(slot ?? ShopUI.Instance.ViewProduct(product))!.FirstButton.Button;
+            return (button.IsAvailable, button.Price.Color != Theme.Lack);
+        }
+    }
+
+    [Fact]
     public void AdRemovalOpensTheDamageMeterAndEndsTheOffer()
     {
         using var game = OnShop(dia: 21_000);

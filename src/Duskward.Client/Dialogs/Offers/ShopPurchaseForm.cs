@@ -28,7 +28,8 @@ sealed class ShopPurchaseForm : DialogForm
         _contents.Show(Static_Store.GetPackageList(product.Package).Select(CommonItemData.Of));
         string currency = $"{Define.ICO_PREFIX}{costType}";
         _buy.CurrencyIcon = Sprite.Exists(currency) ? currency : "tab_shop";
-        _buy.SetPrice(product.Cost(product.CostIndex(costType)).Value, affordable: true);
+        int price = product.Cost(product.CostIndex(costType)).Value;
+        _buy.SetPrice(price, affordable: ShopButtonBuy.CanPay(costType, price));
         Open();
     }
 }
