@@ -207,6 +207,10 @@ public class DialogTests
 
         Assert.Equal("가나다라마바", Player.GetName());
         game.AssertSurvivesSignIn();
+
+        ToastManager.ViewPlayerInfo(Player.GetIDX()); // As others see it, from chat or the rankings.
+        game.RunUntil(() => game.IsShown("player-card/name"));
+        Assert.Equal("가나다라마바", game.TextOf("player-card/name"));
     }
 
     /// <summary>A signed-in game whose battle stands still, so that it raises no toasts of its own.</summary>

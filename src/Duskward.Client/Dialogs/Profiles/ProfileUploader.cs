@@ -18,6 +18,13 @@ public sealed class ProfileUploader : SceneSingleton<ProfileUploader>
         set => (field, ForceSave) = (value, true);
     }
 
+    /// <summary>Uploads at once, as after a change that the combat power does not show.</summary>
+    public void SaveNow()
+    {
+        ForceSave = true;
+        SaveMyInfo();
+    }
+
     public void SaveMyInfo()
     {
         var power = Calculator.GetTotalCP();

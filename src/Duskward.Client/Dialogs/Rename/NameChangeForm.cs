@@ -103,6 +103,7 @@ sealed class NameChangeForm : DialogForm
         else
             Player.AddDia(-Price);
         Player.SetName(name);
+        ProfileUploader.Existing?.SaveNow(); // Others open the profile from chat and the rankings.
         _field.Text = "";
         ToastManager.ShowKey("Nickname_Change03");
         Events.Raise(GameEvent.RefreshPlayerCurrency, GameEvent.GuideQuestRefresh);
