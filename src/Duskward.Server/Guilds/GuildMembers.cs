@@ -35,14 +35,15 @@ static class GuildMembers
     }
 
     /// <summary>
-    /// The grade of another member of the master's guild, named by the request. The master cannot name itself, and a
-    /// member of another guild is unknown here.
+    /// The master's guild, when the request names another member of it. The master cannot name itself, and a member
+    /// of another guild is unknown here.
     /// </summary>
-    public static int GradeOf(Database database, long guild, long member, Account master)
+    public static long MastersMember(Database database, Account master, long member)
     {
+        long guild = Mastered(database, master);
         Refusal.Unless(member != master.Id, ErrorCode.NotPermitted);
-        return GuildBook.MembershipOf(database, member) is var (theirs, grade) && theirs == guild
-            ? grade
+        return GuildBook.MembershipOf(database, member) is var (theirs, _) && theirs == guild
+            ? guild
             : throw Refusal.UnknownId();
     }
 

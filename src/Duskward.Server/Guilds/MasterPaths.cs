@@ -67,13 +67,10 @@ static class MasterPaths
     [GamePath("guild/member/grade")]
     static GuildMine Grade(Request request, Account account, GuildGradeAsk body)
     {
+        Refusal.Unless(body.Grade is GuildRules.MemberGrade or GuildRules.ViceGrade, ErrorCode.BadRequest);
         var database = request.Accounts.Database;
-        long guild = GuildMembers.Mastered(database, account);
-        long member = body.Idx;
-        int grade = body.Grade;
-        Refusal.Unless(grade is GuildRules.MemberGrade or GuildRules.ViceGrade, ErrorCode.BadRequest);
-        GuildMembers.GradeOf(database, guild, member, account);
-        database.Run("UPDATE guild_members SET grade = ?2 WHERE account = ?1", member, grade);
+        GuildMembers.MastersMember(database, account, body.Idx);
+        database.Run("UPDATE guild_members SET grade = ?2 WHERE account = ?1", body.Idx, body.Grade);
         return GuildMembers.Changed(request, account);
     }
 
@@ -83,9 +80,8 @@ static class MasterPaths
     static GuildMine HandOver(Request request, Account account, GuildMemberAsk body)
     {
         var database = request.Accounts.Database;
-        long guild = GuildMembers.Mastered(database, account);
         long member = body.Idx;
-        GuildMembers.GradeOf(database, guild, member, account);
+        long guild = GuildMembers.MastersMember(database, account, member);
         database.Run("UPDATE guild_members SET grade = ?2 WHERE account = ?1", account.Id, GuildRules.MemberGrade);
         database.Run("UPDATE guild_members SET grade = ?2 WHERE account = ?1", member, GuildRules.MasterGrade);
         database.Run("UPDATE guilds SET master = ?2 WHERE id = ?1", guild, member);
@@ -97,10 +93,8 @@ static class MasterPaths
     static GuildMine Expel(Request request, Account account, GuildMemberAsk body)
     {
         var database = request.Accounts.Database;
-        long guild = GuildMembers.Mastered(database, account);
-        long member = body.Idx;
-        GuildMembers.GradeOf(database, guild, member, account);
-        database.Run("DELETE FROM guild_members WHERE account = ?1", member);
+        GuildMembers.MastersMember(database, account, body.Idx);
+        database.Run("DELETE FROM guild_members WHERE account = ?1", body.Idx);
         return GuildMembers.Changed(request, account);
     }
 
