@@ -26,6 +26,7 @@ public sealed class GuildUI() : Page<GuildUI>(MainPage.Guild, "guild")
     readonly Label _nameCount = Kit.Value(Styles.MutedCaption).Named("namecount");
     readonly Label _introCount = Kit.Value(Styles.MutedCaption).Named("introcount");
     readonly Label _checkResult = Kit.Value(Styles.Caption).Named("checked");
+    readonly Label _noGuilds = Kit.Note("guild_list_empty").Centered().Named("empty");
     readonly List<InfoParam> _rows = [];
     ListView<InfoParam, GuildJoinSlot> _list = null!;
     Widget _noGuild = null!;
@@ -56,8 +57,8 @@ public sealed class GuildUI() : Page<GuildUI>(MainPage.Guild, "guild")
         _instantOnly = Kit.Checkbox("guild_instant_only", _ => Refresh()).Named("instant");
         var joinPanel = Kit.Column(
                 Kit.Row(_search.Grow(), Kit.Button("guild_search", Search).Small().Named("find")),
-                Kit.Row(_instantOnly.Grow(), Kit.Button("guild_recommend", () => Refresh()).Small().Named("recommend")),
-                _list
+                Kit.Row(_instantOnly.Grow(), Kit.Button("guild_recommend", Recommend).Small().Named("recommend")),
+                Kit.Stack(_list, _noGuilds).Grow()
             )
             .Grow();
         _joinType = Kit.Tabs().Tab("guild_instant").Tab("guild_approval").Named("jointype");
@@ -174,7 +175,11 @@ public sealed class GuildUI() : Page<GuildUI>(MainPage.Guild, "guild")
             _rows.RemoveRange(Shown, _rows.Count - Shown);
         _list.SetItems(_rows);
         _list.ScrollToItem(0);
+        _noGuilds.Active = _rows.Count == 0;
     }
+
+    /// <summary>Asks the server for its guilds again, since others found and fill them meanwhile, and draws anew.</summary>
+    void Recommend() => GetMyGuild(_ => ShowState());
 
     void Search()
     {
@@ -189,6 +194,7 @@ public sealed class GuildUI() : Page<GuildUI>(MainPage.Guild, "guild")
             _rows.Add(found);
             _list.SetItems(_rows);
             _list.ScrollToItem(0);
+            _noGuilds.Active = false;
         }
     }
 

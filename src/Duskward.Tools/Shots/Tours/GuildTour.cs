@@ -39,7 +39,7 @@ public sealed class GuildTour : ITour
         game.Drain();
         game.Click("guild/close");
 
-        using var member = new GameThread(() => HeadlessGame.SignedIn(Beside(game, seed: 7)));
+        using var member = new GameThread(() => photographer.SignedIn(Beside(game, seed: 7)));
         using var late = new GameThread(() => HeadlessGame.SignedIn(Beside(game, seed: 8)));
         member.Do(Apply);
         late.Do(Apply);
