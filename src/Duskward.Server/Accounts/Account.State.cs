@@ -31,7 +31,10 @@ public sealed partial class Account
     public Wallet Wallet => Sections.Get<Wallet>("wallet");
     public Calendar Calendar => Sections.Get<Calendar>("calendar");
     public Hero Hero => Sections.Get<Hero>("hero");
-    public StageProgress Stages => Sections.Get<StageProgress>("stages");
+    public StageProgress Stages => Sections.Get<StageProgress>(StagesSection);
+
+    /// <summary>Also kept in the row, for the stage ranking.</summary>
+    internal const string StagesSection = "stages";
     public DungeonProgress Dungeons => Sections.Get<DungeonProgress>("dungeons");
     public Inventory Inventory => Sections.Get<Inventory>("inventory");
     public SkillBook Skills => Sections.Get<SkillBook>("skills");

@@ -1,3 +1,4 @@
+using Duskward.Server.Stages;
 using Duskward.Server.Storage;
 
 namespace Duskward.Server.Accounts;
@@ -24,5 +25,6 @@ public sealed partial class Account
 
     internal AccountRow StoredRow { get; }
 
-    internal AccountRow Row => new(Id, Name, LastSeen);
+    internal AccountRow Row =>
+        new(Id, Name, LastSeen, Sections.Opened<StageProgress>(StagesSection)?.Best ?? StoredRow.BestStage);
 }

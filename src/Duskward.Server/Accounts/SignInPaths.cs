@@ -21,7 +21,8 @@ static class SignInPaths
         Account? account = request.Accounts.FindByLogin(login);
         if (account is null)
         {
-            account = request.Accounts.Create(GuestName(request), request.Now, made => Furnish(request, made));
+            Refusal.Unless(request.SignUps.TryTake(request.From, request.Now), ErrorCode.TooSoon);
+            account = request.Accounts.Create(request.Now, made => Furnish(request, made));
             request.Accounts.AddLogin(account, login);
         }
         if (!login.StartsWith(Guest + ":", StringComparison.Ordinal) && !account.Social.Linked)
@@ -50,14 +51,6 @@ static class SignInPaths
         string provider = request.Body["socialProvider"].Text();
         Refusal.Unless(providers.Contains(provider), ErrorCode.BadRequest);
         return $"{provider}:{request.Body["socialId"].Text(minLength: 1)}";
-    }
-
-    static string GuestName(Request request)
-    {
-        string name;
-        do name = $"{Nickname.GuestMark}{request.Random.Next(100_000, 1_000_000)}";
-        while (request.Accounts.IsNameTaken(name));
-        return name;
     }
 
     static void Furnish(Request request, Account account)

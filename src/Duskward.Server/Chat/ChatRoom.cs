@@ -18,6 +18,9 @@ sealed class ChatRoom(SaveFile save, AccountStore accounts, GameTables tables, b
     /// <summary>The most lines that one poll brings; older ones a newcomer never sees.</summary>
     const int PollLimit = 50;
 
+    /// <summary>The most that one poll's answer holds, whatever its lines; older lines beyond it are left out.</summary>
+    public const int PollBytes = 64 * 1024;
+
     /// <summary>The lines that a room keeps.</summary>
     const int Backlog = 200;
 
@@ -51,7 +54,9 @@ sealed class ChatRoom(SaveFile save, AccountStore accounts, GameTables tables, b
             after,
             PollLimit
         );
-        return Reply.Json(System.Text.Encoding.UTF8.GetBytes($"[{string.Join(',', lines)}]"));
+        int bytes = 2;
+        var fitting = lines.TakeWhile(line => (bytes += System.Text.Encoding.UTF8.GetByteCount(line) + 1) <= PollBytes);
+        return Reply.Json(System.Text.Encoding.UTF8.GetBytes($"[{string.Join(',', fitting)}]"));
     }
 
     Reply Send(FormCall call)

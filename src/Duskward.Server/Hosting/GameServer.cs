@@ -13,6 +13,21 @@ public sealed class GameServer : IDisposable
 {
     static readonly TimeSpan StopGrace = TimeSpan.FromSeconds(2);
 
+    /// <summary>
+    /// Connections open at once, kept well inside the process's allowance of descriptors so that the save, its logs
+    /// and the sockets being turned away always find one.
+    /// </summary>
+    const int MostConnections = 4096;
+
+    /// <summary>Enough for a household behind one address, or a crowd of test players on this machine.</summary>
+    const int MostConnectionsPerAddress = 512;
+
+    /// <summary>A connection that has sent nothing for this long is closed; the game's client opens another.</summary>
+    static readonly TimeSpan IdleLimit = TimeSpan.FromSeconds(30);
+
+    /// <summary>The time in which a caller must have sent a request's headers.</summary>
+    static readonly TimeSpan HeadersLimit = TimeSpan.FromSeconds(15);
+
     readonly SaveFile _save;
     readonly RequestRunner _runner;
     readonly KestrelServer _listener;
@@ -70,6 +85,10 @@ public sealed class GameServer : IDisposable
     {
         var options = new KestrelServerOptions { AddServerHeader = false };
         options.Limits.MaxRequestBodySize = null; // Site bounds bodies itself, so that it can answer with a refusal.
+        options.Limits.MaxConcurrentConnections = Descriptors.Bound(MostConnections);
+        options.Limits.KeepAliveTimeout = IdleLimit;
+        options.Limits.RequestHeadersTimeout = HeadersLimit;
+        var gate = new ConnectionGate(MostConnectionsPerAddress);
         var silence = NullLoggerFactory.Instance;
         var sockets = new SocketTransportFactory(Options.Create(new SocketTransportOptions()), silence);
         var server = new KestrelServer(Options.Create(options), sockets, silence);
@@ -77,10 +96,10 @@ public sealed class GameServer : IDisposable
         if (given.Certificate is { } file)
         {
             var certificate = X509CertificateLoader.LoadPkcs12FromFile(file.Path, file.Password);
-            options.Listen(given.Listen, given.Port, listen => listen.Use(Tls.Serving(certificate)));
+            options.Listen(given.Listen, given.Port, listen => listen.Use(gate.Guarding).Use(Tls.Serving(certificate)));
         }
         else
-            options.Listen(given.Listen, given.Port);
+            options.Listen(given.Listen, given.Port, listen => listen.Use(gate.Guarding));
         return server;
     }
 

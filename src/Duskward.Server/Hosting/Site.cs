@@ -16,7 +16,7 @@ sealed class Site(RequestRunner runner, SaveFile save, TableCatalog catalog, Pag
 {
     const int MaxBodyBytes = 128 * 1024;
 
-    readonly ProfileForms _forms = new(save, runner.Accounts, options.IsShared);
+    readonly ProfileForms _forms = new(save, runner.Accounts, catalog.Tables, options.IsShared);
     readonly ChatRoom _chat = new(save, runner.Accounts, catalog.Tables, options.IsShared);
     readonly ScoreBoard _scores = new(save, runner.Accounts, options.IsShared);
 
@@ -31,7 +31,7 @@ sealed class Site(RequestRunner runner, SaveFile save, TableCatalog catalog, Pag
     {
         string path = context.Request.Path.Value is ['/', .. var rest] ? rest : "";
         Reply reply = HttpMethods.IsPost(context.Request.Method)
-            ? Post(path, context.Request.Headers, await ReadBody(context.Request.BodyReader))
+            ? Post(path, context.Request.Headers, context.Connection, await ReadBody(context.Request.BodyReader))
             : Get(path, context.Request, context.Connection);
 
         context.Response.StatusCode = reply.Status;
@@ -50,13 +50,17 @@ sealed class Site(RequestRunner runner, SaveFile save, TableCatalog catalog, Pag
             _ => Reply.NotFound,
         };
 
-    Reply Post(string path, IHeaderDictionary headers, byte[]? body) =>
+    Reply Post(string path, IHeaderDictionary headers, ConnectionInfo connection, byte[]? body) =>
         path.Split('/') switch
         {
             ["forms", "chat", var action] => Form(body, headers, call => _chat.Answer(action, call)),
             ["forms", "ranking", var action] => Form(body, headers, call => _scores.Answer(action, call)),
             ["forms", ..] => _forms.Answer(path, body, headers["auth"]),
-            _ => Reply.Json(runner.Answer(new Call(path, headers["auth"], headers["seq"], body))),
+            _ => Reply.Json(
+                runner.Answer(
+                    new Call(path, headers["auth"], headers["seq"], body) { From = connection.RemoteIpAddress }
+                )
+            ),
         };
 
     Reply Form(byte[]? body, IHeaderDictionary headers, Func<FormCall, Reply> answer) =>

@@ -1,3 +1,4 @@
+using System.Text.Json;
 using Duskward.Rules.Items;
 
 namespace Duskward.Server.Profiles;
@@ -11,6 +12,40 @@ static class Costumes
             ItemOf(tables, shown.Armor, InventoryItemType.CArmor),
             ItemOf(tables, shown.Weapon, InventoryItemType.CWeapon)
         );
+
+    /// <summary>
+    /// Whether a posted appearance is an object that names, for armor and weapon, only costumes that exist; an
+    /// appearance is copied into every chat line and ranking row, so nothing else is kept.
+    /// </summary>
+    public static bool IsKnownLook(GameTables tables, string text)
+    {
+        try
+        {
+            using var look = JsonDocument.Parse(text);
+            return look.RootElement.ValueKind == JsonValueKind.Object
+                && look.RootElement.EnumerateObject()
+                    .All(member =>
+                        member.Value.ValueKind == JsonValueKind.String
+                        && member.Name switch
+                        {
+                            "armor" => IsWorn(tables, member.Value.GetString()!, InventoryItemType.CArmor),
+                            "weapon" => IsWorn(tables, member.Value.GetString()!, InventoryItemType.CWeapon),
+                            _ => false,
+                        }
+                    );
+        }
+        catch (JsonException)
+        {
+            return false;
+        }
+    }
+
+    /// <summary>The resource as it stands if a costume of the part wears it, else the plain body's empty name.</summary>
+    public static string Known(GameTables tables, string resource, InventoryItemType part) =>
+        IsWorn(tables, resource, part) ? resource : "";
+
+    static bool IsWorn(GameTables tables, string resource, InventoryItemType part) =>
+        resource.Length == 0 || ItemOf(tables, resource, part).Length > 0;
 
     static string ItemOf(GameTables tables, string resource, InventoryItemType part) =>
         resource.Length == 0

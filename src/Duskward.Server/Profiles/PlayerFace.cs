@@ -32,8 +32,8 @@ sealed record PlayerFace(
             account.Name,
             account.Hero.Level,
             GuildNames.Of(database, account.Id),
-            armor,
-            weapon,
+            Costumes.Known(tables, armor, Rules.Items.InventoryItemType.CArmor),
+            Costumes.Known(tables, weapon, Rules.Items.InventoryItemType.CWeapon),
             adsRemoved,
             StageRanking.RankOf(database, account.Id)
         );

@@ -8,11 +8,14 @@ namespace Duskward.Server.Profiles;
 
 /// <summary>The form services that keep a player's profile and appearance, each as the text that the client posted.</summary>
 /// <param name="signedReads">Whether a read must come from a signed-in player, as on a shared server.</param>
-sealed class ProfileForms(SaveFile save, AccountStore accounts, bool signedReads)
+sealed class ProfileForms(SaveFile save, AccountStore accounts, GameTables tables, bool signedReads)
 {
     public const string Prefix = "forms/";
 
     const int MaxTextLength = 32 * 1024;
+
+    /// <summary>Two costume names; what is longer is not an appearance.</summary>
+    const int MaxLookLength = 256;
 
     public Reply Answer(string path, byte[]? body, string? token)
     {
@@ -35,6 +38,8 @@ sealed class ProfileForms(SaveFile save, AccountStore accounts, bool signedReads
     Reply Store(long player, string kind, string? text, string? token)
     {
         if (text is not { Length: > 0 and <= MaxTextLength } || !Exists(player))
+            return Reply.BadRequest;
+        if (kind == "appearance" && (text.Length > MaxLookLength || !Costumes.IsKnownLook(tables, text)))
             return Reply.BadRequest;
         if (token is not { Length: > 0 } || accounts.FindByToken(token)?.Id != player)
             return Reply.Refused(StatusCodes.Status403Forbidden);

@@ -8,6 +8,9 @@ sealed class Call(string path, string? token, string? seq, byte[]? body)
 {
     public string Path => path;
 
+    /// <summary>The address that the request came from; null when it is not known.</summary>
+    public System.Net.IPAddress? From { get; init; }
+
     public string Token => token ?? throw new Refusal(ErrorCode.NotSignedIn);
 
     public int Seq => int.TryParse(seq, out int number) && number >= 0 ? number : throw Refusal.BadRequest();

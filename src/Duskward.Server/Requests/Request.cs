@@ -19,6 +19,12 @@ sealed class Request
 
     public required Random Random { get; init; }
 
+    /// <summary>The address that the request came from; null when it is not known.</summary>
+    public System.Net.IPAddress? From { get; init; }
+
+    /// <summary>Bounds how many accounts one address may make.</summary>
+    public required SignUpGate SignUps { get; init; }
+
     /// <summary>For the few paths that look beyond one account.</summary>
     public required AccountStore Accounts { get; init; }
 

@@ -9,6 +9,7 @@ sealed class RequestRunner(SaveFile save, TableCatalog catalog, ServerOptions op
 {
     readonly AccountStore _accounts = new(save, catalog.Tables, options.OnNewAccount);
     readonly AnswerLog _answers = new(save);
+    readonly SignUpGate _signUps = new(enforced: options.IsShared);
     readonly Random _random = new(options.Seed ?? RandomNumberGenerator.GetInt32(int.MaxValue));
 
     /// <summary>For the form services, which take their sender from a token too. Inside a transaction only.</summary>
@@ -59,6 +60,8 @@ sealed class RequestRunner(SaveFile save, TableCatalog catalog, ServerOptions op
             Now = options.Clock.GetUtcNow().UtcDateTime,
             Random = _random,
             Accounts = _accounts,
+            From = call.From,
+            SignUps = _signUps,
         };
 
     byte[] AnswerOnce(Call call, Request request, Func<Request, Account, object> handler)

@@ -7,7 +7,13 @@ namespace Duskward.Server.Storage;
 /// <summary>Finds, makes and stores accounts. Tokens and login ids are credentials, so only their hashes are kept.</summary>
 sealed class AccountStore(SaveFile save, GameTables tables, Action<Account>? onNewAccount)
 {
-    const string Select = "SELECT id, name, last_seen FROM accounts";
+    const string Select = "SELECT id, name, last_seen, best_stage FROM accounts";
+
+    /// <summary>
+    /// Guest names are made from the account's id, so no two can meet. The offset keeps them clear of the six-digit
+    /// random names that older saves handed out.
+    /// </summary>
+    const long GuestNumberOffset = 1_000_000;
     const int TokenLength = 64;
 
     public Database Database => save.Database;
@@ -22,14 +28,20 @@ sealed class AccountStore(SaveFile save, GameTables tables, Action<Account>? onN
     public bool IsNameTaken(string name) =>
         Database.Value<long>("SELECT count(*) FROM accounts WHERE name = ?1", name) > 0;
 
-    public Account Create(string name, DateTime now, Action<Account> furnish)
+    /// <summary>Makes an account under a guest name of its own.</summary>
+    public Account Create(DateTime now, Action<Account> furnish)
     {
-        Account account = Database.Row(
-            Read,
-            "INSERT INTO accounts (name, last_seen) VALUES (?1, ?2) RETURNING id, name, last_seen",
-            name,
+        // The placeholder cannot be a player's name, which holds letters and digits only.
+        long id = Database.Value<long>(
+            "INSERT INTO accounts (name, last_seen) VALUES ('-' || hex(randomblob(8)), ?1) RETURNING id",
             now.Ticks
-        )!;
+        );
+        Database.Run(
+            "UPDATE accounts SET name = ?2 WHERE id = ?1",
+            id,
+            $"{Nickname.GuestMark}{id + GuestNumberOffset}"
+        );
+        Account account = Find(id)!;
         furnish(account);
         onNewAccount?.Invoke(account);
         Store(account);
@@ -53,14 +65,16 @@ sealed class AccountStore(SaveFile save, GameTables tables, Action<Account>? onN
     /// <summary>Writes what changed in the account, and tells whether anything did.</summary>
     public bool Store(Account account)
     {
+        // The best stage lives in its section, and in the row for the ranking's index.
         bool rowChanged = account.Row != account.StoredRow;
         if (rowChanged)
         {
             Database.Run(
-                "UPDATE accounts SET name = ?2, last_seen = ?3 WHERE id = ?1",
+                "UPDATE accounts SET name = ?2, last_seen = ?3, best_stage = ?4 WHERE id = ?1",
                 account.Id,
                 account.Name,
-                account.LastSeen.Ticks
+                account.LastSeen.Ticks,
+                account.Row.BestStage
             );
         }
         return account.Sections.Store() || rowChanged;
@@ -68,7 +82,12 @@ sealed class AccountStore(SaveFile save, GameTables tables, Action<Account>? onN
 
     Account Read(SqliteDataReader columns)
     {
-        var row = new AccountRow(columns.GetInt64(0), columns.GetString(1), new(columns.GetInt64(2), DateTimeKind.Utc));
+        var row = new AccountRow(
+            columns.GetInt64(0),
+            columns.GetString(1),
+            new(columns.GetInt64(2), DateTimeKind.Utc),
+            (int)columns.GetInt64(3)
+        );
         return new Account(row, new Sections(Database, row.Id), tables);
     }
 
@@ -76,4 +95,4 @@ sealed class AccountStore(SaveFile save, GameTables tables, Action<Account>? onN
 }
 
 /// <summary>What the save keeps of an account outside its sections.</summary>
-readonly record struct AccountRow(long Id, string Name, DateTime LastSeen);
+readonly record struct AccountRow(long Id, string Name, DateTime LastSeen, int BestStage);

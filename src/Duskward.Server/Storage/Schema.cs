@@ -103,6 +103,13 @@ static class Schema
                 WHEN EXISTS (SELECT 1 FROM guild_members WHERE account = NEW.account)
                 BEGIN SELECT RAISE(ABORT, 'a member cannot apply'); END;
             """,
+        // Each player's best stage where the stage ranking counts it from an index.
+        """
+            ALTER TABLE accounts ADD COLUMN best_stage INTEGER NOT NULL DEFAULT 0;
+            UPDATE accounts SET best_stage = coalesce(
+                (SELECT json_extract(json, '$.Best') FROM sections WHERE account = id AND name = 'stages'), 0);
+            CREATE INDEX accounts_by_best_stage ON accounts (best_stage DESC, id);
+            """,
     ];
 
     /// <summary>Throws unless the file is empty or a sound save that this program knows. Cannot write to it.</summary>

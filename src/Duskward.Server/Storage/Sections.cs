@@ -24,6 +24,10 @@ sealed class Sections(Database database, long account)
         return state;
     }
 
+    /// <summary>A section that this request has read, or null; reading nothing more from the save.</summary>
+    public T? Opened<T>(string name)
+        where T : class => _open.TryGetValue(name, out var section) ? (T)section.State : null;
+
     /// <summary>Writes the sections that changed, and tells whether there were any.</summary>
     public bool Store()
     {

@@ -11,7 +11,8 @@ public sealed class AccountTests
         GameClient player = game.Player;
         JsonNode home = player.Home();
 
-        Assert.Contains("GUEST", home.Text("Player/0/NickName"));
+        Assert.Equal("GUEST1000001", home.Text("Player/0/NickName")); // Made from the account's id.
+        Assert.Equal("GUEST1000002", game.NewClient().SignIn("second").Home().Text("Player/0/NickName"));
         Assert.Equal(1, home.Int("Player/0/endstage")); // The opening plays on exactly this.
         Assert.Equal(10 * 2 + 1, home.At("Skill/0").AsObject().Count);
         Assert.Null(home["OffLineReward"]);

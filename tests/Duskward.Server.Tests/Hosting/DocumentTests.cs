@@ -51,21 +51,29 @@ public sealed class DocumentTests : IDisposable
     public async Task FormsKeepProfileAndAppearanceApartAndAsPosted()
     {
         const string profile = "{\n \"_name\": \"황혼 & '; DROP TABLE documents; --+\"\n}";
+        const string look = """{"armor":"Costume_1","weapon":""}""";
         Assert.Equal("[]", await Read(Addresses.ProfileRead, "1"));
 
         Assert.Equal(HttpStatusCode.OK, Store(_game.Player, Addresses.ProfileSave, "1", "old"));
         Store(_game.Player, Addresses.ProfileSave, "1", profile);
-        Store(_game.Player, Addresses.AppearanceSave, "1", "costume");
+        Store(_game.Player, Addresses.AppearanceSave, "1", look);
+        // An appearance names known costumes and nothing else, since every chat line and ranking row copies it.
+        string[] unfit = ["costume", """{"armor":"Costume_999"}""", """{"armor":"Costume_1","extra":"x"}""", "[]"];
+        foreach (string text in unfit)
+            Assert.Equal(
+                (text, HttpStatusCode.BadRequest),
+                (text, Store(_game.Player, Addresses.AppearanceSave, "1", text))
+            );
         Assert.NotEqual(HttpStatusCode.OK, Store(_game.Player, Addresses.ProfileSave, "1", new string('x', 40_000)));
         Assert.NotEqual(HttpStatusCode.OK, Store(_game.Player, Addresses.ProfileSave, "99", "nobody"));
         // Only the player may store their own.
-        Assert.NotEqual(HttpStatusCode.OK, (await Post(Addresses.AppearanceSave, "1", "forged")).StatusCode);
+        Assert.NotEqual(HttpStatusCode.OK, (await Post(Addresses.AppearanceSave, "1", look)).StatusCode);
         var other = _game.NewClient().SignIn("other");
-        Assert.Equal(HttpStatusCode.Forbidden, Store(other, Addresses.AppearanceSave, "1", "forged"));
+        Assert.Equal(HttpStatusCode.Forbidden, Store(other, Addresses.AppearanceSave, "1", """{"armor":""}"""));
 
         _game.Restart();
         Assert.Equal(profile, JsonNode.Parse(await Read(Addresses.ProfileRead, "1"))!.Text("0/info"));
-        Assert.Equal("""[{"info":"costume"}]""", await Read(Addresses.AppearanceRead, "1"));
+        Assert.Equal(look, JsonNode.Parse(await Read(Addresses.AppearanceRead, "1"))!.Text("0/info"));
         Assert.Equal("[]", await Read(Addresses.ProfileRead, "1 OR 1=1"));
     }
 

@@ -8,10 +8,12 @@ public sealed class TestServer : IDisposable
     readonly TempFolder _folder = new();
     readonly ServerOptions _options;
 
-    public TestServer(Action<Account>? prepare = null)
+    /// <param name="shared">Listens on every address, as a server that friends share does.</param>
+    public TestServer(Action<Account>? prepare = null, bool shared = false)
     {
         _options = new(_folder.Path)
         {
+            Listen = shared ? System.Net.IPAddress.Any : System.Net.IPAddress.Loopback,
             Clock = Clock,
             Seed = 7,
             OnNewAccount = prepare,

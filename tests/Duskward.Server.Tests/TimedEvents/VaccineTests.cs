@@ -27,7 +27,7 @@ public sealed class VaccineTests
         // Steps 1 to 5 have four slots; each holds the alpha vaccine one time in five.
         using var game = Game(tickets: 40);
         int step = 1;
-        for (int used = 1; used <= 30; used++)
+        for (int used = 1; used <= 30 && step <= 5; used++)
         {
             JsonNode state = State(game);
             int slot = Enumerable.Range(0, 4).First(index => !state.Text("stepIndex").Contains($"{index}"));

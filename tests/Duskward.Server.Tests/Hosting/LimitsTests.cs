@@ -1,0 +1,78 @@
+using System.Net;
+using System.Net.Sockets;
+using static Duskward.Server.Requests.ErrorCode;
+
+namespace Duskward.Server.Tests.Hosting;
+
+/// <summary>What one address may take of a server that many share.</summary>
+public sealed class LimitsTests : IDisposable
+{
+    readonly TestServer _game = new(shared: true);
+
+    public void Dispose() => _game.Dispose();
+
+    [Fact]
+    public void AnAddressMakesAHandfulOfAccountsAtOnceAndThenOneAMinute()
+    {
+        // The test's own player was the first.
+        for (int made = 1; made < 20; made++)
+            _game.NewClient().SignIn($"neighbour {made}");
+        var script = _game.NewClient();
+        script.Expect(TooSoon, "account/login", new { socialProvider = "GUEST", socialId = "one too many" });
+        _game.NewClient().SignIn("first"); // Signing in to an account that exists is not a sign-up.
+
+        _game.Clock.Now += TimeSpan.FromMinutes(1);
+        script.SignIn("one too many");
+        script.Expect(TooSoon, "account/login", new { socialProvider = "GUEST", socialId = "and another" });
+    }
+
+    [Fact]
+    public void OnlyThisMachineReachesAServerThatIsNotSharedSoItSignsUpAsOftenAsItLikes()
+    {
+        using var alone = new TestServer();
+        for (int made = 1; made <= 25; made++)
+            alone.NewClient().SignIn($"another {made}");
+    }
+
+    [Fact]
+    public async Task IdleConnectionsBeyondAnAddressesShareAreClosedAndTheServerAnswersOn()
+    {
+        const int Share = 512;
+        var port = new Uri(_game.Server.Addresses.Root).Port;
+        List<TcpClient> idle = [];
+        try
+        {
+            for (int i = 0; i < Share + 100; i++)
+            {
+                var socket = new TcpClient();
+                idle.Add(socket);
+                try
+                {
+                    await socket.ConnectAsync(IPAddress.Loopback, port);
+                }
+                catch (SocketException) { } // Closed as it was taken.
+            }
+            // Those past the share were closed at once; the rest wait for the idle limit.
+            await Task.Delay(500);
+            int open = idle.Count(IsOpen);
+            Assert.InRange(open, Share - 5, Share);
+        }
+        finally
+        {
+            idle.ForEach(socket => socket.Dispose());
+        }
+        Assert.Equal(1, _game.Player.Home().Int("Player/0/currentstage"));
+    }
+
+    static bool IsOpen(TcpClient socket)
+    {
+        try
+        {
+            return socket.Connected && !(socket.Client.Poll(0, SelectMode.SelectRead) && socket.Client.Available == 0);
+        }
+        catch (SocketException)
+        {
+            return false;
+        }
+    }
+}
