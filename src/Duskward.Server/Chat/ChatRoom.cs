@@ -30,23 +30,23 @@ sealed class ChatRoom(SaveFile save, AccountStore accounts, GameTables tables, b
     /// <summary>The least time between two of a player's lines.</summary>
     static readonly TimeSpan Pause = TimeSpan.FromSeconds(1);
 
-    public Reply Answer(string action, FormCall call) =>
+    public Task<Reply> Answer(string action, FormCall call) =>
         action switch
         {
-            "get" => save.Transact(() => Poll(call)),
-            "send" => save.Transact(() => Send(call)),
-            _ => Reply.NotFound,
+            "get" => save.Read(database => Poll(database, call, signedReads)),
+            "send" => save.Write(() => Send(call)),
+            _ => Task.FromResult(Reply.NotFound),
         };
 
     /// <summary>The room's lines after "i0", newest first.</summary>
-    Reply Poll(FormCall call)
+    static Reply Poll(Database database, FormCall call, bool signedReads)
     {
-        if (signedReads && call.Sender(accounts) is null)
+        if (signedReads && !call.IsSignedIn(database))
             return Reply.Refused(StatusCodes.Status401Unauthorized);
         long after = Math.Max(0, call.Number("i0") ?? 0);
         if (call.Number("i2") is not { } server || call.Number("i3") is not { } group)
             return Reply.Json("[]"u8.ToArray());
-        var lines = save.Database.Rows(
+        var lines = database.Rows(
             row => row.GetString(0),
             "SELECT line FROM chat_lines WHERE server = ?1 AND grp = ?2 AND id > ?3 ORDER BY id DESC LIMIT ?4",
             server,
@@ -65,6 +65,7 @@ sealed class ChatRoom(SaveFile save, AccountStore accounts, GameTables tables, b
             return Reply.Refused(StatusCodes.Status401Unauthorized);
         if (call.Sender(accounts, idField: "i11", nameField: "i0") is not { } account)
             return Reply.Refused(StatusCodes.Status403Forbidden);
+        DateTime now = call.Now;
         string content = call.Text("i1").Trim();
         var type = (ChatType?)call.Number("i10");
         bool fits = type switch
@@ -75,7 +76,7 @@ sealed class ChatRoom(SaveFile save, AccountStore accounts, GameTables tables, b
         };
         if (!fits)
             return Reply.Refused(StatusCodes.Status403Forbidden);
-        if (type == ChatType.Normal && IsTooSoon(account, call.Now))
+        if (type == ChatType.Normal && IsTooSoon(account, now))
             return Reply.Refused(StatusCodes.Status429TooManyRequests);
 
         var face = PlayerFace.Of(account, save.Database, tables);
@@ -87,7 +88,7 @@ sealed class ChatRoom(SaveFile save, AccountStore accounts, GameTables tables, b
             account.Id,
             (int)type!,
             content,
-            call.Now.Ticks
+            now.Ticks
         );
         var line = new Dictionary<string, object>
         {
@@ -102,7 +103,7 @@ sealed class ChatRoom(SaveFile save, AccountStore accounts, GameTables tables, b
             ["cweapon"] = face.Weapon,
             ["ad_remove"] = face.AdsRemoved ? "1" : "0",
             ["type"] = $"{(int)type}",
-            ["date"] = ServerTime.Format(call.Now),
+            ["date"] = ServerTime.Format(now),
             ["GroupID"] = $"{PlayerFace.GroupId}",
             ["ServerID"] = $"{PlayerFace.ServerId}",
         };

@@ -9,14 +9,15 @@ namespace Duskward.Server.Hosting;
 /// A post to one of the form services: its numbered fields, and the token that came in its header. A field that
 /// describes the sender is never trusted: the sender is whoever the token belongs to.
 /// </summary>
-sealed class FormCall(IReadOnlyDictionary<string, string> fields, string? token, DateTime now)
+sealed class FormCall(IReadOnlyDictionary<string, string> fields, string? token, Func<DateTime> clock)
 {
-    public DateTime Now => now;
+    /// <summary>The time as it is when asked, which is in the writer's turn.</summary>
+    public DateTime Now => clock();
 
-    public static FormCall Read(byte[] body, string? token, DateTime now)
+    public static FormCall Read(byte[] body, string? token, Func<DateTime> clock)
     {
         var parsed = QueryHelpers.ParseQuery(Encoding.UTF8.GetString(body));
-        return new(parsed.ToDictionary(pair => pair.Key, pair => pair.Value.ToString()), token, now);
+        return new(parsed.ToDictionary(pair => pair.Key, pair => pair.Value.ToString()), token, clock);
     }
 
     public string Text(string name) => fields.GetValueOrDefault(name) ?? "";
@@ -37,6 +38,9 @@ sealed class FormCall(IReadOnlyDictionary<string, string> fields, string? token,
             : null;
 
     bool Names(string field, string actual) => Text(field) is "" || Text(field) == actual;
+
+    /// <summary>Whether a signed-in account sent this, as any connection to the save sees it.</summary>
+    public bool IsSignedIn(Database database) => AccountStore.IsSignedIn(database, token);
 
     /// <summary>The signed-in account that sent this, or null. To be called inside the save's transaction.</summary>
     public Account? Sender(AccountStore accounts) => token is { Length: > 0 } ? accounts.FindByToken(token) : null;

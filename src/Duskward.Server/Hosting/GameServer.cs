@@ -67,7 +67,7 @@ public sealed class GameServer : IDisposable
     }
 
     /// <summary>Reads or changes an account outside any request. The first account of a save has the id 1.</summary>
-    public void Edit(Action<Account> edit, long accountId = 1) => _runner.Edit(accountId, edit);
+    public void Edit(Action<Account> edit, long accountId = 1) => Finish(() => _runner.Edit(accountId, edit));
 
     /// <summary>Lets running requests end, stops listening and releases the save.</summary>
     public void Dispose()

@@ -31,7 +31,7 @@ sealed class Site(RequestRunner runner, SaveFile save, TableCatalog catalog, Pag
     {
         string path = context.Request.Path.Value is ['/', .. var rest] ? rest : "";
         Reply reply = HttpMethods.IsPost(context.Request.Method)
-            ? Post(path, context.Request.Headers, context.Connection, await ReadBody(context.Request.BodyReader))
+            ? await Post(path, context.Request.Headers, context.Connection, await ReadBody(context.Request.BodyReader))
             : Get(path, context.Request, context.Connection);
 
         context.Response.StatusCode = reply.Status;
@@ -50,21 +50,21 @@ sealed class Site(RequestRunner runner, SaveFile save, TableCatalog catalog, Pag
             _ => Reply.NotFound,
         };
 
-    Reply Post(string path, IHeaderDictionary headers, ConnectionInfo connection, byte[]? body) =>
+    async Task<Reply> Post(string path, IHeaderDictionary headers, ConnectionInfo connection, byte[]? body) =>
         path.Split('/') switch
         {
-            ["forms", "chat", var action] => Form(body, headers, call => _chat.Answer(action, call)),
-            ["forms", "ranking", var action] => Form(body, headers, call => _scores.Answer(action, call)),
-            ["forms", ..] => _forms.Answer(path, body, headers["auth"]),
+            ["forms", "chat", var action] => await Form(body, headers, call => _chat.Answer(action, call)),
+            ["forms", "ranking", var action] => await Form(body, headers, call => _scores.Answer(action, call)),
+            ["forms", ..] => await _forms.Answer(path, body, headers["auth"]),
             _ => Reply.Json(
-                runner.Answer(
+                await runner.Answer(
                     new Call(path, headers["auth"], headers["seq"], body) { From = connection.RemoteIpAddress }
                 )
             ),
         };
 
-    Reply Form(byte[]? body, IHeaderDictionary headers, Func<FormCall, Reply> answer) =>
-        body is null ? Reply.BadRequest : answer(FormCall.Read(body, headers["auth"], runner.Now));
+    Task<Reply> Form(byte[]? body, IHeaderDictionary headers, Func<FormCall, Task<Reply>> answer) =>
+        body is null ? Task.FromResult(Reply.BadRequest) : answer(FormCall.Read(body, headers["auth"], runner.Clock));
 
     /// <summary>The whole body, or null when it is too large.</summary>
     static async ValueTask<byte[]?> ReadBody(PipeReader reader)

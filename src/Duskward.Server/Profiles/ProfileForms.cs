@@ -17,21 +17,23 @@ sealed class ProfileForms(SaveFile save, AccountStore accounts, GameTables table
     /// <summary>Two costume names; what is longer is not an appearance.</summary>
     const int MaxLookLength = 256;
 
-    public Reply Answer(string path, byte[]? body, string? token)
+    public Task<Reply> Answer(string path, byte[]? body, string? token)
     {
         if (path.Split('/') is not [_, ("profile" or "appearance") and var kind, ("save" or "read") and var action])
-            return Reply.NotFound;
+            return Task.FromResult(Reply.NotFound);
         if (body is null)
-            return Reply.BadRequest;
+            return Task.FromResult(Reply.BadRequest);
 
         var form = QueryHelpers.ParseQuery(Encoding.UTF8.GetString(body));
         _ = long.TryParse(form.GetValueOrDefault("i0"), out long player); // No account has the id 0.
         string? text = form.GetValueOrDefault("i1");
-        return save.Transact(() =>
-            action == "save" ? Store(player, kind, text, token)
-            : signedReads && !IsSignedIn(token) ? Reply.Refused(StatusCodes.Status401Unauthorized)
-            : Read(player, kind)
-        );
+        return action == "save"
+            ? save.Write(() => Store(player, kind, text, token))
+            : save.Read(database =>
+                signedReads && !AccountStore.IsSignedIn(database, token)
+                    ? Reply.Refused(StatusCodes.Status401Unauthorized)
+                    : Read(database, player, kind)
+            );
     }
 
     /// <summary>Only the player may store their own: the token says who is posting.</summary>
@@ -52,9 +54,9 @@ sealed class ProfileForms(SaveFile save, AccountStore accounts, GameTables table
         return Reply.Text("OK");
     }
 
-    Reply Read(long player, string kind)
+    static Reply Read(Database database, long player, string kind)
     {
-        string? info = save.Database.Value<string>(
+        string? info = database.Value<string>(
             "SELECT body FROM documents WHERE account = ?1 AND kind = ?2",
             player,
             kind
@@ -62,8 +64,6 @@ sealed class ProfileForms(SaveFile save, AccountStore accounts, GameTables table
         object[] found = info is null ? [] : [new { info }];
         return Reply.Json(Json.Write(found));
     }
-
-    bool IsSignedIn(string? token) => token is { Length: > 0 } && accounts.FindByToken(token) is not null;
 
     bool Exists(long player) => save.Database.Value<long>("SELECT count(*) FROM accounts WHERE id = ?1", player) > 0;
 }

@@ -22,12 +22,12 @@ sealed class ScoreBoard(SaveFile save, AccountStore accounts, bool signedReads)
     /// <summary>The places that a read lists.</summary>
     const int Listed = 100;
 
-    public Reply Answer(string action, FormCall call) =>
+    public Task<Reply> Answer(string action, FormCall call) =>
         action switch
         {
-            "save" => save.Transact(() => Save(call)),
-            "read" => save.Transact(() => Read(call)),
-            _ => Reply.NotFound,
+            "save" => save.Write(() => Save(call)),
+            "read" => save.Read(database => Read(database, call, signedReads)),
+            _ => Task.FromResult(Reply.NotFound),
         };
 
     Reply Save(FormCall call)
@@ -77,13 +77,13 @@ sealed class ScoreBoard(SaveFile save, AccountStore accounts, bool signedReads)
             : 0;
 
     /// <summary>Best first; of two equal scores, the one saved by the older account leads.</summary>
-    Reply Read(FormCall call)
+    static Reply Read(Database database, FormCall call, bool signedReads)
     {
-        if (signedReads && call.Sender(accounts) is null)
+        if (signedReads && !call.IsSignedIn(database))
             return Reply.Refused(StatusCodes.Status401Unauthorized);
         if (call.Number("i0") is not (>= FirstKind and <= LastKind and var kind))
             return Reply.BadRequest;
-        var rows = save.Database.Rows(
+        var rows = database.Rows(
             row => new Dictionary<string, string>
             {
                 ["type"] = $"{kind}",

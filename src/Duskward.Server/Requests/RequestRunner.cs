@@ -7,7 +7,7 @@ namespace Duskward.Server.Requests;
 /// <summary>Runs game requests one at a time, each in a transaction that is committed before it is answered.</summary>
 sealed class RequestRunner(SaveFile save, TableCatalog catalog, ServerOptions options)
 {
-    readonly AccountStore _accounts = new(save, catalog.Tables, options.OnNewAccount);
+    readonly AccountStore _accounts = new(save.Database, catalog.Tables, options.OnNewAccount);
     readonly AnswerLog _answers = new(save);
     readonly SignUpGate _signUps = new(enforced: options.IsShared);
     readonly Random _random = new(options.Seed ?? RandomNumberGenerator.GetInt32(int.MaxValue));
@@ -15,21 +15,25 @@ sealed class RequestRunner(SaveFile save, TableCatalog catalog, ServerOptions op
     /// <summary>For the form services, which take their sender from a token too. Inside a transaction only.</summary>
     public AccountStore Accounts => _accounts;
 
-    public DateTime Now => options.Clock.GetUtcNow().UtcDateTime;
+    /// <summary>The server's clock, to be read in the writer's turn.</summary>
+    public Func<DateTime> Clock => () => options.Clock.GetUtcNow().UtcDateTime;
 
     /// <summary>Always gives an answer: to the client an error status means a broken connection.</summary>
-    public byte[] Answer(Call call)
+    public async Task<byte[]> Answer(Call call)
     {
         Request? request = null;
         try
         {
             Delegate handler = PathTable.Find(call.Path) ?? throw new Refusal(ErrorCode.UnknownPath);
-            request = Read(call);
-            return save.Transact(() =>
-                handler is Func<Request, object> open
+            Input body = Input.Parse(call.Body);
+            // The time is taken in the writer's turn, so a request that waited is not stamped as if it had not.
+            return await save.Write(() =>
+            {
+                request = Read(call, body);
+                return handler is Func<Request, object> open
                     ? Envelope.Success(open(request))
-                    : AnswerOnce(call, request, (Func<Request, Account, object>)handler)
-            );
+                    : AnswerOnce(call, request, (Func<Request, Account, object>)handler);
+            });
         }
         catch (Refusal refusal)
         {
@@ -42,19 +46,19 @@ sealed class RequestRunner(SaveFile save, TableCatalog catalog, ServerOptions op
         }
     }
 
-    public void Edit(long accountId, Action<Account> edit) =>
-        save.Transact(() =>
+    public Task<bool> Edit(long accountId, Action<Account> edit) =>
+        save.Write(() =>
         {
             Account account = _accounts.Find(accountId) ?? throw new ArgumentException($"No account {accountId}.");
             edit(account);
             return _accounts.Store(account);
         });
 
-    Request Read(Call call) =>
+    Request Read(Call call, Input body) =>
         new()
         {
             Path = call.Path,
-            Body = Input.Parse(call.Body),
+            Body = body,
             Tables = catalog.Tables,
             ServerTables = catalog.ServerTables,
             Now = options.Clock.GetUtcNow().UtcDateTime,

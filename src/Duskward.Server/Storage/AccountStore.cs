@@ -5,7 +5,7 @@ using Microsoft.Data.Sqlite;
 namespace Duskward.Server.Storage;
 
 /// <summary>Finds, makes and stores accounts. Tokens and login ids are credentials, so only their hashes are kept.</summary>
-sealed class AccountStore(SaveFile save, GameTables tables, Action<Account>? onNewAccount)
+sealed class AccountStore(Database database, GameTables tables, Action<Account>? onNewAccount)
 {
     const string Select = "SELECT id, name, last_seen, best_stage FROM accounts";
 
@@ -16,11 +16,16 @@ sealed class AccountStore(SaveFile save, GameTables tables, Action<Account>? onN
     const long GuestNumberOffset = 1_000_000;
     const int TokenLength = 64;
 
-    public Database Database => save.Database;
+    public Database Database => database;
 
     public Account? Find(long id) => Database.Row(Read, $"{Select} WHERE id = ?1", id);
 
     public Account? FindByToken(string token) => Database.Row(Read, $"{Select} WHERE token_hash = ?1", Hash(token));
+
+    /// <summary>Whether the token is an account's, asked of any connection to the save.</summary>
+    public static bool IsSignedIn(Database database, string? token) =>
+        token is { Length: > 0 }
+        && database.Value<long>("SELECT count(*) FROM accounts WHERE token_hash = ?1", Hash(token)) > 0;
 
     public Account? FindByLogin(string login) =>
         Database.Row(Read, $"{Select} JOIN logins ON account = id WHERE login_hash = ?1", Hash(login));

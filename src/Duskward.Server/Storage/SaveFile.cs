@@ -2,18 +2,27 @@ using Microsoft.Data.Sqlite;
 
 namespace Duskward.Server.Storage;
 
-/// <summary>A data folder's save, held by one server at a time.</summary>
+/// <summary>
+/// A data folder's save, held by one server at a time. Changes go through one writer, in turn; reads that change
+/// nothing go to connections of their own and never wait for it.
+/// </summary>
 sealed class SaveFile : IDisposable
 {
     public const string FileName = "save.db";
     const string LockName = "save.lock";
 
     readonly FileStream _folderLock;
-    readonly Lock _turn = new();
+    readonly Writer _writer;
+    readonly Readers _readers;
 
-    SaveFile(FileStream folderLock, Database database) => (_folderLock, Database) = (folderLock, database);
+    SaveFile(FileStream folderLock, Database database, string path)
+    {
+        (_folderLock, Database) = (folderLock, database);
+        _writer = new Writer(database);
+        _readers = new Readers(path);
+    }
 
-    /// <summary>To be used inside <see cref="Transact"/> only.</summary>
+    /// <summary>The writer's connection: to be used inside <see cref="Write"/> only.</summary>
     public Database Database { get; }
 
     public static SaveFile Open(string folder)
@@ -30,7 +39,7 @@ sealed class SaveFile : IDisposable
             database = new Database(path, SqliteOpenMode.ReadWriteCreate);
             database.Run("PRAGMA journal_mode = WAL; PRAGMA synchronous = FULL");
             Schema.Upgrade(database);
-            return new SaveFile(folderLock, database);
+            return new SaveFile(folderLock, database, path);
         }
         catch (Exception failure)
         {
@@ -42,33 +51,21 @@ sealed class SaveFile : IDisposable
         }
     }
 
-    /// <summary>Runs the work alone. When this returns its changes are on the disk; when it throws there are none.</summary>
-    public T Transact<T>(Func<T> work)
-    {
-        lock (_turn)
-        {
-            Database.Run("BEGIN");
-            try
-            {
-                T outcome = work();
-                Database.Run("COMMIT");
-                return outcome;
-            }
-            finally
-            {
-                if (Database.InTransaction)
-                    Database.Run("ROLLBACK");
-            }
-        }
-    }
+    /// <summary>
+    /// Runs the work in the writer's turn, in a transaction of its own. When the task ends its changes are on the disk;
+    /// when it fails there are none.
+    /// </summary>
+    public Task<T> Write<T>(Func<T> work) => _writer.Run(work);
+
+    /// <summary>Runs work that changes nothing on a connection of its own, beside the writer.</summary>
+    public Task<T> Read<T>(Func<Database, T> work) => _readers.Run(work);
 
     public void Dispose()
     {
-        lock (_turn)
-        {
-            Database.Dispose();
-            _folderLock.Dispose();
-        }
+        _writer.Dispose();
+        _readers.Dispose();
+        Database.Dispose();
+        _folderLock.Dispose();
     }
 
     // The system drops the lock with the process, so a crash never leaves a folder locked.
