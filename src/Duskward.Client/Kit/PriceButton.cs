@@ -21,9 +21,10 @@ public sealed class PriceButton : PlateButton
 
     public Label Price { get; } = Kit.Value(Styles.Button with { Weight = FontWeight.Heavy }).Named("price");
 
-    public string CurrencyIcon
+    /// <summary>The currency's picture; none for a price that costs nothing.</summary>
+    public string? CurrencyIcon
     {
-        set => _currency.Key = value;
+        set => (_currency.Key, _currency.Active) = (value, value is not null);
     }
 
     /// <summary>Shows a cost in short form. An unaffordable one switches the look off and turns red.</summary>

@@ -35,7 +35,7 @@ public sealed partial class SettingUI() : Page<SettingUI>(MainPage.Setting, "set
                 _tabs,
                 Kit.Scroll(Kit.Column(game, account)).Grow()
             )
-            .WithHeader(Kit.Value($"v{ConfigManager.AppVersion}", Styles.MutedCaption));
+            .WithHeader(Kit.Value($"Ver.{ConfigManager.AppVersion}", Styles.MutedCaption));
         _tabs.Select(0);
         return frame;
     }

@@ -95,7 +95,7 @@ public sealed class BreakthroughUI() : Page<BreakthroughUI>(MainPage.Breakthroug
         if (distance <= 0)
             _jump.Label.Text = "MAX";
         else
-            _jump.Label.SetKey("Breakthrough_Btn01", distance);
+            _jump.Label.SetKey(distance == 1 ? "Breakthrough_Btn01_one" : "Breakthrough_Btn01", distance);
         _jump.IsAvailable = distance > 0 && Player.GetPassCount() > 0;
         _items.Show(ItemPreview());
     }

@@ -34,6 +34,7 @@ sealed class NameChangeForm : DialogForm
     public void Show()
     {
         (_message.Text, _change.Interactable, GuideQuestHelper.IsNameCheck) = ("", false, false);
+        _change.CurrencyIcon = Price == 0 ? null : "ico_dia";
         _change.SetPrice(Price == 0 ? Strings.Get("Nickname_Change07") : $"{Price:N0}", Player.GetDia() >= Price);
         Open();
     }

@@ -127,7 +127,7 @@ public sealed class RewardPop : SceneSingleton<RewardPop>
                 SystemManager.GetDiffTime(Player.GetOffLineTime(), OfflineCapHours, 1)
             );
         else
-            _headline.SetKey("RewardStageText", Player.GetEndStage());
+            _headline.SetKey("RewardStageText", Stage.ConvertStageText(Player.GetEndStage()));
     }
 
     void OnOneMore()

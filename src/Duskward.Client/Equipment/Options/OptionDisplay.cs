@@ -147,7 +147,7 @@ public sealed class OptionDisplay : InventoryDisplay
             return;
         var (holder, goal, cost) = (_holder, _goal, _holder.Cost);
         if (holder.Unlocked.Length == 0)
-            ToastManager.ShowKey("Inventory_Note_LockAllOption");
+            ToastManager.ShowKey(holder.OpenSlots == 0 ? "Inventory_Note_NoOptionYet" : "Inventory_Note_LockAllOption");
         if (holder.Unlocked.Length == 0 || Player.GetOptionStone() < cost)
             StopAuto();
         else
