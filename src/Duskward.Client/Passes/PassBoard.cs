@@ -53,11 +53,14 @@ public sealed class PassBoard : Column
                 Kit.Text("pass_premium", Styles.MutedCaption)
             ),
             listHeight is { } height ? _steps.Named("steps").Grow(0).Tall(height) : _steps.Named("steps").Grow(),
-            Kit.GoldButton("pass_claim_all", ClaimAll).Named("claimall")
+            _claimAll.OnClick(ClaimAll)
         );
     }
 
     public PassType Type => _type;
+
+    /// <summary>Off while no step has anything to take; a press still says so.</summary>
+    readonly PlateButton _claimAll = Kit.GoldButton("pass_claim_all", null).Named("claimall");
 
     /// <summary>Whether any step of the kind has something to take.</summary>
     public static bool HasNews(PassType type) => Static_Pass.IsRedDot(type);
@@ -88,6 +91,9 @@ public sealed class PassBoard : Column
         }
         List<PassRow> rows = [.. GameState.Get<GameTables>().PassesById[_passID].Where(row => row.Passtype == _type)];
         _steps.SetItems(rows);
+        _claimAll.IsAvailable =
+            Static_Pass.GetPassServerData(_type).step < Static_Pass.GetMaxNormal(_type)
+            || Static_Pass.GetMaxPass(_type).Count > 0;
         _productID = rows.Count > 0 && Static_Store.GetExistInfo(rows[^1].ProductID) ? rows[^1].ProductID : "";
         UpdateTopUI();
         _progress.Text = PassProgress.Line(rows.Count > 0 ? rows[^1].Mission_type : null);

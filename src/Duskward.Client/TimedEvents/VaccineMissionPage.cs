@@ -29,11 +29,14 @@ public sealed class VaccineMissionPage : Column
         this.With(
             _tabs,
             _list.Named("missions").Grow(0).Tall(3 * MissionSlot.RowHeight + 2 * Theme.Gap),
-            Kit.GoldButton("mission_claim_all", ClaimAll).Named("claimall")
+            _claimAll.OnClick(ClaimAll)
         );
     }
 
     Tab Shown => (Tab)Math.Max(0, _tabs.Index);
+
+    /// <summary>Off while nothing can be claimed; a press still says so.</summary>
+    readonly PlateButton _claimAll = Kit.GoldButton("mission_claim_all", null).Named("claimall");
 
     public static bool HasNews(Tab tab) =>
         tab switch
@@ -56,6 +59,7 @@ public sealed class VaccineMissionPage : Column
             _ => MissionRows.Repeat(MissionDisplayType.Event_Vaccine, id => Claim([id])),
         };
         _list.SetItems(_rows);
+        _claimAll.IsAvailable = _rows.Any(row => row.IsClaimable);
         foreach (Tab tab in Enum.GetValues<Tab>())
             _tabs[(int)tab].Dot.Active = HasNews(tab);
     }

@@ -30,7 +30,7 @@ public class RelicStoreTests
         Assert.Equal(cells.OrderByDescending(cell => Static_Relic.GetTier(cell.Id)), cells); // Best first.
 
         Summon(game, "x10");
-        Assert.True(game.Shows("Not enough rebirth stones."));
+        Assert.True(game.Shows("Not enough Echo Stones."));
         Assert.Equal(100, (int)Player.GetRebirthStone());
         game.AssertSurvivesSignIn();
     }
@@ -42,7 +42,7 @@ public class RelicStoreTests
         var sent = game.Network.Watch(Buy);
         game.Click("relicstore/auto");
         game.Click("relicstore/x10");
-        game.RunUntil(() => game.Shows("Not enough rebirth stones."), 60);
+        game.RunUntil(() => game.Shows("Not enough Echo Stones."), 60);
 
         Assert.Equal((3, 30, 500), (sent.Count, Copies, (int)Player.GetRebirthStone()));
         Assert.True(game.Find("relicstore/x1") is Engine.Widgets.Button { Interactable: true });
