@@ -153,7 +153,12 @@ public sealed class EventRouletteUI : EventPopup
             NetworkManager.ReqGetEventTicketReward(EventID, count, OnSpun);
         }
         else
+        {
+            // Say where lanterns come from rather than turning nothing.
+            if (_event is not null && _once.Interactable)
+                ToastManager.ShowKey("roulette_no_lanterns");
             ShowWon();
+        }
     }
 
     void OnSpun(JsonView data)

@@ -2,6 +2,7 @@ using Duskward.Client.Merge;
 using Duskward.Client.Players;
 using Duskward.Client.Tests.Network;
 using Duskward.Client.TimedEvents;
+using Duskward.Engine.Assets;
 using Duskward.Engine.Widgets;
 using Duskward.Server.Accounts;
 using Duskward.Testing;
@@ -51,6 +52,8 @@ public class EventPageTests
         game.Click("reward/close");
         Assert.Equal((4, 11), (Static_Event.GetTicketCount(Roulette), Static_Event.GetEventNum(Roulette)));
         Assert.Equal(("4/1", "4/10"), (game.TextOf(Once), game.TextOf(Ten)));
+        game.Click(Ten); // Four lanterns are not ten: the page says where more come from.
+        Assert.True(game.Shows(Strings.Get("roulette_no_lanterns")));
 
         var bonuses = game.Network.Watch("event/ticket/bonus");
         var before = Player.GetFreeDia();
