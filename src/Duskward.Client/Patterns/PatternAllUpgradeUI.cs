@@ -154,7 +154,7 @@ sealed class PatternAllUpgradeUI : PatternPopup
                         continue;
                     bool isAccepted = false;
                     yield return Wait.For(
-                        Ask(
+                        Ask<PatternState>(
                             reply => NetworkManager.LevelUpPattern(sub, reply),
                             data => isAccepted = Rose(data, sub, entry)
                         )
@@ -179,7 +179,7 @@ sealed class PatternAllUpgradeUI : PatternPopup
                 }
                 bool mainAccepted = false;
                 yield return Wait.For(
-                    Ask(
+                    Ask<PatternState>(
                         reply => NetworkManager.LevelUpPattern(mainType, reply),
                         data => mainAccepted = Rose(data, mainType, 3)
                     )
@@ -198,11 +198,11 @@ sealed class PatternAllUpgradeUI : PatternPopup
         }
     }
 
-    bool Rose(JsonView data, Define.PatternType type, int entry)
+    bool Rose(Reply<PatternState> reply, Define.PatternType type, int entry)
     {
-        if (!data.IsAccepted)
+        if (!reply.IsAccepted)
             return false;
-        PatternAnswers.ApplyLevelUp(data, type);
+        PatternAnswers.ApplyLevelUp(reply.Answer, type);
         if (Active)
             UpdateUI();
         return true;

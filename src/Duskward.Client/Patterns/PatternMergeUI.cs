@@ -185,7 +185,7 @@ public sealed class PatternMergeUI : PatternPopup
                     .ToList();
                 bool isAccepted = false;
                 yield return Wait.For(
-                    Ask(
+                    Ask<PatternMerged>(
                         reply => NetworkManager.ComposePattern(Define.PatternType.main01, material, reply),
                         data => isAccepted = OnComposed(data)
                     )
@@ -201,13 +201,13 @@ public sealed class PatternMergeUI : PatternPopup
         }
     }
 
-    bool OnComposed(JsonView data)
+    bool OnComposed(Reply<PatternMerged> reply)
     {
-        if (!data.IsAccepted)
+        if (!reply.IsAccepted)
             return false;
-        Static_Pattern.SetServerData(data["pattern"]);
+        Static_Pattern.SetServerData(reply.Answer.Pattern);
         Events.Raise(GameEvent.CharacterTabRedDot);
-        bool isSuccess = data["composeResult"].Int() == 0;
+        bool isSuccess = reply.Answer.ComposeResult == 0;
         ToastManager.ShowColored(
             Strings.Get(isSuccess ? "pattern_merge_success" : "pattern_merge_failure"),
             isSuccess ? Theme.Gold : Theme.Lack

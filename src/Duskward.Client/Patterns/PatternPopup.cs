@@ -43,13 +43,13 @@ public abstract class PatternPopup : Layer
     }
 
     /// <summary>Sends a request and waits for its answer, which it hands back.</summary>
-    protected static IEnumerator<Wait> Ask(Action<ReplyHandler> send, Action<JsonView> answered)
+    protected static IEnumerator<Wait> Ask<TAnswer>(Action<ReplyHandler<TAnswer>> send, Action<Reply<TAnswer>> answered)
     {
         bool isAnswered = false;
-        send(data =>
+        send(reply =>
         {
             isAnswered = true;
-            answered(data);
+            answered(reply);
         });
         yield return Wait.Until(() => isAnswered);
     }

@@ -81,12 +81,12 @@ sealed class PatternUpgradeUI : PatternPopup
         _isAwaitingReply = true;
         NetworkManager.LevelUpPattern(type, OnReply);
 
-        void OnReply(JsonView data)
+        void OnReply(Reply<PatternState> reply)
         {
             _isAwaitingReply = false;
-            if (!data.IsAccepted)
+            if (!reply.IsAccepted)
                 return;
-            PatternAnswers.ApplyLevelUp(data, type);
+            PatternAnswers.ApplyLevelUp(reply.Answer, type);
             if (Active)
                 UpdateUI();
         }

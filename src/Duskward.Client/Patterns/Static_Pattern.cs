@@ -53,12 +53,13 @@ public static class Static_Pattern
     }
 
     /// <summary>Takes all four levels and stone counts from the "pattern" object of a server answer.</summary>
-    public static void SetServerData(JsonView pattern)
+    /// <summary>Takes the levels and stone counts of a pattern answer; one that is missing is 0.</summary>
+    public static void SetServerData(IReadOnlyDictionary<string, BigInteger> pattern)
     {
         foreach (var type in Enum.GetValues<Define.PatternType>())
         {
-            SetLevel(type, pattern[$"{type}_level"].Int());
-            SetCount(type, pattern[PatternRules.StoneId(type)].Long());
+            SetLevel(type, (int)pattern.GetValueOrDefault($"{type}_level"));
+            SetCount(type, (long)pattern.GetValueOrDefault(PatternRules.StoneId(type)));
         }
     }
 

@@ -9,30 +9,30 @@ static class PatternPaths
 
     [SuppressMessage("Style", "IDE0051", Justification = "The server calls it by its path")]
     [GamePath("pattern/get")]
-    static object Load(Request request, Account account) => new { pattern = Describe(account) };
+    static PatternState Load(Request request, Account account) => new() { Pattern = Describe(account) };
 
     [SuppressMessage("Style", "IDE0051", Justification = "The server calls it by its path")]
     [GamePath("pattern/levelup")]
-    static object LevelUp(Request request, Account account)
+    static PatternState LevelUp(Request request, Account account, PatternChoice body)
     {
         request.RefusalData = new { pattern = Describe(account) };
-        var type = ReadType(request.Body["pattern_id"]);
+        var type = ReadType(body.Pattern);
         var rows = request.Tables.PatternsById[type.ToString()];
         int level = account.Patterns.GetValueOrDefault(type);
         Refusal.Unless(level < rows.Count, ErrorCode.AtLimit);
         Refusal.Unless(PatternRules.MayRise(type, account.Patterns.GetValueOrDefault), ErrorCode.Locked);
         account.Wallet.Spend(PatternRules.StoneId(type), rows[level].upgrade_qty);
         account.Patterns[type] = level + 1;
-        return new { pattern = Describe(account) };
+        return new() { Pattern = Describe(account) };
     }
 
     /// <summary>Sub-pattern stones, exactly one merge's worth, become main-pattern stones on a lucky roll.</summary>
     [SuppressMessage("Style", "IDE0051", Justification = "The server calls it by its path")]
     [GamePath("pattern/compose")]
-    static object Compose(Request request, Account account)
+    static PatternMerged Compose(Request request, Account account, PatternMerge body)
     {
         request.RefusalData = new { pattern = Describe(account), composeResult = 1 };
-        Refusal.Unless(ReadType(request.Body["pattern_id"]) == Main, ErrorCode.BadRequest);
+        Refusal.Unless(ReadType(body.Pattern) == Main, ErrorCode.BadRequest);
         var terms =
             request.Tables.PatternProbsByLevel.Find(account.Patterns.GetValueOrDefault(Main) + 1)
             ?? throw Refusal.AtLimit();
@@ -41,11 +41,12 @@ static class PatternPaths
 
         var subStones = PatternRules.SubPatterns.Select(PatternRules.StoneId).ToHashSet();
         Dictionary<string, long> material = [];
-        foreach (var item in request.Body["item"].Items())
+        Refusal.Unless(body.Item.Count > 0, ErrorCode.BadRequest);
+        foreach (var (stone, count) in body.Item)
         {
-            string stone = item["type"].Text();
             Refusal.Unless(subStones.Contains(stone) && !material.ContainsKey(stone), ErrorCode.BadRequest);
-            material[stone] = item["count"].Long(0, int.MaxValue);
+            Refusal.Unless(count <= int.MaxValue, ErrorCode.BadRequest);
+            material[stone] = count;
         }
         Refusal.Unless(material.Values.Sum() == terms.sumupgradeitem_qty, ErrorCode.BadRequest);
         foreach (var (stone, count) in material)
@@ -54,11 +55,11 @@ static class PatternPaths
         bool success = request.Random.NextSingle() < terms.mixprob;
         if (success)
             account.Wallet[mainStone] += terms.reward_qty;
-        return new { pattern = Describe(account), composeResult = success ? 0 : 1 };
+        return new() { Pattern = Describe(account), ComposeResult = success ? 0 : 1 };
     }
 
-    static Define.PatternType ReadType(Input id) =>
-        Enum.TryParse(id.Text(), out Define.PatternType type) && Enum.IsDefined(type) && $"{type}" == id.Text()
+    static Define.PatternType ReadType(string id) =>
+        Enum.TryParse(id, out Define.PatternType type) && Enum.IsDefined(type) && $"{type}" == id
             ? type
             : throw Refusal.UnknownId();
 

@@ -57,7 +57,6 @@ public sealed class PatternTests
     [Theory]
     [InlineData(new long[] { 4, 3, 2 }, BadRequest)] // One short of the merge's 10.
     [InlineData(new long[] { 4, 0, 7 }, BadRequest)]
-    [InlineData(new long[] { 4, -1, 7 }, BadRequest)]
     [InlineData(new long[] { 0, 10, 0 }, NotEnough)] // Only 6 held.
     public void AMergeTakesExactlyItsSizeFromWhatIsHeld(long[] counts, Server.Requests.ErrorCode code)
     {

@@ -44,6 +44,12 @@ public sealed class RefusalTests : IDisposable
             (BadRequest, "buff/set", """{"id":"3","extra":-1}"""), // No negative number, wherever it stands.
             (BadRequest, "buff/set", $$"""{"id":"{{new string('3', 201)}}"}"""),
             (BadRequest, "buff/set", """{"id":"\ud800"}"""), // Half a surrogate pair.
+            (
+                BadRequest,
+                "pattern/compose",
+                """{"pattern_id":"main01","item":[{"type":"patternstone02","count":-1}]}"""
+            ),
+            (BadRequest, "pattern/compose", """{"pattern_id":"main01","item":[]}"""),
             (UnknownId, "mission/daily/set", """{"ids":[{"id":1,"value":5},{"id":999,"value":5}]}"""),
             (BadRequest, "mission/repeat/set", """{"ids":[{"id":1,"value":2147483647}]}"""),
             (BadRequest, "mission/daily/reward", """{"id":[]}"""),

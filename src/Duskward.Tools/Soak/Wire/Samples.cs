@@ -92,7 +92,7 @@ static class Samples
         new("mission/weekly/get", ""),
         new("pass/get", ""),
         new("patrol/get", ""),
-        new("pattern/get", ""),
+        Sample.Of(PatternWire.Get, Empty.Value),
         new("pet/getPetInfo", ""),
         Sample.Of(StationWire.Get, Empty.Value),
         Sample.Of(RelicWire.Get, Empty.Value),
@@ -149,11 +149,11 @@ static class Samples
         new("mission/dailyClear/set", """{"ids":[{"id":2,"value":2}]}"""),
         new("mission/repeat/reward", """{"id":[1,2]}"""),
         new("mission/weekly/reward", """{"id":[10]}"""),
-        new(
-            "pattern/compose",
-            """{"pattern_id":"main01","item":[{"type":"patternstone02","count":4},{"type":"patternstone03","count":0},{"type":"patternstone04","count":6}]}"""
+        Sample.Of(
+            PatternWire.Compose,
+            new("main01", [new("patternstone02", 4), new("patternstone03", 0), new("patternstone04", 6)])
         ),
-        new("pattern/levelup", """{"pattern_id":"sub02"}"""),
+        Sample.Of(PatternWire.LevelUp, new("sub02")),
         Sample.Of(HeroWire.GoldStat, new(1, 100)),
         Sample.Of(HeroWire.LevelStat, new(1, 1)),
         Sample.Of(HeroWire.LevelUp, Empty.Value),
