@@ -28,7 +28,7 @@ readonly struct Input(JsonElement value)
 
     /// <summary>
     /// The body read into its record. Whatever the record says, every number must be a whole one from 0 up, every text
-    /// at most a line long and every list at most a thousand items, as the other readers ask.
+    /// at most a line long and every list at most a thousand items, none of them null, as the other readers ask.
     /// </summary>
     public T As<T>()
     {
@@ -53,7 +53,9 @@ readonly struct Input(JsonElement value)
         element.ValueKind switch
         {
             JsonValueKind.Object => element.EnumerateObject().All(member => IsWithinBounds(member.Value)),
-            JsonValueKind.Array => element.GetArrayLength() <= MaxItems && element.EnumerateArray().All(IsWithinBounds),
+            // A record's nullable annotations reach its members, not the items of its lists.
+            JsonValueKind.Array => element.GetArrayLength() <= MaxItems
+                && element.EnumerateArray().All(item => item.ValueKind != JsonValueKind.Null && IsWithinBounds(item)),
             JsonValueKind.Number => element.TryGetInt64(out long number) && number >= 0,
             JsonValueKind.String => element.GetString()!.Length <= MaxTextLength,
             _ => true,

@@ -50,6 +50,7 @@ public sealed class RefusalTests : IDisposable
                 """{"pattern_id":"main01","item":[{"type":"patternstone02","count":-1}]}"""
             ),
             (BadRequest, "pattern/compose", """{"pattern_id":"main01","item":[]}"""),
+            (BadRequest, "pattern/compose", """{"pattern_id":"main01","item":[null]}"""),
             (UnknownId, "mission/daily/set", """{"ids":[{"id":1,"value":5},{"id":999,"value":5}]}"""),
             (BadRequest, "mission/repeat/set", """{"ids":[{"id":1,"value":2147483647}]}"""),
             (BadRequest, "mission/daily/reward", """{"id":[]}"""),
