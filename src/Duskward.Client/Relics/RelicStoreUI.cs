@@ -122,16 +122,16 @@ public sealed class RelicStoreUI() : Page<RelicStoreUI>(MainPage.RelicStore, "re
     }
 
     /// <summary>Books the relics and their price by the type that was summoned, whichever shelf shows now.</summary>
-    void ResultSummonItem(JsonView data)
+    void ResultSummonItem(Reply<SummonPulled> reply)
     {
         _awaitsAnswer = false;
-        if (!data.IsAccepted)
+        if (!reply.IsAccepted)
         {
             OffAutoSummon();
             Redraw();
             return;
         }
-        var haul = SummonHaul.Read(data);
+        var haul = SummonHaul.Read(reply.Answer);
         var shelf = new RelicStoreShelf(haul.Type - SummonRules.FirstRelicType);
         haul.Grant(RewardFormType.RelicStore);
         Player.AddRebirthStone(-shelf.Price(haul.Paid));

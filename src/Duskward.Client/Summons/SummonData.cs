@@ -24,23 +24,23 @@ static class SummonData
         (SummonType.Pet_Standard, "adPET"),
     ];
 
-    public static void Apply(JsonView data)
+    public static void Apply(SummonLevels levels)
     {
-        var (exp, tickets) = (data["exp"], data["itemTicket"]);
+        var (exp, tickets) = (levels.Exp, levels.ItemTicket);
         var pickUps = Enumerable
             .Range(FirstPickUp, SummonRules.LastType - FirstPickUp + 1)
             .Select((type, index) => (Type: type, Prefix: $"E{index + 1}"));
         foreach (var (type, prefix) in Summons.Concat(pickUps))
         {
-            if (exp.Has($"{prefix}exp"))
-                Static_Summon.SetPlayerSummonInfo_Exp(type, exp[$"{prefix}exp"].Int());
-            if (exp.Has($"{prefix}reward"))
-                Static_Summon.SetPlayerSummonInfo_Reward(type, exp[$"{prefix}reward"].Int());
+            if (exp.TryGetValue($"{prefix}exp", out int gained))
+                Static_Summon.SetPlayerSummonInfo_Exp(type, gained);
+            if (exp.TryGetValue($"{prefix}reward", out int claimed))
+                Static_Summon.SetPlayerSummonInfo_Reward(type, claimed);
         }
         Accumulate.SetSummonLevelStat();
-        if (tickets.Exists)
+        if (tickets.Count > 0)
             foreach (var (type, prefix) in Summons.Append((FirstPickUp, "sp")))
-                Static_Summon.SetPlayerSummonInfo_Ticket(type, tickets[$"{prefix}ticket"].Int(0));
+                Static_Summon.SetPlayerSummonInfo_Ticket(type, (int)tickets.GetValueOrDefault($"{prefix}ticket"));
         Events.Raise(GameEvent.RefreshRedDot);
     }
 

@@ -11,16 +11,14 @@ public sealed record SummonHaul(int Type, int Paid, IReadOnlyList<RewardLine> Li
 
     public int Pieces => Lines.Sum(line => (int)line.Count);
 
-    public static SummonHaul Read(JsonView data)
+    public static SummonHaul Read(SummonPulled pulled)
     {
-        int type = data["type"].Int();
-        var lines = data["item"]
-            .Items.Select(item => new RewardLine(
-                SummonRules.YieldOf(type),
-                item["itemid"].Text(),
-                item["count"].Int()
-            ));
-        return new(type, data["count"].Int(0), [.. lines]);
+        var lines = pulled.Item.Select(item => new RewardLine(
+            SummonRules.YieldOf(pulled.Type),
+            item.Itemid,
+            item.Count
+        ));
+        return new(pulled.Type, pulled.Count ?? 0, [.. lines]);
     }
 
     public void Grant(RewardFormType form)

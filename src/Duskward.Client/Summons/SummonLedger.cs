@@ -5,7 +5,7 @@ namespace Duskward.Client.Summons;
 /// <summary>Books a summon of equipment or pets, whatever the page is showing by the time it is answered.</summary>
 static class SummonLedger
 {
-    public static void Book(SummonHaul haul, JsonView balances)
+    public static void Book(SummonHaul haul, IReadOnlyDictionary<string, BigInteger>? balances)
     {
         SummonStanding summon = new(haul.Type);
         haul.Grant(RewardFormType.Summon);
@@ -27,15 +27,15 @@ static class SummonLedger
                 TrackingManager.TrackEvent(mark.tracking_key);
     }
 
-    static void SetBalances(JsonView balances)
+    static void SetBalances(IReadOnlyDictionary<string, BigInteger>? balances)
     {
-        foreach (var (id, amount) in balances.Members)
+        foreach (var (id, amount) in balances ?? new Dictionary<string, BigInteger>())
             if (id == RewardHelper.ITEM_DIA)
-                Player.SetDia(amount.Big());
+                Player.SetDia(amount);
             else if (id == RewardHelper.ITEM_DIA_PAID)
-                Player.SetPaidDia(amount.Big());
+                Player.SetPaidDia(amount);
             else if (RewardHelper.SummonOfTicket(id) is { } type)
-                Static_Summon.SetPlayerSummonInfo_Ticket((int)type, amount.Int());
+                Static_Summon.SetPlayerSummonInfo_Ticket((int)type, (int)amount);
     }
 
     static void CountForMissions(SummonStanding summon, int pieces)

@@ -48,7 +48,7 @@ public sealed partial class SummonUI
         void Send()
         {
             _lastOrder = (count, byTicket);
-            NetworkManager.SummonItem(type, count, Await(ResultSummonItem));
+            NetworkManager.SummonItem(type, count, Await<SummonPulled>(ResultSummonItem));
         }
     }
 
@@ -64,8 +64,7 @@ public sealed partial class SummonUI
         OffAutoSummon();
         NetworkManager.AdsSummonItem(
             type,
-            0,
-            Await(data =>
+            Await<SummonPulled>(data =>
             {
                 Static_Summon.adSummonCount[type]--;
                 ResultSummonItem(data);
@@ -73,10 +72,10 @@ public sealed partial class SummonUI
         );
     }
 
-    void ResultSummonItem(JsonView data)
+    void ResultSummonItem(SummonPulled data)
     {
         var haul = SummonHaul.Read(data);
-        SummonLedger.Book(haul, data["playerGold"]);
+        SummonLedger.Book(haul, data.PlayerGold);
         if (IsOpen && haul.Type == _shown.Type)
             _results.Play(haul.ShuffledCells(), _skip.IsOn ? RevealPace.Quick : RevealPace.Full, OnRevealed);
     }
@@ -93,29 +92,29 @@ public sealed partial class SummonUI
         if (!_shown.CanClaim)
             ToastManager.ShowKey("summon_level_note");
         else if (!_awaitsAnswer)
-            NetworkManager.SummonGetReward(_shown.Type, Await(ResultGetReward));
+            NetworkManager.SummonGetReward(_shown.Type, Await<SummonLevelReward>(ResultGetReward));
     }
 
-    static void ResultGetReward(JsonView data)
+    static void ResultGetReward(SummonLevelReward data)
     {
-        SummonStanding summon = new(data["type"].Int());
+        SummonStanding summon = new(data.Type);
         Static_Summon.SetPlayerSummonInfo_Reward(summon.Type, summon.Claimed + 1);
         Reward.InitRewardForm(RewardFormType.SummonReward);
-        Reward.SetRewardForms(data["Reward"], RewardFormType.SummonReward);
+        Reward.SetRewardForms(data.Reward, RewardFormType.SummonReward);
         Events.Send(GameEvent.GetPopup, RewardFormType.SummonReward);
         Events.Raise(GameEvent.RefreshRedDot);
     }
 
     /// <summary>Locks the buttons until the handler that it returns hears the answer.</summary>
-    ReplyHandler Await(ReplyHandler accepted)
+    ReplyHandler<TAnswer> Await<TAnswer>(Action<TAnswer> accepted)
     {
         _awaitsAnswer = true;
         RefreshCurrency();
-        return data =>
+        return reply =>
         {
             _awaitsAnswer = false;
-            if (data.IsAccepted)
-                accepted(data);
+            if (reply.IsAccepted)
+                accepted(reply.Answer);
             else
                 OffAutoSummon();
             Redraw();

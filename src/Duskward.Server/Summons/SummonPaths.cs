@@ -29,7 +29,7 @@ static class SummonPaths
 
     [SuppressMessage("Style", "IDE0051", Justification = "The server calls it by its path")]
     [GamePath("itemequip/getItemExpInfo")]
-    static object Load(Request request, Account account)
+    static SummonLevels Load(Request request, Account account)
     {
         Dictionary<string, int> exp = [];
         foreach (SummonType type in Enum.GetValues<SummonType>())
@@ -37,15 +37,16 @@ static class SummonPaths
             exp[$"{PrefixOf(type)}exp"] = account.Summons.Exp.GetValueOrDefault((int)type);
             exp[$"{PrefixOf(type)}reward"] = account.Summons.RewardedLevel.GetValueOrDefault((int)type);
         }
-        return new { exp, itemTicket = Tickets.ToDictionary(id => id, id => account.Wallet[id]) };
+        return new() { Exp = exp, ItemTicket = Tickets.ToDictionary(id => id, id => account.Wallet[id]) };
     }
 
     [SuppressMessage("Style", "IDE0051", Justification = "The server calls it by its path")]
     [GamePath("itemequip/buy")]
-    static object Buy(Request request, Account account)
+    static SummonPulled Buy(Request request, Account account, SummonOrder body)
     {
-        int type = ReadType(request);
-        int count = request.Body["count"].Int(1, SummonRules.LargestSummon);
+        int type = ReadType(request, body.Type);
+        int count = body.Count;
+        Refusal.Unless(count is >= 1 and <= SummonRules.LargestSummon, ErrorCode.BadRequest);
         if (SummonRules.IsRelic(type))
             return BuyRelics(request, account, type, count);
         if (SummonRules.IsPickUp(type))
@@ -60,48 +61,52 @@ static class SummonPaths
 
         int pulls = count + level.BonusResults(count);
         account.Summons.AddExp(type, pulls);
-        return new
+        return new()
         {
-            type,
-            count,
-            item = Summon(request, account, level, pulls),
-            playerGold = Tickets.Concat([ITEM_DIA, ITEM_DIA_PAID]).ToDictionary(id => id, id => account.Wallet[id]),
+            Type = type,
+            Count = count,
+            Item = Summon(request, account, level, pulls),
+            PlayerGold = Tickets.Concat([ITEM_DIA, ITEM_DIA_PAID]).ToDictionary(id => id, id => account.Wallet[id]),
         };
     }
 
     [SuppressMessage("Style", "IDE0051", Justification = "The server calls it by its path")]
     [GamePath("itemequip/adBuy")]
-    static object TakeFree(Request request, Account account)
+    static SummonPulled TakeFree(Request request, Account account, SummonChoice body)
     {
-        int type = ReadType(request);
+        int type = ReadType(request, body.Type);
         Refusal.Unless(!SummonRules.IsRelic(type) && !SummonRules.IsPickUp(type), ErrorCode.BadRequest);
         Refusal.Unless(account.Summons.AdsUsed.Add(type), ErrorCode.NoUsesLeft);
 
         SummonRow level = LevelOf(account, type);
         account.Summons.AddExp(type, SummonRules.FreeSummonExp);
-        return new { type, item = Summon(request, account, level, SummonRules.IsPet(type) ? FreePets : FreeEquipment) };
+        return new()
+        {
+            Type = type,
+            Item = Summon(request, account, level, SummonRules.IsPet(type) ? FreePets : FreeEquipment),
+        };
     }
 
     [SuppressMessage("Style", "IDE0051", Justification = "The server calls it by its path")]
     [GamePath("itemequip/getReward")]
-    static object ClaimLevel(Request request, Account account)
+    static SummonLevelReward ClaimLevel(Request request, Account account, SummonChoice body)
     {
-        int type = ReadType(request);
+        int type = ReadType(request, body.Type);
         int next = account.Summons.RewardedLevel.GetValueOrDefault(type) + 1;
         Refusal.Unless(next <= LevelOf(account, type).lv, ErrorCode.NotCompleted);
         account.Summons.RewardedLevel[type] = next;
-        return new { type, Reward = account.Grant(request.Tables.SummonAt(type, next).Reward) };
+        return new() { Type = type, Reward = account.Grant(request.Tables.SummonAt(type, next).Reward) };
     }
 
-    static object BuyRelics(Request request, Account account, int type, int count)
+    static SummonPulled BuyRelics(Request request, Account account, int type, int count)
     {
         var rows = request.Tables.SummonsByType[type];
         account.Wallet.Spend(ITEM_REBIRTHSTONE, rows[0].Price(count));
-        return new
+        return new()
         {
-            type,
-            count,
-            item = Summon(request, account, rows[^1], count),
+            Type = type,
+            Count = count,
+            Item = Summon(request, account, rows[^1], count),
         };
     }
 
@@ -111,14 +116,15 @@ static class SummonPaths
         Refusal.Unless(LevelOf(account, SummonRules.StandardPetType).lv >= SUMMON_PICKUP_LEVEL_LIMIT, ErrorCode.Locked);
     }
 
-    static IEnumerable<object> Summon(Request request, Account account, SummonRow level, int pulls) =>
-        account
-            .Grant(SummonDraws.Draw(request, level, pulls))
-            .Select(line => new { itemid = line.Id, count = (int)line.Count });
+    static List<SummonPiece> Summon(Request request, Account account, SummonRow level, int pulls) =>
+        [
+            .. account
+                .Grant(SummonDraws.Draw(request, level, pulls))
+                .Select(line => new SummonPiece(line.Id, (int)line.Count)),
+        ];
 
-    static int ReadType(Request request)
+    static int ReadType(Request request, int type)
     {
-        int type = request.Body["type"].Int();
         return request.Tables.SummonsByType[type].Count > 0 ? type : throw Refusal.UnknownId();
     }
 

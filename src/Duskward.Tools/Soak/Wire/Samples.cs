@@ -9,6 +9,7 @@ using Duskward.Rules.Shop;
 using Duskward.Rules.Skills;
 using Duskward.Rules.Stations;
 using Duskward.Rules.Stats;
+using Duskward.Rules.Summons;
 using Duskward.Rules.Wire;
 using Duskward.Server.Accounts;
 using Duskward.Server.Quests;
@@ -47,7 +48,7 @@ static class Samples
         new("event/attend/reward", """{"att_type":0}"""),
         new("guide/clear", """{"id":2}"""),
         .. GuildSamples.All,
-        new("itemequip/adBuy", """{"type":1}"""),
+        Sample.Of(SummonWire.Free, new(1)),
         new("license/mission/set", """{"missions":[{"id":11,"value":5}]}"""),
         new("mission/daily/set", """{"ids":[{"id":1,"value":5},{"id":2,"value":1}]}"""),
         new("mission/repeat/set", """{"ids":[{"id":1,"value":5}]}"""),
@@ -82,7 +83,7 @@ static class Samples
         new("home/get", ""),
         new("home/reset", ""),
         new("itembox/get", ""),
-        new("itemequip/getItemExpInfo", ""),
+        Sample.Of(SummonWire.Get, Empty.Value),
         new("itemequip/getItemInfo", ""),
         new("license/dungeun/get", ""),
         new("license/level/get", ""),
@@ -128,10 +129,10 @@ static class Samples
         new("license/mission/reward", """{"ids":[21]}"""),
         new("license/upgrade", ""),
         new("itembox/use", """{"id":"box_skill","count":2}"""),
-        new("itemequip/buy", """{"type":1,"count":300}"""),
+        Sample.Of(SummonWire.Buy, new(1, 300)),
         new("itemequip/compose", """[{"itemid":"i112","count":20},{"itemid":"i213","count":20}]"""),
         new("itemequip/equip", """{"itemid":"i181","slot":1,"mode":1}"""),
-        new("itemequip/getReward", """{"type":1}"""),
+        Sample.Of(SummonWire.LevelReward, new(1)),
         new("itemequip/levelup", """{"itemid":"i112","count":1}"""),
         new("itemequip/option", """{"itemid":"i181","atslot":1,"slot":[1]}"""),
         new("itemequip/optionlock", """{"itemid":"i181","slot":1,"mode":1}"""),
