@@ -20,14 +20,6 @@ static class StageLoot
         List<RewardLine> lines = [.. Steady(loot, clears: 1, LootBonus.At(request.Now, account))];
         if (request.Random.Next(100) < loot.DropPercent)
             lines.Add(request.Draw(loot.DropGroup));
-        // A running wheel's tickets drop as the stage's items do, so that it can be played from its first day.
-        foreach (var wheel in request.Tables.TimedEvents)
-            if (
-                wheel is { eventType: Define.EventType.ROULETTE_SQUARE, goods_drop_qty: > 0 }
-                && wheel.IsRunning(request.Now)
-                && request.Random.Next(100) < loot.DropPercent
-            )
-                lines.Add(new(ConvertItemType(wheel.goods_type), wheel.goods_id, wheel.goods_drop_qty));
         return lines.Merged();
     }
 

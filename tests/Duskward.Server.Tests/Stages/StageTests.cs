@@ -33,19 +33,6 @@ public sealed class StageTests
         Assert.Equal(gold, game.Player.Balance("gold"));
     }
 
-    [Theory]
-    [InlineData("2027-01-01", true)] // The second wheel runs.
-    [InlineData("2027-01-21", false)] // Between two wheels, though the first still pays its spin rewards.
-    public void LanternsDropOnlyWhileAWheelRuns(string day, bool drops)
-    {
-        using var game = new TestServer(save => save.Stages.Reach(20));
-        game.Clock.Now = Rules.ServerTime.Parse(day);
-        BigInteger lanterns = 0;
-        for (int clear = 0; clear < 20; clear++, game.Clock.Now += TimeSpan.FromMinutes(1))
-            lanterns += game.Player.ClearStage(20, mode: 1).Paid("lantern");
-        Assert.Equal(drops, lanterns > 0);
-    }
-
     [Fact]
     public void GoldBonusesAddUpAndABuffStopsCountingWhenItEnds()
     {
