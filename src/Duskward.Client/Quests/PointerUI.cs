@@ -120,7 +120,12 @@ public sealed partial class PointerUI : SceneSingleton<PointerUI>
             return;
         _rectPoint.Scale = PointerPlacement.ScaleFor(directionX);
         _rectPoint.Position = PointerPlacement.Place(_rectTarget.Rect.Center, offset, directionX, Window);
+        // A window over the target would have the hand point at its words instead: it waits until the way is clear.
+        _rectPoint.Visible = IsReachable(_rectTarget);
     }
+
+    static bool IsReachable(Widget target) =>
+        Screen.Current.HitTest(target.Rect.Center) is { } hit && (hit.IsWithin(target) || target.IsWithin(hit));
 
     /// <param name="phase">0 to 1 rising, 1 to 2 falling.</param>
     void Bob(float phase)

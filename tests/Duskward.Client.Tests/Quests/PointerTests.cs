@@ -132,6 +132,22 @@ public class PointerTests
         Assert.Null(Aimed()); // It would cover the page.
     }
 
+    [Fact]
+    public void TheHandWaitsWhileAWindowCoversItsTarget()
+    {
+        using var game = HeadlessGame.SignedIn();
+        PointerUI.Instance.SetTarget(MissionType.mission_SpeedUp);
+        game.Step();
+        Assert.True(game.IsShown("pointer/hand"));
+
+        Client.Dialogs.ToastManager.Show("A question", Client.Dialogs.ToastMessageType.Confirm);
+        game.Step(2);
+        Assert.False(game.IsShown("pointer/hand")); // Not over the question's words.
+        game.Click("confirm/ok");
+        game.Step(2);
+        Assert.True(game.IsShown("pointer/hand"));
+    }
+
     [Theory]
     [InlineData(720, 1280, PointDirectionX.Right, 100 - 20)]
     [InlineData(720, 1280, PointDirectionX.Left, 100 + 20)]
