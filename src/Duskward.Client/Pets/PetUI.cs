@@ -184,7 +184,8 @@ public sealed partial class PetUI() : Page<PetUI>(MainPage.Pet, "pets")
             else
                 cell.ShowEmpty();
             cell.IsLocked = ContentUnlock.IsLocked(SlotContents[slot - 1]);
-            unequip.IsAvailable = cell.Id.Length > 0;
+            // An empty slot has nothing to leave: its button keeps its room but is not drawn.
+            unequip.Visible = cell.Id.Length > 0;
         }
         DrawMerge();
         if (Info.Active)
