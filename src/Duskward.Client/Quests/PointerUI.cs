@@ -139,7 +139,7 @@ public sealed partial class PointerUI : SceneSingleton<PointerUI>
 
     void Burst()
     {
-        if (!_pointerEffect.IsShown || Time.Real < _nextFxTime)
+        if (!_pointerEffect.IsShown || !_rectPoint.Visible || Time.Real < _nextFxTime)
             return;
         _pointerEffect.Burst(Theme.Gold);
         _nextFxTime = Time.Real + _fxCooldown;

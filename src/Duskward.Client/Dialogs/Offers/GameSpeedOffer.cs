@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Duskward.Client.Dialogs.Offers;
 
 /// <summary>What a spell of raised game speed costs.</summary>
@@ -13,6 +15,7 @@ sealed class GameSpeedOffer : DialogForm
     const string SpeedBuff = "5";
 
     readonly FactLine _uses = Kit.Fact("gamespeed_remain_count").Named("uses");
+    readonly Label _info = Kit.Paragraph().Named("info");
     readonly PlateButton _free;
     readonly PlateButton _ad;
     Action? _confirm;
@@ -23,7 +26,7 @@ sealed class GameSpeedOffer : DialogForm
             Kit.Popup(
                 "gamespeed_title",
                 Kit.Icon("btn_speed", 128).Aligned(Anchor.Center),
-                Kit.Paragraph("gamespeed_info"),
+                _info,
                 _uses,
                 Kit.Even(
                     Kit.Button("dialog_cancel", Close).Named("cancel"),
@@ -40,6 +43,7 @@ sealed class GameSpeedOffer : DialogForm
         _confirm = confirm;
         (_free.Active, _ad.Active) = (type == GameSpeedType.Free, type == GameSpeedType.Ads);
         _uses.Value.Text = Kit.Ratio(Static_AD_Buff.GetRemain(SpeedBuff), Static_AD_Buff.GetLimit(SpeedBuff));
+        _info.SetKey("gamespeed_info", PrefsManager.RaisedSpeed.ToString("0.##", CultureInfo.InvariantCulture));
         Open();
     }
 
