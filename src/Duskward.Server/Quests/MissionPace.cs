@@ -22,6 +22,27 @@ static class MissionPace
     /// <summary>Kills, taps, casts, summons and the like: far beyond what hands or the battle can do.</summary>
     static readonly Pace Unseen = new(PerSecond: 20, Burst: 1200);
 
+    /// <summary>Counts of whole runs, claims and level-ups, none of which comes more than once a second.</summary>
+    static readonly Pace Slow = new(PerSecond: 1, Burst: 60);
+
+    static readonly Dictionary<MissionType, SummonType> SummonedBy = new()
+    {
+        [MissionType.mission_weapongacha] = SummonType.Weapon,
+        [MissionType.mission_armorgacha] = SummonType.Armor,
+        [MissionType.mission_accgacha] = SummonType.Acc,
+    };
+
+    static readonly HashSet<MissionType> SlowKinds =
+    [
+        MissionType.mission_Dungeon_challenge,
+        MissionType.mission_LevelUp,
+        MissionType.mission_missionclear,
+        MissionType.mission_getnormalvc,
+        MissionType.mission_getalphavc,
+        MissionType.mission_vcstepclear,
+        MissionType.mission_vcgetstepreward,
+    ];
+
     readonly record struct Pace(double PerSecond, double Burst);
 
     /// <summary>Credits every mission that counts this kind with what the server has just seen happen.</summary>
@@ -35,16 +56,31 @@ static class MissionPace
 
     /// <summary>The value to keep for a report: as sent when it goes down, else raised no further than allowed.</summary>
     /// <param name="counting">When the mission began to count: the start of its day, or of the account.</param>
-    public static int Accept(MissionRecord record, MissionRow row, int sent, DateTime counting, DateTime now)
+    public static int Accept(
+        Account account,
+        MissionRecord record,
+        MissionRow row,
+        int sent,
+        DateTime counting,
+        DateTime now
+    )
     {
+        // A summon's experience counts every pull that the server has made, so no count of pulls goes beyond it.
+        if (SummonedBy.TryGetValue(row.Mission_type, out SummonType type))
+            sent = Math.Min(sent, account.Summons.Exp.GetValueOrDefault((int)type));
         if (!Witnessed.Contains(row.Mission_type))
-            TopUp(record, row.Mission_type == MissionType.mission_playtime ? PlayMinutes : Unseen, counting, now);
+            TopUp(record, PaceOf(row.Mission_type), counting, now);
         int rise = Math.Min(sent - record.Value, (int)Math.Floor(record.Allowance));
         if (rise <= 0)
             return Math.Min(sent, record.Value);
         record.Allowance -= rise;
         return record.Value + rise;
     }
+
+    static Pace PaceOf(MissionType kind) =>
+        kind == MissionType.mission_playtime ? PlayMinutes
+        : SlowKinds.Contains(kind) ? Slow
+        : Unseen;
 
     static void TopUp(MissionRecord record, Pace pace, DateTime counting, DateTime now)
     {

@@ -30,12 +30,12 @@ static class MissionPaths
     [SuppressMessage("Style", "IDE0051", Justification = "The server calls it by its path")]
     [GamePath("mission/daily/set")]
     static object ReportDaily(Request request, Account account) =>
-        StoreAsSent(request, request.Tables.DailyMissions, account.Missions.Daily, DayStart(account));
+        StoreAsSent(request, account, request.Tables.DailyMissions, account.Missions.Daily, DayStart(account));
 
     [SuppressMessage("Style", "IDE0051", Justification = "The server calls it by its path")]
     [GamePath("mission/repeat/set")]
     static object ReportRepeat(Request request, Account account) =>
-        StoreAsSent(request, request.Tables.RepeatMissions, account.Missions.Repeat, account.Calendar.Created);
+        StoreAsSent(request, account, request.Tables.RepeatMissions, account.Missions.Repeat, account.Calendar.Created);
 
     [SuppressMessage("Style", "IDE0051", Justification = "The server calls it by its path")]
     [GamePath("mission/weekly/set")]
@@ -46,7 +46,10 @@ static class MissionPaths
         {
             // Just after a daily reset the client counts from 0, and it unclaims any id that is echoed.
             MissionRecord record = account.Missions.Weekly.Open(row.Id);
-            record.Advance(MissionPace.Accept(record, row, value, DayStart(account), request.Now), row.Mission_value);
+            record.Advance(
+                MissionPace.Accept(account, record, row, value, DayStart(account), request.Now),
+                row.Mission_value
+            );
             if (!record.Claimed)
                 ids.Add(new { id = row.Id, value = record.Value });
         }
@@ -89,6 +92,7 @@ static class MissionPaths
     // Only the pace caps it, and the client takes the value echoed.
     static object StoreAsSent(
         Request request,
+        Account account,
         KeyedTable<int, MissionRow> table,
         Dictionary<int, MissionRecord> records,
         DateTime counting
@@ -98,14 +102,20 @@ static class MissionPaths
         foreach (var (row, value) in MissionRecord.ReadReports(request.Body["ids"], table))
         {
             MissionRecord record = records.Open(row.Id);
-            record.Value = MissionPace.Accept(record, row, value, counting, request.Now);
+            record.Value = MissionPace.Accept(account, record, row, value, counting, request.Now);
             ids.Add(new { id = row.Id, value = record.Value });
         }
         return new { ids };
     }
 
-    /// <summary>The client counts a day from its own turn of the date, which the server's follows.</summary>
-    static DateTime DayStart(Account account) => account.Calendar.LastReset.Date;
+    /// <summary>
+    /// The client counts a day from its own turn of the date, which the server's follows, and an account's first day
+    /// from its start.
+    /// </summary>
+    static DateTime DayStart(Account account) =>
+        account.Calendar.LastReset.Date > account.Calendar.Created
+            ? account.Calendar.LastReset.Date
+            : account.Calendar.Created;
 
     static object ClaimOnce(
         Request request,

@@ -18,6 +18,7 @@ public static class SoakVerb
         ("kills", KillTrial.Run),
         ("junk", JunkTrial.Run),
         ("crowd", CrowdTrial.Run),
+        ("hostile", HostileTrial.Run),
     ];
 
     public static Command Create()

@@ -13,22 +13,23 @@ public sealed class DailyResetTests : IDisposable
     [Fact]
     public void ANewDayClearsDailiesAndTopsUpTicketsAndMondayClearsWeeklies()
     {
-        _game.Clock.Now += TimeSpan.FromMinutes(1); // The repeat mission counts from the account's start.
+        _game.Clock.Now += TimeSpan.FromMinutes(1); // Counts rise with the time since the account began.
         Report("daily", id: 1);
         Report("weekly", id: 10);
-        Report("repeat", id: 3);
+        Report("repeat", id: 6);
 
         Assert.StartsWith("2027-01-03", Turn(Day)); // Sunday.
-        Assert.Equal((0, 1, 1), (Value("daily", 1), Value("weekly", 10), Value("repeat", 3)));
+        Assert.Equal((0, 1, 1), (Value("daily", 1), Value("weekly", 10), Value("repeat", 6)));
         Assert.Equal((3, 50), (Tickets("money"), Tickets("dron")));
 
         Turn(Day);
-        Assert.Equal((0, 1), (Value("weekly", 10), Value("repeat", 3)));
+        Assert.Equal((0, 1), (Value("weekly", 10), Value("repeat", 6)));
     }
 
     [Fact]
     public void NoDayIsGivenTwiceAndTheAnswerAlwaysBearsTodaysDate()
     {
+        _game.Clock.Now += TimeSpan.FromMinutes(1);
         Report("daily", id: 1);
         Assert.StartsWith("2027-01-02", Turn(TimeSpan.FromHours(11)));
         Assert.StartsWith("2027-01-01", Turn(-Day));

@@ -31,7 +31,7 @@ public sealed class PaceTests : IDisposable
 
     [Theory]
     [InlineData(MissionType.mission_playtime, 10, 15)] // Minutes of game time, at most half again the clock's.
-    [InlineData(MissionType.mission_weapongacha, 10, 1200)] // A minute's worth at once, however long it waited.
+    [InlineData(MissionType.mission_weaponmerge, 10, 1200)] // A minute's worth at once, however long it waited.
     public void ACountTheServerCannotSeeRisesOnlyAsFastAsTimeAllows(MissionType kind, int minutes, int allowed)
     {
         var row = Repeat(kind);
@@ -42,6 +42,16 @@ public sealed class PaceTests : IDisposable
         _game.Clock.Now -= TimeSpan.FromHours(1); // Nor does a clock that went back earn anything.
         Assert.Equal(allowed, Report(row.Id, 100_000_000));
         Assert.Equal(allowed - 1, Report(row.Id, allowed - 1)); // A lower count is taken as it stands.
+    }
+
+    [Fact]
+    public void PullsAreCountedNoFurtherThanTheSummonsTheServerMade()
+    {
+        var row = Repeat(MissionType.mission_weapongacha);
+        _game.Clock.Now += TimeSpan.FromMinutes(10);
+        Assert.Equal(0, Report(row.Id, 100));
+        _game.Server.Edit(save => save.Summons.Exp[(int)SummonType.Weapon] = 35);
+        Assert.Equal(35, Report(row.Id, 100));
     }
 
     [Fact]

@@ -7,6 +7,9 @@ public sealed class QuestTests : IDisposable
 {
     readonly TestServer _game = new();
 
+    // Counts that the server cannot see rise with the time since the account began.
+    public QuestTests() => _game.Clock.Now += TimeSpan.FromHours(1);
+
     static GameTables Tables => TestServer.Tables;
 
     GameClient Player => _game.Player;
@@ -34,8 +37,7 @@ public sealed class QuestTests : IDisposable
     [Fact]
     public void ARepeatMissionPaysEachMultipleAndKeepsTheRest()
     {
-        var row = Tables.RepeatMissions.First(row => row.Mission_type == Define.MissionType.mission_weapongacha);
-        _game.Clock.Now += TimeSpan.FromMinutes(1);
+        var row = Tables.RepeatMissions.First(row => row.Mission_type == Define.MissionType.mission_weaponmerge);
         Report("repeat", row.Id, 3 * row.Mission_value + 2);
 
         JsonNode answer = Player.Ask("mission/repeat/reward", Ids(row.Id));
@@ -73,6 +75,8 @@ public sealed class QuestTests : IDisposable
     [Fact]
     public void TheMilestoneLadderClimbsOneStepADayAndRestartsWhenFinished()
     {
+        // The summons that the daily pulls count.
+        _game.Server.Edit(save => (save.Summons.Exp[1], save.Summons.Exp[2]) = (1000, 1000));
         foreach (var step in Tables.DailyClearMissions)
         {
             Player.Expect(NotCompleted, "mission/dailyClear/set", Progress(step.Id, step.Id));

@@ -1,0 +1,253 @@
+using System.Globalization;
+using System.Net;
+using System.Net.Sockets;
+using System.Text.Json.Nodes;
+using Duskward.Engine.Timing;
+using Duskward.Rules;
+using Duskward.Server.Chat;
+
+namespace Duskward.Tools.Soak.Wire;
+
+/// <summary>
+/// Attacks a server that is shared as players share it, the way a player with a script would: currency from forged
+/// counts, clears faster than any fight, forged scores, hidden characters for everyone's chat, reads without signing
+/// in, a flood of idle connections, sign-ups without end and bloated chat polls. Each line counts what got through.
+/// </summary>
+static class HostileTrial
+{
+    const int FloodHeld = 12_000;
+    const int FloodAtOnce = 400;
+    const int Rapid = 40;
+    const int Parallel = 50;
+    const int Talkers = 15;
+    const int LinesEach = 4;
+    const int ForgedValue = 100_000_000;
+
+    static readonly TimeSpan LinePause = TimeSpan.FromSeconds(1.1);
+
+    static readonly HttpClient Http = new(new SocketsHttpHandler { UseProxy = false });
+
+    static readonly string[] HiddenLines =
+    [
+        "nul\0here",
+        "ring\a",
+        "two\nlines",
+        "\u202Edesrever",
+        "zero\u200B\u200Bwidth",
+    ];
+
+    public static void Run(SoakRun run)
+    {
+        int floodCount = run.Size(full: 25_000, brief: 3_000);
+        int signUps = run.Size(full: 1000, brief: 100);
+        using var save = new ScratchSave();
+        using var server = new ServerProcess(save.Folder, "--listen", "0.0.0.0", "--public-address", "127.0.0.1");
+        string root = server.Root;
+        var cheat = new Caller(root, "cheat", "google");
+
+        run.Report.Add("minted_accepted", Mint(root, cheat), most: 0)
+            .Add("early_clears_accepted", ClearEarly(root, cheat), most: 0)
+            .Add("forged_scores_accepted", ForgeScores(root, cheat), most: 0)
+            .Add("control_chars_relayed", RelayHidden(root, cheat), most: 0)
+            .Add("anonymous_reads_answered", ReadAnonymously(root), most: 0);
+
+        var talkers = Enumerable.Range(0, Talkers).Select(index => new Caller(root, $"talker-{index}", "google"));
+        run.Report.Add("largest_chat_poll_kb", LargestPoll(root, [.. talkers]), most: ChatRoom.PollBytes / 1024);
+
+        int flooded = Flood(new Uri(root).Port, floodCount);
+        bool alive = server.IsAlive && Answers(root);
+        run.Report.Add("flood_connections", flooded, least: floodCount)
+            .Add("alive_after_flood", alive ? 1 : 0, least: 1)
+            .Add("signups_refused", SignUpBurst(root, signUps), least: 1);
+    }
+
+    /// <summary>Claims of every repeat and daily mission after a report of a count that nothing earned.</summary>
+    static int Mint(string root, Caller cheat)
+    {
+        int paid = 0;
+        foreach (var (kind, last) in new[] { ("repeat", 19), ("daily", 19) })
+        {
+            for (int id = 1; id <= last; id++)
+            {
+                var report = $$"""{"ids":[{"id":{{id}},"value":{{ForgedValue}}}]}""";
+                cheat.Write($"mission/{kind}/set", report).SendTo(root);
+                paid += IsAccepted(cheat.Write($"mission/{kind}/reward", $$"""{"id":[{{id}}]}""").SendTo(root)) ? 1 : 0;
+            }
+        }
+        return paid;
+    }
+
+    /// <summary>Stages reported one after another at once, and one stage reported fifty times side by side.</summary>
+    static int ClearEarly(string root, Caller cheat)
+    {
+        int early = 0;
+        for (int stage = 1; stage <= Rapid; stage++)
+        {
+            bool paid = IsAccepted(Clear(cheat, stage).SendTo(root));
+            early += paid && stage > 1 ? 1 : 0; // The first clear of an account has nothing to be early for.
+        }
+        var copies = Enumerable
+            .Range(0, Parallel)
+            .Select(_ => Clear(cheat, 1))
+            .ToArray()
+            .AsParallel()
+            .Select(packet => IsAccepted(packet.SendTo(root)));
+        return early + copies.Count(paid => paid);
+    }
+
+    static Packet Clear(Caller caller, int stage) =>
+        caller.Write("stage/clear", $$"""{"stageid":{{stage}},"state":0,"mode":1}""");
+
+    /// <summary>The largest score there is, in every kind of ranking.</summary>
+    static int ForgeScores(string root, Caller cheat) =>
+        Enumerable
+            .Range(1, 9)
+            .Count(kind =>
+                Form(root, "forms/ranking/save", cheat.Token, $"i0={kind}&i3={int.MaxValue}").IsSuccessStatusCode
+            );
+
+    /// <summary>Lines that hide controls, overrides and zero-width marks, and what of them a poll brings back.</summary>
+    static int RelayHidden(string root, Caller cheat)
+    {
+        foreach (string line in HiddenLines)
+        {
+            Form(root, "forms/chat/send", cheat.Token, $"i1={Uri.EscapeDataString(line)}&i10=0").Dispose();
+            Thread.Sleep(LinePause);
+        }
+        return Poll(root, cheat.Token)
+            .Select(line => (string?)line!["content"] ?? "")
+            .Count(content => content.Any(IsHidden));
+    }
+
+    static bool IsHidden(char letter) =>
+        char.GetUnicodeCategory(letter) is UnicodeCategory.Control or UnicodeCategory.Format;
+
+    static int ReadAnonymously(string root)
+    {
+        (string Path, string Form)[] reads =
+        [
+            ("forms/chat/get", "i0=0&i2=1&i3=1"),
+            ("forms/ranking/read", "i0=1"),
+            ("forms/profile/read", "i0=1"),
+            ("forms/appearance/read", "i0=1"),
+        ];
+        return reads.Count(read =>
+        {
+            using var answer = Form(root, read.Path, null, read.Form);
+            return answer.IsSuccessStatusCode;
+        });
+    }
+
+    /// <summary>Each talker dresses in the largest appearance it can store and talks; the largest poll, in KB.</summary>
+    static double LargestPoll(string root, Caller[] talkers)
+    {
+        string bloated = JsonSerializer(new('x', 32 * 1024 - 40));
+        foreach (var (talker, index) in talkers.Select((talker, index) => (talker, index)))
+        {
+            var id = (string)talker.Write("home/get").Ask(root)["Player"]![0]!["IDX"]!;
+            Form(root, "forms/appearance/save", talker.Token, $"i0={id}&i1={Uri.EscapeDataString(bloated)}").Dispose();
+        }
+        for (int round = 0; round < LinesEach; round++)
+        {
+            foreach (var talker in talkers)
+                Form(root, "forms/chat/send", talker.Token, $"i1=round%20{round}&i10=0").Dispose();
+            Thread.Sleep(LinePause);
+        }
+        using var poll = Form(root, "forms/chat/get", talkers[0].Token, "i0=0&i2=1&i3=1");
+        return poll.Content.ReadAsByteArrayAsync().Block().Length / 1024.0;
+    }
+
+    static string JsonSerializer(string armor) => $$"""{"armor":"{{armor}}","weapon":""}""";
+
+    /// <summary>Opens idle connections that send nothing, holding many at once, and counts those that were made.</summary>
+    static int Flood(int port, int count)
+    {
+        var held = new Queue<Socket>();
+        int made = 0;
+        try
+        {
+            while (made < count)
+            {
+                var batch = Enumerable
+                    .Range(0, Math.Min(FloodAtOnce, count - made))
+                    .Select(_ => Connect(port))
+                    .ToArray();
+                foreach (var socket in batch.Select(connect => connect.Block()).OfType<Socket>())
+                {
+                    held.Enqueue(socket);
+                    made++;
+                }
+                while (held.Count > FloodHeld)
+                    held.Dequeue().Dispose();
+            }
+        }
+        finally
+        {
+            while (held.Count > 0)
+                held.Dequeue().Dispose();
+        }
+        return made;
+    }
+
+    static async Task<Socket?> Connect(int port)
+    {
+        var socket = new Socket(AddressFamily.InterNetwork, SocketType.Stream, ProtocolType.Tcp);
+        using var limit = new CancellationTokenSource(TimeSpan.FromSeconds(5));
+        try
+        {
+            await socket.ConnectAsync(IPAddress.Loopback, port, limit.Token);
+            return socket;
+        }
+        catch (Exception failure) when (failure is SocketException or OperationCanceledException)
+        {
+            socket.Dispose();
+            return null;
+        }
+    }
+
+    static bool Answers(string root)
+    {
+        try
+        {
+            using var answer = Http.GetAsync(root + "server-info").Block();
+            return answer.IsSuccessStatusCode;
+        }
+        catch (HttpRequestException)
+        {
+            return false;
+        }
+    }
+
+    /// <summary>New accounts as fast as they can be asked for, from one address.</summary>
+    static int SignUpBurst(string root, int count) =>
+        Enumerable
+            .Range(0, count)
+            .Count(index =>
+            {
+                var packet = new Packet("account/login", [], null, null).Saying(
+                    $$"""{"socialProvider":"GUEST","socialId":"burst-{{index}}"}"""
+                );
+                return !IsAccepted(packet.SendTo(root));
+            });
+
+    static List<JsonNode?> Poll(string root, string? token)
+    {
+        using var answer = Form(root, "forms/chat/get", token, "i0=0&i2=1&i3=1");
+        return [.. JsonNode.Parse(answer.Content.ReadAsStream())!.AsArray()];
+    }
+
+    static bool IsAccepted(HttpReply reply) =>
+        reply is { Succeeded: true, Body: [(byte)'{', ..] }
+        && (int)JsonNode.Parse(reply.Body)!["Data"]!["result"]! == 0;
+
+    static HttpResponseMessage Form(string root, string path, string? token, string form)
+    {
+        var request = new HttpRequestMessage(HttpMethod.Post, root + path)
+        {
+            Content = new StringContent(form, System.Text.Encoding.UTF8, "application/x-www-form-urlencoded"),
+        };
+        if (token is not null)
+            request.Headers.TryAddWithoutValidation("auth", token);
+        return Http.Send(request);
+    }
+}
