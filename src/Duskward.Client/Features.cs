@@ -208,7 +208,7 @@ public static class Features
         {
             Parts = [Feature.Part<PassUI>()],
             OpenEvents = new Dictionary<MainPage, GameEvent> { [MainPage.Pass] = GameEvent.PassTabOpen },
-            SignIn = () => NetworkManager.PassInfo(Reply.IfAccepted(PassProgress.ApplyPassInfo)),
+            SignIn = () => NetworkManager.PassInfo(Reply.IfAccepted<PassList>(PassProgress.ApplyPassInfo)),
             Stored = PassProgress.Store,
         },
         new("patterns") { SignIn = NetworkManager.LoadPatterns, Stored = Static_Pattern.Store },

@@ -34,20 +34,20 @@ public static class PassProgress
             Static_Pass.GetNo(type),
             step,
             [.. premium],
-            Reply.IfAccepted(data => OnClaimed(data, paid))
+            Reply.IfAccepted<PassClaimed>(claimed => OnClaimed(claimed, paid))
         );
 
-    static void OnClaimed(JsonView data, Action paid)
+    static void OnClaimed(PassClaimed data, Action paid)
     {
-        var type = (PassType)data["no"].Int();
-        int step = data["step"].Int();
+        var type = (PassType)data.No;
+        int step = data.Step;
         if (Static_Pass.GetPassServerData(type).step < step)
             Static_Pass.SetPassServerDataStep(type, step);
-        foreach (int premium in data["premiumSteps"].QuotedInts())
+        foreach (int premium in data.PremiumStepNumbers())
             Static_Pass.AddPassServerDataPremiumSteps(type, premium);
         Reward.InitRewardForm(Define.RewardFormType.Pass);
-        foreach (var line in data["reward"].Items)
-            if (PaidLine(RewardForm.Read(line, Define.RewardFormType.Pass)) is { } paidLine)
+        foreach (var line in data.Reward)
+            if (PaidLine(RewardForm.Of(line, Define.RewardFormType.Pass)) is { } paidLine)
                 Reward.SetRewardForm(paidLine);
         Events.Send(GameEvent.GetPopup, Define.RewardFormType.Pass);
         Static_Pass.UpdateMyPassInfo();
@@ -62,14 +62,11 @@ public static class PassProgress
         : line;
 
     /// <summary>Reads "pass/get": one record for each kind of pass.</summary>
-    public static void ApplyPassInfo(JsonView data)
+    public static void ApplyPassInfo(PassList list)
     {
         Static_Pass.InitPassServerData();
-        foreach (JsonView pass in data["pass"].Items)
-            Static_Pass.SetPassServerData(
-                (PassType)pass["no"].Int(),
-                new(pass["step"].Int(), pass["premiumSteps"].QuotedInts())
-            );
+        foreach (var pass in list.Pass)
+            Static_Pass.SetPassServerData((PassType)pass.No, new(pass.Step, [.. pass.PremiumStepNumbers()]));
         Static_Pass.InitMyPassInfo();
         Static_Pass.UpdateMyPassInfo();
         Events.Raise(GameEvent.RefreshPassRedDot);

@@ -13,10 +13,10 @@ static class PassPaths
 {
     [SuppressMessage("Style", "IDE0051", Justification = "The server calls it by its path")]
     [GamePath("pass/get")]
-    static object Load(Request request, Account account) =>
-        new
+    static PassList Load(Request request, Account account) =>
+        new()
         {
-            pass = request
+            Pass = request
                 .Tables.Passes.Select(row => row.Passtype)
                 .Distinct()
                 .Select(kind => Describe(kind, account.Passes.Kinds.GetValueOrDefault(kind) ?? new()))
@@ -29,12 +29,12 @@ static class PassPaths
     /// </summary>
     [SuppressMessage("Style", "IDE0051", Justification = "The server calls it by its path")]
     [GamePath("pass/reward")]
-    static object Claim(Request request, Account account)
+    static PassClaimed Claim(Request request, Account account, PassClaimOrder body)
     {
-        int no = request.Body["no"].Int();
+        int no = body.No;
         PassType kind = Enum.IsDefined((PassType)no) && no >= 0 ? (PassType)no : throw Refusal.UnknownId();
-        int step = request.Body["step"].Int();
-        int[] premium = [.. request.Body["premiumSteps"].ItemsOrNone().Select(item => item.Int()).Distinct()];
+        int step = body.Step;
+        int[] premium = [.. body.PremiumSteps.Distinct()];
         IReadOnlyList<PassRow> rows = request.Tables.PassesByType[kind];
         Refusal.Unless(rows.Count > 0, ErrorCode.UnknownId);
         PassClaim claim = account.Passes.Kinds.GetValueOrDefault(kind) ?? new();
@@ -58,21 +58,21 @@ static class PassPaths
         account.Passes.Kinds[kind] = claim;
         var lines = free.Select(row => row.Reward).Concat(paidPremium.Select(row => row.PremiumReward));
         var paid = account.Grant(lines.Merged());
-        return new
+        return new()
         {
-            no,
-            step = claim.Step,
-            premiumSteps = JsonSerializer.Serialize(premium),
-            reward = paid,
+            No = no,
+            Step = claim.Step,
+            PremiumSteps = JsonSerializer.Serialize(premium),
+            Reward = paid,
         };
     }
 
-    static object Describe(PassType kind, PassClaim claim) =>
-        new
+    static PassEntry Describe(PassType kind, PassClaim claim) =>
+        new()
         {
-            no = (int)kind,
-            step = claim.Step,
-            premiumSteps = JsonSerializer.Serialize(claim.PremiumSteps),
+            No = (int)kind,
+            Step = claim.Step,
+            PremiumSteps = JsonSerializer.Serialize(claim.PremiumSteps),
         };
 
     /// <summary>The same measures as the client's: level, best stage, guide quests done and vaccine tickets gained.</summary>

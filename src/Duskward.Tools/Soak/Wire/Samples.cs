@@ -3,6 +3,7 @@ using Duskward.Rules;
 using Duskward.Rules.Buffs;
 using Duskward.Rules.Collection;
 using Duskward.Rules.Drones;
+using Duskward.Rules.Passes;
 using Duskward.Rules.Patterns;
 using Duskward.Rules.Relics;
 using Duskward.Rules.Shop;
@@ -91,7 +92,7 @@ static class Samples
         new("mission/daily/get", ""),
         new("mission/dailyClear/get", ""),
         new("mission/weekly/get", ""),
-        new("pass/get", ""),
+        Sample.Of(PassWire.Get, Empty.Value),
         new("patrol/get", ""),
         Sample.Of(PatternWire.Get, Empty.Value),
         new("pet/getPetInfo", ""),
@@ -115,7 +116,7 @@ static class Samples
         new("event/ticket/bonus", """{"numRewardID":401}"""),
         new("event/vaccine/use", """{"index":1}"""),
         new("event/vaccine/reward", """{"step":5}"""),
-        new("pass/reward", """{"no":0,"step":0,"premiumSteps":[1]}"""),
+        Sample.Of(PassWire.Claim, new(No: 0, Step: 0, PremiumSteps: [1])),
         new("dungeon/pass/reward", ""),
         new("dungeon/rebirth/clear", ""),
         new("dungeon/rebirth/enter", """{"stageno":2}"""),
