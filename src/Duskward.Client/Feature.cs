@@ -1,3 +1,4 @@
+using Duskward.Client.Quests;
 using static Duskward.Rules.Define;
 
 namespace Duskward.Client;
@@ -29,6 +30,12 @@ public sealed record Feature(string Name)
     /// <summary>The place, one of <see cref="Places"/>, that each number of the tables' where-to-find column opens.</summary>
     public IReadOnlyDictionary<int, UIType> FindPlaces { get; init; } = NoFindPlaces;
 
+    /// <summary>
+    /// Where the guide's hand stands, step by step, for each kind of guide quest that is done in its pages: the first
+    /// step whose condition holds is the one on show.
+    /// </summary>
+    public IReadOnlyDictionary<MissionType, IReadOnlyList<PointerStep>> PointerSteps { get; init; } = NoPointerSteps;
+
     /// <summary>Reads its members of the answer to "home/get", after the hero's own.</summary>
     public Action<JsonView>? Home { get; init; }
 
@@ -56,4 +63,5 @@ public sealed record Feature(string Name)
     static readonly Dictionary<MissionType, MainPage> NoQuestPages = [];
     static readonly Dictionary<MissionType, UIType> NoQuestPlaces = [];
     static readonly Dictionary<int, UIType> NoFindPlaces = [];
+    static readonly Dictionary<MissionType, IReadOnlyList<PointerStep>> NoPointerSteps = [];
 }

@@ -1,10 +1,19 @@
 using Duskward.Client.Chat;
 using Duskward.Client.Collection;
+using Duskward.Client.Dungeons;
 using Duskward.Client.Mail;
+using Duskward.Client.Quests;
 using Duskward.Client.Rankings;
+using Duskward.Client.Shop;
 using Duskward.Client.Stories;
+using static Duskward.Client.Quests.PointDirectionX;
+using static Duskward.Client.Quests.PointerStep;
 using static Duskward.Rules.Define;
 using static Duskward.Rules.Define.MissionType;
+using PointerChains = System.Collections.Generic.Dictionary<
+    Duskward.Rules.Define.MissionType,
+    System.Collections.Generic.IReadOnlyList<Duskward.Client.Quests.PointerStep>
+>;
 
 namespace Duskward.Client;
 
@@ -95,6 +104,16 @@ public static class Features
             Stored = Static_Relic.Store,
             MainButtons = new Dictionary<MainPage, string> { [MainPage.Relics] = "tabs/relics" },
             QuestPages = new Dictionary<MissionType, MainPage> { [mission_Relic_Enchant] = MainPage.Relics },
+            PointerSteps = new PointerChains
+            {
+                [mission_Relic_Enchant] =
+                [
+                    new PointerStep(pointer => pointer.FirstRow("relics/list", "levelup"), -100, 0, Left).IfOpen(
+                        MainPage.Relics
+                    ),
+                    ToMain(MainPage.Relics, -20, 25, Right),
+                ],
+            },
         },
         new("relicstore")
         {
@@ -102,6 +121,15 @@ public static class Features
             OpenEvents = new Dictionary<MainPage, GameEvent> { [MainPage.RelicStore] = GameEvent.RelicStoreTabOpen },
             MainButtons = new Dictionary<MainPage, string> { [MainPage.RelicStore] = "right/relicstore" },
             QuestPages = new Dictionary<MissionType, MainPage> { [mission_Gacha_Relic] = MainPage.RelicStore },
+            PointerSteps = new PointerChains
+            {
+                [mission_Gacha_Relic] =
+                [
+                    To("relicstore/x1", -20, 25, Right).IfOpen(MainPage.RelicStore),
+                    ToMain(MainPage.RelicStore, -30, 15, Right).If(pointer => pointer.ShowsMain(MainPage.RelicStore)),
+                    To("right/fold", -40, 25, Left),
+                ],
+            },
         },
         new("drones") { SignIn = NetworkManager.ReqGetPlayerDronInfo, Stored = Static_Dron.Store },
         new("stations")
@@ -112,6 +140,16 @@ public static class Features
             Stored = Static_Position.Store,
             MainButtons = new Dictionary<MainPage, string> { [MainPage.Position] = "right/stations" },
             QuestPages = new Dictionary<MissionType, MainPage> { [mission_position_set] = MainPage.Position },
+            PointerSteps = new PointerChains
+            {
+                [mission_position_set] =
+                [
+                    To("station-confirm/confirm", -20, 25, Left).IfShown("station-confirm/confirm"),
+                    To("station-drones/grid/0", -20, 25, Left).IfShown("station-drones/close"),
+                    To("stations/panel/drone", -20, 25, Left).IfOpen(MainPage.Position),
+                    ToGroup("right", MainPage.Position, 25, Left),
+                ],
+            },
         },
         new("dungeons")
         {
@@ -138,6 +176,15 @@ public static class Features
                 [mission_ReinforceDungeonClear] = MainPage.Dungeon,
                 [mission_Dungeon_challenge] = MainPage.Dungeon,
             },
+            PointerSteps = new PointerChains
+            {
+                [mission_ReinforceDungeonClear] = DungeonSteps(DungeonType.Reinforce, "reinforce"),
+                // The chain also asks for these dungeons: led as the reinforce one is.
+                [mission_MoneyDungeonClear] = DungeonSteps(DungeonType.Money, "money"),
+                [mission_Dungeon_challenge] = DungeonSteps(DungeonType.Money, "money"),
+                [mission_PassDungeonClear] = DungeonSteps(DungeonType.Pass, "pass"),
+                [mission_PetDungeonClear] = DungeonSteps(DungeonType.Dron, "dron"),
+            },
             FindPlaces = new Dictionary<int, UIType>
             {
                 [8] = UIType.Dungeon_Reinforced,
@@ -153,6 +200,21 @@ public static class Features
             OpenEvents = new Dictionary<MainPage, GameEvent> { [MainPage.Setting] = GameEvent.SettingTabOpen },
             MainButtons = new Dictionary<MainPage, string> { [MainPage.Setting] = "menu/settings" },
             QuestPages = new Dictionary<MissionType, MainPage> { [mission_google] = MainPage.Setting },
+            PointerSteps = new PointerChains
+            {
+                [mission_google] =
+                [
+                    // Our link stands in the account tab.
+                    new PointerStep(
+                        pointer => pointer.Shown("settings/link") ?? pointer.Shown("settings/tabs/1"),
+                        -20,
+                        25,
+                        Left
+                    ).IfOpen(MainPage.Setting),
+                    ToMain(MainPage.Setting, -20, 25, Right).IfOpen(MainPage.Menu),
+                    ToMain(MainPage.Menu, -20, 25, Right),
+                ],
+            },
         },
         new("patrol")
         {
@@ -160,6 +222,18 @@ public static class Features
             SignIn = NetworkManager.ReqGetPlayerPatrolInfo,
             DayTurned = NetworkManager.ReqGetPlayerPatrolInfo,
             Stored = PatrolStanding.Store,
+            PointerSteps = new PointerChains
+            {
+                [mission_tab_mob_kill] = ClickerSteps(To("clicker/mob", -20, 20, Right)),
+                [mission_tab_skill_use] = ClickerSteps(To("clicker/skill", -20, 20, Right)),
+                [mission_tab_auto_activate] = ClickerSteps(
+                    To("clicker-auto/start", -25, 20, Right).IfShown("clicker-auto/start"),
+                    To("clicker/auto", -25, 20, Right)
+                ),
+                [mission_tab_pet_equip] = ClickerSteps(
+                    new PointerStep(pointer => pointer.Shown(PatrolTarget(pointer)), -25, 20, Right)
+                ),
+            },
         },
         new("summons")
         {
@@ -182,6 +256,13 @@ public static class Features
                 [mission_armorgacha] = MainPage.SummonArmor,
                 [mission_Gacha_pet] = MainPage.SummonPet,
             },
+            PointerSteps = new PointerChains
+            {
+                [mission_Gacha_item] = SummonSteps(0, "x10"),
+                // The quests ask for tens of pulls, which 300 at a time would never be affordable for.
+                [mission_armorgacha] = SummonSteps(1, "x30"),
+                [mission_Gacha_pet] = SummonSteps(3, "free", "x10"),
+            },
             FindPlaces = new Dictionary<int, UIType>
             {
                 [3] = UIType.Summon_Weapon,
@@ -203,6 +284,25 @@ public static class Features
             Stored = NetworkManager.StoreEvents,
             MainButtons = new Dictionary<MainPage, string> { [MainPage.Attendance] = "menu/attendance" },
             QuestPages = new Dictionary<MissionType, MainPage> { [mission_Attendance_Reward] = MainPage.Attendance },
+            PointerSteps = new PointerChains
+            {
+                [mission_Attendance_Reward] =
+                [
+                    // Our boards are taken a day at a time, so past the tab the hand is on the day.
+                    new PointerStep(
+                        _ => AttendanceUI.Instance.GetRectBtnNew() ?? AttendanceUI.Instance.GetRectNewDay(),
+                        0,
+                        20,
+                        Right
+                    ).If(pointer => pointer.IsOpen(MainPage.Attendance) && !GuideQuestHelper.IsAttendRewardType1),
+                    Stay.IfOpen(MainPage.Attendance),
+                    ToMain(MainPage.Attendance, -30, 30, Right).IfOpen(MainPage.Menu),
+                    ToMain(MainPage.Menu, -30, 25, Right) with
+                    {
+                        UpDown = PointDirectionY.Down,
+                    },
+                ],
+            },
         },
         new("passes")
         {
@@ -223,6 +323,14 @@ public static class Features
             Stored = RebirthUI.Store,
             MainButtons = new Dictionary<MainPage, string> { [MainPage.Rebirth] = "right/rebirth" },
             QuestPlaces = new Dictionary<MissionType, UIType> { [mission_rebirth] = UIType.Rebirth },
+            PointerSteps = new PointerChains
+            {
+                [mission_rebirth] =
+                [
+                    To("rebirth/main/go", -20, 25, Left).IfOpen(MainPage.Rebirth),
+                    ToGroup("right", MainPage.Rebirth, 25, Left),
+                ],
+            },
             FindPlaces = new Dictionary<int, UIType> { [6] = UIType.Rebirth },
         },
         new("breakthrough")
@@ -235,6 +343,15 @@ public static class Features
             Places = [UIType.Breakthrough],
             MainButtons = new Dictionary<MainPage, string> { [MainPage.Breakthrough] = "right/breakthrough" },
             QuestPages = new Dictionary<MissionType, MainPage> { [mission_breakthrough] = MainPage.Breakthrough },
+            PointerSteps = new PointerChains
+            {
+                [mission_breakthrough] =
+                [
+                    To("breakthrough/go", -20, 0, Left).IfOpen(MainPage.Breakthrough),
+                    ToMain(MainPage.Breakthrough, -40, 0, Left).If(pointer => pointer.ShowsMain(MainPage.Breakthrough)),
+                    To("right/fold", -40, 25, Left),
+                ],
+            },
             FindPlaces = new Dictionary<int, UIType> { [7] = UIType.Breakthrough },
         },
         new("collection")
@@ -245,6 +362,16 @@ public static class Features
             Stored = Static_Encyclopedia.Store,
             MainButtons = new Dictionary<MainPage, string> { [MainPage.Encyclopedia] = "right/collection" },
             QuestPages = new Dictionary<MissionType, MainPage> { [mission_codex] = MainPage.Encyclopedia },
+            PointerSteps = new PointerChains
+            {
+                [mission_codex] =
+                [
+                    new PointerStep(pointer => pointer.FirstLit("collection/list", "apply"), -20, 25, Left).IfOpen(
+                        MainPage.Encyclopedia
+                    ),
+                    ToGroup("right", MainPage.Encyclopedia, 25, Left),
+                ],
+            },
         },
         new("guilds")
         {
@@ -282,6 +409,11 @@ public static class Features
             MainButtons = new Dictionary<MainPage, string> { [MainPage.Shop] = "tabs/shop" },
             QuestPages = new Dictionary<MissionType, MainPage> { [mission_Ads_Shop] = MainPage.ShopAds },
             QuestPlaces = new Dictionary<MissionType, UIType> { [mission_shop_dia] = UIType.Shop_Daily },
+            PointerSteps = new PointerChains
+            {
+                [mission_Ads_Shop] = ShopSteps(StoreTabType.Ads, -20, 25, Left),
+                [mission_shop_dia] = ShopSteps(StoreTabType.Daily, -30, 15, Right),
+            },
         },
         new("grades")
         {
@@ -303,6 +435,14 @@ public static class Features
             Stored = Static_AD_Buff.Store,
             MainButtons = new Dictionary<MainPage, string> { [MainPage.Buff] = "left/buff" },
             QuestPages = new Dictionary<MissionType, MainPage> { [mission_Ads_Buff] = MainPage.Buff },
+            PointerSteps = new PointerChains
+            {
+                [mission_Ads_Buff] =
+                [
+                    To("buff/rows/1/start", -20, 25, Left).IfOpen(MainPage.Buff),
+                    ToGroup("left", MainPage.Buff, 25, Left),
+                ],
+            },
         },
         new("missions")
         {
@@ -326,6 +466,24 @@ public static class Features
             {
                 [mission_GuideMission_Reward] = MainPage.Guide,
                 [mission_Dailymission_Reward] = MainPage.Mission,
+            },
+            PointerSteps = new PointerChains
+            {
+                // Our rows' reward icons show what the reward is, so the hand is on the claim.
+                [mission_GuideMission_Reward] =
+                [
+                    new PointerStep(pointer => pointer.FirstLit("sevenday/list", "claim"), -30, 20, Right).IfOpen(
+                        MainPage.Guide
+                    ),
+                    ToGroup("left", MainPage.Guide, 25, Left),
+                ],
+                [mission_Dailymission_Reward] =
+                [
+                    new PointerStep(pointer => pointer.FirstLit("mission/list", "claim"), 30, -20, Right).IfOpen(
+                        MainPage.Mission
+                    ),
+                    ToGroup("left", MainPage.Mission, 25, Left),
+                ],
             },
         },
         new("stories") { Parts = [Feature.Part<PopStoryStage>(), Feature.Part<PopGuideStage>()] },
@@ -384,6 +542,10 @@ public static class Features
     public static IReadOnlyDictionary<int, UIType> FindPlaces { get; } =
         All.SelectMany(feature => feature.FindPlaces).ToDictionary();
 
+    /// <summary>Where the guide's hand stands for each kind of guide quest that a feature leads.</summary>
+    public static IReadOnlyDictionary<MissionType, IReadOnlyList<PointerStep>> PointerSteps { get; } =
+        All.SelectMany(feature => feature.PointerSteps).ToDictionary();
+
     public static void BuildMainScene(Scene scene)
     {
         Add<MainScene>();
@@ -437,5 +599,91 @@ public static class Features
     {
         foreach (var feature in All)
             feature.Stored?.Invoke(values);
+    }
+
+    /// <summary>
+    /// The summon page, then its tab, then the first of the buttons on show, the last always. Each path is made once:
+    /// the hand looks for it every frame.
+    /// </summary>
+    static PointerStep[] SummonSteps(int tab, params string[] buttons)
+    {
+        var presses = buttons.Select(button => To($"summon/{button}", -20, 25, Right)).ToArray();
+        return
+        [
+            ToMain(MainPage.Summon, -20, 25, Right).IfNotOpen(MainPage.Summon),
+            To($"summon/tabs/{tab}", -20, 25, Right)
+                .If(pointer => (pointer.Shown("summon/tabs") as Tabs)?.Index != tab),
+            .. presses[..^1].Select((press, index) => press.IfShown($"summon/{buttons[index]}")),
+            presses[^1],
+        ];
+    }
+
+    /// <summary>The tab of the shop that lists the ad, diamond and daily products together.</summary>
+    const int CurrencyTab = (int)StoreIntegTabType.CurrencyStore;
+
+    /// <summary>
+    /// Our shop lists the ad, diamond and daily products together in its currency tab, so both kinds lead there and then
+    /// to the first product of their group, which is brought into view once.
+    /// </summary>
+    static PointerStep[] ShopSteps(StoreTabType group, float x, float y, PointDirectionX side) =>
+        [
+            ToMain(MainPage.Shop, x, y, side).IfNotOpen(MainPage.Shop),
+            To($"shop/tabs/{CurrencyTab}", -20, 25, Right).If(_ => !ShopUI.Instance.IsListing(group)),
+            .. group == StoreTabType.Daily
+                ? [To("purchase/buy", -20, 25, Right).If(_ => ShopUI.IsActiveConfirmPop())]
+                : Array.Empty<PointerStep>(),
+            new PointerStep(_ => ShopUI.Instance.GetRectSlotButton(group, 0), -20, 25, Right),
+        ];
+
+    /// <summary>
+    /// The dungeon page, then a loadout for the dungeon while it has no skill, then its entry. Our page lists every
+    /// dungeon at once, so there is no selected dungeon to set.
+    /// </summary>
+    static PointerStep[] DungeonSteps(DungeonType kind, string name)
+    {
+        string skills = $"dungeon/{name}/skills";
+        string enter = $"dungeon/{name}/enter";
+        string panelEnter = $"dungeon-{name}/enter";
+        return
+        [
+            ToGroup("right", MainPage.Dungeon, 25, Right).IfNotOpen(MainPage.Dungeon),
+            new PointerStep(
+                pointer => pointer.IsShownNow("dungeon-skills/slots") ? FirstFreeSkill(pointer) : pointer.Shown(skills),
+                -20,
+                -30,
+                Left
+            ).If(_ => !DungeonUI.CheckSkill(Static_Dungeon.GetDungeonIDWithIndex((int)kind))),
+            To("dungeon-skills/close", -20, 20, Left).IfShown("dungeon-skills/slots"),
+            To("dungeon-sweep/close", -20, 20, Left).IfShown("dungeon-sweep/close"),
+            new PointerStep(pointer => pointer.Shown(panelEnter) ?? pointer.Shown(enter), -20, 20, Left),
+        ];
+    }
+
+    /// <summary>The first skill of the loadout popup that no slot holds.</summary>
+    static Widget? FirstFreeSkill(PointerUI pointer) =>
+        pointer.Shown("dungeon-skills") is { } popup
+            ? popup
+                .Branch()
+                .OfType<Dungeons.Loadouts.DungeonSkillSlot>()
+                .Where(cell => cell is { IsShown: true, Interactable: true, IsEquipped: false })
+                .MinBy(PointerUI.RowNumber)
+            : null;
+
+    /// <summary>The patrol's button into the mini game while it is closed, then what the quest asks for inside.</summary>
+    static PointerStep[] ClickerSteps(params PointerStep[] inside) =>
+        [To("left/clicker", -25, 20, Right).If(_ => ClickerMiniGameMain.Existing?.IsOpen != true), .. inside];
+
+    static readonly string[] PatrolSlots = ["clicker/slot1", "clicker/slot2", "clicker/slot3"];
+
+    static string PatrolTarget(PointerUI pointer)
+    {
+        if (pointer.IsShownNow("clicker-patrol/confirm"))
+            return "clicker-patrol/confirm";
+        if (pointer.IsShownNow("clicker-patrol/pets"))
+            return "clicker-patrol/0";
+        foreach (var (index, type) in Enum.GetValues<ClickerMiniGameHelper.PATROL_TYPE>().Index())
+            if (!ClickerMiniGameHelper.IsEquipPatrol(type))
+                return PatrolSlots[index];
+        return "clicker/slots";
     }
 }

@@ -32,8 +32,6 @@ public sealed partial class PointerUI
 
     static bool InDungeon => GameProgressManager.Instance.SelectDungeonID != "";
 
-    static bool IsOpen(MainPage page) => Scene.IsEnable(page);
-
     public void UpdateTarget()
     {
         if (InDungeon)
@@ -94,7 +92,11 @@ public sealed partial class PointerUI
                     AimAtCostumeOption();
                 break;
             default:
-                UpdateOtherTarget();
+                Follow(
+                    Steps.TryGetValue(currentType, out var steps)
+                        ? steps
+                        : MainScreenSteps.GetValueOrDefault(currentType, [])
+                );
                 break;
         }
     }
@@ -250,17 +252,6 @@ public sealed partial class PointerUI
         PointDirectionY upDown = PointDirectionY.Up
     ) => Aim(MainButtons.TryGetValue(page, out var path) ? Shown(path) : null, x, y, side, upDown);
 
-    /// <summary>A button of a side group, or the group's fold button while it is folded away.</summary>
-    void AimInGroup(string side, MainPage page, float y, PointDirectionX hand)
-    {
-        if (ShowsMain(page))
-            AimAtMain(page, -40, y, hand);
-        else
-            Aim(Shown(JoinedPath(side, "fold")), -40, y, hand);
-    }
-
-    bool ShowsMain(MainPage page) => MainButtons.TryGetValue(page, out var path) && Shown(path) is not null;
-
     void Aim(Widget? target, float x, float y, PointDirectionX side, PointDirectionY upDown = PointDirectionY.Up) =>
         SetTarget(target, side, upDown, x, y);
 
@@ -281,15 +272,9 @@ public sealed partial class PointerUI
     {
         var key = (list, index, part);
         if (!_rowPaths.TryGetValue(key, out var path))
-            _rowPaths[key] = path =
-                index < 0 ? $"{list}/{part}"
-                : part == "" ? $"{list}/{index}"
-                : $"{list}/{index}/{part}";
+            _rowPaths[key] = path = part == "" ? $"{list}/{index}" : $"{list}/{index}/{part}";
         return path;
     }
-
-    /// <summary>Two names joined, made once.</summary>
-    string JoinedPath(string head, string tail) => RowPath(head, -1, tail);
 
     /// <summary>The first trial that may be taken now.</summary>
     Widget? TrialButton() =>
@@ -302,14 +287,12 @@ public sealed partial class PointerUI
             ? InventoryManager.Instance.GetRectItemSlot(id)
             : null;
 
-    bool IsShownNow(string path) => Shown(path) is not null;
-
     /// <summary>
     /// A widget of that path while it is on show. Pages are built once, so a widget once found is kept, unless it is a
     /// row that a list has since given to another item. A search costs a walk through every widget, so one that found
     /// nothing waits a quarter of a second before the next.
     /// </summary>
-    Widget? Shown(string path)
+    internal Widget? Shown(string path)
     {
         if (_found.TryGetValue(path, out var known) && known.IsShown && !known.IsDestroyed && path.EndsWith(known.Name))
             return known;

@@ -1,0 +1,103 @@
+using static Duskward.Client.Quests.PointDirectionX;
+using static Duskward.Rules.Define;
+
+namespace Duskward.Client.Quests;
+
+/// <summary>
+/// One place that the guide's hand may stand for a kind of quest: what it points at, the side it stands on and its
+/// offset in reference pixels, while <see cref="When"/> holds. A feature lists these for the kinds that lead into its
+/// pages, the way in first; the hand takes the first that holds, and hides when none does.
+/// </summary>
+/// <param name="Target">The widget to point at, or none to hide the hand.</param>
+public sealed record PointerStep(Func<PointerUI, Widget?>? Target, float X, float Y, PointDirectionX Side)
+{
+    public PointDirectionY UpDown { get; init; } = PointDirectionY.Up;
+
+    /// <summary>Whether this step is the one now; without it the step always is.</summary>
+    public Func<PointerUI, bool>? When { get; init; }
+
+    /// <summary>Leaves the hand where it was, for a page that leads on by itself.</summary>
+    public bool Stays { get; init; }
+
+    /// <summary>The widget of that path, while it is on show.</summary>
+    public static PointerStep To(string path, float x, float y, PointDirectionX side) =>
+        new(pointer => pointer.Shown(path), x, y, side);
+
+    /// <summary>The main screen's button of a page.</summary>
+    public static PointerStep ToMain(MainPage page, float x, float y, PointDirectionX side) =>
+        new(pointer => pointer.MainButton(page), x, y, side);
+
+    /// <summary>A button of a side group of the main screen, or the group's fold button while it is folded away.</summary>
+    public static PointerStep ToGroup(string group, MainPage page, float y, PointDirectionX side)
+    {
+        string fold = $"{group}/fold";
+        return new(pointer => pointer.MainButton(page) ?? pointer.Shown(fold), -40, y, side);
+    }
+
+    /// <summary>Hides the hand.</summary>
+    public static PointerStep Hide { get; } = new(null, 0, 0, Left);
+
+    /// <summary>Leaves the hand as it was.</summary>
+    public static PointerStep Stay { get; } = new(null, 0, 0, Left) { Stays = true };
+
+    public PointerStep If(Func<PointerUI, bool> when) => this with { When = when };
+
+    public PointerStep IfOpen(MainPage page) => If(pointer => pointer.IsOpen(page));
+
+    public PointerStep IfNotOpen(MainPage page) => If(pointer => !pointer.IsOpen(page));
+
+    public PointerStep IfShown(string path) => If(pointer => pointer.IsShownNow(path));
+}
+
+// What the features' steps read of the screens on show.
+public sealed partial class PointerUI
+{
+    /// <summary>The hand's steps for each kind of quest, as the features declare them.</summary>
+    static readonly IReadOnlyDictionary<MissionType, IReadOnlyList<PointerStep>> Steps = Features.PointerSteps;
+
+    void Follow(IReadOnlyList<PointerStep> steps)
+    {
+        foreach (var step in steps)
+        {
+            if (step.When?.Invoke(this) == false)
+                continue;
+            if (step.Stays)
+                return;
+            if (step.Target is null)
+                SetTarget(null);
+            else
+                Aim(step.Target(this), step.X, step.Y, step.Side, step.UpDown);
+            return;
+        }
+        SetTarget(null);
+    }
+
+    internal bool IsOpen(MainPage page) => Scene.IsEnable(page);
+
+    /// <summary>The main screen's button of a page, while it is on show.</summary>
+    internal Widget? MainButton(MainPage page) => MainButtons.TryGetValue(page, out var path) ? Shown(path) : null;
+
+    internal bool ShowsMain(MainPage page) => MainButton(page) is not null;
+
+    internal bool IsShownNow(string path) => Shown(path) is not null;
+
+    /// <summary>A part of the first row on show, in the list's order, whose part is a button that can be pressed.</summary>
+    internal Widget? FirstRow(string list, string part, Func<TouchArea, bool>? also = null)
+    {
+        if (Shown(list) is not { } view)
+            return null;
+        foreach (var row in view.Children.OfType<Widget>().Where(row => row.IsShown).OrderBy(RowNumber))
+            if (
+                row.Find(part) is TouchArea { IsShown: true, Interactable: true } target
+                && also?.Invoke(target) != false
+            )
+                return target;
+        return null;
+    }
+
+    /// <summary>The part of the first row on show whose part is a lit plate.</summary>
+    internal Widget? FirstLit(string list, string part) =>
+        FirstRow(list, part, button => button is PlateButton { IsAvailable: true });
+
+    internal static int RowNumber(Widget row) => int.TryParse(row.Name, out int number) ? number : int.MaxValue;
+}
