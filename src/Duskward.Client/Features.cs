@@ -1,6 +1,8 @@
+using Duskward.Client.Character;
 using Duskward.Client.Chat;
 using Duskward.Client.Collection;
 using Duskward.Client.Dungeons;
+using Duskward.Client.Equipment;
 using Duskward.Client.Mail;
 using Duskward.Client.Quests;
 using Duskward.Client.Rankings;
@@ -55,6 +57,33 @@ public static class Features
                 [mission_GradeUpClear] = MainPage.CharacterAdvance,
                 [mission_GradeUpChallenge] = MainPage.CharacterAdvance,
             },
+            PointerSteps = new PointerChains
+            {
+                [mission_gold_str] = CharacterSteps(CharacterUI.Tab.Growth, GoldStatStep(mission_gold_str)),
+                [mission_gold_hp] = CharacterSteps(CharacterUI.Tab.Growth, GoldStatStep(mission_gold_hp)),
+                [mission_gold_def] = CharacterSteps(CharacterUI.Tab.Growth, GoldStatStep(mission_gold_def)),
+                [mission_LevelPoint_Use] = CharacterSteps(
+                    CharacterUI.Tab.LevelUp,
+                    new PointerStep(
+                        pointer => StatButton(pointer, "levels/list", LevelStat.GetLevelStatInfo(), 1),
+                        30,
+                        25,
+                        Right
+                    )
+                ),
+                [mission_LevelUp] = CharacterSteps(CharacterUI.Tab.LevelUp, To("levels/level-up", -20, 25, Right)),
+                [mission_Skill_LevelUp] = CharacterSteps(
+                    CharacterUI.Tab.Skill,
+                    To("skill/info/upgrade", 50, -20, Right)
+                ),
+                [mission_Skill_Equip] = CharacterSteps(
+                    CharacterUI.Tab.Skill,
+                    To("skill/info/equip", 50, -10, Right).If(_ => CharacterUI.Instance.Skills.IsEquipBtnEnable),
+                    new PointerStep(_ => CharacterUI.Instance.Skills.GetRectEquipSkillSlot(), -20, -20, Right)
+                ),
+                [mission_GradeUpClear] = CharacterSteps(CharacterUI.Tab.Advancement, TrialStep()),
+                [mission_GradeUpChallenge] = CharacterSteps(CharacterUI.Tab.Advancement, TrialStep()),
+            },
             FindPlaces = new Dictionary<int, UIType> { [12] = UIType.Character_Advancement },
         },
         new("equipment")
@@ -82,6 +111,71 @@ public static class Features
                 [mission_costume_Equip] = UIType.Inventory_Costume,
                 [mission_costume_Option] = UIType.Inventory_Costume,
                 [mission_box_Use] = UIType.Inventory_Supplies,
+            },
+            PointerSteps = new PointerChains
+            {
+                [mission_Weapon_Merge] = ShelfSteps(
+                    InventoryItemType.Weapon,
+                    25,
+                    To("inventory/merge-all", -20, 20, Right)
+                ),
+                [mission_Item_Enchant] = ShelfSteps(
+                    InventoryItemType.Weapon,
+                    25,
+                    To("item-upgrade/upgrade", -20, 20, Left).IfShown("item-upgrade/upgrade"),
+                    To("inventory/selected/upgrade", -20, 20, Left).IfShown("inventory/selected"),
+                    To("inventory/loadout/Weapon", -20, 20, Right).If(_ => IsWorn(InventoryItemType.Weapon)),
+                    // A weapon is worn first, the best held.
+                    To("inventory/quick-equip", -20, 20, Left)
+                ),
+                [mission_Item_Equip] = ShelfSteps(
+                    InventoryItemType.Weapon,
+                    25,
+                    To("inventory/selected/equip", -20, 20, Left).IfShown("inventory/selected"),
+                    BestCellStep(InventoryItemType.Weapon)
+                ),
+                [mission_Item_ArmorEquip] =
+                [
+                    ToMain(MainPage.Inventory, -20, 25, Right).IfNotOpen(MainPage.Inventory),
+                    To("inventory/tabs/0", -20, 25, Right).If(_ => ShelfOf(InventoryManager.Instance.Shelf).Tab != 0),
+                    To("inventory/quick-equip", -120, 0, Left)
+                        .If(_ => InventoryManager.Instance.Shelf == InventoryItemType.Armor),
+                    To("inventory/parts/1", -20, 25, Right),
+                ],
+                // The chain asks for it right after the armour is put on: led as the weapon's merge is.
+                [mission_Armor_Merge] = ShelfSteps(
+                    InventoryItemType.Armor,
+                    25,
+                    To("inventory/merge-all", -20, 20, Right)
+                ),
+                [mission_box_Use] = ShelfSteps(
+                    InventoryItemType.Box,
+                    25,
+                    To("inventory/use-all", -20, 25, Left).If(pointer => !pointer.IsShownNow("use-all/open")),
+                    To("use-all/all", -20, 25, Left)
+                        .If(pointer => pointer.Shown("use-all/all") is Toggle { IsOn: false }),
+                    To("use-all/open", -20, 25, Left)
+                ),
+                // Costume armour first, then the costume weapon; nothing once both are worn.
+                [mission_costume_Equip] =
+                [
+                    Hide.If(pointer =>
+                        pointer.IsOpen(MainPage.Inventory)
+                        && ShelfOf(InventoryManager.Instance.Shelf).Tab == 2
+                        && IsWorn(InventoryItemType.CArmor)
+                        && IsWorn(InventoryItemType.CWeapon)
+                    ),
+                    Into(CostumeEquipSteps(InventoryItemType.CWeapon)).If(_ => IsWorn(InventoryItemType.CArmor)),
+                    Into(CostumeEquipSteps(InventoryItemType.CArmor)),
+                ],
+                [mission_costume_Option] = ShelfSteps(
+                    InventoryItemType.CArmor,
+                    20,
+                    // Our price stands on the reroll button itself.
+                    To("options/reroll", -20, 20, Left).IfShown("options/reroll"),
+                    To("inventory/selected/options", -20, 20, Left).IfShown("inventory/selected"),
+                    BestCellStep(InventoryItemType.CArmor)
+                ),
             },
             FindPlaces = new Dictionary<int, UIType> { [2] = UIType.Inventory_Supplies },
         },
@@ -686,4 +780,79 @@ public static class Features
                 return PatrolSlots[index];
         return "clicker/slots";
     }
+
+    /// <summary>The character window, then its tab, then what the quest asks for inside.</summary>
+    static PointerStep[] CharacterSteps(CharacterUI.Tab tab, params PointerStep[] inside) =>
+        [
+            ToMain(MainPage.Character, -20, 25, Right).IfNotOpen(MainPage.Character),
+            To($"character/tabs/{(int)tab}", -20, 25, Right).If(_ => CharacterUI.Instance.SelectedTab != tab),
+            .. inside,
+        ];
+
+    static PointerStep GoldStatStep(MissionType stat) =>
+        new(pointer => StatButton(pointer, "growth/list", GoldStat.GetGoldStatInfo(), (int)stat), -40, 0, Right);
+
+    static Widget? StatButton(PointerUI pointer, string list, IReadOnlyList<StatUpgradeRow> rows, int stat)
+    {
+        for (int index = 0; index < rows.Count; index++)
+            if (rows[index].statID == stat)
+                return pointer.Shown(pointer.RowPath(list, index, "upgrade"));
+        return null;
+    }
+
+    /// <summary>The first trial that may be taken now.</summary>
+    static PointerStep TrialStep() =>
+        new(
+            pointer =>
+                Static_Dungeon.GetInfoList_Advancement().FindIndex(CharacterAdvancement.IsChallange)
+                    is >= 0
+                        and var index
+                    ? pointer.Shown(pointer.RowPath("advancement", index, "enter"))
+                    : null,
+            -10,
+            20,
+            Right
+        );
+
+    /// <summary>The main tab and sub tab of each kind of item, for the hand to look up every frame.</summary>
+    static readonly Dictionary<InventoryItemType, (int Tab, int SubTab)> Shelves = InventoryShelves
+        .Tabs.SelectMany(kinds => kinds)
+        .ToDictionary(kind => kind, InventoryShelves.GetTabIndex);
+
+    static (int Tab, int SubTab) ShelfOf(InventoryItemType kind) => Shelves[kind];
+
+    /// <summary>The inventory, its main tab and the sub tab of one kind, then what the quest asks for inside.</summary>
+    static PointerStep[] ShelfSteps(InventoryItemType kind, float subTabRise, params PointerStep[] inside)
+    {
+        var (tab, subTab) = InventoryShelves.GetTabIndex(kind);
+        return
+        [
+            ToMain(MainPage.Inventory, -20, 25, Right).IfNotOpen(MainPage.Inventory),
+            To($"inventory/tabs/{tab}", -20, 25, Right).If(_ => ShelfOf(InventoryManager.Instance.Shelf).Tab != tab),
+            To($"inventory/parts/{subTab}", -20, subTabRise, Right).If(_ => InventoryManager.Instance.Shelf != kind),
+            .. inside,
+        ];
+    }
+
+    static PointerStep[] CostumeEquipSteps(InventoryItemType kind) =>
+        ShelfSteps(
+            kind,
+            20,
+            To("inventory/selected/equip", -20, 20, Left).IfShown("inventory/selected"),
+            BestCellStep(kind)
+        );
+
+    static bool IsWorn(InventoryItemType kind) => InventoryShelves.Worn(kind, Player.GetPresetSlot()) is not null;
+
+    /// <summary>The best item held of a kind, in the inventory's grid.</summary>
+    static PointerStep BestCellStep(InventoryItemType kind) =>
+        new(
+            _ =>
+                Static_Item.GetGreatestItem((int)kind) is { Length: > 0 } id
+                    ? InventoryManager.Instance.GetRectItemSlot(id)
+                    : null,
+            -20,
+            -20,
+            Right
+        );
 }

@@ -19,6 +19,9 @@ public sealed record PointerStep(Func<PointerUI, Widget?>? Target, float X, floa
     /// <summary>Leaves the hand where it was, for a page that leads on by itself.</summary>
     public bool Stays { get; init; }
 
+    /// <summary>Steps to follow in place of this one, for a chain that depends on what the player holds.</summary>
+    public IReadOnlyList<PointerStep>? Then { get; init; }
+
     /// <summary>The widget of that path, while it is on show.</summary>
     public static PointerStep To(string path, float x, float y, PointDirectionX side) =>
         new(pointer => pointer.Shown(path), x, y, side);
@@ -39,6 +42,9 @@ public sealed record PointerStep(Func<PointerUI, Widget?>? Target, float X, floa
 
     /// <summary>Leaves the hand as it was.</summary>
     public static PointerStep Stay { get; } = new(null, 0, 0, Left) { Stays = true };
+
+    /// <summary>Follows those steps, while <see cref="When"/> holds.</summary>
+    public static PointerStep Into(IReadOnlyList<PointerStep> steps) => new(null, 0, 0, Left) { Then = steps };
 
     public PointerStep If(Func<PointerUI, bool> when) => this with { When = when };
 
@@ -63,6 +69,11 @@ public sealed partial class PointerUI
                 continue;
             if (step.Stays)
                 return;
+            if (step.Then is not null)
+            {
+                Follow(step.Then);
+                return;
+            }
             if (step.Target is null)
                 SetTarget(null);
             else
