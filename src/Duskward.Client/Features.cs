@@ -114,11 +114,7 @@ public static class Features
             },
             PointerSteps = new PointerChains
             {
-                [mission_Weapon_Merge] = ShelfSteps(
-                    InventoryItemType.Weapon,
-                    25,
-                    To("inventory/merge-all", -20, 20, Right)
-                ),
+                [mission_Weapon_Merge] = MergeSteps(InventoryItemType.Weapon),
                 [mission_Item_Enchant] = ShelfSteps(
                     InventoryItemType.Weapon,
                     25,
@@ -143,11 +139,7 @@ public static class Features
                     To("inventory/parts/1", -20, 25, Right),
                 ],
                 // The chain asks for it right after the armour is put on: led as the weapon's merge is.
-                [mission_Armor_Merge] = ShelfSteps(
-                    InventoryItemType.Armor,
-                    25,
-                    To("inventory/merge-all", -20, 20, Right)
-                ),
+                [mission_Armor_Merge] = MergeSteps(InventoryItemType.Armor),
                 [mission_box_Use] = ShelfSteps(
                     InventoryItemType.Box,
                     25,
@@ -833,6 +825,9 @@ public static class Features
             .. inside,
         ];
     }
+
+    static PointerStep[] MergeSteps(InventoryItemType kind) =>
+        ShelfSteps(kind, 25, To("inventory/merge-all", -20, 20, Right));
 
     static PointerStep[] CostumeEquipSteps(InventoryItemType kind) =>
         ShelfSteps(

@@ -35,5 +35,12 @@ public class FeaturesTests
             where !feature.OpenEvents.ContainsKey(page)
             select $"{feature.Name}: {page}"
         );
+        // The hand stands in the pages of the feature that the quest's own shortcut opens.
+        Assert.Empty(
+            from feature in Features.All
+            from kind in feature.QuestPages.Keys.Concat(feature.QuestPlaces.Keys)
+            where Features.PointerSteps.ContainsKey(kind) && !feature.PointerSteps.ContainsKey(kind)
+            select $"{feature.Name}: {kind}"
+        );
     }
 }
