@@ -19,6 +19,7 @@ public static class SoakVerb
         ("junk", JunkTrial.Run),
         ("crowd", CrowdTrial.Run),
         ("hostile", HostileTrial.Run),
+        ("scale", ScaleTrial.Run),
     ];
 
     public static Command Create()
