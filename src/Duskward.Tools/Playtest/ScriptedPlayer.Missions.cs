@@ -57,7 +57,10 @@ public sealed partial class ScriptedPlayer
         if (!ContentUnlock.GetUnlock(UnlockContentType.achieve) || !AchieveHelper.AreAllAchieveRewarded())
             return;
         Tap("left/achievements");
-        Tap("achievement/claimall");
+        // A slow answer may have claimed it already: then the page shows no Claim all.
+        _game.Drain();
+        if (_game.IsShown("achievement/claimall"))
+            Tap("achievement/claimall");
     }
 
     /// <summary>Each claim on the board may open the day's reward, which the next round takes.</summary>
