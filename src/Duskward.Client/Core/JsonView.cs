@@ -91,7 +91,11 @@ public readonly struct JsonView
     public DateTime StampOrEarliest() => TryStamp(out var utc) ? utc : DateTime.MinValue;
 
     /// <summary>An array of numbers that is written inside a string, as "[0,2]". An empty text holds none.</summary>
-    public List<int> QuotedInts() => Text() is "" ? [] : [.. Parse(Text()).Items.Select(item => item.Int())];
+    public List<int> QuotedInts() => QuotedInts(Text());
+
+    /// <summary>The numbers of a list written as a text, as "[0,2]". An empty text holds none.</summary>
+    public static List<int> QuotedInts(string text) =>
+        text is "" ? [] : [.. Parse(text).Items.Select(item => item.Int())];
 
     /// <summary>The value as JSON text; empty when missing.</summary>
     public override string ToString() => Exists ? _element.GetRawText() : "";

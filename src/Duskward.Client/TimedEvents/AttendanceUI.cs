@@ -36,7 +36,7 @@ public sealed class AttendanceUI() : Page<AttendanceUI>(MainPage.Attendance, "at
     {
         if (!ContentUnlock.GetUnlock(UnlockContentType.attendance))
             return;
-        NetworkManager.GetAttendance(Reply.IfAccepted(data => ResultGetAttendance(tab, data)));
+        NetworkManager.GetAttendance(Reply.IfAccepted<AttendanceList>(list => ResultGetAttendance(tab, list)));
     }
 
     /// <summary>A new UTC day opens the page again for its reward.</summary>
@@ -103,9 +103,9 @@ public sealed class AttendanceUI() : Page<AttendanceUI>(MainPage.Attendance, "at
             Close();
     }
 
-    void ResultGetAttendance(int tab, JsonView data)
+    void ResultGetAttendance(int tab, AttendanceList list)
     {
-        NetworkManager.ApplyAttendance(data);
+        NetworkManager.ApplyAttendance(list);
         RefreshDots();
         int? waiting = Tabs.Cast<int?>().FirstOrDefault(board => IsWaiting(board!.Value));
         if (tab >= 0)
@@ -150,21 +150,21 @@ public sealed class AttendanceUI() : Page<AttendanceUI>(MainPage.Attendance, "at
     }
 
     /// <summary>Any answer, even a refusal, ends that board's wait for today, so the close control never sticks.</summary>
-    public void Answer(JsonView data) => ResultGetReward(data);
+    public void Answer(Reply<AttendancePaid> reply) => ResultGetReward(reply);
 
-    void ResultGetReward(JsonView data)
+    void ResultGetReward(Reply<AttendancePaid> reply)
     {
-        if (!data.IsAccepted)
+        if (!reply.IsAccepted)
         {
-            int asked = data["att_type"].Int(whenMissing: -1);
+            int asked = reply.Answer.Board;
             if (asked >= 0)
                 Static_Attendance.SetTimeReward(asked, Time.UtcNow);
             RefreshAll();
             return;
         }
-        int type = data["att_type"].Int();
+        int type = reply.Answer.Board;
         Reward.InitRewardForm(RewardFormType.Attendance);
-        Reward.SetRewardForms(data["reward"], RewardFormType.Attendance);
+        Reward.SetRewardForms(reply.Answer.Reward, RewardFormType.Attendance);
         Events.Send(GameEvent.GetPopup, RewardFormType.Attendance);
         Static_Attendance.SetAttendanceDay(type, Static_Attendance.GetAttendanceDay(type) + 1);
         Static_Attendance.SetTimeReward(type, Time.UtcNow);

@@ -161,18 +161,18 @@ public sealed class EventRouletteUI : EventPopup
         }
     }
 
-    void OnSpun(JsonView data)
+    void OnSpun(Reply<RouletteSpun> reply)
     {
-        if (!data.IsAccepted)
+        if (!reply.IsAccepted)
         {
             // A refused or lost spin costs nothing, so the buttons come back at once.
             SetButtons(true);
             return;
         }
-        int count = data["count"].Int();
-        Reward.SetRewardForms(data["reward"], RewardFormType.Event);
-        JsonView last = data["reward"].Items.Last();
-        int square = Static_Event.GetRewardID(EventID, last["id"].Text(), last["count"].Big(), count) - 1;
+        int count = reply.Answer.Count;
+        Reward.SetRewardForms(reply.Answer.Reward, RewardFormType.Event);
+        RewardLine last = reply.Answer.Reward[^1];
+        int square = Static_Event.GetRewardID(EventID, last.Id, last.Count, count) - 1;
         Static_Event.AddTicketInfo(
             Static_Event.GetTicketIDWithEventID(EventID),
             -count * Static_Event.GetTicketCostWithEventID(EventID)
@@ -247,14 +247,14 @@ public sealed class EventRouletteUI : EventPopup
         NetworkManager.ReqGetEventTicketBonus(rung.Id, data => OnBonus(rung, data));
     }
 
-    void OnBonus(EventRungRow rung, JsonView data)
+    void OnBonus(EventRungRow rung, Reply<SpinBonusPaid> reply)
     {
         _claiming.Remove(rung.Id);
         _bonuses.Rebind();
-        if (!data.IsAccepted)
+        if (!reply.IsAccepted)
             return;
         Reward.InitRewardForm(RewardFormType.Event);
-        Reward.SetRewardForms(data["reward"], RewardFormType.Event);
+        Reward.SetRewardForms(reply.Answer.Reward, RewardFormType.Event);
         ShowWon();
         Static_Event.SetRewardNum(rung.eventID, rung.Needed);
         _bonuses.Rebind();

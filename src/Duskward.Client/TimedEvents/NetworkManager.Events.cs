@@ -6,23 +6,22 @@ public static partial class NetworkManager
     public static void LoadEvents()
     {
         ReqGetEventTicketInfo();
-        ReqEventVaccineGetInfo(Reply.IfAccepted(OnVaccine));
-        GetAttendance(Reply.IfAccepted(ApplyAttendance));
+        ReqEventVaccineGetInfo(Reply.IfAccepted<VaccineState>(OnVaccine));
+        GetAttendance(Reply.IfAccepted<AttendanceList>(ApplyAttendance));
     }
 
-    static void OnVaccine(JsonView data)
+    static void OnVaccine(VaccineState state)
     {
-        Static_Event_Vaccine.SetVaccineServerInfo(data["vaccine"]);
+        Static_Event_Vaccine.SetVaccineServerInfo(state.Vaccine);
         Events.Raise(GameEvent.VaccineRedDotRefresh);
     }
 
-    public static void ApplyAttendance(JsonView data)
+    public static void ApplyAttendance(AttendanceList list)
     {
-        foreach (JsonView board in data["attend"].Items)
+        foreach (AttendanceStanding board in list.Boards)
         {
-            int type = board["att_type"].Int();
-            Static_Attendance.SetAttendanceDay(type, board["day"].Int());
-            Static_Attendance.SetTimeReward(type, board["tReward"].StampOrEarliest());
+            Static_Attendance.SetAttendanceDay(board.Board, board.Day);
+            Static_Attendance.SetTimeReward(board.Board, board.Taken ?? DateTime.MinValue);
         }
     }
 

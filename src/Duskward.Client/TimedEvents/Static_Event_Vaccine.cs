@@ -38,15 +38,15 @@ public static class Static_Event_Vaccine
 
     public static void AddStepIndex(int slot) => State.OpenSlots.Add(slot);
 
-    public static void SetVaccineServerInfo(JsonView vaccine) =>
+    public static void SetVaccineServerInfo(VaccineLadderView vaccine) =>
         GameState.Set(
             new Data
             {
-                Step = vaccine["step"].Int(),
-                OpenSlots = vaccine["stepIndex"].QuotedInts(),
-                RewardStep = vaccine["rewardStep"].Int(),
-                Tickets = vaccine["vcticket"].Int(whenMissing: 0),
-                TicketsGained = vaccine["vcticketTotal"].Int(whenMissing: 0),
+                Step = vaccine.Step,
+                OpenSlots = JsonView.QuotedInts(vaccine.OpenSlots),
+                RewardStep = vaccine.RewardStep,
+                Tickets = vaccine.Tickets,
+                TicketsGained = vaccine.TicketsGained,
             }
         );
 

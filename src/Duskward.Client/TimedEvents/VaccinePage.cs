@@ -87,9 +87,9 @@ public sealed class VaccinePage : Column
         NetworkManager.ReqEventVaccineUse(index, data => OnOpened(index, data));
     }
 
-    void OnOpened(int index, JsonView data)
+    void OnOpened(int index, Reply<VaccineOpened> reply)
     {
-        if (!data.IsAccepted)
+        if (!reply.IsAccepted)
         {
             Redraw();
             return;
@@ -97,8 +97,8 @@ public sealed class VaccinePage : Column
         Static_Event_Vaccine.AddStepIndex(index);
         Static_Event_Vaccine.AddVcticket(-1);
         Reward.InitRewardForm(RewardFormType.EventVaccine);
-        Reward.SetRewardForms(data["reward"], RewardFormType.EventVaccine);
-        bool alpha = data["isAlpa"].Text() == "true";
+        Reward.SetRewardForms(reply.Answer.Reward, RewardFormType.EventVaccine);
+        bool alpha = reply.Answer.Alpha == "true";
         int count = Static_Event_Vaccine.GetVaccineCount();
         bool allOpen = Enumerable.Range(0, count).All(Static_Event_Vaccine.IsOpen);
         if (alpha || allOpen)
@@ -125,14 +125,14 @@ public sealed class VaccinePage : Column
     void ClaimStep(int step)
     {
         if (VaccineStepSlot.IsClaimable(step))
-            NetworkManager.ReqEventVaccineReward(step, Reply.IfAccepted(OnStepClaimed));
+            NetworkManager.ReqEventVaccineReward(step, Reply.IfAccepted<VaccineStepPaid>(OnStepClaimed));
     }
 
-    void OnStepClaimed(JsonView data)
+    void OnStepClaimed(VaccineStepPaid paid)
     {
-        Static_Event_Vaccine.SetRewardStep(data["vaccine"]["rewardStep"].Int());
+        Static_Event_Vaccine.SetRewardStep(paid.Vaccine.RewardStep);
         Reward.InitRewardForm(RewardFormType.EventVaccine);
-        Reward.SetRewardForms(data["reward"], RewardFormType.EventVaccine);
+        Reward.SetRewardForms(paid.Reward, RewardFormType.EventVaccine);
         Events.Send(GameEvent.GetPopup, RewardFormType.EventVaccine);
         WeeklyMission.SetServerMissionValue([MissionType.mission_vcgetstepreward], [1]);
         RepeatMission.SetServerMissionValue([MissionType.mission_vcgetstepreward], [1]);

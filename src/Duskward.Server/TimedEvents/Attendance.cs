@@ -11,9 +11,10 @@ static class Attendance
 {
     [SuppressMessage("Style", "IDE0051", Justification = "The server calls it by its path")]
     [GamePath("event/attend/reward")]
-    static object Take(Request request, Account account)
+    static AttendancePaid Take(Request request, Account account, AttendanceTake body)
     {
-        int board = request.Body["att_type"].Int(0, AttendanceRow.EventBoard);
+        int board = body.Board;
+        Refusal.Unless(board <= AttendanceRow.EventBoard, ErrorCode.BadRequest);
         request.RefusalData = new { att_type = board };
         List<AttendanceRow> cells = [.. request.Tables.AttendanceByBoard[board].OrderBy(row => row.day)];
         Refusal.Unless(cells.Count > 0, ErrorCode.UnknownId);
@@ -30,7 +31,7 @@ static class Attendance
         if (board == AttendanceRow.DailyBoard && next > cells[^1].day)
             next = cells[0].day;
         account.Events.Attendance[board] = new(next, request.Now, running);
-        return new { att_type = board, reward = account.Grant(cell.Reward) };
+        return new() { Board = board, Reward = account.Grant(cell.Reward) };
     }
 
     /// <summary>A board's record; a board never taken, or the board of an event that is over, starts at its first day.</summary>

@@ -7,35 +7,40 @@ static class EventPaths
 {
     [SuppressMessage("Style", "IDE0051", Justification = "The server calls it by its path")]
     [GamePath("event/ticket/get")]
-    static object LoadTickets(Request request, Account account) =>
-        new
+    static EventTickets LoadTickets(Request request, Account account) =>
+        new()
         {
-            ticket = account.Events.Tickets.Select(held => new
-            {
-                ticket_id = held.Key,
-                ticket_count = held.Value.Count,
-            }),
-            @event = account.Events.Roulettes.Select(played => new
-            {
-                eventID = played.Key,
-                event_num = played.Value.Spins,
-                reward_num = played.Value.LastBonus,
-            }),
+            Tickets =
+            [
+                .. account.Events.Tickets.Select(held => new EventTicket { Id = held.Key, Count = held.Value.Count }),
+            ],
+            Roulettes =
+            [
+                .. account.Events.Roulettes.Select(played => new RouletteStanding
+                {
+                    EventID = played.Key,
+                    Spins = played.Value.Spins,
+                    LastBonus = played.Value.LastBonus,
+                }),
+            ],
         };
 
     // Every board is listed, so that the client keeps a record of each; "tReward" is left out until a first take.
     [SuppressMessage("Style", "IDE0051", Justification = "The server calls it by its path")]
     [GamePath("event/attend/get")]
-    static object LoadAttendance(Request request, Account account) =>
-        new
+    static AttendanceList LoadAttendance(Request request, Account account) =>
+        new()
         {
-            attend = from board in request.Tables.Attendance.Select(row => row.att_type).Distinct()
-            let record = Attendance.Current(request, account, board)
-            select new
-            {
-                att_type = board,
-                day = record.NextDay,
-                tReward = record.LastReward,
-            },
+            Boards =
+            [
+                .. from board in request.Tables.Attendance.Select(row => row.att_type).Distinct()
+                let record = Attendance.Current(request, account, board)
+                select new AttendanceStanding
+                {
+                    Board = board,
+                    Day = record.NextDay,
+                    Taken = record.LastReward,
+                },
+            ],
         };
 }

@@ -11,13 +11,13 @@ static class Roulette
     /// <summary>One square drawn by its weight; the prize is that square's reward once for every spin.</summary>
     [SuppressMessage("Style", "IDE0051", Justification = "The server calls it by its path")]
     [GamePath("event/ticket/reward")]
-    static object Spin(Request request, Account account)
+    static RouletteSpun Spin(Request request, Account account, RouletteSpin body)
     {
-        string eventID = request.Body["eventID"].Text(1);
-        int count = request.Body["count"].Int(1, 10);
+        (string eventID, int count) = body;
+        Refusal.Unless(eventID.Length > 0 && count is >= 1 and <= 10, ErrorCode.BadRequest);
         request.RefusalData = new { eventID, count };
         Refusal.Unless(SpinCounts.Contains(count), ErrorCode.BadRequest);
-        EventRow row = request.Body["eventID"].Row(request.Tables.TimedEvents);
+        EventRow row = request.Tables.TimedEvents.Row(eventID);
         Refusal.Unless(row.eventType == Define.EventType.ROULETTE_SQUARE, ErrorCode.UnknownId);
         Refusal.Unless(row.IsRunning(request.Now), ErrorCode.Locked);
         IReadOnlyList<EventRewardRow> squares = request.Tables.RouletteCellsByEvent[eventID];
@@ -28,11 +28,11 @@ static class Roulette
         EventRewardRow won = request.Random.Pick(squares, square => square.prob);
         RouletteRecord record = account.Events.Roulettes.GetValueOrDefault(eventID) ?? new(0, 0);
         account.Events.Roulettes[eventID] = record with { Spins = record.Spins + count };
-        return new
+        return new()
         {
-            eventID,
-            count,
-            reward = account.Grant(won.Reward with { Count = won.Reward.Count * count }),
+            EventID = eventID,
+            Count = count,
+            Reward = account.Grant(won.Reward with { Count = won.Reward.Count * count }),
         };
     }
 
@@ -42,11 +42,11 @@ static class Roulette
     /// </summary>
     [SuppressMessage("Style", "IDE0051", Justification = "The server calls it by its path")]
     [GamePath("event/ticket/bonus")]
-    static object Bonus(Request request, Account account)
+    static SpinBonusPaid Bonus(Request request, Account account, SpinBonusTake body)
     {
-        int numRewardID = request.Body["numRewardID"].Int();
+        int numRewardID = body.Id;
         request.RefusalData = new { numRewardID };
-        EventRungRow rung = request.Body["numRewardID"].Row(request.Tables.SpinRungs);
+        EventRungRow rung = request.Tables.SpinRungs.Row(numRewardID);
         EventRow row = request.Tables.TimedEvents.Find(rung.eventID) ?? throw Refusal.UnknownId();
         Refusal.Unless(row.start_dt <= request.Now && request.Now <= row.reward_dt, ErrorCode.Locked);
         RouletteRecord record = account.Events.Roulettes.GetValueOrDefault(rung.eventID) ?? new(0, 0);
@@ -58,6 +58,6 @@ static class Roulette
             .Where(other => record.LastBonus < other.Needed && other.Needed <= rung.Needed)
             .Select(other => other.Reward);
         account.Events.Roulettes[rung.eventID] = record with { LastBonus = rung.Needed };
-        return new { numRewardID, reward = account.Grant(paid.Merged()) };
+        return new() { Id = numRewardID, Reward = account.Grant(paid.Merged()) };
     }
 }

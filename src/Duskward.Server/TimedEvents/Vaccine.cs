@@ -15,16 +15,17 @@ static class Vaccine
 
     [SuppressMessage("Style", "IDE0051", Justification = "The server calls it by its path")]
     [GamePath("event/vaccine/get")]
-    static object Load(Request request, Account account) => new { vaccine = Describe(account) };
+    static VaccineState Load(Request request, Account account) => new() { Vaccine = Describe(account) };
 
     /// <summary>Whatever a step asks in its table, the client takes one ticket a slot, so the server takes one.</summary>
     [SuppressMessage("Style", "IDE0051", Justification = "The server calls it by its path")]
     [GamePath("event/vaccine/use")]
-    static object Use(Request request, Account account)
+    static VaccineOpened Use(Request request, Account account, VaccineOpen body)
     {
         VaccineLadder ladder = account.Events.Vaccine;
         VaccineStepRow step = request.Tables.VaccineSteps.Find(ladder.Step) ?? throw Refusal.AtLimit();
-        int index = request.Body["index"].Int(0, step.vaccinecount - 1);
+        int index = body.Index;
+        Refusal.Unless(index < step.vaccinecount, ErrorCode.BadRequest);
         Refusal.Unless(!ladder.OpenSlots.Contains(index), ErrorCode.AlreadyClaimed);
         Refusal.Unless(IsOn(request, paying: false), ErrorCode.Locked);
         account.Wallet.Spend(ITEM_VCTICKET, 1);
@@ -37,16 +38,17 @@ static class Vaccine
             ladder.Step++;
             ladder.OpenSlots.Clear();
         }
-        return new { reward = account.Grant(prize), isAlpa = alpha ? "true" : "false" };
+        return new() { Reward = account.Grant(prize), Alpha = alpha ? "true" : "false" };
     }
 
     /// <summary>Takes the step rewards up to a reached step; the client shows every step up to it as taken.</summary>
     [SuppressMessage("Style", "IDE0051", Justification = "The server calls it by its path")]
     [GamePath("event/vaccine/reward")]
-    static object Reward(Request request, Account account)
+    static VaccineStepPaid Reward(Request request, Account account, VaccineStepTake body)
     {
         VaccineLadder ladder = account.Events.Vaccine;
-        int step = request.Body["step"].Int(1, ladder.Step);
+        int step = body.Step;
+        Refusal.Unless(step >= 1 && step <= ladder.Step, ErrorCode.BadRequest);
         Refusal.Unless(IsOn(request, paying: true), ErrorCode.Locked);
         List<VaccineRewardRow> paid =
         [
@@ -56,7 +58,11 @@ static class Vaccine
 
         ladder.RewardStep = step;
         var reward = account.Grant(paid.Select(row => row.Reward).Merged());
-        return new { vaccine = new { rewardStep = step }, reward };
+        return new()
+        {
+            Vaccine = new() { RewardStep = step },
+            Reward = reward,
+        };
     }
 
     /// <summary>Slots open while a vaccine event runs; its step rewards pay on until its reward date.</summary>
@@ -74,16 +80,16 @@ static class Vaccine
             ? group
             : throw new InvalidDataException($"A vaccine step names no reward group: {probabilityId}");
 
-    static object Describe(Account account)
+    static VaccineLadderView Describe(Account account)
     {
         VaccineLadder ladder = account.Events.Vaccine;
-        return new
+        return new()
         {
-            step = ladder.Step,
-            stepIndex = JsonSerializer.Serialize(ladder.OpenSlots),
-            rewardStep = ladder.RewardStep,
-            vcticket = (int)account.Wallet[ITEM_VCTICKET],
-            vcticketTotal = ladder.TicketsGained,
+            Step = ladder.Step,
+            OpenSlots = JsonSerializer.Serialize(ladder.OpenSlots),
+            RewardStep = ladder.RewardStep,
+            Tickets = (int)account.Wallet[ITEM_VCTICKET],
+            TicketsGained = ladder.TicketsGained,
         };
     }
 }

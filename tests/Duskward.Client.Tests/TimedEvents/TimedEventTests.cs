@@ -115,7 +115,14 @@ public class TimedEventTests : RecordsTest
             "1,2,1,n,0,a" + string.Concat(Enumerable.Repeat(",0,0,0", 4))
         );
         Load("static_event_vcrangereward", "index,req_step,rewardType,rewardID,rewardValue", "1,2,money,dia,5");
-        Static_Event_Vaccine.SetVaccineServerInfo(Json("{'step':1,'stepIndex':'[0,1]','rewardStep':1}"));
+        Static_Event_Vaccine.SetVaccineServerInfo(
+            new()
+            {
+                Step = 1,
+                OpenSlots = "[0,1]",
+                RewardStep = 1,
+            }
+        );
         Static_Event_Vaccine.AddVcticket(3);
         Assert.False(Static_Event_Vaccine.IsVaccineTabRedDot()); // Tickets, but no slot left to open.
 

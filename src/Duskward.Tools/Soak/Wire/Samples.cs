@@ -11,6 +11,7 @@ using Duskward.Rules.Skills;
 using Duskward.Rules.Stations;
 using Duskward.Rules.Stats;
 using Duskward.Rules.Summons;
+using Duskward.Rules.TimedEvents;
 using Duskward.Rules.Wire;
 using Duskward.Server.Accounts;
 using Duskward.Server.Quests;
@@ -46,7 +47,7 @@ static class Samples
         new("achieve/clear", """{"id":2}"""),
         Sample.Of(BuffWire.Set, new("1")),
         new("dungeon/rebirth/getDungeon", """{"stageno":1}"""),
-        new("event/attend/reward", """{"att_type":0}"""),
+        Sample.Of(TimedEventWire.TakeAttendance, new(0)),
         new("guide/clear", """{"id":2}"""),
         .. GuildSamples.All,
         Sample.Of(SummonWire.Free, new(1)),
@@ -75,9 +76,9 @@ static class Samples
         Sample.Of(DroneWire.Get, Empty.Value),
         new("dungeon/money/get", ""),
         new("event/2048/get", ""),
-        new("event/attend/get", ""),
-        new("event/ticket/get", ""),
-        new("event/vaccine/get", ""),
+        Sample.Of(TimedEventWire.Attendance, Empty.Value),
+        Sample.Of(TimedEventWire.Tickets, Empty.Value),
+        Sample.Of(TimedEventWire.Vaccine, Empty.Value),
         new("guide/get", ""),
         new("guideClear/get", ""),
         new("guideQuest/get", ""),
@@ -112,10 +113,10 @@ static class Samples
         new("dungeon/money/clear", """{"stageno":12}"""),
         new("dungeon/money/ticket", """{"count":2}"""),
         // Events and passes: the soak's day runs a roulette, an attendance board and a vaccine event at once.
-        new("event/ticket/reward", """{"eventID":"roulette_04","count":10}"""),
-        new("event/ticket/bonus", """{"numRewardID":401}"""),
-        new("event/vaccine/use", """{"index":1}"""),
-        new("event/vaccine/reward", """{"step":5}"""),
+        Sample.Of(TimedEventWire.Spin, new("roulette_04", 10)),
+        Sample.Of(TimedEventWire.SpinBonus, new(401)),
+        Sample.Of(TimedEventWire.OpenVaccine, new(1)),
+        Sample.Of(TimedEventWire.TakeVaccineStep, new(5)),
         Sample.Of(PassWire.Claim, new(No: 0, Step: 0, PremiumSteps: [1])),
         new("dungeon/pass/reward", ""),
         new("dungeon/rebirth/clear", ""),
