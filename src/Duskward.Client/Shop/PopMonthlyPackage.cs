@@ -133,13 +133,13 @@ public sealed class PopMonthlyPackage : StorePopup<PopMonthlyPackage>
         }
     }
 
-    void ResultGetReward(JsonView data)
+    void ResultGetReward(Reply<PackagePaid> reply)
     {
-        if (!data.IsAccepted)
+        if (!reply.IsAccepted)
             return;
         Static_Store.UpdateDailyRewardDate(ProductID);
         Reward.InitRewardForm(RewardFormType.CommonReward);
-        Reward.SetRewardForms(data["reward"], RewardFormType.CommonReward);
+        Reward.SetRewardForms(reply.Answer.Reward, RewardFormType.CommonReward);
         Events.Send(GameEvent.GetPopup, RewardFormType.CommonReward);
         UpdateUI();
     }

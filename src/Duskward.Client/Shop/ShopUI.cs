@@ -113,16 +113,16 @@ public sealed class ShopUI() : Page<ShopUI>(MainPage.Shop, "shop")
         NetworkManager.ShopBuy(productID, Static_Store.GetCostIndex(productID, StoreCostType.AD), ResultShopBuy);
     }
 
-    public void ResultShopBuy(JsonView data)
+    public void ResultShopBuy(Reply<Purchase> reply)
     {
         Static_Store.IsButtonLock = false;
-        if (!data.IsAccepted)
+        if (!reply.IsAccepted)
         {
             RewardAdsManager.Instance.UnlockProcessing();
             return;
         }
-        string productID = data["ProductID"].Text();
-        SetCost(productID, data["costIndex"].Int());
+        string productID = reply.Answer.ProductID;
+        SetCost(productID, reply.Answer.CostIndex);
         // The goods wait in the mail box, and the new purchase counts come with its list.
         PostUI.Instance.GetMail(PostRefresh.DataOnly);
 

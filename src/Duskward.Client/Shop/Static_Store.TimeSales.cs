@@ -13,17 +13,17 @@ public static partial class Static_Store
         ?? 0;
 
     /// <summary>Takes the server's list of time sales, without those that are over. Those on sale need no announcement.</summary>
-    public static void InitPlayerTimeSale(JsonView sales)
+    public static void InitPlayerTimeSale(IReadOnlyList<TimeSaleState>? sales)
     {
-        if (!sales.Exists)
+        if (sales is null)
             return;
         State.TimeSales.Clear();
-        foreach (JsonView data in sales.Items)
+        foreach (TimeSaleState data in sales)
         {
-            var trigger = TimeSale.ConvertType(data["event_type"].Text());
+            var trigger = data.Kind;
             if (trigger == TimeSaleEventType.None)
                 continue;
-            string value = data["event_value"].Text();
+            string value = data.Value;
             var sale = new PlayerTimeSaleParam(GetTimeSaleIDX(trigger, value), trigger, value);
             sale.Update(data);
             sale.IsAnnounced = !sale.IsWaiting;
@@ -45,11 +45,11 @@ public static partial class Static_Store
         public bool IsOnSale => !IsWaiting && tExpire > SystemManager.GetDateTime();
 
         /// <summary>Takes the server's word on how far this sale is.</summary>
-        public void Update(JsonView data)
+        public void Update(TimeSaleState data)
         {
-            event_count = data["event_count"].Int();
-            complete_flag = data["complete_flag"].Int();
-            tExpire = data["tExpire"].StampOrEarliest();
+            event_count = data.Count;
+            complete_flag = data.Complete;
+            tExpire = data.Expires ?? DateTime.MinValue;
         }
     }
 }

@@ -9,8 +9,6 @@ public static class TimeSale
     /// <summary>Unlocked sales that wait for their popup, oldest first.</summary>
     public static List<Static_Store.PlayerTimeSaleParam> listProduction => GameState.Get<Data>().Unlocked;
 
-    public static TimeSaleEventType ConvertType(string name) => EnumNames.Parse(name, None);
-
     /// <summary>Reports something that happened; <paramref name="level"/> is a skill's new level.</summary>
     public static void Check(TimeSaleEventType trigger, string value, int level = 0)
     {
@@ -48,15 +46,15 @@ public static class TimeSale
                 sale.event_type,
                 sale.event_value,
                 count,
-                Reply.IfAccepted(data => Apply(data["timesale"]))
+                Reply.IfAccepted<TimeSaleAnswer>(answer => Apply(answer.Sale))
             );
     }
 
     /// <summary>Takes the "timesale" object that answers <see cref="SetTimeSale"/>.</summary>
-    public static void Apply(JsonView data)
+    public static void Apply(TimeSaleState data)
     {
-        var trigger = ConvertType(data["event_type"].Text());
-        string value = data["event_value"].Text();
+        var trigger = data.Kind;
+        string value = data.Value;
         Static_Store
             .listPlayerTimeSale.FirstOrDefault(sale => sale.event_type == trigger && sale.event_value == value)
             ?.Update(data);

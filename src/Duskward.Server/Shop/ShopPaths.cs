@@ -13,10 +13,11 @@ static class ShopPaths
 {
     [SuppressMessage("Style", "IDE0051", Justification = "The server calls it by its path")]
     [GamePath("shop/buy")]
-    static object Buy(Request request, Account account)
+    static Purchase Buy(Request request, Account account, Purchase body)
     {
-        ProductRow product = request.Body["ProductID"].Row(request.Tables.Products);
-        int costIndex = request.Body["costIndex"].Int(1, 2);
+        ProductRow product = request.Tables.Products.Row(body.ProductID);
+        int costIndex = body.CostIndex;
+        Refusal.Unless(costIndex is >= 1 and <= 2, ErrorCode.BadRequest);
         var (costType, price) = product.Cost(costIndex);
         DateTime now = request.Now;
         ShopHistory shop = account.Shop;
@@ -36,14 +37,14 @@ static class ShopPaths
                 Records.Never
             );
         account.SendMail(PostType.Shop, product.ProductID, now, []);
-        return new { product.ProductID, costIndex };
+        return new(product.ProductID, costIndex);
     }
 
     [SuppressMessage("Style", "IDE0051", Justification = "The server calls it by its path")]
     [GamePath("shop/getDailyReward")]
-    static object ClaimDaily(Request request, Account account)
+    static PackagePaid ClaimDaily(Request request, Account account, PackageChoice body)
     {
-        MonthlyPackageRow row = request.Body["ProductID"].Row(request.Tables.MonthlyPackages);
+        MonthlyPackageRow row = request.Tables.MonthlyPackages.Row(body.ProductID);
         DateTime now = request.Now;
         MonthlyRecord held =
             account.Shop.Monthly.GetValueOrDefault(row.ProductID) ?? throw new Refusal(ErrorCode.NotOwned);
@@ -52,7 +53,7 @@ static class ShopPaths
 
         account.Shop.Monthly[row.ProductID] = held with { LastClaim = now };
         var lines = request.Tables.RewardsByProbabilityId[row.rw_daily_no].Select(reward => reward.ToLine());
-        return new { reward = account.Grant(lines) };
+        return new() { Reward = account.Grant(lines) };
     }
 
     /// <summary>The packages held, for the home answer.</summary>

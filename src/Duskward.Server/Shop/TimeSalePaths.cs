@@ -10,16 +10,15 @@ static class TimeSalePaths
     /// <summary>Lists the waiting offers too: the client watches only the triggers that it is told of.</summary>
     [SuppressMessage("Style", "IDE0051", Justification = "The server calls it by its path")]
     [GamePath("shop/timesale/get")]
-    static object Load(Request request, Account account) =>
-        new { timesale = request.Tables.TimeSales.Select(offer => Describe(account, offer)) };
+    static TimeSaleList Load(Request request, Account account) =>
+        new() { Sales = [.. request.Tables.TimeSales.Select(offer => Describe(account, offer))] };
 
     [SuppressMessage("Style", "IDE0051", Justification = "The server calls it by its path")]
     [GamePath("shop/timesale/set")]
-    static object Trigger(Request request, Account account)
+    static TimeSaleAnswer Trigger(Request request, Account account, TimeSaleReport body)
     {
-        string type = request.Body["event_type"].Text();
-        string value = request.Body["event_value"].Text();
-        int count = request.Body["event_count"].Int(1, MaxReportedCount);
+        (string type, string value, int count) = body;
+        Refusal.Unless(count is >= 1 and <= MaxReportedCount, ErrorCode.BadRequest);
         TimeSaleRow offer =
             request.Tables.TimeSales.FirstOrDefault(row =>
                 $"{row.check_event_type}" == type && row.check_event_value == value
@@ -32,19 +31,19 @@ static class TimeSalePaths
             if (record.Count >= offer.check_limit)
                 record.Ends = request.Now.AddMinutes(offer.selltime);
         }
-        return new { timesale = Describe(account, offer) };
+        return new() { Sale = Describe(account, offer) };
     }
 
-    static object Describe(Account account, TimeSaleRow offer)
+    static TimeSaleState Describe(Account account, TimeSaleRow offer)
     {
         TimeSaleRecord record = account.Shop.TimeSales.GetValueOrDefault(offer.IDX) ?? new();
-        return new
+        return new()
         {
-            event_type = offer.check_event_type,
-            event_value = offer.check_event_value,
-            event_count = record.Count,
-            complete_flag = record.Ends.HasValue.ToFlag(),
-            tExpire = record.Ends ?? Records.Never,
+            Kind = offer.check_event_type,
+            Value = offer.check_event_value,
+            Count = record.Count,
+            Complete = record.Ends.HasValue.ToFlag(),
+            Expires = record.Ends ?? Records.Never,
         };
     }
 }

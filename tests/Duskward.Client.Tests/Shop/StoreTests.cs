@@ -140,16 +140,22 @@ public class StoreTests : RecordsTest
             "IDX,Productid,effeciency,check_event_type,check_event_value,check_limit,selltime",
             [.. Enumerable.Range(1, 3).Select(id => $"{id},p,0,{ThreeStars},skill0{id},1,60")]
         );
-        string Sale(int id, int complete, int day) =>
-            $"{{'event_type':'{ThreeStars}','event_value':'skill0{id}','event_count':0,'complete_flag':{complete},'tExpire':'2030-03-{day:00}'}}";
-        Static_Store.InitPlayerTimeSale(Json($"[{Sale(1, 0, 1)},{Sale(2, 1, 1)},{Sale(3, 1, 20)},{Sale(4, 0, 20)}]"));
+        TimeSaleState Sale(int id, int complete, int day) =>
+            new()
+            {
+                Kind = ThreeStars,
+                Value = $"skill0{id}",
+                Complete = complete,
+                Expires = new DateTime(2030, 3, day, 0, 0, 0, DateTimeKind.Utc),
+            };
+        Static_Store.InitPlayerTimeSale([Sale(1, 0, 1), Sale(2, 1, 1), Sale(3, 1, 20), Sale(4, 0, 20)]);
 
         Assert.Equal([1, 3], Static_Store.listPlayerTimeSale.Select(sale => sale.IDX)); // 2 is over and 4 has no offer.
         Assert.Null(TimeSale.FindTriggered(ThreeStars, "skill01", level: 2));
         Assert.Equal(1, TimeSale.FindTriggered(ThreeStars, "skill01", level: 3)?.IDX);
 
-        TimeSale.Apply(Json(Sale(1, 1, 20)));
-        TimeSale.Apply(Json(Sale(1, 1, 20)));
+        TimeSale.Apply(Sale(1, 1, 20));
+        TimeSale.Apply(Sale(1, 1, 20));
         // Announced once, by the popup, which takes it off the waiting list.
         Assert.Equal([1], PopStoreTimeSaleProcutionUI.Instance.Shown.Select(sale => sale.IDX));
         Assert.Empty(TimeSale.listProduction);

@@ -56,7 +56,7 @@ static class Samples
         new("mission/repeat/set", """{"ids":[{"id":1,"value":5}]}"""),
         new("mission/weekly/set", """{"ids":[{"id":10,"value":5}]}"""),
         Sample.Of(HeroWire.Preset, new(2)),
-        new("shop/timesale/set", """{"event_type":"ts_rankupclear","event_value":"2","event_count":1}"""),
+        Sample.Of(ShopWire.ReportTimeSale, new($"{TimeSaleEventType.ts_rankupclear}", "2", 1)),
         Sample.Of(SkillWire.Setup, new(Skillid: 1, Slot: 1, Index: 1, Mode: 1, Contents: 0)),
         new("system/receiveMail", """{"mailId":"-1"}"""), // Even a newcomer has the welcome to take.
         new("system/rebirth", ""),
@@ -99,7 +99,7 @@ static class Samples
         new("pet/getPetInfo", ""),
         Sample.Of(StationWire.Get, Empty.Value),
         Sample.Of(RelicWire.Get, Empty.Value),
-        new("shop/timesale/get", ""),
+        Sample.Of(ShopWire.TimeSales, Empty.Value),
         Sample.Of(CollectionWire.Get, Empty.Value),
         new("system/getMail", ""),
         new("system/getRanking", ""),
@@ -176,8 +176,8 @@ static class Samples
         Sample.Of(StationWire.Complete, new(130)),
         Sample.Of(CollectionWire.Set, new([1])),
         // The shop: a diamond price, and a running monthly package's reward of the day.
-        new("shop/buy", """{"ProductID":"stone_crate","costIndex":1}"""),
-        new("shop/getDailyReward", """{"ProductID":"monthlypackage01"}"""),
+        Sample.Of(ShopWire.Buy, new("stone_crate", 1)),
+        Sample.Of(ShopWire.DailyReward, new("monthlypackage01")),
         // The merge game: a run under way, and both ladders' first rungs reached.
         new("event/2048/endEvent", """{"eventID":"salvage_2048","num":0}"""),
         new("event/2048/rewardNum", """{"numRewardID":1}"""),
@@ -195,17 +195,18 @@ static class Samples
     /// </summary>
     public static readonly Sample[] ShopJunk =
     [
-        new("shop/buy", """{"ProductID":"no_such_product","costIndex":1}"""),
-        new("shop/buy", """{"ProductID":"ad01","costIndex":3}"""),
-        new("shop/buy", """{"ProductID":"ad01","costIndex":0}"""),
-        new("shop/buy", """{"ProductID":"stone_crate","costIndex":2}"""),
+        Sample.Of(ShopWire.Buy, new("no_such_product", 1)),
+        Sample.Of(ShopWire.Buy, new("ad01", 3)),
+        Sample.Of(ShopWire.Buy, new("ad01", 0)),
+        Sample.Of(ShopWire.Buy, new("stone_crate", 2)),
+        // A price of the sender's own is no member of the body, and goes unread.
         new("shop/buy", """{"ProductID":"stone_crate","costIndex":1,"CostValue1":0,"price":0}"""),
-        new("shop/buy", """{"ProductID":"relay_1_3","costIndex":1}"""),
-        new("shop/buy", """{"ProductID":"rankup_offer","costIndex":1}"""),
-        new("shop/buy", """{"ProductID":"trail_stage100","costIndex":1}"""),
-        new("shop/getDailyReward", """{"ProductID":"stone_crate"}"""),
+        Sample.Of(ShopWire.Buy, new("relay_1_3", 1)),
+        Sample.Of(ShopWire.Buy, new("rankup_offer", 1)),
+        Sample.Of(ShopWire.Buy, new("trail_stage100", 1)),
+        Sample.Of(ShopWire.DailyReward, new("stone_crate")),
         Sample.Of(BuffWire.Set, new("99")),
-        new("shop/timesale/set", """{"event_type":"ts_rankupclear","event_value":"999","event_count":1}"""),
+        Sample.Of(ShopWire.ReportTimeSale, new($"{TimeSaleEventType.ts_rankupclear}", "999", 1)),
     ];
 
     /// <summary>The paths that have a sample of their own, as they are sent.</summary>
