@@ -196,16 +196,16 @@ sealed class CircuitBoardView : Column
         NetworkManager.ReqOpenCircuit(circuit.circuit_no, deckIndex + 1, data => OnOpened(data, circuit));
     }
 
-    void OnOpened(JsonView data, CircuitRow circuit)
+    void OnOpened(Reply<CircuitCardOpened> reply, CircuitRow circuit)
     {
-        if (!data.IsAccepted)
+        if (!reply.IsAccepted)
         {
             _sending = false;
             return;
         }
-        var status = (CircuitCardStatus)data["openStatus"].Int();
-        int deckIndex = data["deckIndex"].Int() - 1;
-        Static_Circuit.SetCardStatus(data["slot"].Int(), deckIndex, status);
+        var status = (CircuitCardStatus)reply.Answer.OpenStatus;
+        int deckIndex = reply.Answer.DeckIndex - 1;
+        Static_Circuit.SetCardStatus(reply.Answer.Slot, deckIndex, status);
         Static_Circuit.SetTicket(Static_Circuit.GetTicket() - circuit.deckopen);
         Changed?.Invoke();
         if (deckIndex < 0 || deckIndex >= _cardButtons.Count)
@@ -238,7 +238,7 @@ sealed class CircuitBoardView : Column
         {
             ToastManager.ShowKey("circuit_toast_all_connected");
             _shown = null;
-            NetworkManager.ReqGetCircuit(Reply.IfAccepted(Finished));
+            NetworkManager.ReqGetCircuit(Reply.IfAccepted<CircuitState>(Finished));
         }
         else
         {
@@ -250,9 +250,9 @@ sealed class CircuitBoardView : Column
         Changed?.Invoke();
     }
 
-    void Finished(JsonView data)
+    void Finished(CircuitState state)
     {
-        Static_Circuit.SetPlayerCircuitInfo(data);
+        Static_Circuit.SetPlayerCircuitInfo(state.Circuit);
         Open();
         Changed?.Invoke();
     }

@@ -15,22 +15,25 @@ public static partial class NetworkManager
     public static void StagePass(int petVal, ReplyHandler onReply) =>
         Send("system/stagePass", new JsonObject { ["pet_val"] = petVal }, onReply);
 
-    public static void GetRebirthUnlock(ReplyHandler onReply) => Send("tree/get", null, onReply);
+    public static void GetRebirthUnlock(ReplyHandler<TraitTree> onReply) =>
+        Send(RebirthWire.Traits, Empty.Value, onReply);
 
-    public static void SetRebirthUnlock(int slotId, ReplyHandler onReply) =>
-        Send("tree/set", new JsonObject { ["slot_id"] = slotId }, onReply);
+    public static void SetRebirthUnlock(int slotId, ReplyHandler<TraitTotals> onReply) =>
+        Send(RebirthWire.UnlockTrait, new TraitSlot(slotId), onReply);
 
-    public static void InitRebirthUnlock(ReplyHandler onReply) =>
-        Send("tree/init", new JsonObject { ["slot_id"] = 0 }, onReply);
+    public static void InitRebirthUnlock(ReplyHandler<TraitTotals> onReply) =>
+        Send(RebirthWire.ResetTraits, new TraitSlot(0), onReply);
 
-    public static void ReqGetCircuit(ReplyHandler onReply) => Send("circuit/get", null, onReply);
+    public static void ReqGetCircuit(ReplyHandler<CircuitState> onReply) =>
+        Send(RebirthWire.Circuit, Empty.Value, onReply);
 
     /// <summary><paramref name="deckIndex"/> counts from 1.</summary>
-    public static void ReqOpenCircuit(int slot, int deckIndex, ReplyHandler onReply) =>
-        Send("circuit/open", new JsonObject { ["slot"] = slot, ["deckIndex"] = deckIndex }, onReply);
+    public static void ReqOpenCircuit(int slot, int deckIndex, ReplyHandler<CircuitCardOpened> onReply) =>
+        Send(RebirthWire.OpenCircuit, new CircuitCard(slot, deckIndex), onReply);
 
     // The sign-in's parts: the game cannot be played without either.
-    public static void LoadTraitTree() => GetRebirthUnlock(Needed(TraitAnswers.ApplyTraitTree));
+    public static void LoadTraitTree() => GetRebirthUnlock(Needed<TraitTree>(TraitAnswers.ApplyTraitTree));
 
-    public static void LoadCircuit() => ReqGetCircuit(Needed(Static_Circuit.SetPlayerCircuitInfo));
+    public static void LoadCircuit() =>
+        ReqGetCircuit(Needed<CircuitState>(state => Static_Circuit.SetPlayerCircuitInfo(state.Circuit)));
 }

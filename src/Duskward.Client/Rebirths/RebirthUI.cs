@@ -258,7 +258,7 @@ public sealed class RebirthUI() : Page<RebirthUI>(MainPage.Rebirth, "rebirth")
         RebirthResults.ApplyStage(data);
         Production.Play();
         NetworkManager.GetSchedule(Reply.IfAccepted(data => OnSchedule(data, opening: false)));
-        NetworkManager.GetRebirthUnlock(Reply.IfAccepted(OnPoints));
+        NetworkManager.GetRebirthUnlock(Reply.IfAccepted<TraitTree>(OnPoints));
         Events.Raise(GameEvent.RefreshRedDot);
     }
 
@@ -274,9 +274,9 @@ public sealed class RebirthUI() : Page<RebirthUI>(MainPage.Rebirth, "rebirth")
             : null;
     }
 
-    void OnPoints(JsonView data)
+    void OnPoints(TraitTree tree)
     {
-        TraitAnswers.ApplyPoints(data);
+        TraitAnswers.ApplyPoints(tree.Earned, tree.Used);
         Redraw();
     }
 

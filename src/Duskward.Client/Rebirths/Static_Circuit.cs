@@ -45,14 +45,11 @@ public static class Static_Circuit
     public static bool IsRedDot() => GetInfo(State.Group) is { } board && board.Circuits.Any(CanOpenCard);
 
     /// <summary>Takes the answer of "circuit/get".</summary>
-    public static void SetPlayerCircuitInfo(JsonView data)
+    public static void SetPlayerCircuitInfo(CircuitBoardState circuit)
     {
-        if (data["result"].Int() != 0)
-            return;
-        var circuit = data["circuit"];
-        State.Tickets = circuit["ticket"].Int();
-        State.Group = circuit["circuit_group"].Int();
-        State.History = [.. JsonView.Parse(circuit["history"].Text()).Items.Select(CircuitHistory.Read)];
+        State.Tickets = (int)circuit.Ticket;
+        State.Group = circuit.Group;
+        State.History = [.. JsonView.Parse(circuit.History).Items.Select(CircuitHistory.Read)];
         Events.Raise(GameEvent.RefreshRebirthCircuit);
         Accumulate.SetRebirthCircuitStat();
     }

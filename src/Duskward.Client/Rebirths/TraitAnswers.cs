@@ -6,21 +6,18 @@ static class TraitAnswers
     /// <summary>A trait slot's id is its line's thousand plus its number.</summary>
     const int SlotsPerLine = 1000;
 
-    public static void ApplyTraitTree(JsonView data)
+    public static void ApplyTraitTree(TraitTree tree)
     {
-        ApplyPoints(data);
-        foreach (var line in data["tree"].Items)
-            Static_Rebirth_UnlockStat.SetLevel(
-                (RebirthUnlockStatType)(line["slot_type"].Int() - 1),
-                line["slot_id"].Int() % SlotsPerLine
-            );
+        ApplyPoints(tree.Earned, tree.Used);
+        foreach (var line in tree.Lines)
+            Static_Rebirth_UnlockStat.SetLevel((RebirthUnlockStatType)(line.Line - 1), line.Slot % SlotsPerLine);
         Accumulate.SetRebirthUnlockStat();
     }
 
     /// <summary>Takes the points earned and spent, which every answer about the tree carries.</summary>
-    public static void ApplyPoints(JsonView data)
+    public static void ApplyPoints(int earned, int used)
     {
-        Static_Rebirth_UnlockStat.cumulativePoint = data["cumulativePoint"].Int();
-        Static_Rebirth_UnlockStat.usedPoint = data["usedPoint"].Int();
+        Static_Rebirth_UnlockStat.cumulativePoint = earned;
+        Static_Rebirth_UnlockStat.usedPoint = used;
     }
 }

@@ -128,13 +128,13 @@ sealed class TraitTreeView : Column
         NetworkManager.SetRebirthUnlock(slotId, OnUnlocked);
     }
 
-    void OnUnlocked(JsonView data)
+    void OnUnlocked(Reply<TraitTotals> reply)
     {
         _sending = false;
-        if (!data.IsAccepted)
+        if (!reply.IsAccepted)
             return;
-        TraitAnswers.ApplyPoints(data);
-        int slotId = data["slot_id"].Int();
+        TraitAnswers.ApplyPoints(reply.Answer.Earned, reply.Answer.Used);
+        int slotId = reply.Answer.Slot;
         Static_Rebirth_UnlockStat.SetLevel(TraitRules.LineOf(slotId), TraitRules.SlotNoOf(slotId));
         Popup.Close();
         Taken();
@@ -163,12 +163,12 @@ sealed class TraitTreeView : Column
         }
     }
 
-    void OnReset(JsonView data)
+    void OnReset(Reply<TraitTotals> reply)
     {
         _sending = false;
-        if (!data.IsAccepted)
+        if (!reply.IsAccepted)
             return;
-        TraitAnswers.ApplyPoints(data);
+        TraitAnswers.ApplyPoints(reply.Answer.Earned, reply.Answer.Used);
         foreach (var line in Lines)
             Static_Rebirth_UnlockStat.SetLevel(line, 0);
         Player.AddDia(-TraitRules.ResetPrice);

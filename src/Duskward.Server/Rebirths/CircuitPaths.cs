@@ -8,7 +8,7 @@ static class CircuitPaths
 {
     [SuppressMessage("Style", "IDE0051", Justification = "The server calls it by its path")]
     [GamePath("circuit/get")]
-    static object LoadCircuit(Request request, Account account)
+    static CircuitState LoadCircuit(Request request, Account account)
     {
         // Untouched decks are listed too: the client takes a circuit that is left out as connected.
         var history =
@@ -16,13 +16,13 @@ static class CircuitPaths
             let row = request.Tables.CircuitsByNumber[(account.Rebirth.CircuitGroup, number)][0]
             let deck = account.Rebirth.Decks.GetValueOrDefault(number) ?? new CircuitCardStatus[row.deckcount]
             select new { circuit_no = number, status = deck.Select(card => (int)card) };
-        return new
+        return new()
         {
-            circuit = new
+            Circuit = new()
             {
-                ticket = account.Wallet[ITEM_CTICKET],
-                circuit_group = account.Rebirth.CircuitGroup,
-                history = Json.ToText(history),
+                Ticket = account.Wallet[ITEM_CTICKET],
+                Group = account.Rebirth.CircuitGroup,
+                History = Json.ToText(history),
             },
         };
     }
@@ -33,11 +33,11 @@ static class CircuitPaths
     /// </summary>
     [SuppressMessage("Style", "IDE0051", Justification = "The server calls it by its path")]
     [GamePath("circuit/open")]
-    static object Open(Request request, Account account)
+    static CircuitCardOpened Open(Request request, Account account, CircuitCard body)
     {
         RebirthProgress rebirth = account.Rebirth;
-        int number = request.Body["slot"].Int(1);
-        int deckIndex = request.Body["deckIndex"].Int(1);
+        (int number, int deckIndex) = body;
+        Refusal.Unless(number >= 1 && deckIndex >= 1, ErrorCode.BadRequest);
         request.RefusalData = new { slot = number, deckIndex };
         Refusal.Unless(OnBoard(request.Tables, rebirth.CircuitGroup).Contains(number), ErrorCode.UnknownId);
         var row = request.Tables.CircuitsByNumber[(rebirth.CircuitGroup, number)][0];
@@ -58,11 +58,11 @@ static class CircuitPaths
             rebirth.CircuitGroup++;
             rebirth.Decks.Clear();
         }
-        return new
+        return new()
         {
-            slot = number,
-            deckIndex,
-            openStatus = (int)status,
+            Slot = number,
+            DeckIndex = deckIndex,
+            OpenStatus = (int)status,
         };
     }
 

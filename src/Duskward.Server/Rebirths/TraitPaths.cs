@@ -7,21 +7,21 @@ static class TraitPaths
 {
     [SuppressMessage("Style", "IDE0051", Justification = "The server calls it by its path")]
     [GamePath("tree/get")]
-    static object LoadTraits(Request request, Account account) =>
-        new
+    static TraitTree LoadTraits(Request request, Account account) =>
+        new()
         {
-            cumulativePoint = account.Rebirth.TraitPointsEarned,
-            usedPoint = account.Rebirth.TraitPointsUsed,
-            tree = account.Rebirth.Traits.Select(line => new { slot_type = line.Key, slot_id = line.Value }),
+            Earned = account.Rebirth.TraitPointsEarned,
+            Used = account.Rebirth.TraitPointsUsed,
+            Lines = [.. account.Rebirth.Traits.Select(line => new TraitLine { Line = line.Key, Slot = line.Value })],
         };
 
     /// <summary>Unlocks a slot together with every slot before it on its line.</summary>
     [SuppressMessage("Style", "IDE0051", Justification = "The server calls it by its path")]
     [GamePath("tree/set")]
-    static object Unlock(Request request, Account account)
+    static TraitTotals Unlock(Request request, Account account, TraitSlot body)
     {
         RebirthProgress rebirth = account.Rebirth;
-        int slotId = request.Body["slot_id"].Int();
+        int slotId = body.Slot;
         request.RefusalData = Totals(rebirth, slotId);
         var row = request.Tables.Traits.FirstOrDefault(row => row.slot_id == slotId && !row.ishidden);
         Refusal.Unless(row is not null, ErrorCode.UnknownId);
@@ -36,11 +36,11 @@ static class TraitPaths
 
     [SuppressMessage("Style", "IDE0051", Justification = "The server calls it by its path")]
     [GamePath("tree/init")]
-    static object Reset(Request request, Account account)
+    static TraitTotals Reset(Request request, Account account, TraitSlot body)
     {
         RebirthProgress rebirth = account.Rebirth;
         request.RefusalData = Totals(rebirth, 0);
-        request.Body["slot_id"].Int(max: 0); // The client names no slot: the whole tree goes.
+        Refusal.Unless(body.Slot == 0, ErrorCode.BadRequest); // The client names no slot: the whole tree goes.
         Refusal.Unless(rebirth.TraitPointsUsed > 0, ErrorCode.NotCompleted);
         account.Wallet.Spend(RewardHelper.ITEM_DIA, TraitRules.ResetPrice);
         rebirth.TraitPointsUsed = 0;
@@ -61,11 +61,11 @@ static class TraitPaths
     /// <summary>The save and the answers count the lines from 1.</summary>
     static int LineKey(RebirthUnlockStatType line) => (int)line + 1;
 
-    static object Totals(RebirthProgress rebirth, int slotId) =>
-        new
+    static TraitTotals Totals(RebirthProgress rebirth, int slotId) =>
+        new()
         {
-            slot_id = slotId,
-            cumulativePoint = rebirth.TraitPointsEarned,
-            usedPoint = rebirth.TraitPointsUsed,
+            Slot = slotId,
+            Earned = rebirth.TraitPointsEarned,
+            Used = rebirth.TraitPointsUsed,
         };
 }

@@ -93,12 +93,12 @@ public class ProgressTests
             "2,2,2,5,i,n,16,1"
         );
         Static_Circuit.SetPlayerCircuitInfo(
-            JsonView.Parse(
-                """
-                {"result": 0, "circuit": {"ticket": 4, "circuit_group": 2,
-                 "history": "[{\"circuit_no\":1,\"status\":[1,2]},{\"circuit_no\":2,\"status\":[1,0]}]"}}
-                """
-            )
+            new()
+            {
+                Ticket = 4,
+                Group = 2,
+                History = """[{"circuit_no":1,"status":[1,2]},{"circuit_no":2,"status":[1,0]}]""",
+            }
         );
         Assert.Equal([true, false, false], Completed());
         Assert.False(Static_Circuit.IsRedDot());

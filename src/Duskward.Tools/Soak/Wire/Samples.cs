@@ -5,6 +5,7 @@ using Duskward.Rules.Collection;
 using Duskward.Rules.Drones;
 using Duskward.Rules.Passes;
 using Duskward.Rules.Patterns;
+using Duskward.Rules.Rebirths;
 using Duskward.Rules.Relics;
 using Duskward.Rules.Shop;
 using Duskward.Rules.Skills;
@@ -72,7 +73,7 @@ static class Samples
         new("account/syncTime", ""),
         new("achieve/get", ""),
         Sample.Of(BuffWire.Get, Empty.Value),
-        new("circuit/get", ""),
+        Sample.Of(RebirthWire.Circuit, Empty.Value),
         Sample.Of(DroneWire.Get, Empty.Value),
         new("dungeon/money/get", ""),
         new("event/2048/get", ""),
@@ -104,7 +105,7 @@ static class Samples
         new("system/getMail", ""),
         new("system/getRanking", ""),
         new("system/getSchedule", ""),
-        new("tree/get", ""),
+        Sample.Of(RebirthWire.Traits, Empty.Value),
     ];
 
     static readonly Sample[] Earned =
@@ -163,11 +164,11 @@ static class Samples
         Sample.Of(HeroWire.ResetLevelStat, new(1)),
         Sample.Of(SkillWire.LevelUp, new(1, 2)),
         new("stage/clear", """{"stageid":150,"state":0,"mode":0}"""),
-        new("circuit/open", """{"slot":1,"deckIndex":2}"""),
+        Sample.Of(RebirthWire.OpenCircuit, new(1, 2)),
         new("system/rebirth/ticket", ""),
         new("system/stagePass", """{"pet_val":0}"""),
-        new("tree/init", """{"slot_id":0}"""),
-        new("tree/set", """{"slot_id":1003}"""),
+        Sample.Of(RebirthWire.ResetTraits, new(0)),
+        Sample.Of(RebirthWire.UnlockTrait, new(1003)),
         // Drones, stations and the collection book.
         Sample.Of(DroneWire.LevelUp, new("dron001")),
         Sample.Of(StationWire.Set, new(128, "dron001")),
