@@ -65,12 +65,12 @@ public sealed class ClickerMiniGameAuto : ClickerPopup
     }
 
     void ReqStartPatrol() =>
-        NetworkManager.ReqStartPatrol(data =>
+        NetworkManager.ReqStartPatrol(reply =>
         {
             RewardAdsManager.Instance.UnlockProcessing();
-            if (!data.IsAccepted)
+            if (!reply.IsAccepted)
                 return;
-            ClickerMiniGameHelper.StartSpeed(data["remain"].Int());
+            ClickerMiniGameHelper.StartSpeed(reply.Answer.Remain);
             SetButton();
             Close();
             Events.Raise(GameEvent.ClickerUIRefresh);

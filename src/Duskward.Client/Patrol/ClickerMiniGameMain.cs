@@ -330,21 +330,21 @@ public sealed class ClickerMiniGameMain : SceneSingleton<ClickerMiniGameMain>
     }
 
     /// <summary>A refused kill counts for nothing, and the next mob comes all the same.</summary>
-    void OnCleared(JsonView data, bool boss)
+    void OnCleared(Reply<PatrolKilled> reply, bool boss)
     {
-        if (data.IsAccepted)
-            CountKill(data, boss);
+        if (reply.IsAccepted)
+            CountKill(reply.Answer, boss);
         SetMob();
     }
 
-    void CountKill(JsonView data, bool boss)
+    void CountKill(PatrolKilled kill, bool boss)
     {
         var patrol = PatrolStanding.Current;
-        if (data["count"].Int() >= Define.CLICKER_REWARD_MAX)
+        if (kill.Kills >= Define.CLICKER_REWARD_MAX)
             Reward.InitRewardForm(Define.RewardFormType.PatrolView);
-        foreach (var line in data["reward"].Items)
+        foreach (var line in kill.Reward)
         {
-            var form = RewardForm.Read(line, Define.RewardFormType.PatrolView);
+            var form = RewardForm.Of(line, Define.RewardFormType.PatrolView);
             Reward.SetRewardForm(form, overlap: true);
             if (Static_Patrol_SpecialReward.TryGetSpecialRewardInfo(form.type, form.id, out _))
                 PatrolLog.Add(PATROL_DROP_SPECIAL_ITEM, Goods.Name(form.type, form.id));

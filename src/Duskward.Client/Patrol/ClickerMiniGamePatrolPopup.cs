@@ -105,9 +105,9 @@ public sealed class ClickerMiniGamePatrolPopup : ClickerPopup
         NetworkManager.ReqSetPatrolSlot(
             (int)_listType,
             _selected,
-            Reply.IfAccepted(data =>
+            Reply.IfAccepted<PatrolPet>(placed =>
             {
-                Apply(data);
+                Apply(placed);
                 Close();
             })
         );
@@ -116,21 +116,21 @@ public sealed class ClickerMiniGamePatrolPopup : ClickerPopup
         NetworkManager.ReqSetPatrolSlot(
             (int)_listType,
             "",
-            Reply.IfAccepted(data =>
+            Reply.IfAccepted<PatrolPet>(placed =>
             {
-                Apply(data);
+                Apply(placed);
                 PopClose();
                 Redraw();
             })
         );
 
-    void Apply(JsonView data)
+    void Apply(PatrolPet placed)
     {
         // A slot that the answer does not name is left alone.
-        if (!Enum.IsDefined((PATROL_TYPE)data["slotIndex"].Int()))
+        if (!Enum.IsDefined((PATROL_TYPE)placed.SlotIndex))
             return;
-        var type = (PATROL_TYPE)data["slotIndex"].Int();
-        string pet = data["pet_id"].Text();
+        var type = (PATROL_TYPE)placed.SlotIndex;
+        string pet = placed.PetId;
         SetPatrolSlot(type, pet);
         Changed?.Invoke(type, GetPatrolSlot(type));
         RefreshGuide(Define.MissionType.mission_tab_pet_equip);

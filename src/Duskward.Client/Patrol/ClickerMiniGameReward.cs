@@ -50,11 +50,11 @@ public sealed class ClickerMiniGameReward : ClickerPopup
 
     void OnReward() =>
         NetworkManager.ReqRewardPatrol(
-            Reply.IfAccepted(data =>
+            Reply.IfAccepted<PatrolBagPaid>(paid =>
             {
                 Reward.InitRewardForm(Define.RewardFormType.PatrolView);
                 Reward.InitRewardForm(Define.RewardFormType.PatrolReward);
-                Reward.SetRewardForms(data["reward"], Define.RewardFormType.PatrolReward, overlap: true);
+                Reward.SetRewardForms(paid.Reward, Define.RewardFormType.PatrolReward, overlap: true);
                 PatrolStanding.Current.Kills = 0;
                 RewardPop.Instance.ViewRewardItem(Define.RewardFormType.PatrolReward);
                 RefreshReward();

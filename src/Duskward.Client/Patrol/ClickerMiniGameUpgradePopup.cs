@@ -54,7 +54,7 @@ public sealed class ClickerMiniGameUpgradePopup : ClickerPopup
             () => Patrol.SkillLevel++
         );
 
-    void Buy(BigInteger? cost, Action<ReplyHandler> send, Action raise)
+    void Buy(BigInteger? cost, Action<ReplyHandler<PatrolGold>> send, Action raise)
     {
         if (cost is not { } price)
             return;
@@ -63,11 +63,11 @@ public sealed class ClickerMiniGameUpgradePopup : ClickerPopup
             ToastManager.ShowKey("NotEnoughtGold");
             return;
         }
-        send(data =>
+        send(reply =>
         {
-            if (!data.IsAccepted)
+            if (!reply.IsAccepted)
                 return;
-            Player.SetGold(data["gold"].Big());
+            Player.SetGold(reply.Answer.Gold);
             raise();
             Redraw();
             Events.Raise(GameEvent.ClickerUIRefresh, GameEvent.RefreshPlayerCurrency);

@@ -21,16 +21,17 @@ public sealed class PatrolStanding : IPlayerState
     public DateTime LastStart { get; set; }
 
     /// <summary>Takes the answer of "patrol/get", but for the level, which the clicker takes to announce a rise.</summary>
-    public void Update(JsonView data)
+    public void Update(PatrolState state)
     {
-        var patrol = data["patrol"];
-        SkillLevel = patrol["skillLevl"].Int();
+        var patrol = state.Patrol;
+        SkillLevel = patrol.SkillLevel;
+        string?[] pets = [patrol.Slot1, patrol.Slot2, patrol.Slot3];
         for (int slot = 0; slot < Pets.Length; slot++)
-            Pets[slot] = patrol[$"slot{slot + 1}"].Text() is not "" and var pet ? pet : NoPet;
-        Remain = patrol["remain"].Int();
-        if (patrol["tUpdate"].TryStamp(out var start))
+            Pets[slot] = pets[slot] is not (null or "") and var pet ? pet : NoPet;
+        Remain = patrol.Remain;
+        if (patrol.LastSpeedUp is { } start)
             LastStart = start;
-        Kills = data["count"].Int();
+        Kills = state.Kills;
     }
 
     /// <summary>What the server keeps of the patrol.</summary>

@@ -24,32 +24,33 @@ static class PatrolPaths
 
     [SuppressMessage("Style", "IDE0051", Justification = "The server calls it by its path")]
     [GamePath("patrol/get")]
-    static object Load(Request request, Account account)
+    static PatrolState Load(Request request, Account account)
     {
         PatrolProgress patrol = account.Patrol;
-        return new
+        return new()
         {
-            patrol = new
+            Patrol = new()
             {
-                level = patrol.Level,
-                skillLevl = patrol.SkillLevel,
-                slot1 = patrol.Pets.GetValueOrDefault(1),
-                slot2 = patrol.Pets.GetValueOrDefault(2),
-                slot3 = patrol.Pets.GetValueOrDefault(3),
-                remain = SpeedUpsPerDay - patrol.SpeedUpsUsed,
-                tUpdate = patrol.LastSpeedUp, // Left out until the first speed mode.
+                Level = patrol.Level,
+                SkillLevel = patrol.SkillLevel,
+                Slot1 = patrol.Pets.GetValueOrDefault(1),
+                Slot2 = patrol.Pets.GetValueOrDefault(2),
+                Slot3 = patrol.Pets.GetValueOrDefault(3),
+                Remain = SpeedUpsPerDay - patrol.SpeedUpsUsed,
+                LastSpeedUp = patrol.LastSpeedUp, // Left out until the first speed mode.
             },
-            count = patrol.Kills,
-            rewardSum = patrol.Gathered,
+            Kills = patrol.Kills,
+            Gathered = patrol.Gathered,
         };
     }
 
     /// <summary>One kill: its loot goes to the bag. Called every few seconds all session, so it stays small.</summary>
     [SuppressMessage("Style", "IDE0051", Justification = "The server calls it by its path")]
     [GamePath("patrol/clear")]
-    static object Clear(Request request, Account account)
+    static PatrolKilled Clear(Request request, Account account, PatrolKill body)
     {
-        bool boss = request.Body["type"].Flag();
+        Refusal.Unless(body.Type <= 1, ErrorCode.BadRequest);
+        bool boss = body.Type == 1;
         PatrolProgress patrol = account.Patrol;
         double rested = patrol.LastKill is { } last ? Math.Max(0, (request.Now - last).TotalSeconds) : KillBurst;
         double budget = Math.Min(KillBurst, patrol.KillBudget + rested / FastestKillSeconds);
@@ -62,24 +63,24 @@ static class PatrolPaths
         patrol.Gathered = [.. patrol.Gathered.Concat(loot).Merged()];
         patrol.Kills++;
         // A full bag: the client empties its own and takes this as the whole of it.
-        return new { count = patrol.Kills, reward = patrol.Kills >= FullBag ? patrol.Gathered : loot };
+        return new() { Kills = patrol.Kills, Reward = patrol.Kills >= FullBag ? patrol.Gathered : loot };
     }
 
     [SuppressMessage("Style", "IDE0051", Justification = "The server calls it by its path")]
     [GamePath("patrol/reward")]
-    static object Claim(Request request, Account account)
+    static PatrolBagPaid Claim(Request request, Account account)
     {
         PatrolProgress patrol = account.Patrol;
         Refusal.Unless(patrol.Gathered.Count > 0, ErrorCode.NotEnough);
         var paid = account.Grant(patrol.Gathered);
         (patrol.Gathered, patrol.Kills) = ([], 0);
-        return new { reward = paid };
+        return new() { Reward = paid };
     }
 
     /// <summary>Starts a speed mode; the ad that pays for all but the day's first is taken on trust.</summary>
     [SuppressMessage("Style", "IDE0051", Justification = "The server calls it by its path")]
     [GamePath("patrol/patrol")]
-    static object SpeedUp(Request request, Account account)
+    static PatrolSpeedUp SpeedUp(Request request, Account account)
     {
         PatrolProgress patrol = account.Patrol;
         Refusal.Unless(patrol.SpeedUpsUsed < SpeedUpsPerDay, ErrorCode.NoUsesLeft);
@@ -89,16 +90,16 @@ static class PatrolPaths
         );
         patrol.SpeedUpsUsed++;
         patrol.LastSpeedUp = request.Now;
-        return new { remain = SpeedUpsPerDay - patrol.SpeedUpsUsed };
+        return new() { Remain = SpeedUpsPerDay - patrol.SpeedUpsUsed };
     }
 
     /// <summary>Puts an owned pet of the slot's type on patrol there; an empty id sends the slot's pet home.</summary>
     [SuppressMessage("Style", "IDE0051", Justification = "The server calls it by its path")]
     [GamePath("patrol/slot")]
-    static object Slot(Request request, Account account)
+    static PatrolPet Slot(Request request, Account account, PatrolPet body)
     {
-        int slot = request.Body["slotIndex"].Int(1, 3);
-        string pet = request.Body["pet_id"].Text();
+        (int slot, string pet) = body;
+        Refusal.Unless(slot is >= 1 and <= 3, ErrorCode.BadRequest);
         if (pet == "")
             Refusal.Unless(account.Patrol.Pets.Remove(slot), ErrorCode.NotCompleted);
         else
@@ -108,27 +109,27 @@ static class PatrolPaths
             Refusal.Unless(row.type == slot, ErrorCode.BadRequest);
             account.Patrol.Pets[slot] = pet;
         }
-        return new { slotIndex = slot, pet_id = pet };
+        return new(slot, pet);
     }
 
     [SuppressMessage("Style", "IDE0051", Justification = "The server calls it by its path")]
     [GamePath("patrol/levelup")]
-    static object LevelUp(Request request, Account account)
+    static PatrolGold LevelUp(Request request, Account account)
     {
         var next = request.Tables.PatrolLevels.Find(account.Patrol.Level + 1) ?? throw Refusal.AtLimit();
         account.Wallet.Spend(RewardHelper.ITEM_GOLD, next.upgrade_gold);
         account.Patrol.Level = next.lv;
-        return new { gold = account.Gold };
+        return new() { Gold = account.Gold };
     }
 
     [SuppressMessage("Style", "IDE0051", Justification = "The server calls it by its path")]
     [GamePath("patrol/skillLevelup")]
-    static object SkillLevelUp(Request request, Account account)
+    static PatrolGold SkillLevelUp(Request request, Account account)
     {
         var next = request.Tables.PatrolSkills.Find(account.Patrol.SkillLevel + 1) ?? throw Refusal.AtLimit();
         account.Wallet.Spend(RewardHelper.ITEM_GOLD, next.upgrade_gold);
         account.Patrol.SkillLevel = next.skill_lv;
-        return new { gold = account.Gold };
+        return new() { Gold = account.Gold };
     }
 
     static IEnumerable<RewardLine> Loot(Request request, PatrolFoe foe) =>

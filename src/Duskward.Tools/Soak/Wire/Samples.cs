@@ -4,6 +4,7 @@ using Duskward.Rules.Buffs;
 using Duskward.Rules.Collection;
 using Duskward.Rules.Drones;
 using Duskward.Rules.Passes;
+using Duskward.Rules.Patrol;
 using Duskward.Rules.Patterns;
 using Duskward.Rules.Rebirths;
 using Duskward.Rules.Relics;
@@ -67,8 +68,8 @@ static class Samples
         // The merge game: a newcomer has the day's tickets.
         new("event/2048/startEvent", """{"eventID":"salvage_2048"}"""),
         // The patrol: a newcomer may kill and speed up.
-        new("patrol/clear", """{"type":0}"""),
-        new("patrol/patrol", ""),
+        Sample.Of(PatrolWire.Clear, new(0)),
+        Sample.Of(PatrolWire.SpeedUp, Empty.Value),
         // What the client loads, which takes no body.
         new("account/syncTime", ""),
         new("achieve/get", ""),
@@ -95,7 +96,7 @@ static class Samples
         new("mission/dailyClear/get", ""),
         new("mission/weekly/get", ""),
         Sample.Of(PassWire.Get, Empty.Value),
-        new("patrol/get", ""),
+        Sample.Of(PatrolWire.Get, Empty.Value),
         Sample.Of(PatternWire.Get, Empty.Value),
         new("pet/getPetInfo", ""),
         Sample.Of(StationWire.Get, Empty.Value),
@@ -184,10 +185,10 @@ static class Samples
         new("event/2048/rewardNum", """{"numRewardID":1}"""),
         new("event/2048/rewardScore", """{"scoreRewardID":1}"""),
         // The patrol: a bag to claim, an attacking pet, gold for both upgrades.
-        new("patrol/reward", ""),
-        new("patrol/slot", """{"slotIndex":1,"pet_id":"pet001"}"""),
-        new("patrol/levelup", ""),
-        new("patrol/skillLevelup", ""),
+        Sample.Of(PatrolWire.Reward, Empty.Value),
+        Sample.Of(PatrolWire.Slot, new(1, "pet001")),
+        Sample.Of(PatrolWire.LevelUp, Empty.Value),
+        Sample.Of(PatrolWire.SkillLevelUp, Empty.Value),
     ];
 
     /// <summary>
