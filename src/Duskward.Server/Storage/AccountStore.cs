@@ -10,10 +10,12 @@ sealed class AccountStore(Database database, GameTables tables, Action<Account>?
     const string Select = "SELECT id, name, last_seen, best_stage FROM accounts";
 
     /// <summary>
-    /// Guest names are made from the account's id, so no two can meet. The offset keeps them clear of the six-digit
-    /// random names that older saves handed out.
+    /// Guest names are made from the account's id, with six digits as the older random ones had, so that they fit where
+    /// names are shown. Where an older save's random name already stands, the next million over is taken instead.
     /// </summary>
-    const long GuestNumberOffset = 1_000_000;
+    const long GuestNumberFrom = 100_000;
+
+    const long GuestNumberStep = 1_000_000;
     const int TokenLength = 64;
 
     public Database Database => database;
@@ -41,11 +43,10 @@ sealed class AccountStore(Database database, GameTables tables, Action<Account>?
             "INSERT INTO accounts (name, last_seen) VALUES ('-' || hex(randomblob(8)), ?1) RETURNING id",
             now.Ticks
         );
-        Database.Run(
-            "UPDATE accounts SET name = ?2 WHERE id = ?1",
-            id,
-            $"{Nickname.GuestMark}{id + GuestNumberOffset}"
-        );
+        string name = $"{Nickname.GuestMark}{id + GuestNumberFrom}";
+        for (long step = GuestNumberStep; IsNameTaken(name); step += GuestNumberStep)
+            name = $"{Nickname.GuestMark}{id + GuestNumberFrom + step}";
+        Database.Run("UPDATE accounts SET name = ?2 WHERE id = ?1", id, name);
         Account account = Find(id)!;
         furnish(account);
         onNewAccount?.Invoke(account);

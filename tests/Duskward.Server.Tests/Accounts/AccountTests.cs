@@ -11,8 +11,8 @@ public sealed class AccountTests
         GameClient player = game.Player;
         JsonNode home = player.Home();
 
-        Assert.Equal("GUEST1000001", home.Text("Player/0/NickName")); // Made from the account's id.
-        Assert.Equal("GUEST1000002", game.NewClient().SignIn("second").Home().Text("Player/0/NickName"));
+        Assert.Equal("GUEST100001", home.Text("Player/0/NickName")); // Made from the account's id.
+        Assert.Equal("GUEST100002", game.NewClient().SignIn("second").Home().Text("Player/0/NickName"));
         Assert.Equal(1, home.Int("Player/0/endstage")); // The opening plays on exactly this.
         Assert.Equal(10 * 2 + 1, home.At("Skill/0").AsObject().Count);
         Assert.Null(home["OffLineReward"]);
@@ -24,6 +24,13 @@ public sealed class AccountTests
         Assert.Null(player.Ask("patrol/get")["patrol"]!["tUpdate"]);
         Assert.NotEmpty(JsonNode.Parse(player.Ask("circuit/get").Text("circuit/history"))!.At("0/status").AsArray());
         Assert.All(player.Snapshot().Values, answer => Assert.DoesNotContain("null", answer));
+    }
+
+    [Fact]
+    public void AGuestNameThatAnOlderSaveHoldsIsPassedOver()
+    {
+        using var game = new TestServer(account => account.Name = account.Id == 1 ? "GUEST100002" : account.Name);
+        Assert.Equal("GUEST1100002", game.NewClient().SignIn("second").Home().Text("Player/0/NickName"));
     }
 
     [Fact]
