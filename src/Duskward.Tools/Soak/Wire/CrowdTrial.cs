@@ -5,13 +5,15 @@ using System.Text.Json.Nodes;
 namespace Duskward.Tools.Soak.Wire;
 
 /// <summary>
-/// A hundred players on one shared server at once: each plays stages, polls the chat, writes in it and saves a score,
-/// while the server is killed again and again. Every line and score that was acknowledged must be there afterwards,
+/// Three hundred players on one shared server at once: each signs in, plays stages at a human pace, takes its mail,
+/// polls the chat, writes in it and saves a score, while the server is killed again and again. Every line and score that was acknowledged must be there afterwards,
 /// once, and no stage may pay twice.
 /// </summary>
 static class CrowdTrial
 {
-    const int Clients = 100;
+    const int IdleReads = 200;
+    const int HumanPause = 1000;
+    const double ReadRatioTarget = 3;
 
     /// <summary>The weapon summons' experience, which the day's free summon raises.</summary>
     const int ScoreKind = 5;
@@ -20,13 +22,14 @@ static class CrowdTrial
     const int RoundsPerLife = 40;
     const double P99Target = 1000;
 
-    static readonly HttpClient Http = new(
-        new SocketsHttpHandler { UseProxy = false, MaxConnectionsPerServer = Clients }
-    );
+    static readonly HttpClient Http = new(new SocketsHttpHandler { UseProxy = false, MaxConnectionsPerServer = 300 });
 
     public static void Run(SoakRun run)
     {
         int lives = run.Size(full: 8, brief: 2);
+        int clients = run.Size(full: 300, brief: 100);
+        var reads = new ConcurrentBag<double>();
+        double idleReadP99 = double.NaN;
         var random = new Random(run.Seed);
         var lost = new Findings("Lost");
         var doubled = new Findings("Doubled");
@@ -41,8 +44,10 @@ static class CrowdTrial
             using var server = new ServerProcess(save.Folder);
             players ??=
             [
-                .. Enumerable.Range(0, Clients).Select(index => new Player(server.Root, run.Seed * 1000 + index)),
+                .. Enumerable.Range(0, clients).Select(index => new Player(server.Root, run.Seed * 1000 + index)),
             ];
+            if (double.IsNaN(idleReadP99))
+                idleReadP99 = IdleReadP99(server.Root);
             Audit(server.Root, save, players, lifeStart, where, lost, doubled);
             if (life == lives)
                 break;
@@ -51,7 +56,10 @@ static class CrowdTrial
             int lifetime = random.Next(LongestLifeMilliseconds / 2, LongestLifeMilliseconds);
             var traffic = players
                 .Select(player =>
-                    Task.Factory.StartNew(() => player.Play(server.Root, latencies), TaskCreationOptions.LongRunning)
+                    Task.Factory.StartNew(
+                        () => player.Play(server.Root, latencies, reads),
+                        TaskCreationOptions.LongRunning
+                    )
                 )
                 .ToArray();
             Thread.Sleep(lifetime);
@@ -62,16 +70,38 @@ static class CrowdTrial
             Console.WriteLine($"crowd, life {life + 1} of {lives}");
         }
 
-        double[] sorted = [.. latencies.Order()];
-        double p99 =
-            sorted.Length == 0
-                ? double.NaN
-                : sorted[(int)Math.Min(sorted.Length - 1, Math.Ceiling(sorted.Length * 0.99) - 1)];
-        run.Report.Add("clients", players?.Length ?? 0, least: Clients)
-            .Add("crowd_requests", sorted.Length, least: 1)
+        run.Report.Add("clients", players?.Length ?? 0, least: clients)
+            .Add("crowd_requests", latencies.Count, least: 1)
             .Add("lost", lost.Count, most: 0)
             .Add("doubled", doubled.Count, most: 0)
-            .Add("p99_ms", p99, most: P99Target);
+            .Add("p99_ms", P99(latencies), most: P99Target)
+            // A short run on a busy machine measures too little to hold it to the target.
+            .Add(
+                "read_p99_ratio",
+                P99(reads) / idleReadP99,
+                most: run.Size<double?>(full: ReadRatioTarget, brief: null)
+            );
+    }
+
+    static double P99(IEnumerable<double> latencies)
+    {
+        double[] sorted = [.. latencies.Order()];
+        return sorted.Length == 0
+            ? double.NaN
+            : sorted[(int)Math.Min(sorted.Length - 1, Math.Ceiling(sorted.Length * 0.99) - 1)];
+    }
+
+    /// <summary>A chat poll's p99 on a server that nothing else is asking.</summary>
+    static double IdleReadP99(string root)
+    {
+        var idle = new ConcurrentBag<double>();
+        for (int read = 0; read < IdleReads; read++)
+        {
+            var watch = Stopwatch.StartNew();
+            Post(root, "forms/chat/get", null, "i0=0&i2=1&i3=1");
+            idle.Add(watch.Elapsed.TotalMilliseconds);
+        }
+        return P99(idle);
     }
 
     /// <summary>Every line sent in the life that ended must be in the room once; every saved score must stand.</summary>
@@ -88,10 +118,14 @@ static class CrowdTrial
         // A poll brings only the newest lines, so the room is read where the server keeps it.
         using var database = save.Open();
         var contents = database.Rows(row => row.GetString(0), "SELECT content FROM chat_lines WHERE id > ?1", after);
-        var scores = JsonNode
-            .Parse(Post(root, "forms/ranking/read", null, $"i0={ScoreKind}"))!
-            .AsArray()
-            .ToDictionary(row => (string)row!["idx"]!, row => long.Parse((string)row!["score"]!));
+        // The ranking lists only the best hundred, so every player's score is read where the server keeps it.
+        var scores = database
+            .Rows(
+                row => ($"{row.GetInt64(0)}", row.GetInt64(1)),
+                "SELECT account, score FROM ranking_scores WHERE kind = ?1",
+                ScoreKind
+            )
+            .ToDictionary(row => row.Item1, row => row.Item2);
         foreach (var player in players)
         {
             foreach (string line in player.TakeSentLines())
@@ -149,7 +183,11 @@ static class CrowdTrial
             Id = $"{_caller.Write("home/get").Ask(root)["Player"]![0]!["IDX"]}";
             _caller.Write("itemequip/adBuy", """{"type":1}""").Ask(root); // A score that the save has earned.
             Climber = new Climber(_caller, root, seed);
+            // The room keeps its last two hundred lines, so only half of the crowd talks, and the audit finds them all.
+            Talks = seed % 2 == 0;
         }
+
+        bool Talks { get; }
 
         public string Id { get; }
 
@@ -165,17 +203,19 @@ static class CrowdTrial
         }
 
         /// <summary>Plays until the server goes away. A request cut off counts neither way.</summary>
-        public void Play(string root, ConcurrentBag<double> latencies)
+        public void Play(string root, ConcurrentBag<double> latencies, ConcurrentBag<double> reads)
         {
             try
             {
                 for (int round = 0; round < RoundsPerLife; round++)
                 {
                     Timed(latencies, () => Climber.Report(root));
+                    var watch = Stopwatch.StartNew();
                     string polled = Timed(
                         latencies,
                         () => Post(root, "forms/chat/get", null, $"i0={_index}&i2=1&i3=1")
                     );
+                    reads.Add(watch.Elapsed.TotalMilliseconds);
                     _index = JsonNode
                         .Parse(polled)!
                         .AsArray()
@@ -183,6 +223,8 @@ static class CrowdTrial
                         .Append(_index)
                         .Max();
                     if (round == 0)
+                        Timed(latencies, () => _caller.Write("system/receiveMail", """{"mailId":"-1"}""").SendTo(root));
+                    if (round == 0 && Talks)
                     {
                         string line = $"{Id} says hello {++_lines}";
                         Timed(
@@ -197,6 +239,7 @@ static class CrowdTrial
                         () => Post(root, "forms/ranking/save", _caller.Token, $"i0={ScoreKind}&i3={score}")
                     );
                     SavedScore = score;
+                    Thread.Sleep(HumanPause); // A player's chat polls once a second.
                 }
             }
             catch (HttpRequestException)
