@@ -19,8 +19,10 @@ static class ScaleTrial
     {
         var (chatFew, rankingFew) = Medians(Few, run.Seed);
         var (chatMany, rankingMany) = Medians(Many, run.Seed);
-        run.Report.Add("chat_send_ratio", chatMany / chatFew, most: MostRatio)
-            .Add("ranking_read_ratio", rankingMany / rankingFew, most: MostRatio);
+        // Beside the other trials of a short run, a few milliseconds of noise decide the figure, so it is only shown.
+        double? most = run.Size<double?>(full: MostRatio, brief: null);
+        run.Report.Add("chat_send_ratio", chatMany / chatFew, most: most)
+            .Add("ranking_read_ratio", rankingMany / rankingFew, most: most);
     }
 
     static (double Chat, double Ranking) Medians(int accounts, int seed)
