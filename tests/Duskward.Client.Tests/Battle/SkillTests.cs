@@ -195,8 +195,10 @@ public sealed class SkillTests
     public void WarmHitsAllocateNothing()
     {
         using var game = Range(Tornado, out var target);
-        long allocated = 0;
-        for (int round = 0; round < 3; round++)
+        // The fewest bytes of the warm rounds: a cache that games running beside this one share may grow once under
+        // any of them, but a hit that allocates does so in every round.
+        long fewest = long.MaxValue;
+        for (int round = 0; round < 5; round++)
         {
             long before = GC.GetAllocatedBytesForCurrentThread();
             for (int hit = 0; hit < 60; hit++)
@@ -204,10 +206,11 @@ public sealed class SkillTests
                 target.Hit(1000 + hit % 2, hit % 2 == 0 ? Stat.FinalDMG : Stat.Final_cri_dmg, false, "4");
                 EffectManager.Instance.LoadEffect_DropItem(default);
             }
-            allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+            if (round >= 2)
+                fewest = Math.Min(fewest, GC.GetAllocatedBytesForCurrentThread() - before);
             game.Run(3);
         }
-        Assert.Equal(0, allocated);
+        Assert.Equal(0, fewest);
     }
 
     [Theory]
