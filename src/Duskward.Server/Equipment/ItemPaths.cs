@@ -1,5 +1,7 @@
 using Duskward.Rules.Items;
+using Duskward.Server.Quests;
 using Duskward.Server.Rewards;
+using MissionType = Duskward.Rules.Define.MissionType;
 
 namespace Duskward.Server.Equipment;
 
@@ -62,6 +64,7 @@ static class ItemPaths
             request.Tables.UpgradeCost(item, gear.Level, gear.Level + count)
         );
         gear.Level += count;
+        MissionPace.Witness(account, MissionType.mission_Item_Enchant, count);
         return new
         {
             itemid = item.itemID,

@@ -1,4 +1,6 @@
 using Duskward.Rules.Stats;
+using Duskward.Server.Quests;
+using MissionType = Duskward.Rules.Define.MissionType;
 
 namespace Duskward.Server.Heroes;
 
@@ -24,6 +26,7 @@ static class HeroPaths
             hero.Level++;
         Refusal.Unless(hero.Level > before, ErrorCode.NotCompleted);
 
+        MissionPace.Witness(account, MissionType.mission_LevelUp, hero.Level - before);
         int gained = (hero.Level - before) * PointsPerLevel;
         hero.LevelPoints += gained;
         return new() { Level = hero.Level, Points = gained };

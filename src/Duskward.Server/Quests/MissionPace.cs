@@ -14,6 +14,8 @@ static class MissionPace
     [
         MissionType.mission_StageClear,
         MissionType.mission_stagefirstclear,
+        MissionType.mission_LevelUp,
+        MissionType.mission_Item_Enchant,
     ];
 
     /// <summary>Minutes of game time, which the fastest game speed runs ahead of the clock but never further.</summary>

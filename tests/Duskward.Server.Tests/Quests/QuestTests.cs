@@ -1,4 +1,5 @@
 using Duskward.Rules;
+using Duskward.Server.Quests;
 using static Duskward.Server.Requests.ErrorCode;
 
 namespace Duskward.Server.Tests.Quests;
@@ -80,6 +81,12 @@ public sealed class QuestTests : IDisposable
         foreach (var step in Tables.DailyClearMissions)
         {
             Player.Expect(NotCompleted, "mission/dailyClear/set", Progress(step.Id, step.Id));
+            // The day's level-ups and enchantments, which the server counts as it makes them.
+            _game.Server.Edit(save =>
+            {
+                MissionPace.Witness(save, Define.MissionType.mission_LevelUp, 1000);
+                MissionPace.Witness(save, Define.MissionType.mission_Item_Enchant, 1000);
+            });
             foreach (var row in Tables.DailyMissions.Where(row => row.Group == Define.MissionDisplayType.Base))
             {
                 Report("daily", row.Id, row.Mission_value);
