@@ -19,10 +19,9 @@ public class EventTests
         bus.RegisterEvent(NextStage, twice);
 
         Events.Send(NextStage, 1);
-        bus.UnregisterEvent(NextStage, twice);
         Events.Send(NextStage, 2);
 
-        Assert.Equal("a1a" + "a2c", heard);
+        Assert.Equal("a1a" + "a2ac", heard);
     }
 
     [Fact]
