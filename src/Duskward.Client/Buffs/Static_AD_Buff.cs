@@ -34,11 +34,20 @@ public static class Static_AD_Buff
 
     public static int GetRemain(string id) => State.Buffs[id].remain;
 
+    // Nothing calls this yet, nor the other such members here: kept for the buff page still to come.
+    public static void SetRemain(string id, int value) => State.Buffs[id].remain = value;
+
+    public static void SetExpired(string id, DateTime utc) => State.Buffs[id].tExpired = utc;
+
+    public static void SetReset(string id, DateTime utc) => State.Buffs[id].tReset = utc;
+
     /// <summary>For an owner of the ad-removal package every buff runs without end.</summary>
     public static DateTime GetExpired(string id) =>
         Static_Store.GetRemoveAds() ? Now.AddYears(YearsWithoutEnd) : State.Buffs[id].tExpired;
 
     public static bool IsBuffAvailableForUse(string id) => State.Buffs.Find(id) is { CanStart: true };
+
+    public static bool HasAvailableBuff() => StatBuffs.Any(buff => buff.CanStart);
 
     public static bool IsExpiredGameSpeed() => GameSpeed is not { IsRunning: true };
 

@@ -7,7 +7,18 @@ public static class GoldStat
 
     public static IReadOnlyList<StatUpgradeRow> GetGoldStatInfo() => Table;
 
+    // Nothing calls this yet (nor others here): kept, as part of the table's whole interface, for later pages.
+    public static int GetGoldStatMaxLV(int stat) => Row(stat).maxLV;
+
+    public static int GetGoldStatOpenLv(int stat) => Row(stat).openLV;
+
+    public static int GetGoldStatOpenStage(int stat) => Row(stat).openStage;
+
     public static float GetGoldStatValue(int stat) => Row(stat).lvup_Value;
+
+    public static int GetUnlockStatID(int stat) => Row(stat).unlock_statID;
+
+    public static int GetUnlockStatValue(int stat) => Row(stat).unlock_stat_value;
 
     /// <summary>What the levels bought so far add to a stat.</summary>
     public static float GetGoldStatResult(int stat) =>

@@ -12,19 +12,42 @@ public static class Skill
 
     public static string GetClassName(int key) => GetInfo(key).ClassName;
 
+    // Nothing calls this yet (nor others here): kept, as part of the table's whole interface, for later pages.
+    public static string GetIconImage(int key) => GetInfo(key).IconImage;
+
     public static string GetDesc(int key) => GetInfo(key).Desc;
+
+    public static string GetEffectTemplate(int key) => GetInfo(key).Effect_Template;
 
     public static int GetTier(int key) => GetInfo(key).Tier;
 
+    public static int GetSkillHitCount(int key) => GetInfo(key).Skill_Hitcount;
+
+    public static int GetSkillDamage(int key) => GetInfo(key).Skill_Damage;
+
     public static float GetSkillRange(int key) => GetInfo(key).Skill_Range;
+
+    public static float GetSkillTime(int key) => GetInfo(key).Skill_Time;
 
     public static float GetSkillDelayTime(int key) => GetInfo(key).Skill_DelayTime;
 
     public static float GetCoolTime(int key) => GetInfo(key).CoolTime;
 
+    public static int GetUnLock(int key) => GetInfo(key).Unlock;
+
     public static int GetUpgradeCost(int key) => GetInfo(key).Upgrade_Cost;
 
+    public static string GetUpgradeObj1(int key) => GetInfo(key).Upgrade_Object1;
+
+    public static int GetUpgradeCost1(int key) => GetInfo(key).Upgrade_Cost1;
+
     public static int GetStat1(int key) => GetInfo(key).Stat1;
+
+    public static int GetStatValue1(int key) => GetInfo(key).Stat1_Value;
+
+    public static int GetStat2(int key) => GetInfo(key).Stat2;
+
+    public static int GetStatValue2(int key) => GetInfo(key).Stat2_Value;
 
     public static string GetName(int key) => StringManager.GetLocalizedString(GetInfo(key).Name);
 

@@ -33,6 +33,11 @@ public static class StringManager
     /// <summary>Gives a label a text that follows later changes of language.</summary>
     public static void SetText(Label label, string key) => label.SetKey(key);
 
+    // Nothing calls this yet: kept for the features still to come.
+    /// <inheritdoc cref="SetText"/>
+    public static void SetTextStringFormat(Label label, string key, params object?[] arguments) =>
+        label.SetKey(key, arguments);
+
     /// <summary>Selects a language and its unit words; a code that the game has no texts for changes nothing.</summary>
     public static void LoadLocale(string code)
     {

@@ -13,7 +13,34 @@ public static class Util
 
     public static string ToUnitString(this BigInteger number) => State.Units.Shorten(number);
 
+    // Nothing calls this yet, nor the other such members here: kept for the features still to come.
+    public static string GetUnitString(int power) => State.Units.Word(power);
+
+    /// <summary>"held / cost", with the held amount in red when it falls short.</summary>
+    public static string GetCountAndCostColor(BigInteger count, BigInteger cost) =>
+        count < cost
+            ? $"<color=red>{ToUnitString(count)}</color> / {ToUnitString(cost)}"
+            : $"{ToUnitString(count)} / {ToUnitString(cost)}";
+
     public static int BigintToInt(BigInteger number) => int.CreateSaturating(number);
+
+    /// <summary>An HTML colour; white when the text is none.</summary>
+    public static Color HexColor(string text)
+    {
+        if (Color.TryParse(text, out var color))
+            return color;
+        CommonDebug.LogError($"[HexColor]invalid hex code - {text}");
+        return Color.White;
+    }
+
+    /// <summary>The position of the first decimal that is not 0; 0 when there is none within <paramref name="max"/>.</summary>
+    public static int GetDecimalPlace(double value, int max)
+    {
+        int place = value.ToString(CultureInfo.InvariantCulture).Split('.') is [_, var decimals]
+            ? decimals.AsSpan().IndexOfAnyExcept('0') + 1
+            : 0;
+        return place <= max ? place : 0;
+    }
 
     /// <summary>Opens a web address in the browser. Addresses come from outside, so any other kind is refused.</summary>
     public static void OpenURL(string? address)
@@ -31,6 +58,12 @@ public static class Util
         }
         else
             CommonDebug.LogError($"\"{address}\" is no web address.");
+    }
+
+    public static void ButtonRemoveAllListeners(params ReadOnlySpan<Button> buttons)
+    {
+        foreach (var button in buttons)
+            button.SetClick(null);
     }
 
     /// <summary>Rewrites a field to what a name may hold, and gives that name's weighted length.</summary>

@@ -44,6 +44,9 @@ public static partial class Static_Dungeon
     public static void SetStageTime(string id, int seconds) =>
         SetNumbers(id, GetNumbers(id) with { StageTime = seconds });
 
+    // Nothing calls this yet: kept for the dungeon kinds still to come.
+    public static void SetHIT(string id, int hit) => SetNumbers(id, GetNumbers(id) with { HIT = hit });
+
     public static int GetStageTime(string id) => GetNumbers(id).StageTime;
 
     public static int GetHIT(string id) => GetNumbers(id).HIT;

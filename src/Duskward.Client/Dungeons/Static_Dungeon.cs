@@ -29,9 +29,18 @@ public static partial class Static_Dungeon
 
     public static int GetMaxStage(string id) => Tables.LastDungeonStage(GetKind(id));
 
+    // Nothing calls this yet, nor the other such members here: kept for the dungeon kinds still to come.
+    public static List<ReinforceStageRow> GetInfoList_Reinforce() => [.. Tables.ReinforceStages];
+
     public static List<MoneyStageRow> GetInfoList_Money() => [.. Tables.MoneyStages];
 
+    public static List<PassStageRow> GetInfoList_Pass() => [.. Tables.PassStages];
+
+    public static List<DronStageRow> GetInfoList_Dron() => [.. Tables.DronStages];
+
     public static List<AdvancementRow> GetInfoList_Advancement() => [.. Tables.Advancements];
+
+    public static List<EventStageRow> GetInfoList_Event() => [.. Tables.EventStages];
 
     public static List<RebirthStageRow> GetInfoList_Rebirth() => [.. Tables.RebirthStages];
 
@@ -45,9 +54,15 @@ public static partial class Static_Dungeon
 
     public static AdvancementRow GetInfo_Advancement(int step) => Tables.Advancements[step];
 
+    public static EventStageRow? GetInfo_Event(int stage) => Tables.EventStages.Find(stage);
+
     public static BigInteger GetHP_Reinforce(int stage) => GetInfo_Reinforce(stage).hp;
 
     public static BigInteger GetStepValue_Reinforce(int stage) => GetInfo_Reinforce(stage).step_value;
 
     public static int GetHit_Reinforce(int stage) => GetInfo_Reinforce(stage).hit_avoid;
+
+    public static int GetTicketClearRewardTier_Dron(int stage) => GetInfo_Dron(stage).ticket_clear_reward_tier;
+
+    public static string GetRewardID01_Advancement(int step) => GetInfo_Advancement(step).ClearPay[0].Id;
 }

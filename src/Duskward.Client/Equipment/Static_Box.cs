@@ -26,6 +26,11 @@ public static class Static_Box
 
     public static void InitServerData() => State.Counts.Clear();
 
+    // Nothing calls this yet: kept, as part of the table's whole interface, for later pages.
+    /// <summary>With <paramref name="applyShow"/> the boxes that the inventory lists, held or not; else those held.</summary>
+    public static List<HoldBoxData> GetHoldList(bool applyShow) =>
+        Holdings(box => applyShow ? box.IsShown : GetHoldCount(box.BoxID) > 0);
+
     public static int GetHoldCount(string boxID) => State.Counts.GetValueOrDefault(boxID);
 
     /// <summary>A box that the table does not know is ignored.</summary>

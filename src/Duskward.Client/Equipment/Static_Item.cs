@@ -14,6 +14,10 @@ public static partial class Static_Item
     public static List<ItemRow> GetItemInfoListWithParts(int[] parts) =>
         [.. Tables.Items.Where(row => parts.Contains(row.parts))];
 
+    // Nothing calls this yet (nor others here): kept, as part of the table's whole interface, for later pages.
+    /// <summary>The item's place within its part, from 1.</summary>
+    public static int GetNumber(string itemID) => Tables.NumberOf(GetItemInfo(itemID));
+
     public static int GetParts(string itemID) => GetItemInfo(itemID).parts;
 
     public static string GetItemLanguage(string itemID) => GetItemInfo(itemID).itemLanguage;
@@ -28,9 +32,15 @@ public static partial class Static_Item
 
     public static int GetAddStatSlot(string itemID) => GetItemInfo(itemID).addStatSlot;
 
+    public static int GetAddStatGroupID(string itemID) => GetItemInfo(itemID).addStatGroup;
+
+    public static int GetAddStatCost(string itemID) => GetItemInfo(itemID).addStatCost;
+
     public static int GetBonusStat(string itemID) => GetItemInfo(itemID).bonusStat;
 
     public static int GetBonusStatType(string itemID) => GetItemInfo(itemID).bonusStatType;
+
+    public static int GetBonusStatValue(string itemID, int tier) => GetItemInfo(itemID).BonusValue(tier);
 
     public static int GetStat(int slot, string itemID) => GetItemInfo(itemID).Stat(slot).Key;
 
@@ -47,4 +57,6 @@ public static partial class Static_Item
 
     public static int GetUpgradeCostWithUpgrade(string itemID, int level) =>
         Tables.UpgradeCost(GetItemInfo(itemID), level);
+
+    public static int GetNeedCount(int tier) => ItemRules.MergeNeed(tier);
 }

@@ -18,6 +18,11 @@ public sealed class ButtonHold : Component
 
     bool IsRepeating => _held && Time.Game - _timePressed > PressThreshold;
 
+    // Nothing calls this yet, nor the other such members here: kept for the features still to come.
+    public void ClearButtonAll() => (ButtonHeld, ButtonReleased) = (null, null);
+
+    public bool GetStateButtonHeld() => ButtonHeld is not null;
+
     protected override void OnCreated()
     {
         _button = (TouchArea)Node;

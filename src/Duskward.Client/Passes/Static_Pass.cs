@@ -10,10 +10,21 @@ public static partial class Static_Pass
     public static List<string> GetPassIDList(PassType type) =>
         [.. Tables.PassesByType[type].Select(row => row.PassID).Distinct()];
 
+    // Nothing calls this yet, nor the other such members here: kept for the shop and pass pages still to come.
+    public static string GetPassID(PassType type, int category) =>
+        Tables.PassesByType[type].FirstOrDefault(row => row.Category == category)?.PassID ?? "";
+
+    public static int GetCategory(PassType type, string passID) => FirstStep(passID, type)?.Category ?? 1;
+
     public static string GetPassProductID(string passID, PassType type) => FirstStep(passID, type)?.ProductID ?? "";
+
+    public static PassType GetPassType(string passID) => Tables.PassesById.Find(passID)?.Passtype ?? PassType.level;
 
     public static int GetLowestStep(string passID) =>
         Tables.PassesById[passID].Min(row => (int?)row.step) ?? int.MaxValue;
+
+    public static PassRow? GetPassInfo(string passID, int step) =>
+        Tables.PassesById[passID].FirstOrDefault(row => row.step == step);
 
     /// <summary>The number that requests name a kind of pass by.</summary>
     public static int GetNo(PassType type) => (int)type;

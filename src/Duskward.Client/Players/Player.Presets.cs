@@ -19,6 +19,9 @@ public static partial class Player
 
     public static bool IsEquipSkill(int presetIndex, int key) => GetEquipSkillIndex(presetIndex, key) >= 0;
 
+    // Nothing calls this yet: kept for the features still to come.
+    public static bool IsEquipSkillAll(int key) => Presets.Skills.Any(slots => slots.Contains(key));
+
     /// <summary>Follows a skill to the key of its new level, in every preset.</summary>
     public static void SetEquipSkillUpgrade(int oldKey, int newKey)
     {

@@ -38,6 +38,11 @@ public static partial class Player
 
     public static void SetPassCount(int count) => Schedule.PassCount = count;
 
+    // Nothing calls this yet, nor the other such members here: kept for the features still to come.
+    public static DateTime GetPassResetTime() => Schedule.PassResetTime;
+
+    public static void SetPassResetTime(DateTime utc) => Schedule.PassResetTime = utc;
+
     /// <summary>When the last daily reset happened.</summary>
     public static DateTime GetResetTime() => Schedule.ResetTime;
 
@@ -47,6 +52,8 @@ public static partial class Player
     public static DateTime GetOffLineTime() => Schedule.OffLineTime;
 
     public static void SetOffLineTime(DateTime utc) => Schedule.OffLineTime = utc;
+
+    public static DateTime GetTimeBoxRewardTime() => Schedule.TimeBoxRewardTime;
 
     public static void SetTimeBoxRewardTime(DateTime utc) => Schedule.TimeBoxRewardTime = utc;
 

@@ -129,6 +129,33 @@ public static partial class PrefsManager
 
     public static int GetSleepTime() => SleepTime.Value;
 
+    // Nothing calls this yet, nor the other such members here: kept for the features still to come.
+    public static void SetPush(int value) => Push.Set(value);
+
+    public static void SetSleepAuto(int value) => SleepAuto.Set(value);
+
+    public static void SetSleepTime(int value) => SleepTime.Set(value);
+
+    public static void SetBossAuto(int value) => BossAuto.Set(value);
+
+    public static void SetSkillHide(int value) => SkillHide.Set(value);
+
+    public static void SetFirst(int value) => First.Set(value);
+
+    public static void SetContentsGuide(int value) => ContentsGuide.Set(value);
+
+    public static void SetStatShowType(int value) => StatShowType.Set(value);
+
+    public static void SetGrowValue(int value) => GrowValue.Set(value);
+
+    public static void SetDamageEffect(int value) => DamageEffect.Set(value);
+
+    public static void SetSkillEffect(int value) => SkillEffect.Set(value);
+
+    public static void SetRewardEffect(int value) => RewardEffect.Set(value);
+
+    public static void SetSkillPreset(int value) => SkillPreset.Set(value);
+
     sealed class ChannelData
     {
         public bool Changed;

@@ -51,6 +51,13 @@ public static partial class PrefsManager
 
     public static int GetClickerState() => Clicker.Value;
 
+    // Nothing calls this yet: kept for the features still to come.
+    public static void SetClickerState(int open)
+    {
+        Clicker.Set(open);
+        Settings.Flush();
+    }
+
     /// <summary>1 while an entry of the collection book is marked as new. Entry 0 is the book itself.</summary>
     public static int GetEncyclopedia(int entry) => EncyclopediaMark(entry).Value;
 

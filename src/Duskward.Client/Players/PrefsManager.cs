@@ -13,6 +13,7 @@ public static partial class PrefsManager
     static readonly string[] PushKeys = KeysOf<SettingPushType>("SettingPush_");
     static readonly string[] SleepKeys = KeysOf<SettingASMType>("SettingASM_");
     static readonly SavedInt Frame = new("frame", 1);
+    static readonly SavedInt RankingAllSkinView = new("RankingAllSkinView");
     static readonly SavedInt SelectServerID = new("SelectServerID");
 
     public static float GetSettingSoundVolume(SettingSoundType type) => Settings.GetFloat(VolumeKeys[(int)type], 1);
@@ -51,6 +52,11 @@ public static partial class PrefsManager
     public static int GetSettingFrame() => Frame.Value;
 
     public static void SetSettingFrame(int high) => Frame.Set(high);
+
+    // Nothing calls this yet, nor the other such members here: kept for the features still to come.
+    public static int GetRankingAllSkinView() => RankingAllSkinView.Value;
+
+    public static void SetRankingAllSkinView(int on) => RankingAllSkinView.Set(on);
 
     public static int GetSelectServerID() => SelectServerID.Value;
 

@@ -13,6 +13,9 @@ public sealed partial class SettingUI() : Page<SettingUI>(MainPage.Setting, "set
     readonly List<(Switch Switch, Func<int> Saved)> _switches = [];
     TabBar _tabs = null!;
 
+    // Nothing calls this yet: kept for the features still to come.
+    public static float GetEditorValue(int id) => EditorValue.GetValue(id);
+
     public void Show()
     {
         Toggle();

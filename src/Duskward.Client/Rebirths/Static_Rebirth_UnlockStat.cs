@@ -26,6 +26,10 @@ public static class Static_Rebirth_UnlockStat
 
     public static IReadOnlyList<RebirthUnlockStatRow> GetInfo(RebirthUnlockStatType line) => Tables.TraitsByLine[line];
 
+    // Nothing calls this yet: kept as part of the table's whole interface.
+    public static int GetStartSlotNo(int slotID) =>
+        Tables.Traits.FirstOrDefault(row => row.slot_id == slotID)?.slotno ?? 1;
+
     public static int GetSlotId(RebirthUnlockStatType line, int slotNo) =>
         GetInfo(line).FirstOrDefault(row => row.slotno == slotNo)?.slot_id ?? 0;
 

@@ -32,8 +32,24 @@ public static partial class Static_Store
 
     public static string GetDesc(string productID) => Tables.Products[productID].Desc;
 
+    // Nothing calls this yet, nor the other such members here: kept for the shop and pass pages still to come.
+    public static string GetTrackingToken(string productID) => Tables.Products[productID].TrackingToken;
+
+    public static string GetEventType(string productID) => Tables.Products[productID].EventType;
+
+    public static string GetPackage(string productID) => Tables.Products[productID].Package;
+
+    public static StoreLimitType GetLimitType(string productID) => Tables.Products[productID].LimitType;
+
+    public static int GetLimitValue(string productID) => Tables.Products[productID].LimitValue;
+
     public static int GetCostIndex(string productID, StoreCostType costType) =>
         Tables.Products[productID].CostIndex(costType);
+
+    public static bool IsFreeProduct(string productID) => Tables.Products[productID].IsFree;
+
+    public static bool IsEventTypeInMainTab(string eventType, int mainTab) =>
+        ProductRow.ParseTabCode(eventType)?.Main == mainTab;
 
     public static StoreTabType[] GetTypeLIstWithIntegTab(StoreIntegTabType tab) =>
         tab switch
@@ -48,6 +64,13 @@ public static partial class Static_Store
             ],
             _ => [],
         };
+
+    public static StoreIntegTabType GetIntegTab(StoreTabType tab) =>
+        GetTypeLIstWithIntegTab(StoreIntegTabType.CurrencyStore).Contains(tab)
+            ? StoreIntegTabType.CurrencyStore
+            : StoreIntegTabType.PackageStore_1;
+
+    public static List<PackageRow> GetStorePackageInfoList() => [.. Tables.Packages];
 
     public static List<RewardLine> GetPackageList(string key) => [.. Tables.Packages.Find(key)?.Contents ?? []];
 

@@ -52,6 +52,15 @@ public static partial class SystemManager
         return StringManager.GetLocalizedStringFormat(kind == 1 ? unit.SpanKey : unit.AgoKey, seconds / unit.Seconds);
     }
 
+    /// <summary>A number with a letter for each power of a thousand: 1,234 is "1.23A".</summary>
+    public static string GetDoubleString(double number, bool whole = false)
+    {
+        int thousands = Math.Abs(number) < 1 ? 0 : (int)Math.Log10(Math.Abs(number)) / 3;
+        double mantissa = number / Math.Pow(1000, thousands);
+        double shown = whole && thousands == 0 ? Math.Truncate(mantissa) : Math.Round(mantissa * 100) / 100;
+        return shown.ToString(CultureInfo.InvariantCulture) + GetCode(thousands);
+    }
+
     /// <summary>Counts in letters: 1 is "A", 26 is "Z", 27 is "AA".</summary>
     public static string GetCode(int count) =>
         count < 1 ? "" : GetCode((count - 1) / Letters) + (char)('A' + (count - 1) % Letters);

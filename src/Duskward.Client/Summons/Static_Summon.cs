@@ -35,11 +35,21 @@ public static class Static_Summon
 
     public static int GetPrice(int type, int lv) => Tables.SummonAt(type, lv).price;
 
+    // Nothing calls this yet (nor others here): kept, as part of the table's whole interface, for later pages.
+    public static string GetRewardType(int type, int lv) => Tables.SummonAt(type, lv).reward_type;
+
     public static string GetRewardID(int type, int lv) => Tables.SummonAt(type, lv).rewardID;
+
+    public static int GetRewardCount(int type, int lv) => Tables.SummonAt(type, lv).rewardQty;
+
+    public static int GetBonusCount(int type, int lv = CurrentLevel) =>
+        Tables.SummonAt(type, lv == CurrentLevel ? GetPlayerLv(type) : lv).bonusQty;
 
     public static IReadOnlyList<SummonStatRow> GetSummonStatsWithType(int type) => Tables.SummonStatsByType[type];
 
     public static bool HasSummonStats(int type) => GetSummonStatsWithType(type).Count > 0;
+
+    public static bool IsSP(int type) => SummonRules.IsPickUp(type);
 
     public static bool IsPetSummon(int type) => SummonRules.IsPet(type);
 

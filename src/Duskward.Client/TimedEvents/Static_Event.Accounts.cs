@@ -2,9 +2,21 @@ namespace Duskward.Client.TimedEvents;
 
 public static partial class Static_Event
 {
+    // Nothing calls this yet, nor the other such members here: kept for the event pages still to come.
+    public static void ServerDataClear() => State.Accounts.Clear();
+
+    public static void ServerDataAdd(ServerData account) => State.Accounts.Add(account.EventID, account);
+
     public static ServerData GetServerData(string eventID) => State.Accounts[eventID];
 
+    public static bool GetAchievement(string key) => Holder(account => account.Achievement, key)?[key] ?? false;
+
+    public static void SetAchievement(string key, bool done) =>
+        Holder(account => account.Achievement, key)?[key] = done;
+
     public static int GetBuyCount(string key) => Holder(account => account.BuyCount, key)?[key] ?? 0;
+
+    public static void SetBuyCount(string key, int count) => Holder(account => account.BuyCount, key)?[key] = count;
 
     /// <summary>The map of the first event that knows a key.</summary>
     static Dictionary<string, T>? Holder<T>(Func<ServerData, Dictionary<string, T>> mapOf, string key) =>

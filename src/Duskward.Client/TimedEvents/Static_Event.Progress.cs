@@ -34,6 +34,9 @@ public static partial class Static_Event
 
     public static void SetRewardNum(string eventID, int value) => Change(new(eventID, GetEventNum(eventID), value));
 
+    // Nothing calls this yet, nor the other such members here: kept for the event pages still to come.
+    public static void AddRewardNum(string eventID, int count) => SetRewardNum(eventID, GetRewardNum(eventID) + count);
+
     /// <summary>Whether the running event of a kind has a spin bonus that is reached and not yet claimed.</summary>
     public static bool IsRewardable(Define.EventType kind) =>
         GetOngoingEvent(kind) is { eventID: var id }

@@ -7,7 +7,22 @@ public static partial class Static_Event
 
     public static EventRow GetInfo_Master(string eventID) => Tables.TimedEvents[eventID];
 
+    // Nothing calls this yet, nor the other such members here: kept for the event pages still to come.
+    public static DateTime GetStartDT_Master(string eventID) => GetInfo_Master(eventID).start_dt;
+
+    public static DateTime GetEndDT_Master(string eventID) => GetInfo_Master(eventID).end_dt;
+
+    public static string GetGoodImage_Master(string eventID) => GetInfo_Master(eventID).good_image;
+
     public static int GetNum_NumReward(int numRewardID) => Tables.SpinRungs[numRewardID].Needed;
+
+    public static List<EventRow> GetInfoList_Master() => [.. Tables.TimedEvents];
+
+    public static List<EventRewardRow> GetInfoList_Reward() => [.. Tables.RouletteCells];
+
+    public static List<EventRungRow> GetInfoList_NumReward() => [.. Tables.SpinRungs];
+
+    public static int GetNumRewardListCount(string eventID) => Tables.SpinRungsByEvent[eventID].Count;
 
     /// <summary>The first event of a kind, whatever its dates.</summary>
     public static EventRow? GetInfo_MasterWithEventType(Define.EventType kind) =>
@@ -19,9 +34,13 @@ public static partial class Static_Event
         return [.. Tables.TimedEvents.Where(row => row.IsRunning(now))];
     }
 
+    public static bool HasOngoingEvents() => GetOngoingEvents().Count > 0;
+
     public static EventRow? GetOngoingEvent(Define.EventType kind) => Tables.RunningEvent(kind, Time.UtcNow);
 
     public static List<EventRow> GetOngoingPetPickUps() => GetOngoingEvents().FindAll(row => row.IsPetPickUp);
+
+    public static bool IsOngoingPetPickUp(Define.EventType kind) => GetOngoingEvent(kind) is not null;
 
     public static string? GetTicketIDWithEventID(string eventID) =>
         Tables.RouletteCellsByEvent.Find(eventID)?.ticket_id;

@@ -11,4 +11,9 @@ public static class Static_Event_CSMission
 
     public static List<ConsumeMissionRow> GetMissionsByEventID(string eventID) =>
         [.. Table.Where(row => row.eventID == eventID).OrderBy(row => row.missionLv)];
+
+    // Nothing calls this yet, nor the other such members here: kept for the event pages still to come.
+    public static int GetMissionCount(string eventID) => Table.Count(row => row.eventID == eventID);
+
+    public static bool IsClearAllMission(string eventID, int level) => GetInfo(eventID, level) is { IsClearAll: true };
 }

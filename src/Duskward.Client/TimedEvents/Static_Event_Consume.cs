@@ -12,5 +12,10 @@ public static class Static_Event_Consume
 
     public static ConsumeEventRow? GetInfo(string eventID) => Table.Find(eventID)?.InZone(Time.LocalZone);
 
+    // Nothing calls this yet, nor the other such members here: kept for the event pages still to come.
+    public static bool IsEventOngoing(string eventID) => GetInfo(eventID)?.IsRunning(Time.UtcNow) ?? false;
+
+    public static bool IsRewardPeriod(string eventID) => GetInfo(eventID)?.IsPayingOut(Time.UtcNow) ?? false;
+
     public static List<ConsumeEventRow> GetOngoingEvents() => [.. Rows.Where(row => row.IsRunning(Time.UtcNow))];
 }

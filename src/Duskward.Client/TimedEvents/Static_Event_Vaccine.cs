@@ -9,6 +9,9 @@ public static class Static_Event_Vaccine
     static GameTables Tables => GameState.Get<GameTables>();
     static Data State => GameState.Get<Data>();
 
+    // Nothing calls this yet, nor the other such members here: kept for the event pages still to come.
+    public static List<VaccineStepRow> GetInfoList_Vcreward() => [.. Tables.VaccineSteps];
+
     public static List<VaccineRewardRow> GetInfoList_Vcrangereward() => [.. Tables.VaccineRewards];
 
     public static VaccineStepRow GetInfo_Vcreward(int step) => Tables.VaccineSteps[step];

@@ -110,6 +110,15 @@ public static partial class Define
         Rectangle = 1,
     }
 
+    // Nothing calls this yet (nor others here): kept for the pages still to come, shared by both sides.
+    /// <summary>Whose hero a unit is.</summary>
+    public enum PlayerType
+    {
+        None = 0,
+        MyPlayer = 1,
+        OtherPlayer = 2,
+    }
+
     /// <summary>The steps of the rebirth sequence.</summary>
     public enum RebirthState
     {

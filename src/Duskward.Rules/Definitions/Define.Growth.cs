@@ -11,6 +11,14 @@ public static partial class Define
         sub03 = 3,
     }
 
+    // Nothing calls this yet (nor others here): kept for the pages still to come, shared by both sides.
+    /// <summary>The two upgrade lists of the character page.</summary>
+    public enum LocalDataType
+    {
+        Character_Growth = 0,
+        Chracter_LevelUp = 1,
+    }
+
     /// <summary>What an entry of the collection book asks for.</summary>
     public enum EncyclopediaType
     {
@@ -114,5 +122,15 @@ public static partial class Define
         Pet_17 = 17,
         Pet_18 = 18,
         Pet_19 = 19,
+    }
+
+    /// <summary>The summon tickets: weapon, defence, accessory, pet and special pet.</summary>
+    public enum SummonTicketType
+    {
+        W = 1,
+        D = 2,
+        A = 3,
+        P = 10,
+        SP = 11,
     }
 }

@@ -53,6 +53,46 @@ public static partial class Define
         TimeBoxReward = 27,
     }
 
+    // Nothing calls this yet (nor others here): kept for the pages still to come, shared by both sides.
+    /// <summary>The layer on which a reward is shown.</summary>
+    public enum RewardFormLayer
+    {
+        UI = 0,
+        Popup = 1,
+    }
+
+    /// <summary>
+    /// Equipment parts. In all data costume armour is 8 and costume weapons are 9, whatever the last two names say.
+    /// </summary>
+    public enum EquipItemPart
+    {
+        Weapon = 1,
+        Armor = 2,
+        Shield = 3,
+        Gloves = 4,
+        Boots = 5,
+        Earring = 6,
+        Ring = 7,
+        CostumeW = 8,
+        CostumeA = 9,
+    }
+
+    /// <summary>Parts of the hero's figure.</summary>
+    public enum EquipPart
+    {
+        Armor = 0,
+        Helmet = 1,
+        MeleeWeapon1H = 7,
+        Shield = 13,
+    }
+
+    /// <summary>Whether an item is worn.</summary>
+    public enum EquipMode
+    {
+        Off = 0,
+        On = 1,
+    }
+
     /// <summary>The costume slots.</summary>
     public enum AppearanceType
     {

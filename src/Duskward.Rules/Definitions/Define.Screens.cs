@@ -47,6 +47,74 @@ public static partial class Define
         SummonPet = 4610,
     }
 
+    // Nothing calls this yet (nor others here): kept for the pages still to come, shared by both sides.
+    /// <summary>The bottom tabs.</summary>
+    public enum MainBottomMenu
+    {
+        Character = 0,
+        Inven = 1,
+        Summon = 2,
+        Pet = 3,
+        Relic = 4,
+        Shop = 5,
+    }
+
+    /// <summary>The tabs of the character page.</summary>
+    public enum CharTapBottomMenu
+    {
+        Growth = 0,
+        LevelUp = 1,
+        Skill = 2,
+        Upgrade = 3,
+    }
+
+    /// <summary>The tabs of the inventory.</summary>
+    public enum InvenTabBottomMenu
+    {
+        Equip = 0,
+        Accessory = 1,
+        Costume = 2,
+        Supplies = 3,
+    }
+
+    /// <summary>The inventory's equipment lists.</summary>
+    public enum InvenEquipSubTabMenu
+    {
+        Weapon = 0,
+        Armor = 1,
+        Shield = 2,
+        Gloves = 3,
+        Boots = 4,
+    }
+
+    /// <summary>The inventory's accessory lists.</summary>
+    public enum InvenAccSubTabMenu
+    {
+        Earring = 0,
+        Ring = 1,
+    }
+
+    /// <summary>The inventory's costume lists.</summary>
+    public enum InvenCostumeSubTabMenu
+    {
+        Armor = 0,
+        Weapon = 1,
+    }
+
+    /// <summary>The kinds of timed buff.</summary>
+    public enum MainBuffType
+    {
+        None = 0,
+        AdBuff = 1,
+    }
+
+    /// <summary>Where a buff shows its icon.</summary>
+    public enum MainBuffShowType
+    {
+        None = 0,
+        Main = 1,
+    }
+
     /// <summary>The phases of the title scene.</summary>
     public enum TitlePhase
     {

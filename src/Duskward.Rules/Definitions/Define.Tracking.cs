@@ -8,6 +8,8 @@ public static partial class Define
     public const string TITLE_TRACKING_ID = "title0";
     public const string MAIN_TRACKING_ID = "main00";
 
+    // Nothing calls this yet: kept for the pages still to come, shared by both sides.
+    public const string GUIDE_QUEST_TRACKING_ID = "guide0";
     public const string AD_STAGE_SPEEDUP_TRACKING_ID = "adfast";
     public const string AD_patrol_auto_TRACKING_ID = "adauto";
     public const string AD_Reward_onemore_Time_TRACKING_ID = "admore";

@@ -23,7 +23,11 @@ public static partial class Define
     public const int SKILL_MAX_SLOT = 5;
     public const int SKILL_MAX = 10;
 
+    // Nothing calls this yet (nor others here): kept for the pages still to come, shared by both sides.
+    public const int REBIRTH_TIME = 12;
+    public const int MAX_REWARD_COUNT = 25;
     public const int AD_SUMMON_COUNT = 1;
+    public const int MERGE_GAME_MAX = 3;
     public const int SUMMON_PICKUP_LEVEL_LIMIT = 3;
     public const int SUMMON_FULL_VIEW = 60;
     public const int CLICKER_REWARD_MAX = 10000;

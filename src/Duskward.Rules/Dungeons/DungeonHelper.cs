@@ -13,7 +13,16 @@ public static class DungeonHelper
     public const string DUNGEON_GUILD_RAID = "guild_raid";
     public const string DUNGEON_REBIRTH = "rebirth";
 
+    // Nothing calls this yet, nor the other indexes here: kept for the dungeon pages still to come.
+    public const int DUNGEON_INDEX_STAGE = 0;
+    public const int DUNGEON_INDEX_REINFORCE = 1;
+    public const int DUNGEON_INDEX_MONEY = 2;
+    public const int DUNGEON_INDEX_DRON = 3;
+    public const int DUNGEON_INDEX_PASS = 4;
     public const int DUNGEON_INDEX_ADVANCEMENT = 5;
+    public const int DUNGEON_INDEX_EVENT = 6;
+    public const int DUNGEON_INDEX_GUILD_RAID = 8;
+    public const int DUNGEON_INDEX_REBIRTH = 9;
 
     /// <summary>The dungeon whose last cleared stage a kind of goal measures, if it measures one.</summary>
     public static string? MeasuredBy(Define.MissionType goal) =>

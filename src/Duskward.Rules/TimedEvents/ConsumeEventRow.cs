@@ -17,6 +17,8 @@ public sealed record ConsumeEventRow(
 {
     public bool IsRunning(DateTime now) => startDate <= now && now <= endDate;
 
+    public bool IsPayingOut(DateTime now) => endDate < now && now <= rewardDate;
+
     /// <summary>The row with its dates in UTC, those without a zone read in the device's zone.</summary>
     public ConsumeEventRow InZone(TimeZoneInfo zone) =>
         this with

@@ -258,7 +258,7 @@ public sealed class SkillTests
     /// <summary>How many hits of a skill the monster has taken since it was last asked.</summary>
     static int TakeHits(EnemyController monster, int id)
     {
-        var each = Player.GetStat(Stat.FinalDMG) * Skill.GetInfo(Skill.GetCurrentKey(id)).Skill_Damage / 100;
+        var each = Player.GetStat(Stat.FinalDMG) * Skill.GetSkillDamage(Skill.GetCurrentKey(id)) / 100;
         var (hits, rest) = BigInteger.DivRem(monster.MaxHP - monster.Hp, each);
         Assert.Equal(0, rest);
         monster.ResetHP(monster.MaxHP);

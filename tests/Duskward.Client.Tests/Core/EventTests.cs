@@ -19,9 +19,10 @@ public class EventTests
         bus.RegisterEvent(NextStage, twice);
 
         Events.Send(NextStage, 1);
+        bus.UnregisterEvent(NextStage, twice);
         Events.Send(NextStage, 2);
 
-        Assert.Equal("a1a" + "a2ac", heard);
+        Assert.Equal("a1a" + "a2c", heard);
     }
 
     [Fact]

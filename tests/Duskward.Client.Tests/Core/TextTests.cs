@@ -32,6 +32,17 @@ public class TextTests
         }
     }
 
+    [Theory]
+    [InlineData(0.05, 2)]
+    [InlineData(1.5, 1)]
+    [InlineData(3, 0)]
+    [InlineData(0.001, 0)]
+    public void DecimalPlaceIsThatOfTheFirstDigit(double value, int place)
+    {
+        CultureInfo.CurrentCulture = new("de-DE");
+        Assert.Equal(place, Util.GetDecimalPlace(value, 2));
+    }
+
     [Fact]
     public void TheDesktopsLanguageHoldsUntilOneIsChosen()
     {

@@ -170,7 +170,7 @@ public class InventoryTests
             [40, 40, 15, 2],
             sent.Select(request => Client.Core.JsonView.Parse(Encoding.UTF8.GetString(request.Body!))["count"].Int())
         );
-        Assert.Equal((0, 0), (Static_Box.GetHoldCount("box_gear_1"), Static_Box.GetHoldCount("box_stone")));
+        Assert.Empty(Static_Box.GetHoldList(applyShow: false));
 
         // The popup lists the last batch alone, so it says which; the closing toast leaves the rewards in view.
         Assert.Equal($"This batch: {Goods.Name(Define.ItemType.box, "box_stone")} × 2", game.TextOf("reward/headline"));

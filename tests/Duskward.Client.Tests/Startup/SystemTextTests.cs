@@ -30,6 +30,14 @@ public class SystemTextTests
     }
 
     [Theory]
+    [InlineData(999, "999")]
+    [InlineData(1234, "1.23A")]
+    [InlineData(-1_500_000, "-1.5B")]
+    [InlineData(2e81, "2AA")]
+    public void LargeNumbersCountThousandsInLetters(double number, string expected) =>
+        Assert.Equal(expected, SystemManager.GetDoubleString(number));
+
+    [Theory]
     [InlineData(999, "999Byte")]
     [InlineData(999_999, "999KB")]
     [InlineData(1_000_000, "1MB")]

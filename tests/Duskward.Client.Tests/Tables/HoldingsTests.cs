@@ -91,7 +91,7 @@ public class HoldingsTests
     }
 
     [Fact]
-    public void OnlyHeldSelectBoxesAreListedAndAnUnknownBoxIsNeverHeld()
+    public void TheInventoryListsShownBoxesWhetherHeldOrNot()
     {
         using var runtime = new Runtime();
         Load(
@@ -103,6 +103,7 @@ public class HoldingsTests
         Static_Box.AddHoldCount("hidden", 5);
         Static_Box.SetHoldCount("stranger", 9);
 
+        Assert.Equal([new("shown", 0)], Static_Box.GetHoldList(applyShow: true));
         Assert.Equal([new("hidden", 5)], Static_Box.GetSelectBoxList());
         Assert.Equal(0, Static_Box.GetHoldCount("stranger"));
     }

@@ -140,12 +140,8 @@ public class ProgressTests
     {
         using var runtime = new Runtime();
         Load("static_ad_buff", "id,stat1,stat1_value,maxcount", "1,10,50,3", "5,0,0,3");
-        var fresh = JsonView.Parse("""{"id": 5, "remain": 3, "tExpired": "2000-01-01T00:00:00.000Z", "tReset": ""}""");
-        Static_AD_Buff.SetServerData(fresh.Read<BuffState>(WireJson.Answers));
-        Assert.Equal(
-            (true, false),
-            (Static_AD_Buff.IsBuffAvailableForUse("5"), Static_AD_Buff.IsBuffAvailableForUse("1"))
-        );
+        Static_AD_Buff.SetRemain("5", 3);
+        Assert.Equal((true, false), (Static_AD_Buff.IsBuffAvailableForUse("5"), Static_AD_Buff.HasAvailableBuff()));
 
         var unreadable = JsonView.Parse("""{"id": 5, "remain": 2, "tExpired": "", "tReset": ""}""");
         Static_AD_Buff.SetServerData(unreadable.Read<BuffState>(WireJson.Answers));

@@ -1,11 +1,9 @@
-using Duskward.Client.Core;
 using Duskward.Client.Merge;
 using Duskward.Client.Players;
 using Duskward.Client.Tests.Network;
 using Duskward.Client.TimedEvents;
 using Duskward.Engine.Assets;
 using Duskward.Engine.Widgets;
-using Duskward.Rules.Tables;
 using Duskward.Server.Accounts;
 using Duskward.Testing;
 
@@ -135,11 +133,7 @@ public class EventPageTests
     public void EveryEventWithABannerHasAPictureOfItsOwn()
     {
         using var game = HeadlessGame.SignedIn();
-        var keys = GameState
-            .Get<GameTables>()
-            .TimedEvents.Where(EventUI.HasBanner)
-            .Select(EventBannerSlot.BannerOf)
-            .ToList();
+        var keys = Static_Event.GetInfoList_Master().Where(EventUI.HasBanner).Select(EventBannerSlot.BannerOf).ToList();
         Assert.All(keys, key => Assert.True(Engine.Drawing.Sprite.Exists(key), key));
         Assert.Equal(keys.Count, keys.Distinct().Count());
     }

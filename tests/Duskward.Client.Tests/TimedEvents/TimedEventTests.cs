@@ -19,11 +19,18 @@ public class TimedEventTests : RecordsTest
     // The master table's dates are UTC; a consume event's are the device's own (nine hours east here) unless they
     // name their zone.
     [Theory]
-    [InlineData("2030-03-19 15:00:00", true, true, true)]
-    [InlineData("2030-03-19 15:00:01", true, false, true)]
-    [InlineData("2030-03-20 00:00:00", true, false, true)]
-    [InlineData("2030-03-20 00:00:01", false, false, false)]
-    public void EventsRunThroughTheirLastMomentEachInItsOwnZone(string now, bool master, bool consume, bool zoned)
+    [InlineData("2030-03-19 15:00:00", true, true, false, true)]
+    [InlineData("2030-03-19 15:00:01", true, false, true, true)]
+    [InlineData("2030-03-20 00:00:00", true, false, true, true)]
+    [InlineData("2030-03-20 00:00:01", false, false, true, false)]
+    [InlineData("2030-03-24 15:00:01", false, false, false, false)]
+    public void EventsRunThroughTheirLastMomentEachInItsOwnZone(
+        string now,
+        bool master,
+        bool consume,
+        bool payingOut,
+        bool zoned
+    )
     {
         Load(
             "static_event_consume",
@@ -33,10 +40,14 @@ public class TimedEventTests : RecordsTest
         );
         SetClock(now);
 
-        var consuming = Static_Event_Consume.GetOngoingEvents().Select(row => row.eventID).ToList();
         Assert.Equal(
-            (master, consume, zoned),
-            (Static_Event.GetOngoingEvents().Count > 0, consuming.Contains("spend"), consuming.Contains("named"))
+            (master, consume, payingOut, zoned),
+            (
+                Static_Event.HasOngoingEvents(),
+                Static_Event_Consume.IsEventOngoing("spend"),
+                Static_Event_Consume.IsRewardPeriod("spend"),
+                Static_Event_Consume.IsEventOngoing("named")
+            )
         );
     }
 
@@ -75,6 +86,24 @@ public class TimedEventTests : RecordsTest
             (claimable, claimable),
             (Static_Event.IsRewardable(ROULETTE_SQUARE), Static_Event2.IsMergeGameScoreRewardable())
         );
+    }
+
+    [Theory]
+    [InlineData(0, null)]
+    [InlineData(5, 1)] // The band listed first, not the narrower one.
+    [InlineData(500, 11)]
+    public void ARankFindsItsBand(int rank, int? bandStart)
+    {
+        string rewards = string.Concat(Enumerable.Repeat(",None,0,0", 5));
+        Load(
+            "static_event_csreward",
+            "eventID,rankStart,rankEnd,reward01Type,reward01ID,reward01Count,reward02Type,reward02ID,reward02Count,reward03Type,reward03ID,reward03Count,reward04Type,reward04ID,reward04Count,reward05Type,reward05ID,reward05Count",
+            "e,1,10" + rewards,
+            "e,5,5" + rewards,
+            "e,11,0" + rewards
+        );
+
+        Assert.Equal(bandStart, Static_Event_CSReward.GetRewardByRank("e", rank)?.rankStart);
     }
 
     [Fact]

@@ -20,6 +20,9 @@ public sealed class MapManager : SceneSingleton<MapManager>
 
     public float MaxY => HalfSize;
 
+    // Nothing calls this yet: kept for the features still to come.
+    public Vector2 SpriteCenter => Vector2.Zero;
+
     public Vector2 Clamp(Vector2 position) => Vector2.Clamp(position, new(MinX, MinY), new(MaxX, MaxY));
 
     /// <summary>A layer whose picture is missing keeps the one it had.</summary>

@@ -12,6 +12,9 @@ public sealed partial class PlayerController
 
     public IntegratedController? ArenaTarget { get; private set; }
 
+    // Nothing calls this yet: kept for the arena still to come.
+    public bool IsIntegratedObject() => Fighter is not null;
+
     /// <summary>Rolls the critical tier of one blow, with the fighter's numbers or else the player's.</summary>
     public (BigInteger Damage, Stat Type) RollDamage()
     {

@@ -22,6 +22,9 @@ public sealed partial class PlayerController
         && State != IntegratedState.Dash
         && (State, SkillState) is not (IntegratedState.Skill, SkillState.DontScale);
 
+    // Nothing calls this yet: kept for the features still to come.
+    public Vector2 GetForward() => new(sign, 0);
+
     /// <summary>Turns towards the target, if there is one.</summary>
     public void ChangeScale()
     {

@@ -34,6 +34,9 @@ public sealed partial class PlayerController
         && GameProgressManager.Instance.PlayerState != IntegratedState.Stop
         && State is not (IntegratedState.Dead or IntegratedState.DontMove);
 
+    // Nothing calls this yet, nor the other such members here: kept for the features still to come.
+    public bool IsTargetNull() => GetTargetObject() is null;
+
     public Node? GetTargetObject() => Fighter is null ? target?.Node : ArenaTarget?.Node;
 
     public float GetTargetDistanceVector() => GameManager.GetTargetDistanceVector(Node, GetTargetObject());
@@ -51,6 +54,9 @@ public sealed partial class PlayerController
         if (Nearest(GameManager.Instance.listEnemy, except: null) is { } nearest)
             SetTarget(nearest);
     }
+
+    /// <summary>The nearest living monster other than the target.</summary>
+    public EnemyController? SearchNearestEnemy() => Nearest(GameManager.Instance.listEnemy, except: target);
 
     public void Attack()
     {

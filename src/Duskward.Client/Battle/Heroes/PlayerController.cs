@@ -93,6 +93,9 @@ public sealed partial class PlayerController : Unit, IController
 
     public Node GetBody() => Node;
 
+    // Nothing calls this yet: kept for the features still to come.
+    public PlayerData GetPlayerData() => playerData;
+
     /// <summary>Makes the hero fresh for a run.</summary>
     public void SetPlayerData()
     {

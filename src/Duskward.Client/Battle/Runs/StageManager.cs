@@ -23,6 +23,11 @@ public sealed partial class StageManager : SceneSingleton<StageManager>
 
     public int LoadDungeonIndex => (int)Plan.Kind;
 
+    // Nothing calls this yet, nor the other such members here: kept for the features still to come.
+    public int RegenMob => Plan.MobsPerWave;
+
+    public int RegenBossMob => Plan.HasBoss ? 1 : 0;
+
     /// <summary>The ordinary monsters of the whole run.</summary>
     public int CreateTotalCount => Plan.MobsPerWave * Plan.Waves;
 

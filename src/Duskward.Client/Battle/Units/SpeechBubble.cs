@@ -58,6 +58,9 @@ public sealed class SpeechBubble : WorldRenderer
     public void AddOnceText(string text, float delay = 0, Color? color = null) =>
         _queued.Add(new(text, delay, color ?? Color.White));
 
+    // Nothing calls this yet: kept for the features still to come.
+    public void AddLoopText(string text) => _idleLines.Add(text);
+
     public void ClearText()
     {
         _queued.Clear();

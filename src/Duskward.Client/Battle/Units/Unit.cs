@@ -1,13 +1,28 @@
 namespace Duskward.Client.Battle.Units;
 
-/// <summary>The shape of a fighter with buffs and debuffs; every rule has a neutral default.</summary>
+/// <summary>The shape of a fighter with hit points of its own, buffs and debuffs; every rule has a neutral default.</summary>
 public abstract class Unit : GameComponent
 {
+    double _hp;
+
     public List<UnitState> BuffList { get; } = [];
 
     public List<UnitState> DebuffList { get; } = [];
 
+    // Nothing calls this yet, nor the other such members here: kept for the features still to come.
+    public Node GetTransform(int index) => Node.Children[index];
+
+    public double GetHP() => _hp;
+
+    public void SetHP(double value)
+    {
+        _hp = value;
+        SetProgressBar();
+    }
+
     public virtual string GetKey() => "";
+
+    public virtual void SetProgressBar() { }
 
     public virtual double GetMaxHP() => 0;
 
@@ -20,15 +35,26 @@ public abstract class Unit : GameComponent
         yield return Wait.Frame;
     }
 
-    public virtual void Buff(Unit source, int skillKey) => BuffList.Add(new(source));
+    public virtual void Healing(double amount) { }
+
+    public virtual void Buff(Unit source, int skillKey) => BuffList.Add(new(source, skillKey));
 }
 
 /// <summary>One buff or debuff, and who caused it.</summary>
-public sealed class UnitState(Unit source)
+public sealed class UnitState(Unit source, int skillKey)
 {
+    double _total;
+
+    public int SkillKey => skillKey;
+
     public int Count { get; set; }
 
     public double Seconds { get; set; }
 
     public Unit GetUnit() => source;
+
+    /// <summary>Adds to the total; it does not replace it.</summary>
+    public void SetTemp(double value) => _total += value;
+
+    public double GetTemp() => _total;
 }

@@ -6,4 +6,8 @@ public static class Static_Tracking
     /// <summary>By ascending value.</summary>
     public static IReadOnlyList<TrackingRow> GetInfoListByType(Define.TrackingType type) =>
         GameState.Get<GameTables>().TrackingsByType[type];
+
+    // Nothing calls this yet: kept, as part of the table's whole interface, for later pages.
+    public static TrackingRow? GetInfoByTypeAndValue(Define.TrackingType type, int value) =>
+        GetInfoListByType(type).FirstOrDefault(row => row.type_value == value);
 }

@@ -54,6 +54,9 @@ public static partial class ConfigManager
 
     public static string GetVersion() => ServerInfo["Version"].Text();
 
+    // Nothing calls this yet (nor others here): kept, as part of the table's whole interface, for later pages.
+    public static string GetReviewVersion() => ServerInfo["Review"].Text();
+
     public static string GetForceUpdateVersion() => ServerInfo["ForceUpdateVersion"].Text();
 
     public static bool IsReviewVersion() => AppVersion >= ServerInfo["Review"].Int();

@@ -15,11 +15,26 @@ public static class Stage
 
     public static StageRow GetInfo(int stage) => Tables.Stages[stage];
 
+    // Nothing calls this yet (nor others here): kept, as part of the table's whole interface, for later pages.
+    public static int GetStageID(int stage) => GetInfo(stage).stageID;
+
     public static string GetStageRes(int stage) => GetInfo(stage).stageRes;
+
+    public static int GetStageType(int stage) => GetInfo(stage).stageType;
+
+    public static int GetRegen(int stage) => GetInfo(stage).regen;
+
+    public static float GetRegenType(int stage) => GetInfo(stage).regenType;
 
     public static int GetRegenMob(int stage) => GetInfo(stage).regenMob;
 
+    public static string GetMob1Res(int stage) => GetInfo(stage).mob1_Res;
+
+    public static string GetMob2Res(int stage) => GetInfo(stage).mob2_Res;
+
     public static string GetBossRes(int stage) => GetInfo(stage).boss_Res;
+
+    public static int GetStageGroupID(int stage) => GetInfo(stage).stageGroupID;
 
     public static int GetLastStageID() => Tables.Stages.Max(row => row.stageID);
 
@@ -41,6 +56,20 @@ public static class Stage
 
     /// <summary>The same form for any count that runs in groups of a fixed size.</summary>
     public static string ConvertStageText(int number, int per) => $"{(number - 1) / per + 1}-{(number - 1) % per + 1}";
+
+    public static int GetStageTime() => Numbers.StageTime;
+
+    public static BigInteger GetMobHP() => Numbers.MobHP;
+
+    public static BigInteger GetMobATT() => Numbers.MobATT;
+
+    public static BigInteger GetMobAC() => Numbers.MobAC;
+
+    public static BigInteger GetBossHP() => Numbers.BossHP;
+
+    public static BigInteger GetBossATT() => Numbers.BossATT;
+
+    public static BigInteger GetBossAC() => Numbers.BossAC;
 
     public static int GetHIT() => Numbers.HIT;
 
