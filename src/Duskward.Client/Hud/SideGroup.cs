@@ -63,13 +63,15 @@ public sealed class SideGroup
 }
 
 /// <summary>
-/// The buttons of a side group: the open ones first, as many as fit down the screen's edge; the rest, in further
-/// columns further in, only while the fold-out is open, over a panel that starts below the stage header and its
-/// damage line and ends above the quest panel.
+/// The buttons of a side group: the open ones first, as many as fit down the screen's edge, and below them the one
+/// locked entry that is next in line; the rest, in further columns further in, only while the fold-out is open, over
+/// a panel that starts below the stage header and its damage line and ends above the quest panel. So a new player's
+/// edge shows what can be used and one thing to look forward to, not a column of padlocks.
 /// </summary>
 sealed class SideButtons(int inward) : Widget, IFolding
 {
     const int EdgeRows = 7;
+    const int LockedOnEdge = 1;
     const int InnerRows = 5;
     const float InnerDrop = 195;
     const float PanelPadding = 6;
@@ -77,6 +79,7 @@ sealed class SideButtons(int inward) : Widget, IFolding
     readonly List<Widget> _order = [];
     SKRect _panel = SKRect.Empty;
     int _hidden = -1;
+    int _open;
 
     /// <summary>Told how many buttons wait in the fold-out, whenever that changes.</summary>
     public Action<int>? Overflowed { get; set; }
@@ -96,7 +99,8 @@ sealed class SideButtons(int inward) : Widget, IFolding
 
     protected override Vector2 MeasureContent(float maxWidth)
     {
-        float height = Ordered().Take(EdgeRows).Sum(child => child.Measure(maxWidth).Y + Theme.SmallGap);
+        var ordered = Ordered();
+        float height = ordered.Take(EdgeCount(ordered)).Sum(child => child.Measure(maxWidth).Y + Theme.SmallGap);
         return new(maxWidth, Math.Max(0, height - Theme.SmallGap));
     }
 
@@ -105,9 +109,10 @@ sealed class SideButtons(int inward) : Widget, IFolding
         var (y, row, column) = (room.Top, 0, 0);
         _panel = SKRect.Empty;
         var ordered = Ordered();
+        int edge = EdgeCount(ordered);
         foreach (var child in ordered)
         {
-            if (row == (column == 0 ? EdgeRows : InnerRows))
+            if (row == (column == 0 ? edge : InnerRows))
                 (y, row, column) = (room.Top + InnerDrop, 0, column + 1);
             float height = child.Measure(room.Width).Y;
             float left = room.Left + inward * column * room.Width;
@@ -119,7 +124,7 @@ sealed class SideButtons(int inward) : Widget, IFolding
             (y, row) = (y + height + Theme.SmallGap, row + 1);
         }
 
-        int hidden = Math.Max(0, ordered.Count - EdgeRows);
+        int hidden = ordered.Count - edge;
         if (hidden != _hidden)
             Overflowed?.Invoke(_hidden = hidden);
     }
@@ -143,6 +148,8 @@ sealed class SideButtons(int inward) : Widget, IFolding
         painter.Rim(panel, Theme.CardRadius, Theme.Line, 2);
     }
 
+    int EdgeCount(List<Widget> ordered) => Math.Min(EdgeRows, Math.Min(ordered.Count, _open + LockedOnEdge));
+
     /// <summary>Open entries before locked ones, each kind in its order, as an opened content moves to the front.</summary>
     List<Widget> Ordered()
     {
@@ -150,6 +157,7 @@ sealed class SideButtons(int inward) : Widget, IFolding
         for (int i = 0; i < Children.Count; i++)
             if (InFlow(i) is { } child && child is not HudButton { IsLocked: true })
                 _order.Add(child);
+        _open = _order.Count;
         for (int i = 0; i < Children.Count; i++)
             if (InFlow(i) is HudButton { IsLocked: true } locked)
                 _order.Add(locked);

@@ -12,7 +12,7 @@ public class SideGroupTests
     [Theory]
     [InlineData(1, 0)] // A new player's first minutes: most entries still locked.
     [InlineData(600, 120)] // Far on, with nearly everything open.
-    public void TheFieldStaysClearUntilAFoldOutIsOpened(int stage, int quest)
+    public void TheFieldStaysClearAndTheEdgesCalmUntilAFoldOutIsOpened(int stage, int quest)
     {
         using var game = HeadlessGame.SignedIn(save: save =>
         {
@@ -32,6 +32,7 @@ public class SideGroupTests
                     .Select(button => button.IsLocked),
             ];
             Assert.Equal(locked.Order(), locked); // Open entries first, down the edge.
+            Assert.True(locked.Count(l => l) <= 1, $"{side}: {locked.Count(l => l)} padlocks down the edge");
         }
 
         game.Click("right/fold");
