@@ -86,8 +86,11 @@ public partial class ItemCell : Button
 
     public Image Icon { get; } = new Image { Scale = new(IconShare) }.Named("icon");
 
-    /// <summary>The one text of a grade, on every cell that shows one.</summary>
+    /// <summary>The one text of gear's grade within its tier, on every cell that shows one: the first is the best.</summary>
     public const string GradeKey = "slot_grade";
+
+    /// <summary>The one text of a tier, where a cell's tier is its rank: a higher one is better, as with gear.</summary>
+    public const string TierKey = "slot_tier";
 
     /// <summary>The tag in the top left corner; inactive until it is wanted.</summary>
     public Label Corner { get; } =
@@ -152,9 +155,14 @@ public partial class ItemCell : Button
     }
 
     /// <summary>Writes a grade into the corner tag, as every cell writes it; the frame already tells the tier.</summary>
-    public void ShowGradeTag(int grade)
+    public void ShowGradeTag(int grade) => ShowCorner(GradeKey, grade);
+
+    /// <summary>Writes a tier into the corner tag, for what has a tier and no grade within it.</summary>
+    public void ShowTierTag(int tier) => ShowCorner(TierKey, tier);
+
+    void ShowCorner(string key, int number)
     {
-        Corner.SetKey(GradeKey, grade);
+        Corner.SetKey(key, number);
         Corner.Active = true;
     }
 

@@ -33,7 +33,7 @@ public sealed class PetAutoMergeSetting : InventoryDisplay
         foreach (int grade in grades)
         {
             var label = Kit.Value();
-            label.SetKey(ItemCell.GradeKey, grade);
+            label.SetKey(ItemCell.TierKey, grade);
             var box = new Checkbox(label).Named($"{grade}");
             box.Changed += on => Choose(grade, on);
             _grades.AddChild(box);

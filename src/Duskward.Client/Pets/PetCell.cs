@@ -75,7 +75,7 @@ public sealed class PetCell : ItemCell
     {
         Id = petId;
         Show($"{petId}_icon", Static_Pet.GetGrade(petId));
-        ShowGradeTag(Static_Pet.GetGrade(petId));
+        ShowTierTag(Static_Pet.GetGrade(petId));
         (IsEquipped, IsLocked, Bar.Active, this.Dot.Active, _lock.Active) = (false, false, false, false, false);
         (Foot.Text, Count.Text, _presets.Text) = ("", "", "");
         return Static_Pet.GetPlayerHoldPetInfo(petId);

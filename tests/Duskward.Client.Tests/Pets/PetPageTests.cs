@@ -32,6 +32,8 @@ public class PetPageTests
         });
         var power = Calculator.GetTotalCP();
         Assert.Equal([Soot, Button], PetUI.Instance.Listed.Take(2));
+        // A pet's grade is its tier, which rises as gear's does; gear alone writes "G", where the first is the best.
+        Assert.Equal($"T{Static_Pet.GetGrade(Soot)}", game.TextOf("pets/grid/0/corner"));
         Assert.True(game.Find("tabs/pets").Dot.Active); // Free places, and Soot can rise.
         Assert.True(game.Find("pets/tabs/0").Dot.Active);
 
