@@ -15,12 +15,21 @@ public static class DialogScene
         MainScene.Instance.AfterStart.AddRange(ShowOfflineReward, SaveProfile);
     }
 
+    /// <summary>An absence shorter than this is a restart, not worth a word.</summary>
+    const int UnremarkedSeconds = 30;
+
     static IEnumerator<Wait> ShowOfflineReward()
     {
         if (Reward.IsRewardForm(Define.RewardFormType.OffLine))
             Events.Send(GameEvent.GetPopup, Define.RewardFormType.OffLine);
+        else if (SystemManager.GetUniversalTime() - Player.GetOffLineTime() is var away && IsShortAbsence(away))
+            ToastManager.ShowKey("offline_too_short", Define.LOGOUT_TIME / 60);
         yield return Wait.Until(() => !RewardPop.Instance.GetGetItemDisplayState());
     }
+
+    /// <summary>Long enough to notice, too short for the server to pay anything for it.</summary>
+    public static bool IsShortAbsence(TimeSpan away) =>
+        away.TotalSeconds is >= UnremarkedSeconds and < Define.LOGOUT_TIME;
 
     static IEnumerator<Wait> SaveProfile()
     {

@@ -41,7 +41,8 @@ static class HomePaths
             mission_repeat = MissionPaths.Describe(tables.RepeatMissions, account.Missions.Repeat),
             license_mission = GradePaths.DescribeMissions(account),
             schedule = RebirthPaths.DescribeSchedule(request, account),
-            OffLineDate = offline.Count > 0 ? account.LastSeen : request.Now,
+            // Also when nothing is paid, so that the client can say why a short absence earned nothing.
+            OffLineDate = account.LastSeen,
             OffLineReward = offline.Count > 0 ? offline : null,
             adSchedule = SummonPaths.DescribeAdsLeft(account),
             monthlyPackage = ShopPaths.DescribeMonthly(account),

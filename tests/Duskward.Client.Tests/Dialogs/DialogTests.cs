@@ -78,6 +78,20 @@ public class DialogTests
         Assert.False(RewardPop.Instance.GetGetItemDisplayState());
     }
 
+    [Theory]
+    [InlineData(0.2, false, false)] // A mere restart.
+    [InlineData(3, false, true)] // Too short to be paid, and the player is told why.
+    [InlineData(10, true, false)]
+    public void ATimeAwayIsPaidOrItsShortnessExplained(double minutes, bool paid, bool explained)
+    {
+        using var game = Quiet(save => save.Stages.Reach(20));
+        game.Restart(TimeSpan.FromMinutes(minutes));
+        game.Run(2);
+        string why = Client.Core.StringManager.GetLocalizedStringFormat("offline_too_short", LOGOUT_TIME / 60);
+        Assert.Equal(paid, game.IsShown("reward/close"));
+        Assert.Equal(explained, Engine.Widgets.Screen.Current.Labels().Any(label => label.Text == why));
+    }
+
     [Fact]
     public void AnAdPaysTheOfflineRewardOnceMore()
     {

@@ -19,6 +19,9 @@ public sealed class OfflineRewardTests : IDisposable
 
         JsonNode home = _game.Player.Home();
         Assert.Equal((expected, expected), (home.Paid("gold", "OffLineReward"), home.Big("Player/0/gold")));
+        // Paid or not, the absence is dated from when the player was last seen, so that the game can say why.
+        var lastSeen = _game.Clock.GetUtcNow().UtcDateTime - TimeSpan.FromMinutes(minutesAway);
+        Assert.Equal(lastSeen.ToString("yyyy-MM-dd'T'HH:mm:ss.fff'Z'"), home.Text("OffLineDate"));
         Assert.Equal(expected, _game.Player.SignIn().Balance("gold"));
     }
 
