@@ -14,7 +14,15 @@ public static partial class NetworkManager
     public static void ReqSetLicenseMissionInfo(IReadOnlyList<(int Id, int Value)> missions, ReplyHandler onReply)
     {
         if (missions.Count > 0)
-            Send(GradeReportPath, new JsonObject { ["missions"] = Progress(missions) }, onReply, Sending.Veiled);
+            Send(
+                GradeReportPath,
+                new JsonObject
+                {
+                    ["missions"] = missions.ToJson(mission => new() { ["id"] = mission.Id, ["value"] = mission.Value }),
+                },
+                onReply,
+                Sending.Veiled
+            );
     }
 
     public static void ReqGetLicenseMissionReward(IEnumerable<int> ids, ReplyHandler onReply) =>

@@ -110,7 +110,7 @@ public sealed class AchievementUI() : Page<AchievementUI>(MainPage.Achievement, 
             Log.Info("No rewards available to claim.");
     }
 
-    ReplyHandler OnReward =>
+    ReplyHandler<ClaimPaid> OnReward =>
         ClaimReply.Marking(
             id => Achievement.SetRewardable(id, ClaimState.Claimed),
             () =>

@@ -12,18 +12,13 @@ static class ClaimReply
     /// The handler of a claim: it grants and shows what was paid, marks each id that was paid for, then runs
     /// <paramref name="then"/>. A refusal changes nothing.
     /// </summary>
-    public static ReplyHandler Marking(Action<int> paid, Action then) =>
-        Reply.IfAccepted(data =>
+    public static ReplyHandler<ClaimPaid> Marking(Action<int> paid, Action then) =>
+        Reply.IfAccepted<ClaimPaid>(claim =>
         {
-            foreach (int id in Grant(data))
+            Reward.SetRewardForms(claim.Reward, RewardFormType.CommonReward);
+            Events.Send(GameEvent.GetPopup, RewardFormType.CommonReward);
+            foreach (int id in claim.Id)
                 paid(id);
             then();
         });
-
-    static int[] Grant(JsonView data)
-    {
-        Reward.SetRewardForms(data["reward"], RewardFormType.CommonReward);
-        Events.Send(GameEvent.GetPopup, RewardFormType.CommonReward);
-        return [.. data["id"].Items.Select(id => id.Int())];
-    }
 }

@@ -179,7 +179,7 @@ public sealed class GuideUI() : Page<GuideUI>(MainPage.Guide, "sevenday")
         NetworkManager.ReqGuideDailyReward([day], ResGuideDailyReward);
     }
 
-    ReplyHandler ResGuideReward =>
+    ReplyHandler<ClaimPaid> ResGuideReward =>
         ClaimReply.Marking(
             id => Guide.SetRewardable(id, ClaimState.Claimed),
             () =>
@@ -190,7 +190,7 @@ public sealed class GuideUI() : Page<GuideUI>(MainPage.Guide, "sevenday")
             }
         );
 
-    ReplyHandler ResGuideDailyReward =>
+    ReplyHandler<ClaimPaid> ResGuideDailyReward =>
         ClaimReply.Marking(day => GuideClear.SetRewardable(day, ClaimState.Claimed), Redraw);
 
     void Redraw()

@@ -8,10 +8,10 @@ static class MissionData
     /// <summary>The records that the home answer brings.</summary>
     public static void ReadHome(JsonView home)
     {
-        ApplyDaily(home);
-        ApplyMilestones(home);
-        ApplyWeekly(home);
-        ApplyRepeat(home);
+        ApplyDaily(home.Read<DailyMissions>(WireJson.Answers));
+        ApplyMilestones(home.Read<MilestoneStates>(WireJson.Answers));
+        ApplyWeekly(home.Read<WeeklyMissions>(WireJson.Answers));
+        ApplyRepeat(home.Read<RepeatMissions>(WireJson.Answers));
     }
 
     /// <summary>The claim states and progress that the server keeps of missions, achievements and the board.</summary>
@@ -35,36 +35,36 @@ static class MissionData
     }
 
     // The records come back after a daily reset too, when the red dots and an open page must follow them.
-    public static void ApplyDaily(JsonView data)
+    public static void ApplyDaily(DailyMissions data)
     {
-        Store(data["mission_daily"], DailyMission.SetMissionInfo);
+        Store(data.Records, DailyMission.SetMissionInfo);
         MissionHelper.ReqDailyMissionCheckAll();
         Events.Raise(GameEvent.RefreshRedDot);
     }
 
-    public static void ApplyMilestones(JsonView data)
+    public static void ApplyMilestones(MilestoneStates data)
     {
-        Store(data["mission_dailyClear"], DailyClearMission.SetDailyClearInfo);
+        Store(data.Records, DailyClearMission.SetDailyClearInfo);
         Events.Raise(GameEvent.RefreshRedDot);
     }
 
-    public static void ApplyWeekly(JsonView data)
+    public static void ApplyWeekly(WeeklyMissions data)
     {
-        Store(data["mission_weekly"], WeeklyMission.SetMissionInfo);
+        Store(data.Records, WeeklyMission.SetMissionInfo);
         MissionHelper.ReqWeeklyMissionCheckAll();
         Events.Raise(GameEvent.RefreshRedDot);
     }
 
-    public static void ApplyRepeat(JsonView data)
+    static void ApplyRepeat(RepeatMissions data)
     {
-        Store(data["mission_repeat"], RepeatMission.SetMissionInfo);
+        Store(data.Records, RepeatMission.SetMissionInfo);
         MissionHelper.ReqRepeatMissionCheckAll();
     }
 
     /// <summary>Stores the progress that a claim has left; a refusal lists none.</summary>
-    public static void ApplyRepeatRecords(JsonView data) =>
+    public static void ApplyRepeatRecords(IReadOnlyList<MissionState> records) =>
         Store(
-            data["mission_repeat"],
+            records,
             (id, value, _) =>
             {
                 RepeatMission.SetMissionInfo(id, value);
@@ -72,16 +72,16 @@ static class MissionData
             }
         );
 
-    public static void ConfirmDaily(JsonView data)
+    public static void ConfirmDaily(MissionReports data)
     {
         Confirm<DailyMission>(data, GameEvent.DailyMissionRefresh, MissionType.mission_missionclear);
         MissionHelper.CheckDailyMissionClearAll();
     }
 
-    public static void ConfirmWeekly(JsonView data) =>
+    public static void ConfirmWeekly(MissionReports data) =>
         Confirm<WeeklyMission>(data, GameEvent.WeeklyMissionRefresh, MissionType.mission_missionclear);
 
-    public static void ConfirmRepeat(JsonView data) =>
+    public static void ConfirmRepeat(MissionReports data) =>
         Confirm<RepeatMission>(
             data,
             GameEvent.RepeatMissionRefresh,
@@ -90,36 +90,34 @@ static class MissionData
         );
 
     /// <summary>Stores the claim states of achievements, guide missions or guide days.</summary>
-    public static void ApplyClaims<TKind>(JsonView records)
+    public static void ApplyClaims<TKind>(IReadOnlyList<GoalState> records)
     {
-        foreach (var record in records.Items)
-            Claims<TKind>.SetRewardable(record["id"].Int(), record["rewarded"].Int());
+        foreach (var record in records)
+            Claims<TKind>.SetRewardable(record.Id, record.Rewarded);
         Events.Raise(GameEvent.RefreshRedDot);
     }
 
     /// <summary>Notes that the server knows a goal to be met. A repeated report must not reopen a claimed one.</summary>
-    public static void ConfirmMet<TKind>(JsonView data)
+    public static void ConfirmMet<TKind>(int id)
     {
-        int id = data["id"].Int();
         if (!Claims<TKind>.IsClaimed(id))
             Claims<TKind>.SetRewardable(id, ClaimState.Unclaimed);
         Events.Raise(GameEvent.RefreshRedDot);
     }
 
-    static void Store(JsonView records, Action<int, int, int> store)
+    static void Store(IReadOnlyList<MissionState> records, Action<int, int, int> store)
     {
-        foreach (var record in records.Items)
-            store(record["no"].Int(), record["value"].Int(), record["rewarded"].Int(ClaimState.Unclaimed));
+        foreach (var record in records)
+            store(record.No, record.Value, record.Rewarded);
     }
 
     /// <summary>Play time and the <paramref name="live"/> types advance under an open page, which is told of them.</summary>
-    static void Confirm<TKind>(JsonView data, GameEvent refresh, params MissionType[] live)
+    static void Confirm<TKind>(MissionReports data, GameEvent refresh, params MissionType[] live)
         where TKind : IMissionKind
     {
-        foreach (var mission in data["ids"].Items)
+        foreach (var (id, value) in data.Ids)
         {
-            int id = mission["id"].Int();
-            Missions<TKind>.SetValue(id, mission["value"].Int());
+            Missions<TKind>.SetValue(id, value);
             Missions<TKind>.MarkCleared(id, Missions<TKind>.IsReached(id));
             if (live.Append(MissionType.mission_playtime).Any(type => Missions<TKind>.GetMissionID(type) == id))
                 Events.Send(refresh, id);

@@ -54,13 +54,13 @@ public sealed partial class MissionUI
             Log.Info("This milestone is already claimed.");
     }
 
-    ReplyHandler OnDailyReward =>
+    ReplyHandler<ClaimPaid> OnDailyReward =>
         ClaimReply.Marking(id => DailyMission.SetRewardable(id, ClaimState.Claimed), AfterDaily);
 
     // The progress that the claim left is already stored.
-    ReplyHandler OnRepeatReward => ClaimReply.Marking(_ => { }, Redraw);
+    ReplyHandler<ClaimPaid> OnRepeatReward => ClaimReply.Marking(_ => { }, Redraw);
 
-    ReplyHandler OnMilestoneReward =>
+    ReplyHandler<ClaimPaid> OnMilestoneReward =>
         ClaimReply.Marking(k => DailyClearMission.SetRewardable(k, ClaimState.Claimed), Redraw);
 
     void AfterDaily()
@@ -72,16 +72,15 @@ public sealed partial class MissionUI
         if (MissionHelper.IsDailyMissionAllClear() && DailyClearMission.GetMaxKey() < DailyClearMission.GetCount())
         {
             int next = DailyClearMission.GetMaxValue() + 1;
-            NetworkManager.ReqSetDailyClearMission(next, next, Reply.IfAccepted(OnMilestoneSet));
+            NetworkManager.ReqSetDailyClearMission(next, next, Reply.IfAccepted<MissionReports>(OnMilestoneSet));
         }
         Redraw();
     }
 
-    static void OnMilestoneSet(JsonView data)
+    static void OnMilestoneSet(MissionReports data)
     {
-        var step = data["ids"].Items.First();
-        int id = step["id"].Int();
-        DailyClearMission.SetDicValue(id, step["value"].Int());
+        var (id, value) = data.Ids[0];
+        DailyClearMission.SetDicValue(id, value);
         MissionHelper.SetDailyClearMissionClear(id, MissionHelper.IsDailyClearMissionClear(id));
         Events.Raise(GameEvent.RefreshRedDot);
     }

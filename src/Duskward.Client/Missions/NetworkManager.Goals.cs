@@ -1,5 +1,3 @@
-using System.Text.Json.Nodes;
-
 namespace Duskward.Client.Network;
 
 // The goals that are met once: achievements, the seven-day board and the guide quests.
@@ -14,60 +12,73 @@ public static partial class NetworkManager
     }
 
     public static void ReqAchievementInfo() =>
-        LoadGoals<Achievement>("achieve/get", "achieve", AchieveHelper.ReqClearCheckAll);
+        LoadGoals<Achievement, AchievementStates>(
+            GoalWire.Achievements,
+            states => states.Achievements,
+            AchieveHelper.ReqClearCheckAll
+        );
 
-    public static void ReqAchievementClear(int id) => ReportMet<Achievement>("achieve/clear", id);
+    public static void ReqAchievementClear(int id) => ReportMet<Achievement>(GoalWire.MeetAchievement, id);
 
-    public static void ReqAchievementReward(IEnumerable<int> ids, ReplyHandler onReply) =>
-        Claim("achieve/reward", ids, onReply);
+    public static void ReqAchievementReward(IEnumerable<int> ids, ReplyHandler<ClaimPaid> onReply) =>
+        Claim(GoalWire.ClaimAchievements, ids, onReply);
 
-    public static void ReqGuideInfo() => LoadGoals<Guide>("guide/get", "guide", GuideHelper.ReqClearCheckAll);
+    public static void ReqGuideInfo() =>
+        LoadGoals<Guide, BoardStates>(GoalWire.BoardMissions, states => states.Goals, GuideHelper.ReqClearCheckAll);
 
-    public static void ReqGuideClear(int id) => ReportMet<Guide>("guide/clear", id);
+    public static void ReqGuideClear(int id) => ReportMet<Guide>(GoalWire.MeetBoardMission, id);
 
-    public static void ReqGuideReward(IEnumerable<int> ids, ReplyHandler onReply) =>
-        Claim("guide/reward", ids, onReply);
+    public static void ReqGuideReward(IEnumerable<int> ids, ReplyHandler<ClaimPaid> onReply) =>
+        Claim(GoalWire.ClaimBoardMissions, ids, onReply);
 
     public static void ReqGuideDailyInfo() =>
-        LoadGoals<GuideClear>("guideClear/get", "guide", GuideHelper.ReqDailyClearCheckAll);
+        LoadGoals<GuideClear, BoardStates>(
+            GoalWire.BoardDays,
+            states => states.Goals,
+            GuideHelper.ReqDailyClearCheckAll
+        );
 
-    public static void ReqGuideDailyClear(int day) => ReportMet<GuideClear>("guideClear/clear", day);
+    public static void ReqGuideDailyClear(int day) => ReportMet<GuideClear>(GoalWire.FinishDay, day);
 
-    public static void ReqGuideDailyReward(IEnumerable<int> days, ReplyHandler onReply) =>
-        Claim("guideClear/reward", days, onReply);
+    public static void ReqGuideDailyReward(IEnumerable<int> days, ReplyHandler<ClaimPaid> onReply) =>
+        Claim(GoalWire.ClaimDays, days, onReply);
 
     public static void ReqGuideQuestGet() =>
         Send(
-            "guideQuest/get",
-            null,
-            Needed(data => GuideQuest.SetGuideQuestNo(data["questNo"].Int(), isCleared: false)),
+            GoalWire.GuideQuest,
+            Empty.Value,
+            Needed<GuideQuestNo>(quest => GuideQuest.SetGuideQuestNo(quest.QuestNo, isCleared: false)),
             Sending.Veiled
         );
 
-    public static void ReqGuideQuestClear(int questNo, ReplyHandler onReply) =>
-        Send("guideQuest/clear", new JsonObject { ["questNo"] = questNo }, onReply, Sending.Veiled);
+    public static void ReqGuideQuestClear(int questNo, ReplyHandler<GuideQuestPaid> onReply) =>
+        Send(GoalWire.ClaimGuideQuest, new GuideQuestNo(questNo), onReply, Sending.Veiled);
 
-    static void LoadGoals<TKind>(string path, string member, Action reportUnknown) =>
+    static void LoadGoals<TKind, TStates>(
+        WirePath<Empty, TStates> path,
+        Func<TStates, IReadOnlyList<GoalState>> states,
+        Action reportUnknown
+    ) =>
         Send(
             path,
-            null,
-            Needed(data =>
+            Empty.Value,
+            Needed<TStates>(answer =>
             {
-                MissionData.ApplyClaims<TKind>(data[member]);
+                MissionData.ApplyClaims<TKind>(states(answer));
                 reportUnknown();
             }),
             Sending.Veiled
         );
 
-    static void ReportMet<TKind>(string path, int id) =>
+    static void ReportMet<TKind>(WirePath<GoalChoice, GoalChoice> path, int id) =>
         Send(
             path,
-            new JsonObject { ["id"] = id },
-            Reply.IfAccepted(MissionData.ConfirmMet<TKind>),
+            new GoalChoice(id),
+            Reply.IfAccepted<GoalChoice>(met => MissionData.ConfirmMet<TKind>(met.Id)),
             Sending.Veiled,
             $"{id}"
         );
 
-    static void Claim(string path, IEnumerable<int> ids, ReplyHandler onReply) =>
-        Send(path, new JsonObject { ["id"] = ids.ToJson() }, onReply, Sending.Veiled);
+    static void Claim<TPaid>(WirePath<GoalClaim, TPaid> path, IEnumerable<int> ids, ReplyHandler<TPaid> onReply) =>
+        Send(path, new GoalClaim([.. ids]), onReply, Sending.Veiled);
 }

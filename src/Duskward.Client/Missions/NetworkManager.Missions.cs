@@ -1,14 +1,8 @@
-using System.Text.Json.Nodes;
-
 namespace Duskward.Client.Network;
 
 // The counted missions. Progress is sent as absolute values; go through SetServerMissionValue to add to it.
 public static partial class NetworkManager
 {
-    const string DailyReportPath = "mission/daily/set";
-    const string MilestoneReportPath = "mission/dailyClear/set";
-    const string RepeatClaimPath = "mission/repeat/reward";
-
     /// <summary>
     /// At the turn of the day the daily records start again and the milestones and weekly ones are asked for anew.
     /// Reports sent before the turn carry the old day's values, so those still queued are dropped.
@@ -18,74 +12,76 @@ public static partial class NetworkManager
         DailyMission.Reset();
         DailyClearMission.Reset();
         WeeklyMission.Reset();
-        Withdraw(DailyReportPath, MilestoneReportPath);
+        Withdraw(MissionWire.ReportDaily.Path, MissionWire.ReachMilestone.Path);
         ReqDailyMissionInfo();
         ReqDailyClearMissionInfo();
         ReqWeeklyMissionInfo();
     }
 
     public static void ReqDailyMissionInfo() =>
-        Send("mission/daily/get", null, Needed(MissionData.ApplyDaily), Sending.Veiled);
+        Send(MissionWire.Daily, Empty.Value, Needed<DailyMissions>(MissionData.ApplyDaily), Sending.Veiled);
 
     public static void ReqSetDailyMission(int[] ids, int[] values) =>
-        Report(DailyReportPath, ids, values, Reply.IfAccepted(MissionData.ConfirmDaily));
+        Report(MissionWire.ReportDaily, ids, values, Reply.IfAccepted<MissionReports>(MissionData.ConfirmDaily));
 
-    public static void ReqDailyMissionReward(IEnumerable<int> ids, ReplyHandler onReply) =>
-        Claim("mission/daily/reward", ids, onReply);
+    public static void ReqDailyMissionReward(IEnumerable<int> ids, ReplyHandler<ClaimPaid> onReply) =>
+        Claim(MissionWire.ClaimDaily, ids, onReply);
 
     public static void ReqDailyClearMissionInfo() =>
-        Send("mission/dailyClear/get", null, Needed(MissionData.ApplyMilestones), Sending.Veiled);
+        Send(MissionWire.Milestones, Empty.Value, Needed<MilestoneStates>(MissionData.ApplyMilestones), Sending.Veiled);
 
-    public static void ReqSetDailyClearMission(int id, int value, ReplyHandler onReply) =>
-        Report(MilestoneReportPath, [id], [value], onReply);
+    public static void ReqSetDailyClearMission(int id, int value, ReplyHandler<MissionReports> onReply) =>
+        Report(MissionWire.ReachMilestone, [id], [value], onReply);
 
-    public static void ReqDailyClearMissionReward(IEnumerable<int> ids, ReplyHandler onReply) =>
-        Claim("mission/dailyClear/reward", ids, onReply);
+    public static void ReqDailyClearMissionReward(IEnumerable<int> ids, ReplyHandler<ClaimPaid> onReply) =>
+        Claim(MissionWire.ClaimMilestones, ids, onReply);
 
     public static void ReqWeeklyMissionInfo() =>
-        Send("mission/weekly/get", null, Needed(MissionData.ApplyWeekly), Sending.Veiled);
+        Send(MissionWire.Weekly, Empty.Value, Needed<WeeklyMissions>(MissionData.ApplyWeekly), Sending.Veiled);
 
     public static void ReqSetWeeklyMission(int[] ids, int[] values) =>
-        Report("mission/weekly/set", ids, values, Reply.IfAccepted(MissionData.ConfirmWeekly));
+        Report(MissionWire.ReportWeekly, ids, values, Reply.IfAccepted<MissionReports>(MissionData.ConfirmWeekly));
 
-    public static void ReqWeeklyMissionReward(IEnumerable<int> ids, ReplyHandler onReply) =>
-        Claim("mission/weekly/reward", ids, onReply);
+    public static void ReqWeeklyMissionReward(IEnumerable<int> ids, ReplyHandler<ClaimPaid> onReply) =>
+        Claim(MissionWire.ClaimWeekly, ids, onReply);
 
     public static void ReqSetRepeatMission(int[] ids, int[] values) =>
-        Report("mission/repeat/set", ids, values, Reply.IfAccepted(MissionData.ConfirmRepeat));
+        Report(MissionWire.ReportRepeat, ids, values, Reply.IfAccepted<MissionReports>(MissionData.ConfirmRepeat));
 
     /// <summary>
     /// The progress that the claim leaves is stored before <paramref name="onReply"/> runs. Reports wait until then, or
     /// they would bring back what was just paid.
     /// </summary>
-    public static void ReqRepeatMissionReward(IEnumerable<int> ids, ReplyHandler onReply)
+    public static void ReqRepeatMissionReward(IEnumerable<int> ids, ReplyHandler<ClaimPaid> onReply)
     {
         RepeatMission.HoldReports();
         Claim(
-            RepeatClaimPath,
+            MissionWire.ClaimRepeat,
             ids,
-            data =>
+            reply =>
             {
-                MissionData.ApplyRepeatRecords(data);
-                if (!IsQueued(RepeatClaimPath))
+                MissionData.ApplyRepeatRecords(reply.Answer.Records);
+                if (!IsQueued(MissionWire.ClaimRepeat.Path))
                     RepeatMission.ReleaseReports();
-                onReply(data);
+                onReply(new(reply.Result, new() { Id = reply.Answer.Id, Reward = reply.Answer.Reward }));
             }
         );
     }
 
-    static void Report(string path, int[] ids, int[] values, ReplyHandler onReply)
+    static void Report(
+        WirePath<MissionReports, MissionReports> path,
+        int[] ids,
+        int[] values,
+        ReplyHandler<MissionReports> onReply
+    )
     {
         if (ids.Length > 0)
             Send(
                 path,
-                new JsonObject { ["ids"] = Progress(ids.Zip(values)) },
+                new MissionReports([.. ids.Zip(values, (id, value) => new MissionReport(id, value))]),
                 onReply,
                 Sending.Veiled,
                 string.Join(',', ids)
             );
     }
-
-    static JsonArray Progress(IEnumerable<(int Id, int Value)> missions) =>
-        missions.ToJson(mission => new() { ["id"] = mission.Id, ["value"] = mission.Value });
 }

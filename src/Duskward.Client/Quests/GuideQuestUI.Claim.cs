@@ -10,10 +10,13 @@ public sealed partial class GuideQuestUI
     {
         int number = currentID;
         if (_isComplete && number == GuideQuest.GetGuideQuestNo())
-            NetworkManager.ReqGuideQuestClear(number, Reply.IfAccepted(data => ResGuideQuestClear(number, data)));
+            NetworkManager.ReqGuideQuestClear(
+                number,
+                Reply.IfAccepted<GuideQuestPaid>(paid => ResGuideQuestClear(number, paid))
+            );
     }
 
-    void ResGuideQuestClear(int claimed, JsonView data)
+    void ResGuideQuestClear(int claimed, GuideQuestPaid paid)
     {
         if (GUIDE_QUEST_TRACKING.TryGetValue(claimed, out string? token))
             TrackingManager.TrackEvent(token);
@@ -24,7 +27,7 @@ public sealed partial class GuideQuestUI
         GuideQuestHelper.StartCounting(GuideQuest.GetGuideQuestType());
 
         Reward.InitRewardForm(RewardFormType.CommonReward);
-        Reward.SetRewardForms(data["reward"], RewardFormType.CommonReward);
+        Reward.SetRewardForms(paid.Reward, RewardFormType.CommonReward);
         Events.Send(GameEvent.GetPopup, RewardFormType.CommonReward);
         Events.Raise(GameEvent.GuideQuestRefresh, GameEvent.RefreshRedDot, GameEvent.RefreshPassMainCenterUIRedDot);
         if (claimed == GuideQuest.GetLastQuestNo())

@@ -77,7 +77,7 @@ public sealed class VaccineMissionPage : Column
     {
         Reward.InitRewardForm(RewardFormType.EventVaccine);
         Tab tab = Shown;
-        ReplyHandler paid = Reply.IfAccepted(data => OnClaimed(tab, data));
+        ReplyHandler<ClaimPaid> paid = Reply.IfAccepted<ClaimPaid>(claim => OnClaimed(tab, claim));
         switch (tab)
         {
             case Tab.Daily:
@@ -92,11 +92,11 @@ public sealed class VaccineMissionPage : Column
         }
     }
 
-    void OnClaimed(Tab tab, JsonView data)
+    void OnClaimed(Tab tab, ClaimPaid claim)
     {
-        Reward.SetRewardForms(data["reward"], RewardFormType.EventVaccine);
+        Reward.SetRewardForms(claim.Reward, RewardFormType.EventVaccine);
         Events.Send(GameEvent.GetPopup, RewardFormType.EventVaccine);
-        foreach (int id in data["id"].Items.Select(id => id.Int()))
+        foreach (int id in claim.Id)
         {
             if (tab == Tab.Daily)
                 DailyMission.SetRewardable(id, ClaimState.Claimed);

@@ -66,7 +66,7 @@ static class GradePaths
     {
         GradeProgress grades = account.Grades;
         var paid = Claims.Pay(
-            request.Body["ids"],
+            request.Body["ids"].Ids(),
             account,
             request.Tables.GradeMissions,
             row =>
@@ -79,7 +79,7 @@ static class GradePaths
                 );
             }
         );
-        return new { ids = paid.id, paid.reward };
+        return new { ids = paid.Id, reward = paid.Reward };
     }
 
     /// <summary>Marks growth boosts as claimed; the stats they give are the client's to add up.</summary>

@@ -1,3 +1,4 @@
+using Duskward.Rules.Quests;
 using Duskward.Server.Rewards;
 
 namespace Duskward.Server.Quests;
@@ -7,12 +8,19 @@ static class Claims
 {
     /// <summary>Pays the rows that are due. A claim-all may be a little stale, so it is refused only if none is.</summary>
     /// <param name="claim">Refuses a row before changing anything, or marks it as claimed and gives its reward.</param>
-    public static Paid Pay<TRow>(Input ids, Account account, KeyedTable<int, TRow> table, Func<TRow, RewardLine> claim)
+    public static ClaimPaid Pay<TRow>(
+        IReadOnlyList<int> ids,
+        Account account,
+        KeyedTable<int, TRow> table,
+        Func<TRow, RewardLine> claim
+    )
         where TRow : class
     {
+        Refusal.Unless(ids.Count > 0, ErrorCode.BadRequest);
         Dictionary<int, RewardLine> due = [];
         Refusal? refused = null;
-        foreach (int id in ids.Ids())
+        // Each id is taken once however often it is listed.
+        foreach (int id in ids.Distinct())
         {
             TRow row = table.Find(id) ?? throw Refusal.UnknownId();
             try
@@ -24,7 +32,9 @@ static class Claims
                 refused = refusal;
             }
         }
-        return due.Count > 0 ? new([.. due.Keys], account.Grant(due.Values.Merged())) : throw refused!;
+        return due.Count > 0
+            ? new() { Id = [.. due.Keys], Reward = account.Grant(due.Values.Merged()) }
+            : throw refused!;
     }
 
     /// <summary>Marks a record that has reached its target as claimed, once.</summary>
@@ -35,7 +45,4 @@ static class Claims
         record.Claimed = true;
         return reward;
     }
-
-    /// <summary>A claim's answer.</summary>
-    public sealed record Paid(int[] id, List<RewardLine> reward);
 }

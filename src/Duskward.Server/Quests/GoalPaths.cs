@@ -10,31 +10,33 @@ static class GoalPaths
 {
     [SuppressMessage("Style", "IDE0051", Justification = "The server calls it by its path")]
     [GamePath("achieve/get")]
-    static object LoadAchievements(Request request, Account account) =>
-        new { achieve = Describe(account.Goals.Achievements) };
+    static AchievementStates LoadAchievements(Request request, Account account) =>
+        new() { Achievements = Describe(account.Goals.Achievements) };
 
     [SuppressMessage("Style", "IDE0051", Justification = "The server calls it by its path")]
     [GamePath("guide/get")]
-    static object LoadBoard(Request request, Account account) => new { guide = Describe(account.Goals.BoardMissions) };
+    static BoardStates LoadBoard(Request request, Account account) =>
+        new() { Goals = Describe(account.Goals.BoardMissions) };
 
     [SuppressMessage("Style", "IDE0051", Justification = "The server calls it by its path")]
     [GamePath("guideClear/get")]
-    static object LoadDays(Request request, Account account) => new { guide = Describe(account.Goals.BoardDays) };
+    static BoardStates LoadDays(Request request, Account account) =>
+        new() { Goals = Describe(account.Goals.BoardDays) };
 
     [SuppressMessage("Style", "IDE0051", Justification = "The server calls it by its path")]
     [GamePath("achieve/clear")]
-    static object MeetAchievement(Request request, Account account)
+    static GoalChoice MeetAchievement(Request request, Account account, GoalChoice body)
     {
-        AchievementRow row = request.Body["id"].Row(request.Tables.Achievements);
+        AchievementRow row = request.Tables.Achievements.Row(body.Id);
         Refusal.QuietlyUnless(row.IsMet(new SavedProgress(account)), ErrorCode.NotCompleted);
         return Meet(account.Goals.Achievements, row.Id);
     }
 
     [SuppressMessage("Style", "IDE0051", Justification = "The server calls it by its path")]
     [GamePath("guide/clear")]
-    static object MeetBoardMission(Request request, Account account)
+    static GoalChoice MeetBoardMission(Request request, Account account, GoalChoice body)
     {
-        GuideRow row = request.Body["id"].Row(request.Tables.GuideMissions);
+        GuideRow row = request.Tables.GuideMissions.Row(body.Id);
         Refusal.Unless(!IsLocked(row, request, account), ErrorCode.Locked);
         Refusal.QuietlyUnless(row.Goal.IsMet(new SavedProgress(account)), ErrorCode.NotCompleted);
         return Meet(account.Goals.BoardMissions, row.Id);
@@ -42,9 +44,9 @@ static class GoalPaths
 
     [SuppressMessage("Style", "IDE0051", Justification = "The server calls it by its path")]
     [GamePath("guideClear/clear")]
-    static object FinishDay(Request request, Account account)
+    static GoalChoice FinishDay(Request request, Account account, GoalChoice body)
     {
-        int day = request.Body["id"].Row(request.Tables.GuideDays).Id;
+        int day = request.Tables.GuideDays.Row(body.Id).Id;
         bool allClaimed = request
             .Tables.GuideMissionsByDay[day]
             .All(row => account.Goals.BoardMissions.GetValueOrDefault(row.Id) is { Claimed: true });
@@ -54,9 +56,9 @@ static class GoalPaths
 
     [SuppressMessage("Style", "IDE0051", Justification = "The server calls it by its path")]
     [GamePath("achieve/reward")]
-    static object ClaimAchievements(Request request, Account account) =>
+    static ClaimPaid ClaimAchievements(Request request, Account account, GoalClaim body) =>
         Claims.Pay(
-            request.Body["id"],
+            body.Id,
             account,
             request.Tables.Achievements,
             row => Claim(account.Goals.Achievements, row.Id, row.Reward)
@@ -64,9 +66,9 @@ static class GoalPaths
 
     [SuppressMessage("Style", "IDE0051", Justification = "The server calls it by its path")]
     [GamePath("guide/reward")]
-    static object ClaimBoardMissions(Request request, Account account)
+    static ClaimPaid ClaimBoardMissions(Request request, Account account, GoalClaim body)
     {
-        return Claims.Pay(request.Body["id"], account, request.Tables.GuideMissions, ClaimIfOpen);
+        return Claims.Pay(body.Id, account, request.Tables.GuideMissions, ClaimIfOpen);
 
         RewardLine ClaimIfOpen(GuideRow row)
         {
@@ -77,9 +79,9 @@ static class GoalPaths
 
     [SuppressMessage("Style", "IDE0051", Justification = "The server calls it by its path")]
     [GamePath("guideClear/reward")]
-    static object ClaimDays(Request request, Account account) =>
+    static ClaimPaid ClaimDays(Request request, Account account, GoalClaim body) =>
         Claims.Pay(
-            request.Body["id"],
+            body.Id,
             account,
             request.Tables.GuideDays,
             row => Claim(account.Goals.BoardDays, row.Id, row.Reward)
@@ -88,12 +90,12 @@ static class GoalPaths
     static bool IsLocked(GuideRow row, Request request, Account account) =>
         GuideRow.IsDayLocked(row.Day, account.Calendar.DaysSinceCreated(request.Now));
 
-    static IEnumerable<object> Describe(Dictionary<int, MissionRecord> met) =>
-        met.Select(goal => new { id = goal.Key, rewarded = goal.Value.Claimed.ToFlag() });
+    static List<GoalState> Describe(Dictionary<int, MissionRecord> met) =>
+        [.. met.Select(goal => new GoalState(goal.Key, goal.Value.Claimed.ToFlag()))];
 
     // Any success makes the client show the goal as unclaimed.
-    static object Meet(Dictionary<int, MissionRecord> met, int id) =>
-        met.Open(id).Claimed ? throw new Refusal(ErrorCode.AlreadyClaimed) : new { id };
+    static GoalChoice Meet(Dictionary<int, MissionRecord> met, int id) =>
+        met.Open(id).Claimed ? throw new Refusal(ErrorCode.AlreadyClaimed) : new(id);
 
     static RewardLine Claim(Dictionary<int, MissionRecord> met, int id, RewardLine reward) =>
         Claims.Once(met.GetValueOrDefault(id), target: 0, reward);

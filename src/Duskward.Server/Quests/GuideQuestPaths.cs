@@ -1,3 +1,4 @@
+using Duskward.Rules.Quests;
 using Duskward.Server.Rewards;
 
 namespace Duskward.Server.Quests;
@@ -7,16 +8,16 @@ static class GuideQuestPaths
 {
     [SuppressMessage("Style", "IDE0051", Justification = "The server calls it by its path")]
     [GamePath("guideQuest/get")]
-    static object Load(Request request, Account account) => new { questNo = account.Goals.GuideQuest };
+    static GuideQuestNo Load(Request request, Account account) => new(account.Goals.GuideQuest);
 
     [SuppressMessage("Style", "IDE0051", Justification = "The server calls it by its path")]
     [GamePath("guideQuest/clear")]
-    static object Claim(Request request, Account account)
+    static GuideQuestPaid Claim(Request request, Account account, GuideQuestNo body)
     {
-        var quest = request.Body["questNo"].Row(request.Tables.GuideQuests);
+        var quest = request.Tables.GuideQuests.Row(body.QuestNo);
         Refusal.Unless(quest.QuestNo >= account.Goals.GuideQuest, ErrorCode.AlreadyClaimed);
         Refusal.Unless(quest.QuestNo == account.Goals.GuideQuest, ErrorCode.Locked);
         account.Goals.GuideQuest++;
-        return new { reward = account.Grant(quest.Reward) };
+        return new() { Reward = account.Grant(quest.Reward) };
     }
 }

@@ -1,22 +1,24 @@
+using Duskward.Rules.Quests;
+
 namespace Duskward.Server.Quests;
 
 /// <summary>The ladder that climbs one step on each day on which every daily mission is claimed.</summary>
 static class MilestonePaths
 {
-    public static IEnumerable<object> Describe(Account account) =>
-        account.Missions.Milestones.Select(milestone => MissionPaths.Describe(milestone.Key, milestone.Value));
+    public static List<MissionState> Describe(Account account) =>
+        [.. account.Missions.Milestones.Select(milestone => MissionPaths.Describe(milestone.Key, milestone.Value))];
 
     [SuppressMessage("Style", "IDE0051", Justification = "The server calls it by its path")]
     [GamePath("mission/dailyClear/get")]
-    static object Load(Request request, Account account) => new { mission_dailyClear = Describe(account) };
+    static MilestoneStates Load(Request request, Account account) => new() { Records = Describe(account) };
 
     [SuppressMessage("Style", "IDE0051", Justification = "The server calls it by its path")]
     [GamePath("mission/dailyClear/set")]
-    static object Climb(Request request, Account account)
+    static MissionReports Climb(Request request, Account account, MissionReports body)
     {
         MissionLog missions = account.Missions;
         int step = missions.Milestones.Count + 1;
-        var reports = MissionRecord.ReadReports(request.Body["ids"], request.Tables.DailyClearMissions).ToList();
+        var reports = MissionRecord.ReadReports(body, request.Tables.DailyClearMissions).ToList();
         Refusal.Unless(!missions.MilestoneReachedToday, ErrorCode.AlreadyClaimed);
         Refusal.Unless(reports is [var (row, value)] && row.Id == step && value == step, ErrorCode.BadRequest);
         bool allClaimed = request
@@ -26,14 +28,14 @@ static class MilestonePaths
 
         missions.MilestoneReachedToday = true;
         missions.Milestones[step] = new() { Value = step };
-        return new { ids = new[] { new { id = step, value = step } } };
+        return new([new(step, step)]);
     }
 
     [SuppressMessage("Style", "IDE0051", Justification = "The server calls it by its path")]
     [GamePath("mission/dailyClear/reward")]
-    static object Claim(Request request, Account account) =>
+    static ClaimPaid Claim(Request request, Account account, GoalClaim body) =>
         Claims.Pay(
-            request.Body["id"],
+            body.Id,
             account,
             request.Tables.DailyClearMissions,
             row => Claims.Once(account.Missions.Milestones.GetValueOrDefault(row.Id), row.Value, row.Reward)

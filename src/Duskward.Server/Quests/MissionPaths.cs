@@ -6,43 +6,44 @@ namespace Duskward.Server.Quests;
 static class MissionPaths
 {
     /// <summary>Lists every row, which spares the client one request for each missing record.</summary>
-    public static IEnumerable<object> Describe(IEnumerable<MissionRow> rows, Dictionary<int, MissionRecord> records) =>
-        rows.Select(row => Describe(row.Id, records.GetValueOrDefault(row.Id) ?? new()));
+    public static List<MissionState> Describe(IEnumerable<MissionRow> rows, Dictionary<int, MissionRecord> records) =>
+        [.. rows.Select(row => Describe(row.Id, records.GetValueOrDefault(row.Id) ?? new()))];
 
-    public static object Describe(int no, MissionRecord record) =>
-        new
-        {
-            no,
-            value = record.Value,
-            rewarded = record.Claimed.ToFlag(),
-        };
+    public static MissionState Describe(int no, MissionRecord record) => new(no, record.Value, record.Claimed.ToFlag());
 
     [SuppressMessage("Style", "IDE0051", Justification = "The server calls it by its path")]
     [GamePath("mission/daily/get")]
-    static object LoadDaily(Request request, Account account) =>
-        new { mission_daily = Describe(request.Tables.DailyMissions, account.Missions.Daily) };
+    static DailyMissions LoadDaily(Request request, Account account) =>
+        new() { Records = Describe(request.Tables.DailyMissions, account.Missions.Daily) };
 
     [SuppressMessage("Style", "IDE0051", Justification = "The server calls it by its path")]
     [GamePath("mission/weekly/get")]
-    static object LoadWeekly(Request request, Account account) =>
-        new { mission_weekly = Describe(request.Tables.WeeklyMissions, account.Missions.Weekly) };
+    static WeeklyMissions LoadWeekly(Request request, Account account) =>
+        new() { Records = Describe(request.Tables.WeeklyMissions, account.Missions.Weekly) };
 
     [SuppressMessage("Style", "IDE0051", Justification = "The server calls it by its path")]
     [GamePath("mission/daily/set")]
-    static object ReportDaily(Request request, Account account) =>
-        StoreAsSent(request, account, request.Tables.DailyMissions, account.Missions.Daily, DayStart(account));
+    static MissionReports ReportDaily(Request request, Account account, MissionReports body) =>
+        StoreAsSent(request, account, body, request.Tables.DailyMissions, account.Missions.Daily, DayStart(account));
 
     [SuppressMessage("Style", "IDE0051", Justification = "The server calls it by its path")]
     [GamePath("mission/repeat/set")]
-    static object ReportRepeat(Request request, Account account) =>
-        StoreAsSent(request, account, request.Tables.RepeatMissions, account.Missions.Repeat, account.Calendar.Created);
+    static MissionReports ReportRepeat(Request request, Account account, MissionReports body) =>
+        StoreAsSent(
+            request,
+            account,
+            body,
+            request.Tables.RepeatMissions,
+            account.Missions.Repeat,
+            account.Calendar.Created
+        );
 
     [SuppressMessage("Style", "IDE0051", Justification = "The server calls it by its path")]
     [GamePath("mission/weekly/set")]
-    static object ReportWeekly(Request request, Account account)
+    static MissionReports ReportWeekly(Request request, Account account, MissionReports body)
     {
-        List<object> ids = [];
-        foreach (var (row, value) in MissionRecord.ReadReports(request.Body["ids"], request.Tables.WeeklyMissions))
+        List<MissionReport> ids = [];
+        foreach (var (row, value) in MissionRecord.ReadReports(body, request.Tables.WeeklyMissions))
         {
             // Just after a daily reset the client counts from 0, and it unclaims any id that is echoed.
             MissionRecord record = account.Missions.Weekly.Open(row.Id);
@@ -51,32 +52,32 @@ static class MissionPaths
                 row.Mission_value
             );
             if (!record.Claimed)
-                ids.Add(new { id = row.Id, value = record.Value });
+                ids.Add(new(row.Id, record.Value));
         }
-        return new { ids };
+        return new(ids);
     }
 
     [SuppressMessage("Style", "IDE0051", Justification = "The server calls it by its path")]
     [GamePath("mission/daily/reward")]
-    static object ClaimDaily(Request request, Account account) =>
-        ClaimOnce(request, account, request.Tables.DailyMissions, account.Missions.Daily);
+    static ClaimPaid ClaimDaily(Request request, Account account, GoalClaim body) =>
+        ClaimOnce(request, account, body, request.Tables.DailyMissions, account.Missions.Daily);
 
     [SuppressMessage("Style", "IDE0051", Justification = "The server calls it by its path")]
     [GamePath("mission/weekly/reward")]
-    static object ClaimWeekly(Request request, Account account) =>
-        ClaimOnce(request, account, request.Tables.WeeklyMissions, account.Missions.Weekly);
+    static ClaimPaid ClaimWeekly(Request request, Account account, GoalClaim body) =>
+        ClaimOnce(request, account, body, request.Tables.WeeklyMissions, account.Missions.Weekly);
 
     [SuppressMessage("Style", "IDE0051", Justification = "The server calls it by its path")]
     [GamePath("mission/repeat/reward")]
-    static object ClaimRepeat(Request request, Account account)
+    static RepeatPaid ClaimRepeat(Request request, Account account, GoalClaim body)
     {
         var (table, records) = (request.Tables.RepeatMissions, account.Missions.Repeat);
-        var paid = Claims.Pay(request.Body["id"], account, table, ClaimMultiples);
-        return new
+        var paid = Claims.Pay(body.Id, account, table, ClaimMultiples);
+        return new()
         {
-            paid.id,
-            paid.reward,
-            mission_repeat = Describe(paid.id.Select(id => table[id]), records),
+            Id = paid.Id,
+            Reward = paid.Reward,
+            Records = Describe(paid.Id.Select(id => table[id]), records),
         };
 
         RewardLine ClaimMultiples(MissionRow row)
@@ -90,22 +91,23 @@ static class MissionPaths
 
     // Not capped at the target: the count of cleared missions may pass it, and the client resends it until it is echoed.
     // Only the pace caps it, and the client takes the value echoed.
-    static object StoreAsSent(
+    static MissionReports StoreAsSent(
         Request request,
         Account account,
+        MissionReports body,
         KeyedTable<int, MissionRow> table,
         Dictionary<int, MissionRecord> records,
         DateTime counting
     )
     {
-        List<object> ids = [];
-        foreach (var (row, value) in MissionRecord.ReadReports(request.Body["ids"], table))
+        List<MissionReport> ids = [];
+        foreach (var (row, value) in MissionRecord.ReadReports(body, table))
         {
             MissionRecord record = records.Open(row.Id);
             record.Value = MissionPace.Accept(account, record, row, value, counting, request.Now);
-            ids.Add(new { id = row.Id, value = record.Value });
+            ids.Add(new(row.Id, record.Value));
         }
-        return new { ids };
+        return new(ids);
     }
 
     /// <summary>
@@ -117,14 +119,15 @@ static class MissionPaths
             ? account.Calendar.LastReset.Date
             : account.Calendar.Created;
 
-    static object ClaimOnce(
+    static ClaimPaid ClaimOnce(
         Request request,
         Account account,
+        GoalClaim body,
         KeyedTable<int, MissionRow> table,
         Dictionary<int, MissionRecord> records
     ) =>
         Claims.Pay(
-            request.Body["id"],
+            body.Id,
             account,
             table,
             row => Claims.Once(records.GetValueOrDefault(row.Id), row.Mission_value, row.Reward)

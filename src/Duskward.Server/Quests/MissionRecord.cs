@@ -1,4 +1,5 @@
 using System.Text.Json.Serialization;
+using Duskward.Rules.Quests;
 
 namespace Duskward.Server.Quests;
 
@@ -26,4 +27,17 @@ public sealed class MissionRecord
     internal static IEnumerable<(TRow Row, int Value)> ReadReports<TRow>(Input reports, KeyedTable<int, TRow> table)
         where TRow : class =>
         reports.Items().Select(report => (report["id"].Row(table), report["value"].Int(max: MaxValue)));
+
+    /// <summary>The rows and values of a report, which must name at least one mission.</summary>
+    internal static IEnumerable<(TRow Row, int Value)> ReadReports<TRow>(
+        MissionReports body,
+        KeyedTable<int, TRow> table
+    )
+        where TRow : class
+    {
+        Refusal.Unless(body.Ids.Count > 0, ErrorCode.BadRequest);
+        return body.Ids.Select(report =>
+            (table.Row(report.Id), report.Value <= MaxValue ? report.Value : throw Refusal.BadRequest())
+        );
+    }
 }

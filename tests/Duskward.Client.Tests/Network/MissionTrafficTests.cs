@@ -23,7 +23,7 @@ public class MissionTrafficTests
 
         NetworkManager.ReqRepeatMissionReward(
             [id],
-            data => Reward.SetRewardForms(data["reward"], RewardFormType.CommonReward)
+            reply => Reward.SetRewardForms(reply.Answer.Reward, RewardFormType.CommonReward)
         );
         RepeatMission.SetServerMissionValue(Type, 1);
         game.Drain();

@@ -54,6 +54,8 @@ public sealed class RefusalTests : IDisposable
             (UnknownId, "mission/daily/set", """{"ids":[{"id":1,"value":5},{"id":999,"value":5}]}"""),
             (BadRequest, "mission/repeat/set", """{"ids":[{"id":1,"value":2147483647}]}"""),
             (BadRequest, "mission/daily/reward", """{"id":[]}"""),
+            (BadRequest, "mission/weekly/set", """{"ids":[]}"""),
+            (BadRequest, "achieve/reward", """{"id":[1.5]}"""),
             (BadRequest, "account/NameCheck", """{"Name":"\ud800","CheckOnly":0}"""),
             (BadRequest, "account/login", """{"socialProvider":"None","socialId":"x"}"""),
             (BadRequest, "account/login", """{"socialProvider":"GUEST","socialId":""}"""),

@@ -6,6 +6,7 @@ using Duskward.Rules.Drones;
 using Duskward.Rules.Passes;
 using Duskward.Rules.Patrol;
 using Duskward.Rules.Patterns;
+using Duskward.Rules.Quests;
 using Duskward.Rules.Rebirths;
 using Duskward.Rules.Relics;
 using Duskward.Rules.Shop;
@@ -46,17 +47,17 @@ static class Samples
         new("account/login", """{"socialProvider":"GUEST","socialId":"another"}"""),
         new("account/regist", """{"socialProvider":"google","socialId":"linked"}"""),
         new("account/NameCheck", """{"Name":"Wrenna","CheckOnly":1}"""),
-        new("achieve/clear", """{"id":2}"""),
+        Sample.Of(GoalWire.MeetAchievement, new(2)),
         Sample.Of(BuffWire.Set, new("1")),
         new("dungeon/rebirth/getDungeon", """{"stageno":1}"""),
         Sample.Of(TimedEventWire.TakeAttendance, new(0)),
-        new("guide/clear", """{"id":2}"""),
+        Sample.Of(GoalWire.MeetBoardMission, new(2)),
         .. GuildSamples.All,
         Sample.Of(SummonWire.Free, new(1)),
         new("license/mission/set", """{"missions":[{"id":11,"value":5}]}"""),
-        new("mission/daily/set", """{"ids":[{"id":1,"value":5},{"id":2,"value":1}]}"""),
-        new("mission/repeat/set", """{"ids":[{"id":1,"value":5}]}"""),
-        new("mission/weekly/set", """{"ids":[{"id":10,"value":5}]}"""),
+        Sample.Of(MissionWire.ReportDaily, new([new(1, 5), new(2, 1)])),
+        Sample.Of(MissionWire.ReportRepeat, new([new(1, 5)])),
+        Sample.Of(MissionWire.ReportWeekly, new([new(10, 5)])),
         Sample.Of(HeroWire.Preset, new(2)),
         Sample.Of(ShopWire.ReportTimeSale, new($"{TimeSaleEventType.ts_rankupclear}", "2", 1)),
         Sample.Of(SkillWire.Setup, new(Skillid: 1, Slot: 1, Index: 1, Mode: 1, Contents: 0)),
@@ -72,7 +73,7 @@ static class Samples
         Sample.Of(PatrolWire.SpeedUp, Empty.Value),
         // What the client loads, which takes no body.
         new("account/syncTime", ""),
-        new("achieve/get", ""),
+        Sample.Of(GoalWire.Achievements, Empty.Value),
         Sample.Of(BuffWire.Get, Empty.Value),
         Sample.Of(RebirthWire.Circuit, Empty.Value),
         Sample.Of(DroneWire.Get, Empty.Value),
@@ -81,9 +82,9 @@ static class Samples
         Sample.Of(TimedEventWire.Attendance, Empty.Value),
         Sample.Of(TimedEventWire.Tickets, Empty.Value),
         Sample.Of(TimedEventWire.Vaccine, Empty.Value),
-        new("guide/get", ""),
-        new("guideClear/get", ""),
-        new("guideQuest/get", ""),
+        Sample.Of(GoalWire.BoardMissions, Empty.Value),
+        Sample.Of(GoalWire.BoardDays, Empty.Value),
+        Sample.Of(GoalWire.GuideQuest, Empty.Value),
         new("home/get", ""),
         new("home/reset", ""),
         new("itembox/get", ""),
@@ -92,9 +93,9 @@ static class Samples
         new("license/dungeun/get", ""),
         new("license/level/get", ""),
         new("license/mission/get", ""),
-        new("mission/daily/get", ""),
-        new("mission/dailyClear/get", ""),
-        new("mission/weekly/get", ""),
+        Sample.Of(MissionWire.Daily, Empty.Value),
+        Sample.Of(MissionWire.Milestones, Empty.Value),
+        Sample.Of(MissionWire.Weekly, Empty.Value),
         Sample.Of(PassWire.Get, Empty.Value),
         Sample.Of(PatrolWire.Get, Empty.Value),
         Sample.Of(PatternWire.Get, Empty.Value),
@@ -111,7 +112,7 @@ static class Samples
 
     static readonly Sample[] Earned =
     [
-        new("achieve/reward", """{"id":[1]}"""),
+        Sample.Of(GoalWire.ClaimAchievements, new([1])),
         new("dungeon/money/clear", """{"stageno":12}"""),
         new("dungeon/money/ticket", """{"count":2}"""),
         // Events and passes: the soak's day runs a roulette, an attendance board and a vaccine event at once.
@@ -124,10 +125,10 @@ static class Samples
         new("dungeon/rebirth/clear", ""),
         new("dungeon/rebirth/enter", """{"stageno":2}"""),
         new("dungeon/rebirth/open", """{"stageno":3}"""),
-        new("guide/reward", """{"id":[1]}"""),
-        new("guideClear/clear", """{"id":3}"""),
-        new("guideClear/reward", """{"id":[2]}"""),
-        new("guideQuest/clear", """{"questNo":58}"""),
+        Sample.Of(GoalWire.ClaimBoardMissions, new([1])),
+        Sample.Of(GoalWire.FinishDay, new(3)),
+        Sample.Of(GoalWire.ClaimDays, new([2])),
+        Sample.Of(GoalWire.ClaimGuideQuest, new(58)),
         new("home/offLineReward", ""),
         new("license/level/reward", """{"ids":[0,1]}"""),
         new("license/mission/reward", """{"ids":[21]}"""),
@@ -140,7 +141,7 @@ static class Samples
         new("itemequip/levelup", """{"itemid":"i112","count":1}"""),
         new("itemequip/option", """{"itemid":"i181","atslot":1,"slot":[1]}"""),
         new("itemequip/optionlock", """{"itemid":"i181","slot":1,"mode":1}"""),
-        new("mission/daily/reward", """{"id":[10]}"""),
+        Sample.Of(MissionWire.ClaimDaily, new([10])),
         // Pets: pet001 and pet002 are owned, of grade 1, with copies to spare.
         new("pet/equip", """{"petid":"pet001","slot":1,"index":1,"mode":1}"""),
         new("pet/lock", """{"petid":"pet002","mode":1}"""),
@@ -150,10 +151,10 @@ static class Samples
         new("pet/optionlock", """{"petid":"pet001","slot":1,"mode":1}"""),
         Sample.Of(RelicWire.LevelUp, new("relic001")),
         Sample.Of(RelicWire.Reset, new("relic001")),
-        new("mission/dailyClear/reward", """{"id":[1]}"""),
-        new("mission/dailyClear/set", """{"ids":[{"id":2,"value":2}]}"""),
-        new("mission/repeat/reward", """{"id":[1,2]}"""),
-        new("mission/weekly/reward", """{"id":[10]}"""),
+        Sample.Of(MissionWire.ClaimMilestones, new([1])),
+        Sample.Of(MissionWire.ReachMilestone, new([new(2, 2)])),
+        Sample.Of(MissionWire.ClaimRepeat, new([1, 2])),
+        Sample.Of(MissionWire.ClaimWeekly, new([10])),
         Sample.Of(
             PatternWire.Compose,
             new("main01", [new("patternstone02", 4), new("patternstone03", 0), new("patternstone04", 6)])
