@@ -89,6 +89,7 @@ global using Duskward.Rules.Patrol;
 global using Duskward.Rules.Patterns;
 global using Duskward.Rules.Pets;
 global using Duskward.Rules.Quests;
+global using Duskward.Rules.Rankings;
 global using Duskward.Rules.Rebirths;
 global using Duskward.Rules.Relics;
 global using Duskward.Rules.Rewards;

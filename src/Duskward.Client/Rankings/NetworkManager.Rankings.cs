@@ -1,14 +1,8 @@
-using System.Text.Json.Nodes;
-
 namespace Duskward.Client.Network;
 
-// The score rankings.
+// The stage ranking.
 public static partial class NetworkManager
 {
-    public static void GetRanking(ReplyHandler onReply) =>
-        Send(
-            "system/getRanking",
-            Player.GetGroupID() is > 0 and var group ? new JsonObject { ["groupID"] = group } : null,
-            onReply
-        );
+    public static void GetRanking(ReplyHandler<StageStandings> onReply) =>
+        Send(RankingWire.Get, Player.GetGroupID() is > 0 and var group ? new RankingGroup(group) : null, onReply);
 }

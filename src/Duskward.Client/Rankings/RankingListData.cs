@@ -14,24 +14,24 @@ public sealed record RankingListData(
 )
 {
     /// <summary>Null for an entry whose player, place or stage does not parse, which the page leaves out.</summary>
-    public static RankingListData? Read(JsonView row, Func<int, bool> isStage)
+    public static RankingListData? Read(Ranker row, Func<int, bool> isStage)
     {
         bool sound =
-            int.TryParse(row["IDX"].Text(), out int idx)
-            & int.TryParse(row["rank"].Text(), out int rank)
-            & int.TryParse(row["stage"].Text(), out int stage);
+            int.TryParse(row.Id, out int idx)
+            & int.TryParse(row.Rank, out int rank)
+            & int.TryParse(row.Stage, out int stage);
         if (!sound || rank < 1 || !isStage(stage))
             return null;
         return new(
             idx,
             rank,
-            row["level"].Text(),
-            row["Nickname"].Text(),
-            row["guild"].Text(),
+            row.Level,
+            row.Nickname,
+            row.Guild,
             stage,
-            row["tUpdate"].Text(),
-            Static_Item.GetItemRes(row["carmor"].Text()),
-            Static_Item.GetItemRes(row["cweapon"].Text())
+            row.Updated,
+            Static_Item.GetItemRes(row.Armor),
+            Static_Item.GetItemRes(row.Weapon)
         );
     }
 }

@@ -97,18 +97,18 @@ public sealed class RankingUI() : Page<RankingUI>(MainPage.Ranking, "ranking")
         SetRanking();
     }
 
-    void GetRankingReceive(JsonView data)
+    void GetRankingReceive(Reply<StageStandings> reply)
     {
         // A refusal or a lost answer keeps the rows that were shown, under a word of why they are old.
-        _error.Active = !data.IsAccepted;
-        if (!data.IsAccepted)
+        _error.Active = !reply.IsAccepted;
+        if (!reply.IsAccepted)
             return;
         var stages = GameState.Get<GameTables>().Stages;
         _rankingListData.Clear();
         _rankingListData.AddRange(
-            data["Rankers"].Items.Select(row => RankingListData.Read(row, stages.ContainsKey)).OfType<RankingListData>()
+            reply.Answer.Rankers.Select(row => RankingListData.Read(row, stages.ContainsKey)).OfType<RankingListData>()
         );
-        myRank = int.TryParse(data["myRank"].Text(), out int mine) && mine >= 1 ? mine : 0;
+        myRank = int.TryParse(reply.Answer.MyRank, out int mine) && mine >= 1 ? mine : 0;
         var own = new RankingListData(
             0,
             myRank,

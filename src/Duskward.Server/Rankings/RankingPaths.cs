@@ -1,3 +1,4 @@
+using Duskward.Rules.Rankings;
 using Duskward.Server.Guilds;
 using Duskward.Server.Profiles;
 
@@ -8,11 +9,10 @@ static class RankingPaths
 {
     [SuppressMessage("Style", "IDE0051", Justification = "The server calls it by its path")]
     [GamePath("system/getRanking")]
-    static object Ranking(Request request, Account account)
+    static StageStandings Ranking(Request request, Account account, RankingGroup? body)
     {
         // One group plays here; a client that names another has it wrong.
-        if (request.Body["groupID"].IsPresent)
-            request.Body["groupID"].Int(Hosting.ServerInfo.GroupId, Hosting.ServerInfo.GroupId);
+        Refusal.Unless(body is null || body.GroupId == Hosting.ServerInfo.GroupId, ErrorCode.BadRequest);
         var database = request.Accounts.Database;
         var rankers = StageRanking
             .Top(database)
@@ -21,21 +21,21 @@ static class RankingPaths
                 {
                     var shown = request.Accounts.Find(entry.Id)!;
                     var (armor, weapon) = Costumes.ItemsOf(request.Tables, PlayerFace.Costume(database, entry.Id));
-                    return new
+                    return new Ranker
                     {
-                        IDX = $"{entry.Id}",
-                        rank = $"{place + 1}",
-                        level = $"{shown.Hero.Level}",
+                        Id = $"{entry.Id}",
+                        Rank = $"{place + 1}",
+                        Level = $"{shown.Hero.Level}",
                         Nickname = entry.Name,
-                        guild = GuildNames.Of(database, entry.Id),
-                        stage = $"{Math.Max(1, entry.Best)}",
-                        tUpdate = shown.LastSeen,
-                        carmor = armor,
-                        cweapon = weapon,
+                        Guild = GuildNames.Of(database, entry.Id),
+                        Stage = $"{Math.Max(1, entry.Best)}",
+                        Updated = ServerTime.Format(shown.LastSeen),
+                        Armor = armor,
+                        Weapon = weapon,
                     };
                 }
             )
             .ToList();
-        return new { Rankers = rankers, myRank = $"{StageRanking.RankOf(database, account.Id)}" };
+        return new() { Rankers = rankers, MyRank = $"{StageRanking.RankOf(database, account.Id)}" };
     }
 }

@@ -55,11 +55,15 @@ static class PathTable
             _ => throw new InvalidOperationException($"{method.Name} takes what no path gives."),
         };
 
-    // A handler of (Request, Account, TBody) gets its body read into the record that its path declares.
+    // A handler of (Request, Account, TBody) gets its body read into the record that its path declares. One whose body
+    // may be null gets null for a request without a body.
     static Func<Request, Account, object> WithBody<TBody, TAnswer>(MethodInfo method)
         where TAnswer : notnull
     {
         var handler = method.CreateDelegate<Func<Request, Account, TBody, TAnswer>>();
-        return (request, account) => handler(request, account, request.Body.As<TBody>());
+        bool optional =
+            new NullabilityInfoContext().Create(method.GetParameters()[2]).ReadState == NullabilityState.Nullable;
+        return (request, account) =>
+            handler(request, account, optional && !request.Body.IsPresent ? default! : request.Body.As<TBody>());
     }
 }

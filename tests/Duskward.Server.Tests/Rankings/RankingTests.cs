@@ -68,6 +68,17 @@ public sealed class RankingTests : IDisposable
         Assert.Equal("", ranking.Text("Rankers/1/carmor"));
     }
 
+    // A client without a group sends no body; one that names another group than ours has it wrong.
+    [Theory]
+    [InlineData(null, (ErrorCode)0)]
+    [InlineData(1, (ErrorCode)0)]
+    [InlineData(2, ErrorCode.BadRequest)]
+    public void TheStageRankingIsAskedWithThisServersGroupOrNone(int? group, ErrorCode expected)
+    {
+        var answer = _game.Player.Expect(expected, "system/getRanking", group is { } id ? new { groupID = id } : null);
+        Assert.Equal(expected == 0, answer["myRank"] is not null);
+    }
+
     void Save(GameClient client, string kind, string score) =>
         Assert.Equal(HttpStatusCode.OK, client.PostForm(Addresses.RankingSave, [("i0", kind), ("i3", score)]).Status);
 }

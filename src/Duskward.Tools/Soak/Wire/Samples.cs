@@ -7,6 +7,7 @@ using Duskward.Rules.Passes;
 using Duskward.Rules.Patrol;
 using Duskward.Rules.Patterns;
 using Duskward.Rules.Quests;
+using Duskward.Rules.Rankings;
 using Duskward.Rules.Rebirths;
 using Duskward.Rules.Relics;
 using Duskward.Rules.Shop;
@@ -32,7 +33,7 @@ sealed record Sample(string Path, string Body, bool IsEarned = false)
 
     /// <summary>A declared path's request, its body written from its record.</summary>
     public static Sample Of<TBody, TAnswer>(WirePath<TBody, TAnswer> path, TBody body) =>
-        new(path.Path, body is Empty ? "" : JsonSerializer.Serialize(body, WireJson.Writing));
+        new(path.Path, body is Empty or null ? "" : JsonSerializer.Serialize(body, WireJson.Writing));
 }
 
 /// <summary>A sound request for every path of the server, for the junk to be made from.</summary>
@@ -105,7 +106,7 @@ static class Samples
         Sample.Of(ShopWire.TimeSales, Empty.Value),
         Sample.Of(CollectionWire.Get, Empty.Value),
         new("system/getMail", ""),
-        new("system/getRanking", ""),
+        Sample.Of(RankingWire.Get, null),
         new("system/getSchedule", ""),
         Sample.Of(RebirthWire.Traits, Empty.Value),
     ];
