@@ -23,8 +23,18 @@ sealed unsafe class EventPump(Window window)
         bool command = (stroke.mod & (SDL_Keymod.SDL_KMOD_CTRL | SDL_Keymod.SDL_KMOD_GUI)) != 0;
         if (command && stroke.key == SDL_Keycode.SDLK_V)
             Input.Current.Type(SDL_GetClipboardText() ?? "");
+        else if (command && stroke.key == SDL_Keycode.SDLK_A)
+            Input.Current.Press(Key.SelectAll);
+        else if (command && stroke.key == SDL_Keycode.SDLK_C)
+            Runtime.Current.Invoke(CopySelection);
         else if (Translate(stroke.key) is { } key && !(stroke.repeat && key is Key.Escape or Key.Enter))
             Input.Current.Press(key);
+    }
+
+    static void CopySelection()
+    {
+        if (Input.Current.Focus is { Selection: not "" and var selected })
+            SDL_SetClipboardText(selected);
     }
 
     static Key? Translate(SDL_Keycode key) =>

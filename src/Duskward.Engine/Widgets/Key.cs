@@ -11,4 +11,7 @@ public enum Key
     Right,
     Home,
     End,
+
+    /// <summary>The shortcut that selects a field's whole text.</summary>
+    SelectAll,
 }

@@ -12,11 +12,15 @@ public class TextInput(TextStyle style) : TouchArea
 {
     const float CaretWidth = 2;
     const double BlinkSeconds = 1;
+    const float SelectionAlpha = 0.35f;
 
     readonly TextLayout _layout = new(style) { Literal = true };
     string _text = "";
     string _composed = "";
     int _caret;
+
+    // The other end of the selection; equal to the caret when nothing is selected.
+    int _anchor;
     int _lettersBeforeCaret;
     bool _isNotifying;
     double _lastEdit;
@@ -47,6 +51,13 @@ public class TextInput(TextStyle style) : TouchArea
         set => Replace(0, _text.Length, value);
     }
 
+    /// <summary>The selected part of the text, empty when nothing is selected.</summary>
+    public string Selection => _text[SelectionStart..SelectionEnd];
+
+    int SelectionStart => Math.Min(_anchor, _caret);
+
+    int SelectionEnd => Math.Max(_anchor, _caret);
+
     float Shift => Math.Max(0, _layout.OffsetOf(_lettersBeforeCaret) + CaretWidth - (Size.X - Padding.Total.X));
 
     public void Focus() => Input.Current.Focus = this;
@@ -54,7 +65,7 @@ public class TextInput(TextStyle style) : TouchArea
     internal void Type(string text)
     {
         _composed = "";
-        Replace(_caret, _caret, text);
+        Replace(SelectionStart, SelectionEnd, text);
     }
 
     /// <summary>Shows the syllable that an input method is still putting together.</summary>
@@ -72,26 +83,36 @@ public class TextInput(TextStyle style) : TouchArea
         int[] stops = [.. StringInfo.ParseCombiningCharacters(_text), _text.Length];
         int before = stops.LastOrDefault(stop => stop < _caret);
         int after = stops.FirstOrDefault(stop => stop > _caret, _caret);
+        bool selected = _anchor != _caret;
         switch (key)
         {
+            case Key.Backspace or Key.Delete when selected:
+                Replace(SelectionStart, SelectionEnd, "");
+                break;
             case Key.Backspace:
                 Replace(before, _caret, "");
                 break;
             case Key.Delete:
                 Replace(_caret, after, "");
                 break;
+            case Key.SelectAll:
+                (_anchor, _caret) = (0, _text.Length);
+                Show();
+                break;
             case Key.Enter:
                 Input.Current.Focus = null;
                 Log.Guard(Submitted, _text);
                 break;
             case Key.Left or Key.Right or Key.Home or Key.End:
+                // An arrow first collapses a selection to the side it points to.
                 _caret = key switch
                 {
-                    Key.Left => before,
-                    Key.Right => after,
+                    Key.Left => selected ? SelectionStart : before,
+                    Key.Right => selected ? SelectionEnd : after,
                     Key.Home => 0,
                     _ => _text.Length,
                 };
+                _anchor = _caret;
                 Show();
                 break;
         }
@@ -112,6 +133,7 @@ public class TextInput(TextStyle style) : TouchArea
         float x = ToArea(point).X - Padding.Left + Shift;
         int[] stops = [.. StringInfo.ParseCombiningCharacters(_text), _text.Length];
         _caret = stops.MinBy(stop => Math.Abs(_layout.OffsetOf(LettersIn(_text[..stop])) - x));
+        _anchor = _caret;
         Show();
     }
 
@@ -128,6 +150,13 @@ public class TextInput(TextStyle style) : TouchArea
         var corner = new Vector2(room.Left - (IsFocused ? Shift : 0), room.MidY - _layout.Size.Y / 2);
         painter.Save();
         painter.Clip(room with { Top = 0, Bottom = Size.Y });
+        if (IsFocused && _anchor != _caret && _composed == "")
+        {
+            float from = _layout.OffsetOf(LettersIn(_text[..SelectionStart]));
+            float to = _layout.OffsetOf(LettersIn(_text[..SelectionEnd]));
+            var shade = painter.Fill(style.Color.Faded(SelectionAlpha));
+            painter.Canvas.DrawRect(corner.X + from, corner.Y, to - from, _layout.Size.Y, shade);
+        }
         _layout.Draw(painter, corner);
         if (IsFocused && (Time.Real - _lastEdit) % BlinkSeconds < BlinkSeconds / 2)
         {
@@ -149,6 +178,7 @@ public class TextInput(TextStyle style) : TouchArea
         _text = _text[..start] + inserted + _text[end..];
         // A handler that only filters what was just typed should not send the caret to the end.
         _caret = _isNotifying ? Math.Max(0, _text.Length - (before.Length - _caret)) : start + inserted.Length;
+        _anchor = _caret;
         Show();
         if (_text == before || _isNotifying)
             return;

@@ -72,6 +72,26 @@ public sealed class ControlTests : WidgetFixture
         Assert.False(Input.Current.WantsText);
     }
 
+    [Theory]
+    [InlineData(null, "xyz")] // Typing replaces the whole text.
+    [InlineData(Key.Backspace, "")]
+    [InlineData(Key.Delete, "")]
+    [InlineData(Key.Left, "xyzabc")] // An arrow ends the selection at its side.
+    [InlineData(Key.Right, "abcxyz")]
+    public void SelectAllSelectsTheWholeTextForWhatComesNext(Key? then, string expected)
+    {
+        var field = Focused(new(Style));
+        Input.Current.Type("abc");
+        Input.Current.Press(Key.Left);
+        Input.Current.Press(Key.SelectAll);
+        Assert.Equal("abc", field.Selection);
+        if (then is { } key)
+            Input.Current.Press(key);
+        Input.Current.Type(then is Key.Backspace or Key.Delete ? "" : "xyz");
+        Assert.Equal(expected, field.Text);
+        Assert.Equal("", field.Selection);
+    }
+
     [Fact]
     public void ADropdownPicksInFrontOfEverythingAndTakesEscapeWhileOpen()
     {
