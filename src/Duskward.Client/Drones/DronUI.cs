@@ -112,23 +112,36 @@ public sealed class DronUI : Column
     static string StatText(int stat, int value) =>
         $"{EnumStat.GetName(stat)} {value}{(EnumStat.GetNote(stat).Contains('%') ? "%" : "")}";
 
-    static void ShowCell(ItemCell cell, Static_Dron.PlayerDronDisplayData drone)
+    /// <summary>A row's card shows the copies against the next level on its foot bar; the showcase, as a count.</summary>
+    static void ShowCell(ItemCell cell, Static_Dron.PlayerDronDisplayData drone, bool onBar = false)
     {
-        var held = drone.HoldInfo;
+        var (row, held) = (drone.BaseData, drone.HoldInfo);
         cell.Show(
             RewardHelper.GetRewardRes(held.DronID, Define.ItemType.dron),
-            drone.BaseData.Grade,
-            held.DronCount >= 0 ? $"{held.DronCount}" : ""
+            row.Grade,
+            held.DronCount >= 0 && !onBar ? $"{held.DronCount}" : ""
         );
         cell.ShowLevel(drone.IsOwned ? held.DronLevel : null);
+        if (!onBar)
+            return;
+        cell.Bar.Active = drone.IsOwned;
+        if (held.DronLevel >= row.MaxLevel)
+        {
+            cell.Bar.Fraction = 1;
+            cell.Bar.Label.SetKey("MaxLevel");
+        }
+        else
+            cell.Bar.Set(Math.Max(0, held.DronCount), row.UpgradeItemQty);
     }
 
     void ShowRow(ItemCell cell, string droneId)
     {
         if (Static_Dron.GetPlayerDronDisplayData(droneId) is not { } drone)
             return;
-        ShowCell(cell, drone);
-        cell.IsEquipped = droneId == Selected;
+        ShowCell(cell, drone, onBar: true);
+        // The ring is the drone in the card; the tick, as everywhere, is one at work on a station.
+        cell.IsSelected = droneId == Selected;
+        cell.IsEquipped = Static_Position.IsDronEquipped(droneId);
         cell.Dot.Active = CanUpgrade(drone);
         cell.SetClick(() =>
         {

@@ -145,6 +145,26 @@ public class StationPageTests
     }
 
     [Fact]
+    public void TheDroneTabTicksTheDroneAtWorkWhicheverDroneItShows()
+    {
+        using var game = OnPage(save => save.Drones.Owned["dron004"] = new() { Count = 0 });
+        game.Click("stations/panel/drone");
+        game.Click("station-drones/grid/0");
+        game.Click("station-confirm/confirm");
+        game.Drain();
+        game.Escape();
+        game.Escape();
+        game.Click("tabs/pets");
+        game.Click("pets/tabs/2");
+        game.Click("pets/drones/grid/3"); // Shows the idle one.
+        Assert.Equal("dron004", PetUI.Instance.Drones.Selected);
+        Assert.Equal([Drone, "dron004"], PetUI.Instance.Drones.Listed.Skip(2).Take(2));
+        var (atWork, shown) = ((ItemCell)game.Find("pets/drones/grid/2"), (ItemCell)game.Find("pets/drones/grid/3"));
+        Assert.Equal((true, false), (atWork.IsEquipped, atWork.IsSelected));
+        Assert.Equal((false, true), (shown.IsEquipped, shown.IsSelected));
+    }
+
+    [Fact]
     public void AFinishAfterTheTimeRanOutChargesNothingAndNeverAddsDiamonds()
     {
         using var game = OnPage();
