@@ -11,6 +11,7 @@ public sealed class AD_BuffUI() : Page<AD_BuffUI>(MainPage.Buff, "buff")
     readonly List<AD_BuffList> _buffList = [];
     Column _rows = null!;
     PlateButton _btnRemoveAds = null!;
+    float _clock;
 
     public IReadOnlyList<AD_BuffList> Rows => _buffList;
 
@@ -58,6 +59,15 @@ public sealed class AD_BuffUI() : Page<AD_BuffUI>(MainPage.Buff, "buff")
     }
 
     protected override void OnOpened(MainPage asked) => SetBuffList();
+
+    protected override void OnFrame()
+    {
+        if (!IsOpen || (_clock += Time.Delta) < 1)
+            return;
+        _clock = 0;
+        foreach (var row in _buffList)
+            row.ShowTime();
+    }
 
     void ResultGetAdBuff(Reply<BuffList> reply)
     {
@@ -146,12 +156,32 @@ public sealed class AD_BuffList : Row
                 ? Strings.Fill(Strings.Get("AdsBuff_Increase"), Static_AD_Buff.GetStatValue(Id), "%")
                 : "";
         bool running = IsRunning;
-        _time.SetKey(running ? "AdsBuff_Apply" : "AdsBuff_Time_4Hour");
+        ShowTime();
         _time.Color = running ? Theme.Gain : Theme.Muted;
         _count.SetKey("AdsBuff_Available", Static_AD_Buff.GetRemain(Id), Static_AD_Buff.GetLimit(Id));
         _button.Label.SetKey(running ? "AdsBuff_Apply" : "AdsBuff_Start");
         _button.IsAvailable = !running && Static_AD_Buff.GetRemain(Id) > 0;
         _button.Dot.Active = !running && Static_AD_Buff.IsBuffAvailableForUse(Id);
+    }
+
+    /// <summary>A running buff tells how long it has left, unless it runs for good.</summary>
+    public void ShowTime()
+    {
+        var left = Static_AD_Buff.GetExpired(Id) - SystemManager.GetUniversalTime();
+        if (!IsRunning)
+            _time.SetKey("AdsBuff_Time_4Hour");
+        else if (left.TotalDays >= 1 || left <= TimeSpan.Zero)
+            _time.SetKey("AdsBuff_Apply");
+        else
+            _time.SetKey("AdsBuff_Left", Left(left));
+    }
+
+    /// <summary>Hours and minutes, the minute rounded up, so that a buff never reads as over before it is.</summary>
+    static string Left(TimeSpan left)
+    {
+        int minutes = (int)Math.Ceiling(left.TotalMinutes);
+        string Unit(int count, string key) => $"{count}{Strings.Get(key)}";
+        return minutes >= 60 ? $"{Unit(minutes / 60, "Hour")} {Unit(minutes % 60, "Min")}" : Unit(minutes, "Min");
     }
 
     /// <summary>A buff starts at once from here; only the stage gauge asks for an ad first.</summary>

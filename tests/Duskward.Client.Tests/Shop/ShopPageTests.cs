@@ -175,8 +175,10 @@ public class ShopPageTests
         game.Click("buff/rows/5/start"); // Running: it only says so.
         game.Drain();
         Assert.Equal(4, Static_AD_Buff.GetRemain("5"));
+        game.Run(3600);
+        Assert.Equal("Running: 3h 1m left", game.TextOf("buff/rows/3/time"));
 
-        game.Run(4 * 3600 + 2);
+        game.Run(3 * 3600 + 2);
         Assert.False(MainBuffUI.Instance.IsListed("3"));
         Assert.Equal(0, PrefsManager.GetSpeed());
         game.AssertSurvivesSignIn();
