@@ -70,7 +70,9 @@ public sealed class MergeGameUI() : Page<MergeGameUI>(MainPage.MergeGameEvent, "
         _mergeGame.Scored += DrawScores;
         _mergeGame.Ended += OnEnded;
         _start = Kit.GoldButton(null, GameStart).Named("start");
-        _ready = Kit.Column(_gameOver, _start.Wide(320))
+        var howTickets = Kit.Note().Centered().Named("ticket-note");
+        howTickets.SetKey("merge_ticket_note", TicketsShown);
+        _ready = Kit.Column(_gameOver, _start.Wide(320), howTickets.Wide(460))
             .Packed(Align.Center)
             .Skinned(Skins.Flat(Theme.Dim, Theme.CardRadius))
             .At(Anchor.Fill)
