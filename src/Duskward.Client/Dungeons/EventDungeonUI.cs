@@ -23,7 +23,13 @@ public sealed class EventDungeonUI : SceneSingleton<EventDungeonUI>
     protected override void OnRegistered()
     {
         _panel = Node.AddChild(new FestivalPanel());
-        HudEntry entry = new("eventdungeon", "btn_dungeons", "Dungeon_title_event", Show)
+        // As from the events hub: a dungeon without a skill of its own asks for one before its window opens.
+        HudEntry entry = new(
+            "eventdungeon",
+            "btn_dungeons",
+            "Dungeon_title_event",
+            () => DungeonUI.Instance.EnterWithSkills(DungeonHelper.DUNGEON_EVENT, Show)
+        )
         {
             Content = UnlockContentType.dungeon,
         };

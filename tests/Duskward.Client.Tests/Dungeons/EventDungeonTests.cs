@@ -1,4 +1,5 @@
 using Duskward.Client.Battle.Runs;
+using Duskward.Client.Character;
 using Duskward.Client.Dungeons;
 using Duskward.Rules.Dungeons;
 using Duskward.Server.Accounts;
@@ -59,6 +60,25 @@ public class EventDungeonTests
         Assert.Equal("", GameProgressManager.Instance.SelectDungeonID);
     }
 
+    [Fact]
+    public void AnEmptyLoadoutAsksForASkillBeforeTheWindowOpensAndBeforeAFight()
+    {
+        using var game = Open(stage: 14, loadout: false);
+        Assert.True(game.IsShown("dungeon-reminder"));
+        Assert.False(EventDungeonUI.Instance.IsOpen);
+        game.Click("dungeon-reminder/equip");
+        Assert.True(game.IsShown("dungeon-skills"));
+        game.Escape();
+        Static_Dungeon.SetEquipSkill("event", 0, Skill.GetCurrentKey(1));
+        game.Click("right/eventdungeon");
+        Assert.True(EventDungeonUI.Instance.IsOpen);
+
+        Static_Dungeon.SetEquipSkill("event", 0, 0); // Emptied while the window stood open.
+        game.Click("dungeon-event/enter");
+        Assert.True(game.IsShown("dungeon-reminder"));
+        Assert.Equal("", GameProgressManager.Instance.SelectDungeonID);
+    }
+
     [Theory]
     [InlineData("2025-01-01 08:59", 0, false)]
     [InlineData("2025-01-01 09:00", 0, true)] // The first boss opens on the start date, at nine.
@@ -74,7 +94,8 @@ public class EventDungeonTests
             )
         );
 
-    static HeadlessGame Open(int stage)
+    /// <param name="loadout">Whether the event dungeon already has a skill of its own.</param>
+    static HeadlessGame Open(int stage, bool loadout = true)
     {
         var game = HeadlessGame.SignedIn(
             new HeadlessOptions
@@ -90,6 +111,8 @@ public class EventDungeonTests
                     )
                         save.Hero.GoldStats[(int)stat] = 2000;
                     save.Dungeons["event"] = stage;
+                    if (loadout)
+                        save.Skills.DungeonLoadouts[(int)DungeonType.Event] = new() { [1] = 1 };
                 },
             }
         );

@@ -140,6 +140,6 @@ sealed class FestivalPanel : DungeonPanel
         if (Obstacle is { } key)
             ToastManager.ShowKey(key);
         else
-            StartBattle();
+            DungeonUI.Instance.EnterWithSkills(Dungeon.Id, StartBattle); // The loadout may have been emptied since.
     }
 }
