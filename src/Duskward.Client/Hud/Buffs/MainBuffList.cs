@@ -3,7 +3,7 @@ namespace Duskward.Client.Hud.Buffs;
 /// <summary>One running buff: its icon over the time it has left, in the largest unit that fits.</summary>
 sealed class MainBuffList : Column
 {
-    public const float RowWidth = 50;
+    public const float RowWidth = 40;
 
     readonly Label _time = Kit.Value(Styles.HudCaption).Centered().Named("time");
     (string? Key, int Count) _shown;

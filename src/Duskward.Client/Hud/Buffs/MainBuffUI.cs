@@ -4,10 +4,12 @@ namespace Duskward.Client.Hud.Buffs;
 public sealed class MainBuffUI : SceneSingleton<MainBuffUI>
 {
     const float RefreshSeconds = 1;
-    const int Columns = 4;
+
+    // Two rows of five hold every buff under the chat bar, beside the guide quest.
+    const int Columns = 5;
 
     /// <summary>Between the preset switcher and the guide quest.</summary>
-    static readonly Vector2 Corner = new(128, 274);
+    static readonly Vector2 Corner = new(128, 266);
 
     readonly List<MainBuffList> _buffList = [];
     readonly Grid _rows = new Grid(Columns, Theme.SmallGap).Untouchable();

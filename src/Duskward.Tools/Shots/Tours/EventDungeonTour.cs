@@ -27,5 +27,6 @@ public sealed class EventDungeonTour : ITour
     {
         (save.Stages.Best, save.Goals.GuideQuest) = (80, 40);
         save.Dungeons["event"] = stage;
+        save.Skills.DungeonLoadouts[(int)Duskward.Rules.Define.DungeonType.Event] = new() { [1] = 1 };
     }
 }
