@@ -85,6 +85,7 @@ public sealed class ClickerMiniGameUI : Column
             )
             .Sized(300, MobSize + 40)
             .Named("field");
+        field.Clips = true; // The next mob walks in from the field's own edge, not over the buttons beside it.
         this.With(
                 Kit.Row(
                         Kit.IconButton("ui_chevron_down", fold).Small().Named("fold"),
@@ -99,14 +100,23 @@ public sealed class ClickerMiniGameUI : Column
                 Kit.Row(
                         Kit.Column(
                             Theme.SmallGap,
-                            Kit.Stack(Bag, _rewardPercent.At(Anchor.BottomEdge, 0, 4), _bagBurst.At(Anchor.Center)),
-                            Kit.Stack(Auto, _autoTime.At(Anchor.BottomEdge, 0, 4))
+                            Kit.Stack(
+                                Bag,
+                                Caption("patrol_btn_bag"),
+                                _rewardPercent.At(Anchor.BottomEdge, 0, 4),
+                                _bagBurst.At(Anchor.Center)
+                            ),
+                            Kit.Stack(Auto, Caption("patrol_btn_auto"), _autoTime.At(Anchor.BottomEdge, 0, 4))
                         ),
                         field.Grow(),
                         Kit.Column(
                             Theme.SmallGap,
-                            Kit.Stack(Skill, _skillGauge.Wide(96).At(Anchor.BottomEdge, 0, 6)),
-                            upgradeButton
+                            Kit.Stack(
+                                Skill,
+                                Caption("patrol_btn_skill"),
+                                _skillGauge.Wide(96).At(Anchor.BottomEdge, 0, 6)
+                            ),
+                            Kit.Stack(upgradeButton, Caption("patrol_btn_upgrade"))
                         )
                     )
                     .Named("middle"),
@@ -118,6 +128,9 @@ public sealed class ClickerMiniGameUI : Column
             .Skinned(Skins.Panel)
             .Solid();
     }
+
+    /// <summary>A side button's name, over its picture.</summary>
+    static Label Caption(string key) => Kit.Text(key, Styles.HudCaption).Centered().At(Anchor.TopEdge, 4, 8);
 
     public MonsterPreview Mob { get; }
 
