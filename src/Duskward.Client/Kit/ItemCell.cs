@@ -109,6 +109,13 @@ public partial class ItemCell : Button
     /// <summary>Active from the start only on a card.</summary>
     public Bar Bar { get; }
 
+    /// <summary>A card for what has no count to fill: an empty bar on its foot would only puzzle.</summary>
+    public ItemCell WithoutBar()
+    {
+        Bar.Active = false;
+        return this;
+    }
+
     /// <summary>1 to 8; 0 gives a neutral frame.</summary>
     public int Tier
     {

@@ -12,7 +12,11 @@ public sealed class DroneConfirmPopup : StackedWindow
         Change,
     }
 
-    readonly ItemCell[] _slots = [new ItemCell(CellForm.Card).Named("0"), new ItemCell(CellForm.Card).Named("1")];
+    readonly ItemCell[] _slots =
+    [
+        new ItemCell(CellForm.Card).WithoutBar().Named("0"),
+        new ItemCell(CellForm.Card).WithoutBar().Named("1"),
+    ];
     readonly Label[] _synergies = [Kit.Value(Styles.Caption), Kit.Value(Styles.Caption)];
     readonly Label _description = Kit.Paragraph().Named("description");
     readonly Widget _rewardNotice = Kit.Note("position_reward_notice").Named("notice");

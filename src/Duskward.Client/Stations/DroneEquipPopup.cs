@@ -15,7 +15,12 @@ public sealed class DroneEquipPopup : StackedWindow
     public DroneEquipPopup()
         : base("station-drones", Theme.Layers.Window)
     {
-        _grid = Kit.CellGrid<string, ItemCell>(Columns, Theme.CellHeight, () => new(CellForm.Card), ShowDrone);
+        _grid = Kit.CellGrid<string, ItemCell>(
+            Columns,
+            Theme.CellHeight,
+            () => new ItemCell(CellForm.Card).WithoutBar(),
+            ShowDrone
+        );
         _frame = AddChild(
             Kit.Window(
                 "tab_stations",

@@ -12,14 +12,16 @@ sealed class StationDronePanel : Column
     const string GreenBonus = "#00FF6A";
 
     readonly StationsUI _page;
-    readonly ItemCell _droneSlot = new ItemCell(CellForm.Card).Named("drone");
+    readonly ItemCell _droneSlot = new ItemCell(CellForm.Card).WithoutBar().Named("drone");
     readonly Label _synergy = Kit.Value(Styles.Body).Named("synergy");
-    readonly ItemCell _rewardSlot = new ItemCell(CellForm.Card).Named("reward");
+    readonly ItemCell _rewardSlot = new ItemCell(CellForm.Card).WithoutBar().Named("reward");
     readonly Label _gathered = Kit.Value(Styles.ItemName).Named("gathered");
     readonly Bar _gauge = Kit.CountBar().Named("gauge");
     readonly Label _production = Kit.Value(Styles.Body).Named("time");
     readonly Label _levelUpTime = Kit.Value(Styles.Body).Named("levelup-time");
     readonly Widget _capMark = Kit.Tag("position_max", Theme.Gold).Named("full");
+    readonly Widget _gatheredRow;
+    readonly Widget _timeRow;
     readonly Switch _toggleTotal;
     Shown? _shown;
     Routine? _rewardUpdateRoutine;
@@ -32,12 +34,14 @@ sealed class StationDronePanel : Column
         _toggleTotal = Kit.Switch("position_total", _ => UpdateRewardInfo()).Named("total");
         _toggleTotal.SetSilently(true);
         _droneSlot.SetClick(OnDronSlot);
+        _gatheredRow = Kit.Row(Kit.Text("position_so_far", Styles.MutedCaption), Kit.Spacer(), _gathered);
+        _timeRow = Kit.Row(Kit.Text("position_gathering", Styles.MutedCaption), Kit.Spacer(), _production);
         this.With(
                 Kit.Row(
                     Kit.Column(2, Kit.Text("position_dron"), _droneSlot, _synergy),
                     Kit.Column(
                             Kit.Row(Kit.Text("position_reward").Grow(), _capMark),
-                            Kit.Row(_rewardSlot, Kit.Column(2, _gathered, _production, _toggleTotal).Grow()),
+                            Kit.Row(_rewardSlot, Kit.Column(2, _gatheredRow, _timeRow, _toggleTotal).Grow()),
                             _gauge,
                             _levelUpTime
                         )
@@ -52,7 +56,7 @@ sealed class StationDronePanel : Column
     public void SetUI(Shown station)
     {
         _shown = station;
-        foreach (var part in (Widget[])[_rewardSlot, _gathered, _gauge, _capMark, _synergy, _toggleTotal])
+        foreach (var part in (Widget[])[_rewardSlot, _gatheredRow, _timeRow, _gauge, _capMark, _synergy, _toggleTotal])
             part.Active = false;
         DrawDrone(station.HoldInfo);
         var state = station.HoldInfo.State;
@@ -71,13 +75,13 @@ sealed class StationDronePanel : Column
         _rewardUpdateRoutine = null;
         if (state == StationState.Active)
         {
-            _gauge.Active = true;
-            _rewardSlot.Active = _gathered.Active = true;
+            _gauge.Active = _timeRow.Active = true;
+            _rewardSlot.Active = _gatheredRow.Active = true;
             _rewardUpdateRoutine = Routine.Start(CoUpdateRewardUI());
         }
         else if (state == StationState.Idle && station.IsOwned)
         {
-            _rewardSlot.Active = _gathered.Active = true;
+            _rewardSlot.Active = _gatheredRow.Active = true;
             ShowReward(station.BaseData, "-");
             _production.Text = "";
         }
@@ -128,7 +132,7 @@ sealed class StationDronePanel : Column
         float ratio = station.BaseData.FillRatio(producing);
         _capMark.Active = station.BaseData.IsFull(producing);
         _gauge.Fraction = ratio;
-        _gauge.Label.Text = $"{ratio * 100:F2}%";
+        _gauge.Label.SetKey("position_store_fill", $"{ratio * 100:F2}%");
         float seconds = PositionHelper.GetElapsedTimeInSeconds(station.HoldInfo.RewardDate);
         _production.Text =
             seconds >= station.BaseData.MaxReward_Time * 60 ? "MAX" : PositionHelper.FormatTimeFromSeconds(seconds);

@@ -12,7 +12,8 @@ public sealed class StationLevelUpPopup : StackedWindow
     const float IMMEDI_LVUP_COOLDOWN = 0.3f;
 
     readonly Label _name = Kit.Value(Styles.ItemName).Centered().Named("name");
-    readonly Label _time = Kit.Value(Styles.Body).Centered().Named("time");
+    readonly Label _time = Kit.Value(Styles.Body).Named("time");
+    readonly Label _timeTitle = Kit.Value(Styles.Body).Named("time-title");
     readonly Label _level = Kit.Value(Styles.Body).Named("level");
     readonly Label _nextLevel = Kit.Value(Styles.Body).Named("next-level");
     readonly Label _reward = Kit.Value(Styles.Body).Named("reward");
@@ -62,7 +63,7 @@ public sealed class StationLevelUpPopup : StackedWindow
                     _nextReward
                 ),
                 Kit.Row(Kit.Text("position_max_time").Grow(), _cap, Kit.Icon("ui_arrow_right", 28), _nextCap),
-                _time,
+                Kit.Row(_timeTitle.Grow(), _time),
                 _collect,
                 _confirm,
                 Kit.Even(_levelUp, _finishNow)
@@ -118,6 +119,7 @@ public sealed class StationLevelUpPopup : StackedWindow
                 _levelUp.SetPrice(row.Upgrade_Gold, affordable: Player.GetGold() >= row.Upgrade_Gold);
             _time.Text = PositionHelper.FormatTimeFromMinutes(row.Upgrade_Time);
         }
+        _timeTitle.SetKey(upgrading ? "position_levelup_left" : "position_levelup_takes");
         DrawLevels(station);
         _collect.Active = Static_Position.HasRewardAvailable(row.StationKey);
     }

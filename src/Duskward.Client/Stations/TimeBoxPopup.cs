@@ -6,8 +6,8 @@ namespace Duskward.Client.Stations;
 public sealed class TimeBoxPopup : StackedWindow
 {
     readonly TimeBoxRewardUI _ui;
-    readonly ItemCell _basicReward = new ItemCell(CellForm.Card).Named("basic-box");
-    readonly ItemCell _adReward = new ItemCell(CellForm.Card).Named("ad-box");
+    readonly ItemCell _basicReward = new ItemCell(CellForm.Card).WithoutBar().Named("basic-box");
+    readonly ItemCell _adReward = new ItemCell(CellForm.Card).WithoutBar().Named("ad-box");
     readonly PlateButton _btnBasicReward;
     readonly PlateButton _btnAdReward;
     readonly Frame _frame;
