@@ -42,7 +42,7 @@ public sealed class ScreenTransition : SceneSingleton<ScreenTransition>
 
     public bool GetOn() => _layer.Visible;
 
-    // Nothing calls this yet: kept for the features still to come.
+    // Nothing calls this: the start-up and the toasts read the field; kept for a page that waits for the iris to shut.
     public bool IsOnComplete() => _bIsOn;
 
     /// <summary>Whether the update or the maintenance panel has stopped the game.</summary>

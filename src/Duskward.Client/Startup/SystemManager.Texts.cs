@@ -35,7 +35,7 @@ public static partial class SystemManager
 
     public static string GetTime(double seconds, int parts) => GetTime(TimeSpan.FromSeconds(seconds), parts);
 
-    // Nothing calls this yet, nor the other such members here: kept for the features still to come.
+    // Nothing calls this: no countdown of the game shows tenths; kept with the other time texts for one that does.
     /// <summary>The seconds of the minute with their tenths.</summary>
     public static string GetTimeSec(double seconds)
     {

@@ -24,7 +24,8 @@ public sealed partial class GameTables
     public KeyedTable<int, RebirthStageRow> RebirthStages { get; } =
         new("static_dungeon_rebirth", RebirthStageRow.Read, row => row.Rebirthstage_id);
 
-    // Loaded, but nothing reads it yet: kept for the guild raid still to come.
+    // Loaded, and nothing reads it: the guild's raid panel, the one page that would, shows no stages. Kept so that the
+    // table loads as the others do.
     public KeyedTable<int, GuildRaidStageRow> GuildRaidStages { get; } =
         new("static_dungeon_guild_raid", GuildRaidStageRow.Read, row => row.stage);
     public KeyedTable<int, ArenaRow> Arenas { get; } = new("static_dungeon_pvp", ArenaRow.Read, row => row.pvp_id);

@@ -117,6 +117,22 @@ public sealed class SkillTests
     }
 
     [Fact]
+    public void TheClosingWaveKnocksTheTargetBackOnceAndEndsTheCast()
+    {
+        using var game = Range(StormBlade, out var target);
+        Cast(game, StormBlade, target, 0.05);
+        var blade = EffectsOut.Select(effect => effect.Get<StormBladeObj>()).OfType<StormBladeObj>().Single();
+        target.ResetHP(target.MaxHP);
+
+        Routine.Start(blade.LastAttack());
+        game.Run(1);
+
+        var wave = DataManager.PlayerData.Attack * Skill.GetInfo(Skill.GetCurrentKey(StormBlade)).Skill_Damage;
+        Assert.InRange(target.MaxHP - target.Hp, wave, 2 * wave - 1);
+        Assert.Empty(EffectsOut);
+    }
+
+    [Fact]
     public void LoadoutSkipsGapsAndRepeats()
     {
         using var game = EmptyField();

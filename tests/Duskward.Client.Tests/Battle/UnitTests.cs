@@ -4,6 +4,7 @@ using Duskward.Client.Battle.Arena;
 using Duskward.Client.Battle.Monsters;
 using Duskward.Client.Battle.Runs;
 using Duskward.Client.Battle.Units;
+using Duskward.Client.Character;
 using Duskward.Client.Core;
 using Duskward.Client.Players;
 using Duskward.Client.Tables.Stages;
@@ -217,5 +218,27 @@ public sealed class UnitTests
         Assert.Same(winner, Field.IntegratedObjects[0]);
         Assert.InRange((int)winner.GetCurHP(), 97, 98);
         Assert.Equal(Player.GetStat(Stat.FinalHP), Player.GetCurHP());
+    }
+
+    [Fact]
+    public void AnArenaFighterCastsItsFirstReadySkillAndItCoolsDownUntilReset()
+    {
+        using var game = EmptyField();
+        const int StormBlade = 2;
+        int key = Skill.GetCurrentKey(StormBlade);
+        IntegratedObjectData fighter = new("Ash", [1, 1, 1, 1], 1000, 0, [0, 0, 0], 1000, 1000, [], [0, key]);
+        var ash = SpawnManager.Instance.IntegratedSpawn(new(0), fighter)!;
+        SpawnManager.Instance.IntegratedSpawn(new(1), fighter with { name = "Birch" });
+        var status = ash.StatusOf(Skill.GetSkillID(key))!;
+
+        game.RunUntil(() => ash.Hero.GetTargetDistanceVector() < status.skillRange, seconds: 5);
+        ash.AutoUseSkill();
+        Assert.Equal((false, Skill.GetCoolTime(key)), (status.isReady, status.cooldown));
+        game.Step();
+        ash.CheckSkillCool();
+        Assert.InRange(status.cooldown, 0.001f, Skill.GetCoolTime(key) - 0.001f);
+
+        ash.ResetSkillStatus();
+        Assert.Equal((true, 0f), (status.isReady, status.cooldown));
     }
 }

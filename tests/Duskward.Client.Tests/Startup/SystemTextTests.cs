@@ -17,6 +17,13 @@ public class SystemTextTests
     }
 
     [Theory]
+    [InlineData(0, "0.0")]
+    [InlineData(59.99, "59.9")]
+    [InlineData(61.25, "1.2")]
+    public void SecondsKeepTheirTenthsAndDropTheMinutes(double seconds, string expected) =>
+        Assert.Equal(expected, SystemManager.GetTimeSec(seconds));
+
+    [Theory]
     [InlineData(-50, 8, "1 sec")]
     [InlineData(60, 8, "60 sec")]
     [InlineData(3659, 8, "60 min")]

@@ -3,12 +3,12 @@ using System.Text.RegularExpressions;
 namespace Duskward.Tools.Tests.Check;
 
 /// <summary>
-/// A member kept for a page still to come carries a note saying that nothing calls it. Once something does, the note
-/// is wrong and must go.
+/// A member that nothing in this game calls, kept for the page or platform that would, carries a note saying so. Once
+/// something calls it, the note is wrong and must go.
 /// </summary>
 public sealed partial class KeptMemberTests
 {
-    const string Note = "Nothing calls this yet";
+    const string Note = "Nothing calls this";
 
     [Fact]
     public void NoNoteSitsOnAMemberThatSomethingCalls() =>
@@ -22,12 +22,12 @@ public sealed partial class KeptMemberTests
             ["Shop.cs"] = """
                 static class Shop
                 {
-                    // Nothing calls this yet: kept for the shop page.
+                    // Nothing calls this: kept for the shop page.
                     /// <summary>Buys.</summary>
                     [Obsolete]
                     public static void Buy(int id) { }
 
-                    // Nothing calls this yet: kept for the shop page.
+                    // Nothing calls this: kept for the shop page.
                     public const int Limit = 3;
                 }
                 """,

@@ -2,12 +2,14 @@ using static Duskward.Rules.Define;
 
 namespace Duskward.Client.Battle.Arena;
 
-// The mode that opens the arena drives these; a fighter does not cast by itself.
+// The mode that would open the arena drives these; a fighter does not cast by itself.
 public sealed partial class IntegratedController
 {
     readonly OrderedDictionary<int, EquippedSkill> _skills = [];
 
-    // Nothing calls this yet, nor the other such members here: kept for the arena still to come.
+    public SkillStatus? StatusOf(int skillId) => _skills.GetValueOrDefault(skillId)?.Status;
+
+    // Nothing calls this: the arena's loop would run it each frame, and no mode of the game starts the arena.
     public void CheckSkillCool()
     {
         foreach (var (_, (_, _, status)) in _skills)
@@ -17,6 +19,7 @@ public sealed partial class IntegratedController
         }
     }
 
+    // Nothing calls this: the arena's loop would cast with it, and no mode of the game starts the arena.
     /// <summary>Tries the first skill that is ready.</summary>
     public void AutoUseSkill()
     {
@@ -30,6 +33,7 @@ public sealed partial class IntegratedController
         }
     }
 
+    /// <summary>Casts a skill if it is ready and reaches the rival.</summary>
     public void UseSkill(int skillId)
     {
         if (!HasRival || hero.State is IntegratedState.Skill or IntegratedState.Dash)
@@ -43,6 +47,7 @@ public sealed partial class IntegratedController
         skill.Ability.Use(hero);
     }
 
+    // The arena would call this at each round's start; no mode of the game starts the arena.
     public void ResetSkillStatus()
     {
         foreach (var (_, skill) in _skills)

@@ -2,7 +2,7 @@ using static Duskward.Rules.Define;
 
 namespace Duskward.Client.Battle.Arena;
 
-/// <summary>Makes a hero one of several who fight each other. No mode of the game opens the arena yet.</summary>
+/// <summary>Makes a hero one of several who fight each other. No mode of the game opens the arena.</summary>
 public sealed partial class IntegratedController(PlayerController hero) : Component
 {
     public const string Key = "ArenaFighter";

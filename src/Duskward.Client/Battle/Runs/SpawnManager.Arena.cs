@@ -4,7 +4,7 @@ public sealed partial class SpawnManager
 {
     static readonly Vector2[] ArenaPoints = [new(-3, 0), new(3, 0), new(0, 4), new(0, -4)];
 
-    // Nothing calls this yet: kept for the arena still to come.
+    // Nothing calls this: it places the arena's fighters, and no mode of the game starts the arena.
     public IntegratedController? IntegratedSpawn(IntegratedSpawnData order, IntegratedObjectData data)
     {
         StageManager.Instance.RegenTotalCount--;

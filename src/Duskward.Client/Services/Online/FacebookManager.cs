@@ -1,3 +1,7 @@
+// Nothing in this desktop game calls into the platforms behind this folder's services: crash reports, push messages,
+// a social network's login and a store's rating flow belong to a phone, and the desktop has none of them. The title
+// scene starts these services only when the host gives it such a platform, and the store review, without one, only
+// thanks the player. They are kept whole, each speaking to its platform as the phone build does, for a host that has it.
 namespace Duskward.Client.Services;
 
 /// <summary>Starts a social network's app events, and can log the player in to fetch their picture.</summary>
@@ -10,7 +14,8 @@ public sealed class FacebookManager(ISocialNetwork network) : Component
     /// <summary>The picture's file, once it has arrived.</summary>
     public byte[]? ProfilePicture { get; private set; }
 
-    // Nothing calls this yet: a platform service with no desktop counterpart.
+    // Nothing calls this: no page offers the social network's login (the settings page's button for it does nothing);
+    // a phone host whose network has one would call it from there.
     public void FacebookLogin() => network.LogIn(Permissions, OnLoggedIn);
 
     protected override void OnCreated()

@@ -22,7 +22,6 @@ public static class Achieve
     public static List<string> GetKey(bool all) =>
         [.. Table.Select(row => row.Key).Where(key => all || HasLevelsLeft(key))];
 
-    // Nothing calls this yet: kept as part of the older content records.
     public static bool CheckAchieveKey(string? key) => key is not null && State.Levels.ContainsKey(key);
 
     public static bool GetRewardable(string key) => State.Rewardable.Contains(key);

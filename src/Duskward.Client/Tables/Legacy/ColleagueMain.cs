@@ -5,7 +5,6 @@ public static class ColleagueMain
 {
     public static Row GetInfo(int key, int step) => LegacyTables.Current.StepsByColleague[key][step];
 
-    // Nothing calls this yet (nor others here): kept as part of the older content records.
     /// <summary>The number of a companion's last step.</summary>
     public static int GetColleagueCnt(int key) => LegacyTables.Current.StepsByColleague[key].Count - 1;
 

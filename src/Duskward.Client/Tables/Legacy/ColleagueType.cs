@@ -22,7 +22,6 @@ public static class ColleagueType
 
     public static Data GetData(int key) => State.Colleagues[key];
 
-    // Nothing calls this yet (nor others here): kept as part of the older content records.
     public static int GetColleague(int itemId) => itemId - FirstItemId;
 
     public static Resource GetExtendCost(int key) => Table[key].ExtendCost;

@@ -16,7 +16,6 @@ public static class EventList
     public static string GetDesc(string id, params object?[] arguments) =>
         StringManager.GetLocalizedStringFormat(Table[id].Desc, arguments);
 
-    // Nothing calls this yet (nor others here): kept as part of the older content records.
     public static Sprite? GetBanner(string id) => Sprite.Find(Table[id].Banner);
 
     /// <summary>Whether an event runs by the server's clock; it does not at the very moments of its start and end.</summary>

@@ -62,7 +62,6 @@ public static class EventMission
         CheckRewardable(id, mission);
     }
 
-    // Nothing calls this yet (nor others here): kept as part of the older content records.
     public static void SetNormal(string id, int mission, int value) =>
         Save(id, mission, value, GetData(id, mission, Special));
 

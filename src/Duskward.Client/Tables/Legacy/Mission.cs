@@ -14,7 +14,6 @@ public static class Mission
 
     public static double GetValue(string key) => State.Progress[key].Value;
 
-    // Nothing calls this yet (nor others here): kept as part of the older content records.
     public static int GetMultiple(string key) => Math.Max(1, Multiples(key));
 
     public static List<string> GetKey(ResetType reset, bool all) =>

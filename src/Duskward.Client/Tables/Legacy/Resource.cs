@@ -27,7 +27,6 @@ public sealed record Resource(DataType Type, int Key, double Value, string Produ
 {
     public int Multiple { get; init; } = 1;
 
-    // Nothing calls this yet: kept as part of the older content records.
     public double GetDataValue() => Value * Multiple;
 
     /// <summary>Three columns, named as "RewardType", "RewardKey" and "RewardValue" for the name "Reward".</summary>

@@ -22,8 +22,8 @@ public sealed class StormBladeObj(EffectSpawnerBase waves) : SkillCast
 
     protected override bool FollowsHero => true;
 
-    // Nothing calls this yet: kept for the features still to come.
-    /// <summary>A closing shock wave. No level of the skill uses it at present.</summary>
+    // Nothing calls this: no level of the skill ends in the wave; a level whose row asked for one would start it last.
+    /// <summary>A closing shock wave.</summary>
     public IEnumerator<Wait> LastAttack()
     {
         Hero.PlayClip(Clips.Skill);
