@@ -2,7 +2,7 @@ namespace Duskward.Client.Arena;
 
 /// <summary>
 /// The opponents of an arena match, one row each with a hit-point bar. It only shows: the opponents come from a
-/// matching, which no mode of the game makes yet, and the fighters from the battle.
+/// matching, which no mode of the game makes, and the fighters from the battle.
 /// </summary>
 public sealed class PVPEntry : GameComponent
 {

@@ -34,7 +34,8 @@ public static class Static_AD_Buff
 
     public static int GetRemain(string id) => State.Buffs[id].remain;
 
-    // Nothing calls this yet, nor the other such members here: kept for the buff page still to come.
+    // Nothing calls these: SetRemain, SetExpired, SetReset and HasAvailableBuff. The buff page takes each buff whole
+    // from the server's answer; kept for a page that changes one buff, or asks of all, without one.
     public static void SetRemain(string id, int value) => State.Buffs[id].remain = value;
 
     public static void SetExpired(string id, DateTime utc) => State.Buffs[id].tExpired = utc;

@@ -7,7 +7,9 @@ public static class GoldStat
 
     public static IReadOnlyList<StatUpgradeRow> GetGoldStatInfo() => Table;
 
-    // Nothing calls this yet (nor others here): kept, as part of the table's whole interface, for later pages.
+    // Nothing calls these: GetGoldStatMaxLV, GetGoldStatOpenLv, GetGoldStatOpenStage, GetUnlockStatID and
+    // GetUnlockStatValue. The character page reads these columns from the rows it lists; kept so that the table answers
+    // for each of its columns.
     public static int GetGoldStatMaxLV(int stat) => Row(stat).maxLV;
 
     public static int GetGoldStatOpenLv(int stat) => Row(stat).openLV;

@@ -7,7 +7,9 @@ public static class LevelStat
 
     public static IReadOnlyList<StatUpgradeRow> GetLevelStatInfo() => Table;
 
-    // Nothing calls this yet (nor others here): kept, as part of the table's whole interface, for later pages.
+    // Nothing calls these: GetLevelStatMaxLV, GetLevelStatOpenLv, GetLevelStatOpenStage, GetUnlockStatID and
+    // GetUnlockStatValue. The character page reads these columns from the rows it lists; kept so that the table answers
+    // for each of its columns.
     public static int GetLevelStatMaxLV(int stat) => Row(stat).maxLV;
 
     public static int GetLevelStatOpenLv(int stat) => Row(stat).openLV;

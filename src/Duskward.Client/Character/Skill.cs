@@ -12,7 +12,9 @@ public static class Skill
 
     public static string GetClassName(int key) => GetInfo(key).ClassName;
 
-    // Nothing calls this yet (nor others here): kept, as part of the table's whole interface, for later pages.
+    // Nothing calls these: GetIconImage, GetEffectTemplate, GetSkillHitCount, GetSkillDamage, GetSkillTime, GetUnLock,
+    // GetUpgradeObj1, GetUpgradeCost1, GetStatValue1, GetStat2 and GetStatValue2. The skill page and the casts read
+    // these columns from the row itself; kept so that the table answers for each of its columns.
     public static string GetIconImage(int key) => GetInfo(key).IconImage;
 
     public static string GetDesc(int key) => GetInfo(key).Desc;

@@ -13,7 +13,7 @@ public sealed class EventDispatcher : PlainSingleton<EventDispatcher>
     public void RegisterEvent(GameEvent key, Action<object?> handler, Component? owner = null) =>
         _signals[(int)key].Listen(owner ?? handler.Target as Component, handler);
 
-    // Nothing calls this yet: kept for the features still to come.
+    // Nothing calls this: every handler lives as long as its scene; kept for a handler that must leave sooner.
     public void UnregisterEvent(GameEvent key, Action<object?> handler) => _signals[(int)key].Remove(handler);
 
     public void DispatchEvent(GameEvent key, object? argument = null) => _signals[(int)key].Raise(argument);

@@ -33,7 +33,8 @@ public static class StringManager
     /// <summary>Gives a label a text that follows later changes of language.</summary>
     public static void SetText(Label label, string key) => label.SetKey(key);
 
-    // Nothing calls this yet: kept for the features still to come.
+    // Nothing calls this: labels take their keys and arguments through SetKey; kept beside SetText for a page that
+    // formats through the manager.
     /// <inheritdoc cref="SetText"/>
     public static void SetTextStringFormat(Label label, string key, params object?[] arguments) =>
         label.SetKey(key, arguments);

@@ -13,7 +13,9 @@ public static class Util
 
     public static string ToUnitString(this BigInteger number) => State.Units.Shorten(number);
 
-    // Nothing calls this yet, nor the other such members here: kept for the features still to come.
+    // Nothing calls these: GetUnitString, GetCountAndCostColor, HexColor, GetDecimalPlace and ButtonRemoveAllListeners.
+    // The pages write these texts and colours through their widgets; kept as the shared helpers for a page that does
+    // not.
     public static string GetUnitString(int power) => State.Units.Word(power);
 
     /// <summary>"held / cost", with the held amount in red when it falls short.</summary>

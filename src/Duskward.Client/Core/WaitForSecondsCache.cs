@@ -1,6 +1,7 @@
 namespace Duskward.Client.Core;
 
-// Nothing calls this yet: kept for the features still to come.
+// Nothing calls this: the repeats of merging, re-rolling and summoning wait with the engine's timed waits; kept for
+// routines that must share one wait.
 /// <summary>The pause between the rounds of an automatic action, which the game speed does not shorten.</summary>
 public static class WaitForSecondsCache
 {

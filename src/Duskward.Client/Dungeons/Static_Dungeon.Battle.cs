@@ -44,7 +44,8 @@ public static partial class Static_Dungeon
     public static void SetStageTime(string id, int seconds) =>
         SetNumbers(id, GetNumbers(id) with { StageTime = seconds });
 
-    // Nothing calls this yet: kept for the dungeon kinds still to come.
+    // Nothing calls this: a run takes its accuracy from the stage's row; kept for a dungeon whose accuracy changes
+    // during a run.
     public static void SetHIT(string id, int hit) => SetNumbers(id, GetNumbers(id) with { HIT = hit });
 
     public static int GetStageTime(string id) => GetNumbers(id).StageTime;

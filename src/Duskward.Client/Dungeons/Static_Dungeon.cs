@@ -29,7 +29,9 @@ public static partial class Static_Dungeon
 
     public static int GetMaxStage(string id) => Tables.LastDungeonStage(GetKind(id));
 
-    // Nothing calls this yet, nor the other such members here: kept for the dungeon kinds still to come.
+    // Nothing calls these: GetInfoList_Reinforce, GetInfoList_Pass, GetInfoList_Dron, GetInfoList_Event, GetInfo_Event,
+    // GetTicketClearRewardTier_Dron and GetRewardID01_Advancement. The dungeon page and the runs read these kinds' rows
+    // through their own look-ups; kept so that every kind's table answers as the others do.
     public static List<ReinforceStageRow> GetInfoList_Reinforce() => [.. Tables.ReinforceStages];
 
     public static List<MoneyStageRow> GetInfoList_Money() => [.. Tables.MoneyStages];

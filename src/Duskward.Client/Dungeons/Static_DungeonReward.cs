@@ -1,6 +1,7 @@
 namespace Duskward.Client.Dungeons;
 
-// Nothing calls this yet, nor the other such members here: kept for the dungeon kinds still to come.
+// Nothing calls these: Static_DungeonReward and GetRewardsByDungeon. The grade ladder's dungeon missions are paid by
+// the server's answers; kept so that the table answers like the others.
 /// <summary>The grade ladder's dungeon missions.</summary>
 public static class Static_DungeonReward
 {

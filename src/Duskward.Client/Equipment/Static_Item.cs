@@ -14,7 +14,9 @@ public static partial class Static_Item
     public static List<ItemRow> GetItemInfoListWithParts(int[] parts) =>
         [.. Tables.Items.Where(row => parts.Contains(row.parts))];
 
-    // Nothing calls this yet (nor others here): kept, as part of the table's whole interface, for later pages.
+    // Nothing calls these: GetNumber, GetAddStatGroupID, GetAddStatCost, GetBonusStatValue and GetNeedCount. The
+    // inventory and the item popups read these columns from the row itself; kept so that the table answers for each of
+    // its columns.
     /// <summary>The item's place within its part, from 1.</summary>
     public static int GetNumber(string itemID) => Tables.NumberOf(GetItemInfo(itemID));
 

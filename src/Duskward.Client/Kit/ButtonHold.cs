@@ -18,7 +18,8 @@ public sealed class ButtonHold : Component
 
     bool IsRepeating => _held && Time.Game - _timePressed > PressThreshold;
 
-    // Nothing calls this yet, nor the other such members here: kept for the features still to come.
+    // Nothing calls these: ClearButtonAll and GetStateButtonHeld. A held button keeps its handlers for its page's life;
+    // kept for a page that swaps them.
     public void ClearButtonAll() => (ButtonHeld, ButtonReleased) = (null, null);
 
     public bool GetStateButtonHeld() => ButtonHeld is not null;

@@ -10,7 +10,8 @@ public static partial class Static_Pass
     public static List<string> GetPassIDList(PassType type) =>
         [.. Tables.PassesByType[type].Select(row => row.PassID).Distinct()];
 
-    // Nothing calls this yet, nor the other such members here: kept for the shop and pass pages still to come.
+    // Nothing calls these: GetPassID, GetCategory, GetPassType and GetPassInfo. The pass page reads its rows by type;
+    // these look-ups by id and category are kept so that the table answers for each of its columns.
     public static string GetPassID(PassType type, int category) =>
         Tables.PassesByType[type].FirstOrDefault(row => row.Category == category)?.PassID ?? "";
 

@@ -19,7 +19,7 @@ public static partial class Player
 
     public static bool IsEquipSkill(int presetIndex, int key) => GetEquipSkillIndex(presetIndex, key) >= 0;
 
-    // Nothing calls this yet: kept for the features still to come.
+    // Nothing calls this: the skill page asks of the preset in use; kept for a page that asks of every preset.
     public static bool IsEquipSkillAll(int key) => Presets.Skills.Any(slots => slots.Contains(key));
 
     /// <summary>Follows a skill to the key of its new level, in every preset.</summary>

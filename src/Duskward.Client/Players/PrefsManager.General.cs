@@ -129,7 +129,9 @@ public static partial class PrefsManager
 
     public static int GetSleepTime() => SleepTime.Value;
 
-    // Nothing calls this yet, nor the other such members here: kept for the features still to come.
+    // Nothing calls these: SetPush, SetSleepAuto, SetSleepTime, SetBossAuto, SetSkillHide, SetFirst, SetContentsGuide,
+    // SetStatShowType, SetGrowValue, SetDamageEffect, SetSkillEffect, SetRewardEffect and SetSkillPreset. The settings
+    // page saves its switches through their saved values; these setters are kept so that every saved setting has one.
     public static void SetPush(int value) => Push.Set(value);
 
     public static void SetSleepAuto(int value) => SleepAuto.Set(value);

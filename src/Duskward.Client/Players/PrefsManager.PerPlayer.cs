@@ -51,7 +51,7 @@ public static partial class PrefsManager
 
     public static int GetClickerState() => Clicker.Value;
 
-    // Nothing calls this yet: kept for the features still to come.
+    // Nothing calls this: the clicker saves its own state; kept for a page that opens or shuts it from outside.
     public static void SetClickerState(int open)
     {
         Clicker.Set(open);

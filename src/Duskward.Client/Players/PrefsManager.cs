@@ -53,7 +53,8 @@ public static partial class PrefsManager
 
     public static void SetSettingFrame(int high) => Frame.Set(high);
 
-    // Nothing calls this yet, nor the other such members here: kept for the features still to come.
+    // Nothing calls these: GetRankingAllSkinView and SetRankingAllSkinView. The rankings show every hero dressed; kept
+    // for a switch that lets the player choose.
     public static int GetRankingAllSkinView() => RankingAllSkinView.Value;
 
     public static void SetRankingAllSkinView(int on) => RankingAllSkinView.Set(on);

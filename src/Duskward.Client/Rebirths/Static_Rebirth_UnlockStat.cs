@@ -26,7 +26,8 @@ public static class Static_Rebirth_UnlockStat
 
     public static IReadOnlyList<RebirthUnlockStatRow> GetInfo(RebirthUnlockStatType line) => Tables.TraitsByLine[line];
 
-    // Nothing calls this yet: kept as part of the table's whole interface.
+    // Nothing calls this: the trait tree reads its slots from the rows; kept so that the table answers for each of its
+    // columns.
     public static int GetStartSlotNo(int slotID) =>
         Tables.Traits.FirstOrDefault(row => row.slot_id == slotID)?.slotno ?? 1;
 

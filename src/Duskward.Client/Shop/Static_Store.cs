@@ -32,7 +32,9 @@ public static partial class Static_Store
 
     public static string GetDesc(string productID) => Tables.Products[productID].Desc;
 
-    // Nothing calls this yet, nor the other such members here: kept for the shop and pass pages still to come.
+    // Nothing calls these: GetTrackingToken, GetEventType, GetPackage, GetLimitType, GetLimitValue, IsFreeProduct,
+    // IsEventTypeInMainTab, GetIntegTab and GetStorePackageInfoList. The shop reads these columns from the rows it
+    // lists, and no analytics read the tokens; kept so that the table answers for each of its columns.
     public static string GetTrackingToken(string productID) => Tables.Products[productID].TrackingToken;
 
     public static string GetEventType(string productID) => Tables.Products[productID].EventType;

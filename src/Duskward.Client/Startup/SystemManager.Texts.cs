@@ -35,7 +35,8 @@ public static partial class SystemManager
 
     public static string GetTime(double seconds, int parts) => GetTime(TimeSpan.FromSeconds(seconds), parts);
 
-    // Nothing calls this: no countdown of the game shows tenths; kept with the other time texts for one that does.
+    // Nothing calls these: GetTimeSec and GetDoubleString. The countdowns show whole seconds and numbers are written
+    // through Util; kept with the other texts for a page that shows tenths or a bare number in letters.
     /// <summary>The seconds of the minute with their tenths.</summary>
     public static string GetTimeSec(double seconds)
     {

@@ -35,7 +35,8 @@ public static class Static_Summon
 
     public static int GetPrice(int type, int lv) => Tables.SummonAt(type, lv).price;
 
-    // Nothing calls this yet (nor others here): kept, as part of the table's whole interface, for later pages.
+    // Nothing calls these: GetRewardType, GetRewardCount, GetBonusCount and IsSP. The summon page reads these columns
+    // from the row itself; kept so that the table answers for each of its columns.
     public static string GetRewardType(int type, int lv) => Tables.SummonAt(type, lv).reward_type;
 
     public static string GetRewardID(int type, int lv) => Tables.SummonAt(type, lv).rewardID;

@@ -1,7 +1,7 @@
 namespace Duskward.Client.TimedEvents;
 
 /// <summary>
-/// A wheel of prizes that turns until a chosen piece rests under the pointer. No event of the calendar uses it yet:
+/// A wheel of prizes that turns until a chosen piece rests under the pointer. No event of the calendar uses it:
 /// the events page opens nothing for the circle roulette, so it stays shut until one is scheduled.
 /// </summary>
 public sealed class CircleWheel : EventPopup

@@ -5,7 +5,7 @@ namespace Duskward.Client.TimedEvents;
 
 /// <summary>
 /// The consume events: a list of those running and those ended, and for one event its quests, a ranking and the
-/// ranking's rewards. Nothing on the main screen opens it yet, and the server keeps no progress or ranking for it,
+/// ranking's rewards. Nothing on the main screen opens it, and the server keeps no progress or ranking for it,
 /// so the quests show no progress and the ranking rows are marked as examples.
 /// </summary>
 public sealed class ConsumeEventUI() : Page<ConsumeEventUI>(MainPage.GachaEvent, "consume")

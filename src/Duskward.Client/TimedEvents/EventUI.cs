@@ -34,7 +34,7 @@ public sealed class EventUI() : Page<EventUI>(MainPage.Event, "event")
 
     public EventAttendanceUI Attendance { get; } = new();
 
-    /// <summary>The circle roulette's wheel, which no event of the calendar opens yet.</summary>
+    /// <summary>The circle roulette's wheel, which no event of the calendar opens.</summary>
     public CircleWheel Wheel { get; } = new();
 
     /// <summary>The banners on the page now.</summary>

@@ -2,7 +2,8 @@ namespace Duskward.Client.TimedEvents;
 
 public static partial class Static_Event
 {
-    // Nothing calls this yet, nor the other such members here: kept for the event pages still to come.
+    // Nothing calls these: ServerDataClear, ServerDataAdd, GetAchievement, SetAchievement and SetBuyCount. The event
+    // pages take each record whole from the server's answers; kept for a page that changes one field without one.
     public static void ServerDataClear() => State.Accounts.Clear();
 
     public static void ServerDataAdd(ServerData account) => State.Accounts.Add(account.EventID, account);

@@ -34,7 +34,8 @@ public static partial class Static_Event
 
     public static void SetRewardNum(string eventID, int value) => Change(new(eventID, GetEventNum(eventID), value));
 
-    // Nothing calls this yet, nor the other such members here: kept for the event pages still to come.
+    // Nothing calls this: the roulette's spins are counted by the server's answers; kept for a page that counts them
+    // itself.
     public static void AddRewardNum(string eventID, int count) => SetRewardNum(eventID, GetRewardNum(eventID) + count);
 
     /// <summary>Whether the running event of a kind has a spin bonus that is reached and not yet claimed.</summary>

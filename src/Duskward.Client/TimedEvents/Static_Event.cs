@@ -7,7 +7,10 @@ public static partial class Static_Event
 
     public static EventRow GetInfo_Master(string eventID) => Tables.TimedEvents[eventID];
 
-    // Nothing calls this yet, nor the other such members here: kept for the event pages still to come.
+    // Nothing calls these: GetStartDT_Master, GetEndDT_Master, GetGoodImage_Master, GetInfoList_Master,
+    // GetInfoList_Reward, GetInfoList_NumReward, GetNumRewardListCount, HasOngoingEvents and IsOngoingPetPickUp. The
+    // events hub reads the running events and their rows itself; kept so that the table answers for each of its
+    // columns.
     public static DateTime GetStartDT_Master(string eventID) => GetInfo_Master(eventID).start_dt;
 
     public static DateTime GetEndDT_Master(string eventID) => GetInfo_Master(eventID).end_dt;

@@ -12,7 +12,8 @@ public static class Static_Event_CSMission
     public static List<ConsumeMissionRow> GetMissionsByEventID(string eventID) =>
         [.. Table.Where(row => row.eventID == eventID).OrderBy(row => row.missionLv)];
 
-    // Nothing calls this yet, nor the other such members here: kept for the event pages still to come.
+    // Nothing calls these: GetMissionCount and IsClearAllMission. The consume event's page reads its missions from the
+    // rows; kept so that the table answers these questions too.
     public static int GetMissionCount(string eventID) => Table.Count(row => row.eventID == eventID);
 
     public static bool IsClearAllMission(string eventID, int level) => GetInfo(eventID, level) is { IsClearAll: true };

@@ -12,7 +12,8 @@ public static class Static_Event_CSReward
     public static List<ConsumeRankRow> GetRewardsByEventID(string eventID) =>
         [.. Table.Where(row => row.eventID == eventID).OrderBy(row => row.rankStart)];
 
-    // Nothing calls this yet, nor the other such members here: kept for the event pages still to come.
+    // Nothing calls this: the consume event's page lists every band; kept for a page that finds one player's band by
+    // rank.
     /// <summary>The band that pays a rank; of overlapping bands, the one listed first.</summary>
     public static ConsumeRankRow? GetRewardByRank(string eventID, int rank) =>
         Table.FirstOrDefault(row => row.eventID == eventID && row.Covers(rank));

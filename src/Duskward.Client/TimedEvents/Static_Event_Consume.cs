@@ -12,7 +12,8 @@ public static class Static_Event_Consume
 
     public static ConsumeEventRow? GetInfo(string eventID) => Table.Find(eventID)?.InZone(Time.LocalZone);
 
-    // Nothing calls this yet, nor the other such members here: kept for the event pages still to come.
+    // Nothing calls these: IsEventOngoing and IsRewardPeriod. The consume event's page lists the running events; kept
+    // for a page that asks of one event.
     public static bool IsEventOngoing(string eventID) => GetInfo(eventID)?.IsRunning(Time.UtcNow) ?? false;
 
     public static bool IsRewardPeriod(string eventID) => GetInfo(eventID)?.IsPayingOut(Time.UtcNow) ?? false;

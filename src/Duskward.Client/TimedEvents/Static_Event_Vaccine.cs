@@ -9,7 +9,8 @@ public static class Static_Event_Vaccine
     static GameTables Tables => GameState.Get<GameTables>();
     static Data State => GameState.Get<Data>();
 
-    // Nothing calls this yet, nor the other such members here: kept for the event pages still to come.
+    // Nothing calls this: the vaccine page reads its steps one by one; kept so that the table answers for each of its
+    // columns.
     public static List<VaccineStepRow> GetInfoList_Vcreward() => [.. Tables.VaccineSteps];
 
     public static List<VaccineRewardRow> GetInfoList_Vcrangereward() => [.. Tables.VaccineRewards];

@@ -69,7 +69,7 @@ public sealed class Camera : ISystem
     public void Show(WorldLayer layer, bool shown) =>
         _hiddenLayers = shown ? _hiddenLayers & ~(1 << (int)layer) : _hiddenLayers | 1 << (int)layer;
 
-    // Nothing in the game calls this or TweenHalfHeight yet: follow and zoom are in the engine's contract.
+    // Nothing in the game calls this or TweenHalfHeight: follow and zoom are in the engine's contract.
     /// <summary>Jumps to the target, as after a change of place.</summary>
     public void SnapToTarget() => Position = Target.Alive()?.WorldPosition ?? Position;
 

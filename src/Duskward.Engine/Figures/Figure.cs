@@ -73,7 +73,7 @@ public sealed partial class Figure
 
     public Sprite? SwapOf(string part) => _swaps.GetValueOrDefault(part).Sprite;
 
-    // Nothing in the game calls this yet: undoing a swap completes the swappable parts.
+    // Nothing in the game calls this: undoing a swap completes the swappable parts.
     public void Unswap(string part)
     {
         if (_swaps.Remove(part))

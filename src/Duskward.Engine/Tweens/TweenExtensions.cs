@@ -13,7 +13,7 @@ public static class TweenExtensions
     public static Tween TweenPosition(this Node node, Vector2 to, float seconds) =>
         Tween.Of(node, Channel.Position, to.AsVector4(), seconds);
 
-    // Nothing in the game calls this yet: the tweens cover every transform value.
+    // Nothing in the game calls this: the tweens cover every transform value.
     public static Tween TweenWorldPosition(this Node node, Vector2 to, float seconds) =>
         Tween.Of(node, Channel.WorldPosition, to.AsVector4(), seconds);
 
@@ -39,7 +39,7 @@ public static class TweenExtensions
     public static Tween PunchPosition(this Node node, Vector2 strength, float seconds, int swings = 2) =>
         Tween.Around(node, Channel.Position, TweenPath.Punch, strength.AsVector4(), seconds, swings);
 
-    // Nothing in the game calls this yet: the tweens punch every transform value.
+    // Nothing in the game calls this: the tweens punch every transform value.
     public static Tween PunchRotation(this Node node, float degrees, float seconds, int swings = 4) =>
         Tween.Around(node, Channel.Rotation, TweenPath.Punch, new(degrees), seconds, swings);
 

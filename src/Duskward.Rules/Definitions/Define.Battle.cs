@@ -110,7 +110,8 @@ public static partial class Define
         Rectangle = 1,
     }
 
-    // Nothing calls this yet (nor others here): kept for the pages still to come, shared by both sides.
+    // Nothing calls this: a unit knows its side from its controller; kept as the shared name of the sides for the
+    // arena, which would mix them.
     /// <summary>Whose hero a unit is.</summary>
     public enum PlayerType
     {

@@ -11,7 +11,8 @@ public static partial class Define
         sub03 = 3,
     }
 
-    // Nothing calls this yet (nor others here): kept for the pages still to come, shared by both sides.
+    // Nothing calls these: LocalDataType and SummonTicketType. The character page and the summons name their lists and
+    // tickets themselves; kept as the names that both sides share.
     /// <summary>The two upgrade lists of the character page.</summary>
     public enum LocalDataType
     {

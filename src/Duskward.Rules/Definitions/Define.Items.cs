@@ -53,7 +53,8 @@ public static partial class Define
         TimeBoxReward = 27,
     }
 
-    // Nothing calls this yet (nor others here): kept for the pages still to come, shared by both sides.
+    // Nothing calls these: RewardFormLayer, EquipItemPart, EquipPart and EquipMode. The inventory and the reward popups
+    // name these through their own types; kept as the names that both sides share.
     /// <summary>The layer on which a reward is shown.</summary>
     public enum RewardFormLayer
     {

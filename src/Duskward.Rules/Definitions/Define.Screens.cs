@@ -47,7 +47,9 @@ public static partial class Define
         SummonPet = 4610,
     }
 
-    // Nothing calls this yet (nor others here): kept for the pages still to come, shared by both sides.
+    // Nothing calls these: MainBottomMenu, CharTapBottomMenu, InvenTabBottomMenu, InvenEquipSubTabMenu,
+    // InvenAccSubTabMenu, InvenCostumeSubTabMenu, MainBuffType and MainBuffShowType. The pages name their tabs and buff
+    // icons through their own widgets; kept as the names that both sides share.
     /// <summary>The bottom tabs.</summary>
     public enum MainBottomMenu
     {

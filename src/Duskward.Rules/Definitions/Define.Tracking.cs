@@ -8,7 +8,8 @@ public static partial class Define
     public const string TITLE_TRACKING_ID = "title0";
     public const string MAIN_TRACKING_ID = "main00";
 
-    // Nothing calls this yet: kept for the pages still to come, shared by both sides.
+    // Nothing calls this: no event of the game is reported, as there is no analytics service; kept for one that would
+    // report them.
     public const string GUIDE_QUEST_TRACKING_ID = "guide0";
     public const string AD_STAGE_SPEEDUP_TRACKING_ID = "adfast";
     public const string AD_patrol_auto_TRACKING_ID = "adauto";

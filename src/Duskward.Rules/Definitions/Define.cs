@@ -23,7 +23,8 @@ public static partial class Define
     public const int SKILL_MAX_SLOT = 5;
     public const int SKILL_MAX = 10;
 
-    // Nothing calls this yet (nor others here): kept for the pages still to come, shared by both sides.
+    // Nothing calls these: REBIRTH_TIME, MAX_REWARD_COUNT and MERGE_GAME_MAX. The rebirth, reward and merge pages take
+    // these figures from their tables; kept as the defaults that both sides know.
     public const int REBIRTH_TIME = 12;
     public const int MAX_REWARD_COUNT = 25;
     public const int AD_SUMMON_COUNT = 1;

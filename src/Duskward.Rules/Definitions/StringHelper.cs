@@ -3,7 +3,9 @@ namespace Duskward.Rules;
 /// <summary>The text keys of common result messages.</summary>
 public static class StringHelper
 {
-    // Nothing calls this yet (nor others here): kept for the pages still to come, shared by both sides.
+    // Nothing calls these: strUpgrade, strTransce, strNotEnoughtMaterial, strServerErr, strMaxLevel and strGrade. The
+    // pages report their results through their own text keys; kept as the common keys for a page that reports a plain
+    // result.
     public const string strUpgrade = "Upgrade";
     public const string strTransce = "Transcendence";
     public const string strNotEnoughtMaterial = "NotEnoughtMaterial";

@@ -12,7 +12,7 @@ public sealed partial class PlayerController
 
     public IntegratedController? ArenaTarget { get; private set; }
 
-    // Nothing calls this yet: kept for the arena still to come.
+    // Nothing calls this: the arena's branches ask of the fighter directly, and no mode of the game starts the arena.
     public bool IsIntegratedObject() => Fighter is not null;
 
     /// <summary>Rolls the critical tier of one blow, with the fighter's numbers or else the player's.</summary>

@@ -22,7 +22,8 @@ public sealed partial class PlayerController
         && State != IntegratedState.Dash
         && (State, SkillState) is not (IntegratedState.Skill, SkillState.DontScale);
 
-    // Nothing calls this yet: kept for the features still to come.
+    // Nothing calls this: the casts turn by the hero's side directly; kept for a cast that needs the heading as a
+    // vector.
     public Vector2 GetForward() => new(sign, 0);
 
     /// <summary>Turns towards the target, if there is one.</summary>

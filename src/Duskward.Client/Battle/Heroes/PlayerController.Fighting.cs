@@ -34,7 +34,8 @@ public sealed partial class PlayerController
         && GameProgressManager.Instance.PlayerState != IntegratedState.Stop
         && State is not (IntegratedState.Dead or IntegratedState.DontMove);
 
-    // Nothing calls this yet, nor the other such members here: kept for the features still to come.
+    // Nothing calls these: IsTargetNull and SearchNearestEnemy. The hero's own step finds its target through
+    // GetNearestEnemy; kept for a mode that steers the hero from outside, as the arena would.
     public bool IsTargetNull() => GetTargetObject() is null;
 
     public Node? GetTargetObject() => Fighter is null ? target?.Node : ArenaTarget?.Node;

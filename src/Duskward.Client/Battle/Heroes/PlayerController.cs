@@ -93,7 +93,8 @@ public sealed partial class PlayerController : Unit, IController
 
     public Node GetBody() => Node;
 
-    // Nothing calls this yet: kept for the features still to come.
+    // Nothing calls this: the hero's numbers are read through the data manager; kept for a mode with several heroes, as
+    // the arena would be.
     public PlayerData GetPlayerData() => playerData;
 
     /// <summary>Makes the hero fresh for a run.</summary>

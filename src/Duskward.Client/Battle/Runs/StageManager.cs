@@ -23,7 +23,8 @@ public sealed partial class StageManager : SceneSingleton<StageManager>
 
     public int LoadDungeonIndex => (int)Plan.Kind;
 
-    // Nothing calls this yet, nor the other such members here: kept for the features still to come.
+    // Nothing calls these: RegenMob and RegenBossMob. The waves read the stage's plan themselves; kept as the counts
+    // that a display of the stage's progress would show.
     public int RegenMob => Plan.MobsPerWave;
 
     public int RegenBossMob => Plan.HasBoss ? 1 : 0;

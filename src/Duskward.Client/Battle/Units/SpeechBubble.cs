@@ -58,7 +58,7 @@ public sealed class SpeechBubble : WorldRenderer
     public void AddOnceText(string text, float delay = 0, Color? color = null) =>
         _queued.Add(new(text, delay, color ?? Color.White));
 
-    // Nothing calls this yet: kept for the features still to come.
+    // Nothing calls this: the idle lines come from the table; kept for a scene that gives a speaker lines of its own.
     public void AddLoopText(string text) => _idleLines.Add(text);
 
     public void ClearText()

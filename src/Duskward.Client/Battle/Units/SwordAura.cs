@@ -2,7 +2,7 @@ using Duskward.Engine.Particles;
 
 namespace Duskward.Client.Battle.Units;
 
-// Nothing calls this yet: kept for the features still to come.
+// Nothing calls this: no blade of the game sheds particles; kept for a weapon's look that would.
 /// <summary>Sheds particles at even steps along a blade that points up its node's y axis.</summary>
 public sealed class SwordAura(ParticleEffect particle, int count, float bladeLength, float interval) : Component
 {

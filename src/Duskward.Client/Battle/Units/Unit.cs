@@ -9,7 +9,9 @@ public abstract class Unit : GameComponent
 
     public List<UnitState> DebuffList { get; } = [];
 
-    // Nothing calls this yet, nor the other such members here: kept for the features still to come.
+    // Nothing calls these: GetTransform, GetHP, SetHP, Healing, SetTemp and GetTemp. The hero and the
+    // monsters keep their hit points themselves; these are kept for a unit that heals or sums a buff, as the arena's
+    // fighters would.
     public Node GetTransform(int index) => Node.Children[index];
 
     public double GetHP() => _hp;
@@ -37,15 +39,13 @@ public abstract class Unit : GameComponent
 
     public virtual void Healing(double amount) { }
 
-    public virtual void Buff(Unit source, int skillKey) => BuffList.Add(new(source, skillKey));
+    public virtual void Buff(Unit source, int skillKey) => BuffList.Add(new(source));
 }
 
 /// <summary>One buff or debuff, and who caused it.</summary>
-public sealed class UnitState(Unit source, int skillKey)
+public sealed class UnitState(Unit source)
 {
     double _total;
-
-    public int SkillKey => skillKey;
 
     public int Count { get; set; }
 

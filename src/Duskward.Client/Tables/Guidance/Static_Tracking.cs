@@ -7,7 +7,8 @@ public static class Static_Tracking
     public static IReadOnlyList<TrackingRow> GetInfoListByType(Define.TrackingType type) =>
         GameState.Get<GameTables>().TrackingsByType[type];
 
-    // Nothing calls this yet: kept, as part of the table's whole interface, for later pages.
+    // Nothing calls this: no event of the game is reported, as there is no analytics service; kept for one that would
+    // report them.
     public static TrackingRow? GetInfoByTypeAndValue(Define.TrackingType type, int value) =>
         GetInfoListByType(type).FirstOrDefault(row => row.type_value == value);
 }

@@ -54,7 +54,7 @@ public static partial class ConfigManager
 
     public static string GetVersion() => ServerInfo["Version"].Text();
 
-    // Nothing calls this yet (nor others here): kept, as part of the table's whole interface, for later pages.
+    // Nothing calls this: the server check asks IsReviewVersion; kept as the raw version for a page that shows it.
     public static string GetReviewVersion() => ServerInfo["Review"].Text();
 
     public static string GetForceUpdateVersion() => ServerInfo["ForceUpdateVersion"].Text();

@@ -15,7 +15,9 @@ public static class Stage
 
     public static StageRow GetInfo(int stage) => Tables.Stages[stage];
 
-    // Nothing calls this yet (nor others here): kept, as part of the table's whole interface, for later pages.
+    // Nothing calls these: GetStageID, GetStageType, GetRegen, GetRegenType, GetMob1Res, GetMob2Res, GetStageGroupID,
+    // GetStageTime, GetMobHP, GetMobATT, GetMobAC, GetBossHP, GetBossATT and GetBossAC. The runs read the stage's plan
+    // and numbers from its row; kept so that the table answers for each of its columns.
     public static int GetStageID(int stage) => GetInfo(stage).stageID;
 
     public static string GetStageRes(int stage) => GetInfo(stage).stageRes;

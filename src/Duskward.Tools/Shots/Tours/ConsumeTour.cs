@@ -3,7 +3,7 @@ using static Duskward.Rules.Define;
 
 namespace Duskward.Tools.Shots.Tours;
 
-/// <summary>The consume events, which nothing on the main screen opens yet: the list, quests, example ranking, rewards.</summary>
+/// <summary>The consume events, which nothing on the main screen opens: the list, quests, example ranking, rewards.</summary>
 sealed class ConsumeTour : ITour
 {
     public void Walk(Photographer photographer)

@@ -12,7 +12,7 @@ public sealed class GaugeTour : ITour
         game.Click("gauge/speed");
         game.Click("game-speed/free");
 
-        // The meter comes with the ad removal, which nothing sells yet.
+        // The meter comes with the ad removal, which nothing sells.
         StageGauge.Instance.Meter.Active = true;
         game.Click("gauge/meter");
         photographer.Snap(game, "meter", settle: 3);

@@ -21,7 +21,7 @@ sealed class RouletteTour : ITour
         game.Click("confirm/ok");
         game.Click("roulette/close");
 
-        // The circle wheel, which no event of the calendar opens yet, halfway through a spin.
+        // The circle wheel, which no event of the calendar opens, halfway through a spin.
         var wheel = EventUI.Instance.Wheel;
         wheel.Show([.. Enumerable.Range(1, 8).Select(n => new RewardLine(Define.ItemType.money, "dia", 100 * n))]);
         photographer.Snap(game, "circle");

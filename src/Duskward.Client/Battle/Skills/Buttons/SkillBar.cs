@@ -6,7 +6,7 @@ public sealed class SkillBar : SceneSingleton<SkillBar>
     readonly SkillButton[] _buttons = [.. Enumerable.Range(0, Define.SKILL_MAX_SLOT).Select(_ => new SkillButton())];
     readonly AutoSkillToggle _auto = new AutoSkillToggle().Named("auto");
 
-    // Nothing calls this yet: kept for the features still to come.
+    // Nothing calls this: the guide shows the switch itself; kept for a page that asks whether it is on show.
     /// <summary>The switch stays hidden until the guide has had the player equip a skill.</summary>
     public bool IsActiveAuto => _auto.Active;
 
