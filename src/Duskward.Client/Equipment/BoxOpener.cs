@@ -54,10 +54,10 @@ public sealed class BoxOpener : Component
             box.BoxID,
             count,
             select,
-            data =>
+            reply =>
             {
                 _isAwaitingReply = false;
-                RewardPop.Instance.IsAutoOpening &= data.IsAccepted;
+                RewardPop.Instance.IsAutoOpening &= reply.IsAccepted;
             }
         );
     }

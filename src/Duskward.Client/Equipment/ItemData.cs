@@ -5,31 +5,32 @@ namespace Duskward.Client.Equipment;
 /// <summary>Stores the answers that list the items and boxes held, and rebuilds the stats that hang on them.</summary>
 static class ItemData
 {
-    public static void ApplyItems(JsonView data)
+    public static void ApplyItems(ItemHoldings holdings)
     {
         Static_Item.InitServerData();
         var tables = GameState.Get<GameTables>();
         foreach (var part in Enum.GetValues<InventoryItemType>().Skip(1))
         {
-            foreach (var item in data[$"{part}"].Items)
+            var (items, worn) = holdings.Of(part);
+            foreach (var item in items)
             {
-                if (tables.ItemAt((int)part, item["itemindex"].Int()) is not { } row)
+                if (tables.ItemAt((int)part, item.Index) is not { } row)
                     continue;
-                Static_Item.SetItemCount(row.itemID, item["count"].Int());
+                Static_Item.SetItemCount(row.itemID, item.Count);
                 HoldingsData.ApplyEquippable(item, Static_Item.GetServerData(row.itemID));
             }
             for (int preset = 1; preset <= PRESET_SLOT_MAX; preset++)
-                if (data[$"{part}Slot"][0][$"slot{preset}"].Text() is { Length: > 1 } id)
+                if (worn.Of(preset) is { Length: > 1 } id)
                     Static_Item.SetPreset(id, preset, 1);
         }
         Accumulate.SetInventoryTotalStat();
     }
 
-    public static void ApplyBoxes(JsonView data)
+    public static void ApplyBoxes(BoxList list)
     {
         Static_Box.InitServerData();
-        foreach (var box in data["box"].Items)
-            Static_Box.SetHoldCount(box["boxID"].Text(), box["count"].Int());
+        foreach (var box in list.Boxes)
+            Static_Box.SetHoldCount(box.Id, box.Count);
     }
 
     public static void Store(StoredValues values)

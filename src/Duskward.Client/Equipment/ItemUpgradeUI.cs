@@ -139,15 +139,15 @@ public sealed class ItemUpgradeUI : InventoryDisplay
             return;
         _holding?.Stop();
         (_heldLevels, _isAwaitingReply) = (0, true);
-        NetworkManager.UpgradeItemLevel(item.itemID, count, data => OnReply(item, data));
+        NetworkManager.UpgradeItemLevel(item.itemID, count, reply => OnReply(item, reply));
     }
 
-    void OnReply(ItemRow item, JsonView data)
+    void OnReply(ItemRow item, Reply<ItemLevelled> reply)
     {
         _isAwaitingReply = false;
-        if (data.IsAccepted)
+        if (reply.IsAccepted)
         {
-            ResultUpgrade(item, data["level"].Int(), data["count"].Int());
+            ResultUpgrade(item, reply.Answer.Level, reply.Answer.Count);
             _cell.React();
             RaiseChanged();
         }

@@ -60,13 +60,13 @@ public sealed class MergeDisplay : InventoryDisplay
             Send(materials, () => ToastManager.ShowKey("Inventory_Note_MergeAll"));
     }
 
-    static void ResultMerge(JsonView data, Dictionary<string, int> materials)
+    static void ResultMerge(ItemsMerged merged, Dictionary<string, int> materials)
     {
         Reward.InitRewardForm(RewardFormType.CommonReward);
         foreach (var (id, copies) in materials)
             Static_Item.SetItemCount(id, Static_Item.GetItemCount(id) - copies);
 
-        var gains = data["Item"].Items.Select(gain => (Id: gain["itemid"].Text(), Count: gain["count"].Int())).ToList();
+        var gains = merged.Items.Select(gain => (Id: gain.ItemId, gain.Count)).ToList();
         foreach (var (id, count) in gains.Where(gain => gain.Count > 0))
             Reward.SetRewardForm(new(ItemType.item, id, count, RewardFormType.CommonReward));
 
@@ -130,12 +130,12 @@ public sealed class MergeDisplay : InventoryDisplay
         _isMerging = true;
         NetworkManager.ComposeItem(
             materials,
-            data =>
+            reply =>
             {
                 _isMerging = false;
-                if (!data.IsAccepted)
+                if (!reply.IsAccepted)
                     return;
-                ResultMerge(data, materials);
+                ResultMerge(reply.Answer, materials);
                 merged();
                 RaiseChanged();
             }

@@ -69,11 +69,11 @@ sealed class Outfitter(Action changed)
             item.itemID,
             preset,
             mode,
-            data =>
+            reply =>
             {
-                if (data.IsAccepted)
+                if (reply.IsAccepted)
                     ResultEquip(item, preset, mode);
-                if (data.IsAccepted && next is not null)
+                if (reply.IsAccepted && next is not null)
                 {
                     Send(next, preset, mode: 1, next: null);
                     return;

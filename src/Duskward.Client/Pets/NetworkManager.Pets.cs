@@ -1,60 +1,35 @@
-using System.Text.Json.Nodes;
-
 namespace Duskward.Client.Network;
 
 // Pets. A mode is 1 to equip or lock, and 0 to undo that.
 public static partial class NetworkManager
 {
     public static void PlayerHoldPetInfo() =>
-        Send("pet/getPetInfo", null, Needed(PetAnswers.ApplyPets), Sending.Veiled);
+        Send(PetWire.Get, Empty.Value, Needed<PetHoldings>(PetAnswers.ApplyPets), Sending.Veiled);
 
-    public static void UpgradePetLevel(string petId, ReplyHandler onReply) =>
-        Send("pet/levelup", new JsonObject { ["petid"] = petId }, onReply, Sending.Veiled);
+    public static void UpgradePetLevel(string petId, ReplyHandler<PetLevelled> onReply) =>
+        Send(PetWire.LevelUp, new PetChoice(petId), onReply, Sending.Veiled);
 
-    public static void EquipPet(string petId, int preset, int position, int mode, ReplyHandler onReply) =>
+    public static void EquipPet(string petId, int preset, int position, int mode, ReplyHandler<PetPlace> onReply) =>
+        Send(PetWire.Equip, new PetPlace(petId, preset, position, mode), onReply, Sending.Veiled);
+
+    public static void ComposePet(IEnumerable<KeyValuePair<string, int>> materials, ReplyHandler<PetsMerged> onReply) =>
         Send(
-            "pet/equip",
-            new JsonObject
-            {
-                ["petid"] = petId,
-                ["slot"] = preset,
-                ["index"] = position,
-                ["mode"] = mode,
-            },
+            PetWire.Compose,
+            [.. materials.Select(material => new PetMaterial(material.Key, material.Value))],
             onReply,
             Sending.Veiled
         );
 
-    public static void ComposePet(IEnumerable<KeyValuePair<string, int>> materials, ReplyHandler onReply) =>
-        Send("pet/compose", Materials("petid", materials), onReply, Sending.Veiled);
+    public static void PetOptionChange(
+        string petId,
+        int atSlot,
+        IEnumerable<int> slots,
+        ReplyHandler<PetRerolled> onReply
+    ) => Send(PetWire.Option, new PetReroll(petId, atSlot, [.. slots]), onReply, Sending.Veiled);
 
-    public static void PetOptionChange(string petId, int atSlot, IEnumerable<int> slots, ReplyHandler onReply) =>
-        Send(
-            "pet/option",
-            new JsonObject
-            {
-                ["petid"] = petId,
-                ["atslot"] = atSlot,
-                ["slot"] = slots.ToJson(),
-            },
-            onReply,
-            Sending.Veiled
-        );
+    public static void PetOptionLock(string petId, int slot, int mode, ReplyHandler<PetSlotLock> onReply) =>
+        Send(PetWire.OptionLock, new PetSlotLock(petId, slot, mode), onReply, Sending.Veiled, $"{slot}");
 
-    public static void PetOptionLock(string petId, int slot, int mode, ReplyHandler onReply) =>
-        Send(
-            "pet/optionlock",
-            new JsonObject
-            {
-                ["petid"] = petId,
-                ["slot"] = slot,
-                ["mode"] = mode,
-            },
-            onReply,
-            Sending.Veiled,
-            $"{slot}"
-        );
-
-    public static void PetLock(string petId, int mode, ReplyHandler onReply) =>
-        Send("pet/lock", new JsonObject { ["petid"] = petId, ["mode"] = mode }, onReply, Sending.Veiled);
+    public static void PetLock(string petId, int mode, ReplyHandler<PetLocking> onReply) =>
+        Send(PetWire.Lock, new PetLocking(petId, mode), onReply, Sending.Veiled);
 }

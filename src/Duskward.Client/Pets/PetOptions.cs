@@ -31,9 +31,14 @@ public sealed class PetOptions(PetRow pet)
             );
     }
 
-    public override void SendReroll(ReplyHandler onReply) =>
-        NetworkManager.PetOptionChange(pet.petID, OpenSlots, Unlocked, onReply);
+    public override void SendReroll(ReplyHandler<IReadOnlyList<OptionRolled>> onReply) =>
+        NetworkManager.PetOptionChange(
+            pet.petID,
+            OpenSlots,
+            Unlocked,
+            reply => onReply(new(reply.Result, reply.Answer.Option))
+        );
 
-    public override void SendLock(int slot, int mode, ReplyHandler onReply) =>
-        NetworkManager.PetOptionLock(pet.petID, slot, mode, onReply);
+    public override void SendLock(int slot, int mode, Action<bool> onAnswered) =>
+        NetworkManager.PetOptionLock(pet.petID, slot, mode, reply => onAnswered(reply.IsAccepted));
 }

@@ -110,10 +110,10 @@ public sealed partial class PetUI
         _isMerging = true;
         NetworkManager.ComposePet(
             materials,
-            data =>
+            reply =>
             {
                 _isMerging = false;
-                if (!data.IsAccepted)
+                if (!reply.IsAccepted)
                 {
                     StopAutoMerge();
                     return;
@@ -124,10 +124,8 @@ public sealed partial class PetUI
                         Static_Pet.GetPlayerHoldPetInfo_UpgradeItemCount(id) - copies
                     );
                 Reward.InitRewardForm(RewardFormType.CommonReward);
-                foreach (var gain in data["Pet"].Items)
-                    Reward.SetRewardForm(
-                        new(ItemType.pet, gain["petid"].Text(), gain["count"].Big(), RewardFormType.CommonReward)
-                    );
+                foreach (var gain in reply.Answer.Pets)
+                    Reward.SetRewardForm(new(ItemType.pet, gain.PetId, gain.Count, RewardFormType.CommonReward));
                 Events.Send(GameEvent.GetPopup, RewardFormType.CommonReward);
                 _sets.DropFull();
                 OnHoldingsChanged();

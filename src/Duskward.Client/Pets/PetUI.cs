@@ -276,9 +276,9 @@ public sealed partial class PetUI() : Page<PetUI>(MainPage.Pet, "pets")
             preset,
             slot,
             mode,
-            data =>
+            reply =>
             {
-                if (!data.IsAccepted)
+                if (!reply.IsAccepted)
                     return;
                 Static_Pet.SetPlayerHoldPetInfo_Preset(petId, preset, mode == 1 ? slot : 0);
                 if (mode == 1)
@@ -295,11 +295,11 @@ public sealed partial class PetUI() : Page<PetUI>(MainPage.Pet, "pets")
         NetworkManager.PetLock(
             petId,
             1 - Static_Pet.GetLock(petId),
-            data =>
+            reply =>
             {
-                if (!data.IsAccepted)
+                if (!reply.IsAccepted)
                     return;
-                Static_Pet.SetLock(petId, data["mode"].Int());
+                Static_Pet.SetLock(petId, reply.Answer.Mode);
                 _sets.Clear();
                 Redraw();
             }

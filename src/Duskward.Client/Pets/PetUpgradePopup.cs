@@ -69,18 +69,18 @@ public sealed class PetUpgradePopup : InventoryDisplay
         {
             _isAwaitingReply = true;
             string petId = _petId;
-            NetworkManager.UpgradePetLevel(petId, data => ResultUpgrade(petId, data));
+            NetworkManager.UpgradePetLevel(petId, reply => ResultUpgrade(petId, reply));
         }
     }
 
     // The answer gives the new totals, so a second tap that slipped through cannot pay twice.
-    void ResultUpgrade(string petId, JsonView data)
+    void ResultUpgrade(string petId, Reply<PetLevelled> reply)
     {
         _isAwaitingReply = false;
-        if (!data.IsAccepted)
+        if (!reply.IsAccepted)
             return;
-        Static_Pet.SetPlayerHoldPetInfo_Upgrade(petId, data["level"].Int());
-        Static_Pet.SetPlayerHoldPetInfo_UpgradeItemCount(petId, data["count"].Int());
+        Static_Pet.SetPlayerHoldPetInfo_Upgrade(petId, reply.Answer.Level);
+        Static_Pet.SetPlayerHoldPetInfo_UpgradeItemCount(petId, reply.Answer.Count);
         Static_Encyclopedia.UpdateInfo(Define.EncyclopediaType.pet);
         Events.Raise(GameEvent.GuideQuestRefresh);
         RaiseChanged();

@@ -1,3 +1,4 @@
+using Duskward.Rules.Items;
 using Duskward.Rules.Rewards;
 using Duskward.Server.Rewards;
 
@@ -10,26 +11,25 @@ static class BoxPaths
 
     [SuppressMessage("Style", "IDE0051", Justification = "The server calls it by its path")]
     [GamePath("itembox/use")]
-    static object Open(Request request, Account account)
+    static BoxOpened Open(Request request, Account account, BoxOpening body)
     {
-        BoxRow box = request.Body["id"].Row(request.Tables.Boxes);
-        int count = request.Body["count"].Int(1, MostAtOnce);
-        account.Inventory.Boxes.Open(box.BoxID).Spend(count);
+        BoxRow box = request.Tables.Boxes.Row(body.Id);
+        Refusal.Unless(body.Count is >= 1 and <= MostAtOnce, ErrorCode.BadRequest);
+        account.Inventory.Boxes.Open(box.BoxID).Spend(body.Count);
 
-        RewardLine? chosen = request.Body["select"].IsPresent ? Choice(request, box) : null;
+        RewardLine? chosen = body.Select is { } select ? Choice(request, box, select) : null;
         Refusal.Unless(box.IsSelectBox == chosen is not null, ErrorCode.BadRequest);
-        var contents = Enumerable.Range(0, count).Select(_ => chosen ?? request.Draw(box.reward_group_01));
-        return new
+        var contents = Enumerable.Range(0, body.Count).Select(_ => chosen ?? request.Draw(box.reward_group_01));
+        return new()
         {
-            id = box.BoxID,
-            count,
-            reward = account.Grant(contents.Merged()),
+            Id = box.BoxID,
+            Count = body.Count,
+            Reward = account.Grant(contents.Merged()),
         };
     }
 
-    static RewardLine Choice(Request request, BoxRow box)
+    static RewardLine Choice(Request request, BoxRow box, string wanted)
     {
-        string wanted = request.Body["select"].Text();
         var offers = request.Tables.RewardsByProbabilityId[box.reward_group_01];
         return offers.FirstOrDefault(row => row.rewardID == wanted)?.ToLine() ?? throw Refusal.UnknownId();
     }

@@ -1,3 +1,4 @@
+using Duskward.Rules.Items;
 using Duskward.Rules.Stats;
 
 namespace Duskward.Server.Equipment;
@@ -13,23 +14,29 @@ public sealed class Gear : Holding
     public Dictionary<int, GearOption> Options { get; init; } = [];
 
     /// <summary>The members that the equipment load and the pet load share, beside the one that names the piece.</summary>
-    internal Dictionary<string, int> Describe(string indexName, int index, int optionSlots)
+    internal T Describe<T>(T entry, int optionSlots)
+        where T : GearEntry
     {
-        Dictionary<string, int> members = new()
+        GearOption? At(int slot) => slot <= optionSlots ? Options.GetValueOrDefault(slot) : null;
+        var (first, second, third, fourth) = (At(1), At(2), At(3), At(4));
+        return entry with
         {
-            [indexName] = index,
-            ["level"] = Level,
-            ["count"] = Count,
-            ["lock"] = Locked.ToFlag(),
+            Level = Level,
+            Count = Count,
+            Lock = Locked.ToFlag(),
+            Option1 = first?.Stat,
+            Tier1 = first?.Tier,
+            Optionlock1 = first?.Locked.ToFlag(),
+            Option2 = second?.Stat,
+            Tier2 = second?.Tier,
+            Optionlock2 = second?.Locked.ToFlag(),
+            Option3 = third?.Stat,
+            Tier3 = third?.Tier,
+            Optionlock3 = third?.Locked.ToFlag(),
+            Option4 = fourth?.Stat,
+            Tier4 = fourth?.Tier,
+            Optionlock4 = fourth?.Locked.ToFlag(),
         };
-        for (int slot = 1; slot <= optionSlots; slot++)
-        {
-            GearOption option = Options.GetValueOrDefault(slot);
-            members[$"option{slot}"] = option.Stat;
-            members[$"tier{slot}"] = option.Tier;
-            members[$"optionlock{slot}"] = option.Locked.ToFlag();
-        }
-        return members;
     }
 }
 

@@ -9,31 +9,59 @@ static class InventoryPaths
 
     [SuppressMessage("Style", "IDE0051", Justification = "The server calls it by its path")]
     [GamePath("itemequip/getItemInfo")]
-    static object LoadItems(Request request, Account account)
+    static ItemHoldings LoadItems(Request request, Account account)
     {
-        Dictionary<string, object> answer = [];
-        foreach (var part in Enum.GetValues<InventoryItemType>().Where(part => part != InventoryItemType.None))
-        {
-            answer[$"{part}"] =
-                from row in request.Tables.ItemsByPart[(int)part]
+        List<ItemEntry> Held(InventoryItemType part) =>
+            [
+                .. from row in request.Tables.ItemsByPart[(int)part]
                 let item = account.Inventory.Items.GetValueOrDefault(row.itemID)
                 where item is not null
-                select item.Describe("itemindex", request.Tables.NumberOf(row), ItemRow.MaxOptionSlots);
-            answer[$"{part}Slot"] = new[] { DescribeWorn(account.Inventory, part) };
-        }
-        return answer;
+                select item.Describe(new ItemEntry { Index = request.Tables.NumberOf(row) }, ItemRow.MaxOptionSlots),
+            ];
+        WornItems[] Worn(InventoryItemType part) => [DescribeWorn(account.Inventory, part)];
+        return new()
+        {
+            Weapon = Held(InventoryItemType.Weapon),
+            WeaponSlot = Worn(InventoryItemType.Weapon),
+            Armor = Held(InventoryItemType.Armor),
+            ArmorSlot = Worn(InventoryItemType.Armor),
+            Shield = Held(InventoryItemType.Shield),
+            ShieldSlot = Worn(InventoryItemType.Shield),
+            Gloves = Held(InventoryItemType.Gloves),
+            GlovesSlot = Worn(InventoryItemType.Gloves),
+            Boots = Held(InventoryItemType.Boots),
+            BootsSlot = Worn(InventoryItemType.Boots),
+            Earring = Held(InventoryItemType.Earring),
+            EarringSlot = Worn(InventoryItemType.Earring),
+            Ring = Held(InventoryItemType.Ring),
+            RingSlot = Worn(InventoryItemType.Ring),
+            CArmor = Held(InventoryItemType.CArmor),
+            CArmorSlot = Worn(InventoryItemType.CArmor),
+            CWeapon = Held(InventoryItemType.CWeapon),
+            CWeaponSlot = Worn(InventoryItemType.CWeapon),
+            Skill = Held(InventoryItemType.Skill),
+            SkillSlot = Worn(InventoryItemType.Skill),
+            Box = Held(InventoryItemType.Box),
+            BoxSlot = Worn(InventoryItemType.Box),
+        };
     }
 
     [SuppressMessage("Style", "IDE0051", Justification = "The server calls it by its path")]
     [GamePath("itembox/get")]
-    static object LoadBoxes(Request request, Account account) =>
-        new { box = account.Inventory.Boxes.Select(box => new { boxID = box.Key, count = box.Value.Count }) };
+    static BoxList LoadBoxes(Request request, Account account) =>
+        new()
+        {
+            Boxes = [.. account.Inventory.Boxes.Select(box => new BoxEntry { Id = box.Key, Count = box.Value.Count })],
+        };
 
-    static Dictionary<string, string> DescribeWorn(Inventory inventory, InventoryItemType part) =>
-        Enumerable
-            .Range(1, Define.PRESET_SLOT_MAX)
-            .ToDictionary(
-                preset => $"slot{preset}",
-                preset => inventory.Worn.GetValueOrDefault(preset)?.GetValueOrDefault(part) ?? NoItem
-            );
+    static WornItems DescribeWorn(Inventory inventory, InventoryItemType part)
+    {
+        string At(int preset) => inventory.Worn.GetValueOrDefault(preset)?.GetValueOrDefault(part) ?? NoItem;
+        return new()
+        {
+            Slot1 = At(1),
+            Slot2 = At(2),
+            Slot3 = At(3),
+        };
+    }
 }

@@ -10,54 +10,57 @@ static class ItemPaths
 {
     [SuppressMessage("Style", "IDE0051", Justification = "The server calls it by its path")]
     [GamePath("itemequip/equip")]
-    static object Equip(Request request, Account account)
+    static ItemWear Equip(Request request, Account account, ItemWear body)
     {
-        var (item, _) = Owned(request.Body, request, account);
-        int preset = request.Body["slot"].Int(1, Define.PRESET_SLOT_MAX);
-        bool putOn = request.Body["mode"].Flag();
+        var (item, _) = Owned(body.ItemId, request, account);
+        Refusal.Unless(body.Slot is >= 1 and <= Define.PRESET_SLOT_MAX && body.Mode is 0 or 1, ErrorCode.BadRequest);
+        bool putOn = body.Mode == 1;
 
         // The client takes the old piece off first; replacing it here would leave the client wearing both.
-        var worn = account.Inventory.Worn.Open(preset);
+        var worn = account.Inventory.Worn.Open(body.Slot);
         Refusal.Unless(worn.GetValueOrDefault(item.Part, item.itemID) == item.itemID, ErrorCode.AlreadyActive);
         if (putOn)
             worn[item.Part] = item.itemID;
         else
             worn.Remove(item.Part);
-        return new
-        {
-            itemid = item.itemID,
-            slot = preset,
-            mode = putOn.ToFlag(),
-        };
+        return new(item.itemID, body.Slot, body.Mode);
     }
 
     [SuppressMessage("Style", "IDE0051", Justification = "The server calls it by its path")]
     [GamePath("itemequip/compose")]
-    static object Merge(Request request, Account account)
+    static ItemsMerged Merge(Request request, Account account, IReadOnlyList<ItemMaterial> body)
     {
+        Refusal.Unless(body.Count > 0, ErrorCode.BadRequest);
         List<RewardLine> gains = [];
-        foreach (Input material in request.Body.Items())
+        foreach (ItemMaterial material in body)
         {
-            var (item, gear) = Owned(material, request, account);
-            int copies = material["count"].Int(1);
+            var (item, gear) = Owned(material.ItemId, request, account);
+            Refusal.Unless(material.Count >= 1, ErrorCode.BadRequest);
             int need = ItemRules.MergeNeed(item.tier);
             ItemRow result = request.Tables.MergeResultOf(item) ?? throw Refusal.AtLimit();
-            Refusal.Unless(copies % need == 0, ErrorCode.BadRequest);
+            Refusal.Unless(material.Count % need == 0, ErrorCode.BadRequest);
             Refusal.Unless(!gear.Locked, ErrorCode.Locked);
-            gear.Spend(copies);
-            gains.Add(new(Define.ItemType.item, result.itemID, copies / need));
+            gear.Spend(material.Count);
+            gains.Add(new(Define.ItemType.item, result.itemID, material.Count / need));
         }
 
         // Granted only now, so that one entry's result cannot be the next one's material.
-        return new { Item = account.Grant(gains).Select(gain => new { itemid = gain.Id, count = (int)gain.Count }) };
+        return new()
+        {
+            Items =
+            [
+                .. account.Grant(gains).Select(gain => new ItemGained { ItemId = gain.Id, Count = (int)gain.Count }),
+            ],
+        };
     }
 
     [SuppressMessage("Style", "IDE0051", Justification = "The server calls it by its path")]
     [GamePath("itemequip/levelup")]
-    static object LevelUp(Request request, Account account)
+    static ItemLevelled LevelUp(Request request, Account account, ItemLevelUp body)
     {
-        var (item, gear) = Owned(request.Body, request, account);
-        int count = request.Body["count"].Int(1);
+        var (item, gear) = Owned(body.ItemId, request, account);
+        int count = body.Count;
+        Refusal.Unless(count >= 1, ErrorCode.BadRequest);
         Refusal.Unless(!item.IsCostume && count <= item.upgradeLimit - gear.Level, ErrorCode.AtLimit);
         account.Wallet.Spend(
             RewardHelper.ITEM_UPGRADESTONE,
@@ -65,44 +68,45 @@ static class ItemPaths
         );
         gear.Level += count;
         MissionPace.Witness(account, MissionType.mission_Item_Enchant, count);
-        return new
+        return new()
         {
-            itemid = item.itemID,
-            level = gear.Level,
-            count,
+            ItemId = item.itemID,
+            Level = gear.Level,
+            Count = count,
         };
     }
 
     [SuppressMessage("Style", "IDE0051", Justification = "The server calls it by its path")]
     [GamePath("itemequip/option")]
-    static object Reroll(Request request, Account account)
+    static ItemRerolled Reroll(Request request, Account account, ItemReroll body)
     {
-        var (item, gear) = Owned(request.Body, request, account);
+        var (item, gear) = Owned(body.ItemId, request, account);
         int open = item.OpenOptionSlots(gear.Level);
-        return new
+        return new()
         {
-            itemid = item.itemID,
-            option = OptionRolls.Reroll(request, account, gear, item.addStatGroup, open, item.addStatCost),
+            ItemId = item.itemID,
+            Option = OptionRolls.Reroll(
+                request,
+                account,
+                gear,
+                (item.addStatGroup, open, item.addStatCost),
+                (body.OpenSlots, body.Slots)
+            ),
         };
     }
 
     [SuppressMessage("Style", "IDE0051", Justification = "The server calls it by its path")]
     [GamePath("itemequip/optionlock")]
-    static object LockOption(Request request, Account account)
+    static ItemSlotLock LockOption(Request request, Account account, ItemSlotLock body)
     {
-        var (item, gear) = Owned(request.Body, request, account);
-        var (slot, mode) = OptionRolls.Lock(request, gear, item.OpenOptionSlots(gear.Level));
-        return new
-        {
-            itemid = item.itemID,
-            slot,
-            mode,
-        };
+        var (item, gear) = Owned(body.ItemId, request, account);
+        OptionRolls.Lock(gear, item.OpenOptionSlots(gear.Level), body.Slot, body.Mode);
+        return body with { ItemId = item.itemID };
     }
 
-    static (ItemRow Row, Gear Gear) Owned(Input body, Request request, Account account)
+    static (ItemRow Row, Gear Gear) Owned(string itemId, Request request, Account account)
     {
-        ItemRow item = body["itemid"].Row(request.Tables.Items);
+        ItemRow item = request.Tables.Items.Row(itemId);
         return (item, account.Inventory.Items.GetValueOrDefault(item.itemID) ?? throw new Refusal(ErrorCode.NotOwned));
     }
 }

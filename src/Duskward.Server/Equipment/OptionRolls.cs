@@ -6,39 +6,39 @@ namespace Duskward.Server.Equipment;
 static class OptionRolls
 {
     /// <summary>
-    /// Re-rolls the slots that the request names, which must be just the open unlocked ones, for option stones. Gives
-    /// each slot's new stat and tier.
+    /// Re-rolls the slots that the request names, each taken once, which must be just the open unlocked ones, for
+    /// option stones. The piece gives its option group, its open slots and its base price; the request the open slots as
+    /// it counts them and the slots to roll. Gives each slot's new stat and tier.
     /// </summary>
-    public static object Reroll(Request request, Account account, Gear gear, int groupId, int open, int baseCost)
+    public static List<OptionRolled> Reroll(
+        Request request,
+        Account account,
+        Gear gear,
+        (int Group, int Open, int BaseCost) piece,
+        (int OpenSlots, IReadOnlyList<int> Slots) asked
+    )
     {
-        var group = request.Tables.AddStatGroups.Find(groupId) ?? throw Refusal.UnknownId();
-        int[] slots = request.Body["slot"].Ids();
-        var unlocked = Enumerable.Range(1, open).Where(slot => !gear.Options.GetValueOrDefault(slot).Locked);
+        var group = request.Tables.AddStatGroups.Find(piece.Group) ?? throw Refusal.UnknownId();
+        int[] slots = [.. asked.Slots.Distinct()];
+        var unlocked = Enumerable.Range(1, piece.Open).Where(slot => !gear.Options.GetValueOrDefault(slot).Locked);
         Refusal.Unless(
-            request.Body["atslot"].Int() == open && slots.Order().SequenceEqual(unlocked),
+            slots.Length > 0 && asked.OpenSlots == piece.Open && slots.Order().SequenceEqual(unlocked),
             ErrorCode.BadRequest
         );
 
         account.Wallet.Spend(
             RewardHelper.ITEM_OPTIONSTONE,
-            OptionRules.RerollCost(baseCost, open, open - slots.Length)
+            OptionRules.RerollCost(piece.BaseCost, piece.Open, piece.Open - slots.Length)
         );
         foreach (int slot in slots)
             gear.Options[slot] = GearOption.Roll(group, request.Random);
-        return slots.Select(slot => new
-        {
-            slot,
-            stat = gear.Options[slot].Stat,
-            tier = gear.Options[slot].Tier,
-        });
+        return [.. slots.Select(slot => new OptionRolled(slot, gear.Options[slot].Stat, gear.Options[slot].Tier))];
     }
 
-    /// <summary>Locks or frees one open slot; gives the slot and the mode.</summary>
-    public static (int Slot, int Mode) Lock(Request request, Gear gear, int open)
+    /// <summary>Locks or frees one open slot, or refuses a slot that is not open or a mode that is no flag.</summary>
+    public static void Lock(Gear gear, int open, int slot, int mode)
     {
-        int slot = request.Body["slot"].Int(1, open);
-        bool locked = request.Body["mode"].Flag();
-        gear.Options[slot] = gear.Options.GetValueOrDefault(slot) with { Locked = locked };
-        return (slot, locked.ToFlag());
+        Refusal.Unless(slot >= 1 && slot <= open && mode is 0 or 1, ErrorCode.BadRequest);
+        gear.Options[slot] = gear.Options.GetValueOrDefault(slot) with { Locked = mode == 1 };
     }
 }

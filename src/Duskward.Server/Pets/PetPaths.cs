@@ -14,13 +14,16 @@ static class PetPaths
 
     [SuppressMessage("Style", "IDE0051", Justification = "The server calls it by its path")]
     [GamePath("pet/getPetInfo")]
-    static object Load(Request request, Account account) =>
-        new
+    static PetHoldings Load(Request request, Account account) =>
+        new()
         {
-            Pet = account.Pets.Owned.Select(pet =>
-                pet.Value.Describe("index", IndexOf(pet.Key), Define.PET_OPTION_SLOT_MAX)
-            ),
-            PetSlot = account
+            Pets =
+            [
+                .. account.Pets.Owned.Select(pet =>
+                    pet.Value.Describe(new PetEntry { Index = IndexOf(pet.Key) }, Define.PET_OPTION_SLOT_MAX)
+                ),
+            ],
+            Places = account
                 .Pets.Presets.SelectMany(
                     preset => preset.Value,
                     (preset, slot) => ($"equip{preset.Key}{slot.Key}", slot.Value)
@@ -31,25 +34,15 @@ static class PetPaths
     /// <summary>Puts a pet into a free place of a preset, or takes it out. A refusal echoes the request too.</summary>
     [SuppressMessage("Style", "IDE0051", Justification = "The server calls it by its path")]
     [GamePath("pet/equip")]
-    static object Equip(Request request, Account account)
+    static PetPlace Equip(Request request, Account account, PetPlace body)
     {
-        string petid = request.Body["petid"].Text();
-        int slot = request.Body["slot"].Int();
-        int index = request.Body["index"].Int();
-        int mode = request.Body["mode"].Int();
-        var echo = new
-        {
-            petid,
-            slot,
-            index,
-            mode,
-        };
-        request.RefusalData = echo;
+        var (petid, slot, index, mode) = body;
+        request.RefusalData = body;
         Refusal.Unless(
             slot is >= 1 and <= Define.PRESET_SLOT_MAX && index is >= 1 and <= PetsPerPreset && mode is 0 or 1,
             ErrorCode.BadRequest
         );
-        Owned(request, account);
+        Owned(request, account, petid);
 
         var places = account.Pets.Presets.Open(slot);
         if (mode == 1)
@@ -63,18 +56,17 @@ static class PetPaths
             Refusal.Unless(places.GetValueOrDefault(index) == petid, ErrorCode.BadRequest);
             places.Remove(index);
         }
-        return echo;
+        return body;
     }
 
     [SuppressMessage("Style", "IDE0051", Justification = "The server calls it by its path")]
     [GamePath("pet/lock")]
-    static object Lock(Request request, Account account)
+    static PetLocking Lock(Request request, Account account, PetLocking body)
     {
-        string petid = request.Body["petid"].Text();
-        request.RefusalData = new { petid };
-        bool locked = request.Body["mode"].Flag();
-        Owned(request, account).Locked = locked;
-        return new { petid, mode = locked.ToFlag() };
+        request.RefusalData = new PetChoice(body.PetId);
+        Refusal.Unless(body.Mode is 0 or 1, ErrorCode.BadRequest);
+        Owned(request, account, body.PetId).Locked = body.Mode == 1;
+        return body;
     }
 
     /// <summary>
@@ -83,17 +75,18 @@ static class PetPaths
     /// </summary>
     [SuppressMessage("Style", "IDE0051", Justification = "The server calls it by its path")]
     [GamePath("pet/compose")]
-    static object Merge(Request request, Account account)
+    static PetsMerged Merge(Request request, Account account, IReadOnlyList<PetMaterial> body)
     {
-        var materials = request.Body.Items();
+        Refusal.Unless(body.Count > 0, ErrorCode.BadRequest);
         List<(PetRow Row, Gear Gear, int Copies)> spent = [];
-        foreach (Input material in materials)
+        foreach (PetMaterial material in body)
         {
-            PetRow row = material["petid"].Row(request.Tables.Pets);
+            PetRow row = request.Tables.Pets.Row(material.PetId);
             Gear gear = account.Pets.Owned.GetValueOrDefault(row.petID) ?? throw new Refusal(ErrorCode.NotOwned);
             Refusal.Unless(spent.TrueForAll(seen => seen.Row != row), ErrorCode.BadRequest);
             Refusal.Unless(!gear.Locked, ErrorCode.Locked);
-            spent.Add((row, gear, material["count"].Int(1, MaxMergeCopies)));
+            Refusal.Unless(material.Count is >= 1 and <= MaxMergeCopies, ErrorCode.BadRequest);
+            spent.Add((row, gear, material.Count));
         }
         int grade = spent[0].Row.grade;
         int total = spent.Sum(material => material.Copies);
@@ -114,70 +107,68 @@ static class PetPaths
             .CountBy(id => id)
             .Select(gain => new RewardLine(Define.ItemType.pet, gain.Key, gain.Value))
             .ToList();
-        return new
+        return new()
         {
-            Pet = account
-                .Grant(gains)
-                .Select(gain => new { petid = gain.Id, count = gain.Count.ToString(CultureInfo.InvariantCulture) }),
+            Pets = [.. account.Grant(gains).Select(gain => new PetGained { PetId = gain.Id, Count = gain.Count })],
         };
     }
 
     /// <summary>One level, for spare copies of the same pet. "level" and "count" are the new totals.</summary>
     [SuppressMessage("Style", "IDE0051", Justification = "The server calls it by its path")]
     [GamePath("pet/levelup")]
-    static object LevelUp(Request request, Account account)
+    static PetLevelled LevelUp(Request request, Account account, PetChoice body)
     {
-        var (petid, row, gear) = OwnedRow(request, account);
+        var (petid, row, gear) = OwnedRow(request, account, body.PetId);
         Refusal.Unless(gear.Level < row.maxLv, ErrorCode.AtLimit);
         gear.Spend(row.LevelUpNeed(gear.Level));
         gear.Level++;
-        return new
+        return new()
         {
-            petid,
-            level = gear.Level,
-            count = gear.Count,
+            PetId = petid,
+            Level = gear.Level,
+            Count = gear.Count,
         };
     }
 
     [SuppressMessage("Style", "IDE0051", Justification = "The server calls it by its path")]
     [GamePath("pet/option")]
-    static object Reroll(Request request, Account account)
+    static PetRerolled Reroll(Request request, Account account, PetReroll body)
     {
-        var (petid, row, gear) = OwnedRow(request, account);
+        var (petid, row, gear) = OwnedRow(request, account, body.PetId);
         int open = row.OpenOptionSlots(gear.Level);
-        return new
+        return new()
         {
-            petid,
-            option = OptionRolls.Reroll(request, account, gear, row.addStatGroup, open, row.addStatGroup_cost),
+            PetId = petid,
+            Option = OptionRolls.Reroll(
+                request,
+                account,
+                gear,
+                (row.addStatGroup, open, row.addStatGroup_cost),
+                (body.OpenSlots, body.Slots)
+            ),
         };
     }
 
     [SuppressMessage("Style", "IDE0051", Justification = "The server calls it by its path")]
     [GamePath("pet/optionlock")]
-    static object LockOption(Request request, Account account)
+    static PetSlotLock LockOption(Request request, Account account, PetSlotLock body)
     {
-        var (petid, row, gear) = OwnedRow(request, account);
-        var (slot, mode) = OptionRolls.Lock(request, gear, row.OpenOptionSlots(gear.Level));
-        return new
-        {
-            petid,
-            slot,
-            mode,
-        };
+        var (petid, row, gear) = OwnedRow(request, account, body.PetId);
+        OptionRolls.Lock(gear, row.OpenOptionSlots(gear.Level), body.Slot, body.Mode);
+        return body with { PetId = petid };
     }
 
-    static Gear Owned(Request request, Account account)
+    static Gear Owned(Request request, Account account, string petId)
     {
-        PetRow row = request.Body["petid"].Row(request.Tables.Pets);
+        PetRow row = request.Tables.Pets.Row(petId);
         return account.Pets.Owned.GetValueOrDefault(row.petID) ?? throw new Refusal(ErrorCode.NotOwned);
     }
 
     /// <summary>The pet that the request names, which the account must own. A refusal names it too.</summary>
-    static (string Id, PetRow Row, Gear Gear) OwnedRow(Request request, Account account)
+    static (string Id, PetRow Row, Gear Gear) OwnedRow(Request request, Account account, string petid)
     {
-        string petid = request.Body["petid"].Text();
-        request.RefusalData = new { petid };
-        PetRow row = request.Body["petid"].Row(request.Tables.Pets);
+        request.RefusalData = new PetChoice(petid);
+        PetRow row = request.Tables.Pets.Row(petid);
         return (petid, row, account.Pets.Owned.GetValueOrDefault(petid) ?? throw new Refusal(ErrorCode.NotOwned));
     }
 

@@ -27,14 +27,16 @@ readonly struct Input(JsonElement value)
     }
 
     /// <summary>
-    /// The body read into its record. Whatever the record says, every number must be a whole one from 0 up, every text
-    /// at most a line long and every list at most a thousand items, none of them null, as the other readers ask.
+    /// The body read into its record, or into a list of them for a body that is a bare list. Whatever the record says,
+    /// every number must be a whole one from 0 up, every text at most a line long and every list at most a thousand
+    /// items, none of them null, as the other readers ask.
     /// </summary>
     public T As<T>()
     {
         if (typeof(T) == typeof(Empty))
             return (T)(object)Empty.Value;
-        if (value.ValueKind != JsonValueKind.Object)
+        bool isList = typeof(T).IsGenericType && typeof(T).GetGenericTypeDefinition() == typeof(IReadOnlyList<>);
+        if (value.ValueKind != (isList ? JsonValueKind.Array : JsonValueKind.Object))
             throw Refusal.BadRequest();
         try
         {

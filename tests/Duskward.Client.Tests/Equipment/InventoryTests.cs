@@ -185,19 +185,19 @@ public class InventoryTests
     {
         using var game = Open(save => Give(save, ("i113", 5), ("i112", 4), ("i801", 9)));
         List<bool> accepted = [];
-        Action<ReplyHandler>[] requests =
+        Action<Action<int>>[] requests =
         [
-            reply => NetworkManager.EquipItem("i181", 1, 1, reply),
-            reply => NetworkManager.ComposeItem([new("i113", 5), new("i112", 5)], reply), // No cascade.
-            reply => NetworkManager.ComposeItem([new("i113", 4)], reply),
-            reply => NetworkManager.ComposeItem([new("i801", 5)], reply),
-            reply => NetworkManager.UpgradeItemLevel("i113", int.MaxValue, reply),
-            reply => NetworkManager.ItemOptionChange("i113", 1, [2], reply),
-            reply => NetworkManager.ItemOptionLock("i113", 2, 1, reply),
+            result => NetworkManager.EquipItem("i181", 1, 1, reply => result(reply.Result)),
+            result => NetworkManager.ComposeItem([new("i113", 5), new("i112", 5)], reply => result(reply.Result)), // No cascade.
+            result => NetworkManager.ComposeItem([new("i113", 4)], reply => result(reply.Result)),
+            result => NetworkManager.ComposeItem([new("i801", 5)], reply => result(reply.Result)),
+            result => NetworkManager.UpgradeItemLevel("i113", int.MaxValue, reply => result(reply.Result)),
+            result => NetworkManager.ItemOptionChange("i113", 1, [2], reply => result(reply.Result)),
+            result => NetworkManager.ItemOptionLock("i113", 2, 1, reply => result(reply.Result)),
         ];
         foreach (var request in requests)
         {
-            request(data => accepted.Add(data.IsAccepted));
+            request(result => accepted.Add(result == 0));
             game.Drain();
         }
         Assert.Equal(requests.Select(_ => false), accepted);

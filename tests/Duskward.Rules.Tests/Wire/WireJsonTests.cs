@@ -57,13 +57,23 @@ public sealed class WireJsonTests
     public void TheServerReadsBodiesStrictly(string json) =>
         Assert.ThrowsAny<JsonException>(() => JsonSerializer.Deserialize<BuffStart>(json, WireJson.Bodies));
 
+    // A body may be a bare list of records, as the merges send theirs.
     [Fact]
     public void EveryDeclaredPathHasRecordsOfTheRules()
     {
         Assert.NotEmpty(WireJson.Declared);
         Assert.All(
             WireJson.Declared.Values,
-            path => Assert.All([path.Body, path.Answer], type => Assert.Equal(typeof(WireJson).Assembly, type.Assembly))
+            path =>
+                Assert.All(
+                    [path.Body, path.Answer],
+                    type => Assert.Equal(typeof(WireJson).Assembly, RecordOf(type).Assembly)
+                )
         );
+
+        static Type RecordOf(Type type) =>
+            type.IsGenericType && type.GetGenericTypeDefinition() == typeof(IReadOnlyList<>)
+                ? type.GetGenericArguments()[0]
+                : type;
     }
 }

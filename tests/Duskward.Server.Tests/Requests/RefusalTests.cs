@@ -51,6 +51,11 @@ public sealed class RefusalTests : IDisposable
             ),
             (BadRequest, "pattern/compose", """{"pattern_id":"main01","item":[]}"""),
             (BadRequest, "pattern/compose", """{"pattern_id":"main01","item":[null]}"""),
+            // A merge's body is a bare list, of at least one material.
+            (BadRequest, "pet/compose", """{"petid":"pet001","count":3}"""),
+            (BadRequest, "pet/compose", "[]"),
+            (BadRequest, "itemequip/compose", "[null]"),
+            (BadRequest, "itemequip/compose", """[{"itemid":"i112"}]"""),
             (UnknownId, "mission/daily/set", """{"ids":[{"id":1,"value":5},{"id":999,"value":5}]}"""),
             (BadRequest, "mission/repeat/set", """{"ids":[{"id":1,"value":2147483647}]}"""),
             (BadRequest, "mission/daily/reward", """{"id":[]}"""),

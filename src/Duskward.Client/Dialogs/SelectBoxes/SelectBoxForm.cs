@@ -80,11 +80,11 @@ sealed class SelectBoxForm : DialogForm
         NetworkManager.RewardSelectBox(
             _boxID,
             offer.Id,
-            data =>
+            reply =>
             {
-                if (data.IsAccepted)
-                    Grant(data, offer);
-                done(data.IsAccepted ? offer : null);
+                if (reply.IsAccepted)
+                    Grant(reply.Answer, offer);
+                done(reply.IsAccepted ? offer : null);
             }
         );
     }
@@ -92,11 +92,11 @@ sealed class SelectBoxForm : DialogForm
     static void ShowTaken(CommonItemData? taken) =>
         Events.Send(GameEvent.GetPopup, Define.RewardFormType.RewardSelectBox);
 
-    static void Grant(JsonView data, CommonItemData offer)
+    static void Grant(BoxOpened opened, CommonItemData offer)
     {
         const Define.MissionType Mission = Define.MissionType.mission_HeroBox_Use;
         string id = offer.Type == Define.ItemType.skill ? $"{RewardHelper.SkillNumber(offer.Id)}" : offer.Id;
-        Static_Box.AddHoldCount(data["id"].Text(), -data["count"].Int());
+        Static_Box.AddHoldCount(opened.Id, -opened.Count);
         Reward.SetRewardForm(new(offer.Type, id, offer.Count, Define.RewardFormType.RewardSelectBox), overlap: true);
         if (GuideQuest.GetGuideQuestType() == Mission)
             GuideQuestHelper.UseHeroBox = true;

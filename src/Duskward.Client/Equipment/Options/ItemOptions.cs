@@ -18,9 +18,14 @@ public sealed class ItemOptions(ItemRow item)
         (bonus.Kind.Active, bonus.Value.Text) = (true, ItemText.BonusValues(item));
     }
 
-    public override void SendReroll(ReplyHandler onReply) =>
-        NetworkManager.ItemOptionChange(item.itemID, OpenSlots, Unlocked, onReply);
+    public override void SendReroll(ReplyHandler<IReadOnlyList<OptionRolled>> onReply) =>
+        NetworkManager.ItemOptionChange(
+            item.itemID,
+            OpenSlots,
+            Unlocked,
+            reply => onReply(new(reply.Result, reply.Answer.Option))
+        );
 
-    public override void SendLock(int slot, int mode, ReplyHandler onReply) =>
-        NetworkManager.ItemOptionLock(item.itemID, slot, mode, onReply);
+    public override void SendLock(int slot, int mode, Action<bool> onAnswered) =>
+        NetworkManager.ItemOptionLock(item.itemID, slot, mode, reply => onAnswered(reply.IsAccepted));
 }

@@ -151,20 +151,23 @@ public sealed class OptionDisplay : InventoryDisplay
         if (holder.Unlocked.Length == 0 || Player.GetOptionStone() < cost)
             StopAuto();
         else
-            holder.SendReroll(Awaited(data => ResultOptionChange(holder, goal, cost, data)));
+            holder.SendReroll(
+                Awaited<Reply<IReadOnlyList<OptionRolled>>>(reply =>
+                    ResultOptionChange(holder, goal, cost, reply)
+                ).Invoke
+            );
     }
 
-    void ResultOptionChange(OptionHolder holder, RerollGoal goal, int cost, JsonView data)
+    void ResultOptionChange(OptionHolder holder, RerollGoal goal, int cost, Reply<IReadOnlyList<OptionRolled>> reply)
     {
-        if (!data.IsAccepted)
+        if (!reply.IsAccepted)
         {
             StopAuto();
             return;
         }
         Player.AddOptionStone(-cost);
-        foreach (var rolled in data["option"].Items)
+        foreach (var (slot, stat, tier) in reply.Answer)
         {
-            var (slot, stat, tier) = (rolled["slot"].Int(), rolled["stat"].Int(), rolled["tier"].Int());
             (holder.State.addStatID[slot], holder.State.addStatTier[slot]) = (stat, tier);
             _lines[slot].React(tier);
             if (goal.IsMetBy(stat, tier))
@@ -184,23 +187,23 @@ public sealed class OptionDisplay : InventoryDisplay
         holder.SendLock(
             slot,
             mode,
-            Awaited(data =>
+            Awaited<bool>(isAccepted =>
             {
                 // A line that met the goal but could not be locked must not be rolled away.
-                if (data.IsAccepted)
+                if (isAccepted)
                     holder.State.addStatLock[slot] = mode;
                 else
                     StopAuto();
             })
         );
 
-    ReplyHandler Awaited(ReplyHandler handler)
+    Action<T> Awaited<T>(Action<T> handler)
     {
         _unanswered++;
-        return data =>
+        return answer =>
         {
             _unanswered--;
-            handler(data);
+            handler(answer);
             Draw();
         };
     }

@@ -29,7 +29,9 @@ public abstract class OptionHolder(Equippable state, int group, int slots, int b
 
     public abstract void Draw(ItemCell cell, FactLine bonus);
 
-    public abstract void SendReroll(ReplyHandler onReply);
+    /// <summary>Re-rolls the unlocked open slots; the answer gives each slot's new roll.</summary>
+    public abstract void SendReroll(ReplyHandler<IReadOnlyList<OptionRolled>> onReply);
 
-    public abstract void SendLock(int slot, int mode, ReplyHandler onReply);
+    /// <summary>Locks or frees a slot; the handler learns whether the server did.</summary>
+    public abstract void SendLock(int slot, int mode, Action<bool> onAnswered);
 }

@@ -4,15 +4,11 @@ namespace Duskward.Client.Network.Answers;
 static class HoldingsData
 {
     /// <summary>What items and pets share: level, lock, presets and options.</summary>
-    internal static void ApplyEquippable(JsonView data, Equippable record)
+    internal static void ApplyEquippable(GearEntry entry, Equippable record)
     {
-        record.@lock = data["lock"].Int();
-        record.upgrade = data["level"].Int();
+        record.@lock = entry.Lock;
+        record.upgrade = entry.Level;
         for (int slot = 1; slot < record.addStatID.Length; slot++)
-        {
-            record.addStatID[slot] = data[$"option{slot}"].Int();
-            record.addStatTier[slot] = data[$"tier{slot}"].Int();
-            record.addStatLock[slot] = data[$"optionlock{slot}"].Int();
-        }
+            (record.addStatID[slot], record.addStatTier[slot], record.addStatLock[slot]) = entry.Slot(slot);
     }
 }

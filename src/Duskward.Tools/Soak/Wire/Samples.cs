@@ -3,9 +3,11 @@ using Duskward.Rules;
 using Duskward.Rules.Buffs;
 using Duskward.Rules.Collection;
 using Duskward.Rules.Drones;
+using Duskward.Rules.Items;
 using Duskward.Rules.Passes;
 using Duskward.Rules.Patrol;
 using Duskward.Rules.Patterns;
+using Duskward.Rules.Pets;
 using Duskward.Rules.Quests;
 using Duskward.Rules.Rankings;
 using Duskward.Rules.Rebirths;
@@ -88,9 +90,9 @@ static class Samples
         Sample.Of(GoalWire.GuideQuest, Empty.Value),
         new("home/get", ""),
         new("home/reset", ""),
-        new("itembox/get", ""),
+        Sample.Of(ItemWire.Boxes, Empty.Value),
         Sample.Of(SummonWire.Get, Empty.Value),
-        new("itemequip/getItemInfo", ""),
+        Sample.Of(ItemWire.Get, Empty.Value),
         new("license/dungeun/get", ""),
         new("license/level/get", ""),
         new("license/mission/get", ""),
@@ -100,7 +102,7 @@ static class Samples
         Sample.Of(PassWire.Get, Empty.Value),
         Sample.Of(PatrolWire.Get, Empty.Value),
         Sample.Of(PatternWire.Get, Empty.Value),
-        new("pet/getPetInfo", ""),
+        Sample.Of(PetWire.Get, Empty.Value),
         Sample.Of(StationWire.Get, Empty.Value),
         Sample.Of(RelicWire.Get, Empty.Value),
         Sample.Of(ShopWire.TimeSales, Empty.Value),
@@ -134,22 +136,22 @@ static class Samples
         new("license/level/reward", """{"ids":[0,1]}"""),
         new("license/mission/reward", """{"ids":[21]}"""),
         new("license/upgrade", ""),
-        new("itembox/use", """{"id":"box_skill","count":2}"""),
+        Sample.Of(ItemWire.OpenBox, new("box_skill", 2)),
         Sample.Of(SummonWire.Buy, new(1, 300)),
-        new("itemequip/compose", """[{"itemid":"i112","count":20},{"itemid":"i213","count":20}]"""),
-        new("itemequip/equip", """{"itemid":"i181","slot":1,"mode":1}"""),
+        Sample.Of(ItemWire.Compose, [new("i112", 20), new("i213", 20)]),
+        Sample.Of(ItemWire.Equip, new("i181", 1, 1)),
         Sample.Of(SummonWire.LevelReward, new(1)),
-        new("itemequip/levelup", """{"itemid":"i112","count":1}"""),
-        new("itemequip/option", """{"itemid":"i181","atslot":1,"slot":[1]}"""),
-        new("itemequip/optionlock", """{"itemid":"i181","slot":1,"mode":1}"""),
+        Sample.Of(ItemWire.LevelUp, new("i112", 1)),
+        Sample.Of(ItemWire.Option, new("i181", 1, [1])),
+        Sample.Of(ItemWire.OptionLock, new("i181", 1, 1)),
         Sample.Of(MissionWire.ClaimDaily, new([10])),
         // Pets: pet001 and pet002 are owned, of grade 1, with copies to spare.
-        new("pet/equip", """{"petid":"pet001","slot":1,"index":1,"mode":1}"""),
-        new("pet/lock", """{"petid":"pet002","mode":1}"""),
-        new("pet/compose", """[{"petid":"pet001","count":3}]"""),
-        new("pet/levelup", """{"petid":"pet001"}"""),
-        new("pet/option", """{"petid":"pet001","atslot":1,"slot":[1]}"""),
-        new("pet/optionlock", """{"petid":"pet001","slot":1,"mode":1}"""),
+        Sample.Of(PetWire.Equip, new("pet001", 1, 1, 1)),
+        Sample.Of(PetWire.Lock, new("pet002", 1)),
+        Sample.Of(PetWire.Compose, [new("pet001", 3)]),
+        Sample.Of(PetWire.LevelUp, new("pet001")),
+        Sample.Of(PetWire.Option, new("pet001", 1, [1])),
+        Sample.Of(PetWire.OptionLock, new("pet001", 1, 1)),
         Sample.Of(RelicWire.LevelUp, new("relic001")),
         Sample.Of(RelicWire.Reset, new("relic001")),
         Sample.Of(MissionWire.ClaimMilestones, new([1])),
