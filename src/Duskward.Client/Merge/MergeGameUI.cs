@@ -46,9 +46,9 @@ public sealed class MergeGameUI() : Page<MergeGameUI>(MainPage.MergeGameEvent, "
     }
 
     /// <summary>Takes the merge standing: the last element of the list wins, and an empty list changes nothing.</summary>
-    public static void OnInfo(JsonView data)
+    public static void OnInfo(MergeStandings standings)
     {
-        foreach (var entry in data["event"].Items)
+        foreach (var entry in standings.Events)
             Static_Event2.MergeEventInfo = Static_Event2.MergeGameEventInfo.Read(entry);
         Events.Raise(GameEvent.RefreshMergeGameInfo, GameEvent.RefreshRedDot);
     }
@@ -196,14 +196,14 @@ public sealed class MergeGameUI() : Page<MergeGameUI>(MainPage.MergeGameEvent, "
         NetworkManager.ReqStartEvent(running.eventID, OnStarted);
     }
 
-    void OnStarted(JsonView data)
+    void OnStarted(Reply<MergeTickets> reply)
     {
-        if (!data.IsAccepted)
+        if (!reply.IsAccepted)
         {
             ToastManager.ShowKey("merge_no_ticket");
             return;
         }
-        Static_Event2.MergeEventInfo.TicketCount = data["ticket_count"].Int();
+        Static_Event2.MergeEventInfo.TicketCount = reply.Answer.Tickets;
         _mergeGame.Start();
         _ready.Active = false;
         Events.Raise(GameEvent.RefreshMergeGameInfo, GameEvent.RefreshRedDot);
@@ -219,31 +219,34 @@ public sealed class MergeGameUI() : Page<MergeGameUI>(MainPage.MergeGameEvent, "
         _gameOver.Active = true;
     }
 
-    void OnReported(JsonView data)
+    void OnReported(Reply<MergeScores> reply)
     {
-        if (data.IsAccepted)
+        if (reply.IsAccepted)
         {
-            Static_Event2.MergeEventInfo.EventNum = data["event_num"].Int();
-            Static_Event2.MergeEventInfo.MaxScore = data["max_score"].Int();
+            Static_Event2.MergeEventInfo.EventNum = reply.Answer.Total;
+            Static_Event2.MergeEventInfo.MaxScore = reply.Answer.Best;
         }
         Events.Raise(GameEvent.RefreshMergeGameInfo, GameEvent.RefreshRedDot);
     }
 
-    void ClaimTotal(int rung) => NetworkManager.ReqMergeEventRewardNum(rung, data => OnClaimed(data, "numRewardID"));
+    void ClaimTotal(int rung) => NetworkManager.ReqMergeEventRewardNum(rung, OnClaimed);
 
-    void ClaimBest(int rung) => NetworkManager.ReqMergeEventRewardScore(rung, data => OnClaimed(data, "scoreRewardID"));
+    void ClaimBest(int rung) => NetworkManager.ReqMergeEventRewardScore(rung, OnClaimed);
 
-    void OnClaimed(JsonView data, string key)
+    /// <summary>Each ladder's answer names its own rung alone, so the other ladder's stays as it is.</summary>
+    void OnClaimed(Reply<MergeRungsPaid> reply)
     {
-        if (!data.IsAccepted)
+        if (!reply.IsAccepted)
             return;
+        var paid = reply.Answer;
         Reward.InitRewardForm(RewardFormType.CommonReward);
-        Reward.SetRewardForms(data["reward"], RewardFormType.CommonReward);
+        Reward.SetRewardForms(paid.Reward, RewardFormType.CommonReward);
         RewardPop.Instance.ViewRewardItem(RewardFormType.CommonReward);
-        if (key == "numRewardID")
-            Static_Event2.MergeEventInfo.RewardNumID = data[key].Int();
-        else
-            Static_Event2.MergeEventInfo.RewardScoreID = data[key].Int();
+        var info = Static_Event2.MergeEventInfo;
+        (info.RewardNumID, info.RewardScoreID) = (
+            paid.TotalRung ?? info.RewardNumID,
+            paid.BestRung ?? info.RewardScoreID
+        );
         Events.Raise(GameEvent.RefreshMergeGameInfo, GameEvent.RefreshRedDot);
     }
 }

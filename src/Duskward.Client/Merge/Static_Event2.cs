@@ -50,16 +50,16 @@ public static class Static_Event2
         public bool IsScoreRewarded(int rung) => RewardScoreID >= rung;
 
         /// <summary>Reads one element of the server's "event" list.</summary>
-        public static MergeGameEventInfo Read(JsonView data) =>
+        public static MergeGameEventInfo Read(MergeStanding standing) =>
             new()
             {
-                EventID = data["eventID"].Text(),
-                LastPlay = data["tLastPlay"].StampOrEarliest(),
-                EventNum = data["event_num"].Int(),
-                MaxScore = data["max_score"].Int(),
-                TicketCount = data["ticket_count"].Int(),
-                RewardNumID = data["reward_numID"].Int(),
-                RewardScoreID = data["reward_scoreID"].Int(),
+                EventID = standing.EventId,
+                LastPlay = standing.LastPlay ?? DateTime.MinValue,
+                EventNum = standing.Total,
+                MaxScore = standing.Best,
+                TicketCount = standing.Tickets,
+                RewardNumID = standing.TotalRung,
+                RewardScoreID = standing.BestRung,
             };
     }
 }

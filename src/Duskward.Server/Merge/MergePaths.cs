@@ -15,35 +15,34 @@ static class MergePaths
 
     [SuppressMessage("Style", "IDE0051", Justification = "The server calls it by its path")]
     [GamePath("event/2048/get")]
-    static object Load(Request request, Account account) =>
-        new
+    static MergeStandings Load(Request request, Account account) =>
+        new()
         {
             // The client keeps the last element, and an empty list changes nothing.
-            @event = Running(request) is { } running
-                ? [Describe(running, account.MergeGames.Of(running.eventID))]
-                : Array.Empty<object>(),
+            Events = Running(request) is { } running ? [Describe(running, account.MergeGames.Of(running.eventID))] : [],
         };
 
     [SuppressMessage("Style", "IDE0051", Justification = "The server calls it by its path")]
     [GamePath("event/2048/startEvent")]
-    static object Start(Request request, Account account)
+    static MergeTickets Start(Request request, Account account, MergeEvent body)
     {
         var running = Running(request);
-        Refusal.Unless(running?.eventID == request.Body["eventID"].Text(1), ErrorCode.Locked);
+        Refusal.Unless(body.EventId.Length >= 1, ErrorCode.BadRequest);
+        Refusal.Unless(running?.eventID == body.EventId, ErrorCode.Locked);
         var record = account.MergeGames.Of(running.eventID);
         Refusal.Unless(record.Tickets > 0, ErrorCode.NotEnoughTickets);
         record.Tickets--;
         record.RunStarted = request.Now;
-        return new { ticket_count = record.Tickets };
+        return new() { Tickets = record.Tickets };
     }
 
     [SuppressMessage("Style", "IDE0051", Justification = "The server calls it by its path")]
     [GamePath("event/2048/endEvent")]
-    static object End(Request request, Account account)
+    static MergeScores End(Request request, Account account, MergeScore body)
     {
-        string eventId = request.Body["eventID"].Text(1);
-        int score = request.Body["num"].Int();
-        var record = account.MergeGames.Events.GetValueOrDefault(eventId);
+        Refusal.Unless(body.EventId.Length >= 1, ErrorCode.BadRequest);
+        int score = body.Score;
+        var record = account.MergeGames.Events.GetValueOrDefault(body.EventId);
         Refusal.Unless(record?.RunStarted is not null, ErrorCode.NotCompleted);
         double seconds = Math.Max(0, (request.Now - record.RunStarted.Value).TotalSeconds);
         Refusal.Unless(score <= Math.Min(MostScore, seconds * MostScorePerSecond), ErrorCode.BadRequest);
@@ -51,72 +50,55 @@ static class MergePaths
         record.Total = (int)Math.Min(int.MaxValue, (long)record.Total + score);
         record.Best = Math.Max(record.Best, score);
         record.LastPlay = request.Now;
-        return new { event_num = record.Total, max_score = record.Best };
+        return new() { Total = record.Total, Best = record.Best };
     }
 
     [SuppressMessage("Style", "IDE0051", Justification = "The server calls it by its path")]
     [GamePath("event/2048/rewardNum")]
-    static object ClaimTotal(Request request, Account account)
-    {
-        var record = RunningRecord(request, account);
-        var (paid, reward) = Climb(
-            request,
-            account,
-            request.Tables.MergeTotalRungs,
-            "numRewardID",
-            record.TotalRung,
-            record.Total
-        );
-        record.TotalRung = paid[^1];
-        return new
-        {
-            id = paid,
-            reward,
-            numRewardID = record.TotalRung,
-        };
-    }
+    static MergeRungsPaid ClaimTotal(Request request, Account account, MergeTotalClaim body) =>
+        Claim(request, account, Ladder.Total, body.Rung);
 
     [SuppressMessage("Style", "IDE0051", Justification = "The server calls it by its path")]
     [GamePath("event/2048/rewardScore")]
-    static object ClaimBest(Request request, Account account)
+    static MergeRungsPaid ClaimBest(Request request, Account account, MergeBestClaim body) =>
+        Claim(request, account, Ladder.Best, body.Rung);
+
+    /// <summary>The two ladders: of the scores of all runs together, and of the best run's.</summary>
+    enum Ladder
     {
-        var record = RunningRecord(request, account);
-        var (paid, reward) = Climb(
-            request,
-            account,
-            request.Tables.MergeScoreRungs,
-            "scoreRewardID",
-            record.ScoreRung,
-            record.Best
-        );
-        record.ScoreRung = paid[^1];
-        return new
-        {
-            id = paid,
-            reward,
-            scoreRewardID = record.ScoreRung,
-        };
+        Total,
+        Best,
     }
 
     /// <summary>
     /// Claiming a rung claims every rung below it too, so the unclaimed ones up to it are all paid. The page lists the
     /// rungs of every event, so these do as well.
     /// </summary>
-    static (int[] Ids, List<RewardLine> Reward) Climb(
-        Request request,
-        Account account,
-        KeyedTable<int, EventRungRow> ladder,
-        string key,
-        int claimed,
-        int reached
-    )
+    static MergeRungsPaid Claim(Request request, Account account, Ladder ladder, int asked)
     {
-        int asked = request.Body[key].Int(1);
-        var rung = ladder.Find(asked) ?? throw Refusal.UnknownId();
+        var record = RunningRecord(request, account);
+        var (rungs, claimed, reached) =
+            ladder == Ladder.Total
+                ? (request.Tables.MergeTotalRungs, record.TotalRung, record.Total)
+                : (request.Tables.MergeScoreRungs, record.ScoreRung, record.Best);
+        Refusal.Unless(asked >= 1, ErrorCode.BadRequest);
+        var rung = rungs.Find(asked) ?? throw Refusal.UnknownId();
         Refusal.Unless(asked > claimed, ErrorCode.AlreadyClaimed);
         Refusal.Unless(rung.Needed <= reached, ErrorCode.NotCompleted);
-        var paid = ladder.Where(row => row.Id > claimed && row.Id <= asked).ToList();
-        return ([.. paid.Select(row => row.Id)], account.Grant(paid.Select(row => row.Reward)));
+        var paid = rungs.Where(row => row.Id > claimed && row.Id <= asked).ToList();
+        var reward = account.Grant(paid.Select(row => row.Reward));
+        int top = paid[^1].Id;
+        if (ladder == Ladder.Total)
+            record.TotalRung = top;
+        else
+            record.ScoreRung = top;
+        return new()
+        {
+            Id = [.. paid.Select(row => row.Id)],
+            Reward = reward,
+            TotalRung = ladder == Ladder.Total ? top : null,
+            BestRung = ladder == Ladder.Best ? top : null,
+        };
     }
 
     static MergeRecord RunningRecord(Request request, Account account)
@@ -129,15 +111,15 @@ static class MergePaths
     static EventRow? Running(Request request) =>
         request.Tables.TimedEvents.FirstOrDefault(row => row.IsMergeGame && row.IsRunning(request.Now));
 
-    static object Describe(EventRow running, MergeRecord record) =>
-        new
+    static MergeStanding Describe(EventRow running, MergeRecord record) =>
+        new()
         {
-            eventID = running.eventID,
-            event_num = record.Total,
-            max_score = record.Best,
-            ticket_count = record.Tickets,
-            reward_numID = record.TotalRung,
-            reward_scoreID = record.ScoreRung,
-            tLastPlay = record.LastPlay ?? running.start_dt,
+            EventId = running.eventID,
+            Total = record.Total,
+            Best = record.Best,
+            Tickets = record.Tickets,
+            TotalRung = record.TotalRung,
+            BestRung = record.ScoreRung,
+            LastPlay = record.LastPlay ?? running.start_dt,
         };
 }

@@ -70,7 +70,7 @@ static class Samples
         Sample.Of(DroneWire.TimeBox, new(1)),
         Sample.Of(StationWire.Collect, Empty.Value),
         // The merge game: a newcomer has the day's tickets.
-        new("event/2048/startEvent", """{"eventID":"salvage_2048"}"""),
+        Sample.Of(MergeWire.Start, new("salvage_2048")),
         // The patrol: a newcomer may kill and speed up.
         Sample.Of(PatrolWire.Clear, new(0)),
         Sample.Of(PatrolWire.SpeedUp, Empty.Value),
@@ -81,7 +81,7 @@ static class Samples
         Sample.Of(RebirthWire.Circuit, Empty.Value),
         Sample.Of(DroneWire.Get, Empty.Value),
         new("dungeon/money/get", ""),
-        new("event/2048/get", ""),
+        Sample.Of(MergeWire.Get, Empty.Value),
         Sample.Of(TimedEventWire.Attendance, Empty.Value),
         Sample.Of(TimedEventWire.Tickets, Empty.Value),
         Sample.Of(TimedEventWire.Vaccine, Empty.Value),
@@ -185,9 +185,9 @@ static class Samples
         Sample.Of(ShopWire.Buy, new("stone_crate", 1)),
         Sample.Of(ShopWire.DailyReward, new("monthlypackage01")),
         // The merge game: a run under way, and both ladders' first rungs reached.
-        new("event/2048/endEvent", """{"eventID":"salvage_2048","num":0}"""),
-        new("event/2048/rewardNum", """{"numRewardID":1}"""),
-        new("event/2048/rewardScore", """{"scoreRewardID":1}"""),
+        Sample.Of(MergeWire.End, new("salvage_2048", 0)),
+        Sample.Of(MergeWire.ClaimTotal, new(1)),
+        Sample.Of(MergeWire.ClaimBest, new(1)),
         // The patrol: a bag to claim, an attacking pet, gold for both upgrades.
         Sample.Of(PatrolWire.Reward, Empty.Value),
         Sample.Of(PatrolWire.Slot, new(1, "pet001")),
