@@ -84,6 +84,7 @@ global using Duskward.Rules.Dungeons;
 global using Duskward.Rules.Grades;
 global using Duskward.Rules.Guidance;
 global using Duskward.Rules.Items;
+global using Duskward.Rules.Mail;
 global using Duskward.Rules.Passes;
 global using Duskward.Rules.Patrol;
 global using Duskward.Rules.Patterns;

@@ -102,7 +102,7 @@ public sealed class PopLicenseUp : GradePopup
         Player.SetLicense(data["license"].Int());
         // The new grade's missions have records already, and the grade's reward waits in the mail box.
         NetworkManager.ReqGetLicenseMissionInfo(Reply.IfAccepted(PopLicenseMission.TakeRecords));
-        NetworkManager.GetAllMail(Reply.IfAccepted(Mail.MailList.Apply));
+        NetworkManager.GetAllMail(Reply.IfAccepted<MailListing>(Mail.MailList.Apply));
         SoundManager.PlaySFX(SFX_Type.UI_Pop, "grade_up");
         _parent.RefreshLicenseDisplay();
         PlayRise();

@@ -3,12 +3,12 @@ namespace Duskward.Client.Mail;
 /// <summary>Stores a mail-list answer: the mailbox and the purchase records that come with it.</summary>
 static class MailList
 {
-    public static void Apply(JsonView data)
+    public static void Apply(MailListing listing)
     {
         Static_Post.ClearServerPostData();
-        foreach (var mail in data["mail"].Items)
+        foreach (var mail in listing.Letters)
             Static_Post.AddServerPostData(Static_Post.ServerPostData.Read(mail));
-        UserFlag.Set(data["userFlag"]);
+        UserFlag.Set(listing.Purchases);
     }
 
     public static void Store(StoredValues values)

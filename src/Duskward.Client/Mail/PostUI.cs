@@ -20,7 +20,7 @@ public sealed class PostUI() : Page<PostUI>(MainPage.Post, "mail")
     public void GetMail(PostRefresh refresh)
     {
         var ask = _lastAsk = new MailAsk(refresh, _lastAsk);
-        NetworkManager.GetAllMail(data => ResultGetMail(data, ask));
+        NetworkManager.GetAllMail(reply => ResultGetMail(reply, ask));
     }
 
     public void Show() => GetMail(PostRefresh.OpenPage);
@@ -61,12 +61,12 @@ public sealed class PostUI() : Page<PostUI>(MainPage.Post, "mail")
 
     protected override void OnOpened(MainPage asked) => ViewPost();
 
-    void ResultGetMail(JsonView data, MailAsk ask)
+    void ResultGetMail(Reply<MailListing> reply, MailAsk ask)
     {
         var refresh = ask.Answer();
-        if (!data.IsAccepted)
+        if (!reply.IsAccepted)
             return;
-        MailList.Apply(data);
+        MailList.Apply(reply.Answer);
 
         Events.Raise(
             GameEvent.RefreshShopBuyInfo,
@@ -109,13 +109,13 @@ public sealed class PostUI() : Page<PostUI>(MainPage.Post, "mail")
             return;
         }
         Reward.InitRewardForm(RewardFormType.Post);
-        NetworkManager.ReceiveMail(mailId, Reply.IfAccepted(ResultReceive));
+        NetworkManager.ReceiveMail(mailId, Reply.IfAccepted<MailTaken>(ResultReceive));
     }
 
-    void ResultReceive(JsonView data)
+    void ResultReceive(MailTaken answer)
     {
-        Reward.SetRewardForms(data["reward"], RewardFormType.Post);
-        string taken = data["mailId"].Text();
+        Reward.SetRewardForms(answer.Reward, RewardFormType.Post);
+        string taken = answer.MailId;
         if (taken != AllMails)
             Static_Post.SetReceiveDate(taken);
         else

@@ -37,25 +37,16 @@ public static class Static_Post
     )
     {
         /// <summary>Reads one element of the server's "mail" list.</summary>
-        public static ServerPostData Read(JsonView mail) =>
+        public static ServerPostData Read(MailLetter mail) =>
             new(
-                mail["mailId"].Text(),
-                mail["IDX"].Text(),
-                (PostType)mail["mailType"].Int(),
-                mail["mailTypeId"].Text(),
-                mail["sendDate"].StampOrEarliest(),
-                mail["expireDate"].StampOrEarliest(),
-                mail["receiveDate"].TryStamp(out DateTime received) ? received : null,
-                [.. ReadRewards(mail)]
-            );
-
-        static IEnumerable<RewardLine> ReadRewards(JsonView mail) =>
-            from slot in Enumerable.Range(0, RewardSlots)
-            where mail.Has($"reward{slot}_id")
-            select new RewardLine(
-                RewardHelper.ConvertItemType(mail[$"reward{slot}_type"].Text()),
-                mail[$"reward{slot}_id"].Text(),
-                mail[$"reward{slot}_count"].Big()
+                mail.MailId,
+                mail.Idx,
+                mail.Type,
+                mail.Subject,
+                mail.Sent ?? DateTime.MinValue,
+                mail.Expires ?? DateTime.MinValue,
+                mail.Received,
+                [.. mail.Rewards.Take(RewardSlots)]
             );
     }
 

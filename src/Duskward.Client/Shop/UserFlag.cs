@@ -5,9 +5,9 @@ public static class UserFlag
 {
     public static IReadOnlyList<UserFlagParam> list => GameState.Get<Data>().Purchases;
 
-    public static void Set(JsonView purchases)
+    public static void Set(IReadOnlyList<PurchaseCount> purchases)
     {
-        GameState.Get<Data>().Purchases = [.. purchases.Items.Select(UserFlagParam.Read)];
+        GameState.Get<Data>().Purchases = [.. purchases.Select(UserFlagParam.Read)];
         TimeSale.Check(TimeSaleEventType.ts_firstpurchase, 0);
     }
 
@@ -20,8 +20,8 @@ public static class UserFlag
     /// <summary>How often a product was bought in the period that <c>regDate</c> lies in.</summary>
     public sealed record UserFlagParam(string ProductID, int buyCount, DateTime regDate)
     {
-        public static UserFlagParam Read(JsonView data) =>
-            new(data["ProductID"].Text(), data["buyCount"].Int(), data["regDate"].StampOrEarliest());
+        public static UserFlagParam Read(PurchaseCount bought) =>
+            new(bought.ProductId, bought.Count, bought.Last ?? DateTime.MinValue);
     }
 
     sealed class Data : IPlayerState

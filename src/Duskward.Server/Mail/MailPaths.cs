@@ -1,3 +1,4 @@
+using Duskward.Rules.Mail;
 using Duskward.Rules.Shop;
 using Duskward.Server.Rewards;
 
@@ -10,27 +11,31 @@ static class MailPaths
 
     [SuppressMessage("Style", "IDE0051", Justification = "The server calls it by its path")]
     [GamePath("system/getMail")]
-    static object Load(Request request, Account account)
+    static MailListing Load(Request request, Account account)
     {
         // Listing changes nothing, so that a poll is not play: expired letters go at the turn of the day or a take.
-        return new
+        return new()
         {
-            mail = account.Mail.Listed(request.Now).Select(letter => Describe(account, letter)),
+            Letters = [.. account.Mail.Listed(request.Now).Select(letter => Describe(account, letter))],
             // The client replaces its purchase records with this list, so it is always whole.
-            userFlag = account.Shop.Purchases.Select(bought => new
-            {
-                ProductID = bought.Key,
-                buyCount = bought.Value.Count,
-                regDate = bought.Value.Last,
-            }),
+            Purchases =
+            [
+                .. account.Shop.Purchases.Select(bought => new PurchaseCount
+                {
+                    ProductId = bought.Key,
+                    Count = bought.Value.Count,
+                    Last = bought.Value.Last,
+                }),
+            ],
         };
     }
 
     [SuppressMessage("Style", "IDE0051", Justification = "The server calls it by its path")]
     [GamePath("system/receiveMail")]
-    static object Receive(Request request, Account account)
+    static MailTaken Receive(Request request, Account account, MailChoice body)
     {
-        string asked = request.Body["mailId"].Text(1);
+        string asked = body.MailId;
+        Refusal.Unless(asked.Length >= 1, ErrorCode.BadRequest);
         Mailbox box = account.Mail;
         box.Expire(request.Now);
         HashSet<int> marked = FirstBuyMarks(box.Letters, account);
@@ -44,7 +49,7 @@ static class MailPaths
 
         var paid = taken.SelectMany(entry => Contents(account, entry.Letter, entry.IsFirstBuy)).Merged().ToList();
         box.Letters.RemoveAll(letter => taken.Exists(entry => entry.Letter == letter));
-        return new { mailId = asked, reward = account.Grant(paid) };
+        return new() { MailId = asked, Reward = account.Grant(paid) };
     }
 
     static IEnumerable<RewardLine> Contents(Account account, Letter letter, bool isFirstBuy) =>
@@ -65,23 +70,15 @@ static class MailPaths
         );
 
     // Reward keys that a letter does not use are left out: the client reads any key that is there as a reward.
-    static Dictionary<string, object> Describe(Account account, Letter letter)
-    {
-        Dictionary<string, object> members = new()
+    static MailLetter Describe(Account account, Letter letter) =>
+        new()
         {
-            ["mailId"] = $"{letter.Id}",
-            ["IDX"] = $"{account.Id}",
-            ["mailType"] = $"{(int)letter.Type}",
-            ["mailTypeId"] = letter.Subject,
-            ["sendDate"] = letter.Sent,
-            ["expireDate"] = letter.Expires,
+            MailId = $"{letter.Id}",
+            Idx = $"{account.Id}",
+            Type = letter.Type,
+            Subject = letter.Subject,
+            Sent = letter.Sent,
+            Expires = letter.Expires,
+            Rewards = letter.Rewards,
         };
-        foreach (var (index, line) in letter.Rewards.Index())
-        {
-            members[$"reward{index}_type"] = line.Type;
-            members[$"reward{index}_id"] = line.Id;
-            members[$"reward{index}_count"] = line.Count;
-        }
-        return members;
-    }
 }

@@ -3,8 +3,10 @@ using Duskward.Client.Passes;
 using Duskward.Client.Players;
 using Duskward.Client.Shop;
 using Duskward.Client.Tests.Tables;
+using Duskward.Rules.Mail;
 using Duskward.Rules.Passes;
 using Duskward.Rules.Shop;
+using Duskward.Rules.Wire;
 using static Duskward.Client.Tests.Tables.TableTest;
 
 namespace Duskward.Client.Tests.Shop;
@@ -27,7 +29,7 @@ public class StoreTests : RecordsTest
             "ProductID,TrackingToken,Banner,Texture,Name,Desc,Tab,user_flag,CostType1,CostValue1,CostType2,CostValue2,LimitType,LimitValue,EventType,EventValue,Package,PassID,relay_group_id,relay_no,date_end,Des",
             Product("gems", period: limit)
         );
-        UserFlag.Set(Json($"[{{'ProductID':'gems','buyCount':1,'regDate':'{bought}'}}]"));
+        UserFlag.Set(Wire<PurchaseCount[]>($"[{{'ProductID':'gems','buyCount':1,'regDate':'{bought}'}}]"));
         SetClock(now);
 
         Assert.Equal(expected, Static_Store.GetSoldOut("gems"));
@@ -119,7 +121,7 @@ public class StoreTests : RecordsTest
         Buy("pass");
         Static_Post.AddServerPostData(
             Static_Post.ServerPostData.Read(
-                Json("{'mailId':'4','mailType':'1','mailTypeId':'pass','receiveDate':null}")
+                Wire<MailLetter>("{'mailId':'4','mailType':'1','mailTypeId':'pass','receiveDate':null}")
             )
         );
         Assert.Equal((false, 1), (Static_Pass.IsRedDot(), Static_Post.GetNotReceiveCount()));
@@ -172,7 +174,11 @@ public class StoreTests : RecordsTest
     ) => $"{id},,b,t,n,d,{(int)tab},0,dia,{price},None,0,{(int)period},1,{code},box,0,{relay},";
 
     internal static void Buy(string id) =>
-        UserFlag.Set(Json($"[{{'ProductID':'{id}','buyCount':1,'regDate':'2030-03-10'}}]"));
+        UserFlag.Set(Wire<PurchaseCount[]>($"[{{'ProductID':'{id}','buyCount':1,'regDate':'2030-03-10'}}]"));
+
+    /// <summary>An answer's part, read as the client reads answers.</summary>
+    static T Wire<T>(string json) =>
+        System.Text.Json.JsonSerializer.Deserialize<T>(json.Replace('\'', '"'), WireJson.Answers)!;
 
     static string PassStep(int step, int stage) => $"road,pass,d,1,1,{step},1,{stage},money,dia,1,money,dia,9";
 }

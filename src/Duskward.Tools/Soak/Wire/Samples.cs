@@ -4,6 +4,7 @@ using Duskward.Rules.Buffs;
 using Duskward.Rules.Collection;
 using Duskward.Rules.Drones;
 using Duskward.Rules.Items;
+using Duskward.Rules.Mail;
 using Duskward.Rules.Passes;
 using Duskward.Rules.Patrol;
 using Duskward.Rules.Patterns;
@@ -64,7 +65,7 @@ static class Samples
         Sample.Of(HeroWire.Preset, new(2)),
         Sample.Of(ShopWire.ReportTimeSale, new($"{TimeSaleEventType.ts_rankupclear}", "2", 1)),
         Sample.Of(SkillWire.Setup, new(Skillid: 1, Slot: 1, Index: 1, Mode: 1, Contents: 0)),
-        new("system/receiveMail", """{"mailId":"-1"}"""), // Even a newcomer has the welcome to take.
+        Sample.Of(MailWire.Take, new("-1")), // Even a newcomer has the welcome to take.
         new("system/rebirth", ""),
         // Drones, stations and the collection book.
         Sample.Of(DroneWire.TimeBox, new(1)),
@@ -107,7 +108,7 @@ static class Samples
         Sample.Of(RelicWire.Get, Empty.Value),
         Sample.Of(ShopWire.TimeSales, Empty.Value),
         Sample.Of(CollectionWire.Get, Empty.Value),
-        new("system/getMail", ""),
+        Sample.Of(MailWire.Get, Empty.Value),
         Sample.Of(RankingWire.Get, null),
         new("system/getSchedule", ""),
         Sample.Of(RebirthWire.Traits, Empty.Value),
