@@ -83,6 +83,7 @@ global using Duskward.Rules.Drones;
 global using Duskward.Rules.Dungeons;
 global using Duskward.Rules.Grades;
 global using Duskward.Rules.Guidance;
+global using Duskward.Rules.Home;
 global using Duskward.Rules.Items;
 global using Duskward.Rules.Mail;
 global using Duskward.Rules.Passes;

@@ -23,14 +23,14 @@ public static partial class NetworkManager
         // Reports are absolute: one sent behind the reset would carry the old day's progress into the new.
         DailyMission.HoldReports();
         WeeklyMission.HoldReports();
-        Send("home/reset", null, HomeResetReceive);
+        Send(HomeWire.Reset, Empty.Value, HomeResetReceive);
     }
 
-    static void HomeResetReceive(JsonView data)
+    static void HomeResetReceive(Reply<DayReset> reply)
     {
         State.NextResetAttempt = Time.Real + ResetRetryPause;
         var previous = Player.GetResetTime();
-        if (data["Result"].Text() == "0" && data["tReset"].TryStamp(out var moment))
+        if (reply.Answer is { Result: 0, LastReset: { } moment })
             Player.SetResetTime(moment);
 
         if (Player.GetResetTime().Date > previous.Date)

@@ -23,7 +23,8 @@ public static partial class NetworkManager
             Sending.Veiled | Sending.Unblocking
         );
 
-    public static void OfflineRewardOneMore(ReplyHandler onReply) => Send("home/offLineReward", null, onReply);
+    public static void OfflineRewardOneMore(ReplyHandler<OfflineBonus> onReply) =>
+        Send(HomeWire.OfflineAgain, Empty.Value, onReply);
 
     static void StageClearReceive(JsonView data, int played, bool cleared)
     {

@@ -1,3 +1,4 @@
+using Duskward.Rules.Home;
 using Duskward.Server.Buffs;
 using Duskward.Server.Grades;
 using Duskward.Server.Guilds;
@@ -51,10 +52,10 @@ static class HomePaths
 
     [SuppressMessage("Style", "IDE0051", Justification = "The server calls it by its path")]
     [GamePath("home/reset")]
-    static object Reset(Request request, Account account)
+    static DayReset Reset(Request request, Account account)
     {
         DailyReset.CatchUp(request, account);
-        return new { Result = 0, tReset = ResetTime(request, account) };
+        return new() { Result = 0, LastReset = ResetTime(request, account) };
     }
 
     /// <summary>Never dated after today, even if the clock was turned back: the client would ask again without end.</summary>

@@ -1,3 +1,4 @@
+using Duskward.Rules.Home;
 using Duskward.Server.Rewards;
 using Duskward.Server.Stages;
 
@@ -25,11 +26,11 @@ static class OfflineReward
 
     [SuppressMessage("Style", "IDE0051", Justification = "The server calls it by its path")]
     [GamePath("home/offLineReward")]
-    static object PayAgainForAd(Request request, Account account)
+    static OfflineBonus PayAgainForAd(Request request, Account account)
     {
         List<RewardLine> bonus = account.Calendar.OfflineBonus;
         Refusal.Unless(bonus.Count > 0, ErrorCode.AlreadyClaimed);
         account.Calendar.OfflineBonus = [];
-        return new { reward = account.Grant(bonus) };
+        return new() { Reward = account.Grant(bonus) };
     }
 }

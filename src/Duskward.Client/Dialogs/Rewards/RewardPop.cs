@@ -147,17 +147,17 @@ public sealed class RewardPop : SceneSingleton<RewardPop>
         ToastManager.ShowKey("offline_reward_fail");
     }
 
-    void ResultOfflineRewardOneMore(JsonView data)
+    void ResultOfflineRewardOneMore(Reply<OfflineBonus> reply)
     {
         const RewardFormType Form = RewardFormType.OffLineOnMore;
-        if (!data.IsAccepted)
+        if (!reply.IsAccepted)
         {
             ToastManager.ShowKey("offline_reward_fail");
             return;
         }
 
         Reward.InitRewardForm(Form);
-        foreach (var line in data["reward"].Items.Select(line => RewardForm.Read(line, Form)))
+        foreach (var line in reply.Answer.Reward.Select(line => RewardForm.Of(line, Form)))
             if (line.count != 0)
                 Reward.SetRewardForm(line);
         Events.Send(GameEvent.GetPopup, Form);

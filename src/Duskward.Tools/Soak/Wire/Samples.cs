@@ -3,6 +3,7 @@ using Duskward.Rules;
 using Duskward.Rules.Buffs;
 using Duskward.Rules.Collection;
 using Duskward.Rules.Drones;
+using Duskward.Rules.Home;
 using Duskward.Rules.Items;
 using Duskward.Rules.Mail;
 using Duskward.Rules.Passes;
@@ -90,7 +91,7 @@ static class Samples
         Sample.Of(GoalWire.BoardDays, Empty.Value),
         Sample.Of(GoalWire.GuideQuest, Empty.Value),
         new("home/get", ""),
-        new("home/reset", ""),
+        Sample.Of(HomeWire.Reset, Empty.Value),
         Sample.Of(ItemWire.Boxes, Empty.Value),
         Sample.Of(SummonWire.Get, Empty.Value),
         Sample.Of(ItemWire.Get, Empty.Value),
@@ -133,7 +134,7 @@ static class Samples
         Sample.Of(GoalWire.FinishDay, new(3)),
         Sample.Of(GoalWire.ClaimDays, new([2])),
         Sample.Of(GoalWire.ClaimGuideQuest, new(58)),
-        new("home/offLineReward", ""),
+        Sample.Of(HomeWire.OfflineAgain, Empty.Value),
         new("license/level/reward", """{"ids":[0,1]}"""),
         new("license/mission/reward", """{"ids":[21]}"""),
         new("license/upgrade", ""),
