@@ -76,6 +76,7 @@ global using Duskward.Engine.Timing;
 global using Duskward.Engine.Tweens;
 global using Duskward.Engine.Widgets;
 global using Duskward.Rules;
+global using Duskward.Rules.Accounts;
 global using Duskward.Rules.Analytics;
 global using Duskward.Rules.Buffs;
 global using Duskward.Rules.Collection;

@@ -1,53 +1,44 @@
-using System.Text.Json.Nodes;
-
 namespace Duskward.Client.Network;
 
 // The sign-in, the clock and the account itself.
 public static partial class NetworkManager
 {
     public static void SyncTime() =>
-        Send("account/syncTime", null, SetClock, Sending.WithoutToken | Sending.Unblocking);
+        Send(
+            AccountWire.SyncTime,
+            Empty.Value,
+            reply => SystemManager.SetTimestamp(reply.Answer.Now),
+            Sending.WithoutToken | Sending.Unblocking
+        );
 
     /// <summary>Signs in with the saved login. It ends in <c>LoginSuccess</c> or in <see cref="SignInFailed"/>.</summary>
     public static void Login()
     {
         State.IsSigningIn = true;
         Send(
-            "account/login",
-            new JsonObject
-            {
-                ["socialProvider"] = PrefsManager.GetLoginType(),
-                ["socialId"] = PrefsManager.GetLoginID(),
-                ["registerInfo"] = new JsonObject
-                {
-                    ["store"] = ConfigManager.GetMarket(),
-                    ["platform"] = ConfigManager.GetPlatform(),
-                    ["lang"] = PrefsManager.GetSettingAddSetting_Language(),
-                    ["nation"] = PrefsManager.GetCountry(),
-                    ["uuid"] = PrefsManager.GetLoginID(),
-                },
-            },
+            AccountWire.Login,
+            new(
+                PrefsManager.GetLoginType(),
+                PrefsManager.GetLoginID(),
+                new(
+                    ConfigManager.GetMarket(),
+                    ConfigManager.GetPlatform(),
+                    PrefsManager.GetSettingAddSetting_Language(),
+                    PrefsManager.GetCountry(),
+                    PrefsManager.GetLoginID()
+                )
+            ),
             LoginReceive,
             Sending.WithoutToken | Sending.Veiled
         );
     }
 
     /// <summary>Asks whether a nickname may be used and, unless <paramref name="checkOnly"/> is 1, takes it.</summary>
-    public static void NameDuplCheck(string name, int checkOnly, ReplyHandler onReply) =>
-        Send(
-            "account/NameCheck",
-            new JsonObject { ["Name"] = name, ["CheckOnly"] = checkOnly },
-            onReply,
-            Sending.ClearlyVeiled
-        );
+    public static void NameDuplCheck(string name, int checkOnly, ReplyHandler<Empty> onReply) =>
+        Send(AccountWire.NameCheck, new(name, checkOnly), onReply, Sending.ClearlyVeiled);
 
-    public static void RegistGoogleLink(string provider, string socialId, ReplyHandler onReply) =>
-        Send(
-            "account/regist",
-            new JsonObject { ["socialProvider"] = provider, ["socialId"] = socialId },
-            onReply,
-            Sending.ClearlyVeiled
-        );
+    public static void RegistGoogleLink(string provider, string socialId, ReplyHandler<Empty> onReply) =>
+        Send(AccountWire.Link, new(provider, socialId), onReply, Sending.ClearlyVeiled);
 
     /// <summary>Gives up the sign-in that is under way, if any: half a player must not reach the game.</summary>
     internal static void FailSignIn(string reasonKey = "signin_failed")
@@ -60,16 +51,14 @@ public static partial class NetworkManager
         Log.Guard(SignInFailed.Raise, StringManager.GetLocalizedString(reasonKey));
     }
 
-    static void SetClock(JsonView data) => SystemManager.SetTimestamp(data["tServer"].Text());
-
-    static void LoginReceive(JsonView data)
+    static void LoginReceive(Reply<SignedIn> reply)
     {
-        string token = data["accessToken"].Text();
-        if (data.Members.Any(member => member.Name == "tBlock"))
+        string token = reply.Answer.AccessToken;
+        if (reply.Answer.IsBlocked)
         {
             FailSignIn("signin_blocked");
         }
-        else if (!data.IsAccepted || token == "")
+        else if (!reply.IsAccepted || token == "")
         {
             FailSignIn();
         }
@@ -77,7 +66,7 @@ public static partial class NetworkManager
         {
             Player.Reset();
             Player.SetToken(token);
-            SetClock(data);
+            SystemManager.SetTimestamp(reply.Answer.Now);
             Send("home/get", null, HomeGetReceive);
         }
     }

@@ -111,21 +111,21 @@ public sealed partial class SettingUI
             NetworkManager.RegistGoogleLink(
                 nameof(Login.LoginType.google),
                 accountID,
-                data => Result_Link_Google(data, accountID)
+                reply => Result_Link_Google(reply, accountID)
             );
     }
 
-    void Result_Link_Google(JsonView data, string accountID)
+    void Result_Link_Google(Reply<Empty> reply, string accountID)
     {
         _isLinking = false;
-        if (data.IsAccepted)
+        if (reply.IsAccepted)
         {
             Login.Remember(Login.LoginType.google, accountID);
             ToastManager.ShowKey("google_account02");
             RefreshAccount();
             Events.Raise(GameEvent.GuideQuestRefresh);
         }
-        else if (data["result"].Int() == LinkedToAnotherSave)
+        else if (reply.Result == LinkedToAnotherSave)
         {
             Ask("already_connected_error", () => SwitchSave(accountID), SystemManager.GoogleSignOut);
         }

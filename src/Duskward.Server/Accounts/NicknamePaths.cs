@@ -1,4 +1,5 @@
 using System.Text;
+using Duskward.Rules.Accounts;
 using Duskward.Rules.Social;
 
 namespace Duskward.Server.Accounts;
@@ -8,10 +9,11 @@ static class NicknamePaths
 {
     [SuppressMessage("Style", "IDE0051", Justification = "The server calls it by its path")]
     [GamePath("account/NameCheck")]
-    static object CheckOrRename(Request request, Account account)
+    static Empty CheckOrRename(Request request, Account account, NameCheck body)
     {
-        string name = request.Body["Name"].Text();
-        bool checkOnly = request.Body["CheckOnly"].Flag();
+        string name = body.Name;
+        Refusal.Unless(body.CheckOnly is 0 or 1, ErrorCode.BadRequest);
+        bool checkOnly = body.CheckOnly == 1;
         Refusal.Unless(IsAllowed(request.Tables, name), ErrorCode.NameNotAllowed);
         Refusal.Unless(!request.Accounts.IsNameTaken(name), ErrorCode.NameTaken);
         if (!checkOnly)
@@ -19,7 +21,7 @@ static class NicknamePaths
             account.Wallet.Spend(RewardHelper.ITEM_DIA, Nickname.RenamePrice(account.Name));
             account.Name = name;
         }
-        return new { };
+        return Empty.Value;
     }
 
     // A name must be as it stands once widths are folded, so that no two names differ by width alone and the taken

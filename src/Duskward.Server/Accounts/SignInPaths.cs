@@ -1,3 +1,4 @@
+using Duskward.Rules.Accounts;
 using Duskward.Server.Home;
 using Duskward.Server.Rewards;
 
@@ -11,13 +12,13 @@ static class SignInPaths
 
     [SuppressMessage("Style", "IDE0051", Justification = "The server calls it by its path")]
     [GamePath("account/syncTime")]
-    static object SyncTime(Request request) => new { tServer = request.Now };
+    static ServerClock SyncTime(Request request) => new() { Now = ServerTime.Format(request.Now) };
 
     [SuppressMessage("Style", "IDE0051", Justification = "The server calls it by its path")]
     [GamePath("account/login")]
-    static object SignIn(Request request)
+    static SignedIn SignIn(Request request, SocialLogin body)
     {
-        string login = ReadLogin(request, Guest, Platform);
+        string login = LoginOf(body, Guest, Platform);
         Account? account = request.Accounts.FindByLogin(login);
         if (account is null)
         {
@@ -30,27 +31,26 @@ static class SignInPaths
             account.Social.Linked = true;
             request.Accounts.Store(account);
         }
-        return new { accessToken = request.Accounts.IssueToken(account), tServer = request.Now };
+        return new() { AccessToken = request.Accounts.IssueToken(account), Now = ServerTime.Format(request.Now) };
     }
 
     [SuppressMessage("Style", "IDE0051", Justification = "The server calls it by its path")]
     [GamePath("account/regist")]
-    static object Link(Request request, Account account)
+    static Empty Link(Request request, Account account, SocialLogin body)
     {
-        string login = ReadLogin(request, Platform);
+        string login = LoginOf(body, Platform);
         if (request.Accounts.FindByLogin(login) is { } owner)
             Refusal.Unless(owner.Id == account.Id, ErrorCode.LinkedToAnotherAccount);
         else
             request.Accounts.AddLogin(account, login);
         account.Social.Linked = true;
-        return new { };
+        return Empty.Value;
     }
 
-    static string ReadLogin(Request request, params string[] providers)
+    static string LoginOf(SocialLogin body, params string[] providers)
     {
-        string provider = request.Body["socialProvider"].Text();
-        Refusal.Unless(providers.Contains(provider), ErrorCode.BadRequest);
-        return $"{provider}:{request.Body["socialId"].Text(minLength: 1)}";
+        Refusal.Unless(providers.Contains(body.SocialProvider) && body.SocialId.Length > 0, ErrorCode.BadRequest);
+        return $"{body.SocialProvider}:{body.SocialId}";
     }
 
     static void Furnish(Request request, Account account)

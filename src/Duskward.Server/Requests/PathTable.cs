@@ -32,8 +32,7 @@ static class PathTable
     {
         if (!WireJson.Declared.TryGetValue(path, out var declared))
             return method;
-        var parameters = method.GetParameters();
-        Type body = parameters.Length == 3 ? parameters[2].ParameterType : typeof(Empty);
+        Type body = BodyOf(method)?.ParameterType ?? typeof(Empty);
         return (body, method.ReturnType) == (declared.Body, declared.Answer)
             ? method
             : throw new InvalidOperationException(
@@ -42,18 +41,39 @@ static class PathTable
             );
     }
 
-    static Delegate Bind(MethodInfo method) =>
+    /// <summary>The body is what a handler takes after the request and, unless it serves anyone, the account.</summary>
+    static ParameterInfo? BodyOf(MethodInfo method) =>
         method.GetParameters() switch
         {
-            [_] => method.CreateDelegate<Func<Request, object>>(),
-            [_, _] => method.CreateDelegate<Func<Request, Account, object>>(),
-            [_, _, var body] => (Delegate)
-                typeof(PathTable)
-                    .GetMethod(nameof(WithBody), Handlers)!
-                    .MakeGenericMethod(body.ParameterType, method.ReturnType)
-                    .Invoke(null, [method])!,
+            [_, _, var body] => body,
+            [_, var body] when body.ParameterType != typeof(Account) => body,
+            _ => null,
+        };
+
+    static Delegate Bind(MethodInfo method) =>
+        (method.GetParameters(), BodyOf(method)) switch
+        {
+            ([_], _) => method.CreateDelegate<Func<Request, object>>(),
+            ([_, _], null) => method.CreateDelegate<Func<Request, Account, object>>(),
+            ([_, _], var body) => Bound(nameof(OpenWithBody), method, body),
+            ([_, _, _], var body) => Bound(nameof(WithBody), method, body!),
             _ => throw new InvalidOperationException($"{method.Name} takes what no path gives."),
         };
+
+    static Delegate Bound(string binder, MethodInfo method, ParameterInfo body) =>
+        (Delegate)
+            typeof(PathTable)
+                .GetMethod(binder, Handlers)!
+                .MakeGenericMethod(body.ParameterType, method.ReturnType)
+                .Invoke(null, [method])!;
+
+    // A handler of (Request, TBody) serves a caller who has not signed in yet; its body is read into its record too.
+    static Func<Request, object> OpenWithBody<TBody, TAnswer>(MethodInfo method)
+        where TAnswer : notnull
+    {
+        var handler = method.CreateDelegate<Func<Request, TBody, TAnswer>>();
+        return request => handler(request, request.Body.As<TBody>());
+    }
 
     // A handler of (Request, Account, TBody) gets its body read into the record that its path declares. One whose body
     // may be null gets null for a request without a body.

@@ -101,4 +101,24 @@ public sealed class AccountTests
         game.NewClient().SignIn("second").Expect(LinkedToAnotherAccount, "account/regist", link);
         Assert.Equal("1", game.NewClient().SignIn(link.socialId, link.socialProvider).Home().Text("Player/0/IDX"));
     }
+
+    // Signing in takes its body before any account exists: the build's description may come or not, and what names
+    // the login must be whole.
+    [Theory]
+    [InlineData("""{"socialProvider":"GUEST","socialId":"bare"}""", 0)]
+    [InlineData(
+        """{"socialProvider":"GUEST","socialId":"full","registerInfo":{"store":"desk","platform":"linux","lang":"ko","nation":"None","uuid":"full"}}""",
+        0
+    )]
+    [InlineData("""{"socialProvider":"GUEST","socialId":""}""", (int)BadRequest)]
+    [InlineData("""{"socialProvider":"elsewhere","socialId":"x"}""", (int)BadRequest)]
+    [InlineData("""{"socialId":"x"}""", (int)BadRequest)]
+    [InlineData("""{"socialProvider":"GUEST","socialId":7}""", (int)BadRequest)]
+    [InlineData("""{"socialProvider":"GUEST","socialId":"x","registerInfo":{"store":"desk"}}""", (int)BadRequest)]
+    public void ASignInReadsItsBody(string body, int expected)
+    {
+        using var game = new TestServer();
+        var data = game.NewClient().Expect((ErrorCode)expected, "account/login", body);
+        Assert.Equal(expected == 0, data["accessToken"] is not null);
+    }
 }

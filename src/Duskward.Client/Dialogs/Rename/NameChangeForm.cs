@@ -71,10 +71,10 @@ sealed class NameChangeForm : DialogForm
             NetworkManager.NameDuplCheck(name, CheckOnly, OnChecked);
     }
 
-    void OnChecked(JsonView data)
+    void OnChecked(Reply<Empty> reply)
     {
-        Say(data.IsAccepted ? "Nickname_Change01" : "Nickname_Change02", data.IsAccepted);
-        GuideQuestHelper.IsNameCheck = data.IsAccepted;
+        Say(reply.IsAccepted ? "Nickname_Change01" : "Nickname_Change02", reply.IsAccepted);
+        GuideQuestHelper.IsNameCheck = reply.IsAccepted;
     }
 
     void OnClickChange()
@@ -87,13 +87,13 @@ sealed class NameChangeForm : DialogForm
         else
             Post();
 
-        void Post() => NetworkManager.NameDuplCheck(name, ForGood, data => OnChanged(data, name));
+        void Post() => NetworkManager.NameDuplCheck(name, ForGood, reply => OnChanged(reply, name));
     }
 
-    void OnChanged(JsonView data, string name)
+    void OnChanged(Reply<Empty> reply, string name)
     {
         Close();
-        if (!data.IsAccepted)
+        if (!reply.IsAccepted)
         {
             ToastManager.ShowColored(Strings.Get("Nickname_Change04"), Theme.Lack);
             return;

@@ -33,7 +33,7 @@ public sealed class CreateCharPop : Popup<CreateCharPop>
         if (_nickname.Text == "")
             ShowError("error_nickname_empty");
         else
-            NetworkManager.NameDuplCheck(_nickname.Text, mode, data => answered(data["result"].Int()));
+            NetworkManager.NameDuplCheck(_nickname.Text, mode, reply => answered(reply.Result));
     }
 
     void NickCheckCallBack(int result)

@@ -1,5 +1,6 @@
 using System.Text.Json;
 using Duskward.Rules;
+using Duskward.Rules.Accounts;
 using Duskward.Rules.Buffs;
 using Duskward.Rules.Collection;
 using Duskward.Rules.Drones;
@@ -49,9 +50,9 @@ static class Samples
 
     static readonly Sample[] Free =
     [
-        new("account/login", """{"socialProvider":"GUEST","socialId":"another"}"""),
-        new("account/regist", """{"socialProvider":"google","socialId":"linked"}"""),
-        new("account/NameCheck", """{"Name":"Wrenna","CheckOnly":1}"""),
+        Sample.Of(AccountWire.Login, new("GUEST", "another")),
+        Sample.Of(AccountWire.Link, new("google", "linked")),
+        Sample.Of(AccountWire.NameCheck, new("Wrenna", CheckOnly: 1)),
         Sample.Of(GoalWire.MeetAchievement, new(2)),
         Sample.Of(BuffWire.Set, new("1")),
         new("dungeon/rebirth/getDungeon", """{"stageno":1}"""),
@@ -77,7 +78,7 @@ static class Samples
         Sample.Of(PatrolWire.Clear, new(0)),
         Sample.Of(PatrolWire.SpeedUp, Empty.Value),
         // What the client loads, which takes no body.
-        new("account/syncTime", ""),
+        Sample.Of(AccountWire.SyncTime, Empty.Value),
         Sample.Of(GoalWire.Achievements, Empty.Value),
         Sample.Of(BuffWire.Get, Empty.Value),
         Sample.Of(RebirthWire.Circuit, Empty.Value),
