@@ -53,7 +53,9 @@ static class DungeonResults
 
     // The reinforce dungeon's golem takes its numbers from the table.
     static StageNumbers? NextRun(DungeonType kind, JsonView data) =>
-        kind != DungeonType.Reinforce && data["stage"][0] is { Exists: true } stage ? StageNumbers.Read(stage) : null;
+        kind != DungeonType.Reinforce && data["stage"][0] is { Exists: true } stage
+            ? StageNumbers.Read(stage.Read<StageMonsters>(WireJson.Answers))
+            : null;
 
     static void Pay(string id, int played, JsonView lines)
     {

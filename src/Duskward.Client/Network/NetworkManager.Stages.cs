@@ -1,5 +1,4 @@
 using System.Globalization;
-using System.Text.Json.Nodes;
 using static Duskward.Rules.Define;
 
 namespace Duskward.Client.Network;
@@ -12,24 +11,18 @@ public static partial class NetworkManager
     /// <summary>Reports a main stage as cleared (<paramref name="state"/> 0) or lost (1).</summary>
     public static void StageClear(int stageId, int state, bool autoAdvance) =>
         Send(
-            "stage/clear",
-            new JsonObject
-            {
-                ["stageid"] = stageId,
-                ["state"] = state,
-                ["mode"] = autoAdvance ? 0 : 1,
-            },
-            data => StageClearReceive(data, stageId, state == Cleared),
+            StageWire.Clear,
+            new(stageId, state, Mode: autoAdvance ? 0 : 1),
+            reply => StageClearReceive(reply.Answer, stageId, state == Cleared),
             Sending.Veiled | Sending.Unblocking
         );
 
     public static void OfflineRewardOneMore(ReplyHandler<OfflineBonus> onReply) =>
         Send(HomeWire.OfflineAgain, Empty.Value, onReply);
 
-    static void StageClearReceive(JsonView data, int played, bool cleared)
+    static void StageClearReceive(StageCleared result, int played, bool cleared)
     {
-        var next = data["stage"][0];
-        if (!next.Exists || (cleared && !data.Has("reward")))
+        if (result.Stage is not [var next, ..] || (cleared && result.Reward is null))
         {
             Log.Warning($"The result of stage {played} was not taken.");
             ResultRefused.Raise("");
@@ -42,9 +35,9 @@ public static partial class NetworkManager
         if (cleared)
             RecordClear(played);
         Stage.Numbers = StageNumbers.Read(next);
-        Player.SetStageNow(next["no"].Int());
+        Player.SetStageNow(next.No);
         if (cleared)
-            PayStage(data);
+            PayStage(result);
         else
             StageLost.Raise(played);
 
@@ -66,11 +59,11 @@ public static partial class NetworkManager
         Milestones.Reach(TrackingType.tracking_endstage, stage);
     }
 
-    static void PayStage(JsonView data)
+    static void PayStage(StageCleared result)
     {
         Reward.InitRewardForm(RewardFormType.BaseStage);
-        Reward.SetRewardForms(data["reward"], RewardFormType.BaseStage);
-        Reward.SetRewardForms(data["bonusReward"], RewardFormType.BaseStage, isBonus: true);
+        Reward.SetRewardForms(result.Reward ?? [], RewardFormType.BaseStage);
+        Reward.SetRewardForms(result.BonusReward ?? [], RewardFormType.BaseStage, isBonus: true);
         bool breaksGround = Player.GetEndStage() < Player.GetStageNow();
         RepeatMission.SetServerMissionValue(
             [MissionType.mission_StageClear, breaksGround ? MissionType.mission_stagefirstclear : MissionType.none],

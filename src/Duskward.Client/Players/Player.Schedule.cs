@@ -6,17 +6,16 @@ public static partial class Player
     static Timers Schedule => GameState.Get<Timers>();
 
     /// <summary>Takes over the server's schedule. A missing member keeps its value.</summary>
-    public static void SetSchedule(JsonView data)
+    public static void SetSchedule(RebirthSchedule data)
     {
         var schedule = Schedule;
-        Read("tRebirth", ref schedule.RebirthTime);
-        SetPassCount(data["passCount"].Int(schedule.PassCount));
-        Read("tReset", ref schedule.ResetTime);
-        SetRebirthCount(data["rebirthCount"].Int(schedule.RebirthCount));
-        Read("tPassReset", ref schedule.PassResetTime);
-        SetRebirthTicketCount(data["ticket"].Int(schedule.RebirthTickets));
-
-        void Read(string name, ref DateTime moment) => moment = data[name].TryStamp(out var utc) ? utc : moment;
+        schedule.RebirthTime = data.LastRebirth ?? schedule.RebirthTime;
+        SetPassCount(data.PassCount ?? schedule.PassCount);
+        schedule.PassTime = data.LastBreakthrough ?? schedule.PassTime;
+        schedule.ResetTime = data.LastReset ?? schedule.ResetTime;
+        SetRebirthCount(data.RebirthCount ?? schedule.RebirthCount);
+        schedule.PassResetTime = data.BreakthroughReset ?? schedule.PassResetTime;
+        SetRebirthTicketCount(data.Ticket is { } tickets ? (int)tickets : schedule.RebirthTickets);
     }
 
     public static DateTime GetRebirthTime() => Schedule.RebirthTime;
@@ -64,6 +63,9 @@ public static partial class Player
         public int RebirthCount;
         public int RebirthTickets;
         public int PassCount;
+
+        /// <summary>Kept as it comes; the charge is counted from <see cref="PassResetTime"/>.</summary>
+        public DateTime PassTime;
         public DateTime PassResetTime;
         public DateTime ResetTime;
         public DateTime OffLineTime;

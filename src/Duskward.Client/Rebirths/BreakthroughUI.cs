@@ -47,7 +47,7 @@ public sealed class BreakthroughUI() : Page<BreakthroughUI>(MainPage.Breakthroug
         if (IsOpen || Player.GetEndStage() <= 0)
             return;
         if (Player.GetStageNow() < Player.GetEndStage())
-            NetworkManager.GetSchedule(Reply.IfAccepted(data => OnSchedule(data, opening: true)));
+            NetworkManager.GetSchedule(Reply.IfAccepted<ScheduleAnswer>(answer => OnSchedule(answer, opening: true)));
         else
             ToastManager.Show(StringManager.GetLocalizedString("max_pass_notice"), ToastMessageType.Confirm);
     }
@@ -131,21 +131,21 @@ public sealed class BreakthroughUI() : Page<BreakthroughUI>(MainPage.Breakthroug
         }
     }
 
-    void OnJumped(JsonView data)
+    void OnJumped(Reply<RebirthResult> reply)
     {
         _sending = false;
-        if (!data.IsAccepted)
+        if (!reply.IsAccepted)
             return;
-        RebirthResults.Pay(data, RewardFormType.Breakthrough);
-        RebirthResults.ApplyStage(data);
+        RebirthResults.Pay(reply.Answer, RewardFormType.Breakthrough);
+        RebirthResults.ApplyStage(reply.Answer);
         Production.Play();
-        NetworkManager.GetSchedule(Reply.IfAccepted(data => OnSchedule(data, opening: false)));
+        NetworkManager.GetSchedule(Reply.IfAccepted<ScheduleAnswer>(answer => OnSchedule(answer, opening: false)));
         Events.Raise(GameEvent.RefreshRedDot);
     }
 
-    void OnSchedule(JsonView data, bool opening)
+    void OnSchedule(ScheduleAnswer answer, bool opening)
     {
-        Player.SetSchedule(data["schedule"]);
+        Player.SetSchedule(answer.Schedule);
         Events.Raise(GameEvent.GuideQuestRefresh);
         if (opening && !IsOpen)
             Toggle();

@@ -1,19 +1,19 @@
-using System.Text.Json.Nodes;
-
 namespace Duskward.Client.Network;
 
 // The rebirth, the breakthrough, the trait tree and the circuit.
 public static partial class NetworkManager
 {
-    public static void GetSchedule(ReplyHandler onReply) => Send("system/getSchedule", null, onReply);
+    public static void GetSchedule(ReplyHandler<ScheduleAnswer> onReply) =>
+        Send(RebirthWire.Schedule, Empty.Value, onReply);
 
-    public static void Rebirth(ReplyHandler onReply) => Send("system/rebirth", null, onReply);
+    public static void Rebirth(ReplyHandler<RebirthResult> onReply) => Send(RebirthWire.Rebirth, Empty.Value, onReply);
 
-    public static void RebirthTicket(ReplyHandler onReply) => Send("system/rebirth/ticket", null, onReply);
+    public static void RebirthTicket(ReplyHandler<RebirthResult> onReply) =>
+        Send(RebirthWire.RebirthByTicket, Empty.Value, onReply);
 
     /// <summary>A breakthrough; <paramref name="petVal"/> is what the pets add to its distance.</summary>
-    public static void StagePass(int petVal, ReplyHandler onReply) =>
-        Send("system/stagePass", new JsonObject { ["pet_val"] = petVal }, onReply);
+    public static void StagePass(int petVal, ReplyHandler<RebirthResult> onReply) =>
+        Send(RebirthWire.Breakthrough, new(petVal), onReply);
 
     public static void GetRebirthUnlock(ReplyHandler<TraitTree> onReply) =>
         Send(RebirthWire.Traits, Empty.Value, onReply);

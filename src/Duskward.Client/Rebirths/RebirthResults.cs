@@ -6,22 +6,21 @@ namespace Duskward.Client.Rebirths;
 static class RebirthResults
 {
     /// <summary>Grants the answer's lines, then <paramref name="extra"/>, as pending rewards of <paramref name="form"/>.</summary>
-    public static void Pay(JsonView data, RewardFormType form, RewardForm? extra = null)
+    public static void Pay(RebirthResult result, RewardFormType form, RewardForm? extra = null)
     {
         Reward.InitRewardForm(form);
-        Reward.SetRewardForms(data["reward"], form);
+        Reward.SetRewardForms(result.Reward, form);
         // The rebirth dungeon's tickets are owed even when the answer lists nothing else.
         if (extra is not null)
             Reward.SetRewardForm(extra);
     }
 
     /// <summary>The battle takes the new stage's numbers when it restarts.</summary>
-    public static void ApplyStage(JsonView data)
+    public static void ApplyStage(RebirthResult result)
     {
-        var next = data["stage"][0];
-        if (!next.Exists)
+        if (result.Stage is not [var next, ..])
             return;
-        Player.SetStageNow(next["no"].Int());
+        Player.SetStageNow(next.No);
         Stage.Numbers = StageNumbers.Read(next);
     }
 }

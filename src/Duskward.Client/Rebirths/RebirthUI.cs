@@ -48,7 +48,7 @@ public sealed class RebirthUI() : Page<RebirthUI>(MainPage.Rebirth, "rebirth")
     public void Open()
     {
         if (!IsOpen)
-            NetworkManager.GetSchedule(Reply.IfAccepted(data => OnSchedule(data, opening: true)));
+            NetworkManager.GetSchedule(Reply.IfAccepted<ScheduleAnswer>(answer => OnSchedule(answer, opening: true)));
     }
 
     protected override Frame Build()
@@ -239,7 +239,7 @@ public sealed class RebirthUI() : Page<RebirthUI>(MainPage.Rebirth, "rebirth")
         ToastManager.Show(isKey ? StringManager.GetLocalizedString(text) : text, ToastMessageType.Select, ok);
 
     /// <summary>One rebirth at a time: the page closes, and presses count again once the answer is in.</summary>
-    void Send(Action<ReplyHandler> request)
+    void Send(Action<ReplyHandler<RebirthResult>> request)
     {
         if (_sending || Production.IsPlaying)
             return;
@@ -248,27 +248,27 @@ public sealed class RebirthUI() : Page<RebirthUI>(MainPage.Rebirth, "rebirth")
         request(OnReborn);
     }
 
-    void OnReborn(JsonView data)
+    void OnReborn(Reply<RebirthResult> reply)
     {
         _sending = false;
-        if (!data.IsAccepted)
+        if (!reply.IsAccepted)
             return;
-        RebirthResults.Pay(data, RewardFormType.Rebirth, TicketTopUp(data));
+        RebirthResults.Pay(reply.Answer, RewardFormType.Rebirth, TicketTopUp(reply.Answer));
         Rankings.RankingScores.Reborn(Player.GetRebirthCount() + 1);
-        RebirthResults.ApplyStage(data);
+        RebirthResults.ApplyStage(reply.Answer);
         Production.Play();
-        NetworkManager.GetSchedule(Reply.IfAccepted(data => OnSchedule(data, opening: false)));
+        NetworkManager.GetSchedule(Reply.IfAccepted<ScheduleAnswer>(answer => OnSchedule(answer, opening: false)));
         NetworkManager.GetRebirthUnlock(Reply.IfAccepted<TraitTree>(OnPoints));
         Events.Raise(GameEvent.RefreshRedDot);
     }
 
     /// <summary>The rebirth dungeon's tickets come as a new total; what it adds is granted as a line of its own.</summary>
-    static RewardForm? TicketTopUp(JsonView data)
+    static RewardForm? TicketTopUp(RebirthResult result)
     {
-        if (!data.Has("rebirthDungeonTicket"))
+        if (result.RebirthDungeonTicket is not { } tickets)
             return null;
         int held = Static_Dungeon.GetTicket(DungeonHelper.DUNGEON_REBIRTH);
-        int total = data["rebirthDungeonTicket"].Int();
+        int total = (int)tickets;
         return total > held
             ? new RewardForm(ItemType.ticket, RewardHelper.ITEM_RBDGTICKET, total - held, RewardFormType.Rebirth)
             : null;
@@ -280,9 +280,9 @@ public sealed class RebirthUI() : Page<RebirthUI>(MainPage.Rebirth, "rebirth")
         Redraw();
     }
 
-    void OnSchedule(JsonView data, bool opening)
+    void OnSchedule(ScheduleAnswer answer, bool opening)
     {
-        Player.SetSchedule(data["schedule"]);
+        Player.SetSchedule(answer.Schedule);
         Accumulate.SetRebirthCountStat();
         Events.Raise(GameEvent.GuideQuestRefresh);
         if (opening && !IsOpen)

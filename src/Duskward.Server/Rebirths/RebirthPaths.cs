@@ -11,29 +11,29 @@ static class RebirthPaths
 {
     const int MostPetReach = 1_000_000;
 
-    public static object DescribeSchedule(Request request, Account account)
+    public static RebirthSchedule DescribeSchedule(Request request, Account account)
     {
         RebirthProgress rebirth = account.Rebirth;
-        return new
+        return new()
         {
-            tRebirth = rebirth.LastRebirth,
-            rebirthCount = rebirth.Count,
-            ticket = account.Wallet[ITEM_RETICKET],
-            passCount = BreakthroughsLeft(request, account),
-            tPass = rebirth.LastBreakthrough,
-            tPassReset = rebirth.LastBreakthrough,
-            tReset = HomePaths.ResetTime(request, account),
+            LastRebirth = rebirth.LastRebirth,
+            RebirthCount = rebirth.Count,
+            Ticket = account.Wallet[ITEM_RETICKET],
+            PassCount = BreakthroughsLeft(request, account),
+            LastBreakthrough = rebirth.LastBreakthrough,
+            BreakthroughReset = rebirth.LastBreakthrough,
+            LastReset = HomePaths.ResetTime(request, account),
         };
     }
 
     [SuppressMessage("Style", "IDE0051", Justification = "The server calls it by its path")]
     [GamePath("system/getSchedule")]
-    static object LoadSchedule(Request request, Account account) =>
-        new { schedule = DescribeSchedule(request, account) };
+    static ScheduleAnswer LoadSchedule(Request request, Account account) =>
+        new() { Schedule = DescribeSchedule(request, account) };
 
     [SuppressMessage("Style", "IDE0051", Justification = "The server calls it by its path")]
     [GamePath("system/rebirth")]
-    static object Rebirth(Request request, Account account)
+    static RebirthResult Rebirth(Request request, Account account)
     {
         Refusal.Unless(request.Now - account.Rebirth.LastRebirth >= RebirthRules.CoolTime, ErrorCode.AtLimit);
         account.Rebirth.LastRebirth = request.Now;
@@ -43,7 +43,7 @@ static class RebirthPaths
     /// <summary>Skips the cool time, which goes on from the last rebirth taken without a ticket.</summary>
     [SuppressMessage("Style", "IDE0051", Justification = "The server calls it by its path")]
     [GamePath("system/rebirth/ticket")]
-    static object RebirthByTicket(Request request, Account account)
+    static RebirthResult RebirthByTicket(Request request, Account account)
     {
         account.Wallet.Spend(ITEM_RETICKET, 1);
         return Reborn(request, account);
@@ -51,11 +51,9 @@ static class RebirthPaths
 
     [SuppressMessage("Style", "IDE0051", Justification = "The server calls it by its path")]
     [GamePath("system/stagePass")]
-    static object Breakthrough(Request request, Account account)
+    static RebirthResult Breakthrough(Request request, Account account, Breakthrough body)
     {
-        // The body names what the pets add to the reach; the server counts that itself, and only turns down a figure
-        // that no set of pets could reach.
-        request.Body["pet_val"].Int(max: MostPetReach);
+        Refusal.Unless(body.PetReach <= MostPetReach, ErrorCode.BadRequest);
         Refusal.Unless(BreakthroughsLeft(request, account) > 0, ErrorCode.NoUsesLeft);
         StageProgress stages = account.Stages;
         int distance = RebirthRules.Distance(ReachStat(account), stages.EndStage, stages.Current);
@@ -74,10 +72,10 @@ static class RebirthPaths
         foreach (string group in pay.rw_no)
             if (int.TryParse(group, out int id) && request.Tables.RewardsByProbabilityId[id].Count > 0)
                 lines.Add(request.Draw(id));
-        return new { stage = StageNumbers.OfCurrentStage(request, account), reward = account.Grant(lines.Merged()) };
+        return new() { Stage = StageNumbers.OfCurrentStage(request, account), Reward = account.Grant(lines.Merged()) };
     }
 
-    static object Reborn(Request request, Account account)
+    static RebirthResult Reborn(Request request, Account account)
     {
         RebirthProgress rebirth = account.Rebirth;
         StageProgress stages = account.Stages;
@@ -94,11 +92,11 @@ static class RebirthPaths
             RewardLine.Money(ITEM_REBIRTHSTONE, stages.EndStage),
             new RewardLine(Define.ItemType.ticket, ITEM_CTICKET, RebirthRules.CircuitTicketsPerRebirth)
         );
-        return new
+        return new()
         {
-            stage = StageNumbers.OfCurrentStage(request, account),
-            reward,
-            rebirthDungeonTicket = account.Wallet[ITEM_RBDGTICKET],
+            Stage = StageNumbers.OfCurrentStage(request, account),
+            Reward = reward,
+            RebirthDungeonTicket = account.Wallet[ITEM_RBDGTICKET],
         };
     }
 

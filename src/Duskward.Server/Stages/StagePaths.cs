@@ -1,3 +1,4 @@
+using Duskward.Rules.Stages;
 using Duskward.Server.Quests;
 using Duskward.Server.Rewards;
 using MissionType = Duskward.Rules.Define.MissionType;
@@ -9,12 +10,13 @@ static class StagePaths
 {
     [SuppressMessage("Style", "IDE0051", Justification = "The server calls it by its path")]
     [GamePath("stage/clear")]
-    static object Finish(Request request, Account account)
+    static StageCleared Finish(Request request, Account account, StageReport body)
     {
-        var row = request.Body["stageid"].Row(request.Tables.Stages);
+        var row = request.Tables.Stages.Row(body.Stage);
         int stage = row.stageID;
-        bool failed = request.Body["state"].Flag();
-        bool stay = request.Body["mode"].Flag();
+        Refusal.Unless(body.State is 0 or 1 && body.Mode is 0 or 1, ErrorCode.BadRequest);
+        bool failed = body.State == 1;
+        bool stay = body.Mode == 1;
         StageProgress progress = account.Stages;
         Refusal.Unless(stage <= progress.Current, ErrorCode.WrongStage);
 
@@ -32,7 +34,7 @@ static class StagePaths
         if (stage == progress.Current && request.Tables.Stages.ContainsKey(next))
             progress.Current = next;
         if (failed)
-            return new { stage = StageNumbers.OfCurrentStage(request, account) };
+            return new() { Stage = StageNumbers.OfCurrentStage(request, account) };
 
         var loot = request.ServerTables.StageLoot[stage];
         bool isFirstClear = stage > progress.Best;
@@ -40,11 +42,11 @@ static class StagePaths
         MissionPace.Witness(account, MissionType.mission_StageClear, 1);
         if (isFirstClear)
             MissionPace.Witness(account, MissionType.mission_stagefirstclear, 1);
-        return new
+        return new()
         {
-            stage = StageNumbers.OfCurrentStage(request, account),
-            reward = account.Grant(StageLoot.OfClear(request, account, loot)),
-            bonusReward = isFirstClear ? account.Grant(StageLoot.OfFirstClear(request, loot)) : null,
+            Stage = StageNumbers.OfCurrentStage(request, account),
+            Reward = account.Grant(StageLoot.OfClear(request, account, loot)),
+            BonusReward = isFirstClear ? account.Grant(StageLoot.OfFirstClear(request, loot)) : null,
         };
     }
 }

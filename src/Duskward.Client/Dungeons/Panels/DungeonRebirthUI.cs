@@ -73,7 +73,7 @@ sealed class DungeonRebirthUI : DungeonPanel
             if (!data.IsAccepted)
                 return;
             if (data["stage"][0] is { Exists: true } numbers)
-                Static_Dungeon.SetNumbers(Dungeon.Id, StageNumbers.Read(numbers));
+                Static_Dungeon.SetNumbers(Dungeon.Id, StageNumbers.Read(numbers.Read<StageMonsters>(WireJson.Answers)));
             Static_Dungeon.SelectRebirthDungeonData = stage;
             Select(stage.Number);
             _stages.ScrollToItem(stage.Number - 1, Align.Center, smoothly: true);

@@ -14,9 +14,9 @@ static class HomeData
         Player.SetCreateDay(home["User"][0]["tCreate"].Stamp());
         ApplyProfile(player);
         ApplyBalances(player);
-        Stage.Numbers = StageNumbers.Read(home["Stage"][0]);
+        Stage.Numbers = StageNumbers.Read(home["Stage"][0].Read<StageMonsters>(WireJson.Answers));
 
-        Player.SetSchedule(home["schedule"]);
+        Player.SetSchedule(home["schedule"].Read<RebirthSchedule>(WireJson.Answers));
         ApplyOfflineReward(home);
     }
 

@@ -12,15 +12,6 @@ public readonly record struct StageNumbers(
     int HIT
 )
 {
-    public static StageNumbers Read(JsonView stage) =>
-        new(
-            stage["time"].Int(),
-            stage["hp"].Big(),
-            stage["att"].Big(),
-            stage["ac"].Big(),
-            stage["bhp"].Big(),
-            stage["batt"].Big(),
-            stage["bac"].Big(),
-            stage["hit"].Int()
-        );
+    public static StageNumbers Read(StageMonsters stage) =>
+        new(stage.Time, stage.Hp, stage.Att, stage.Ac, stage.BossHp, stage.BossAtt, stage.BossAc, stage.Hit);
 }

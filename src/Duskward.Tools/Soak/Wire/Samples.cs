@@ -17,6 +17,7 @@ using Duskward.Rules.Rebirths;
 using Duskward.Rules.Relics;
 using Duskward.Rules.Shop;
 using Duskward.Rules.Skills;
+using Duskward.Rules.Stages;
 using Duskward.Rules.Stations;
 using Duskward.Rules.Stats;
 using Duskward.Rules.Summons;
@@ -68,7 +69,7 @@ static class Samples
         Sample.Of(ShopWire.ReportTimeSale, new($"{TimeSaleEventType.ts_rankupclear}", "2", 1)),
         Sample.Of(SkillWire.Setup, new(Skillid: 1, Slot: 1, Index: 1, Mode: 1, Contents: 0)),
         Sample.Of(MailWire.Take, new("-1")), // Even a newcomer has the welcome to take.
-        new("system/rebirth", ""),
+        Sample.Of(RebirthWire.Rebirth, Empty.Value),
         // Drones, stations and the collection book.
         Sample.Of(DroneWire.TimeBox, new(1)),
         Sample.Of(StationWire.Collect, Empty.Value),
@@ -112,7 +113,7 @@ static class Samples
         Sample.Of(CollectionWire.Get, Empty.Value),
         Sample.Of(MailWire.Get, Empty.Value),
         Sample.Of(RankingWire.Get, null),
-        new("system/getSchedule", ""),
+        Sample.Of(RebirthWire.Schedule, Empty.Value),
         Sample.Of(RebirthWire.Traits, Empty.Value),
     ];
 
@@ -171,10 +172,10 @@ static class Samples
         Sample.Of(HeroWire.LevelUp, Empty.Value),
         Sample.Of(HeroWire.ResetLevelStat, new(1)),
         Sample.Of(SkillWire.LevelUp, new(1, 2)),
-        new("stage/clear", """{"stageid":150,"state":0,"mode":0}"""),
+        Sample.Of(StageWire.Clear, new(150, State: 0, Mode: 0)),
         Sample.Of(RebirthWire.OpenCircuit, new(1, 2)),
-        new("system/rebirth/ticket", ""),
-        new("system/stagePass", """{"pet_val":0}"""),
+        Sample.Of(RebirthWire.RebirthByTicket, Empty.Value),
+        Sample.Of(RebirthWire.Breakthrough, new(PetReach: 0)),
         Sample.Of(RebirthWire.ResetTraits, new(0)),
         Sample.Of(RebirthWire.UnlockTrait, new(1003)),
         // Drones, stations and the collection book.
