@@ -1,7 +1,6 @@
 namespace Duskward.Client.Core;
 
-// Nothing calls this: the repeats of merging, re-rolling and summoning wait with the engine's timed waits; kept for
-// routines that must share one wait.
+// Nothing calls this: kept for routines that must share one wait, which the game speed does not shorten.
 /// <summary>The pause between the rounds of an automatic action, which the game speed does not shorten.</summary>
 public static class WaitForSecondsCache
 {

@@ -1,7 +1,7 @@
 namespace Duskward.Client.Dungeons;
 
-// Nothing calls these: Static_DungeonReward and GetRewardsByDungeon. The grade ladder's dungeon missions are paid by
-// the server's answers; kept so that the table answers like the others.
+// Nothing calls these: Static_DungeonReward and GetRewardsByDungeon. Kept so that the table answers like the others,
+// for a page that lists the missions' rewards.
 /// <summary>The grade ladder's dungeon missions.</summary>
 public static class Static_DungeonReward
 {

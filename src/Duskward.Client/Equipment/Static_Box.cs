@@ -26,8 +26,7 @@ public static class Static_Box
 
     public static void InitServerData() => State.Counts.Clear();
 
-    // Nothing calls this: the inventory lists its boxes with its own filter; kept for a list of the boxes, shown or
-    // held.
+    // Nothing calls this: kept for a list of the boxes, shown or held.
     /// <summary>With <paramref name="applyShow"/> the boxes that the inventory lists, held or not; else those held.</summary>
     public static List<HoldBoxData> GetHoldList(bool applyShow) =>
         Holdings(box => applyShow ? box.IsShown : GetHoldCount(box.BoxID) > 0);

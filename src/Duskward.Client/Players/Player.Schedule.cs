@@ -37,8 +37,8 @@ public static partial class Player
 
     public static void SetPassCount(int count) => Schedule.PassCount = count;
 
-    // Nothing calls these: GetPassResetTime, SetPassResetTime and GetTimeBoxRewardTime. The passes and the drone box
-    // take their times from the server's answers; kept with the home answer's other timers for a page that shows them.
+    // Nothing calls these: GetPassResetTime, SetPassResetTime and GetTimeBoxRewardTime. Kept with the schedule's other
+    // timers, which the home answer fills, for a page that shows them.
     public static DateTime GetPassResetTime() => Schedule.PassResetTime;
 
     public static void SetPassResetTime(DateTime utc) => Schedule.PassResetTime = utc;

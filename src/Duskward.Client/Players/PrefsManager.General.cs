@@ -131,7 +131,7 @@ public static partial class PrefsManager
 
     // Nothing calls these: SetPush, SetSleepAuto, SetSleepTime, SetBossAuto, SetSkillHide, SetFirst, SetContentsGuide,
     // SetStatShowType, SetGrowValue, SetDamageEffect, SetSkillEffect, SetRewardEffect and SetSkillPreset. The settings
-    // page saves its switches through their saved values; these setters are kept so that every saved setting has one.
+    // page keeps its switches under keys of its own; the setters are kept so that every saved setting here has one.
     public static void SetPush(int value) => Push.Set(value);
 
     public static void SetSleepAuto(int value) => SleepAuto.Set(value);

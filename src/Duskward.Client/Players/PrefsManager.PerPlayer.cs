@@ -51,7 +51,8 @@ public static partial class PrefsManager
 
     public static int GetClickerState() => Clicker.Value;
 
-    // Nothing calls this: the clicker saves its own state; kept for a page that opens or shuts it from outside.
+    // Nothing calls this: no page opens or shuts the clicker by this saved state; kept so that the state has its setter
+    // beside its getter.
     public static void SetClickerState(int open)
     {
         Clicker.Set(open);

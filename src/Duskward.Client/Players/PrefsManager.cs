@@ -53,8 +53,8 @@ public static partial class PrefsManager
 
     public static void SetSettingFrame(int high) => Frame.Set(high);
 
-    // Nothing calls these: GetRankingAllSkinView and SetRankingAllSkinView. The rankings show every hero dressed; kept
-    // for a switch that lets the player choose.
+    // Nothing calls these: GetRankingAllSkinView and SetRankingAllSkinView. The ranking page keeps this switch under
+    // the same key itself; kept so that the saved setting has its getter and setter here.
     public static int GetRankingAllSkinView() => RankingAllSkinView.Value;
 
     public static void SetRankingAllSkinView(int on) => RankingAllSkinView.Set(on);

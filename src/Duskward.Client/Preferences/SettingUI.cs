@@ -13,7 +13,7 @@ public sealed partial class SettingUI() : Page<SettingUI>(MainPage.Setting, "set
     readonly List<(Switch Switch, Func<int> Saved)> _switches = [];
     TabBar _tabs = null!;
 
-    // Nothing calls this: the tuning values are read where they are used; kept as the developer panel's look-up.
+    // Nothing calls this: kept as the developer panel's look-up of a tuning value.
     public static float GetEditorValue(int id) => EditorValue.GetValue(id);
 
     public void Show()

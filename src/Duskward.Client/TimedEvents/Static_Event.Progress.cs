@@ -34,8 +34,7 @@ public static partial class Static_Event
 
     public static void SetRewardNum(string eventID, int value) => Change(new(eventID, GetEventNum(eventID), value));
 
-    // Nothing calls this: the roulette's spins are counted by the server's answers; kept for a page that counts them
-    // itself.
+    // Nothing calls this: kept for a page that counts the spins itself rather than by the server's answers.
     public static void AddRewardNum(string eventID, int count) => SetRewardNum(eventID, GetRewardNum(eventID) + count);
 
     /// <summary>Whether the running event of a kind has a spin bonus that is reached and not yet claimed.</summary>

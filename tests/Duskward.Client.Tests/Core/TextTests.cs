@@ -33,6 +33,16 @@ public class TextTests
     }
 
     [Theory]
+    [InlineData(999, 1050, "<color=red>999</color> / 1 K")]
+    [InlineData(1050, 1050, "1 K / 1 K")]
+    public void AShortfallIsRedAndOnlyTheHeldAmount(int held, int cost, string text)
+    {
+        using var game = BareGame.Start();
+        Util.SetUnit("en");
+        Assert.Equal(text, Util.GetCountAndCostColor(held, cost));
+    }
+
+    [Theory]
     [InlineData(0.05, 2)]
     [InlineData(1.5, 1)]
     [InlineData(3, 0)]

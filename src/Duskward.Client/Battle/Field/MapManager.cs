@@ -20,8 +20,7 @@ public sealed class MapManager : SceneSingleton<MapManager>
 
     public float MaxY => HalfSize;
 
-    // Nothing calls this: the camera and the spawns read the bounds alone; kept as the middle of the map's picture for
-    // a camera that frames it.
+    // Nothing calls this: kept as the middle of the map's picture for a camera that frames it.
     public Vector2 SpriteCenter => Vector2.Zero;
 
     public Vector2 Clamp(Vector2 position) => Vector2.Clamp(position, new(MinX, MinY), new(MaxX, MaxY));

@@ -22,8 +22,7 @@ public sealed partial class PlayerController
         && State != IntegratedState.Dash
         && (State, SkillState) is not (IntegratedState.Skill, SkillState.DontScale);
 
-    // Nothing calls this: the casts turn by the hero's side directly; kept for a cast that needs the heading as a
-    // vector.
+    // Nothing calls this: kept for a cast that needs the hero's heading as a vector.
     public Vector2 GetForward() => new(sign, 0);
 
     /// <summary>Turns towards the target, if there is one.</summary>

@@ -58,7 +58,7 @@ public sealed class SpeechBubble : WorldRenderer
     public void AddOnceText(string text, float delay = 0, Color? color = null) =>
         _queued.Add(new(text, delay, color ?? Color.White));
 
-    // Nothing calls this: the idle lines come from the table; kept for a scene that gives a speaker lines of its own.
+    // Nothing calls this: no speaker of the game has idle lines; kept for a scene that gives one lines to repeat.
     public void AddLoopText(string text) => _idleLines.Add(text);
 
     public void ClearText()

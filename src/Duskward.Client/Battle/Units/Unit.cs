@@ -9,9 +9,8 @@ public abstract class Unit : GameComponent
 
     public List<UnitState> DebuffList { get; } = [];
 
-    // Nothing calls these: GetTransform, GetHP, SetHP, Healing, SetTemp and GetTemp. The hero and the
-    // monsters keep their hit points themselves; these are kept for a unit that heals or sums a buff, as the arena's
-    // fighters would.
+    // Nothing calls these: GetTransform, GetHP, SetHP, Healing, SetTemp and GetTemp. The hero and the monsters keep
+    // their hit points themselves; these are kept for a unit that heals or sums a buff, as the arena's fighters would.
     public Node GetTransform(int index) => Node.Children[index];
 
     public double GetHP() => _hp;
