@@ -38,12 +38,15 @@ public abstract class Unit : GameComponent
 
     public virtual void Healing(double amount) { }
 
-    public virtual void Buff(Unit source, int skillKey) => BuffList.Add(new(source));
+    public virtual void Buff(Unit source, int skillKey) => BuffList.Add(new(source, skillKey));
 }
 
 /// <summary>One buff or debuff, and who caused it.</summary>
-public sealed class UnitState(Unit source)
+public sealed class UnitState(Unit source, int skillKey)
 {
+    // Nothing calls this: a buff or debuff records the skill that caused it; kept for a page that names that skill.
+    public int SkillKey => skillKey;
+
     double _total;
 
     public int Count { get; set; }
