@@ -5,34 +5,34 @@ namespace Duskward.Client.Dungeons;
 /// <summary>Stores the answers about a dungeon: its state, and the result of a run.</summary>
 static class DungeonResults
 {
-    public static void ApplyState(string id, JsonView data)
+    public static void ApplyState(string id, DungeonStanding state)
     {
         var kind = Static_Dungeon.GetKind(id);
-        SetTickets(id, data);
-        Static_Dungeon.SetCurrentStage(id, data["stageno"].Int());
-        if (NextRun(kind, data) is { } numbers)
+        SetTickets(id, state);
+        Static_Dungeon.SetCurrentStage(id, state.Current);
+        if (NextRun(kind, state.Stage) is { } numbers)
             Static_Dungeon.SetNumbers(id, numbers);
         if (kind == DungeonType.Advancement)
             Accumulate.SetAdvencementTotalStat();
     }
 
-    public static void RefillTickets(string id, JsonView data)
+    public static void RefillTickets(string id, DungeonStanding state)
     {
-        SetTickets(id, data);
+        SetTickets(id, state);
         Events.Raise(GameEvent.RefreshDungeonMainCenterUIRedDot, GameEvent.RefreshRedDot);
     }
 
-    public static void ApplyClear(string id, int played, JsonView data)
+    public static void ApplyClear(string id, int played, DungeonCleared result)
     {
         var kind = Static_Dungeon.GetKind(id);
-        int next = data["stageno"].Int();
+        int next = result.Current;
         Static_Dungeon.SetCurrentStage(id, next);
         Milestones.ClearDungeon(kind, next - 1);
         Rankings.RankingScores.DungeonCleared(kind, played);
-        if (NextRun(kind, data) is { } numbers)
+        if (NextRun(kind, result.Stage) is { } numbers)
             Static_Dungeon.SetNumbers(id, numbers with { HIT = Static_Dungeon.GetHIT(id) });
-        if (data.Has("reward"))
-            Pay(id, played, data["reward"]);
+        if (result.Reward is { } lines)
+            Pay(id, played, lines);
 
         Events.Send(GameEvent.StageClear, (RewardFormType)kind);
         Events.Raise(GameEvent.RefreshRedDot, GameEvent.GuideQuestRefresh, GameEvent.RefreshDungeonMainCenterUIRedDot);
@@ -42,22 +42,20 @@ static class DungeonResults
             ToastManager.ShowKey("unlock_new_skill");
     }
 
-    static void SetTickets(string id, JsonView data)
+    static void SetTickets(string id, DungeonStanding state)
     {
         var kind = Static_Dungeon.GetKind(id);
         if (kind is DungeonType.Reinforce or DungeonType.Money or DungeonType.Dron or DungeonType.Rebirth)
-            Static_Dungeon.SetTicket(id, data["ticket"].Int());
+            Static_Dungeon.SetTicket(id, (int)state.Ticket);
         else if (kind == DungeonType.Pass)
-            Static_Dungeon.SetTicket(id, data["remain"].Int());
+            Static_Dungeon.SetTicket(id, (int)state.Remain);
     }
 
     // The reinforce dungeon's golem takes its numbers from the table.
-    static StageNumbers? NextRun(DungeonType kind, JsonView data) =>
-        kind != DungeonType.Reinforce && data["stage"][0] is { Exists: true } stage
-            ? StageNumbers.Read(stage.Read<StageMonsters>(WireJson.Answers))
-            : null;
+    static StageNumbers? NextRun(DungeonType kind, IReadOnlyList<StageMonsters>? stage) =>
+        kind != DungeonType.Reinforce && stage is [var next, ..] ? StageNumbers.Read(next) : null;
 
-    static void Pay(string id, int played, JsonView lines)
+    static void Pay(string id, int played, IReadOnlyList<RewardLine> lines)
     {
         var kind = Static_Dungeon.GetKind(id);
         Reward.InitRewardForm((RewardFormType)kind);

@@ -128,16 +128,16 @@ public sealed class DungeonUI() : Page<DungeonUI>(MainPage.Dungeon, "dungeon")
         }
         else if (dungeon == DungeonListing.Pass)
         {
-            NetworkManager.GetPlayerDungeonInfo(dungeon.Id, Reply.IfAccepted(OnPassInfo));
+            NetworkManager.GetPlayerDungeonInfo(dungeon.Id, Reply.IfAccepted<DungeonStanding>(OnPassInfo));
         }
         else
         {
             ShowPanel();
         }
 
-        void OnPassInfo(JsonView data)
+        void OnPassInfo(DungeonStanding state)
         {
-            DungeonResults.ApplyState(dungeon.Id, data);
+            DungeonResults.ApplyState(dungeon.Id, state);
             ViewTicket();
             if (IsOpen)
                 ShowPanel();

@@ -27,29 +27,29 @@ static class DungeonPaths
 
     [SuppressMessage("Style", "IDE0051", Justification = "The server calls it by its path")]
     [GamePath("dungeon/*/get")]
-    static object Load(Request request, Account account)
+    static DungeonStanding Load(Request request, Account account)
     {
         DungeonRow dungeon = DungeonOf(request);
         int stageno = account.Dungeons[dungeon._dungeonID];
         int playable = Math.Min(stageno, request.Tables.LastDungeonStage(dungeon.Kind));
         BigInteger tickets = TicketOf(dungeon) is { } id ? account.Wallet[id] : 0;
-        return new
+        return new()
         {
-            stageno,
-            ticket = tickets,
-            remain = tickets, // The pass dungeon's name for them.
-            stage = StageNumbers.Of(request, dungeon._dungeonID, playable),
+            Current = stageno,
+            Ticket = tickets,
+            Remain = tickets,
+            Stage = StageNumbers.Of(request, dungeon._dungeonID, playable),
         };
     }
 
     /// <summary>A stage is cleared once. Only the pass dungeon charges for it: one of the day's entries.</summary>
     [SuppressMessage("Style", "IDE0051", Justification = "The server calls it by its path")]
     [GamePath("dungeon/*/clear")]
-    static object Clear(Request request, Account account)
+    static DungeonCleared Clear(Request request, Account account, DungeonStage body)
     {
         DungeonRow dungeon = DungeonOf(request);
         string id = dungeon._dungeonID;
-        var stage = request.Tables.FindDungeonStage(dungeon.Kind, request.Body["stageno"].Int());
+        var stage = request.Tables.FindDungeonStage(dungeon.Kind, body.Number);
         Refusal.Unless(stage is not null && stage.Number == account.Dungeons[id], ErrorCode.WrongStage);
         Refusal.Unless(stage.IsOpenAt(account.Stages.Best), ErrorCode.Locked);
         if (dungeon.Kind == DungeonType.Event)
@@ -67,11 +67,11 @@ static class DungeonPaths
         );
 
         int stageno = ++account.Dungeons[id];
-        return new
+        return new()
         {
-            stageno,
-            stage = StageNumbers.Of(request, id, stageno),
-            reward = account.Grant(DungeonLoot.OfClear(request, stage)),
+            Current = stageno,
+            Stage = StageNumbers.Of(request, id, stageno),
+            Reward = account.Grant(DungeonLoot.OfClear(request, stage)),
         };
     }
 
@@ -87,24 +87,25 @@ static class DungeonPaths
 
     [SuppressMessage("Style", "IDE0051", Justification = "The server calls it by its path")]
     [GamePath("dungeon/*/ticket")]
-    static object Sweep(Request request, Account account)
+    static DungeonPaid Sweep(Request request, Account account, SweepCount body)
     {
         DungeonRow dungeon = DungeonOf(request);
         Refusal.Unless(
             dungeon.Kind is DungeonType.Reinforce or DungeonType.Money or DungeonType.Dron,
             ErrorCode.UnknownId
         );
-        int count = request.Body["count"].Int(min: 1);
-        return new { count, reward = SpendOnLastClear(request, account, dungeon, count) };
+        int count = body.Count;
+        Refusal.Unless(count >= 1, ErrorCode.BadRequest);
+        return new() { Count = count, Reward = SpendOnLastClear(request, account, dungeon, count) };
     }
 
     [SuppressMessage("Style", "IDE0051", Justification = "The server calls it by its path")]
     [GamePath("dungeon/pass/reward")]
-    static object ClaimEntries(Request request, Account account)
+    static DungeonPaid ClaimEntries(Request request, Account account, DungeonStage? body)
     {
         int entries = (int)account.Wallet[Wallet.PassEntries];
         Refusal.Unless(entries > 0, ErrorCode.NoUsesLeft);
-        return new { reward = SpendOnLastClear(request, account, DungeonOf(request), entries) };
+        return new() { Reward = SpendOnLastClear(request, account, DungeonOf(request), entries) };
     }
 
     static List<RewardLine> SpendOnLastClear(Request request, Account account, DungeonRow dungeon, int tickets)

@@ -12,47 +12,47 @@ static class RebirthDungeonPaths
     /// <summary>Also answers for a closed stage, which has to be picked before it can be opened.</summary>
     [SuppressMessage("Style", "IDE0051", Justification = "The server calls it by its path")]
     [GamePath("dungeon/rebirth/getDungeon")]
-    static object Describe(Request request, Account account) =>
-        new { stage = StageNumbers.Of(request, DUNGEON_REBIRTH, StageOf(request).Number) };
+    static DungeonMonsters Describe(Request request, Account account, DungeonStage body) =>
+        new() { Stage = StageNumbers.Of(request, DUNGEON_REBIRTH, StageOf(request, body).Number) };
 
     [SuppressMessage("Style", "IDE0051", Justification = "The server calls it by its path")]
     [GamePath("dungeon/rebirth/open")]
-    static object Open(Request request, Account account)
+    static RebirthStageOpened Open(Request request, Account account, DungeonStage body)
     {
-        RebirthStageRow stage = StageOf(request);
+        RebirthStageRow stage = StageOf(request, body);
         Refusal.Unless(stage.Number == account.Dungeons[DUNGEON_REBIRTH] + 1, ErrorCode.WrongStage);
         account.Wallet.Spend(ITEM_REBIRTHSTONE, stage.unlock_rebirthstone);
         account.Dungeons[DUNGEON_REBIRTH] = stage.Number;
-        return new { stageno = stage.Number, rebirthstone = account.Wallet[ITEM_REBIRTHSTONE] };
+        return new() { Opened = stage.Number, Rebirthstone = account.Wallet[ITEM_REBIRTHSTONE] };
     }
 
     [SuppressMessage("Style", "IDE0051", Justification = "The server calls it by its path")]
     [GamePath("dungeon/rebirth/enter")]
-    static object Enter(Request request, Account account)
+    static RebirthStageEntered Enter(Request request, Account account, DungeonStage body)
     {
-        RebirthStageRow stage = StageOf(request);
+        RebirthStageRow stage = StageOf(request, body);
         Refusal.Unless(stage.Number <= account.Dungeons[DUNGEON_REBIRTH], ErrorCode.Locked);
         account.Wallet.Spend(ITEM_RBDGTICKET, 1);
         account.Dungeons.EnteredRebirthStage = stage.Number;
         account.Stages.RunStarted = request.Now;
-        return new { ticket = account.Wallet[ITEM_RBDGTICKET] };
+        return new() { Ticket = account.Wallet[ITEM_RBDGTICKET] };
     }
 
     /// <summary>The request names the highest open stage, so the one to pay for is remembered from the entry.</summary>
     [SuppressMessage("Style", "IDE0051", Justification = "The server calls it by its path")]
     [GamePath("dungeon/rebirth/clear")]
-    static object Clear(Request request, Account account)
+    static DungeonCleared Clear(Request request, Account account, DungeonStage? body)
     {
         var stage = request.Tables.RebirthStages.Find(account.Dungeons.EnteredRebirthStage);
         Refusal.Unless(stage is not null, ErrorCode.WrongStage);
         DungeonPaths.StartRun(request, account, RunPace.Shortest(Define.DungeonType.Rebirth, stage.Battle));
         account.Dungeons.EnteredRebirthStage = 0;
-        return new
+        return new()
         {
-            stageno = account.Dungeons[DUNGEON_REBIRTH],
-            reward = account.Grant(DungeonLoot.OfRebirth(request, stage)),
+            Current = account.Dungeons[DUNGEON_REBIRTH],
+            Reward = account.Grant(DungeonLoot.OfRebirth(request, stage)),
         };
     }
 
-    static RebirthStageRow StageOf(Request request) => request.Body["stageno"].Row(request.Tables.RebirthStages);
+    static RebirthStageRow StageOf(Request request, DungeonStage body) => request.Tables.RebirthStages.Row(body.Number);
 }

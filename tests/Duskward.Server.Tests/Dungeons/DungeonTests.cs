@@ -91,5 +91,7 @@ public sealed class DungeonTests
         Assert.Equal(9, answer.Int("stageno"));
         Assert.InRange((int)answer.Paid("rebirthstone"), 50, 100);
         game.Player.Expect(ErrorCode.WrongStage, "dungeon/rebirth/clear", new { stageno = 9 });
+        // The stage paid for is the one entered, so a clear may leave its body out and is judged the same.
+        game.Player.Expect(ErrorCode.WrongStage, "dungeon/rebirth/clear");
     }
 }

@@ -67,13 +67,13 @@ sealed class DungeonRebirthUI : DungeonPanel
         Static_Dungeon.IsRebirthDungeonSelectLock = true;
         NetworkManager.GetRebirthDungeonInfo(stage.Number, OnDescribed);
 
-        void OnDescribed(JsonView data)
+        void OnDescribed(Reply<DungeonMonsters> reply)
         {
             Static_Dungeon.IsRebirthDungeonSelectLock = false;
-            if (!data.IsAccepted)
+            if (!reply.IsAccepted)
                 return;
-            if (data["stage"][0] is { Exists: true } numbers)
-                Static_Dungeon.SetNumbers(Dungeon.Id, StageNumbers.Read(numbers.Read<StageMonsters>(WireJson.Answers)));
+            if (reply.Answer.Stage is [var numbers, ..])
+                Static_Dungeon.SetNumbers(Dungeon.Id, StageNumbers.Read(numbers));
             Static_Dungeon.SelectRebirthDungeonData = stage;
             Select(stage.Number);
             _stages.ScrollToItem(stage.Number - 1, Align.Center, smoothly: true);
@@ -95,22 +95,24 @@ sealed class DungeonRebirthUI : DungeonPanel
                 Pay
             );
 
-        void Pay() => NetworkManager.EnterRebirthDungeon(stage.Number, Reply.IfAccepted(OnEntered));
+        void Pay() =>
+            NetworkManager.EnterRebirthDungeon(stage.Number, Reply.IfAccepted<RebirthStageEntered>(OnEntered));
 
-        void OnEntered(JsonView data)
+        void OnEntered(RebirthStageEntered entered)
         {
-            Static_Dungeon.SetTicket(Dungeon.Id, data["ticket"].Int());
+            Static_Dungeon.SetTicket(Dungeon.Id, (int)entered.Ticket);
             PrefsManager.SetRebirthDungeonStageSave(stage.Number);
             StartBattle();
         }
     }
 
-    void OnUnlock() => NetworkManager.UnlockRebirthDungeon(SelectStage, Reply.IfAccepted(OnUnlocked));
+    void OnUnlock() =>
+        NetworkManager.UnlockRebirthDungeon(SelectStage, Reply.IfAccepted<RebirthStageOpened>(OnUnlocked));
 
-    void OnUnlocked(JsonView data)
+    void OnUnlocked(RebirthStageOpened opened)
     {
-        Static_Dungeon.SetCurrentStage(Dungeon.Id, data["stageno"].Int());
-        Player.SetRebirthStone(data["rebirthstone"].Big());
+        Static_Dungeon.SetCurrentStage(Dungeon.Id, opened.Opened);
+        Player.SetRebirthStone(opened.Rebirthstone);
         ToastManager.ShowKey("dungeon_open_rebirth", CurrentStage);
         DungeonUI.Instance.ViewTicket();
     }

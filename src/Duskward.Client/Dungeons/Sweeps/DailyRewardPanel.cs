@@ -42,14 +42,14 @@ sealed class DailyRewardPanel : DungeonPopup
     void Claim()
     {
         if (Pass.Tickets > 0)
-            NetworkManager.DungeonDaily_Pass(Pass.Id, EndStage, Reply.IfAccepted(OnClaimed));
+            NetworkManager.DungeonDaily_Pass(EndStage, Reply.IfAccepted<DungeonPaid>(OnClaimed));
         else
             ToastManager.ShowKey("Dungeon_Toast_err01");
     }
 
-    void OnClaimed(JsonView data)
+    void OnClaimed(DungeonPaid paid)
     {
         Close();
-        SweepResults.Apply(Pass, spent: Pass.Tickets, data);
+        SweepResults.Apply(Pass, spent: Pass.Tickets, paid.Reward);
     }
 }

@@ -96,14 +96,14 @@ sealed class SweepPanel : DungeonPopup
     {
         var dungeon = _dungeon;
         if (dungeon.Tickets > 0)
-            NetworkManager.DungeonTicket(dungeon.Id, Count, Reply.IfAccepted(OnSwept));
+            NetworkManager.DungeonTicket(dungeon.Id, Count, Reply.IfAccepted<DungeonPaid>(OnSwept));
         else
             ToastManager.ShowKey("dungeon_not_enough_ticket");
 
-        void OnSwept(JsonView data)
+        void OnSwept(DungeonPaid paid)
         {
-            int spent = data["count"].Int();
-            SweepResults.Apply(dungeon, spent, data);
+            int spent = paid.Count ?? 0;
+            SweepResults.Apply(dungeon, spent, paid.Reward);
             DungeonChallenges.Count(spent);
             Reset();
         }

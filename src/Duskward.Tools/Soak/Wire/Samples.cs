@@ -4,6 +4,7 @@ using Duskward.Rules.Accounts;
 using Duskward.Rules.Buffs;
 using Duskward.Rules.Collection;
 using Duskward.Rules.Drones;
+using Duskward.Rules.Dungeons;
 using Duskward.Rules.Home;
 using Duskward.Rules.Items;
 using Duskward.Rules.Mail;
@@ -56,7 +57,7 @@ static class Samples
         Sample.Of(AccountWire.NameCheck, new("Wrenna", CheckOnly: 1)),
         Sample.Of(GoalWire.MeetAchievement, new(2)),
         Sample.Of(BuffWire.Set, new("1")),
-        new("dungeon/rebirth/getDungeon", """{"stageno":1}"""),
+        Sample.Of(DungeonWire.DescribeRebirthStage, new(1)),
         Sample.Of(TimedEventWire.TakeAttendance, new(0)),
         Sample.Of(GoalWire.MeetBoardMission, new(2)),
         .. GuildSamples.All,
@@ -84,7 +85,7 @@ static class Samples
         Sample.Of(BuffWire.Get, Empty.Value),
         Sample.Of(RebirthWire.Circuit, Empty.Value),
         Sample.Of(DroneWire.Get, Empty.Value),
-        new("dungeon/money/get", ""),
+        Sample.Of(DungeonWire.Get.For(Dungeon), Empty.Value),
         Sample.Of(MergeWire.Get, Empty.Value),
         Sample.Of(TimedEventWire.Attendance, Empty.Value),
         Sample.Of(TimedEventWire.Tickets, Empty.Value),
@@ -120,18 +121,18 @@ static class Samples
     static readonly Sample[] Earned =
     [
         Sample.Of(GoalWire.ClaimAchievements, new([1])),
-        new("dungeon/money/clear", """{"stageno":12}"""),
-        new("dungeon/money/ticket", """{"count":2}"""),
+        Sample.Of(DungeonWire.Clear.For(Dungeon), new(12)),
+        Sample.Of(DungeonWire.Sweep.For(Dungeon), new(2)),
         // Events and passes: the soak's day runs a roulette, an attendance board and a vaccine event at once.
         Sample.Of(TimedEventWire.Spin, new("roulette_04", 10)),
         Sample.Of(TimedEventWire.SpinBonus, new(401)),
         Sample.Of(TimedEventWire.OpenVaccine, new(1)),
         Sample.Of(TimedEventWire.TakeVaccineStep, new(5)),
         Sample.Of(PassWire.Claim, new(No: 0, Step: 0, PremiumSteps: [1])),
-        new("dungeon/pass/reward", ""),
-        new("dungeon/rebirth/clear", ""),
-        new("dungeon/rebirth/enter", """{"stageno":2}"""),
-        new("dungeon/rebirth/open", """{"stageno":3}"""),
+        Sample.Of(DungeonWire.PassReward, new(1)),
+        Sample.Of(DungeonWire.RebirthClear, new(2)),
+        Sample.Of(DungeonWire.EnterRebirthStage, new(2)),
+        Sample.Of(DungeonWire.OpenRebirthStage, new(3)),
         Sample.Of(GoalWire.ClaimBoardMissions, new([1])),
         Sample.Of(GoalWire.FinishDay, new(3)),
         Sample.Of(GoalWire.ClaimDays, new([2])),
