@@ -23,25 +23,25 @@ public sealed record ChatData(
     public ChatType Type => int.TryParse(_type, out int type) ? (ChatType)type : ChatType.Normal;
 
     /// <summary>Null for an entry without a usable index, which the list skips rather than failing on.</summary>
-    public static ChatData? Read(JsonView line)
+    public static ChatData? Read(ChatLine line)
     {
-        if (!int.TryParse(line["_index"].Text(), out int index) || index < 1)
+        if (line.Index is < 1 or > int.MaxValue)
             return null;
         return new(
-            index,
-            Or(line["idx"].Text(), "0"),
-            line["name"].Text(),
-            line["content"].Text(),
-            line["rank"].Text(),
-            line["level"].Text(),
-            line["guild"].Text(),
-            line["carmor"].Text(),
-            line["cweapon"].Text(),
-            line["ad_remove"].Text(),
-            Or(line["type"].Text(), "0"),
-            line["date"].Text(),
-            line["GroupID"].Text(),
-            line["ServerID"].Text()
+            (int)line.Index,
+            Or(line.Sender, "0"),
+            line.Name,
+            line.Content,
+            $"{line.Rank}",
+            line.Level,
+            line.Guild,
+            line.Armor,
+            line.Weapon,
+            line.AdsRemoved,
+            Or(line.Type, "0"),
+            line.Date,
+            line.GroupId,
+            line.ServerId
         );
     }
 

@@ -147,7 +147,7 @@ public sealed partial class ChatUI : SceneSingleton<ChatUI>
         var trimmed = text.AsSpan().TrimStart();
         if (trimmed.IsEmpty || trimmed[0] == '<')
             return;
-        if (!JsonView.TryParse(text, out var answer) || !answer.IsArray)
+        if (!FormAnswer.TryReadList<ChatLine>(text, out var answer))
         {
             Log.Warning("The chat's answer is no list of lines.");
             return;
@@ -155,9 +155,9 @@ public sealed partial class ChatUI : SceneSingleton<ChatUI>
 
         bool chatGrew = false,
             notiGrew = false;
-        foreach (var item in answer.Items.Reverse())
+        foreach (var item in Enumerable.Reverse(answer))
         {
-            if (ChatData.Read(item) is not { } line)
+            if (item is null || ChatData.Read(item) is not { } line)
                 continue;
             _index = Math.Max(_index, line._index);
             var list = line.Type == ChatType.Notification ? _listNotiData : _listChatData;

@@ -54,11 +54,11 @@ public static class AppearanceManager
     static bool TryRead(string text, out AppearanceClass? costume)
     {
         costume = null;
-        if (!JsonView.TryParse(text, out var answer) || !answer.IsArray)
+        if (!FormAnswer.TryReadList<ProfileDocument>(text, out var answer))
             return false;
-        if (answer.Count == 0 || !answer[0].Has("info"))
+        if (answer is [] or [null or { Info: null }, ..])
             return true;
-        if (!JsonView.TryParse(answer[0]["info"].Text(), out var info) || !info.IsObject)
+        if (answer[0] is not { Info: { } saved } || !JsonView.TryParse(saved, out var info) || !info.IsObject)
             return false;
 
         costume = new(info["armor"].Text(), info["weapon"].Text());

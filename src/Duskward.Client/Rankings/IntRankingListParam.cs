@@ -4,14 +4,16 @@ namespace Duskward.Client.Rankings;
 public sealed record IntRankingListParam(string type, string idx, string name, string score, string ServerID)
 {
     /// <summary>Null for a row whose player or score does not parse, which the list leaves out.</summary>
-    public static IntRankingListParam? Read(JsonView row)
+    public static IntRankingListParam? Read(ScoreRow? row)
     {
-        string type = row["type"].Text() is "" ? "0" : row["type"].Text();
-        string score = row["score"].Text() is "" ? "0" : row["score"].Text();
+        if (row is null)
+            return null;
+        string type = row.Type is "" ? "0" : row.Type;
+        string score = row.Score is "" ? "0" : row.Score;
         bool sound =
             int.TryParse(type, out _)
             && BigInteger.TryParse(score, System.Globalization.NumberStyles.None, null, out _)
-            && int.TryParse(row["idx"].Text(), System.Globalization.NumberStyles.None, null, out _);
-        return sound ? new(type, row["idx"].Text(), row["name"].Text(), score, row["ServerID"].Text()) : null;
+            && int.TryParse(row.Player, System.Globalization.NumberStyles.None, null, out _);
+        return sound ? new(type, row.Player, row.Name, score, row.ServerId) : null;
     }
 }

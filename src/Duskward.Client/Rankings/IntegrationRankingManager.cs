@@ -49,13 +49,13 @@ public sealed class IntegrationRankingManager : SceneSingleton<IntegrationRankin
             {
                 if (Existing != this)
                     return;
-                if (!reply.Succeeded || !JsonView.TryParse(reply.Text, out var list) || !list.IsArray)
+                if (!reply.Succeeded || !FormAnswer.TryReadList<ScoreRow>(reply.Text, out var list))
                 {
                     Log.Warning($"The ranking {kind} was not read: {(reply.Succeeded ? "no list" : reply.Error)}");
                     answered?.Invoke(false, []);
                     return;
                 }
-                entry.Rows = [.. list.Items.Select(IntRankingListParam.Read).OfType<IntRankingListParam>()];
+                entry.Rows = [.. list.Select(IntRankingListParam.Read).OfType<IntRankingListParam>()];
                 entry.FreshUntil = Time.Real + Fresh;
                 entry.MyScore = entry.Rows.Find(row => row.idx == Player.GetIDX())?.score ?? entry.MyScore;
                 answered?.Invoke(true, entry.Rows);

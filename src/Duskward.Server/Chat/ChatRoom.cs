@@ -90,24 +90,28 @@ sealed class ChatRoom(SaveFile save, AccountStore accounts, GameTables tables, b
             content,
             now.Ticks
         );
-        var line = new Dictionary<string, object>
+        var line = new ChatLine
         {
-            ["_index"] = id,
-            ["idx"] = $"{account.Id}",
-            ["name"] = face.Name,
-            ["content"] = content,
-            ["rank"] = face.StageRank,
-            ["level"] = $"{face.Level}",
-            ["guild"] = face.Guild,
-            ["carmor"] = face.Armor,
-            ["cweapon"] = face.Weapon,
-            ["ad_remove"] = face.AdsRemoved ? "1" : "0",
-            ["type"] = $"{(int)type}",
-            ["date"] = ServerTime.Format(now),
-            ["GroupID"] = $"{PlayerFace.GroupId}",
-            ["ServerID"] = $"{PlayerFace.ServerId}",
+            Index = id,
+            Sender = $"{account.Id}",
+            Name = face.Name,
+            Content = content,
+            Rank = face.StageRank,
+            Level = $"{face.Level}",
+            Guild = face.Guild,
+            Armor = face.Armor,
+            Weapon = face.Weapon,
+            AdsRemoved = face.AdsRemoved ? "1" : "0",
+            Type = $"{(int)type}",
+            Date = ServerTime.Format(now),
+            GroupId = $"{PlayerFace.GroupId}",
+            ServerId = $"{PlayerFace.ServerId}",
         };
-        save.Database.Run("UPDATE chat_lines SET line = ?2 WHERE id = ?1", id, JsonSerializer.Serialize(line));
+        save.Database.Run(
+            "UPDATE chat_lines SET line = ?2 WHERE id = ?1",
+            id,
+            JsonSerializer.Serialize(line, WireJson.Writing)
+        );
         save.Database.Run(
             "DELETE FROM chat_lines WHERE server = ?1 AND grp = ?2 AND id <= ?3",
             PlayerFace.ServerId,

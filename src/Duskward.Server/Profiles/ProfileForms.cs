@@ -1,4 +1,6 @@
 using System.Text;
+using System.Text.Json;
+using Duskward.Rules.Social;
 using Duskward.Server.Hosting;
 using Duskward.Server.Storage;
 using Microsoft.AspNetCore.Http;
@@ -61,8 +63,8 @@ sealed class ProfileForms(SaveFile save, AccountStore accounts, GameTables table
             player,
             kind
         );
-        object[] found = info is null ? [] : [new { info }];
-        return Reply.Json(Json.Write(found));
+        ProfileDocument[] found = info is null ? [] : [new(info)];
+        return Reply.Json(JsonSerializer.SerializeToUtf8Bytes(found, WireJson.Writing));
     }
 
     bool Exists(long player) => save.Database.Value<long>("SELECT count(*) FROM accounts WHERE id = ?1", player) > 0;

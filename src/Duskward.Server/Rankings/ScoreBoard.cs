@@ -1,4 +1,5 @@
 using System.Text.Json;
+using Duskward.Rules.Rankings;
 using Duskward.Rules.Summons;
 using Duskward.Server.Hosting;
 using Duskward.Server.Storage;
@@ -84,19 +85,19 @@ sealed class ScoreBoard(SaveFile save, AccountStore accounts, bool signedReads)
         if (call.Number("i0") is not (>= FirstKind and <= LastKind and var kind))
             return Reply.BadRequest;
         var rows = database.Rows(
-            row => new Dictionary<string, string>
+            row => new ScoreRow
             {
-                ["type"] = $"{kind}",
-                ["idx"] = $"{row.GetInt64(0)}",
-                ["name"] = row.GetString(1),
-                ["score"] = $"{row.GetInt64(2)}",
-                ["ServerID"] = $"{ServerInfo.ServerId}",
+                Type = $"{kind}",
+                Player = $"{row.GetInt64(0)}",
+                Name = row.GetString(1),
+                Score = $"{row.GetInt64(2)}",
+                ServerId = $"{ServerInfo.ServerId}",
             },
             "SELECT account, name, score FROM ranking_scores JOIN accounts ON id = account WHERE kind = ?1"
                 + " ORDER BY score DESC, account LIMIT ?2",
             kind,
             Listed
         );
-        return Reply.Json(JsonSerializer.SerializeToUtf8Bytes(rows));
+        return Reply.Json(JsonSerializer.SerializeToUtf8Bytes(rows, WireJson.Writing));
     }
 }

@@ -95,8 +95,8 @@ public sealed record PlayerProfile
         try
         {
             return
-                JsonSerializer.Deserialize<Dictionary<string, string?>?[]>(answer) is [{ } first, ..]
-                && first.GetValueOrDefault("info") is { } info
+                FormAnswer.TryReadList<ProfileDocument>(answer, out var documents)
+                && documents is [{ Info: { } info }, ..]
                 ? JsonSerializer.Deserialize<PlayerProfile>(info, Format)
                 : null;
         }
