@@ -7,14 +7,13 @@ namespace Duskward.Tools.Tests.Check;
 public sealed class WireCheckTests
 {
     [Fact]
-    public void EverySentPathIsReadWhereverItIsBuiltAndHeldAgainstTheServerAndTheList()
+    public void EverySentPathIsReadWhereverItIsBuiltAndHeldAgainstTheServerAndTheSamples()
     {
         var sent = SentPaths.Find(typeof(Client), nameof(Client.Send), typeof(Client).Assembly);
         var report = WireCheck.Run(
             sent,
             new HashSet<string> { "home/get", "dungeon/*/get", "relic/getinfo" }.Contains,
-            sampled: ["home/get"],
-            toCome: ["pet/levelup", "mission/*/reward", "relic/getinfo", "relic/reset"]
+            sampled: ["home/get"]
         );
 
         Assert.Equal(
@@ -35,8 +34,8 @@ public sealed class WireCheckTests
             [
                 @"WireCheckTests\.Format, what String\.Format returns at IL_\w+: reaches Client\.Send as a path that cannot",
                 @"WireCheckTests: ""shop/bogus"" is sent, but no method serves it",
-                @"PathsToCome: ""relic/getinfo"" is served now",
-                @"PathsToCome: ""relic/reset"" is sent by nothing",
+                @"WireCheckTests: ""pet/levelup"" is sent, but no method serves it",
+                @"WireCheckTests\.Play: ""mission/\*/reward"" is sent, but no method serves it",
                 @"Samples: ""dungeon/\*/get"" has no sample",
                 @"Samples: ""relic/getinfo"" has no sample",
             ],

@@ -25,8 +25,6 @@ public sealed record WireReport(List<Fault> Faults, List<SentPathStanding> Paths
 /// <summary>What the client can send, held against what the server serves and what the soak has samples of.</summary>
 public static class WireCheck
 {
-    const string ListPlace = nameof(PathsToCome);
-
     const string SamplesPlace = nameof(Samples);
 
     /// <summary>The client's sender, which every request goes through.</summary>
@@ -36,18 +34,15 @@ public static class WireCheck
         Run(
             SentPaths.Find(typeof(NetworkManager), SenderMethod, typeof(GameClient).Assembly, typeof(Define).Assembly),
             Serves,
-            Samples.Named,
-            PathsToCome.Paths
+            Samples.Named
         );
 
     /// <param name="serves">Whether the server answers a path, holes and all.</param>
     /// <param name="sampled">The paths of the soak's samples, as they are sent.</param>
-    /// <param name="toCome">The unserved paths that are allowed.</param>
     public static WireReport Run(
         SentPaths sent,
         Func<string, bool> serves,
-        IEnumerable<string> sampled,
-        IReadOnlyCollection<string> toCome
+        IEnumerable<string> sampled
     )
     {
         List<Fault> faults = [.. sent.Faults];
@@ -55,19 +50,13 @@ public static class WireCheck
         foreach (var (path, place) in sent.Paths.DistinctBy(path => path.Path).OrderBy(path => path.Path, Ordinal))
         {
             bool isServed = serves(path);
-            if (!isServed && !toCome.Contains(path))
-                faults.Add(new(place, $"\"{path}\" is sent, but no method serves it, nor is it among those to come"));
-            if (isServed && toCome.Contains(path))
-                faults.Add(new(ListPlace, $"\"{path}\" is served now; take it off the list"));
+            if (!isServed)
+                faults.Add(new(place, $"\"{path}\" is sent, but no method serves it"));
             bool isSampled = sampled.Any(Fits(path).IsMatch);
             if (isServed && !isSampled)
                 faults.Add(new(SamplesPlace, $"\"{path}\" has no sample, so the soak's junk never reaches it"));
             standings.Add(new(path, isServed, isSampled));
         }
-        faults.AddRange(
-            from path in toCome.Except(standings.Select(standing => standing.Path))
-            select new Fault(ListPlace, $"\"{path}\" is sent by nothing; take it off the list")
-        );
         return new(faults, standings);
     }
 

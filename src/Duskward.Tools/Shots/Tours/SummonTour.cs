@@ -43,7 +43,7 @@ sealed class SummonTour : ITour
             game.Escape();
         }
 
-        // No click leads here while the pets are still to come.
+        // A fresh account has the pet tab locked: open it as the pet page's summon button does.
         SummonUI.Instance.TabManager((int)SummonType.Pet_Standard);
         photographer.Snap(game, "pets");
         game.Click("summon/banners/next");
