@@ -6,7 +6,7 @@ namespace Duskward.Client.Rebirths;
 /// </summary>
 sealed class CircuitBoardView : Column
 {
-    const float CellSize = 128;
+    const float CellSize = 120;
     const int Across = 3;
     const float FoldSeconds = 0.4f;
     const float UnfoldSeconds = 0.2f;
@@ -144,7 +144,7 @@ sealed class CircuitBoardView : Column
             return;
         bool canPay = Static_Circuit.GetTicket() >= circuit.deckopen;
         string price = $"{circuit.deckopen:N0}";
-        _cardsNote.SetKey("circuit_cards_note", canPay ? price : Markup.Colored(price, Theme.Lack));
+        _cardsNote.SetKey("circuit_cards_note", canPay ? price : Markup.Colored(price, Theme.Lack), circuit.deckcount);
         for (int k = 0; k < _cardButtons.Count; k++)
         {
             int deckIndex = k;
