@@ -141,16 +141,15 @@ public sealed class RelayStoreSlot : Row
         var contents = Static_Store.GetPackageList(product.Package);
         _contents.Show(contents.Select(CommonItemData.Of));
         _step.Text = $"{product.relay_no}";
-        _buy.Active = contents.Count > 0;
-        if (_buy.Active)
-            _buy.SetInfo(product.ProductID, product.CostType1, confirm: true);
-
         var chain = Static_Store.GetRelayGroup(product.relay_group_id);
         bool bought = UserFlag.GetBuyCount(product.ProductID) != 0;
         bool locked = !bought && !ShopRules.IsRelayOpen(chain, product, UserFlag.GetBuyCount);
+        // One of the three stands in the slot: the tag, the lock or the price.
+        _buy.Active = contents.Count > 0 && !bought && !locked;
+        if (_buy.Active)
+            _buy.SetInfo(product.ProductID, product.CostType1, confirm: true);
         _completed.Active = bought;
         _lock.Active = locked;
-        _buy.Button.Interactable = !bought && !locked;
         _arrow.Color = bought || locked ? new Color(0.6f, 0.6f, 0.6f, 1) : Color.White;
     }
 }

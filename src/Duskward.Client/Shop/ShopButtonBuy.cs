@@ -10,6 +10,9 @@ public sealed class ShopButtonBuy : Widget
 {
     const float ButtonWidth = 176;
 
+    /// <summary>The picture beside a product that costs nothing.</summary>
+    public const string GiftIcon = "box_gold";
+
     readonly PriceButton _button;
 
     public ShopButtonBuy()
@@ -48,7 +51,7 @@ public sealed class ShopButtonBuy : Widget
                 _button.Dot.Active = Static_Store.GetSoldOut(productID) != ProductRow.SoldOut;
                 break;
             case nameof(StoreCostType.dia) when Price <= 0:
-                _button.CurrencyIcon = "box_gold";
+                _button.CurrencyIcon = GiftIcon;
                 _button.Price.SetKey("shop_free_gift");
                 break;
             case nameof(StoreCostType.free) or nameof(StoreCostType.dia) or nameof(StoreCostType.mileage):

@@ -27,9 +27,17 @@ sealed class ShopPurchaseForm : DialogForm
 
         _contents.Show(Static_Store.GetPackageList(product.Package).Select(CommonItemData.Of));
         string currency = $"{Define.ICO_PREFIX}{costType}";
-        _buy.CurrencyIcon = Sprite.Exists(currency) ? currency : "tab_shop";
         int price = product.Cost(product.CostIndex(costType)).Value;
-        _buy.SetPrice(price, affordable: ShopButtonBuy.CanPay(costType, price));
+        // A gift is named as its button in the shop names it, not as a price of nothing.
+        _buy.CurrencyIcon =
+            price <= 0 ? ShopButtonBuy.GiftIcon
+            : Sprite.Exists(currency) ? currency
+            : "tab_shop";
+        _buy.Label.SetKey(price <= 0 ? "shop_get" : "shop_buy");
+        if (price <= 0)
+            _buy.SetPrice(Strings.Get("shop_free_gift"), affordable: true);
+        else
+            _buy.SetPrice(price, affordable: ShopButtonBuy.CanPay(costType, price));
         Open();
     }
 }

@@ -19,7 +19,7 @@ sealed class StoreTour : ITour
             photographer.Visit(early, "adremove-early", "right/adremove");
             early.Escape();
             photographer.Visit(early, "relay-early", "right/relay");
-            early.Click("relay/list/0/buy/button");
+            photographer.Visit(early, "relay-confirm", "relay/list/0/buy/button");
             early.Click("purchase/buy");
             early.Drain();
             photographer.Snap(early, "relay-bought");
