@@ -170,6 +170,8 @@ public sealed class MergeGameUI() : Page<MergeGameUI>(MainPage.MergeGameEvent, "
         var left = Running is { } running ? running.end_dt - SystemManager.GetUniversalTime() : TimeSpan.Zero;
         if (left <= TimeSpan.Zero)
             _remain.SetKey("merge_ended");
+        else if (EventDates.RunsAllYear(Running!))
+            _remain.SetKey("event_all_year");
         else
             _remain.SetKey("merge_time_left", left.Days, $"{left.Hours:D2}:{left.Minutes:D2}:{left.Seconds:D2}");
     }
