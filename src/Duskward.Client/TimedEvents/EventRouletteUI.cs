@@ -20,7 +20,6 @@ public sealed class EventRouletteUI : EventPopup
     [
         .. Enumerable.Range(0, Squares).Select(n => Kit.Value(Styles.MutedCaption).Centered().Named($"chance{n}")),
     ];
-    readonly Label _name = Kit.Value(Styles.RowTitle).Named("name");
     readonly Label _date = Kit.Value(Styles.MutedCaption).Named("date");
     readonly Label _time = Kit.Value(Styles.Body).Named("time");
     readonly PlateButton _once;
@@ -48,7 +47,7 @@ public sealed class EventRouletteUI : EventPopup
         Build(
             "lantern_Icon",
             "roulette_title",
-            Kit.Row(Kit.Column(4, _name, _date).Grow(), _time),
+            Kit.Row(_date.Grow(), _time),
             Kit.Grid(4, board).Named("board"),
             Kit.Row(_auto, Kit.Spacer(), Kit.IconButton("ui_info", ShowRules).Named("info")),
             Kit.Even(
@@ -109,7 +108,8 @@ public sealed class EventRouletteUI : EventPopup
         }
         if (_event is not null)
         {
-            _name.SetKey(_event.eventID + "_desc");
+            // The running wheel's own name heads the window, as its banner names it.
+            Frame.Title?.SetKey(_event.eventID + "_desc");
             _date.Text = EventDates.Span(_event);
         }
         Tick();
