@@ -45,11 +45,7 @@ sealed class EncyclopediaSlot : Column
         _id = id;
         var row = Static_Encyclopedia.GetInfo(id);
         var collector = Static_Encyclopedia.Collector;
-        bool isHeldKind = row.type is EncyclopediaType.get_item or EncyclopediaType.get_pet;
-        if (isHeldKind)
-            _title.SetKey("encyclopedia_3");
-        else
-            _title.SetKey("encyclopedia_1", row.upgrade);
+        _title.Text = Title(row);
         _stat.Text = $"{EnumStat.GetName(row.stat)} +{row.stat_value}{EnumStat.GetUnit(row.stat)}";
 
         foreach (var cell in _slotList)
@@ -73,6 +69,26 @@ sealed class EncyclopediaSlot : Column
         _apply.Active = !applied;
         _apply.IsAvailable = complete;
         _apply.Dot.Active = complete && !applied;
+    }
+
+    /// <summary>What the entry gathers, by its members' tier, and what it asks of them: no two entries read alike.</summary>
+    static string Title(EncyclopediaRow row)
+    {
+        bool isItem = row.type is EncyclopediaType.item or EncyclopediaType.get_item;
+        bool isHeld = row.type is EncyclopediaType.get_item or EncyclopediaType.get_pet;
+        int tier = row.Members.FirstOrDefault() is { } first
+            ? isItem
+                ? Static_Item.GetItemInfo(first).tier
+                : GameState.Get<GameTables>().Pets[first].grade
+            : 1;
+        string key = (isItem, isHeld) switch
+        {
+            (true, true) => "encyclopedia_own_items",
+            (true, false) => "encyclopedia_level_items",
+            (false, true) => "encyclopedia_own_pets",
+            _ => "encyclopedia_level_pets",
+        };
+        return Strings.Fill(Strings.Get(key), ItemText.TierName(tier), row.upgrade);
     }
 
     static void ShowMember(ItemCell cell, EncyclopediaRow row, string member, bool passes)
