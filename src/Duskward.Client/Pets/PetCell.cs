@@ -18,7 +18,7 @@ public sealed class PetCell : ItemCell
         _lock = Kit.IconButton(PlateButton.LockIcon, () => _flipLock?.Invoke(Id))
             .Small()
             .Named("lock")
-            .At(Anchor.TopLeft, 4, 4);
+            .At(Anchor.TopRight, 4, 4); // The top left corner holds the tier's tag; the merge tab shows no dot or tick.
         this.With(_presets, _lock);
         _lock.Active = false;
         if (form == CellForm.Card)
