@@ -14,6 +14,7 @@ public sealed class PopLicenseUp : GradePopup
     readonly Image _next = Kit.Icon(null, EmblemSize).Named("next");
     readonly Rays _rays = new Rays().Sized(RaysSize);
     readonly Label _condition = Kit.Paragraph().Named("condition");
+    readonly Label _progress = Kit.Value(Styles.Body).Centered().Named("progress");
     readonly Image _reward = Kit.Icon(null, 48).Named("reward");
     readonly Label _rewardQty = Kit.Value(Styles.ItemName).Named("qty");
     readonly LicenseUI _parent;
@@ -31,6 +32,7 @@ public sealed class PopLicenseUp : GradePopup
                 .Packed(Align.Center),
             Kit.Section("license_condition"),
             _condition,
+            _progress,
             Kit.Section("license_reward"),
             Kit.Row(_reward, _rewardQty).Packed(Align.Center),
             Kit.Note("license_reward_note"),
@@ -62,6 +64,9 @@ public sealed class PopLicenseUp : GradePopup
         string required =
             check == LicenseCheckType.Stage ? Stage.ConvertStageText(next.checkvalue) : $"{next.checkvalue}";
         _condition.SetKey(LicenseHelper.GetConditionStringKey(check), required);
+        int now = LicenseHelper.GetCurrentValue(check);
+        string reached = check == LicenseCheckType.Stage ? Stage.ConvertStageText(now) : $"{now:N0}";
+        _progress.SetKey("license_progress", Markup.Colored(reached, now >= next.checkvalue ? Theme.Gain : Theme.Lack));
         _rewardQty.Text = next.rewardvalue.ToString("N0", CultureInfo.GetCultureInfo("en-US"));
         _reward.Key = RewardHelper.GetRewardRes(next.rewardid, RewardHelper.ConvertItemType(next.rewardtype));
         _upgrade.Interactable = true;
