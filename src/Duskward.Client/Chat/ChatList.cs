@@ -15,6 +15,7 @@ public sealed class ChatList : Widget
     readonly RankIcon _rank = new RankIcon().Named("rank");
     readonly Label _name = Kit.Value(Styles.Heading).Verbatim().Named("name");
     readonly Label _level = Kit.Value(Styles.Level).Named("level");
+    readonly Label _group = Kit.Value(Styles.MutedCaption).Named("group");
     readonly Label _content = Kit.Value(Styles.Body).Verbatim().Wrapped().Named("content");
     readonly Image _noAds = Kit.Icon("ui_ad", 28).Named("noads");
     readonly Label _notification = Kit.Value(Styles.MutedCaption).Centered().Named("text");
@@ -26,7 +27,7 @@ public sealed class ChatList : Widget
 
     public ChatList()
     {
-        var head = Kit.Row(Theme.SmallGap, _rank, _name.Grow(), _noAds, _level);
+        var head = Kit.Row(Theme.SmallGap, _rank, _name.Grow(), _group, _noAds, _level);
         var line = Kit.Row(_preview.Sized(PreviewSize), Kit.Column(4, head, _content).Grow()).Padded(Theme.SmallGap, 4);
         _normalLayout = new Button().Named("normal").With(line).Skinned(Skins.Card).OnClick(ViewPlayerInfo);
         _notificationLayout = new Button { IsSilent = true }
@@ -54,7 +55,10 @@ public sealed class ChatList : Widget
         switch (data.Type)
         {
             case ChatType.Normal:
-                _name.Text = $"[{data.GroupID}] {data._name}";
+                // The sender's server group is a word beside the name, not a bracketed number before it.
+                _name.Text = data._name;
+                _group.Active = data.GroupID is not ("" or "0");
+                _group.SetKey("rank_group", data.GroupID);
                 _level.SetKey("kit_level", data._level);
                 _content.Text = data._content;
                 _rank.SetInfo(int.TryParse(data._rank, out int rank) ? rank : 0);
@@ -62,7 +66,7 @@ public sealed class ChatList : Widget
                 _preview.Dress(new(data._carmor, data._cweapon));
                 break;
             case ChatType.Notification:
-                _notification.Follow(() => ChatUI.Announcement(data, $"[{data.GroupID}] {data._name}"));
+                _notification.Follow(() => ChatUI.Announcement(data, data._name));
                 break;
             case ChatType.Admin:
                 _admin.Follow(() => StringManager.GetLocalizedStringFormat("chat_admin", Markup.Escape(data._content)));

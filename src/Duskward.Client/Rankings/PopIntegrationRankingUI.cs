@@ -42,7 +42,13 @@ public sealed class PopIntegrationRankingUI : Popup<PopIntegrationRankingUI>
                     ToastManager.ShowKey("ranking_error");
                     return;
                 }
-                _title.Follow(() => $"[G{Player.GetGroupID()}] {StringManager.GetLocalizedString(TitleKey(kind))}");
+                _title.Follow(() =>
+                    StringManager.GetLocalizedStringFormat(
+                        "rank_group_title",
+                        StringManager.GetLocalizedString(TitleKey(kind)),
+                        Player.GetGroupID()
+                    )
+                );
                 if (!IsOpen)
                     Open();
                 UpdateUI(list);

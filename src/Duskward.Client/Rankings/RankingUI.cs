@@ -132,11 +132,14 @@ public sealed class RankingUI() : Page<RankingUI>(MainPage.Ranking, "ranking")
         _scroll.SetItems(_rankingListData);
         _scroll.ScrollToItem(0);
         _objTop3Skin.Active = !all;
-        for (int place = 0; place < Math.Min(3, _rankingListData.Count); place++)
+        for (int place = 0; place < _playerTexture.Length; place++)
         {
-            var row = _rankingListData[place];
-            _txtRankerName[place].Text = row.Nickname;
-            _playerTexture[place].Dress(new(row.carmor, row.cweapon));
+            // A place that no one holds yet stands empty on the podium.
+            bool held = place < _rankingListData.Count;
+            _playerTexture[place].Visible = held;
+            _txtRankerName[place].Text = held ? _rankingListData[place].Nickname : "";
+            if (held)
+                _playerTexture[place].Dress(new(_rankingListData[place].carmor, _rankingListData[place].cweapon));
         }
     }
 }

@@ -50,7 +50,10 @@ public class ChatTests
         ann.RunUntil(() => ChatUI.Instance.ChatLines.Count == 1 && ChatUI.Instance.NotificationLines.Count == 1, 10);
         var line = ChatUI.Instance.ChatLines[0];
         Assert.Equal((boId, "Costume_2", "Weapon_1"), (line.idx, line._carmor, line._cweapon));
-        Assert.Equal($"[1] {line._name}", ann.TextOf("chatwindow/list/0/name"));
+        Assert.Equal(
+            (line._name, "Group 1"),
+            (ann.TextOf("chatwindow/list/0/name"), ann.TextOf("chatwindow/list/0/group"))
+        );
         Assert.Equal("hi all <3", ann.TextOf("chatwindow/list/0/content"));
         Assert.Equal($"Stage,{LastOfGroup}", ChatUI.Instance.NotificationLines[0]._content);
         Assert.Contains("9-20", ann.TextOf("chat/announcement"));

@@ -37,6 +37,7 @@ public class RankingTests
         Assert.Equal((boName, 79, "Costume_2", "Weapon_1"), (first.Nickname, first.stage, first.carmor, first.cweapon));
         Assert.Equal(2, RankingUI.Instance.myRank);
         Assert.Equal(boName, ann.TextOf("ranking/name0"));
+        Assert.Equal((false, ""), (ann.IsShown("ranking/hero2"), ann.TextOf("ranking/name2"))); // No third player.
         Assert.Equal("2", ann.TextOf("ranking/mine/rank"));
 
         ann.Click("ranking/scores");
