@@ -43,6 +43,9 @@ public sealed class SideGroup
 
     internal Widget View { get; }
 
+    /// <summary>The edge column on the canvas, while it is on show.</summary>
+    public CanvasRect? Column => View.IsShown ? View.Rect : null;
+
     /// <param name="mainStagesOnly">Hides the button in dungeons.</param>
     /// <param name="lightsGroup">Its red dot also shows on the fold button.</param>
     public HudButton Add(HudEntry entry, bool mainStagesOnly = false, bool lightsGroup = true)

@@ -177,24 +177,36 @@ public sealed class SkillTests
     }
 
     [Fact]
-    public void RunOfHitsFansOutOverNeitherAnotherNumberNorTheHeroNorTheirWords()
+    public void RunOfHitsFansOutOverNeitherAnotherNumberNorTheHeroNorTheirWordsNorTheEdges()
     {
         using var game = Range(Tornado, out var target);
         Hero.speechBubble.AddOnceText("Every lamp here has been put out.");
+        game.Run(0.1); // A number shown before the words appear cannot know of them.
         Stat[] kinds = [Stat.FinalDMG, Stat.Final_cri_dmg, Stat.FinalDMG, Stat.Final_hyper_cri_dmg];
+        // More than there is room for: the last few find no free spot.
         for (int hit = 0; hit < 12; hit++)
         {
             target.Hit(5572 + 1000 * hit, kinds[hit % kinds.Length], false, "4");
             game.Run(0.05);
             AssertClear(DamageTextManager.Instance.Live);
         }
+        Assert.NotEmpty(DamageTextManager.Instance.Live);
         for (int look = 0; look < 8; look++, game.Run(0.1))
             AssertClear(DamageTextManager.Instance.Live);
 
         static void AssertClear(IReadOnlyList<DamageObject> live)
         {
             var view = new Keepout(Camera.Main.ViewCenter, Camera.Main.HalfSize);
-            Keepout?[] keepouts = [Hero.FigureArea, Hero.speechBubble.Area];
+            var hud = Client.Hud.MainCenterUI.Instance;
+            Keepout?[] keepouts =
+            [
+                Hero.FigureArea,
+                Hero.speechBubble.Area,
+                .. new[] { hud.Left.Column, hud.Right.Column }.Select(column =>
+                    column is { } rect ? OnField(rect) : (Keepout?)null
+                ),
+            ];
+            Assert.Contains(keepouts[2..], keepout => keepout is not null);
             foreach (var (i, one) in live.Index())
             {
                 Assert.All(live.Skip(i + 1), other => Assert.False(Covers(one, other.Center, other.Room), other.Text));
@@ -205,6 +217,12 @@ public sealed class SkillTests
 
         static bool Covers(DamageObject number, Vector2 center, Vector2 half) =>
             new Keepout(number.Center, number.Room).Covers(center, half);
+
+        static Keepout OnField(Engine.Widgets.CanvasRect rect)
+        {
+            var (low, high) = (Camera.Main.CanvasToWorld(rect.Min), Camera.Main.CanvasToWorld(rect.Max));
+            return new((low + high) / 2, Vector2.Abs(high - low) / 2);
+        }
     }
 
     [Fact]

@@ -8,7 +8,7 @@ public sealed class DamageTextManager : SceneSingleton<DamageTextManager>
     const int MostKeptTexts = 256;
 
     readonly List<DamageObject> _live = [];
-    readonly Keepout[] _keepouts = new Keepout[2];
+    readonly Keepout[] _keepouts = new Keepout[4];
     readonly Fan.Neighbour[] _neighbours = new Fan.Neighbour[MaxDamageTextCount];
 
     // A fight repeats a handful of amounts, so each is written out once.
@@ -43,16 +43,31 @@ public sealed class DamageTextManager : SceneSingleton<DamageTextManager>
         for (int i = 0; i < _live.Count; i++)
             _neighbours[i] = Fan.Neighbour.Of(_live[i]);
         var neighbours = _neighbours.AsSpan(0, _live.Count);
-        number.MoveTo(
-            Fan.Place(over.WorldPosition, number.Room, DamageObject.DriftOf(style), neighbours, Keepouts(style))
+        var place = Fan.Place(
+            over.WorldPosition,
+            number.Room,
+            DamageObject.DriftOf(style),
+            neighbours,
+            Keepouts(style)
         );
+        if (place is not { } spot)
+        {
+            number.Finish();
+            return;
+        }
+        number.MoveTo(spot);
         _live.Add(number);
     }
 
-    // The hero and their words stay in sight; the hero's own losses are shown on the hero.
+    // The hero and their words stay in sight, and so do the buttons down the screen's edges and their captions; the
+    // hero's own losses are shown on the hero.
     ReadOnlySpan<Keepout> Keepouts(DamageStyle style)
     {
         int count = 0;
+        if (MainCenterUI.Existing is { } hud)
+            foreach (var side in (ReadOnlySpan<SideGroup>)[hud.Left, hud.Right])
+                if (side.Column is { } column)
+                    _keepouts[count++] = OnField(column);
         if (GameManager.Existing?.player is { } hero)
         {
             if (style != DamageStyle.Taken)
@@ -61,6 +76,12 @@ public sealed class DamageTextManager : SceneSingleton<DamageTextManager>
                 _keepouts[count++] = words;
         }
         return _keepouts.AsSpan(0, count);
+    }
+
+    static Keepout OnField(CanvasRect rect)
+    {
+        var (low, high) = (Camera.Main.CanvasToWorld(rect.Min), Camera.Main.CanvasToWorld(rect.Max));
+        return new((low + high) / 2, Vector2.Abs(high - low) / 2);
     }
 
     string TextOf(BigInteger damage)

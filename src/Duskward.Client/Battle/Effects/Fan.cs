@@ -38,11 +38,11 @@ public static class Fan
 
     /// <summary>
     /// The centre for a number of half size <paramref name="room"/> that was hit at <paramref name="hit"/> and drifts by
-    /// <paramref name="drift"/>: the free spot nearest the hit. When every spot is taken, the one whose newest neighbour
-    /// is oldest wins, as that one fades first. A spot off the view or over a keep-out is never taken; with none left,
-    /// the number stands on its hit.
+    /// <paramref name="drift"/>: the free spot nearest the hit. A spot off the view or over a keep-out is never taken.
+    /// When no spot is free there is no place for the number: in a crowd a number laid over others, the hero or the
+    /// buttons down the edges would only make them all unreadable.
     /// </summary>
-    public static Vector2 Place(
+    public static Vector2? Place(
         Vector2 hit,
         Vector2 room,
         Vector2 drift,
@@ -75,7 +75,7 @@ public static class Fan
             if (better && IsClear(spot + drift / 2, room + Vector2.Abs(drift) / 2, view, keepouts))
                 (best, bestNeighbour, bestDistance, bestSweep) = (spot, newest[sweep], distance, sweep);
         }
-        return best;
+        return bestNeighbour == double.MinValue ? best : null;
     }
 
     // Two numbers drift along the same path, the older one ahead. Once the new one starts to move, the gap between them
