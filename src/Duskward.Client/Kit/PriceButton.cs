@@ -37,6 +37,13 @@ public sealed class PriceButton : PlateButton
         IsAvailable = affordable;
     }
 
+    /// <summary>For what costs nothing this time: the caption alone says so.</summary>
+    public void SetFree()
+    {
+        ShowCost(false);
+        IsAvailable = true;
+    }
+
     protected override void ShowState()
     {
         base.ShowState();

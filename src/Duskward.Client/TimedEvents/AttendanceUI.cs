@@ -14,6 +14,7 @@ public sealed class AttendanceUI() : Page<AttendanceUI>(MainPage.Attendance, "at
     static readonly int[] Tabs = [AttendanceRow.DailyBoard, AttendanceRow.NewPlayerBoard];
 
     readonly AttendanceBoard _board = new();
+    readonly Label _note = Kit.Note().Named("note");
     TabBar _tabs = null!;
     bool _once;
     int _shown;
@@ -50,7 +51,7 @@ public sealed class AttendanceUI() : Page<AttendanceUI>(MainPage.Attendance, "at
     {
         _tabs = Kit.Tabs().OnSelect(index => ViewAttendance(Tabs[Math.Max(0, index)]));
         _tabs.Tab("attendance_daily").Tab("attendance_new");
-        return Kit.Window(Icon, "attendance_title", Hide, _tabs, Kit.Note("attendance_note"), _board.Named("board"));
+        return Kit.Window(Icon, "attendance_title", Hide, _tabs, _note, _board.Named("board"));
     }
 
     protected override void Register()
@@ -129,6 +130,7 @@ public sealed class AttendanceUI() : Page<AttendanceUI>(MainPage.Attendance, "at
     {
         _shown = board;
         _tabs.Highlight(Array.IndexOf(Tabs, board));
+        _note.SetKey(board == AttendanceRow.NewPlayerBoard ? "attendance_new_note" : "attendance_note");
         _board.Show(board, Take);
         RefreshDots();
     }

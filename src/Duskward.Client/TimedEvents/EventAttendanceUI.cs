@@ -8,7 +8,7 @@ public sealed class EventAttendanceUI : EventPopup
     public EventAttendanceUI()
         : base("event-attendance")
     {
-        Build("btn_attendance", "event_attendance_title", Kit.Note("attendance_note"), _board.Named("board"));
+        Build("btn_attendance", "event_attendance_title", Kit.Note("event_attendance_note"), _board.Named("board"));
     }
 
     public void Show()

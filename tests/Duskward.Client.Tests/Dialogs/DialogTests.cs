@@ -212,6 +212,7 @@ public class DialogTests
         using var game = Quiet();
         ToastManager.ViewNameChange();
         game.Run(0.3);
+        Assert.False(game.IsShown("rename/change/price")); // The first change is free, and the caption says so alone.
         game.Type("rename/field", "Wren na!");
         game.Click("rename/check");
         game.RunUntil(() => GuideQuestHelper.IsNameCheck);
@@ -221,6 +222,10 @@ public class DialogTests
 
         Assert.Equal("가나다라마바", Player.GetName());
         game.AssertSurvivesSignIn();
+        ToastManager.ViewNameChange();
+        game.Run(0.3);
+        Assert.True(game.IsShown("rename/change/price"));
+        game.Escape();
 
         ToastManager.ViewPlayerInfo(Player.GetIDX()); // As others see it, from chat or the rankings.
         game.RunUntil(() => game.IsShown("player-card/name"));

@@ -66,6 +66,18 @@ public class AttendanceTests
     }
 
     [Fact]
+    public void TheNewcomersBoardSaysItComesOnce()
+    {
+        using var game = Signed(new(2027, 3, 10, 12, 0, 0, TimeSpan.Zero));
+        game.RunUntil(() => AttendanceUI.Instance.IsOpen);
+        string daily = game.TextOf("attendance/note");
+        game.Click("attendance/tabs/1");
+        Assert.NotEqual(daily, game.TextOf("attendance/note"));
+        game.Click("attendance/tabs/0");
+        Assert.Equal(daily, game.TextOf("attendance/note"));
+    }
+
+    [Fact]
     public void AYearLaterOnTheSameDateTheNextCellIsClaimable()
     {
         using var game = Signed(

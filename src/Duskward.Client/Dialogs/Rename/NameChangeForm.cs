@@ -34,8 +34,11 @@ sealed class NameChangeForm : DialogForm
     public void Show()
     {
         (_message.Text, _change.Interactable, GuideQuestHelper.IsNameCheck) = ("", false, false);
-        _change.CurrencyIcon = Price == 0 ? null : "ico_dia";
-        _change.SetPrice(Price == 0 ? Strings.Get("Nickname_Change07") : $"{Price:N0}", Player.GetDia() >= Price);
+        _change.Label.SetKey(Price == 0 ? "rename_change_free" : "rename_change");
+        if (Price == 0)
+            _change.SetFree();
+        else
+            _change.SetPrice($"{Price:N0}", Player.GetDia() >= Price);
         Open();
     }
 
