@@ -13,7 +13,7 @@ public sealed class ClickerMiniGamePatrolPopup : ClickerPopup
     readonly Frame _frame;
     readonly ListView<string, ItemCell> _list;
     readonly Widget _confirm;
-    readonly ItemCell _chosen = new ItemCell(CellForm.Card).Named("chosen");
+    readonly ItemCell _chosen = new ItemCell(CellForm.Card).WithoutBar().Named("chosen");
     readonly Label _question = Kit.Value().Centered().Wrapped().Named("question");
     readonly Label _empty = Kit.Text("patrol_no_pet", Styles.Note).Centered().Named("empty");
     readonly PlateButton _yes;
@@ -23,7 +23,12 @@ public sealed class ClickerMiniGamePatrolPopup : ClickerPopup
     public ClickerMiniGamePatrolPopup()
         : base("clicker-patrol")
     {
-        _list = Kit.CellGrid<string, ItemCell>(Columns, Theme.CellHeight, () => new(CellForm.Card), ShowPet)
+        _list = Kit.CellGrid<string, ItemCell>(
+                Columns,
+                Theme.CellHeight,
+                () => new ItemCell(CellForm.Card).WithoutBar(),
+                ShowPet
+            )
             .Named("pets");
         _yes = Kit.GoldButton("patrol_confirm", null).Named("yes");
         _confirm = Kit.Column(
@@ -81,6 +86,7 @@ public sealed class ClickerMiniGamePatrolPopup : ClickerPopup
     {
         cell.Show(Goods.Icon(Define.ItemType.pet, pet), Static_Pet.GetGrade(pet));
         cell.ShowLevel(Static_Pet.GetPlayerHoldPetInfo_Upgrade(pet));
+        cell.ShowTierTag(Static_Pet.GetGrade(pet));
     }
 
     void OpenAsk(string pet)

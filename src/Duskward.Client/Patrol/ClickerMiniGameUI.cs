@@ -37,6 +37,9 @@ public sealed class ClickerMiniGameUI : Column
     readonly Label _chat = Kit.Value(Styles.Caption).Named("line");
     readonly Label _rewardPercent = Kit.Value(Styles.HudCaption).Centered().Named("percent");
     readonly Label _bossTime = Kit.Value(Styles.Heading.Colored(Theme.Lack)).Centered().Named("bosstime");
+
+    // The timer counts seconds and hundredths, and the clock and the small "s" keep it from reading as minutes.
+    readonly Row _bossClock;
     readonly Label _bossBanner = Kit.Text("patrol_boss_banner", Styles.PageTitle.Colored(Theme.Gold))
         .Centered()
         .Named("banner");
@@ -63,6 +66,15 @@ public sealed class ClickerMiniGameUI : Column
     )
         : base(Theme.SmallGap)
     {
+        _bossClock = Kit.Row(
+                Theme.SmallGap,
+                Kit.Icon("ui_clock", 24),
+                _bossTime,
+                Kit.Text("patrol_boss_seconds", Styles.Caption.Colored(Theme.Lack))
+            )
+            .Packed(Align.Center)
+            .Named("bossclock")
+            .Inactive();
         Mob = new MonsterPreview().Sized(MobSize).Named("figure");
         HitBox = Kit.Button(null, tap, ButtonKind.Dark).Named("mob");
         HitBox.Skin = null;
@@ -81,7 +93,7 @@ public sealed class ClickerMiniGameUI : Column
                 Mob.At(Anchor.Center).Untouchable(),
                 _bossBanner.At(Anchor.Center),
                 _numbers.At(Anchor.Fill),
-                Kit.Column(0, _bossTime, _hp.Wide(180)).At(Anchor.Top, 0, 4).Untouchable()
+                Kit.Column(0, _bossClock, _hp.Wide(180)).At(Anchor.Top, 0, 4).Untouchable()
             )
             .Sized(300, MobSize + 40)
             .Named("field");
@@ -195,7 +207,7 @@ public sealed class ClickerMiniGameUI : Column
     public void ShowMobParts(bool alive, bool boss)
     {
         _hp.Active = alive;
-        _bossTime.Active = alive && boss;
+        _bossClock.Active = alive && boss;
     }
 
     public void ShowBossTime(string text) => _bossTime.Text = text;

@@ -51,7 +51,11 @@ public sealed class TimeBoxPopup : StackedWindow
         return true;
     }
 
-    static void ShowBox(ItemCell cell, string boxId) => cell.Show(Static_Box.GetRes(boxId), Static_Box.GetTier(boxId));
+    static void ShowBox(ItemCell cell, string boxId)
+    {
+        cell.Show(Static_Box.GetRes(boxId), Static_Box.GetTier(boxId));
+        cell.Foot.Follow(() => Goods.Name(Define.ItemType.box, boxId));
+    }
 
     void GetReward(int type)
     {

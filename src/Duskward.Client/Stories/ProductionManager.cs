@@ -11,11 +11,15 @@ public sealed partial class ProductionManager : SceneSingleton<ProductionManager
     PlateButton _btnSkip = null!;
     Routine? _production;
 
-    /// <summary>The battle cannot be skipped, so the button is away while it lasts.</summary>
+    /// <summary>The battle cannot be skipped: the button stays in sight, off, and a tap says when it works again.</summary>
     bool isSkipLock
     {
-        get => !_btnSkip.Active;
-        set => _btnSkip.Active = !value;
+        get;
+        set
+        {
+            field = value;
+            _btnSkip.IsAvailable = !value;
+        }
     }
 
     static GameProgressManager Progress => GameProgressManager.Instance;
@@ -97,7 +101,10 @@ public sealed partial class ProductionManager : SceneSingleton<ProductionManager
     void Skip()
     {
         if (isSkipLock)
+        {
+            ToastManager.ShowKey("story_skip_after_battle");
             return;
+        }
 
         // The comic stays in sight under the closing iris, but must not run on to its end.
         foreach (var comic in _story)

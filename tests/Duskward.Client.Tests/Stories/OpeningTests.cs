@@ -25,7 +25,11 @@ public class OpeningTests
         var hero = GameManager.Instance.player;
         Assert.False(hero.IsDead);
         Assert.Same(FigureModel.Find("Costume_6"), hero.Figure.Model);
-        Assert.False(game.IsShown("story/skip") || game.IsShown("quest/panel"));
+        Assert.False(game.IsShown("quest/panel"));
+        game.Click("story/skip"); // In sight, off: the fight goes on, and the player is told when a skip works.
+        Assert.True(IsBossOut && !MainScene.Instance.IsPlaying);
+        string told = Client.Core.StringManager.GetLocalizedString("story_skip_after_battle");
+        Assert.Contains(Engine.Widgets.Screen.Current.Labels(), label => label.Text == told);
 
         game.RunUntil(() => hero.IsDead, seconds: 9); // The boss's first blow, after 8 s.
         game.RunUntil(() => game.IsShown("story/after"));
