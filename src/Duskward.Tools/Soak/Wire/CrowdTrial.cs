@@ -11,7 +11,8 @@ namespace Duskward.Tools.Soak.Wire;
 /// </summary>
 static class CrowdTrial
 {
-    const int IdleReads = 200;
+    /// <summary>Polls timed on the idle server in each life, just before the crowd comes back.</summary>
+    const int IdleReadsPerLife = 100;
     const int HumanPause = 1000;
     const double ReadRatioTarget = 3;
 
@@ -29,7 +30,7 @@ static class CrowdTrial
         int lives = run.Size(full: 8, brief: 2);
         int clients = run.Size(full: 300, brief: 100);
         var reads = new ConcurrentBag<double>();
-        double idleReadP99 = double.NaN;
+        var idleReads = new List<double>();
         var random = new Random(run.Seed);
         var lost = new Findings("Lost");
         var doubled = new Findings("Doubled");
@@ -46,13 +47,12 @@ static class CrowdTrial
             [
                 .. Enumerable.Range(0, clients).Select(index => new Player(server.Root, run.Seed * 1000 + index)),
             ];
-            if (double.IsNaN(idleReadP99))
-                idleReadP99 = IdleReadP99(server.Root);
             Audit(server.Root, save, players, lifeStart, where, lost, doubled);
             if (life == lives)
                 break;
 
             lifeStart = LastIndex(server.Root);
+            TimeIdleReads(server.Root, idleReads);
             int lifetime = random.Next(LongestLifeMilliseconds / 2, LongestLifeMilliseconds);
             var traffic = players
                 .Select(player =>
@@ -75,10 +75,12 @@ static class CrowdTrial
             .Add("lost", lost.Count, most: 0)
             .Add("doubled", doubled.Count, most: 0)
             .Add("p99_ms", P99(latencies), most: P99Target)
+            .Add("read_p99_ms", P99(reads))
+            .Add("idle_read_p99_ms", P99(idleReads))
             // A short run on a busy machine measures too little to hold it to the target.
             .Add(
                 "read_p99_ratio",
-                P99(reads) / idleReadP99,
+                P99(reads) / P99(idleReads),
                 most: run.Size<double?>(full: ReadRatioTarget, brief: null)
             );
     }
@@ -91,17 +93,18 @@ static class CrowdTrial
             : sorted[(int)Math.Min(sorted.Length - 1, Math.Ceiling(sorted.Length * 0.99) - 1)];
     }
 
-    /// <summary>A chat poll's p99 on a server that nothing else is asking.</summary>
-    static double IdleReadP99(string root)
+    /// <summary>
+    /// Times chat polls on the server that the crowd is about to play on, in the same life and on the same machine, so
+    /// that what else the machine is doing weighs on both sides of the ratio alike.
+    /// </summary>
+    static void TimeIdleReads(string root, List<double> idle)
     {
-        var idle = new ConcurrentBag<double>();
-        for (int read = 0; read < IdleReads; read++)
+        for (int read = 0; read < IdleReadsPerLife; read++)
         {
             var watch = Stopwatch.StartNew();
             Post(root, "forms/chat/get", null, "i0=0&i2=1&i3=1");
             idle.Add(watch.Elapsed.TotalMilliseconds);
         }
-        return P99(idle);
     }
 
     /// <summary>Every line sent in the life that ended must be in the room once; every saved score must stand.</summary>
@@ -174,12 +177,14 @@ static class CrowdTrial
     {
         readonly Caller _caller;
         readonly List<string> _sent = [];
+        readonly Random _phase;
         long _index;
         int _lines;
 
         public Player(string root, int seed)
         {
             _caller = new Caller(root, $"crowd-{seed}", "google");
+            _phase = new(seed);
             Id = $"{_caller.Write("home/get").Ask(root)["Player"]![0]!["IDX"]}";
             _caller.Write("itemequip/adBuy", """{"type":1}""").Ask(root); // A score that the save has earned.
             Climber = new Climber(_caller, root, seed);
@@ -207,6 +212,9 @@ static class CrowdTrial
         {
             try
             {
+                // Each player's game keeps a second of its own, so three hundred of them come back at different moments
+                // of it; all at once would time the crowd's three hundred threads waiting on each other here.
+                Thread.Sleep(_phase.Next(HumanPause));
                 for (int round = 0; round < RoundsPerLife; round++)
                 {
                     Timed(latencies, () => Climber.Report(root));
