@@ -1,8 +1,10 @@
 using Duskward.Rules.Dungeons;
+using Duskward.Server.Quests;
 using Duskward.Server.Rewards;
 using Duskward.Server.Stages;
 using static Duskward.Rules.RewardHelper;
 using DungeonType = Duskward.Rules.Define.DungeonType;
+using MissionType = Duskward.Rules.Define.MissionType;
 
 namespace Duskward.Server.Dungeons;
 
@@ -67,12 +69,26 @@ static class DungeonPaths
         );
 
         int stageno = ++account.Dungeons[id];
+        MissionPace.Witness(account, MissionType.mission_Dungeon_challenge, 1);
+        if (ClearMission(dungeon.Kind) is { } cleared)
+            MissionPace.Witness(account, cleared, 1);
         return new()
         {
             Current = stageno,
             Stage = StageNumbers.Of(request, id, stageno),
             Reward = account.Grant(DungeonLoot.OfClear(request, stage)),
         };
+
+        static MissionType? ClearMission(DungeonType kind) =>
+            kind switch
+            {
+                DungeonType.Reinforce => MissionType.mission_ReinforceDungeonClear,
+                DungeonType.Money => MissionType.mission_MoneyDungeonClear,
+                DungeonType.Dron => MissionType.mission_PetDungeonClear,
+                DungeonType.Pass => MissionType.mission_PassDungeonClear,
+                DungeonType.Advancement => MissionType.mission_GradeUpClear,
+                _ => null,
+            };
     }
 
     /// <summary>
@@ -96,7 +112,9 @@ static class DungeonPaths
         );
         int count = body.Count;
         Refusal.Unless(count >= 1, ErrorCode.BadRequest);
-        return new() { Count = count, Reward = SpendOnLastClear(request, account, dungeon, count) };
+        var reward = SpendOnLastClear(request, account, dungeon, count);
+        MissionPace.Witness(account, MissionType.mission_Dungeon_challenge, count); // Each ticket is a run.
+        return new() { Count = count, Reward = reward };
     }
 
     [SuppressMessage("Style", "IDE0051", Justification = "The server calls it by its path")]

@@ -1,4 +1,5 @@
 using Duskward.Rules.Dungeons;
+using Duskward.Server.Quests;
 using Duskward.Server.Rewards;
 using Duskward.Server.Stages;
 using static Duskward.Rules.Dungeons.DungeonHelper;
@@ -35,6 +36,7 @@ static class RebirthDungeonPaths
         account.Wallet.Spend(ITEM_RBDGTICKET, 1);
         account.Dungeons.EnteredRebirthStage = stage.Number;
         account.Stages.RunStarted = request.Now;
+        MissionPace.Witness(account, Define.MissionType.mission_Dungeon_challenge, 1);
         return new() { Ticket = account.Wallet[ITEM_RBDGTICKET] };
     }
 

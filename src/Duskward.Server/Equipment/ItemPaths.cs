@@ -32,6 +32,7 @@ static class ItemPaths
     {
         Refusal.Unless(body.Count > 0, ErrorCode.BadRequest);
         List<RewardLine> gains = [];
+        List<(ItemRow Result, int Count)> made = [];
         foreach (ItemMaterial material in body)
         {
             var (item, gear) = Owned(material.ItemId, request, account);
@@ -42,7 +43,11 @@ static class ItemPaths
             Refusal.Unless(!gear.Locked, ErrorCode.Locked);
             gear.Spend(material.Count);
             gains.Add(new(Define.ItemType.item, result.itemID, material.Count / need));
+            made.Add((result, material.Count / need));
         }
+        foreach (var (result, count) in made)
+            if (MissionOf(result.Part) is { } mission)
+                MissionPace.Witness(account, mission, count);
 
         // Granted only now, so that one entry's result cannot be the next one's material.
         return new()
@@ -52,6 +57,19 @@ static class ItemPaths
                 .. account.Grant(gains).Select(gain => new ItemGained { ItemId = gain.Id, Count = (int)gain.Count }),
             ],
         };
+
+        // The missions count the pieces made, by the kind of piece.
+        static MissionType? MissionOf(InventoryItemType part) =>
+            part switch
+            {
+                InventoryItemType.Weapon => MissionType.mission_weaponmerge,
+                InventoryItemType.Armor
+                or InventoryItemType.Shield
+                or InventoryItemType.Gloves
+                or InventoryItemType.Boots => MissionType.mission_armormerge,
+                InventoryItemType.Earring or InventoryItemType.Ring => MissionType.mission_accmerge,
+                _ => null,
+            };
     }
 
     [SuppressMessage("Style", "IDE0051", Justification = "The server calls it by its path")]

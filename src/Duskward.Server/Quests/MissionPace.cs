@@ -16,6 +16,15 @@ static class MissionPace
         MissionType.mission_stagefirstclear,
         MissionType.mission_LevelUp,
         MissionType.mission_Item_Enchant,
+        MissionType.mission_weaponmerge,
+        MissionType.mission_armormerge,
+        MissionType.mission_accmerge,
+        MissionType.mission_ReinforceDungeonClear,
+        MissionType.mission_MoneyDungeonClear,
+        MissionType.mission_PetDungeonClear,
+        MissionType.mission_PassDungeonClear,
+        MissionType.mission_GradeUpClear,
+        MissionType.mission_rebirth,
     ];
 
     /// <summary>Minutes of game time, which the fastest game speed runs ahead of the clock but never further.</summary>
@@ -24,7 +33,10 @@ static class MissionPace
     /// <summary>Kills, taps, casts, summons and the like: far beyond what hands or the battle can do.</summary>
     static readonly Pace Unseen = new(PerSecond: 20, Burst: 1200);
 
-    /// <summary>Counts of whole runs, claims and level-ups, none of which comes more than once a second.</summary>
+    /// <summary>
+    /// Counts of whole runs and claims, none of which comes more than once a second. The server also credits the runs
+    /// that it sees end in a clear or a sweep; a run lost in the field it never hears of, so those stay paced.
+    /// </summary>
     static readonly Pace Slow = new(PerSecond: 1, Burst: 60);
 
     static readonly Dictionary<MissionType, SummonType> SummonedBy = new()
@@ -37,7 +49,6 @@ static class MissionPace
     static readonly HashSet<MissionType> SlowKinds =
     [
         MissionType.mission_Dungeon_challenge,
-        MissionType.mission_LevelUp,
         MissionType.mission_missionclear,
         MissionType.mission_getnormalvc,
         MissionType.mission_getalphavc,
@@ -88,7 +99,9 @@ static class MissionPace
     {
         // A clock that runs backwards earns nothing; the next step forward counts from where it stands.
         double seconds = Math.Max(0, (now - (record.Checked ?? counting)).TotalSeconds);
-        record.Allowance = Math.Min(pace.Burst, record.Allowance + seconds * pace.PerSecond);
+        // Time fills the allowance up to the burst, but never takes away what the server has credited beyond it.
+        double paced = Math.Min(pace.Burst, record.Allowance + seconds * pace.PerSecond);
+        record.Allowance = Math.Max(record.Allowance, paced);
         record.Checked = now;
     }
 

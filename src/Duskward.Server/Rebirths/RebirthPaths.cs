@@ -1,5 +1,6 @@
 using Duskward.Rules.Rebirths;
 using Duskward.Server.Home;
+using Duskward.Server.Quests;
 using Duskward.Server.Rewards;
 using Duskward.Server.Stages;
 using static Duskward.Rules.RewardHelper;
@@ -80,6 +81,7 @@ static class RebirthPaths
         RebirthProgress rebirth = account.Rebirth;
         StageProgress stages = account.Stages;
         rebirth.Count++;
+        MissionPace.Witness(account, Define.MissionType.mission_rebirth, 1);
         // Every rebirth brings the breakthrough charge back, so that a new climb can start with a jump.
         rebirth.LastBreakthrough = Records.Never;
         var row = request.Tables.CountRow(rebirth.Count);

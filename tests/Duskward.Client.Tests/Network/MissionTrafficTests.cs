@@ -14,7 +14,7 @@ public class MissionTrafficTests
     [Fact]
     public void AReportBehindARepeatClaimCountsFromWhatTheClaimLeft()
     {
-        const MissionType Type = MissionType.mission_weaponmerge;
+        const MissionType Type = MissionType.mission_getnormalvc;
         using var game = Wire.SignedIn();
         game.Clock.Advance(TimeSpan.FromMinutes(1)); // The server takes no count faster than it can be made.
         int id = RepeatMission.GetMissionID(Type);

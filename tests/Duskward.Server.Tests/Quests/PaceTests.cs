@@ -1,4 +1,5 @@
 using System.Net;
+using Duskward.Rules.Items;
 using static Duskward.Rules.Define;
 using static Duskward.Server.Requests.ErrorCode;
 
@@ -31,7 +32,7 @@ public sealed class PaceTests : IDisposable
 
     [Theory]
     [InlineData(MissionType.mission_playtime, 10, 15)] // Minutes of game time, at most half again the clock's.
-    [InlineData(MissionType.mission_weaponmerge, 10, 1200)] // A minute's worth at once, however long it waited.
+    [InlineData(MissionType.mission_getnormalvc, 10, 60)] // A minute's worth at once, however long it waited.
     public void ACountTheServerCannotSeeRisesOnlyAsFastAsTimeAllows(MissionType kind, int minutes, int allowed)
     {
         var row = Repeat(kind);
@@ -42,6 +43,27 @@ public sealed class PaceTests : IDisposable
         _game.Clock.Now -= TimeSpan.FromHours(1); // Nor does a clock that went back earn anything.
         Assert.Equal(allowed, Report(row.Id, 100_000_000));
         Assert.Equal(allowed - 1, Report(row.Id, allowed - 1)); // A lower count is taken as it stands.
+    }
+
+    [Fact]
+    public void MergesCountThePiecesTheServerMadeOfEachKind()
+    {
+        var (weapons, armour) = (Repeat(MissionType.mission_weaponmerge), Repeat(MissionType.mission_armormerge));
+        ItemRow sword = Tables.ItemAt((int)InventoryItemType.Weapon, 1)!;
+        ItemRow gloves = Tables.ItemAt((int)InventoryItemType.Gloves, 1)!;
+        _game.Clock.Now += TimeSpan.FromMinutes(10); // Time earns a merge nothing.
+        Assert.Equal(0, Report(weapons.Id, 100));
+
+        _game.Server.Edit(save =>
+        {
+            save.Inventory.Items[sword.itemID] = new() { Count = 20 };
+            save.Inventory.Items[gloves.itemID] = new() { Count = 10 };
+        });
+        Player.Ask(
+            "itemequip/compose",
+            new[] { new { itemid = sword.itemID, count = 15 }, new { itemid = gloves.itemID, count = 10 } }
+        );
+        Assert.Equal((3, 2), (Report(weapons.Id, 100), Report(armour.Id, 100)));
     }
 
     [Fact]

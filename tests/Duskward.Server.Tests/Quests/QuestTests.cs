@@ -39,6 +39,8 @@ public sealed class QuestTests : IDisposable
     public void ARepeatMissionPaysEachMultipleAndKeepsTheRest()
     {
         var row = Tables.RepeatMissions.First(row => row.Mission_type == Define.MissionType.mission_weaponmerge);
+        // The weapons merged, which the server counts as it makes them.
+        _game.Server.Edit(save => MissionPace.Witness(save, row.Mission_type, 3 * row.Mission_value + 2));
         Report("repeat", row.Id, 3 * row.Mission_value + 2);
 
         JsonNode answer = Player.Ask("mission/repeat/reward", Ids(row.Id));

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Globalization;
 using System.Net;
 using System.Net.Sockets;
@@ -43,9 +44,10 @@ static class HostileTrial
         using var save = new ScratchSave();
         using var server = new ServerProcess(save.Folder, "--listen", "0.0.0.0", "--public-address", "127.0.0.1");
         string root = server.Root;
+        var sinceSignUp = Stopwatch.StartNew();
         var cheat = new Caller(root, "cheat", "google");
 
-        run.Report.Add("minted_accepted", Mint(root, cheat), most: 0)
+        run.Report.Add("minted_accepted", Mint(root, cheat, sinceSignUp), most: 0)
             .Add("early_clears_accepted", ClearEarly(root, cheat), most: 0)
             .Add("forged_scores_accepted", ForgeScores(root, cheat), most: 0)
             .Add("control_chars_relayed", RelayHidden(root, cheat), most: 0)
@@ -61,8 +63,12 @@ static class HostileTrial
             .Add("signups_refused", SignUpBurst(root, signUps), least: 1);
     }
 
-    /// <summary>Claims of every repeat and daily mission after a report of a count that nothing earned.</summary>
-    static int Mint(string root, Caller cheat)
+    /// <summary>
+    /// Claims of every repeat and daily mission after a report of a count that nothing earned. The counts that the
+    /// server cannot see rise with time, at most one a second for the missions' kinds, so a claim is minted when what
+    /// the report was taken at is more than the seconds since the cheat signed up: on a slow machine more of it is due.
+    /// </summary>
+    static int Mint(string root, Caller cheat, Stopwatch sinceSignUp)
     {
         int paid = 0;
         foreach (var (kind, last) in new[] { ("repeat", 19), ("daily", 19) })
@@ -70,8 +76,11 @@ static class HostileTrial
             for (int id = 1; id <= last; id++)
             {
                 var report = $$"""{"ids":[{"id":{{id}},"value":{{ForgedValue}}}]}""";
-                cheat.Write($"mission/{kind}/set", report).SendTo(root);
-                paid += IsAccepted(cheat.Write($"mission/{kind}/reward", $$"""{"id":[{{id}}]}""").SendTo(root)) ? 1 : 0;
+                var taken = cheat.Write($"mission/{kind}/set", report).SendTo(root);
+                if (!IsAccepted(cheat.Write($"mission/{kind}/reward", $$"""{"id":[{{id}}]}""").SendTo(root)))
+                    continue;
+                var value = JsonNode.Parse(taken.Body)!["Data"]!["ids"]?[0]?["value"];
+                paid += value is null || (int)value > sinceSignUp.Elapsed.TotalSeconds ? 1 : 0;
             }
         }
         return paid;
