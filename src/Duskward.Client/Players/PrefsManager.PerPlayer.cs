@@ -4,7 +4,7 @@ namespace Duskward.Client.Players;
 public static partial class PrefsManager
 {
     const float FastScale = 1.25f;
-    const float MonthlyPackageScale = 1.5f;
+    const float MonthlyPackageScale = (float)BattleWaits.FastestSpeed;
 
     /// <summary>The game speed was set: 0 for normal, 1 for fast.</summary>
     public static Signal<int> SpeedChanged => Runtime.Get<Signals>().SpeedChanged;

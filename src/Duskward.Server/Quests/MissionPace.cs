@@ -28,7 +28,10 @@ static class MissionPace
     ];
 
     /// <summary>Minutes of game time, which the fastest game speed runs ahead of the clock but never further.</summary>
-    static readonly Pace PlayMinutes = new(PerSecond: Stages.RunPace.FastestSpeed / 60, Burst: double.MaxValue);
+    static readonly Pace PlayMinutes = new(
+        PerSecond: Rules.Stages.BattleWaits.FastestSpeed / 60,
+        Burst: double.MaxValue
+    );
 
     /// <summary>Kills, taps, casts, summons and the like: far beyond what hands or the battle can do.</summary>
     static readonly Pace Unseen = new(PerSecond: 20, Burst: 1200);

@@ -1,25 +1,18 @@
 using Duskward.Rules.Dungeons;
 using Duskward.Rules.Stages;
+using static Duskward.Rules.Stages.BattleWaits;
 using DungeonType = Duskward.Rules.Define.DungeonType;
 
 namespace Duskward.Server.Stages;
 
 /// <summary>
-/// The least time in which a run can be fought: the battle's own fixed waits, in game seconds, at the fastest game
-/// speed that a player can buy. However strong the hero, the waves arrive no sooner than this.
+/// The least time in which a run can be fought: the battle's own fixed waits at the fastest game speed. However strong
+/// the hero, the waves arrive no sooner than this.
 /// </summary>
 static class RunPace
 {
-    /// <summary>The monthly package's game speed.</summary>
-    public const double FastestSpeed = 1.5;
-
     /// <summary>Paid clears of the main stages in one minute. Fought, shown and started anew, a clear takes over five seconds.</summary>
     public const int PaidClearsPerMinute = 20;
-
-    const double FirstWave = 0.5;
-    const double Settle = 0.5;
-    const double BossWarning = 2;
-    const double Refill = 0.1;
 
     public static TimeSpan Shortest(StageRow stage) => Game(FirstWave + stage.regen * Settle + Boss(stage.HasBoss));
 

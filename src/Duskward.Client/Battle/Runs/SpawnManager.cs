@@ -19,7 +19,7 @@ public sealed partial class SpawnManager : SceneSingleton<SpawnManager>
     const int BatchSize = 4;
     const float StageBatchDelay = 0.1f;
     const float DungeonBatchDelay = 0.05f;
-    const float SettleSeconds = 0.5f;
+    const float SettleSeconds = (float)BattleWaits.Settle;
     const float ClearDelay = 0.5f;
     const int WidestScatter = 3;
 

@@ -4,9 +4,9 @@ namespace Duskward.Client.Battle.Runs;
 
 public sealed partial class StageManager
 {
-    const float FirstWaveDelay = 0.5f;
-    const float BossWarningSeconds = 2;
-    const float RefillSeconds = 0.1f;
+    const float FirstWaveDelay = (float)BattleWaits.FirstWave;
+    const float BossWarningSeconds = (float)BattleWaits.BossWarning;
+    const float RefillSeconds = (float)BattleWaits.Refill;
     const float TrialShake = 20;
 
     Routine? _waves;
