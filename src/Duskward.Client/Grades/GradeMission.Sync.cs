@@ -1,22 +1,20 @@
 namespace Duskward.Client.Grades;
 
 /// <summary>Queues "license/mission/set" with these missions; a newer request replaces one that still waits.</summary>
-public delegate void GradeProgressSender(IReadOnlyList<(int Id, int Value)> missions, ReplyHandler answered);
+public delegate void GradeProgressSender(
+    IReadOnlyList<(int Id, int Value)> missions,
+    ReplyHandler<GradeReports> answered
+);
 
 public static partial class GradeMission
 {
     /// <summary>Takes the "license_mission" array of the home data; an empty one has the server create the records.</summary>
-    public static void SetServerData(JsonView missions, GradeProgressSender? send = null)
+    public static void SetServerData(IReadOnlyList<GradeMissionState> missions, GradeProgressSender? send = null)
     {
         if (missions.Count == 0)
             InitializeServerData(send);
-        foreach (var mission in missions.Items)
-            SetMissionInfo(
-                mission["id"].Int(),
-                mission["value"].Int(),
-                mission["rewarded"].Int(),
-                mission["mission_date"].Text()
-            );
+        foreach (var mission in missions)
+            SetMissionInfo(mission.Id, mission.Value, mission.Rewarded, mission.MissionDate);
         // Yesterday's counts go first, or they would take the catch-up with them.
         CheckAndClearIfNeeded();
         SyncMissionClearCount(CountClaims(missions));
@@ -26,10 +24,10 @@ public static partial class GradeMission
     /// The claims in a list of the server's records that the mission of claims counts. Its own claim is not among
     /// them: claiming it counts nothing here either, so a sign-in must not raise it past what play showed.
     /// </summary>
-    public static int CountClaims(JsonView missions) =>
-        missions.Items.Count(mission =>
-            mission["rewarded"].Int() == ClaimState.Claimed
-            && Missions.FirstOrDefault(row => row.grademission_id == mission["id"].Int())?.mission_type != ClearCount
+    public static int CountClaims(IReadOnlyList<GradeMissionState> missions) =>
+        missions.Count(mission =>
+            mission.Rewarded == ClaimState.Claimed
+            && Missions.FirstOrDefault(row => row.grademission_id == mission.Id)?.mission_type != ClearCount
         );
 
     public static void InitializeServerData(GradeProgressSender? send = null)
@@ -58,13 +56,12 @@ public static partial class GradeMission
     }
 
     /// <summary>Takes the server's confirmation, which overrules this device's counts, even downwards.</summary>
-    public static void ResSyncToServer(JsonView reply)
+    public static void ResSyncToServer(Reply<GradeReports> reply)
     {
-        if (reply["result"].Int() == 0)
+        if (reply.IsAccepted)
         {
-            foreach (var mission in reply["missions"].Items)
+            foreach (var (id, value) in reply.Answer.Missions)
             {
-                var (id, value) = (mission["id"].Int(), mission["value"].Int());
                 SetProgress(id, value);
                 RecordOf(id).ServerValue = value;
             }

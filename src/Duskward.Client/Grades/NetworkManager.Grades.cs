@@ -1,46 +1,45 @@
-using System.Text.Json.Nodes;
-
 namespace Duskward.Client.Network;
 
 // The grade ladder: its missions, its dungeon rewards and its boosts.
 public static partial class NetworkManager
 {
-    const string GradeReportPath = "license/mission/set";
+    public static void ReqUpgradeLicense(ReplyHandler<GradeReached> onReply) =>
+        Send(GradeWire.Upgrade, Empty.Value, onReply);
 
-    public static void ReqUpgradeLicense(ReplyHandler onReply) => Send("license/upgrade", null, onReply);
+    public static void ReqGetLicenseMissionInfo(ReplyHandler<GradeMissions> onReply) =>
+        Send(GradeWire.Missions, Empty.Value, onReply);
 
-    public static void ReqGetLicenseMissionInfo(ReplyHandler onReply) => Send("license/mission/get", null, onReply);
-
-    public static void ReqSetLicenseMissionInfo(IReadOnlyList<(int Id, int Value)> missions, ReplyHandler onReply)
+    public static void ReqSetLicenseMissionInfo(
+        IReadOnlyList<(int Id, int Value)> missions,
+        ReplyHandler<GradeReports> onReply
+    )
     {
         if (missions.Count > 0)
             Send(
-                GradeReportPath,
-                new JsonObject
-                {
-                    ["missions"] = missions.ToJson(mission => new() { ["id"] = mission.Id, ["value"] = mission.Value }),
-                },
+                GradeWire.Report,
+                new GradeReports([.. missions.Select(mission => new MissionReport(mission.Id, mission.Value))]),
                 onReply,
                 Sending.Veiled
             );
     }
 
-    public static void ReqGetLicenseMissionReward(IEnumerable<int> ids, ReplyHandler onReply) =>
-        Send("license/mission/reward", new JsonObject { ["ids"] = ids.ToJson() }, onReply);
+    public static void ReqGetLicenseMissionReward(IEnumerable<int> ids, ReplyHandler<GradeMissionsPaid> onReply) =>
+        Send(GradeWire.ClaimMissions, new GradeClaim([.. ids]), onReply);
 
-    /// <summary>The server knows the path by this spelling.</summary>
-    public static void ReqGetLicenseDungeonInfo(ReplyHandler onReply) => Send("license/dungeun/get", null, onReply);
+    public static void ReqGetLicenseDungeonInfo(ReplyHandler<GradeDungeonRewards> onReply) =>
+        Send(GradeWire.DungeonRewards, Empty.Value, onReply);
 
-    public static void ReqGetLicenseBoostInfo(ReplyHandler onReply) => Send("license/level/get", null, onReply);
+    public static void ReqGetLicenseBoostInfo(ReplyHandler<GradeBoosts> onReply) =>
+        Send(GradeWire.Boosts, Empty.Value, onReply);
 
-    public static void ReqGetLicenseBoostReward(IEnumerable<int> ids, ReplyHandler onReply) =>
-        Send("license/level/reward", new JsonObject { ["ids"] = ids.ToJson() }, onReply);
+    public static void ReqGetLicenseBoostReward(IEnumerable<int> ids, ReplyHandler<GradeClaim> onReply) =>
+        Send(GradeWire.ClaimBoosts, new GradeClaim([.. ids]), onReply);
 
     // The sign-in's part: the game cannot be played without it.
     public static void LoadGrades()
     {
-        ReqGetLicenseDungeonInfo(Needed(GradeAnswers.ApplyGradeDungeons));
-        ReqGetLicenseBoostInfo(Needed(GradeAnswers.ApplyGradeBoosts));
+        ReqGetLicenseDungeonInfo(Needed<GradeDungeonRewards>(GradeAnswers.ApplyGradeDungeons));
+        ReqGetLicenseBoostInfo(Needed<GradeBoosts>(GradeAnswers.ApplyGradeBoosts));
     }
 
     /// <summary>A new day starts the grade's missions again; a report of the old day's progress is dropped.</summary>
@@ -48,6 +47,6 @@ public static partial class NetworkManager
     {
         GradeMission.Reset();
         GradeMission.ClearAllLocalData();
-        Withdraw(GradeReportPath);
+        Withdraw(GradeWire.Report.Path);
     }
 }

@@ -44,9 +44,9 @@ public sealed class PopLicenseBoost : GradePopup
 
     public void OpenPopup() => NetworkManager.ReqGetLicenseBoostInfo(OnBoosts);
 
-    void OnBoosts(JsonView data)
+    void OnBoosts(Reply<GradeBoosts> reply)
     {
-        if (data.IsAccepted && JsonView.TryParse(data["license_level_reward"].Text(), out var flags))
+        if (reply.IsAccepted && JsonView.TryParse(reply.Answer.Claimed, out var flags))
             LicenseBoost.SetRewardDataFromServer(flags);
         SetTabs();
         Show();
@@ -131,13 +131,13 @@ public sealed class PopLicenseBoost : GradePopup
         NetworkManager.ReqGetLicenseBoostReward(ids, OnClaimed);
     }
 
-    void OnClaimed(JsonView data)
+    void OnClaimed(Reply<GradeClaim> reply)
     {
         _claiming = false;
-        if (!data.IsAccepted)
+        if (!reply.IsAccepted)
             return;
-        foreach (var id in data["ids"].Items)
-            LicenseBoost.SetRewarded(id.Int(), ClaimState.Claimed);
+        foreach (int id in reply.Answer.Ids)
+            LicenseBoost.SetRewarded(id, ClaimState.Claimed);
         Accumulate.SetLicenseBoostTotalStat();
         SetRows();
         _parent.RefreshRedDots();

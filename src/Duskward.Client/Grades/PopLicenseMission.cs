@@ -39,12 +39,12 @@ public sealed class PopLicenseMission : GradePopup
             SetRows();
     }
 
-    void OnMissions(JsonView data)
+    void OnMissions(Reply<GradeMissions> reply)
     {
-        if (!data.IsAccepted)
+        if (!reply.IsAccepted)
             GradeMission.LoadLocalData();
         else
-            TakeRecords(data);
+            TakeRecords(reply.Answer);
         int grade = Player.GetLicense();
         _emblem.Key = LicenseUI.EmblemOf(grade);
         _name.SetKey(LicenseHelper.GetCurrentLicenseData()?.grade_name ?? "");
@@ -54,16 +54,15 @@ public sealed class PopLicenseMission : GradePopup
     }
 
     /// <summary>Takes the server's records of the grade's missions, which also tell how many were claimed.</summary>
-    public static void TakeRecords(JsonView data)
+    public static void TakeRecords(GradeMissions records)
     {
-        foreach (var mission in data["license_mission"].Items)
+        foreach (var mission in records.Missions)
         {
-            int id = mission["id"].Int();
-            GradeMission.SetMissionInfo(id, mission["value"].Int(), 0, mission["mission_date"].Text());
-            if (mission["rewarded"].Int() == ClaimState.Claimed)
-                GradeMission.SetRewardedDirectly(id, ClaimState.Claimed);
+            GradeMission.SetMissionInfo(mission.Id, mission.Value, 0, mission.MissionDate);
+            if (mission.Rewarded == ClaimState.Claimed)
+                GradeMission.SetRewardedDirectly(mission.Id, ClaimState.Claimed);
         }
-        int claimed = GradeMission.CountClaims(data["license_mission"]);
+        int claimed = GradeMission.CountClaims(records.Missions);
         if (claimed > 0)
             GradeMission.SyncMissionClearCount(claimed);
         GradeMission.SyncLocalWithServer();
@@ -111,15 +110,15 @@ public sealed class PopLicenseMission : GradePopup
         GradeMission.SyncToServer(() => NetworkManager.ReqGetLicenseMissionReward(ids, OnClaimed));
     }
 
-    void OnClaimed(JsonView data)
+    void OnClaimed(Reply<GradeMissionsPaid> reply)
     {
         _claiming = false;
-        if (!data.IsAccepted)
+        if (!reply.IsAccepted)
             return;
-        foreach (var id in data["ids"].Items)
-            GradeMission.SetRewardable(id.Int(), ClaimState.Claimed);
+        foreach (int id in reply.Answer.Ids)
+            GradeMission.SetRewardable(id, ClaimState.Claimed);
         Reward.InitRewardForm(RewardFormType.CommonReward);
-        Reward.SetRewardForms(data["reward"], RewardFormType.CommonReward);
+        Reward.SetRewardForms(reply.Answer.Reward, RewardFormType.CommonReward);
         Events.Send(GameEvent.GetPopup, RewardFormType.CommonReward);
         SetRows();
         _parent.RefreshRedDots();

@@ -96,17 +96,17 @@ public sealed class PopLicenseUp : GradePopup
         NetworkManager.ReqUpgradeLicense(OnUpgraded);
     }
 
-    void OnUpgraded(JsonView data)
+    void OnUpgraded(Reply<GradeReached> reply)
     {
         _sending = false;
-        if (!data.IsAccepted)
+        if (!reply.IsAccepted)
         {
             ToastManager.Show(Strings.Get("toast_license_upgrade_failed"), ToastMessageType.Confirm);
             return;
         }
-        Player.SetLicense(data["license"].Int());
+        Player.SetLicense(reply.Answer.License);
         // The new grade's missions have records already, and the grade's reward waits in the mail box.
-        NetworkManager.ReqGetLicenseMissionInfo(Reply.IfAccepted(PopLicenseMission.TakeRecords));
+        NetworkManager.ReqGetLicenseMissionInfo(Reply.IfAccepted<GradeMissions>(PopLicenseMission.TakeRecords));
         NetworkManager.GetAllMail(Reply.IfAccepted<MailListing>(Mail.MailList.Apply));
         SoundManager.PlaySFX(SFX_Type.UI_Pop, "grade_up");
         _parent.RefreshLicenseDisplay();

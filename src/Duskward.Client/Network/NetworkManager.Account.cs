@@ -88,15 +88,6 @@ public static partial class NetworkManager
     }
 
     /// <summary>The handler of a load that the game cannot be played without: its refusal fails a sign-in.</summary>
-    static ReplyHandler Needed(ReplyHandler apply) =>
-        data =>
-        {
-            if (data.IsAccepted)
-                apply(data);
-            else
-                FailSignIn();
-        };
-
     static ReplyHandler<TAnswer> Needed<TAnswer>(Action<TAnswer> apply) =>
         reply =>
         {

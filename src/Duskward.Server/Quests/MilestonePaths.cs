@@ -18,7 +18,7 @@ static class MilestonePaths
     {
         MissionLog missions = account.Missions;
         int step = missions.Milestones.Count + 1;
-        var reports = MissionRecord.ReadReports(body, request.Tables.DailyClearMissions).ToList();
+        var reports = MissionRecord.ReadReports(body.Ids, request.Tables.DailyClearMissions).ToList();
         Refusal.Unless(!missions.MilestoneReachedToday, ErrorCode.AlreadyClaimed);
         Refusal.Unless(reports is [var (row, value)] && row.Id == step && value == step, ErrorCode.BadRequest);
         bool allClaimed = request

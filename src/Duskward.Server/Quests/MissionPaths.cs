@@ -43,7 +43,7 @@ static class MissionPaths
     static MissionReports ReportWeekly(Request request, Account account, MissionReports body)
     {
         List<MissionReport> ids = [];
-        foreach (var (row, value) in MissionRecord.ReadReports(body, request.Tables.WeeklyMissions))
+        foreach (var (row, value) in MissionRecord.ReadReports(body.Ids, request.Tables.WeeklyMissions))
         {
             // Just after a daily reset the client counts from 0, and it unclaims any id that is echoed.
             MissionRecord record = account.Missions.Weekly.Open(row.Id);
@@ -101,7 +101,7 @@ static class MissionPaths
     )
     {
         List<MissionReport> ids = [];
-        foreach (var (row, value) in MissionRecord.ReadReports(body, table))
+        foreach (var (row, value) in MissionRecord.ReadReports(body.Ids, table))
         {
             MissionRecord record = records.Open(row.Id);
             record.Value = MissionPace.Accept(account, record, row, value, counting, request.Now);

@@ -23,20 +23,15 @@ public sealed class MissionRecord
     /// <summary>Takes a report without ever going back or past the target.</summary>
     internal void Advance(int value, int target) => Value = Math.Max(Value, Math.Min(value, target));
 
-    /// <summary>Reads an array of {"id", "value"}.</summary>
-    internal static IEnumerable<(TRow Row, int Value)> ReadReports<TRow>(Input reports, KeyedTable<int, TRow> table)
-        where TRow : class =>
-        reports.Items().Select(report => (report["id"].Row(table), report["value"].Int(max: MaxValue)));
-
     /// <summary>The rows and values of a report, which must name at least one mission.</summary>
     internal static IEnumerable<(TRow Row, int Value)> ReadReports<TRow>(
-        MissionReports body,
+        IReadOnlyList<MissionReport> reports,
         KeyedTable<int, TRow> table
     )
         where TRow : class
     {
-        Refusal.Unless(body.Ids.Count > 0, ErrorCode.BadRequest);
-        return body.Ids.Select(report =>
+        Refusal.Unless(reports.Count > 0, ErrorCode.BadRequest);
+        return reports.Select(report =>
             (table.Row(report.Id), report.Value <= MaxValue ? report.Value : throw Refusal.BadRequest())
         );
     }

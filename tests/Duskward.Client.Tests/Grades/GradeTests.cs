@@ -5,6 +5,8 @@ using Duskward.Client.Players;
 using Duskward.Engine;
 using Duskward.Engine.Platform;
 using Duskward.Rules;
+using Duskward.Rules.Grades;
+using Duskward.Rules.Wire;
 using static Duskward.Client.Tests.Tables.TableTest;
 
 namespace Duskward.Client.Tests.Grades;
@@ -14,7 +16,7 @@ public class GradeTests
     const int Kills = 1;
     const int Clears = 2;
 
-    (IReadOnlyList<(int, int)> Missions, ReplyHandler Answer)? _queued;
+    (IReadOnlyList<(int, int)> Missions, ReplyHandler<GradeReports> Answer)? _queued;
 
     [Theory]
     [InlineData(0, false, false)]
@@ -86,7 +88,7 @@ public class GradeTests
         using var runtime = Start();
         Kill(4);
         Settings.SetString(Player.GetIDX() + "GradeMission_LastResetDate", "2001-01-01");
-        GradeMission.SetServerData(JsonView.Parse("""[{"id": 3, "value": 5, "rewarded": 1}]"""), Send);
+        GradeMission.SetServerData(Records("""[{"id": 3, "value": 5, "rewarded": 1}]"""), Send);
         Assert.Equal(0, GradeMission.GetValue(Kills));
 
         GradeMission.SyncToServer(Send);
@@ -103,7 +105,7 @@ public class GradeTests
         Assert.Equal(2, GradeMission.GetValue(Clears));
 
         GradeMission.SetServerData(
-            JsonView.Parse(
+            Records(
                 """[{"id": 1, "value": 10, "rewarded": 1}, {"id": 2, "value": 2, "rewarded": 1}, {"id": 3, "value": 5, "rewarded": 1}]"""
             ),
             Send
@@ -144,7 +146,12 @@ public class GradeTests
 
     static void Kill(int count) => GradeMission.AddMissionProgress(Define.MissionType.mission_mob_Kill, count);
 
-    void Send(IReadOnlyList<(int, int)> missions, ReplyHandler answered) => _queued = (missions, answered);
+    void Send(IReadOnlyList<(int, int)> missions, ReplyHandler<GradeReports> answered) =>
+        _queued = (missions, answered);
 
-    void Answer(string json) => _queued!.Value.Answer(JsonView.Parse(json));
+    /// <summary>The grade's missions as the client reads them from an answer.</summary>
+    static GradeMissionState[] Records(string json) =>
+        System.Text.Json.JsonSerializer.Deserialize<GradeMissionState[]>(json, WireJson.Answers)!;
+
+    void Answer(string json) => _queued!.Value.Answer(Reply<GradeReports>.Read(JsonView.Parse(json)));
 }

@@ -5,6 +5,7 @@ using Duskward.Rules.Buffs;
 using Duskward.Rules.Collection;
 using Duskward.Rules.Drones;
 using Duskward.Rules.Dungeons;
+using Duskward.Rules.Grades;
 using Duskward.Rules.Home;
 using Duskward.Rules.Items;
 using Duskward.Rules.Mail;
@@ -62,7 +63,7 @@ static class Samples
         Sample.Of(GoalWire.MeetBoardMission, new(2)),
         .. GuildSamples.All,
         Sample.Of(SummonWire.Free, new(1)),
-        new("license/mission/set", """{"missions":[{"id":11,"value":5}]}"""),
+        Sample.Of(GradeWire.Report, new([new(11, 5)])),
         Sample.Of(MissionWire.ReportDaily, new([new(1, 5), new(2, 1)])),
         Sample.Of(MissionWire.ReportRepeat, new([new(1, 5)])),
         Sample.Of(MissionWire.ReportWeekly, new([new(10, 5)])),
@@ -98,9 +99,9 @@ static class Samples
         Sample.Of(ItemWire.Boxes, Empty.Value),
         Sample.Of(SummonWire.Get, Empty.Value),
         Sample.Of(ItemWire.Get, Empty.Value),
-        new("license/dungeun/get", ""),
-        new("license/level/get", ""),
-        new("license/mission/get", ""),
+        Sample.Of(GradeWire.DungeonRewards, Empty.Value),
+        Sample.Of(GradeWire.Boosts, Empty.Value),
+        Sample.Of(GradeWire.Missions, Empty.Value),
         Sample.Of(MissionWire.Daily, Empty.Value),
         Sample.Of(MissionWire.Milestones, Empty.Value),
         Sample.Of(MissionWire.Weekly, Empty.Value),
@@ -138,9 +139,9 @@ static class Samples
         Sample.Of(GoalWire.ClaimDays, new([2])),
         Sample.Of(GoalWire.ClaimGuideQuest, new(58)),
         Sample.Of(HomeWire.OfflineAgain, Empty.Value),
-        new("license/level/reward", """{"ids":[0,1]}"""),
-        new("license/mission/reward", """{"ids":[21]}"""),
-        new("license/upgrade", ""),
+        Sample.Of(GradeWire.ClaimBoosts, new([0, 1])),
+        Sample.Of(GradeWire.ClaimMissions, new([21])),
+        Sample.Of(GradeWire.Upgrade, Empty.Value),
         Sample.Of(ItemWire.OpenBox, new("box_skill", 2)),
         Sample.Of(SummonWire.Buy, new(1, 300)),
         Sample.Of(ItemWire.Compose, [new("i112", 20), new("i213", 20)]),
