@@ -37,7 +37,7 @@ public sealed record Feature(string Name)
     public IReadOnlyDictionary<MissionType, IReadOnlyList<PointerStep>> PointerSteps { get; init; } = NoPointerSteps;
 
     /// <summary>Reads its members of the answer to "home/get", after the hero's own.</summary>
-    public Action<JsonView>? Home { get; init; }
+    public Action<HomeAnswer>? Home { get; init; }
 
     /// <summary>Sends the requests that it adds to a sign-in; play starts once every one is answered.</summary>
     public Action? SignIn { get; init; }

@@ -661,7 +661,7 @@ public static class Features
     }
 
     /// <summary>Reads every feature's members of the home answer.</summary>
-    public static void ReadHome(JsonView home)
+    public static void ReadHome(HomeAnswer home)
     {
         foreach (var feature in All)
             feature.Home?.Invoke(home);

@@ -82,9 +82,9 @@ public static class Static_AD_Buff
     }
 
     /// <summary>Takes the "buff" member of the home answer.</summary>
-    public static void ReadHome(JsonView home)
+    public static void ReadHome(HomeAnswer home)
     {
-        foreach (var buff in home.Read<BuffList>(WireJson.Answers).Buffs)
+        foreach (var buff in home.Buff)
             SetServerData(buff);
     }
 

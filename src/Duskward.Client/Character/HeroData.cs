@@ -5,20 +5,20 @@ namespace Duskward.Client.Character;
 /// <summary>The hero's skills, loadouts and stat levels: read from the home answer, and as the server keeps them.</summary>
 static class HeroData
 {
-    public static void ReadHome(JsonView home)
+    public static void ReadHome(HomeAnswer home)
     {
-        ApplySkills(home["Skill"][0]);
-        ApplyLoadouts(home["SkillSlot"]);
-        ApplyStats(home["StatLv"], LevelStat.GetLevelStatInfo(), LEVEL_STAT_ADD, AccumStat.LevelStat);
-        ApplyStats(home["StatGold"], GoldStat.GetGoldStatInfo(), GOLD_STAT_ADD, AccumStat.GoldStat);
-        Accumulate.SetData(Stat.LevelPoint, AccumStat.CommonData, home["Player"][0]["levelpoint"].Int());
+        ApplySkills(home.Skill.FirstOrDefault() ?? new Dictionary<string, long>());
+        ApplyLoadouts(home.SkillSlot.FirstOrDefault() ?? new Dictionary<string, int>());
+        ApplyStats(home.StatLv, LevelStat.GetLevelStatInfo(), LEVEL_STAT_ADD, AccumStat.LevelStat);
+        ApplyStats(home.StatGold, GoldStat.GetGoldStatInfo(), GOLD_STAT_ADD, AccumStat.GoldStat);
+        Accumulate.SetData(Stat.LevelPoint, AccumStat.CommonData, home.Player[0].LevelPoint);
     }
 
     /// <summary>The skill keys of a loadout's slots, 0 for an empty one.</summary>
-    public static IEnumerable<int> SkillKeys(JsonView loadout, int preset) =>
+    public static IEnumerable<int> SkillKeys(IReadOnlyDictionary<string, int> loadout, int preset) =>
         Enumerable
             .Range(1, SKILL_MAX_SLOT)
-            .Select(slot => loadout[$"slot{preset}{slot}"].Int())
+            .Select(slot => loadout.GetValueOrDefault($"slot{preset}{slot}"))
             .Select(id => id == 0 ? 0 : Skill.GetCurrentKey(id));
 
     public static void Store(StoredValues values)
@@ -41,25 +41,34 @@ static class HeroData
             );
     }
 
-    static void ApplySkills(JsonView skills)
+    static void ApplySkills(IReadOnlyDictionary<string, long> skills)
     {
         // Two members for each skill, and one more that is none.
         for (int id = 1; id <= (skills.Count - 1) / 2; id++)
-            Skill.SetSkillInfo(id, skills[$"level{id}"].Int(), skills[$"count{id}"].Int());
+            Skill.SetSkillInfo(
+                id,
+                (int)skills.GetValueOrDefault($"level{id}"),
+                (int)skills.GetValueOrDefault($"count{id}")
+            );
         Accumulate.SetSkillTotalStat();
     }
 
-    static void ApplyLoadouts(JsonView loadouts)
+    static void ApplyLoadouts(IReadOnlyDictionary<string, int> presets)
     {
         for (int preset = 1; preset <= PRESET_SLOT_MAX; preset++)
-            foreach (var (slot, key) in SkillKeys(loadouts[0], preset).Index())
+            foreach (var (slot, key) in SkillKeys(presets, preset).Index())
                 Player.SetEquipSkill(preset - 1, slot, key);
     }
 
-    static void ApplyStats(JsonView levels, IEnumerable<Rules.Stats.StatUpgradeRow> rows, int offset, AccumStat source)
+    static void ApplyStats(
+        IReadOnlyDictionary<string, int> levels,
+        IEnumerable<Rules.Stats.StatUpgradeRow> rows,
+        int offset,
+        AccumStat source
+    )
     {
         foreach (var row in rows)
-            if (int.TryParse(levels[$"{(Stat)row.statID}"].Text(), out int level))
+            if (levels.TryGetValue($"{(Stat)row.statID}", out int level))
                 Accumulate.SetData((Stat)(row.statID + offset), source, level);
     }
 }

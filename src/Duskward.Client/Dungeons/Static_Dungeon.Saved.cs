@@ -4,11 +4,11 @@ namespace Duskward.Client.Dungeons;
 public static partial class Static_Dungeon
 {
     /// <summary>Takes the dungeons' skill loadouts, which follow the main one in "SkillSlot".</summary>
-    public static void ReadHome(JsonView home)
+    public static void ReadHome(HomeAnswer home)
     {
         InitServerData();
-        foreach (var loadout in home["SkillSlot"].Items.Skip(1))
-            SetLoadout(loadout["contents"].Int(), [.. HeroData.SkillKeys(loadout, preset: 1)]);
+        foreach (var loadout in home.SkillSlot.Skip(1))
+            SetLoadout(loadout.GetValueOrDefault("contents"), [.. HeroData.SkillKeys(loadout, preset: 1)]);
 
         // The first check only notes what is open already.
         CheckUnlockStagePass();

@@ -3,7 +3,7 @@ namespace Duskward.Client.Grades;
 // What the server keeps of the grade: the grade itself, its boosts claimed and its missions.
 public static partial class GradeMission
 {
-    public static void ReadHome(JsonView home) => SetServerData(home.Read<GradeMissions>(WireJson.Answers).Missions);
+    public static void ReadHome(HomeAnswer home) => SetServerData(home.LicenseMission);
 
     public static void Store(StoredValues values)
     {

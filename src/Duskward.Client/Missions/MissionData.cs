@@ -6,12 +6,12 @@ namespace Duskward.Client.Missions;
 static class MissionData
 {
     /// <summary>The records that the home answer brings.</summary>
-    public static void ReadHome(JsonView home)
+    public static void ReadHome(HomeAnswer home)
     {
-        ApplyDaily(home.Read<DailyMissions>(WireJson.Answers));
-        ApplyMilestones(home.Read<MilestoneStates>(WireJson.Answers));
-        ApplyWeekly(home.Read<WeeklyMissions>(WireJson.Answers));
-        ApplyRepeat(home.Read<RepeatMissions>(WireJson.Answers));
+        ApplyDaily(new() { Records = home.MissionDaily });
+        ApplyMilestones(new() { Records = home.MissionDailyClear });
+        ApplyWeekly(new() { Records = home.MissionWeekly });
+        ApplyRepeat(new() { Records = home.MissionRepeat });
     }
 
     /// <summary>The claim states and progress that the server keeps of missions, achievements and the board.</summary>

@@ -67,12 +67,14 @@ public static partial class NetworkManager
             Player.Reset();
             Player.SetToken(token);
             SystemManager.SetTimestamp(reply.Answer.Now);
-            Send("home/get", null, HomeGetReceive);
+            Send(HomeWire.Get, Empty.Value, HomeGetReceive);
         }
     }
 
-    static void HomeGetReceive(JsonView home)
+    /// <summary>A refusal holds no player, and so fails the sign-in as an unreadable answer does.</summary>
+    static void HomeGetReceive(Reply<HomeAnswer> reply)
     {
+        var home = reply.Answer;
         HomeData.Apply(home);
         Features.ReadHome(home);
         Settings.SetInt(SystemManager.LogoutKey, 0);

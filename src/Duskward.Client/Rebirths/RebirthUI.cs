@@ -107,7 +107,7 @@ public sealed class RebirthUI() : Page<RebirthUI>(MainPage.Rebirth, "rebirth")
     }
 
     /// <summary>The home answer's schedule holds the rebirth count, whose bonuses count from the start of play.</summary>
-    public static void ReadHome(JsonView home) => Accumulate.SetRebirthCountStat();
+    public static void ReadHome(HomeAnswer home) => Accumulate.SetRebirthCountStat();
 
     protected override void OnOpened(MainPage asked)
     {

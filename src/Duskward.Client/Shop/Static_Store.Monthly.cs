@@ -20,9 +20,9 @@ public static partial class Static_Store
     public static bool IsApplyGameSpeed() => Time.UtcNow < GetUserMonthlyPackage(MonthlyPackage01)?.expireDate;
 
     /// <summary>Replaces the held packages with the server's list.</summary>
-    public static void SetMonthlyPackage(JsonView packages)
+    public static void SetMonthlyPackage(IReadOnlyList<MonthlyHeld> packages)
     {
-        State.MonthlyPackages = [.. packages.Items.Select(MonthlyPackageParam.Read)];
+        State.MonthlyPackages = [.. packages.Select(MonthlyPackageParam.Read)];
         Events.Raise(GameEvent.RefreshGameSpeedText);
     }
 
@@ -54,12 +54,12 @@ public static partial class Static_Store
         DateTime rewardDate
     )
     {
-        public static MonthlyPackageParam Read(JsonView data) =>
+        public static MonthlyPackageParam Read(MonthlyHeld held) =>
             new(
-                data["ProductID"].Text(),
-                data["buyDate"].StampOrEarliest(),
-                data["expireDate"].StampOrEarliest(),
-                data["rewardDate"].StampOrEarliest()
+                held.ProductId,
+                held.Bought ?? DateTime.MinValue,
+                held.Expires ?? DateTime.MinValue,
+                held.LastClaim ?? DateTime.MinValue
             );
     }
 }

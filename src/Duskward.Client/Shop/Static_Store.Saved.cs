@@ -3,7 +3,7 @@ namespace Duskward.Client.Shop;
 public static partial class Static_Store
 {
     /// <summary>Takes the monthly packages held from the home answer.</summary>
-    public static void ReadHome(JsonView home) => SetMonthlyPackage(home["monthlyPackage"]);
+    public static void ReadHome(HomeAnswer home) => SetMonthlyPackage(home.MonthlyPackage);
 
     /// <summary>What the server keeps of the time sales and the packages held: which run, and which gift is taken.</summary>
     public static void Store(StoredValues values)

@@ -16,14 +16,6 @@ static class SummonData
         ((int)SummonType.Pet_Standard, "p"),
     ];
 
-    static readonly (SummonType Type, string Name)[] AdSummons =
-    [
-        (SummonType.Weapon, "adWPN"),
-        (SummonType.Armor, "adDFS"),
-        (SummonType.Acc, "adACS"),
-        (SummonType.Pet_Standard, "adPET"),
-    ];
-
     public static void Apply(SummonLevels levels)
     {
         var (exp, tickets) = (levels.Exp, levels.ItemTicket);
@@ -45,10 +37,18 @@ static class SummonData
     }
 
     /// <summary>Which free summons are left today, from the home answer.</summary>
-    public static void ReadHome(JsonView home)
+    public static void ReadHome(HomeAnswer home)
     {
-        foreach (var (type, name) in AdSummons)
-            Static_Summon.adSummonCount[(int)type] = Math.Clamp(home["adSchedule"][name].Int(0), 0, 1);
+        var left = home.AdSchedule;
+        (SummonType Type, int Left)[] free =
+        [
+            (SummonType.Weapon, left.Weapons),
+            (SummonType.Armor, left.Armour),
+            (SummonType.Acc, left.Accessories),
+            (SummonType.Pet_Standard, left.Pets),
+        ];
+        foreach (var (type, count) in free)
+            Static_Summon.adSummonCount[(int)type] = Math.Clamp(count, 0, 1);
     }
 
     /// <summary>A new day gives the three equipment summons their free one again; the pets' is not refilled.</summary>

@@ -19,34 +19,34 @@ static class HomePaths
 {
     [SuppressMessage("Style", "IDE0051", Justification = "The server calls it by its path")]
     [GamePath("home/get")]
-    static object Load(Request request, Account account)
+    static HomeAnswer Load(Request request, Account account)
     {
         DailyReset.CatchUp(request, account);
 
         // Before any balance is read: the client shows these lines without adding them.
         List<RewardLine> offline = OfflineReward.Settle(request, account);
         GameTables tables = request.Tables;
-        return new
+        return new()
         {
-            User = new[] { new { tCreate = account.Calendar.Created } },
-            Player = new[] { DescribePlayer(request, account) },
-            Skill = new[] { SkillAnswers.Levels(account) },
-            SkillSlot = SkillAnswers.Loadouts(account),
-            buff = BuffPaths.DescribeAll(account),
+            User = [new() { Created = account.Calendar.Created }],
+            Player = [DescribePlayer(request, account)],
+            Skill = [SkillAnswers.Levels(account)],
+            SkillSlot = [.. SkillAnswers.Loadouts(account)],
+            Buff = BuffPaths.DescribeAll(account),
             StatLv = HeroPaths.DescribeStats(tables.LevelStats, account.Hero.LevelStats),
             StatGold = HeroPaths.DescribeStats(tables.GoldStats, account.Hero.GoldStats),
             Stage = StageNumbers.OfCurrentStage(request, account),
-            mission_daily = MissionPaths.Describe(tables.DailyMissions, account.Missions.Daily),
-            mission_dailyClear = MilestonePaths.Describe(account),
-            mission_weekly = MissionPaths.Describe(tables.WeeklyMissions, account.Missions.Weekly),
-            mission_repeat = MissionPaths.Describe(tables.RepeatMissions, account.Missions.Repeat),
-            license_mission = GradePaths.DescribeMissions(account),
-            schedule = RebirthPaths.DescribeSchedule(request, account),
+            MissionDaily = MissionPaths.Describe(tables.DailyMissions, account.Missions.Daily),
+            MissionDailyClear = MilestonePaths.Describe(account),
+            MissionWeekly = MissionPaths.Describe(tables.WeeklyMissions, account.Missions.Weekly),
+            MissionRepeat = MissionPaths.Describe(tables.RepeatMissions, account.Missions.Repeat),
+            LicenseMission = GradePaths.DescribeMissions(account),
+            Schedule = RebirthPaths.DescribeSchedule(request, account),
             // Also when nothing is paid, so that the client can say why a short absence earned nothing.
             OffLineDate = account.LastSeen,
             OffLineReward = offline.Count > 0 ? offline : null,
-            adSchedule = SummonPaths.DescribeAdsLeft(account),
-            monthlyPackage = ShopPaths.DescribeMonthly(account),
+            AdSchedule = SummonPaths.DescribeAdsLeft(account),
+            MonthlyPackage = [.. ShopPaths.DescribeMonthly(account)],
         };
     }
 
@@ -62,38 +62,35 @@ static class HomePaths
     public static DateTime ResetTime(Request request, Account account) =>
         account.Calendar.LastReset < request.Now ? account.Calendar.LastReset : request.Now;
 
-    static object DescribePlayer(Request request, Account account)
+    static HomePlayer DescribePlayer(Request request, Account account)
     {
         Wallet wallet = account.Wallet;
-        return new
+        return new()
         {
-            IDX = $"{account.Id}",
+            Idx = $"{account.Id}",
             NickName = account.Name,
-            server = ServerInfo.ServerName,
-            serverID = ServerInfo.ServerId,
-            groupID = ServerInfo.GroupId,
-            profileImg = "0",
-            guildname = GuildNames.Of(request.Accounts.Database, account.Id),
-            level = account.Hero.Level,
-            levelpoint = account.Hero.LevelPoints,
-            slot = account.Hero.Preset,
-            license = account.Grades.Grade,
-            currentstage = account.Stages.Current,
-            endstage = account.Stages.EndStage,
-            tReward = account.Calendar.LastTimeBox,
-            exp = wallet[ITEM_EXP],
-            gold = wallet[ITEM_GOLD],
-            dia = wallet[ITEM_DIA],
-            dia_paid = wallet[ITEM_DIA_PAID],
-            upgradestone = wallet[ITEM_UPGRADESTONE],
-            optionstone = wallet[ITEM_OPTIONSTONE],
-            skillstone = wallet[ITEM_SKILLSTONE],
-            rebirthstone = wallet[ITEM_REBIRTHSTONE],
-            freecoin = wallet[ITEM_FREECOIN],
-            mileage = wallet[ITEM_MIILEAGE],
-            bpoint = 0,
-            cpoint = 0,
-            dpoint = 0,
+            Server = ServerInfo.ServerName,
+            ServerId = ServerInfo.ServerId,
+            GroupId = ServerInfo.GroupId,
+            ProfileImg = "0",
+            GuildName = GuildNames.Of(request.Accounts.Database, account.Id),
+            Level = account.Hero.Level,
+            LevelPoint = account.Hero.LevelPoints,
+            Slot = account.Hero.Preset,
+            License = account.Grades.Grade,
+            CurrentStage = account.Stages.Current,
+            EndStage = account.Stages.EndStage,
+            LastTimeBox = account.Calendar.LastTimeBox,
+            Exp = wallet[ITEM_EXP],
+            Gold = wallet[ITEM_GOLD],
+            Dia = wallet[ITEM_DIA],
+            DiaPaid = wallet[ITEM_DIA_PAID],
+            UpgradeStone = wallet[ITEM_UPGRADESTONE],
+            OptionStone = wallet[ITEM_OPTIONSTONE],
+            SkillStone = wallet[ITEM_SKILLSTONE],
+            RebirthStone = wallet[ITEM_REBIRTHSTONE],
+            FreeCoin = wallet[ITEM_FREECOIN],
+            Mileage = wallet[ITEM_MIILEAGE],
         };
     }
 }

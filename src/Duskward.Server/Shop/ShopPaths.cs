@@ -1,3 +1,4 @@
+using Duskward.Rules.Home;
 using Duskward.Rules.Shop;
 using Duskward.Server.Mail;
 using Duskward.Server.Rewards;
@@ -57,13 +58,13 @@ static class ShopPaths
     }
 
     /// <summary>The packages held, for the home answer.</summary>
-    public static IEnumerable<object> DescribeMonthly(Account account) =>
-        account.Shop.Monthly.Select(held => new
+    public static IEnumerable<MonthlyHeld> DescribeMonthly(Account account) =>
+        account.Shop.Monthly.Select(held => new MonthlyHeld
         {
-            ProductID = held.Key,
-            buyDate = held.Value.Bought,
-            expireDate = held.Value.Expires,
-            rewardDate = held.Value.LastClaim,
+            ProductId = held.Key,
+            Bought = held.Value.Bought,
+            Expires = held.Value.Expires,
+            LastClaim = held.Value.LastClaim,
         });
 
     /// <summary>A rewarded video is the client's word; every other way of paying must be covered.</summary>

@@ -1,3 +1,4 @@
+using Duskward.Rules.Home;
 using Duskward.Rules.Summons;
 using Duskward.Server.Rewards;
 using static Duskward.Rules.Define;
@@ -14,14 +15,14 @@ static class SummonPaths
 
     static readonly string[] Tickets = [ITEM_WTICKET, ITEM_DTICKET, ITEM_ATICKET, ITEM_PTICKET, ITEM_SPTICKET];
 
-    public static object DescribeAdsLeft(Account account)
+    public static AdSummonsLeft DescribeAdsLeft(Account account)
     {
-        return new
+        return new()
         {
-            adWPN = Left(SummonType.Weapon),
-            adDFS = Left(SummonType.Armor),
-            adACS = Left(SummonType.Acc),
-            adPET = Left(SummonType.Pet_Standard),
+            Weapons = Left(SummonType.Weapon),
+            Armour = Left(SummonType.Armor),
+            Accessories = Left(SummonType.Acc),
+            Pets = Left(SummonType.Pet_Standard),
         };
 
         int Left(SummonType type) => account.Summons.AdsUsed.Contains((int)type) ? 0 : AD_SUMMON_COUNT;

@@ -3,6 +3,7 @@ using Duskward.Client.Passes;
 using Duskward.Client.Players;
 using Duskward.Client.Shop;
 using Duskward.Client.Tests.Tables;
+using Duskward.Rules.Home;
 using Duskward.Rules.Mail;
 using Duskward.Rules.Passes;
 using Duskward.Rules.Shop;
@@ -43,14 +44,16 @@ public class StoreTests : RecordsTest
             "ProductID,stat1,stat_val1,stat2,stat_val2,stat3,stat_val3,func,rw_daily_no,days",
             "monthlypackage01,1,5,0,0,0,0,stage_clear,7,30"
         );
-        Static_Store.SetMonthlyPackage(Json("[{'ProductID':'monthlypackage01','expireDate':'2030-03-01'}]"));
+        Static_Store.SetMonthlyPackage(
+            Wire<MonthlyHeld[]>("[{'ProductID':'monthlypackage01','expireDate':'2030-03-01'}]")
+        );
         Assert.False(Static_Store.IsApplyGameSpeed());
 
         Static_Store.SetNewMonthlyPackageDate("monthlypackage01");
         SetClock("2030-04-09 11:59");
         Assert.True(Static_Store.IsApplyGameSpeed());
 
-        Static_Store.SetMonthlyPackage(Json("[]"));
+        Static_Store.SetMonthlyPackage([]);
         Assert.False(Static_Store.IsApplyGameSpeed());
     }
 

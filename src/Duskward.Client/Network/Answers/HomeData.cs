@@ -8,60 +8,61 @@ namespace Duskward.Client.Network.Answers;
 /// </summary>
 static class HomeData
 {
-    public static void Apply(JsonView home)
+    public static void Apply(HomeAnswer home)
     {
-        var player = home["Player"][0];
-        Player.SetCreateDay(home["User"][0]["tCreate"].Stamp());
+        Player.SetCreateDay(Required(home.User.FirstOrDefault()?.Created, "tCreate"));
+        var player = home.Player.FirstOrDefault() ?? throw new FormatException("\"Player\" is missing.");
         ApplyProfile(player);
         ApplyBalances(player);
-        Stage.Numbers = StageNumbers.Read(home["Stage"][0].Read<StageMonsters>(WireJson.Answers));
+        Stage.Numbers = StageNumbers.Read(home.Stage?.FirstOrDefault() ?? new());
 
-        Player.SetSchedule(home["schedule"].Read<RebirthSchedule>(WireJson.Answers));
+        Player.SetSchedule(home.Schedule);
         ApplyOfflineReward(home);
     }
 
-    static void ApplyProfile(JsonView player)
+    static DateTime Required(DateTime? stamp, string name) =>
+        stamp ?? throw new FormatException($"\"{name}\" is no time.");
+
+    static void ApplyProfile(HomePlayer player)
     {
-        Player.SetIDX(
-            player["IDX"].Text() is not "" and var id ? id : throw new FormatException("\"IDX\" is missing.")
-        );
-        Player.SetName(player["NickName"].Text());
-        Player.SetServer(player["server"].Text());
-        Player.SetProfileImg(player["profileImg"].Text());
-        Player.SetGuildName(player["guildname"].Text());
-        Player.SetGroupID(player["groupID"].Int(0));
-        Player.SetServerID(player["serverID"].Int(0));
-        Accumulate.SetData(Stat.LevelUp, AccumStat.CommonData, player["level"].Int());
-        Player.SetExp(player["exp"].Big());
-        Player.SetStageNow(player["currentstage"].Int());
-        Player.SetEndStage(player["endstage"].Int());
-        Player.SetPresetSlot(player["slot"].Int());
-        Player.SetLicense(player["license"].Int());
-        Player.SetTimeBoxRewardTime(player["tReward"].Stamp());
+        Player.SetIDX(player.Idx is not "" and var id ? id : throw new FormatException("\"IDX\" is missing."));
+        Player.SetName(player.NickName);
+        Player.SetServer(player.Server);
+        Player.SetProfileImg(player.ProfileImg);
+        Player.SetGuildName(player.GuildName);
+        Player.SetGroupID(player.GroupId);
+        Player.SetServerID(player.ServerId);
+        Accumulate.SetData(Stat.LevelUp, AccumStat.CommonData, player.Level);
+        Player.SetExp(player.Exp);
+        Player.SetStageNow(player.CurrentStage);
+        Player.SetEndStage(player.EndStage);
+        Player.SetPresetSlot(player.Slot);
+        Player.SetLicense(player.License);
+        Player.SetTimeBoxRewardTime(Required(player.LastTimeBox, "tReward"));
     }
 
-    static void ApplyBalances(JsonView player)
+    static void ApplyBalances(HomePlayer player)
     {
-        Player.SetDia(player["dia"].Big());
-        Player.SetPaidDia(player["dia_paid"].Big());
-        Player.SetGold(player["gold"].Big());
-        Player.SetUpgradeStone(player["upgradestone"].Big());
-        Player.SetOptionStone(player["optionstone"].Big());
-        Player.SetRebirthStone(player["rebirthstone"].Big());
-        Player.SetSkillStone(player["skillstone"].Big());
-        Player.SetFreecoin(player["freecoin"].Big());
-        Player.SetBpoint(player["bpoint"].Big());
-        Player.SetCpoint(player["cpoint"].Big());
-        Player.SetDpoint(player["dpoint"].Big());
-        Player.SetMileage(player["mileage"].Big());
+        Player.SetDia(player.Dia);
+        Player.SetPaidDia(player.DiaPaid);
+        Player.SetGold(player.Gold);
+        Player.SetUpgradeStone(player.UpgradeStone);
+        Player.SetOptionStone(player.OptionStone);
+        Player.SetRebirthStone(player.RebirthStone);
+        Player.SetSkillStone(player.SkillStone);
+        Player.SetFreecoin(player.FreeCoin);
+        Player.SetBpoint(player.BPoint);
+        Player.SetCpoint(player.CPoint);
+        Player.SetDpoint(player.DPoint);
+        Player.SetMileage(player.Mileage);
     }
 
     // The balances already hold these lines; they are only kept for the popup.
-    static void ApplyOfflineReward(JsonView home)
+    static void ApplyOfflineReward(HomeAnswer home)
     {
-        Player.SetOffLineTime(home["OffLineDate"].Stamp());
-        foreach (var line in home["OffLineReward"].Items)
-            if (BigInteger.TryParse(line["count"].Text(), out var count) && count != 0)
-                Reward.SetRewardForm(RewardForm.Read(line, RewardFormType.OffLine));
+        Player.SetOffLineTime(Required(home.OffLineDate, "OffLineDate"));
+        foreach (var line in home.OffLineReward ?? [])
+            if (line.Count != 0)
+                Reward.SetRewardForm(RewardForm.Of(line, RewardFormType.OffLine));
     }
 }

@@ -94,7 +94,7 @@ static class Samples
         Sample.Of(GoalWire.BoardMissions, Empty.Value),
         Sample.Of(GoalWire.BoardDays, Empty.Value),
         Sample.Of(GoalWire.GuideQuest, Empty.Value),
-        new("home/get", ""),
+        Sample.Of(HomeWire.Get, Empty.Value),
         Sample.Of(HomeWire.Reset, Empty.Value),
         Sample.Of(ItemWire.Boxes, Empty.Value),
         Sample.Of(SummonWire.Get, Empty.Value),
