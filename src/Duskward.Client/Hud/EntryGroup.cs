@@ -15,6 +15,9 @@ sealed class EntryGroup : GameComponent
 
     public HudEntry? Find(string name) => _members.Find(member => member.Entry.Name == name).Entry;
 
+    /// <summary>Whether the entry's red dot counts towards the group's.</summary>
+    public bool Lights(string name) => _members.Find(member => member.Entry.Name == name).LightsGroup;
+
     public T Add<T>(HudEntry entry, T button, Action<bool> showLocked, bool lightsGroup = true)
         where T : Button
     {

@@ -41,6 +41,9 @@ public sealed class SideGroup
     /// <summary>Whether an entry's button is in sight now, down the edge or in the open fold-out.</summary>
     public bool Shows(string entry) => _buttons.Find(entry) is { IsShown: true };
 
+    /// <summary>Whether an entry's red dot also shows on the fold button.</summary>
+    public bool LightsFold(string entry) => _group.Lights(entry);
+
     internal Widget View { get; }
 
     /// <summary>The edge column on the canvas, while it is on show.</summary>

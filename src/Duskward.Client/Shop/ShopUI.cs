@@ -226,7 +226,10 @@ public sealed class ShopUI() : Page<ShopUI>(MainPage.Shop, "shop")
         Listen(GameEvent.RefreshPassMainCenterUIRedDot, UpdateRedDots);
     }
 
-    /// <summary>The main screen's offers, each shown only while it has something to sell.</summary>
+    /// <summary>
+    /// The main screen's offers, each shown only while it has something to sell. Their dots stay on their own buttons:
+    /// the fold button speaks for the rebirth, the breakthrough, the relic store and the events alone.
+    /// </summary>
     void RegisterOffers()
     {
         var right = MainCenterUI.Instance.Right;
@@ -234,21 +237,24 @@ public sealed class ShopUI() : Page<ShopUI>(MainPage.Shop, "shop")
             new("timesale", "ui_ribbon", "hud_timesale", () => PopStoreTimeSaleUI.Instance.Show())
             {
                 HasNews = PopStoreTimeSaleUI.IsAnyRunning,
-            }
+            },
+            lightsGroup: false
         );
         _relayButton = right.Add(
             new("relay", "relay_equip", "hud_relay", () => PopRelayStoreUI.Instance.Show())
             {
                 Content = UnlockContentType.shop_daily,
                 HasNews = PopRelayStoreUI.IsRedDot,
-            }
+            },
+            lightsGroup: false
         );
         _monthlyButton = right.Add(
             new("monthly", "pack_monthly", "hud_monthly", () => PopMonthlyPackage.Instance.Show())
             {
                 Content = UnlockContentType.shop_daily,
                 HasNews = PopMonthlyPackage.IsRedDot,
-            }
+            },
+            lightsGroup: false
         );
         _adRemoveButton = right.Add(
             new("adremove", "pack_noads", "hud_adremove", () => PopAdRemovePackage.Instance.Show())

@@ -42,6 +42,35 @@ public class FieldControlTests
     public void TheZoomStepsFollowTheScreensShape(float width, float height, float factor) =>
         Assert.Equal(factor, MainCenterUI.ZoomFactor(width, height), 3);
 
+    // The fold buttons speak for the grade, buffs, missions, achievements and the seven days on the left, and for the
+    // rebirth, the breakthrough, the relic store and the events on the right; every other dot stays on its button.
+    [Theory]
+    [InlineData("left", "license", true)]
+    [InlineData("left", "buff", true)]
+    [InlineData("left", "missions", true)]
+    [InlineData("left", "achievements", true)]
+    [InlineData("left", "sevenday", true)]
+    [InlineData("left", "clicker", false)]
+    [InlineData("right", "rebirth", true)]
+    [InlineData("right", "breakthrough", true)]
+    [InlineData("right", "relicstore", true)]
+    [InlineData("right", "events", true)]
+    [InlineData("right", "dungeon", false)]
+    [InlineData("right", "pass", false)]
+    [InlineData("right", "stations", false)]
+    [InlineData("right", "collection", false)]
+    [InlineData("right", "eventstore", false)]
+    [InlineData("right", "timesale", false)]
+    [InlineData("right", "relay", false)]
+    [InlineData("right", "monthly", false)]
+    public void AFoldButtonLightsForTheEntriesItSpeaksFor(string side, string entry, bool lights)
+    {
+        using var game = DialogTests.Quiet();
+        var group = side == "left" ? MainCenterUI.Instance.Left : MainCenterUI.Instance.Right;
+        Assert.NotNull(game.Find($"{side}/{entry}"));
+        Assert.Equal(lights, group.LightsFold(entry));
+    }
+
     [Fact]
     public void TheZoomButtonStepsThroughBothSizesOfTheCanvas()
     {
