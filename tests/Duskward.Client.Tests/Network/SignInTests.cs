@@ -1,6 +1,7 @@
 using Duskward.Client.Drones;
 using Duskward.Client.Network;
 using Duskward.Client.Players;
+using Duskward.Client.Stations;
 using Duskward.Testing;
 
 namespace Duskward.Client.Tests.Network;
@@ -72,15 +73,31 @@ public class SignInTests
         Assert.Null(game.TrySignIn());
     }
 
-    // Drones are reset before their answer is looked at, so a refused read leaves none behind.
-    [Fact]
-    public void ARefusedReadOfTheDronesLeavesThemAtTheirDefaults()
+    // Drones and stations are reset before their answer is looked at, so a refused read leaves none behind; the other
+    // holdings keep theirs.
+    [Theory]
+    [InlineData("dron/get")]
+    [InlineData("position/get")]
+    public void ARefusedReadOfTheDronesOrStationsLeavesThemAtTheirDefaults(string path)
     {
-        using var game = HeadlessGame.SignedIn(save: save => save.Drones.Owned["dron001"] = new() { Count = 1 });
+        using var game = HeadlessGame.SignedIn(save: save =>
+        {
+            save.Drones.Owned["dron001"] = new() { Count = 1 };
+            save.Drones.Stations[Station] = new() { Level = 3, DroneId = "dron001" };
+        });
         Assert.NotEmpty(Static_Dron.GetPlayerHoldDronList(onlyOwned: true));
-        game.Forge("dron/get", """{"Data":{"result":4}}""");
-        NetworkManager.ReqGetPlayerDronInfo();
+        Assert.Equal(3, Static_Position.GetPlayerPositionDisplayData(Station)?.HoldInfo.Level);
+
+        game.Forge(path, """{"Data":{"result":4}}""");
+        if (path == "dron/get")
+            NetworkManager.ReqGetPlayerDronInfo();
+        else
+            NetworkManager.ReqGetPlayerPositionInfo();
         game.Drain();
-        Assert.Empty(Static_Dron.GetPlayerHoldDronList(onlyOwned: true));
+
+        Assert.Equal(path == "dron/get", Static_Dron.GetPlayerHoldDronList(onlyOwned: true).Count == 0);
+        Assert.Equal(path == "position/get", Static_Position.GetPlayerPositionDisplayList(onlyOwned: true).Count == 0);
     }
+
+    const int Station = 128;
 }

@@ -3,6 +3,7 @@ using Duskward.Client.Dialogs.Rewards;
 using Duskward.Client.Passes;
 using Duskward.Client.Players;
 using Duskward.Client.Shop;
+using Duskward.Client.Slots;
 using Duskward.Client.Tests.Network;
 using Duskward.Client.TimedEvents;
 using Duskward.Engine.Assets;
@@ -68,9 +69,10 @@ public class VaccineAndPassTests
     }
 
     [Theory]
-    [InlineData("""{"type":"money","id":"gold","count":"0"}""", false)] // An empty line is left out.
-    [InlineData("""{"type":"money","id":"dia","count":"5"}""", true)]
-    public void APassStepShowsOnlyTheLinesThatPay(string line, bool shown)
+    [InlineData("""{"type":"money","id":"gold","count":"0"}""", null)] // An empty line is left out.
+    [InlineData("""{"type":"money","id":"dia","count":"5"}""", "dia")]
+    [InlineData("""{"type":"skill","id":"skill3","count":"5"}""", "3")] // A skill's line carries its number alone.
+    public void APassStepShowsOnlyTheLinesThatPay(string line, string? shown)
     {
         using var game = Signed(save => save.Hero.Level = 35);
         game.Network.Intercept = request =>
@@ -85,7 +87,9 @@ public class VaccineAndPassTests
         game.Click("right/pass");
         game.Click("pass/steps/1/normal");
         game.Drain();
-        Assert.Equal(shown, game.IsShown("reward"));
+        Assert.Equal(shown is not null, game.IsShown("reward"));
+        if (shown is not null)
+            Assert.Equal(shown, ((CommonItemSlot)game.Find("reward/rewards/0")).Data?.Id);
     }
 
     [Fact]
