@@ -3,6 +3,7 @@ using Duskward.Client.Core;
 using Duskward.Client.Missions;
 using Duskward.Client.Players;
 using Duskward.Client.Preferences;
+using Duskward.Client.TimedEvents;
 using Duskward.Engine;
 using Duskward.Engine.Platform;
 using Duskward.Engine.Timing;
@@ -37,6 +38,7 @@ public class ClaimPageTests
         using var game = Open(save => FinishDailies(save, except: 0));
         var claims = game.Network.Watch("mission/daily/reward");
         BigInteger before = Player.GetFreeDia();
+        int lanterns = Lanterns();
         game.Click("left/missions");
 
         game.Click("mission/list/0/claim");
@@ -64,9 +66,19 @@ public class ClaimPageTests
             .Where(reward => reward.Id == "dia")
             .Aggregate(BigInteger.Zero, (sum, reward) => sum + reward.Count);
         Assert.Equal(before + paid, Player.GetFreeDia());
+        // The page also pays lanterns, so that the wheel turns from its first day.
+        int lanternsPaid = Tables
+            .DailyMissions.Where(IsBase)
+            .Where(row => row.Reward.Id == "lantern")
+            .Sum(row => (int)row.Reward.Count);
+        Assert.True(lanternsPaid > 0);
+        Assert.Equal(lanterns + lanternsPaid, Lanterns());
         Assert.True(claims.Count >= 2);
         game.AssertSurvivesSignIn();
     }
+
+    static int Lanterns() =>
+        Static_Event.ListEventTicketInfo.Where(ticket => ticket.TicketID == "lantern").Sum(ticket => ticket.Count);
 
     [Fact]
     public void AcrossMidnightTheDailiesStartAgainTheLadderGoesOnAndMondayTurnsTheWeek()
