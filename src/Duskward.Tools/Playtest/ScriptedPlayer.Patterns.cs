@@ -42,6 +42,9 @@ public sealed partial class ScriptedPlayer
         }
         if (Static_Pattern.CanAffordAny())
         {
+            // A notice or a level-up may have turned the window to another tab meanwhile.
+            if (!_game.CanClick("patterns/upgrade-all"))
+                OpenCharacter(CharacterUI.Tab.Pattern);
             Tap("patterns/upgrade-all");
             Tap("pattern-all/auto");
             Wait(PatternRun);
