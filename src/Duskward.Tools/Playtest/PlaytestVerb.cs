@@ -132,6 +132,22 @@ public static class PlaytestVerb
             report.Add("collection_entries_at_8h", keen.StationsAt8h.Entries, least: 1);
         }
         report.Add($"grade_at_{LengthName(length)}", keen.Grade);
+        // What the gold of the second half of the run bought, where the stats alone once took it all.
+        if (length >= FullLength)
+        {
+            var late = keen.LateGold;
+            var spent = late.Spent.Values.Aggregate(BigInteger.Zero, (sum, use) => sum + use.Gold);
+            report.Add("gold_earned_late", (double)late.Earned);
+            report.Add("gold_spent_late_share", Share(spent, late.Earned), least: 0.5);
+            foreach (var (use, (gold, count)) in late.Spent)
+            {
+                string name = use.ToString().ToLowerInvariant();
+                report.Add($"gold_late_on_{name}_share", Share(gold, spent));
+                report.Add($"{name}_purchases_late", count);
+            }
+        }
+        report.Add($"station_level_sum_at_{LengthName(length)}", keen.StationLevels);
+        report.Add($"patrol_level_at_{LengthName(length)}", keen.PatrolLevel);
         if (length >= FullLength)
             report.Add("pets_equipped_at_4h", keen.PetsAt4h, least: 1);
         // The clicker opens at stage 25 and the merge game at 35, both well inside the first hour.
@@ -141,6 +157,9 @@ public static class PlaytestVerb
             report.Add("merge_games_at_8h", keen.MergeGamesAt8h, least: 1);
         return report.Print();
     }
+
+    static double Share(BigInteger part, BigInteger whole) =>
+        whole.IsZero ? 0 : Math.Round((double)(part * 1000 / whole) / 1000, 3);
 
     static Outcome Play(int seed, TimeSpan length, string name, ScriptedPlayer.Habits habits, string? keep = null)
     {
@@ -176,8 +195,16 @@ public static class PlaytestVerb
                 if (Checkpoints.Contains(until))
                     claims[until] = new(player.MissionsClaimed, player.AchievementsClaimed, player.BoardRewardsClaimed);
             }
+            var half = player.Played / 2;
             var outcome = OutcomeOf(player) with
             {
+                LateGold = (
+                    player.GoldEarned(half, player.Played),
+                    Enum.GetValues<ScriptedPlayer.GoldUse>()
+                        .ToDictionary(use => use, use => player.GoldSpent(use, half, player.Played))
+                ),
+                StationLevels = ScriptedPlayer.StationLevelSum,
+                PatrolLevel = ScriptedPlayer.PatrolLevel,
                 Claims = claims,
                 RebirthsAt8h = rebirthsAt8h,
                 PetsAt4h = petsAt4h,
@@ -247,7 +274,7 @@ public static class PlaytestVerb
         TimeSpan? FirstUpgrade,
         int MailsTaken,
         (int Count, int Diamonds) Purchases,
-        IReadOnlyList<(TimeSpan At, System.Numerics.BigInteger Earned)> DiamondsEarned,
+        IReadOnlyList<(TimeSpan At, BigInteger Earned)> DiamondsEarned,
         int RelicLevels,
         TimeSpan? FirstRebirth,
         bool BrokeOff = false
@@ -274,6 +301,17 @@ public static class PlaytestVerb
         public int ClickerKillsAt4h { get; init; }
 
         public int MergeGamesAt8h { get; init; }
+
+        /// <summary>The gold that came in over the second half of the run, and what each use took of it.</summary>
+        public (
+            BigInteger Earned,
+            Dictionary<ScriptedPlayer.GoldUse, (BigInteger Gold, int Count)> Spent
+        ) LateGold { get; init; } = (0, []);
+
+        /// <summary>The stations' levels together, and the patrol's level, at the end.</summary>
+        public int StationLevels { get; init; }
+
+        public int PatrolLevel { get; init; }
 
         /// <summary>The stations' levels together, and the collection entries applied, at eight hours.</summary>
         public (int LevelSum, int Entries) StationsAt8h { get; init; }

@@ -22,16 +22,27 @@ public sealed partial class ScriptedPlayer
 
     static bool HasLevelPoint => Accumulate.GetData(Stat.LevelPoint) > 0;
 
-    static SortedDictionary<int, int> Basket() =>
+    static Stat? AskedStat =>
+        Quest?.Target switch
+        {
+            MissionType.mission_gold_str => Stat.str,
+            MissionType.mission_gold_hp => Stat.vit,
+            MissionType.mission_gold_def => Stat.def,
+            _ => null,
+        };
+
+    /// <summary>
+    /// What the gold stats buy now. Until the first rebirth the climb wants every coin; after it, some is saved for the
+    /// levels that last, though never from a quest's stat.
+    /// </summary>
+    SortedDictionary<int, int> Basket() => Basket(out _);
+
+    SortedDictionary<int, int> Basket(out BigInteger cost) =>
         StatPlanner.Basket(
-            Quest?.Target switch
-            {
-                MissionType.mission_gold_str => Stat.str,
-                MissionType.mission_gold_hp => Stat.vit,
-                MissionType.mission_gold_def => Stat.def,
-                _ => null,
-            },
-            Quest?.Max ?? 0
+            AskedStat,
+            Quest?.Max ?? 0,
+            Player.GetGold() - (AskedStat is null && Rebirths > 0 ? GoldReserve : 0),
+            out cost
         );
 
     void OpenCharacter(CharacterUI.Tab tab)
@@ -42,18 +53,26 @@ public sealed partial class ScriptedPlayer
 
     void BuyStats()
     {
-        if (Basket() is not { Count: > 0 } basket)
+        if (Basket(out var cost) is not { Count: > 0 } basket)
             return;
         OpenCharacter(CharacterUI.Tab.Growth);
-        foreach (var (button, count) in TapCounts.Index().Reverse())
-        {
-            var rows = basket.Keys.Where(row => basket[row] >= count).ToList();
-            if (rows.Count > 0)
-                Tap($"growth/counts/{button}");
-            foreach (int row in rows)
-                for (; basket[row] >= count; basket[row] -= count)
-                    TapRow("growth/list", row, "upgrade");
-        }
+        SpendGold(
+            GoldUse.Stats,
+            cost,
+            () => GoldStat.GetGoldStatInfo().Sum(row => Accumulate.GetData((Stat)(GOLD_STAT_ADD + row.statID))),
+            () =>
+            {
+                foreach (var (button, count) in TapCounts.Index().Reverse())
+                {
+                    var rows = basket.Keys.Where(row => basket[row] >= count).ToList();
+                    if (rows.Count > 0)
+                        Tap($"growth/counts/{button}");
+                    foreach (int row in rows)
+                        for (; basket[row] >= count; basket[row] -= count)
+                            TapRow("growth/list", row, "upgrade");
+                }
+            }
+        );
     }
 
     void LevelUp()

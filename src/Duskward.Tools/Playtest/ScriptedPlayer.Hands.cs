@@ -102,6 +102,7 @@ public sealed partial class ScriptedPlayer
     {
         _game.Run(seconds);
         NoteDiamonds();
+        NoteGold();
         Climb.Note(Played, Player.GetEndStage());
         if (FirstUpgrade is null && Basket().Count > 0)
             FirstUpgrade = Played;

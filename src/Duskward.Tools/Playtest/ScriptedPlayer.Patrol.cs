@@ -17,6 +17,9 @@ public sealed partial class ScriptedPlayer
     /// <summary>A patrol level is bought while it costs no more than this share of the gold in hand.</summary>
     const int CheapShare = 10;
 
+    /// <summary>The most patrol levels bought in one visit, as a person taps on while the gold lasts.</summary>
+    const int MostPatrolLevels = 10;
+
     const int MaxMergeMoves = 3000;
 
     static readonly Swipe[] Circle = [Swipe.Left, Swipe.Down, Swipe.Right, Swipe.Up];
@@ -25,6 +28,13 @@ public sealed partial class ScriptedPlayer
     public static int ClickerKills => ClickerMiniGameHelper.NormalKills + ClickerMiniGameHelper.BossKills;
 
     public int MergeGames { get; private set; }
+
+    public static int PatrolLevel => PatrolStanding.Current.Level;
+
+    static BigInteger? NextPatrolPrice =>
+        PatrolStanding.Current.Level < Static_Patrol.GetMaxLevel()
+            ? Static_Patrol.GetPlayerLevelUpGold(PatrolStanding.Current.Level + 1)
+            : null;
 
     /// <summary>Opens the panel, taps for a while, spends on the patrol when it is cheap, takes the bag, folds it.</summary>
     void TendClicker()
@@ -49,14 +59,24 @@ public sealed partial class ScriptedPlayer
             Tap("clicker-auto/start");
             _game.Drain();
         }
-        if (
-            patrol.Level < Static_Patrol.GetMaxLevel()
-            && Static_Patrol.GetPlayerLevelUpGold(patrol.Level + 1) * CheapShare <= Player.GetGold()
-        )
+        if (NextPatrolPrice is { } first && first * CheapShare <= Player.GetGold())
         {
             Tap("clicker/upgrade");
-            Tap("clicker-upgrade/level/buy");
-            _game.Drain();
+            for (
+                int bought = 0;
+                bought < MostPatrolLevels && NextPatrolPrice is { } price && price * CheapShare <= Player.GetGold();
+                bought++
+            )
+                SpendGold(
+                    GoldUse.Patrol,
+                    price,
+                    () => PatrolStanding.Current.Level,
+                    () =>
+                    {
+                        Tap("clicker-upgrade/level/buy");
+                        _game.Drain();
+                    }
+                );
             BackToBattle();
         }
         if (ClickerMiniGameReward.IsReward())

@@ -14,14 +14,14 @@ namespace Duskward.Tools.Playtest;
 // The station board, the drones and the collection book.
 public sealed partial class ScriptedPlayer
 {
-    /// <summary>A station's level-up waits until the gold would pay for it this many times over.</summary>
-    const int StationGoldMargin = 3;
-
     /// <summary>The levels of every station that has opened.</summary>
     public static int StationLevelSum =>
         Static_Position.GetPlayerPositionDisplayList(onlyOwned: true).Sum(station => station.HoldInfo.Level);
 
     public static int CollectionEntries => Static_Encyclopedia.GetApplyList().Count;
+
+    /// <summary>Unless it was saved for, a station's level-up waits until the gold would pay for it this many times over.</summary>
+    const int StationGoldMargin = 3;
 
     static StationsUI Board => StationsUI.Instance;
 
@@ -71,14 +71,22 @@ public sealed partial class ScriptedPlayer
             if (station.HoldInfo.State != StationState.Upgrading && !station.HoldInfo.HasDron)
                 PlaceDrone(key, station.BaseData.StationTier);
             if (Static_Position.GetPlayerPositionDisplayData(key) is { } now && CanAffordLevelUp(now))
-                LevelStation(key);
+                SpendGold(
+                    GoldUse.Stations,
+                    now.BaseData.Upgrade_Gold,
+                    () =>
+                        Static_Position.GetPlayerPositionDisplayData(key)?.HoldInfo.State is StationState.Upgrading
+                            ? 1
+                            : 0,
+                    () => LevelStation(key)
+                );
         }
     }
 
-    static bool CanAffordLevelUp(Static_Position.PlayerPositionDisplayData station) =>
+    bool CanAffordLevelUp(Static_Position.PlayerPositionDisplayData station) =>
         station.HoldInfo.State != StationState.Upgrading
         && !Static_Position.IsMaxLevel(station.BaseData.StationKey, station.HoldInfo.Level)
-        && Player.GetGold() >= StationGoldMargin * station.BaseData.Upgrade_Gold;
+        && IsWorthIt(station.BaseData.Upgrade_Gold, StationGoldMargin);
 
     void PlaceDrone(int key, int tier)
     {

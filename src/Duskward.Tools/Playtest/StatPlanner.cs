@@ -18,17 +18,23 @@ static class StatPlanner
     static bool LacksAccuracy =>
         Player.GetStat(Stat.FinalHit) < StageManager.Instance.Plan.Numbers.HIT + AccuracyMargin;
 
-    /// <summary>The levels that the gold in hand should buy, by row: the quest's stat first, then the cheapest.</summary>
-    public static SortedDictionary<int, int> Basket(Stat? asked, int askedLevel)
+    /// <summary>The levels that this much gold should buy, by row: the quest's stat first, then the cheapest.</summary>
+    public static SortedDictionary<int, int> Basket(Stat? asked, int askedLevel, BigInteger budget) =>
+        Basket(asked, askedLevel, budget, out _);
+
+    /// <param name="cost">What the basket's levels cost together.</param>
+    public static SortedDictionary<int, int> Basket(Stat? asked, int askedLevel, BigInteger budget, out BigInteger cost)
     {
         SortedDictionary<int, int> basket = [];
         var rows = OpenRows(GoldStat.GetGoldStatInfo(), GOLD_STAT_ADD)
             .FindAll(row => row.Stat != Stat.hit || LacksAccuracy);
-        for (var gold = Player.GetGold(); rows.Where(HasRoom).MinBy(Reluctance) is { } row && Price(row) <= gold; )
+        var gold = budget;
+        while (rows.Where(HasRoom).MinBy(Reluctance) is { } row && Price(row) <= gold)
         {
             gold -= Price(row);
             basket[row.Index] = basket.GetValueOrDefault(row.Index) + 1;
         }
+        cost = budget - gold;
         return basket;
 
         int Level(OpenRow row) => row.Level + basket.GetValueOrDefault(row.Index);
