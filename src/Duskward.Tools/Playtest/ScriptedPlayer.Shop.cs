@@ -11,7 +11,10 @@ namespace Duskward.Tools.Playtest;
 // The shop: what a video or nothing at all pays for, the monthly gift once held, and ad removal from a surplus.
 public sealed partial class ScriptedPlayer
 {
-    /// <summary>Ad removal is bought only from diamonds that the summons leave over: saving for it stalls the climb.</summary>
+    /// <summary>
+    /// Ad removal is bought from diamonds that the summons leave over, and they leave enough only from the second hour:
+    /// saving for it sooner stalls the climb.
+    /// </summary>
     const int DiamondReserve = 2000;
 
     static readonly string[] Freebies = ["ad01", "ad02", "ad03", "daily_gift", "coin_bundle"];

@@ -1,3 +1,5 @@
+using Duskward.Client.Players;
+using Duskward.Client.Shop;
 using Duskward.Client.Summons;
 using Duskward.Rules.Summons;
 using static Duskward.Rules.Define;
@@ -12,6 +14,9 @@ public sealed partial class ScriptedPlayer
 
     /// <summary>Diamonds are saved up for this many summons, which earn a bonus.</summary>
     const int DiamondHaul = 30;
+
+    /// <summary>From then on the diamonds come in fast enough to save up for ad removal beside the summons.</summary>
+    static readonly TimeSpan SavingForAdRemovalFrom = TimeSpan.FromHours(1);
 
     static readonly int[] SummonCounts = [SummonRules.LargestSummon, 100, DiamondHaul, SmallestHaul];
 
@@ -34,13 +39,24 @@ public sealed partial class ScriptedPlayer
                     )
             );
         if (open.Count > 0)
-            Repeat(() => Neediest().CanAfford(DiamondHaul), () => Order(Neediest(), $"x{DiamondHaul}"));
+            Repeat(
+                () => Neediest().Row.Price(DiamondHaul) + DiamondsKept <= Player.GetDia(),
+                () => Order(Neediest(), $"x{DiamondHaul}")
+            );
 
         SummonStanding Neediest() =>
             IsAsked(MissionType.mission_armorgacha) ? new((int)SummonType.Armor)
             : IsAsked(MissionType.mission_Gacha_pet) ? new((int)SummonType.Pet_Standard)
             : open.Where(summon => !summon.IsPet).MinBy(summon => summon.Exp * summon.Row.price)!;
     }
+
+    /// <summary>What the summons leave for the shop: ad removal and its margin, once it is worth saving for.</summary>
+    BigInteger DiamondsKept =>
+        Played >= SavingForAdRemovalFrom
+        && PopAdRemovePackage.ProductID is not "" and var removal
+        && !Static_Store.GetRemoveAds()
+            ? Price(removal) + DiamondReserve
+            : 0;
 
     // A pet banner's level rewards are claimed from their own list, and pay little.
     static bool IsClaimable(SummonStanding summon) => summon.CanClaim && !summon.IsPet;
