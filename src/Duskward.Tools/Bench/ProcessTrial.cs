@@ -3,10 +3,11 @@ using Duskward.Client.Startup;
 using Duskward.Desktop;
 using Duskward.Engine.Drawing;
 using Duskward.Rules;
+using Duskward.Tools.Playtest;
 
 namespace Duskward.Tools.Bench;
 
-/// <summary>Starts the real executable on a prepared save, and watches it from outside.</summary>
+/// <summary>Starts the real executable on an hour-old save, and watches it from outside.</summary>
 static class ProcessTrial
 {
     const string StartButton = "title/login/start";
@@ -14,6 +15,12 @@ static class ProcessTrial
     static readonly TimeSpan Shown = TimeSpan.FromSeconds(15);
     static readonly TimeSpan Minimised = TimeSpan.FromSeconds(20);
     static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
+
+    /// <summary>The memory that matters is a late game's, with every feature's pages and pictures met.</summary>
+    static readonly TimeSpan HourOfPlay = TimeSpan.FromHours(1);
+
+    /// <summary>Play ends this long before the window opens, with what the last chore began.</summary>
+    static readonly TimeSpan Slack = TimeSpan.FromMinutes(5);
 
     public static void Run(Report report)
     {
@@ -86,18 +93,17 @@ static class ProcessTrial
         }
     }
 
-    /// <summary>Fills a data folder as a returning player's, and gives the start button's place in the window.</summary>
+    /// <summary>
+    /// Fills a data folder with an hour of the attentive scripted player's game, ending a little before now so that the
+    /// window finds its times passed, and gives the start button's place in the window.
+    /// </summary>
     static Vector2 PrepareSave(string folder)
     {
-        using var game = HeadlessGame.SignedIn(
-            new HeadlessOptions { Save = CrowdedBattle.Prepare, StartTime = TimeProvider.System.GetUtcNow() }
-        );
-        CrowdedBattle.PlayUnattended();
-        game.Relaunch();
+        var start = TimeProvider.System.GetUtcNow() - HourOfPlay - Slack;
+        using var game = HeadlessGame.SignedIn(new HeadlessOptions { StartTime = start });
+        new ScriptedPlayer(game).Play(HourOfPlay);
+        game.CopyDataTo(folder);
         game.RunUntil(() => game.CanClick(StartButton));
-        game.Server.Dispose();
-        foreach (string file in Directory.GetFiles(game.DataFolder))
-            File.Copy(file, Path.Combine(folder, Path.GetFileName(file)));
 
         var size = VirtualDisplay.WindowSize;
         return Letterbox.Fit(size.Width, size.Height).ToWindow(game.Find(StartButton).Rect.Center);
