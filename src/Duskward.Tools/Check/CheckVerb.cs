@@ -1,4 +1,3 @@
-using Duskward.Server.Requests;
 using Duskward.Tools.Check.Wire;
 
 namespace Duskward.Tools.Check;
@@ -41,7 +40,7 @@ public static class CheckVerb
         output.WriteLine($"faults: {faults.Count}");
         output.WriteLine($"unserved_paths: {wire.Unserved}");
         output.WriteLine($"unsampled_paths: {wire.Unsampled}");
-        output.WriteLine($"untyped_paths: {PathTable.Untyped.Count()}");
+        output.WriteLine($"untyped_paths: {wire.Untyped}");
         return faults.Count == 0 ? 0 : 1;
     }
 }

@@ -1,5 +1,11 @@
 using System.Globalization;
+using System.Text.Json;
+using System.Text.Json.Nodes;
 using System.Text.RegularExpressions;
+using Duskward.Rules;
+using Duskward.Rules.Relics;
+using Duskward.Rules.Tables;
+using Duskward.Rules.Wire;
 using Duskward.Tools.Check.Wire;
 
 namespace Duskward.Tools.Tests.Check;
@@ -49,6 +55,56 @@ public sealed class WireCheckTests
             "no path reaches Send",
             $"{SentPaths.Find(typeof(Unused), nameof(Unused.Send), typeof(Unused).Assembly).Faults.Single()}"
         );
+
+    [Fact]
+    public void AServedPathWithoutRecordsOrDeclaredWithAnythingButRulesRecordsIsAFault()
+    {
+        IWirePath[] declared =
+        [
+            new WirePath<RelicChoice, Empty>("relic/reset"),
+            new WirePath<IReadOnlyList<RelicChoice>, RelicList>("relic/many"), // A bare list of records is a body.
+            new WirePath<Empty, object>("loose/answer"),
+            new WirePath<Outside, Empty>("outside/body"),
+            new WirePath<Empty, GameTables>("class/answer"), // Of the rules, but no record.
+        ];
+        Assert.Equal(
+            [
+                "home/get: is served from loose JSON",
+                "loose/answer: is declared with Object",
+                "outside/body: is declared with Outside",
+                "class/answer: is declared with GameTables",
+            ],
+            WireCheck
+                .Typing(["home/get"], declared)
+                .Select(fault => $"{fault}"[..$"{fault}".LastIndexOfAny([',', ';'])])
+        );
+    }
+
+    [Fact]
+    public void OnlyTheSenderOfDeclaredPathsMayHandTheLooseSenderABody() =>
+        Assert.Equal(
+            ["Later", "Loose"], // A lambda's call is its own method's.
+            LooseBodies
+                .Find(typeof(Sender), nameof(Sender.Send), typeof(Sender).Assembly)
+                .Select(fault => Regex.Match(fault.Place, "Loose|Later").Value)
+                .Order()
+        );
+
+    sealed record Outside;
+
+    static class Sender
+    {
+        public static void Send(string path, JsonNode? body) => GC.KeepAlive(path + body);
+
+        public static void Send<TBody, TAnswer>(WirePath<TBody, TAnswer> path, TBody body) =>
+            Send(path.Path, JsonSerializer.SerializeToNode(body));
+
+        public static void Typed() => Send(RelicWire.Reset, new RelicChoice("relic001"));
+
+        public static void Loose() => Send("relic/reset", new JsonObject { ["relicid"] = "relic001" });
+
+        public static Action Later() => () => Send("relic/reset", null);
+    }
 
     static class Client
     {

@@ -1,7 +1,9 @@
+using System.Reflection;
 using System.Text.RegularExpressions;
 using Duskward.Client;
 using Duskward.Client.Network;
 using Duskward.Rules;
+using Duskward.Rules.Wire;
 using Duskward.Server.Requests;
 using Duskward.Tools.Soak.Wire;
 
@@ -15,7 +17,8 @@ public sealed record SentPathStanding(string Path, bool Served, bool Sampled)
 }
 
 /// <summary>What the wire check found.</summary>
-public sealed record WireReport(List<Fault> Faults, List<SentPathStanding> Paths)
+/// <param name="Untyped">The served paths that have no declared records.</param>
+public sealed record WireReport(List<Fault> Faults, List<SentPathStanding> Paths, int Untyped = 0)
 {
     public int Unserved => Paths.Count(path => !path.Served);
 
@@ -30,20 +33,47 @@ public static class WireCheck
     /// <summary>The client's sender, which every request goes through.</summary>
     const string SenderMethod = "Send";
 
-    public static WireReport Run() =>
-        Run(
+    public static WireReport Run()
+    {
+        var report = Run(
             SentPaths.Find(typeof(NetworkManager), SenderMethod, typeof(GameClient).Assembly, typeof(Define).Assembly),
             Serves,
             Samples.Named
         );
+        report.Faults.AddRange(Typing(PathTable.Untyped, WireJson.Declared.Values));
+        report.Faults.AddRange(LooseBodies.Find(typeof(NetworkManager), SenderMethod, typeof(GameClient).Assembly));
+        return report with { Untyped = PathTable.Untyped.Count() };
+    }
+
+    /// <summary>
+    /// A served path without declared records, and a declaration whose body or answer is no record of the rules, which
+    /// the server could answer with anything.
+    /// </summary>
+    public static IEnumerable<Fault> Typing(IEnumerable<string> untyped, IEnumerable<IWirePath> declared) =>
+        untyped
+            .Select(path => new Fault(
+                path,
+                "is served from loose JSON; declare its body and answer records in its feature's wire"
+            ))
+            .Concat(
+                from path in declared
+                from record in (Type[])[path.Body, path.Answer]
+                where !IsRulesRecord(record)
+                select new Fault(path.Path, $"is declared with {record.Name}, which is no record of the rules")
+            );
+
+    // A record has a compiler-made EqualityContract; an anonymous type or a loose node has none. A body may be a bare
+    // list of records.
+    static bool IsRulesRecord(Type type) =>
+        type is { IsGenericType: true, GenericTypeArguments: [var item] }
+        && typeof(IEnumerable<>).MakeGenericType(item).IsAssignableFrom(type)
+            ? IsRulesRecord(item)
+            : type.Assembly == typeof(WireJson).Assembly
+                && type.GetProperty("EqualityContract", BindingFlags.Instance | BindingFlags.NonPublic) is not null;
 
     /// <param name="serves">Whether the server answers a path, holes and all.</param>
     /// <param name="sampled">The paths of the soak's samples, as they are sent.</param>
-    public static WireReport Run(
-        SentPaths sent,
-        Func<string, bool> serves,
-        IEnumerable<string> sampled
-    )
+    public static WireReport Run(SentPaths sent, Func<string, bool> serves, IEnumerable<string> sampled)
     {
         List<Fault> faults = [.. sent.Faults];
         List<SentPathStanding> standings = [];
