@@ -9,10 +9,6 @@ static class RequestBody
 {
     public static byte[] Encode(JsonNode? body) => body is null ? [] : Encoding.UTF8.GetBytes(Write(body));
 
-    public static JsonArray ToJson(this IEnumerable<int> numbers) => [.. numbers.Select(number => (JsonNode)number)];
-
-    public static JsonArray ToJson<T>(this IEnumerable<T> items, Func<T, JsonObject> write) => [.. items.Select(write)];
-
     static string Write(JsonNode? node) =>
         node switch
         {
