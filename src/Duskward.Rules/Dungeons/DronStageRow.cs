@@ -13,20 +13,14 @@ public sealed record DronStageRow(
     int rw_dron_qty,
     int ticket_clear_reward_tier,
     int ticket_clear_qty,
-    string stageRes,
     int step,
     int regen,
     int regenMob,
-    string mob1_res,
-    string mob2_res,
-    string boss_Res,
-    int stage_no,
-    int hit_avoid,
-    int time
+    StageLineup Lineup
 ) : IDungeonStage
 {
     public int Number => stage;
-    public int RequiredHit => hit_avoid;
+    public int RequiredHit => Lineup.hit_avoid;
     public RewardLine[] ClearPay =>
         [RewardLine.Money(ITEM_DIA, rw_dia), new(Define.ItemType.dron, rw_dron, rw_dron_qty)];
 
@@ -38,15 +32,9 @@ public sealed record DronStageRow(
             row.Int(nameof(rw_dron_qty)),
             row.Int(nameof(ticket_clear_reward_tier)),
             row.Int(nameof(ticket_clear_qty)),
-            row.Text(nameof(stageRes)),
             row.Int(nameof(step)),
             row.Int(nameof(regen)),
             row.Int(nameof(regenMob)),
-            row.Text(nameof(mob1_res)),
-            row.Text(nameof(mob2_res)),
-            row.Text(nameof(boss_Res)),
-            row.Int(nameof(stage_no)),
-            row.Int(nameof(hit_avoid)),
-            row.Int(nameof(time))
+            StageLineup.Read(row)
         );
 }

@@ -12,24 +12,18 @@ public sealed record PetStageRow(
     string get_pet_id,
     int ticket_clear_reward_tier,
     int ticket_clear_qty,
-    string stageRes,
     int step,
     int regen,
     int regenMob,
-    string mob1_res,
-    string mob2_res,
-    string boss_Res,
-    int stage_no,
     int arp_avoid,
-    int hit_avoid,
     int battle_power,
-    int time
+    StageLineup Lineup
 )
 {
     public RewardLine[] PetPay =>
         rw_pet is "0" or "" || rw_pet_qty <= 0 ? [] : [new(Define.ItemType.pet, rw_pet, rw_pet_qty)];
 
-    public DungeonBattle Battle => new(time, stageRes, boss_Res, step, regenMob, mob1_res, mob2_res);
+    public DungeonBattle Battle => Lineup.Battle(step, regenMob);
 
     public static PetStageRow Read(RowReader row) =>
         new(
@@ -40,17 +34,11 @@ public sealed record PetStageRow(
             row.Text(nameof(get_pet_id)),
             row.Int(nameof(ticket_clear_reward_tier)),
             row.Int(nameof(ticket_clear_qty)),
-            row.Text(nameof(stageRes)),
             row.Int(nameof(step)),
             row.Int(nameof(regen)),
             row.Int(nameof(regenMob)),
-            row.Text(nameof(mob1_res)),
-            row.Text(nameof(mob2_res)),
-            row.Text(nameof(boss_Res)),
-            row.Int(nameof(stage_no)),
             row.Int(nameof(arp_avoid)),
-            row.Int(nameof(hit_avoid)),
             row.Int(nameof(battle_power)),
-            row.Int(nameof(time))
+            StageLineup.Read(row)
         );
 }
