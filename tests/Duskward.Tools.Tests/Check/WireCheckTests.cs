@@ -81,6 +81,29 @@ public sealed class WireCheckTests
     }
 
     [Fact]
+    public void ASampleWhoseBodyIsNotItsPathsRecordIsAFault()
+    {
+        var declared = new Dictionary<string, IWirePath>
+        {
+            ["relic/reset"] = RelicWire.Reset,
+            ["dungeon/*/get"] = new WirePath<RelicChoice, Empty>("dungeon/*/get"),
+        };
+        (string, string)[] samples =
+        [
+            ("relic/reset", """{"relicid":"relic001"}"""),
+            ("relic/reset", """{"relic":"relic001"}"""), // A member of another name, so the record's is missing.
+            ("dungeon/money/get", """{"relicid":"relic001"}"""),
+            ("dungeon/money/get", """{"relicid":1}"""), // Each value of its own kind.
+            ("home/get", ""),
+            ("shop/bogus", "{}"),
+        ];
+        Assert.Equal(
+            ["relic/reset", "dungeon/money/get", "shop/bogus"],
+            WireCheck.Unlike(samples, declared).Select(fault => Regex.Match(fault.Problem, "\"(.+)\"").Groups[1].Value)
+        );
+    }
+
+    [Fact]
     public void OnlyTheSenderOfDeclaredPathsMayHandTheLooseSenderABody() =>
         Assert.Equal(
             ["Later", "Loose"], // A lambda's call is its own method's.

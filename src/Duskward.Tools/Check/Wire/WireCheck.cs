@@ -1,4 +1,5 @@
 using System.Reflection;
+using System.Text.Json;
 using System.Text.RegularExpressions;
 using Duskward.Client;
 using Duskward.Client.Network;
@@ -41,6 +42,7 @@ public static class WireCheck
             Samples.Named
         );
         report.Faults.AddRange(Typing(PathTable.Untyped, WireJson.Declared.Values));
+        report.Faults.AddRange(Unlike(Samples.Sound.Select(sample => (sample.Path, sample.Body)), WireJson.Declared));
         report.Faults.AddRange(LooseBodies.Find(typeof(NetworkManager), SenderMethod, typeof(GameClient).Assembly));
         return report with { Untyped = PathTable.Untyped.Count() };
     }
@@ -61,6 +63,35 @@ public static class WireCheck
                 where !IsRulesRecord(record)
                 select new Fault(path.Path, $"is declared with {record.Name}, which is no record of the rules")
             );
+
+    /// <summary>
+    /// A sample whose body does not read as its path's body record, as the server reads it: one written by hand that has
+    /// drifted from the record, which the soak's junk would then be made from.
+    /// </summary>
+    public static IEnumerable<Fault> Unlike(
+        IEnumerable<(string Path, string Body)> samples,
+        IReadOnlyDictionary<string, IWirePath> declared
+    ) =>
+        from sample in samples
+        where sample.Body is not ""
+        let path = declared.GetValueOrDefault(sample.Path) ?? declared.GetValueOrDefault(Pattern(sample.Path))
+        where path is null || !Reads(sample.Body, path.Body)
+        select new Fault(SamplesPlace, $"\"{sample.Path}\" has a sample whose body is not its record");
+
+    /// <summary>The declaration that serves every subject: "dungeon/*/clear" for "dungeon/money/clear".</summary>
+    static string Pattern(string path) => path.Split('/') is [var area, _, var action] ? $"{area}/*/{action}" : path;
+
+    static bool Reads(string body, Type record)
+    {
+        try
+        {
+            return JsonSerializer.Deserialize(body, record, WireJson.Bodies) is not null;
+        }
+        catch (JsonException)
+        {
+            return false;
+        }
+    }
 
     // A record has a compiler-made EqualityContract; an anonymous type or a loose node has none. A body may be a bare
     // list of records.

@@ -222,7 +222,10 @@ static class Samples
     ];
 
     /// <summary>The paths that have a sample of their own, as they are sent.</summary>
-    public static IEnumerable<string> Named => Free.Concat(Earned).Select(sample => sample.Path);
+    public static IEnumerable<string> Named => Sound.Select(sample => sample.Path);
+
+    /// <summary>The requests that a furnished account may send, without the junk.</summary>
+    public static IEnumerable<Sample> Sound => Free.Concat(Earned);
 
     /// <summary>A path that is not listed is taken to need no body, which the junk trial verifies.</summary>
     public static IEnumerable<Sample> All =>
