@@ -203,7 +203,7 @@ public sealed class SkillTests
                 Hero.FigureArea,
                 Hero.speechBubble.Area,
                 .. new[] { hud.Left.Column, hud.Right.Column }.Select(column =>
-                    column is { } rect ? OnField(rect) : (Keepout?)null
+                    column is { } rect ? Keepout.OfCanvas(rect) : (Keepout?)null
                 ),
             ];
             Assert.Contains(keepouts[2..], keepout => keepout is not null);
@@ -217,12 +217,6 @@ public sealed class SkillTests
 
         static bool Covers(DamageObject number, Vector2 center, Vector2 half) =>
             new Keepout(number.Center, number.Room).Covers(center, half);
-
-        static Keepout OnField(Engine.Widgets.CanvasRect rect)
-        {
-            var (low, high) = (Camera.Main.CanvasToWorld(rect.Min), Camera.Main.CanvasToWorld(rect.Max));
-            return new((low + high) / 2, Vector2.Abs(high - low) / 2);
-        }
     }
 
     [Fact]

@@ -67,7 +67,7 @@ public sealed class DamageTextManager : SceneSingleton<DamageTextManager>
         if (MainCenterUI.Existing is { } hud)
             foreach (var side in (ReadOnlySpan<SideGroup>)[hud.Left, hud.Right])
                 if (side.Column is { } column)
-                    _keepouts[count++] = OnField(column);
+                    _keepouts[count++] = Keepout.OfCanvas(column);
         if (GameManager.Existing?.player is { } hero)
         {
             if (style != DamageStyle.Taken)
@@ -76,12 +76,6 @@ public sealed class DamageTextManager : SceneSingleton<DamageTextManager>
                 _keepouts[count++] = words;
         }
         return _keepouts.AsSpan(0, count);
-    }
-
-    static Keepout OnField(CanvasRect rect)
-    {
-        var (low, high) = (Camera.Main.CanvasToWorld(rect.Min), Camera.Main.CanvasToWorld(rect.Max));
-        return new((low + high) / 2, Vector2.Abs(high - low) / 2);
     }
 
     string TextOf(BigInteger damage)
