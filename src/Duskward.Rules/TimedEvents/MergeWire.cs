@@ -91,6 +91,7 @@ public sealed record MergeBestClaim([property: JsonPropertyName("scoreRewardID")
 /// </summary>
 public sealed record MergeRungsPaid
 {
+    /// <summary>The rungs paid; the page reads them and goes by the rung claimed, which covers them all.</summary>
     public IReadOnlyList<int> Id { get; init; } = [];
 
     public IReadOnlyList<RewardLine> Reward { get; init; } = [];
