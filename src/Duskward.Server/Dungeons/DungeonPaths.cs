@@ -123,7 +123,13 @@ static class DungeonPaths
     {
         int entries = (int)account.Wallet[Wallet.PassEntries];
         Refusal.Unless(entries > 0, ErrorCode.NoUsesLeft);
-        return new() { Reward = SpendOnLastClear(request, account, DungeonOf(request), entries) };
+        DungeonRow dungeon = DungeonOf(request);
+        // The last clear is paid whatever the stage named, but one beyond the stage reached is no client's.
+        Refusal.Unless(
+            body is null || (body.Number >= 0 && body.Number <= account.Dungeons[dungeon._dungeonID]),
+            ErrorCode.WrongStage
+        );
+        return new() { Reward = SpendOnLastClear(request, account, dungeon, entries) };
     }
 
     static List<RewardLine> SpendOnLastClear(Request request, Account account, DungeonRow dungeon, int tickets)

@@ -47,6 +47,11 @@ static class RebirthDungeonPaths
     {
         var stage = request.Tables.RebirthStages.Find(account.Dungeons.EnteredRebirthStage);
         Refusal.Unless(stage is not null, ErrorCode.WrongStage);
+        // The stage named is not the one paid for, but one beyond the highest open is no client's.
+        Refusal.Unless(
+            body is null || (body.Number >= 0 && body.Number <= account.Dungeons[DUNGEON_REBIRTH]),
+            ErrorCode.WrongStage
+        );
         DungeonPaths.StartRun(request, account, RunPace.Shortest(Define.DungeonType.Rebirth, stage.Battle));
         account.Dungeons.EnteredRebirthStage = 0;
         return new()

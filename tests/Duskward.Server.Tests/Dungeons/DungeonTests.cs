@@ -54,7 +54,8 @@ public sealed class DungeonTests
             (ErrorCode.Locked, "pass/clear", new { stageno = 1 }),
             (ErrorCode.Locked, "advancement/clear", new { stageno = 1 }),
             (ErrorCode.NotCompleted, "reinforce/ticket", new { count = 1 }),
-            (ErrorCode.NotCompleted, "pass/reward", new { stageno = 9 }),
+            (ErrorCode.NotCompleted, "pass/reward", new { stageno = 1 }),
+            (ErrorCode.WrongStage, "pass/reward", new { stageno = 9 }), // Beyond the stage reached.
             (ErrorCode.NotEnoughTickets, "money/ticket", new { count = 4 }),
             (ErrorCode.BadRequest, "money/ticket", new { count = 0 }),
             (ErrorCode.UnknownId, "rebirth/ticket", new { count = 1 }),
@@ -86,6 +87,7 @@ public sealed class DungeonTests
         using var game = new TestServer(save => save.Dungeons["rebirth"] = 9);
         Assert.Equal(2, game.Player.Ask("dungeon/rebirth/enter", new { stageno = 1 }).Int("ticket"));
         game.Clock.Now += GameClient.FightTime;
+        game.Player.Expect(ErrorCode.WrongStage, "dungeon/rebirth/clear", new { stageno = 10 }); // Beyond the highest open.
         JsonNode answer = game.Player.Ask("dungeon/rebirth/clear", new { stageno = 9 });
 
         Assert.Equal(9, answer.Int("stageno"));
