@@ -1,5 +1,6 @@
 using System.Text.Json.Nodes;
 using Duskward.Client.Network;
+using Duskward.Engine.Timing;
 
 namespace Duskward.Tools.Bench;
 
@@ -10,6 +11,12 @@ static class RequestTrial
     const int Requests = 1000;
     const int Crowd = 100;
     const int CrowdRounds = 20;
+
+    /// <summary>
+    /// Longer than the first stage's waves take, and than the share of a minute that each paid clear has: the server
+    /// pays no clear sooner, and a refusal would time a cheaper request than a clear.
+    /// </summary>
+    static readonly TimeSpan Fought = TimeSpan.FromSeconds(5);
 
     public static void Run(Report report)
     {
@@ -36,6 +43,7 @@ static class RequestTrial
                 floors.Reset();
             }
             headers["seq"] = $"{++number}";
+            game.Clock.Advance(Fought);
             clears.Take();
             floors.Take();
             if (JsonNode.Parse(answer!.Body)?["Data"]?["reward"] is null)
@@ -44,14 +52,16 @@ static class RequestTrial
         Console.WriteLine($"A clear takes {clears.Median:0.00} ms, the floor {floors.Median:0.00} ms.");
         report.Add("request_vs_floor", clears.Median / floors.Median, most: 3);
 
-        double crowded = CrowdedClear(game.Server.Addresses.Root);
+        double crowded = CrowdedClear(game.Server.Addresses.Root, game.Clock);
         Console.WriteLine($"With {Crowd} players clearing at once, a clear takes {crowded:0.00} ms.");
         report.Add("request_100_clients_ms", crowded).Add("request_100_clients_vs_floor", crowded / floors.Median);
     }
 
     /// <summary>The median time of a clear while a hundred players of a shared server send theirs all at once.</summary>
-    static double CrowdedClear(string root)
+    static double CrowdedClear(string root, ManualClock clock)
     {
+        // The clock moves on between rounds, when every player has had its answer.
+        using var rounds = new Barrier(Crowd, _ => clock.Advance(Fought));
         var players = Enumerable
             .Range(0, Crowd)
             .Select(index => new Soak.Wire.Caller(root, $"bench-{index}"))
@@ -62,6 +72,7 @@ static class RequestTrial
             {
                 for (int round = 0; round < CrowdRounds; round++)
                 {
+                    rounds.SignalAndWait();
                     var packet = player.Write("stage/clear", """{"stageid":1,"state":0,"mode":1}""");
                     long start = System.Diagnostics.Stopwatch.GetTimestamp();
                     packet.Ask(root);
