@@ -91,7 +91,7 @@ public sealed partial class ScriptedPlayer
         List<int> toFlip = [.. packed.Except(BestSkills), .. BestSkills.Except(packed)];
         if (toFlip.Count == 0)
             return;
-        Tap($"dungeon/{id}/skills");
+        OpenBy($"dungeon/{id}/skills", "dungeon-skills");
         foreach (int skill in toFlip)
             TapRow("dungeon-skills/grid", ListedSkills.IndexOf(skill));
         Tap("dungeon-skills/close");
