@@ -36,7 +36,7 @@ static class ServerInfo
                 Maintenance = Open,
                 Store = new { },
                 Terms = Pages.Terms.Select(addresses.Page),
-                URL = new { Notice = addresses.Page(Pages.Notice) },
+                URL = new { Notice = addresses.Page(Pages.Notice), Community = addresses.Page(Pages.Notice) },
                 Community = addresses.Page(Pages.Notice),
                 ContentsVersion = new { Notice = "0" },
                 Exception = new { WhiteList = "" },

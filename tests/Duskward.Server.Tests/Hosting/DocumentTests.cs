@@ -33,7 +33,9 @@ public sealed class DocumentTests : IDisposable
         foreach (var (file, digest) in entries)
             Assert.Equal(digest, TablePackage.Digest(await Http.GetByteArrayAsync($"{tables}/{file}")));
 
-        foreach (JsonNode page in info.Items("Terms").Append(info.At("URL/Notice")))
+        // The chat window's community button and the settings' notice link each open a page of their own name.
+        JsonNode[] links = [info.At("URL/Notice"), info.At("URL/Community"), info.At("Community")];
+        foreach (JsonNode page in info.Items("Terms").Concat(links))
             Assert.Matches(@"(?s)<h1>[A-Z].*<h1>[^<]*\p{IsHangulSyllables}", await Http.GetStringAsync($"{page}"));
         Assert.Equal("127.0.0.1", await Http.GetStringAsync(Addresses.PublicAddress));
     }
