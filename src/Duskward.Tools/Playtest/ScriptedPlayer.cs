@@ -168,12 +168,18 @@ public sealed partial class ScriptedPlayer
         }
     }
 
-    /// <summary>A defeat switches auto-advance off. The hero farms for a while before trying again.</summary>
+    /// <summary>
+    /// A defeat switches auto-advance off. The hero farms for a while before trying again; while a page covers the
+    /// switch, as the merge game's board does, it waits for the next glance.
+    /// </summary>
     void KeepAdvancing()
     {
         if (StageManager.Instance.IsNextStageAuto)
             _retryAt = Played + RestAfterDefeat;
-        else if (_habits.RetriesUnasked && Played >= _retryAt || IsAsked(MissionType.mission_StageChallenge))
+        else if (
+            (_habits.RetriesUnasked && Played >= _retryAt || IsAsked(MissionType.mission_StageChallenge))
+            && _game.CanClick("gauge/auto")
+        )
             Tap("gauge/auto");
     }
 
