@@ -56,12 +56,17 @@ public sealed partial class ScriptedPlayer
         }
     }
 
+    /// <summary>Presses of Merge all on one tab at one visit at most.</summary>
+    const int MostMergePresses = 30;
+
     void Merge()
     {
         foreach (var part in GearParts.Where(part => InventoryShelves.Items(part).Exists(CanMerge)))
         {
             OpenShelf(part);
-            Repeat(() => InventoryShelves.Items(part).Exists(CanMerge), () => Tap("inventory/merge-all"));
+            // Each press merges every full set once; what is left waits for the next visit.
+            for (int press = 0; press < MostMergePresses && InventoryShelves.Items(part).Exists(CanMerge); press++)
+                Tap("inventory/merge-all");
         }
     }
 
