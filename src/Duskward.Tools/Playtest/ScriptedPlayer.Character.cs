@@ -31,19 +31,11 @@ public sealed partial class ScriptedPlayer
             _ => null,
         };
 
-    /// <summary>
-    /// What the gold stats buy now. Until the first rebirth the climb wants every coin; after it, some is saved for the
-    /// levels that last, though never from a quest's stat.
-    /// </summary>
+    /// <summary>What the gold in hand buys of the gold stats.</summary>
     SortedDictionary<int, int> Basket() => Basket(out _);
 
     SortedDictionary<int, int> Basket(out BigInteger cost) =>
-        StatPlanner.Basket(
-            AskedStat,
-            Quest?.Max ?? 0,
-            Player.GetGold() - (AskedStat is null && Rebirths > 0 ? GoldReserve : 0),
-            out cost
-        );
+        StatPlanner.Basket(AskedStat, Quest?.Max ?? 0, Player.GetGold(), out cost);
 
     void OpenCharacter(CharacterUI.Tab tab)
     {

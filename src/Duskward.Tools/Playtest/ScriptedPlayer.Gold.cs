@@ -1,21 +1,10 @@
-using Duskward.Client.Hud;
-using Duskward.Client.Patrol;
 using Duskward.Client.Players;
-using Duskward.Client.Stations;
-using Duskward.Rules.Stations;
-using static Duskward.Rules.Define;
 
 namespace Duskward.Tools.Playtest;
 
 // Where the gold goes. It buys gold stats, station levels and patrol levels, and nothing else.
 public sealed partial class ScriptedPlayer
 {
-    /// <summary>A station level that costs no more than this many minutes of income is saved for.</summary>
-    const double SavingMinutes = 10;
-
-    /// <summary>How far back the income is averaged.</summary>
-    static readonly TimeSpan IncomeWindow = TimeSpan.FromMinutes(5);
-
     public enum GoldUse
     {
         Stats,
@@ -59,46 +48,4 @@ public sealed partial class ScriptedPlayer
             return;
         _goldSpent.Add((Played, use, price));
     }
-
-    BigInteger IncomePerMinute
-    {
-        get
-        {
-            var since = Played - IncomeWindow;
-            return since <= TimeSpan.Zero ? 0 : GoldEarned(since, Played) / (long)IncomeWindow.TotalMinutes;
-        }
-    }
-
-    /// <summary>
-    /// The gold that the gold stats leave for the next station and patrol levels that a few minutes' income pays for:
-    /// a person saves for a level that lasts, rather than spend every coin on the stats' next step.
-    /// </summary>
-    BigInteger GoldReserve
-    {
-        get
-        {
-            var within = IncomePerMinute * (long)SavingMinutes;
-            return NextLevelPrices().Where(price => price <= within).Aggregate(BigInteger.Zero, (sum, p) => sum + p);
-        }
-    }
-
-    /// <summary>The price of each station's next level that can be started now.</summary>
-    static IEnumerable<BigInteger> NextLevelPrices()
-    {
-        if (ContentUnlock.IsLocked(UnlockContentType.position))
-            yield break;
-        foreach (var station in Static_Position.GetPlayerPositionDisplayList(onlyOwned: true))
-            if (
-                station.HoldInfo.State != StationState.Upgrading
-                && !Static_Position.IsMaxLevel(station.BaseData.StationKey, station.HoldInfo.Level)
-            )
-                yield return station.BaseData.Upgrade_Gold;
-    }
-
-    /// <summary>
-    /// Whether a level is worth buying now: it was saved for, or the gold in hand would pay for it this many times over.
-    /// </summary>
-    bool IsWorthIt(BigInteger price, int margin) =>
-        price <= Player.GetGold()
-        && (Rebirths > 0 && price <= IncomePerMinute * (long)SavingMinutes || price * margin <= Player.GetGold());
 }

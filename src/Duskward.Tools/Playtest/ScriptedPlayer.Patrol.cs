@@ -17,8 +17,8 @@ public sealed partial class ScriptedPlayer
     /// <summary>A patrol level is bought while it costs no more than this share of the gold in hand.</summary>
     const int CheapShare = 10;
 
-    /// <summary>The most patrol levels bought in one visit, as a person taps on while the gold lasts.</summary>
-    const int MostPatrolLevels = 10;
+    /// <summary>The most patrol levels bought in one visit: more, sooner, take the gold that the stats need.</summary>
+    const int MostPatrolLevels = 1;
 
     const int MaxMergeMoves = 3000;
 

@@ -20,7 +20,7 @@ public sealed partial class ScriptedPlayer
 
     public static int CollectionEntries => Static_Encyclopedia.GetApplyList().Count;
 
-    /// <summary>Unless it was saved for, a station's level-up waits until the gold would pay for it this many times over.</summary>
+    /// <summary>A station's level-up waits until the gold would pay for it this many times over.</summary>
     const int StationGoldMargin = 3;
 
     static StationsUI Board => StationsUI.Instance;
@@ -83,10 +83,10 @@ public sealed partial class ScriptedPlayer
         }
     }
 
-    bool CanAffordLevelUp(Static_Position.PlayerPositionDisplayData station) =>
+    static bool CanAffordLevelUp(Static_Position.PlayerPositionDisplayData station) =>
         station.HoldInfo.State != StationState.Upgrading
         && !Static_Position.IsMaxLevel(station.BaseData.StationKey, station.HoldInfo.Level)
-        && IsWorthIt(station.BaseData.Upgrade_Gold, StationGoldMargin);
+        && Player.GetGold() >= StationGoldMargin * station.BaseData.Upgrade_Gold;
 
     void PlaceDrone(int key, int tier)
     {
