@@ -13,12 +13,15 @@ static class StageRanking
 
     public readonly record struct Entry(long Id, string Name, int Best);
 
-    /// <summary>1 for the first.</summary>
+    /// <summary>
+    /// 1 for the first. Those ahead are added up by stage, so the cost grows with the stages above and the players tied
+    /// on the same one, not with everyone ahead.
+    /// </summary>
     public static int RankOf(Database database, long account)
     {
         long mine = database.Value<long>("SELECT best_stage FROM accounts WHERE id = ?1", account);
         return 1
-            + (int)database.Value<long>("SELECT count(*) FROM accounts WHERE best_stage > ?1", mine)
+            + (int)database.Value<long>("SELECT coalesce(sum(accounts), 0) FROM stage_counts WHERE stage > ?1", mine)
             + (int)
                 database.Value<long>("SELECT count(*) FROM accounts WHERE best_stage = ?1 AND id < ?2", mine, account);
     }

@@ -110,6 +110,27 @@ static class Schema
                 (SELECT json_extract(json, '$.Best') FROM sections WHERE account = id AND name = 'stages'), 0);
             CREATE INDEX accounts_by_best_stage ON accounts (best_stage DESC, id);
             """,
+        // How many players stand on each best stage, so that a rank adds up the stages above rather than the players.
+        """
+            CREATE TABLE stage_counts (
+                stage INTEGER PRIMARY KEY,
+                accounts INTEGER NOT NULL
+            ) STRICT;
+            INSERT INTO stage_counts SELECT best_stage, count(*) FROM accounts GROUP BY best_stage;
+            CREATE TRIGGER stage_counts_on_insert AFTER INSERT ON accounts BEGIN
+                INSERT INTO stage_counts VALUES (NEW.best_stage, 1)
+                    ON CONFLICT (stage) DO UPDATE SET accounts = accounts + 1;
+            END;
+            CREATE TRIGGER stage_counts_on_update AFTER UPDATE OF best_stage ON accounts
+                WHEN OLD.best_stage <> NEW.best_stage BEGIN
+                UPDATE stage_counts SET accounts = accounts - 1 WHERE stage = OLD.best_stage;
+                INSERT INTO stage_counts VALUES (NEW.best_stage, 1)
+                    ON CONFLICT (stage) DO UPDATE SET accounts = accounts + 1;
+            END;
+            CREATE TRIGGER stage_counts_on_delete AFTER DELETE ON accounts BEGIN
+                UPDATE stage_counts SET accounts = accounts - 1 WHERE stage = OLD.best_stage;
+            END;
+            """,
     ];
 
     /// <summary>Throws unless the file is empty or a sound save that this program knows. Cannot write to it.</summary>

@@ -68,6 +68,25 @@ public sealed class RankingTests : IDisposable
         Assert.Equal("", ranking.Text("Rankers/1/carmor"));
     }
 
+    [Fact]
+    public void APlayersPlaceFollowsThoseWhoClimbPastIt()
+    {
+        _game.NewClient().SignIn("tied");
+        _game.NewClient().SignIn("climber");
+        _game.Server.Edit(account => account.Stages.Reach(10));
+        _game.Server.Edit(account => account.Stages.Reach(10), accountId: 2);
+        Assert.Equal("1", Place()); // The older of two on one stage leads.
+
+        _game.Server.Edit(account => account.Stages.Reach(30), accountId: 2);
+        Assert.Equal("2", Place());
+        _game.Server.Edit(account => account.Stages.Reach(50), accountId: 2); // Passes no one a second time.
+        Assert.Equal("2", Place());
+        _game.Server.Edit(account => account.Stages.Reach(40), accountId: 3);
+        Assert.Equal("3", Place());
+
+        string Place() => _game.Player.Ask("system/getRanking").Text("myRank");
+    }
+
     // A client without a group sends no body; one that names another group than ours has it wrong.
     [Theory]
     [InlineData(null, (ErrorCode)0)]
