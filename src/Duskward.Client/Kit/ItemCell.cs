@@ -74,7 +74,9 @@ public partial class ItemCell : Button
         float reference = wide >= 10 ? wide : Height ?? room.Height;
         Fit(Corner, FontSize(reference, FontBases.Grade));
         Fit(Foot, FontSize(reference, FontBases.Level));
-        Fit(Count, FontSize(reference, FontBases.Count));
+        // A card's count stands in its foot, under the level, at the size that the foot has room for.
+        if (_form != CellForm.Card)
+            Fit(Count, FontSize(reference, FontBases.Count));
         base.ArrangeContent(room);
 
         static void Fit(Label label, int size)

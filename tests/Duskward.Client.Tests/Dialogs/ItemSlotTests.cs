@@ -48,6 +48,17 @@ public class ItemSlotTests
     }
 
     [Fact]
+    public void ACardsCountStandsUnderItsLevel()
+    {
+        using var game = DialogTests.Quiet();
+        var card = new ItemCell(CellForm.Card);
+        (card.Foot.Text, card.Count.Text) = ("Lv. 5", "2");
+        SceneManager.Active.AddChild(new Layer("cells", Theme.Layers.Popup, card));
+        // The canvas counts y upwards.
+        Assert.True(card.Count.Rect.Max.Y <= card.Foot.Rect.Min.Y, $"{card.Count.Rect} overlaps {card.Foot.Rect}");
+    }
+
+    [Fact]
     public void EveryBluffEndsOnTheRealItem()
     {
         using var game = DialogTests.Quiet();
