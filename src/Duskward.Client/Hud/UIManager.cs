@@ -62,6 +62,10 @@ public sealed class UIManager : SceneSingleton<UIManager>
             PopupManager.RemovePopup(PopupManager.GetLastPopup());
         else if (MainScene.Instance.IsEnable())
             MainScene.Instance.SetPage(MainPage.none);
+        else if (MainCenterUI.Instance.Left is { IsOpen: true } left)
+            left.Toggle();
+        else if (MainCenterUI.Instance.Right is { IsOpen: true } right)
+            right.Toggle();
         else if (StageResultPop.Instance.TakeBack())
             return;
         else

@@ -35,6 +35,23 @@ public class NavigationTests
     }
 
     [Theory]
+    [InlineData("left/fold")]
+    [InlineData("right/fold")]
+    public void EscapeFoldsASideMenuBackBeforeAskingToQuit(string fold)
+    {
+        using var game = DialogTests.Quiet();
+        game.Click(fold);
+        var hud = MainCenterUI.Instance;
+        Assert.True(hud.Left.IsOpen || hud.Right.IsOpen);
+
+        game.Escape();
+        Assert.False(hud.Left.IsOpen || hud.Right.IsOpen);
+        Assert.False(game.IsShown("ok"));
+        game.Escape();
+        Assert.True(game.IsShown("ok"));
+    }
+
+    [Theory]
     [InlineData("reward/close")]
     [InlineData("guide/close")]
     public void EscapeClosesAnUnlockBeforeTheWindowUnderIt(string under)
