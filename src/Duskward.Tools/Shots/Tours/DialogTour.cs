@@ -94,8 +94,11 @@ public sealed class DialogTour : ITour
         ToastManager.SetSelect(ItemType.box, "box_gear_3");
         Snap("box-info", "box-info/close");
         ToastManager.ViewPlayerInfo(Rival);
-        Snap("player-card", "player-card/tabs/3");
-        Snap("player-stats", "player-card/close");
+        Snap("player-card", "player-card/tabs/1");
+        Snap("player-pets", "player-card/tabs/2");
+        Snap("player-relics", "player-card/tabs/3");
+        Snap("player-stats", "player-card/tabs/4");
+        Snap("player-collection", "player-card/close");
 
         var product = Static_Store.GetStoreInfoList().First(row => row.CostIndex(StoreCostType.dia) > 0 && !row.IsFree);
         ToastManager.SetShopBuy(product, StoreCostType.dia, () => { });
