@@ -17,8 +17,11 @@ public sealed partial class ScriptedPlayer
     /// <summary>A patrol level is bought while it costs no more than this share of the gold in hand.</summary>
     const int CheapShare = 10;
 
-    /// <summary>The most patrol levels bought in one visit: more, sooner, take the gold that the stats need.</summary>
-    const int MostPatrolLevels = 1;
+    /// <summary>
+    /// The most patrol levels bought in one visit, as a person taps on while each is cheap: the patrol takes under a
+    /// hundredth of the gold, and one level a visit left it behind the climb.
+    /// </summary>
+    const int MostPatrolLevels = 10;
 
     const int MaxMergeMoves = 3000;
 
