@@ -82,8 +82,12 @@ public sealed class ClickerMiniGameMain : SceneSingleton<ClickerMiniGameMain>
 
     public static bool HasNews() => ClickerMiniGameReward.IsReward() || IsActiveSkill();
 
-    /// <summary>Opens the panel over the battle, or folds it away.</summary>
-    public void OpenGame() => SetOpen(!IsActiveMiniGame);
+    /// <summary>Opens the panel over the battle, or folds it away, and saves which at once.</summary>
+    public void OpenGame()
+    {
+        PrefsManager.SetClickerState(IsActiveMiniGame ? 0 : 1);
+        SetOpen(!IsActiveMiniGame);
+    }
 
     protected override void OnRegistered()
     {

@@ -49,10 +49,10 @@ public static partial class PrefsManager
 
     public static void SetRebirthDungeonStageSave(int stage) => RebirthDungeonStage.Set(stage);
 
-    public static int GetClickerState() => Clicker.Value;
-
-    // Nothing calls this: no page opens or shuts the clicker by this saved state; kept so that the state has its setter
-    // beside its getter.
+    /// <summary>
+    /// 1 while the clicker's panel is open. Every start of the game opens it folded, so the state is written on each
+    /// toggle and read by nothing in the game.
+    /// </summary>
     public static void SetClickerState(int open)
     {
         Clicker.Set(open);

@@ -4,9 +4,6 @@ namespace Duskward.Client.Battle.Heroes;
 
 public sealed partial class PlayerController
 {
-    /// <summary>Between blows a fighter closes in to this distance.</summary>
-    const float CrowdingRange = 1.3f;
-
     /// <summary>The arena fighter that this hero is; nothing for the player's own hero.</summary>
     public IntegratedController? Fighter { get; internal set; }
 
@@ -35,7 +32,7 @@ public sealed partial class PlayerController
 
         _cooldown.Advance(attackCoolTime);
         float distance = GetTargetDistanceVector();
-        if (distance > SlashRange || distance >= CrowdingRange && !IsAttack)
+        if (distance > NORMAL_ATTACK_RANGE || distance >= TARGET_MIN_DISTANCE && !IsAttack)
         {
             SetState(IntegratedState.Moving);
             ArenaTarget = NearestRival();

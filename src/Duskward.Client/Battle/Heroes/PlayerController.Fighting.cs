@@ -4,8 +4,6 @@ namespace Duskward.Client.Battle.Heroes;
 
 public sealed partial class PlayerController
 {
-    const float SlashRange = 1.5f;
-    const float DashRange = 3.5f;
     const int SlashesBeforeDash = 2;
 
     Cooldown _cooldown;
@@ -122,8 +120,8 @@ public sealed partial class PlayerController
     void Engage()
     {
         float distance = GetTargetDistanceVector();
-        bool isInReach = distance <= (IsDash ? DashRange : SlashRange);
-        IsDash |= distance > DashRange;
+        bool isInReach = distance <= (IsDash ? DASH_ATTACK_MAX_RANGE : NORMAL_ATTACK_RANGE);
+        IsDash |= distance > DASH_ATTACK_MAX_RANGE;
         SetState(isInReach ? IntegratedState.Attack : IntegratedState.Moving);
         if (!isInReach)
             GetNearestEnemy();

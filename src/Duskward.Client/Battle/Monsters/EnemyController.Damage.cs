@@ -5,11 +5,8 @@ namespace Duskward.Client.Battle.Monsters;
 public sealed partial class EnemyController
 {
     const float HitEffectJitter = 0.2f;
-    const float LeastMissChance = 0.2f;
-    const float HitKnockback = 0.5f;
     const float HitKnockbackSeconds = 0.3f;
     const float HitSlideRate = 4;
-    const float DeathKnockback = 4;
     const float DeathKnockbackSeconds = 0.5f;
     const float DeathSlideRate = 3;
     const float FallSeconds = 1;
@@ -39,7 +36,7 @@ public sealed partial class EnemyController
 
     /// <summary>Any shortfall in accuracy, however small, costs at least a fifth of all hits.</summary>
     public static float MissChance(BigInteger accuracy, int required) =>
-        required == 0 || accuracy >= required ? 0 : Math.Clamp(1 - (float)accuracy / required, LeastMissChance, 1);
+        required == 0 || accuracy >= required ? 0 : Math.Clamp(1 - (float)accuracy / required, MIN_DODGE_PER, 1);
 
     public void ResetHP(BigInteger maxHp)
     {
@@ -77,7 +74,7 @@ public sealed partial class EnemyController
         if (Hp <= 0 && !noDie)
             Death();
         else if (Hp > 0 && knockback && !IsKnockedBack && enemyData.pattern != MonsterPattern.Stand)
-            Knockback(HitKnockback, HitKnockbackSeconds);
+            Knockback(KNOCKBACK_DISTANCE, HitKnockbackSeconds);
     }
 
     public void Death()
@@ -87,7 +84,7 @@ public sealed partial class EnemyController
         GameManager.Instance.listDeathEnemy.Add(this);
         StageManager.Instance.DeathTotalCount++;
         BulletController.RecallFrom(this);
-        Knockback(DeathKnockback, DeathKnockbackSeconds);
+        Knockback(KNOCKBACK_DEATH_DISTANCE, DeathKnockbackSeconds);
         _looks.Fall();
         if (IsBoss)
             CameraManager.Instance.CameraShake(BossFallShake);

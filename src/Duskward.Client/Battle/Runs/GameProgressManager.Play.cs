@@ -4,8 +4,6 @@ namespace Duskward.Client.Battle.Runs;
 
 public sealed partial class GameProgressManager
 {
-    const float RemarkMoment = 3;
-
     static readonly Color Confident = new(0, 1, 0);
 
     bool _hasRemarked;
@@ -73,7 +71,7 @@ public sealed partial class GameProgressManager
     void Play()
     {
         Stages.curTime += Time.Delta;
-        if (!_hasRemarked && Stages.curTime >= RemarkMoment)
+        if (!_hasRemarked && Stages.curTime >= HIT_MENT_START_TIME)
         {
             _hasRemarked = true;
             Remark();
