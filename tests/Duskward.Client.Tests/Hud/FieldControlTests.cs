@@ -1,5 +1,6 @@
 using System.Numerics;
 using Duskward.Client.Battle.Field;
+using Duskward.Client.Core;
 using Duskward.Client.Hud;
 using Duskward.Client.Hud.Buffs;
 using Duskward.Client.Hud.Steering;
@@ -69,6 +70,26 @@ public class FieldControlTests
         var group = side == "left" ? MainCenterUI.Instance.Left : MainCenterUI.Instance.Right;
         Assert.NotNull(game.Find($"{side}/{entry}"));
         Assert.Equal(lights, group.LightsFold(entry));
+    }
+
+    // What the table above declares is what the fold button shows: an entry with news lights it only if it speaks for it.
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AnEntrysNewsReachesTheFoldButtonOnlyWhenItSpeaksForIt(bool lights)
+    {
+        using var game = DialogTests.Quiet();
+        game.Run(0.1);
+        Assert.False(game.Find("right/fold/dot").Active);
+
+        MainCenterUI.Instance.Right.Add(
+            new("probe", "hud_more", "hud_more", () => { }) { HasNews = () => true },
+            lightsGroup: lights
+        );
+        Events.Raise(CustomEventType.RefreshRedDot);
+        game.Run(0.1);
+        Assert.True(game.Find("right/probe/dot").Active);
+        Assert.Equal(lights, game.Find("right/fold/dot").Active);
     }
 
     [Fact]
