@@ -21,6 +21,18 @@ public sealed partial class HeadlessGame
     /// <summary>Clicks a point of the canvas, whatever is there.</summary>
     public void ClickAt(Vector2 point) => Press(point, seconds: 0);
 
+    /// <summary>
+    /// Clicks a point as the window hands over a quick click: the press and the release arrive together, before the next
+    /// frame, with the pointer moved there first.
+    /// </summary>
+    public void QuickClickAt(Vector2 point)
+    {
+        Input.Current.PointerMove(point);
+        Input.Current.PointerDown(point);
+        Input.Current.PointerUp(point);
+        Step();
+    }
+
     /// <summary>Scrolls a widget into view, if it is shown at all.</summary>
     public void ScrollTo(string path)
     {

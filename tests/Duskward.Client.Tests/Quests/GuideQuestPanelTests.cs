@@ -3,6 +3,7 @@ using Duskward.Client.Hud;
 using Duskward.Client.Missions;
 using Duskward.Client.Quests;
 using Duskward.Engine.Assets;
+using Duskward.Engine.Widgets;
 using Duskward.Testing;
 using static Duskward.Rules.Define;
 
@@ -45,6 +46,32 @@ public class GuideQuestPanelTests
         Assert.Equal(2, GuideQuest.GetGuideQuestNo());
         game.Run(1);
         Assert.False(game.IsShown("quest-notice"));
+    }
+
+    // The window hands over a quick click as a press and a release in one frame. One on the notice claims, from its
+    // first frames as it drops in to its last second, and reaches nothing under it: in the inventory, a preset's gear.
+    [Theory]
+    [InlineData(0.05)]
+    [InlineData(1.0)]
+    [InlineData(1.9)]
+    public void AQuickClickOnTheNoticeClaimsAndStopsThere(double after)
+    {
+        using var game = HeadlessGame.SignedIn();
+        game.Click("quest/panel");
+        game.Drain();
+        game.Click("tabs/inventory");
+        game.RunUntil(() => game.IsShown("quest-notice/claim"));
+        game.Run(after);
+        var spot = game.Find("quest-notice/claim").Rect.Center;
+        var under = (TouchArea)game.Find("inventory/loadout/Armor");
+        Assert.True(under.Rect.Contains(spot));
+        int reached = 0;
+        under.PointerDown += _ => reached++;
+        under.Tapped += _ => reached++;
+
+        game.QuickClickAt(spot);
+        game.RunUntil(() => game.CanClick("reward/close"));
+        Assert.Equal((2, 0), (GuideQuest.GetGuideQuestNo(), reached));
     }
 
     [Fact]
