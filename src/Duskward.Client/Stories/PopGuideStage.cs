@@ -9,6 +9,9 @@ namespace Duskward.Client.Stories;
 public sealed class PopGuideStage : Popup<PopGuideStage>
 {
     const float SleepPollSeconds = 1;
+
+    /// <summary>How long an unlock's celebration has gone before a guide of perhaps another system comes in its place.</summary>
+    const float AfterUnlockSeconds = 1.5f;
     const float HeroHeight = 300;
     const float NoteHeight = 132;
 
@@ -22,7 +25,10 @@ public sealed class PopGuideStage : Popup<PopGuideStage>
 
     protected override PopupStacking Stacking => PopupStacking.FirstVisible;
 
-    /// <summary>Opens on an entry, but never over the sleep screen. A new entry replaces the one shown.</summary>
+    /// <summary>
+    /// Opens on an entry, but never over the sleep screen, nor over or straight after the celebration of a content that
+    /// has just opened, which may be another system's. A new entry replaces the one shown.
+    /// </summary>
     public void Show(GuidePopupRow guide)
     {
         StopRoutines();
@@ -61,6 +67,11 @@ public sealed class PopGuideStage : Popup<PopGuideStage>
     {
         while (SleepModeUI.Instance.IsSleepMode())
             yield return Wait.Seconds(SleepPollSeconds);
+        if (ToastManager.IsOpen(ToastMessageType.ContentUnlock))
+        {
+            yield return Wait.Until(() => !ToastManager.IsOpen(ToastMessageType.ContentUnlock));
+            yield return Wait.Seconds(AfterUnlockSeconds);
+        }
         LoadCharacterImage();
         _badge.Key = guide.imgID == "" ? null : guide.imgID;
         Open();

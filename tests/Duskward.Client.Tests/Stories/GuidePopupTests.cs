@@ -1,5 +1,7 @@
+using Duskward.Client.Dialogs;
 using Duskward.Client.Quests;
 using Duskward.Testing;
+using static Duskward.Rules.Define;
 
 namespace Duskward.Client.Tests.Stories;
 
@@ -26,6 +28,31 @@ public class GuidePopupTests
         game.Click("guide/close");
         Assert.False(game.IsShown("guide"));
         game.Click("reward/close");
+    }
+
+    // The celebration of a content that has just opened, of the Gauntlet here, is its own moment: the guide to merging
+    // waits until it has gone, and a little longer.
+    [Fact]
+    public void AGuideWaitsForAnUnlocksCelebrationToPass()
+    {
+        using var game = HeadlessGame.SignedIn(save: save =>
+        {
+            save.Stages.Reach(10);
+            save.Goals.GuideQuest = 19;
+        });
+        for (int kill = 0; kill < 30; kill++)
+            GuideQuestHelper.AddMobKill();
+        game.Click("quest/panel");
+        ToastManager.ViewContentUnlock(UnlockContentType.dungeon_pass);
+        game.Drain();
+        Assert.Equal(20, GuideQuest.GetGuideQuestNo());
+
+        game.RunUntil(() => !game.IsShown("unlock"));
+        Assert.False(game.IsShown("guide"));
+        game.Run(1.2);
+        Assert.False(game.IsShown("guide"));
+        game.RunUntil(() => game.IsShown("guide"), seconds: 0.5);
+        game.RunUntil(() => game.TextOf("guide/heading") == "Nothing Goes to Waste");
     }
 
     [Fact]
