@@ -209,6 +209,23 @@ public class DungeonPageTests
         game.AssertSurvivesSignIn();
     }
 
+    [Fact]
+    public void ADungeonRunThatEndsBehindAPageShowsItsResultOnceThePageCloses()
+    {
+        using var game = Open();
+        Enter(game, "pass");
+        game.Click("tabs/character");
+        StageManager.Instance.ClearStage();
+        game.Drain();
+        game.Run(4); // Longer than a clear's countdown.
+        Assert.Equal(("pass", false), (Progress.SelectDungeonID, game.IsShown("result/clear")));
+
+        game.Click("tabs/character");
+        game.Run(0.5);
+        Assert.True(game.IsShown("result/clear"));
+        game.RunUntil(() => IsFighting(""));
+    }
+
     static bool IsFighting(string id) =>
         Progress.SelectDungeonID == id && StageManager.Instance.State == StageState.Start;
 

@@ -111,9 +111,12 @@ public sealed class StageResultPop : SceneSingleton<StageResultPop>
         if (cleared)
             Hero.ResetState();
         GameManager.Instance.RemoveAllDropItem();
+        bool inDungeon = Progress.SelectDungeonIndex > 0;
         while (_secondsLeft > 0)
         {
-            _secondsLeft -= CountStep;
+            // A dungeon run's result waits behind a page until the player has seen it; a main stage's climb goes on.
+            if (!(inDungeon && _layer.Active && !_layer.Visible))
+                _secondsLeft -= CountStep;
             yield return Wait.RealSeconds(CountStep);
         }
 
