@@ -101,6 +101,16 @@ public static class Skins
         painter.Rim(area, Theme.CardRadius, Theme.Gold, 3);
     }
 
+    /// <summary>A light plate under dark text: cream for what is won.</summary>
+    public static void Parchment(Painter painter, SKRect area)
+    {
+        painter.Plate(area, Theme.ControlRadius, Theme.Cream);
+        painter.Rim(area, Theme.ControlRadius, Theme.Trim, 2);
+    }
+
+    /// <summary>A light plate under dark text, paler and cooler than <see cref="Parchment"/>: for what lies ahead.</summary>
+    public static void Slate(Painter painter, SKRect area) => painter.Plate(area, Theme.ControlRadius, Theme.Slate);
+
     public static void Well(Painter painter, SKRect area) => Sunken(painter, area, Theme.CardRadius - 2);
 
     public static void SmallWell(Painter painter, SKRect area) => Sunken(painter, area, Theme.ControlRadius + 2);

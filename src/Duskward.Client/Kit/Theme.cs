@@ -29,6 +29,9 @@ public static partial class Theme
     public static readonly Color Asleep = Color.Rgb(0x828282);
     public static readonly Color Unlit = Color.Rgb(0x252525);
 
+    /// <summary>A pale plate under dark grey text, light enough to keep it readable.</summary>
+    public static readonly Color Slate = Color.Rgb(0xBCB8D8);
+
     public static readonly Shade BarShade = new(0x27235A, 0x171433);
     public static readonly Shade PanelShade = new(0x2C2860, 0x1E1B45);
     public static readonly Shade CardShade = new(0x3A3578, 0x302C68);

@@ -3,7 +3,10 @@ namespace Duskward.Client.Relics;
 /// <summary>The great-success milestones: each adds its stat once the great successes of all relics reach its count.</summary>
 sealed class RelicGreatTab : Column
 {
-    const float LineHeight = 64;
+    const float LineHeight = 72;
+    const float CountWidth = 84;
+    const float PlateHeight = 52;
+    static readonly Color ReachedColor = Color.Black;
     static readonly Color FutureColor = Color.Rgb(0x474747);
 
     readonly Label _total = Kit.Value(Styles.Heading).Centered().Named("total");
@@ -39,20 +42,33 @@ sealed class RelicGreatTab : Column
         _list.ScrollToItem(Math.Max(reached, 0), reached >= 0 ? Align.Center : Align.Start);
     }
 
-    static Row NewLine() =>
-        Kit.Row(Theme.Gap, Kit.Value(Styles.Body).Named("text").Grow(), Kit.Value(Styles.Heading).Named("count"))
-            .Padded(Theme.Gap, 0)
-            .Skinned(Skins.Card);
+    static Row NewLine()
+    {
+        var text = Kit.Value(Styles.Body).Named("text");
+        var plate = Kit.Stack(text.At(Anchor.Left, Theme.Gap, 0)).Tall(PlateHeight).Named("plate").Grow();
+        var count = Kit.Stack(Kit.Value(Styles.Heading).Centered().Named("count"))
+            .Wide(CountWidth)
+            .Tall(PlateHeight)
+            .Skinned(Skins.SmallWell);
+        return Kit.Row(Theme.SmallGap, plate, count).Padded(Theme.SmallGap).Skinned(Skins.Card);
+    }
 
+    // A reached milestone reads in black on a cream plate, one ahead in dark grey on a paler, cooler one: both dark
+    // texts need a light ground, which the dark row alone would not give them.
     static void ShowLine(Row line, RelicGreatCountRow row)
     {
         int total = Static_Relic.GetTotalGreatCount();
-        var text = (Label)line.Child("text")!;
-        var count = (Label)line.Child("count")!;
+        bool isReached = row.count <= total;
+        var text = (Label)line.Find("plate/text")!;
+        var count = (Label)line.Find("count")!;
         text.Text = $"{EnumStat.GetName(row.stat)} +{row.stat_value}{EnumStat.GetUnit(row.stat)}";
-        text.Color = row.count <= total ? Theme.Cream : FutureColor;
+        text.Color = isReached ? ReachedColor : FutureColor;
         count.Text = $"{row.count:N0}";
-        count.Color = row.count == total ? Theme.Gold : Theme.Cream;
-        line.Skin = row.count <= total ? Skins.GoldCard : Skins.Card;
+        count.Color = row.count == total ? Theme.Gold : Color.White;
+        line.Find("plate")!.Skin = isReached ? Skins.Parchment : Skins.Slate;
+        line.Skin =
+            row.count == total ? Skins.GoldCard
+            : isReached ? Skins.Card
+            : Skins.FlatCard;
     }
 }

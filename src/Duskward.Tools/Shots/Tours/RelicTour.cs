@@ -8,6 +8,7 @@ sealed class RelicTour : ITour
     public void Walk(Photographer photographer)
     {
         WalkEarly(photographer);
+        WalkHalfway(photographer);
         WalkLate(photographer);
     }
 
@@ -29,6 +30,20 @@ sealed class RelicTour : ITour
         photographer.Snap(game, "store-early");
         game.Click("relicstore/x1");
         photographer.Snap(game, "store-one", settle: 1);
+    }
+
+    /// <summary>Halfway up the milestones: some won, one just reached, the rest ahead.</summary>
+    static void WalkHalfway(Photographer photographer)
+    {
+        using var game = photographer.SignedInWith(save =>
+        {
+            save.Goals.GuideQuest = 120;
+            save.Relics.Owned["relic001"] = new() { Successes = 4, GreatSuccesses = 6 };
+            save.Relics.Owned["relic002"] = new() { Successes = 2, GreatSuccesses = 4 };
+        });
+        game.Click("tabs/relics");
+        game.Click("relics/tabs/2");
+        photographer.Snap(game, "milestones-halfway");
     }
 
     static void WalkLate(Photographer photographer)
