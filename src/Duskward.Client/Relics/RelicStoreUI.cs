@@ -22,7 +22,7 @@ public sealed class RelicStoreUI() : Page<RelicStoreUI>(MainPage.RelicStore, "re
     readonly TabBar _tabs = Kit.Tabs();
     readonly AmountPill _stones = Kit.Amount(StoneIcon).Named("stones");
     readonly SummonResults _results = new();
-    readonly Label _ready = Kit.Paragraph("relicstore_ready").Named("ready");
+    readonly RelicStoreShowcase _showcase = new();
     readonly Dictionary<int, PriceButton> _buttons = [];
     Switch _skip = null!;
     Switch _auto = null!;
@@ -40,6 +40,7 @@ public sealed class RelicStoreUI() : Page<RelicStoreUI>(MainPage.RelicStore, "re
     {
         _shown = new(tab);
         _tabs.Highlight(tab);
+        _showcase.Show(_shown);
         OffAutoSummon();
         _results.Clear();
         Redraw();
@@ -61,7 +62,7 @@ public sealed class RelicStoreUI() : Page<RelicStoreUI>(MainPage.RelicStore, "re
                 "relicstore_title",
                 Close,
                 _tabs,
-                Kit.Stack(_ready.Aligned(Anchor.Center), _results).Grow(),
+                Kit.Stack(_showcase.At(Anchor.Fill), _results).Grow(),
                 Kit.Row(
                         Theme.Margin,
                         Kit.Button(
@@ -161,7 +162,7 @@ public sealed class RelicStoreUI() : Page<RelicStoreUI>(MainPage.RelicStore, "re
         if (!IsOpen)
             return;
         _stones.Set(Player.GetRebirthStone());
-        _ready.Active = !_results.Active;
+        _showcase.Active = !_results.Active;
         foreach (var (count, button) in _buttons)
         {
             button.Label.SetKey("summon_btn_times", count);
