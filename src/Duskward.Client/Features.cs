@@ -781,8 +781,14 @@ public static class Features
             .. inside,
         ];
 
+    // From below, at the button's lower left corner: from above the hand would cover its words or the multipliers.
     static PointerStep GoldStatStep(MissionType stat) =>
-        new(pointer => StatButton(pointer, "growth/list", GoldStat.GetGoldStatInfo(), (int)stat), -40, 0, Right);
+        new PointerStep(
+            pointer => StatButton(pointer, "growth/list", GoldStat.GetGoldStatInfo(), (int)stat),
+            -65,
+            -34,
+            Right
+        ).Below();
 
     static Widget? StatButton(PointerUI pointer, string list, IReadOnlyList<StatUpgradeRow> rows, int stat)
     {

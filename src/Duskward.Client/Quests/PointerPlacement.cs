@@ -34,6 +34,7 @@ public static class PointerPlacement
         return window.ToCanvas(onWindow);
     }
 
-    /// <summary>The pointer's own scale: mirrored on the right.</summary>
-    public static Vector2 ScaleFor(PointDirectionX side) => new(side == PointDirectionX.Right ? -1 : 1, 1);
+    /// <summary>The pointer's own scale: mirrored on the right, and upside down from below, which turns its bob down too.</summary>
+    public static Vector2 ScaleFor(PointDirectionX side, bool fromBelow = false) =>
+        new(side == PointDirectionX.Right ? -1 : 1, fromBelow ? -1 : 1);
 }

@@ -13,6 +13,12 @@ public sealed record PointerStep(Func<PointerUI, Widget?>? Target, float X, floa
 {
     public PointDirectionY UpDown { get; init; } = PointDirectionY.Up;
 
+    /// <summary>
+    /// The hand stands under its target and points up at it, bobbing away from it: for a button with words of its
+    /// own and more words above it, which a hand from above would cover.
+    /// </summary>
+    public bool FromBelow { get; init; }
+
     /// <summary>Whether this step is the one now; without it the step always is.</summary>
     public Func<PointerUI, bool>? When { get; init; }
 
@@ -48,6 +54,8 @@ public sealed record PointerStep(Func<PointerUI, Widget?>? Target, float X, floa
 
     public PointerStep If(Func<PointerUI, bool> when) => this with { When = when };
 
+    public PointerStep Below() => this with { FromBelow = true };
+
     public PointerStep IfOpen(MainPage page) => If(pointer => pointer.IsOpen(page));
 
     public PointerStep IfNotOpen(MainPage page) => If(pointer => !pointer.IsOpen(page));
@@ -77,7 +85,7 @@ public sealed partial class PointerUI
             if (step.Target is null)
                 SetTarget(null);
             else
-                Aim(step.Target(this), step.X, step.Y, step.Side, step.UpDown);
+                Aim(step.Target(this), step.X, step.Y, step.Side, step.UpDown, step.FromBelow);
             return;
         }
         SetTarget(null);

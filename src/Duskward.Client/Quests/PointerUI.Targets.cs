@@ -61,8 +61,18 @@ public sealed partial class PointerUI
                 : null
             : null;
 
-    void Aim(Widget? target, float x, float y, PointDirectionX side, PointDirectionY upDown = PointDirectionY.Up) =>
+    void Aim(
+        Widget? target,
+        float x,
+        float y,
+        PointDirectionX side,
+        PointDirectionY upDown = PointDirectionY.Up,
+        bool fromBelow = false
+    )
+    {
         SetTarget(target, side, upDown, x, y);
+        IsFromBelow = fromBelow;
+    }
 
     /// <summary>A path with a number in it, made once: the hand looks for it every frame.</summary>
     internal string RowPath(string list, int index, string part = "")

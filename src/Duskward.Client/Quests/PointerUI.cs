@@ -35,6 +35,9 @@ public sealed partial class PointerUI : SceneSingleton<PointerUI>
 
     public PointDirectionY directionY { get; private set; }
 
+    /// <summary>The hand stands under its target, turned upside down.</summary>
+    public bool IsFromBelow { get; private set; }
+
     /// <summary>The window the canvas is shown in; the offsets scale with it.</summary>
     public Letterbox Window { get; set; } = Letterbox.Fit(Letterbox.CanvasWidth, Letterbox.CanvasHeight);
 
@@ -54,7 +57,7 @@ public sealed partial class PointerUI : SceneSingleton<PointerUI>
 
     public void SetTarget(Widget? target, PointDirectionX dirX, PointDirectionY dirY, float offX, float offY)
     {
-        (directionX, directionY, offset) = (dirX, dirY, new(offX, offY));
+        (directionX, directionY, offset, IsFromBelow) = (dirX, dirY, new(offX, offY), false);
         SetTarget(target);
     }
 
@@ -118,7 +121,7 @@ public sealed partial class PointerUI : SceneSingleton<PointerUI>
         UpdateTarget();
         if (!IsPointShown || _rectTarget is null)
             return;
-        _rectPoint.Scale = PointerPlacement.ScaleFor(directionX);
+        _rectPoint.Scale = PointerPlacement.ScaleFor(directionX, IsFromBelow);
         _rectPoint.Position = PointerPlacement.Place(_rectTarget.Rect.Center, offset, directionX, Window);
         // A window over the target would have the hand point at its words instead: it waits until the way is clear.
         _rectPoint.Visible = IsReachable(_rectTarget);

@@ -2,6 +2,7 @@ using System.Numerics;
 using Duskward.Client.Hud;
 using Duskward.Client.Quests;
 using Duskward.Engine.Drawing;
+using Duskward.Engine.Widgets;
 using Duskward.Server.Accounts;
 using Duskward.Testing;
 using static Duskward.Rules.Define;
@@ -163,6 +164,33 @@ public class PointerTests
         float onWindow = window.ToWindow(point).X - window.ToWindow(new(100, 500)).X;
         Assert.Equal((x - 100) * window.Area.Width / 720, onWindow, 0.5f);
     }
+
+    [Fact]
+    public void TheHandOnAGoldStatLeavesItsButtonsWordsAndTheMultipliersInView()
+    {
+        using var game = HeadlessGame.SignedIn(save: save => save.Goals.GuideQuest = 2); // Buy an attack level.
+        game.Click("tabs/character");
+        game.Run(0.5);
+        var button = PointerUI.Instance.Target!;
+        Assert.EndsWith("growth/list/0/upgrade", button.FullName);
+        // The button's words, and the multipliers' above it.
+        var words = button
+            .Branch()
+            .Concat(game.Find("growth/counts").Branch())
+            .OfType<Label>()
+            .Where(label => label.IsShown && label.Text != "")
+            .ToList();
+        Assert.Equal(5, words.Count); // "Upgrade", the price, "x1", "x10", "x100".
+        var hand = game.Find("pointer/hand").Branch().OfType<Image>().Single(image => image.Key == "ui_pointer_hand");
+        for (int beat = 0; beat < 12; beat++) // Over a whole bob, up and down.
+        {
+            game.Run(0.05);
+            Assert.All(words, label => Assert.False(Overlap(hand.Rect, label.Rect), label.Text));
+        }
+    }
+
+    static bool Overlap(CanvasRect a, CanvasRect b) =>
+        a.Min.X < b.Max.X && b.Min.X < a.Max.X && a.Min.Y < b.Max.Y && b.Min.Y < a.Max.Y;
 
     static string? Aimed() =>
         PointerUI.Instance.Target is { } target ? string.Join('/', target.FullName.Split('/')[^2..]) : null;
