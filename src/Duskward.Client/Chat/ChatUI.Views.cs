@@ -27,6 +27,7 @@ public sealed partial class ChatUI
     readonly Label _notificationText = Kit.Value(Styles.HudCaption.Colored(Theme.Gold)).Centered().Named("text");
     readonly Label _noticeText = Kit.Value(Styles.HudCaption).At(Anchor.Left).Named("text");
     readonly TextField _input = Kit.TextField("chat_hint", ChatLimit).Named("input");
+    PlateButton _send = null!;
     Widget _notificationBanner = null!;
     Widget _noticeBanner = null!;
     Node _window = null!;
@@ -84,7 +85,7 @@ public sealed partial class ChatUI
         _input.Changed += FilterHTMLTags;
         _input.Submitted += _ => Button_Send();
         var tabs = Kit.Tabs().Tab("chat_tab_lines", _chatList).Tab("chat_tab_feats", _notiList);
-        var send = Kit.GoldButton("chat_send", Button_Send).Small().Named("send");
+        _send = Kit.GoldButton("chat_send", Button_Send).Small().Named("send");
         var community = Kit.Button("chat_community", OpenCommunity).Small().Named("community");
         var frame = Kit.Window(
             "btn_chat",
@@ -93,13 +94,28 @@ public sealed partial class ChatUI
             tabs,
             Kit.Stack(_chatList, _notiList).Grow(0).Tall(ListHeight),
             _error,
-            Kit.Row(Theme.Gap, _input.Grow(), send.Wide(150)),
+            Kit.Row(Theme.Gap, _input.Grow(), _send.Wide(150)),
             community
         );
         _window = Node.Create("chat-window", Node);
         _window.AddChild(new Layer("chatwindow", Theme.Layers.Window, frame));
         tabs.Select(0);
         _window.Active = false;
+        ContentUnlock.Watch(this, Define.UnlockContentType.chat_send, ShowWritingLocked);
+    }
+
+    /// <summary>Until writing opens, the field takes no typing and says what opens it, and Send is drawn locked.</summary>
+    void ShowWritingLocked(bool locked)
+    {
+        _send.IsLocked = locked;
+        _input.Interactable = !locked;
+        if (_input.Placeholder is Label hint)
+        {
+            if (locked)
+                hint.Follow(() => ContentUnlock.ConditionText(Define.UnlockContentType.chat_send));
+            else
+                hint.SetKey("chat_hint");
+        }
     }
 
     static Widget Banner(string name, Label text, float top)

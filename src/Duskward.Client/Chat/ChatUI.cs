@@ -180,6 +180,9 @@ public sealed partial class ChatUI : SceneSingleton<ChatUI>
     /// <summary>The send button and the input's Enter.</summary>
     public void Button_Send()
     {
+        // Locked, Send says what opens writing, whatever the field holds.
+        if (!ContentUnlock.Admits(Define.UnlockContentType.chat_send))
+            return;
         string text = _input.Text;
         if (!_bChatServerOpen || text.Trim() is "")
             return;
@@ -188,8 +191,6 @@ public sealed partial class ChatUI : SceneSingleton<ChatUI>
             ToastManager.ShowKey("chat_guest");
             return;
         }
-        if (!ContentUnlock.Admits(Define.UnlockContentType.chat_send))
-            return;
         if (String_Filter.ApplyFilter(text, WordFilter.Chat) != text)
         {
             ToastManager.ShowKey("chat_filter");

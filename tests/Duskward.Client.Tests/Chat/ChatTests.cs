@@ -59,10 +59,30 @@ public class ChatTests
         Assert.Contains("9-20", ann.TextOf("chat/announcement"));
     }
 
+    // Until stage 1-20 the field takes no typing and names what opens it, and Send is drawn locked and says so too.
+    [Theory]
+    [InlineData(1, true)]
+    [InlineData(21, false)]
+    public void WritingIsShownLockedUntilItOpens(int stage, bool locked)
+    {
+        using var game = HeadlessGame.SignedIn(save: save => save.Stages.Reach(stage));
+        game.Click("chat/bar");
+        var input = (Engine.Widgets.TextInput)game.Find("chatwindow/input");
+        Assert.Equal(
+            (locked, locked ? "Clear stage 1-20 to unlock" : "Say something to everyone here"),
+            (((PlateButton)game.Find("chatwindow/send")).IsLocked, ((Engine.Widgets.Label)input.Placeholder!).Text)
+        );
+        game.Click("chatwindow/input");
+        Assert.Equal(!locked, input.IsFocused);
+
+        game.Click("chatwindow/send");
+        Assert.Equal(locked, game.Shows("Clear stage 1-20 to unlock"));
+    }
+
     [Fact]
     public void AGuestReadsButMayNotWrite()
     {
-        using var game = HeadlessGame.SignedIn();
+        using var game = HeadlessGame.SignedIn(save: save => save.Stages.Reach(LastOfGroup));
         var sent = game.Network.Watch("forms/chat/send");
         game.Click("chat/bar");
         game.Type("chatwindow/input", "hello");
