@@ -52,7 +52,7 @@ public static partial class NetworkManager
         );
 
     public static void ReqGuideQuestClear(int questNo, ReplyHandler<GuideQuestPaid> onReply) =>
-        Send(GoalWire.ClaimGuideQuest, new GuideQuestNo(questNo), onReply, Sending.Veiled);
+        Send(GoalWire.ClaimGuideQuest, new GuideQuestNo(questNo), onReply, Sending.Veiled | Sending.Once);
 
     static void LoadGoals<TKind, TStates>(
         WirePath<Empty, TStates> path,
@@ -80,5 +80,5 @@ public static partial class NetworkManager
         );
 
     static void Claim<TPaid>(WirePath<GoalClaim, TPaid> path, IEnumerable<int> ids, ReplyHandler<TPaid> onReply) =>
-        Send(path, new GoalClaim([.. ids]), onReply, Sending.Veiled);
+        Send(path, new GoalClaim([.. ids]), onReply, Sending.Veiled | Sending.Once);
 }

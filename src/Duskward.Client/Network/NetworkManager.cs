@@ -49,13 +49,19 @@ public static partial class NetworkManager
         string subject = ""
     )
     {
+        byte[] encoded = RequestBody.Encode(body);
+        if (
+            manner.HasFlag(Sending.Once)
+            && State.Queue.Exists(queued => queued.Path == path && queued.Body.AsSpan().SequenceEqual(encoded))
+        )
+            return;
         if ((manner & (Sending.Veiled | Sending.ClearlyVeiled)) != 0)
             WaitingManager.Show(clear: manner.HasFlag(Sending.ClearlyVeiled), VeilDelay);
         var request = new Request
         {
             Path = path,
             Subject = subject,
-            Body = RequestBody.Encode(body),
+            Body = encoded,
             Header = CreateHeader(withToken: !manner.HasFlag(Sending.WithoutToken)),
             OnReply = onReply,
             Manner = manner,

@@ -19,6 +19,12 @@ enum Sending
 
     /// <summary>No later request replaces it.</summary>
     Irreplaceable = 16,
+
+    /// <summary>
+    /// Dropped while the same request waits or is under way: a claim pays once, and a second press would only be
+    /// refused and say so over the rewards of the first.
+    /// </summary>
+    Once = 32,
 }
 
 /// <summary>One queued request. Whatever its handler needs to know about it travels inside that handler.</summary>

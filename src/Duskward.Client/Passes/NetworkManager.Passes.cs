@@ -11,5 +11,5 @@ public static partial class NetworkManager
         int step,
         IEnumerable<int> premiumSteps,
         ReplyHandler<PassClaimed> onReply
-    ) => Send(PassWire.Claim, new PassClaimOrder(no, step, [.. premiumSteps]), onReply);
+    ) => Send(PassWire.Claim, new PassClaimOrder(no, step, [.. premiumSteps]), onReply, Sending.Once);
 }

@@ -5,6 +5,7 @@ using Duskward.Client.Players;
 using Duskward.Client.Preferences;
 using Duskward.Client.TimedEvents;
 using Duskward.Engine;
+using Duskward.Engine.Assets;
 using Duskward.Engine.Platform;
 using Duskward.Engine.Timing;
 using Duskward.Engine.Widgets;
@@ -44,6 +45,7 @@ public class ClaimPageTests
         game.Click("mission/list/0/claim");
         game.Click("mission/list/0/claim"); // Before the answer: the server pays once.
         game.Drain();
+        Assert.False(game.Shows(Strings.Get("ERROR_CODE_22")) || game.Shows(Strings.Get("ERROR_CODE_23"))); // Nor refuses the second.
         Assert.Equal(ClaimState.Claimed, DailyMission.GetRewardable(1));
         Assert.True(game.IsShown("mission/list/0/done"));
 
@@ -139,6 +141,7 @@ public class ClaimPageTests
         game.Click("achievement/list/0/claim");
         game.Click("achievement/list/0/claim");
         game.Drain();
+        Assert.False(game.Shows(Strings.Get("ERROR_CODE_22")) || game.Shows(Strings.Get("ERROR_CODE_23"))); // Nor refuses the second.
 
         Assert.True(Achievement.IsClaimed(1));
         Assert.Equal(before + Tables.Achievements[1].Reward.Count, Player.GetFreeDia());
