@@ -82,6 +82,7 @@ sealed class Launcher(string dataFolder, ServerAddresses? shared = null)
             window.UsesOpenGl ? "Drawing with OpenGL."
             : window.DeclinedGl is { } driver
                 ? $"Drawing on the processor, since OpenGL here is {driver}, which draws there too."
+            : window.LacksGraphicsDevice ? "Drawing on the processor, since there is no graphics device."
             : "Drawing on the processor."
         );
         window.SetIcon(Icon);

@@ -40,15 +40,21 @@ public sealed unsafe class Window : IDisposable
             throw new NoDisplayException();
 
         var fitted = size ?? FitScreen();
-        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, GlSurface.StencilBits);
-        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
-        Handle = SDL_CreateWindow(Title, fitted.Width, fitted.Height, Flags | SDL_WindowFlags.SDL_WINDOW_OPENGL);
         string? declined = null;
-        if (Handle is not null && GlSurface.TryCreate(Handle, imitatedGl, out declined) is { } accelerated)
-            _surface = accelerated;
-        else
+        if (imitatedGl || GraphicsDevice.MayBePresent)
         {
-            SDL_DestroyWindow(Handle);
+            SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, GlSurface.StencilBits);
+            SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
+            Handle = SDL_CreateWindow(Title, fitted.Width, fitted.Height, Flags | SDL_WindowFlags.SDL_WINDOW_OPENGL);
+            if (Handle is not null && GlSurface.TryCreate(Handle, imitatedGl, out declined) is { } accelerated)
+                _surface = accelerated;
+            else
+                SDL_DestroyWindow(Handle);
+        }
+        else
+            LacksGraphicsDevice = true;
+        if (_surface is null)
+        {
             SDL_SetHint(SDL_HINT_FRAMEBUFFER_ACCELERATION, "0"u8);
             Handle = SDL_CreateWindow(Title, fitted.Width, fitted.Height, Flags);
             _surface = Handle is null ? throw new NoDisplayException() : new CpuSurface(Handle);
@@ -63,6 +69,9 @@ public sealed unsafe class Window : IDisposable
 
     /// <summary>The OpenGL driver that was passed over because it only draws on the processor itself.</summary>
     public string? DeclinedGl { get; }
+
+    /// <summary>Whether OpenGL went untried, since the machine shows no graphics device to draw with.</summary>
+    public bool LacksGraphicsDevice { get; }
 
     public bool IsVisible =>
         (SDL_GetWindowFlags(Handle) & (SDL_WindowFlags.SDL_WINDOW_MINIMIZED | SDL_WindowFlags.SDL_WINDOW_HIDDEN)) == 0;
