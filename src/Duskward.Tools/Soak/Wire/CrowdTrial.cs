@@ -1,6 +1,9 @@
 using System.Collections.Concurrent;
 using System.Diagnostics;
-using System.Text.Json.Nodes;
+using System.Runtime;
+using System.Text;
+using System.Text.Json;
+using Duskward.Server.Chat;
 
 namespace Duskward.Tools.Soak.Wire;
 
@@ -15,6 +18,12 @@ static class CrowdTrial
     const int IdleReadsPerLife = 100;
     const int HumanPause = 1000;
     const double ReadRatioTarget = 3;
+
+    /// <summary>Room for the largest answer that a poll may give, and a byte to tell one that is larger.</summary>
+    const int PollAnswerBytes = ChatRoom.PollBytes + 1;
+
+    /// <summary>Far more than the players of one life allocate, which is about ten megabytes.</summary>
+    const long CrowdGarbageBytes = 128L * 1024 * 1024;
 
     /// <summary>The weapon summons' experience, which the day's free summon raises.</summary>
     const int ScoreKind = 5;
@@ -54,6 +63,9 @@ static class CrowdTrial
             lifeStart = LastIndex(server.Root);
             TimeIdleReads(server.Root, idleReads);
             int lifetime = random.Next(LongestLifeMilliseconds / 2, LongestLifeMilliseconds);
+            // The crowd's three hundred players share this process, so one collection here would stop them all at
+            // once, in the middle of their requests, and be timed as the server's. None is made until the life ends.
+            bool quiet = GC.TryStartNoGCRegion(CrowdGarbageBytes);
             var traffic = players
                 .Select(player =>
                     Task.Factory.StartNew(
@@ -65,6 +77,8 @@ static class CrowdTrial
             Thread.Sleep(lifetime);
             server.Kill();
             Task.WaitAll(traffic);
+            if (quiet && GCSettings.LatencyMode == GCLatencyMode.NoGCRegion)
+                GC.EndNoGCRegion();
             if (save.CheckIntegrity() is not "ok" and var verdict)
                 lost.Add(where, verdict);
             Console.WriteLine($"crowd, life {life + 1} of {lives}");
@@ -99,10 +113,11 @@ static class CrowdTrial
     /// </summary>
     static void TimeIdleReads(string root, List<double> idle)
     {
+        byte[] answer = new byte[PollAnswerBytes];
         for (int read = 0; read < IdleReadsPerLife; read++)
         {
             var watch = Stopwatch.StartNew();
-            Post(root, "forms/chat/get", null, "i0=0&i2=1&i3=1");
+            Poll(root, 0, answer);
             idle.Add(watch.Elapsed.TotalMilliseconds);
         }
     }
@@ -149,19 +164,52 @@ static class CrowdTrial
         }
     }
 
-    static long LastIndex(string root) =>
-        JsonNode
-            .Parse(Post(root, "forms/chat/get", null, "i0=0&i2=1&i3=1"))!
-            .AsArray()
-            .Select(line => (long)line!["_index"]!)
-            .DefaultIfEmpty(0)
-            .Max();
+    static long LastIndex(string root) => Poll(root, 0, new byte[PollAnswerBytes]);
+
+    /// <summary>
+    /// Polls the chat for the lines after the given one, and gives the newest line's index, or the given one when no
+    /// line is newer. The answer is read into the caller's buffer and its indexes picked out where they lie, so that
+    /// three hundred players polling in one process make next to no garbage.
+    /// </summary>
+    /// <exception cref="HttpRequestException">No answer came.</exception>
+    static long Poll(string root, long after, byte[] answer)
+    {
+        using var request = new HttpRequestMessage(HttpMethod.Post, root + "forms/chat/get");
+        request.Content = new StringContent(
+            $"i0={after}&i2=1&i3=1",
+            Encoding.UTF8,
+            "application/x-www-form-urlencoded"
+        );
+        using var response = Http.Send(request, HttpCompletionOption.ResponseHeadersRead);
+        if (!response.IsSuccessStatusCode)
+            throw new InvalidOperationException($"forms/chat/get: HTTP {(int)response.StatusCode}");
+        using var body = response.Content.ReadAsStream();
+        int length = 0;
+        for (int read; (read = body.Read(answer, length, answer.Length - length)) > 0; )
+            if ((length += read) == answer.Length)
+                throw new InvalidOperationException("forms/chat/get: the answer is larger than a poll may give");
+        return NewestIndex(answer.AsSpan(0, length), after);
+    }
+
+    /// <summary>The largest "_index" of the lines in a poll's answer, or the given one when that is larger.</summary>
+    internal static long NewestIndex(ReadOnlySpan<byte> answer, long newest)
+    {
+        var reader = new Utf8JsonReader(answer);
+        while (reader.Read())
+            if (
+                reader is { TokenType: JsonTokenType.PropertyName, CurrentDepth: 2 }
+                && reader.ValueTextEquals("_index"u8)
+                && reader.Read()
+            )
+                newest = Math.Max(newest, reader.GetInt64());
+        return newest;
+    }
 
     /// <exception cref="HttpRequestException">No answer came.</exception>
     static string Post(string root, string path, string? token, string form)
     {
         using var request = new HttpRequestMessage(HttpMethod.Post, root + path);
-        request.Content = new StringContent(form, System.Text.Encoding.UTF8, "application/x-www-form-urlencoded");
+        request.Content = new StringContent(form, Encoding.UTF8, "application/x-www-form-urlencoded");
         if (token is not null)
             request.Headers.TryAddWithoutValidation("auth", token);
         using var response = Http.Send(request);
@@ -178,6 +226,7 @@ static class CrowdTrial
         readonly Caller _caller;
         readonly List<string> _sent = [];
         readonly Random _phase;
+        readonly byte[] _answer = new byte[PollAnswerBytes];
         long _index;
         int _lines;
 
@@ -219,17 +268,8 @@ static class CrowdTrial
                 {
                     Timed(latencies, () => Climber.Report(root));
                     var watch = Stopwatch.StartNew();
-                    string polled = Timed(
-                        latencies,
-                        () => Post(root, "forms/chat/get", null, $"i0={_index}&i2=1&i3=1")
-                    );
+                    _index = Timed(latencies, () => Poll(root, _index, _answer));
                     reads.Add(watch.Elapsed.TotalMilliseconds);
-                    _index = JsonNode
-                        .Parse(polled)!
-                        .AsArray()
-                        .Select(line => (long)line!["_index"]!)
-                        .Append(_index)
-                        .Max();
                     if (round == 0)
                         Timed(latencies, () => _caller.Write("system/receiveMail", """{"mailId":"-1"}""").SendTo(root));
                     if (round == 0 && Talks)
