@@ -131,6 +131,30 @@ static class Schema
                 UPDATE stage_counts SET accounts = accounts - 1 WHERE stage = OLD.best_stage;
             END;
             """,
+        // How many players stand on each best stage in each block of 1024 account ids, so that a rank counts the older
+        // players tied with it block by block and looks at no more of them than one block holds.
+        """
+            CREATE TABLE stage_blocks (
+                stage INTEGER NOT NULL,
+                block INTEGER NOT NULL,
+                accounts INTEGER NOT NULL,
+                PRIMARY KEY (stage, block)
+            ) STRICT, WITHOUT ROWID;
+            INSERT INTO stage_blocks SELECT best_stage, id >> 10, count(*) FROM accounts GROUP BY best_stage, id >> 10;
+            CREATE TRIGGER stage_blocks_on_insert AFTER INSERT ON accounts BEGIN
+                INSERT INTO stage_blocks VALUES (NEW.best_stage, NEW.id >> 10, 1)
+                    ON CONFLICT (stage, block) DO UPDATE SET accounts = accounts + 1;
+            END;
+            CREATE TRIGGER stage_blocks_on_update AFTER UPDATE OF best_stage ON accounts
+                WHEN OLD.best_stage <> NEW.best_stage BEGIN
+                UPDATE stage_blocks SET accounts = accounts - 1 WHERE stage = OLD.best_stage AND block = OLD.id >> 10;
+                INSERT INTO stage_blocks VALUES (NEW.best_stage, NEW.id >> 10, 1)
+                    ON CONFLICT (stage, block) DO UPDATE SET accounts = accounts + 1;
+            END;
+            CREATE TRIGGER stage_blocks_on_delete AFTER DELETE ON accounts BEGIN
+                UPDATE stage_blocks SET accounts = accounts - 1 WHERE stage = OLD.best_stage AND block = OLD.id >> 10;
+            END;
+            """,
     ];
 
     /// <summary>Throws unless the file is empty or a sound save that this program knows. Cannot write to it.</summary>
