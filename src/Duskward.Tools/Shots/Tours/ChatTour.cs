@@ -3,13 +3,22 @@ using Duskward.Client.Previews;
 
 namespace Duskward.Tools.Shots.Tours;
 
-/// <summary>The chat bar and window with another player's lines, a feat, the feats tab, and a chat that is down.</summary>
+/// <summary>
+/// The chat bar and window with another player's lines, a feat, the feats tab, a chat that is down, and a new player's
+/// window, whose writing is still locked.
+/// </summary>
 public sealed class ChatTour : ITour
 {
     const int LastOfGroup = 180;
 
     public void Walk(Photographer photographer)
     {
+        using (var newcomer = photographer.SignedIn())
+        {
+            newcomer.Run(6);
+            photographer.Visit(newcomer, "locked", "chat/bar");
+        }
+
         var options = new HeadlessOptions { SignsInWithAccount = true, Save = save => save.Stages.Reach(LastOfGroup) };
         using var game = photographer.SignedIn(options);
         using (var other = new GameThread(() => HeadlessGame.SignedIn(options with { Seed = 2, Host = game })))
