@@ -40,7 +40,14 @@ public sealed class ClickerMiniGamePatrolPopup : ClickerPopup
             .Skinned(Skins.Card)
             .Named("confirm");
         _frame = AddChild(
-            Kit.Window(null, "patrol_pet_title", Close, Kit.Stack(_list, _empty).Grow(0).Tall(520), _confirm)
+            Kit.Window(
+                null,
+                "patrol_pet_title",
+                Close,
+                Kit.Note("patrol_pet_note").Named("note"),
+                Kit.Stack(_list, _empty).Grow(0).Tall(520),
+                _confirm
+            )
         );
     }
 
