@@ -42,6 +42,29 @@ public class DialogTests
         Assert.True(game.CanClick(Under));
     }
 
+    // A toast shows in the middle, unless a window's panel is there: then above the panel, where it hides no text.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AToastLeavesTheFrontPanelReadable(bool question)
+    {
+        using var game = Quiet();
+        if (question)
+            ToastManager.Show("A question with a few words", ToastMessageType.Confirm);
+        ToastManager.Show("A message");
+        game.Run(0.3);
+
+        var toast = game.Find("toast/text").Rect;
+        if (!question)
+        {
+            Assert.Equal(640, toast.Center.Y, 1);
+            return;
+        }
+        var panel = game.Find("confirm").Branch().OfType<Frame>().Single().Box.Rect;
+        Assert.True(toast.Min.Y > panel.Max.Y, $"The toast at {toast} lies over the panel at {panel}.");
+        Assert.True(game.CanClick("confirm/ok"));
+    }
+
     [Fact]
     public void ConfirmingAnUnlockEarlyLeavesTheNextItsFullTime()
     {

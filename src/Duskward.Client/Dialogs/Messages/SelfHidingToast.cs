@@ -8,6 +8,9 @@ abstract class SelfHidingToast : DialogForm
     const float BaseSeconds = 0.5f;
     const float SecondsPerCharacter = 0.05f;
 
+    /// <summary>Between a toast moved off a window's panel and that panel, whose ribbon rises above its top edge.</summary>
+    const float PanelClearance = 44;
+
     readonly Label _text = Kit.Value(Styles.Heading).Centered().Wrapped().Named("text");
     readonly Sparkles _sparkles = new Sparkles(count: 14, reach: new(340, 90)).At(Anchor.Center);
     readonly ToastFrame _frame;
@@ -23,7 +26,7 @@ abstract class SelfHidingToast : DialogForm
     public void Show(string text, Color color, float height, bool sparkles)
     {
         (_text.Text, _text.Color, _frame.Accent) = (text, color, color);
-        _body.Position = new(0, height);
+        _body.Position = new(0, OffTheFrontPanel(height));
         _frame.KillTweens();
         (_frame.Alpha, _frame.Scale) = (0, Vector2.One);
         Open();
@@ -36,6 +39,37 @@ abstract class SelfHidingToast : DialogForm
         if (sparkles)
             _sparkles.Burst(color);
     }
+
+    /// <summary>
+    /// Where a toast meant for <paramref name="height"/> above the middle of the canvas goes, so that the panel of the
+    /// front window or popup stays readable: where it was meant if it misses the panel, else just above the panel, else
+    /// just below it, and where it was meant if neither has room.
+    /// </summary>
+    static float OffTheFrontPanel(float height)
+    {
+        if (FrontPanel() is not { } panel)
+            return height;
+        float middle = Letterbox.CanvasHeight / 2;
+        float half = Theme.ToastHeight / 2 + Theme.Gap;
+        float meant = middle + height;
+        if (meant - half > panel.Max.Y + PanelClearance || meant + half < panel.Min.Y)
+            return height;
+        float above = panel.Max.Y + PanelClearance + half;
+        if (above + half <= Letterbox.CanvasHeight - Theme.TopBarHeight)
+            return above - middle;
+        float below = panel.Min.Y - half;
+        return below - half >= Theme.TabBarHeight ? below - middle : height;
+    }
+
+    static CanvasRect? FrontPanel() =>
+        Screen
+            .Current.Layers.Where(layer =>
+                layer is { IsShown: true, Order: >= Theme.Layers.Window and < Theme.Layers.Toast }
+            )
+            .Reverse()
+            .SelectMany(layer => layer.Branch().OfType<Frame>().Where(frame => frame.Box.IsShown))
+            .Select(frame => (CanvasRect?)frame.Box.Rect)
+            .FirstOrDefault();
 }
 
 /// <summary>The everyday toast.</summary>
