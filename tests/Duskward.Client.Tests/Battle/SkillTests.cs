@@ -220,6 +220,32 @@ public sealed class SkillTests
     }
 
     [Fact]
+    public void ANumberByTheEdgeStaysWhollyOnScreenWhileTheCameraMovesAway()
+    {
+        const int Left = -1;
+        using var game = Range(Tornado, out var target);
+        Camera.Main.Following = false;
+        // The hit stands by the right edge and the camera moves left, as it follows a hero: a number that kept to the
+        // field would be carried past the edge.
+        target.Node.WorldPosition = Camera.Main.ViewCenter with
+        {
+            X = Camera.Main.ViewCenter.X + Camera.Main.HalfSize.X - 0.3f,
+        };
+        target.Hit(7, Stat.FinalDMG, false, "4");
+        var number = Assert.Single(DamageTextManager.Instance.Live);
+        for (float age = 0; age < DamageObject.Seconds - 0.05f; age += 0.05f)
+        {
+            var view = new Keepout(Camera.Main.ViewCenter, Camera.Main.HalfSize);
+            // While it pops it is larger than its room.
+            var half = number.Room * (age < 0.25f ? DamageObject.PopScale : 1);
+            var inside = Vector2.Abs(number.Center - view.Center) + half;
+            Assert.True(inside.X <= view.Half.X && inside.Y <= view.Half.Y, $"cut at {age:0.00} s");
+            Camera.Main.Position += new Vector2(Left * 0.1f, 0);
+            game.Run(0.05);
+        }
+    }
+
+    [Fact]
     public void WarmHitsAllocateNothing()
     {
         using var game = Range(Tornado, out var target);

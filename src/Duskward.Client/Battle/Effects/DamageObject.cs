@@ -2,7 +2,10 @@ using SkiaSharp;
 
 namespace Duskward.Client.Battle.Effects;
 
-/// <summary>One floating number: it pops, drifts up and fades on the real clock, the same size at any zoom.</summary>
+/// <summary>
+/// One floating number: it pops, drifts up and fades on the real clock, the same size at any zoom. It keeps its place on
+/// the screen, not on the field, so a camera that follows the hero never carries it past the screen's edge.
+/// </summary>
 public sealed class DamageObject : WorldRenderer
 {
     public const float Seconds = 0.8f;
@@ -12,6 +15,9 @@ public sealed class DamageObject : WorldRenderer
 
     const int AboveBars = 100;
     const float Tilt = 5;
+
+    /// <summary>How much larger than its full size it appears, before it settles.</summary>
+    public const float PopScale = 1.3f;
     const float Drift = 15;
 
     /// <summary>The ages at which the drift starts and ends, in seconds.</summary>
@@ -23,6 +29,7 @@ public sealed class DamageObject : WorldRenderer
 
     readonly TextLayout _label = new(DamageStyle.Normal.Text) { Literal = true };
     double _shownAt;
+    Vector2 _onCanvas;
 
     public DamageObject() => Layer = WorldLayer.Overlays;
 
@@ -30,8 +37,8 @@ public sealed class DamageObject : WorldRenderer
 
     public string Text => _label.Text;
 
-    /// <summary>Where it appeared, in world units; it drifts away from here.</summary>
-    public Vector2 Anchor { get; private set; }
+    /// <summary>Where it appeared, in world units as the camera stands now; it drifts away from here.</summary>
+    public Vector2 Anchor => Camera.Main.CanvasToWorld(_onCanvas);
 
     /// <summary>Half the room that it takes, burst picture included, in world units.</summary>
     public Vector2 Room { get; private set; }
@@ -48,13 +55,17 @@ public sealed class DamageObject : WorldRenderer
     {
         (Style, _label.Style, _label.Text, _shownAt) = (style, style.Text, text, Time.Real);
         Order = AboveBars + style.Tier;
-        Node.WorldPosition = Anchor = position;
+        MoveTo(position);
         Room = RoomOf(_label.Size, style);
         Node.Rotation = Chance.Looks.Range(-Tilt, Tilt);
     }
 
     /// <summary>Moves a number just shown to where it starts its drift.</summary>
-    public void MoveTo(Vector2 position) => Node.WorldPosition = Anchor = position;
+    public void MoveTo(Vector2 position)
+    {
+        _onCanvas = Camera.Main.WorldToCanvas(position);
+        Node.WorldPosition = position;
+    }
 
     /// <summary>Its centre so many seconds from now.</summary>
     public Vector2 CenterAfter(float seconds) => Anchor + DriftAt(Age + seconds);
@@ -87,10 +98,13 @@ public sealed class DamageObject : WorldRenderer
             Finish();
     }
 
+    // After the camera has moved for this frame.
+    protected override void OnLateFrame() => Node.WorldPosition = Anchor;
+
     protected override void Draw(Painter painter)
     {
         var timeline = new Brush(painter, Age, 0);
-        var scale = 1.3f - 0.3f * timeline.Rise(0.156f, 0.226f) - 0.1f * timeline.Rise(0.226f, 0.626f);
+        var scale = PopScale - 0.3f * timeline.Rise(0.156f, 0.226f) - 0.1f * timeline.Rise(0.226f, 0.626f);
         painter.UsePixels(Camera.Main.Zoom);
         painter.Translate(new Vector2(Drift, -Style.Rise) * timeline.Rise(0.05f, 0.65f, Ease.OutQuint));
         painter.Scale(scale, scale);

@@ -16,6 +16,9 @@ public static class Fan
     /// <summary>Canvas pixels kept clear between two numbers.</summary>
     const float Gap = 4;
 
+    /// <summary>Canvas pixels kept clear between a number and the screen's edge, for its stroke and its tilt.</summary>
+    const float Edge = 10;
+
     const int Columns = 2 * Sideways + 1;
     const int Rows = Down + Up + 1;
 
@@ -50,7 +53,7 @@ public static class Fan
         ReadOnlySpan<Keepout> keepouts
     )
     {
-        var view = new Keepout(Camera.Main.ViewCenter, Camera.Main.HalfSize);
+        var view = new Keepout(Camera.Main.ViewCenter, Camera.Main.HalfSize - new Vector2(Edge / Camera.Main.Zoom));
         var gap = new Vector2(Gap / Camera.Main.Zoom);
         Span<double> newest = stackalloc double[Columns * Rows];
         newest.Fill(double.MinValue);
@@ -103,9 +106,10 @@ public static class Fan
         }
     }
 
+    // It appears larger than its room and settles while it drifts, so the edge is kept from it at that size.
     static bool IsClear(Vector2 path, Vector2 half, Keepout view, ReadOnlySpan<Keepout> keepouts)
     {
-        var inside = Vector2.Abs(path - view.Center) + half;
+        var inside = Vector2.Abs(path - view.Center) + half * DamageObject.PopScale;
         if (inside.X > view.Half.X || inside.Y > view.Half.Y)
             return false;
         foreach (var keepout in keepouts)
