@@ -80,7 +80,7 @@ sealed class SideButtons(int inward) : Widget, IFolding
     const int LockedOnEdge = 1;
     const int InnerRows = 5;
     const float InnerDrop = 195;
-    const float PanelPadding = 6;
+    const float PanelPadding = 8;
 
     readonly List<Widget> _order = [];
     SKRect _panel = SKRect.Empty;
@@ -149,9 +149,11 @@ sealed class SideButtons(int inward) : Widget, IFolding
         base.Paint(painter);
         if (!ShowsMore || _panel.IsEmpty)
             return;
+        // The side menu's own panel, lifted off the field by a shadow: it reads as a menu that was opened, the way
+        // the top bar's menu does, rather than as a box left lying on the fight.
         var panel = _panel.Grown(PanelPadding);
-        painter.Plate(panel, Theme.CardRadius, Theme.Well.WithAlpha(0.86f));
-        painter.Rim(panel, Theme.CardRadius, Theme.Line, 2);
+        painter.Halo(panel, Theme.PanelRadius, Theme.Shadow, 18);
+        Skins.Panel(painter, panel);
     }
 
     int EdgeCount(List<Widget> ordered) => Math.Min(EdgeRows, Math.Min(ordered.Count, _open + LockedOnEdge));

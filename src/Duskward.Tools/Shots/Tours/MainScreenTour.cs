@@ -1,6 +1,8 @@
+using Duskward.Client.Battle.Runs;
+
 namespace Duskward.Tools.Shots.Tours;
 
-/// <summary>The main screen with its bars, a fold-out, the side menu and the currency list.</summary>
+/// <summary>The main screen with its bars, its fold-outs early and late, the side menu and the currency list.</summary>
 public sealed class MainScreenTour : ITour
 {
     public void Walk(Photographer photographer)
@@ -15,5 +17,31 @@ public sealed class MainScreenTour : ITour
         game.Escape();
         game.Click("top/currencies");
         photographer.Snap(game, "currencies");
+        WalkLate(photographer);
+    }
+
+    /// <summary>Late in the game, with every content open: both fold-outs hold a second column.</summary>
+    static void WalkLate(Photographer photographer)
+    {
+        using var game = photographer.SignedInWith(save =>
+        {
+            save.Stages.Reach(400);
+            save.Stages.Best = 400;
+            save.Goals.GuideQuest = 120;
+        });
+        // A save this far ahead of its hero loses at once; the field is pictured after the defeat is closed, held still.
+        void Snap(string name, string fold)
+        {
+            if (game.IsShown("result/fail"))
+                game.Click("result/fail/close");
+            GameProgressManager.Instance.StopAllObject();
+            if (fold != "")
+                game.Click(fold);
+            photographer.Snap(game, name, settle: 0.3);
+        }
+        Snap("late", "");
+        Snap("more-late", "left/fold");
+        game.Click("left/fold");
+        Snap("more-right-late", "right/fold");
     }
 }
