@@ -10,9 +10,12 @@ sealed class PlayerDetailBody : Column
     const int MostStars = 5;
     const float TileSize = 104;
 
+    // Every relic of the table in two lines of five, inside the well and clear of its scroll bar.
+    const float RelicTileSize = 92;
+
     readonly RewardGrid _skills = new RewardGrid(Columns, TileSize).Named("skills");
     readonly RewardGrid _pets = new RewardGrid(Columns, TileSize).Named("pets");
-    readonly RewardGrid _relics = new RewardGrid(Columns, TileSize).Named("relics");
+    readonly RewardGrid _relics = new RewardGrid(Columns, RelicTileSize).Named("relics");
     readonly Grid _stats = new Grid(2, Theme.SmallGap).Named("stats");
     readonly Label _collected = Kit.Value(Styles.PageTitle).Centered().Named("collected");
     readonly TabBar _tabs;

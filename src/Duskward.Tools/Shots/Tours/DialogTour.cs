@@ -43,6 +43,14 @@ public sealed class DialogTour : ITour
             [6] = 2,
             [8] = 1,
         },
+        Relics = new()
+        {
+            ["relic001"] = 120,
+            ["relic002"] = 88,
+            ["relic004"] = 35,
+            ["relic005"] = 12,
+            ["relic007"] = 3,
+        },
         Stats = PlayerProfile.ShownStats.ToDictionary(stat => (int)stat, string? (_) => "12.4K"),
         BestDps = "810K",
     };
