@@ -781,11 +781,12 @@ public static class Features
             .. inside,
         ];
 
-    // From below, at the button's lower left corner: from above the hand would cover its words or the multipliers.
+    // From below, just off the button's lower left corner: from above the hand would cover its words or the
+    // multipliers, and further in it would reach the next row's button as it bobs.
     static PointerStep GoldStatStep(MissionType stat) =>
         new PointerStep(
             pointer => StatButton(pointer, "growth/list", GoldStat.GetGoldStatInfo(), (int)stat),
-            -65,
+            -100,
             -34,
             Right
         ).Below();

@@ -137,7 +137,10 @@ public sealed partial class PointerUI : SceneSingleton<PointerUI>
             Burst();
         _bobPhase = phase;
         float height = phase < 1 ? Ease.OutQuad.At(phase) : 1 - Ease.InQuad.At(phase - 1);
-        _pointerTransform.Position = new(0, BobHeight * height);
+        // From below, straight down would carry the hand into the next row; along its finger it backs away instead.
+        _pointerTransform.Position = IsFromBelow
+            ? new Vector2(BobHeight * height) / MathF.Sqrt(2)
+            : new(0, BobHeight * height);
     }
 
     void Burst()

@@ -166,14 +166,16 @@ public class PointerTests
     }
 
     [Fact]
-    public void TheHandOnAGoldStatLeavesItsButtonsWordsAndTheMultipliersInView()
+    public void TheHandOnAGoldStatLeavesTheWordsAroundItInView()
     {
         using var game = HeadlessGame.SignedIn(save: save => save.Goals.GuideQuest = 2); // Buy an attack level.
         game.Click("tabs/character");
         game.Run(0.5);
         var button = PointerUI.Instance.Target!;
         Assert.EndsWith("growth/list/0/upgrade", button.FullName);
-        // The button's words, and the multipliers' above it.
+        // The button's words and the multipliers' above it; below it, the next row's button, which it must not seem
+        // to point at.
+        var next = game.Find("growth/list/1/upgrade");
         var words = button
             .Branch()
             .Concat(game.Find("growth/counts").Branch())
@@ -186,6 +188,7 @@ public class PointerTests
         {
             game.Run(0.05);
             Assert.All(words, label => Assert.False(Overlap(hand.Rect, label.Rect), label.Text));
+            Assert.False(Overlap(hand.Rect, next.Rect), "the next row's button");
         }
     }
 
