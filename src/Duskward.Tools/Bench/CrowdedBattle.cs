@@ -50,6 +50,9 @@ sealed class CrowdedBattle : IDisposable
     public bool EverySkillCast =>
         _skillsEverCast.Count == Define.SKILL_MAX_SLOT && PetField.Instance.Pets.All(pet => pet.Casts > 0);
 
+    /// <summary>Whether every skill has been cast since the scene was last verified: the longest cool-down outlasts some runs.</summary>
+    public bool EverySkillCastSinceVerified => _skillsCast.Count == Define.SKILL_MAX_SLOT;
+
     /// <summary>A young hero with a full skill bar, and three pets whose skills differ in kind.</summary>
     public static void Prepare(Account save)
     {

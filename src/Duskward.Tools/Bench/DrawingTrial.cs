@@ -75,12 +75,11 @@ static class DrawingTrial
             using var picture = recorder.EndRecording();
             raster.Draw(picture);
         });
-        for (int frame = 0; frame < WarmUpFrames + Frames; frame++)
-        {
-            if (frame == WarmUpFrames)
-                frames.Reset();
+        for (int frame = 0; frame < WarmUpFrames || !battle.EverySkillCastSinceVerified; frame++)
             frames.Take();
-        }
+        frames.Reset();
+        for (int frame = 0; frame < Frames; frame++)
+            frames.Take();
         if (PictureFile is { } file)
         {
             using var stream = file.Create();
