@@ -20,6 +20,16 @@ sealed class Bakery(Action atlasChanging)
     /// <summary>Stamps are baked on a ladder of sizes, so that a crowd at one zoom shares one image of each look.</summary>
     const int StampStepsPerDoubling = 16;
 
+    /// <summary>
+    /// Bytes of pixels that poses may hold before those not drawn lately are let go. A crowd shows hundreds of poses a
+    /// second: each figure's loop at each step of the size ladder, and every fade and flinch, most of them seen once.
+    /// Kept for as long as other images, a battle's came to twice this in a minute, and to more the larger the crowd.
+    /// </summary>
+    const long StampBudget = 32L << 20;
+
+    /// <summary>Frames without being drawn after which a pose may go: a figure's loops come round within two seconds.</summary>
+    const int StampIdleFrames = 240;
+
     readonly Dictionary<Sprite, List<Bake>> _bakes = [];
     readonly Dictionary<StampKey, List<Stamp>> _stamps = [];
     readonly Dictionary<SkinKey, SkinBake> _skins = [];
@@ -30,6 +40,7 @@ sealed class Bakery(Action atlasChanging)
     readonly Atlas _atlas = new(atlasChanging);
     GRContext? _gpu;
     int _frame;
+    long _stampBytes;
 
     /// <summary>Whether the frame is drawn by a graphics card.</summary>
     public bool OnGpu => _gpu is not null;
@@ -40,6 +51,8 @@ sealed class Bakery(Action atlasChanging)
         _gpu = gpu as GRContext;
         if (++_frame % IdleFrames == 0)
             Forget(drawnBefore: _frame - IdleFrames, largeOnly: true);
+        if (_frame % StampIdleFrames == 0 && _stampBytes > StampBudget)
+            ForgetStamps(drawnBefore: _frame - StampIdleFrames);
     }
 
     /// <summary>Forgets every image that the last frame did not draw, small ones too: what a scene change leaves behind.</summary>
@@ -57,18 +70,7 @@ sealed class Bakery(Action atlasChanging)
         foreach (var (skin, baked) in _skinBaked)
             if (baked < drawnBefore)
                 _skinBaked.Remove(skin);
-        // A stamp is one look of many, and a crowd that has moved on never shows it again.
-        foreach (var (key, stamps) in _stamps)
-        {
-            for (var i = stamps.Count - 1; i >= 0; i--)
-                if (stamps[i].LastFrame < drawnBefore)
-                {
-                    stamps[i].Piece.Dispose();
-                    stamps.RemoveAt(i);
-                }
-            if (stamps.Count == 0)
-                _stamps.Remove(key);
-        }
+        ForgetStamps(drawnBefore);
         foreach (var bakes in _bakes.Values)
             for (var i = bakes.Count - 1; i >= 0; i--)
                 if ((bakes[i].IsLarge || !largeOnly) && bakes[i].LastFrame < drawnBefore)
@@ -81,6 +83,23 @@ sealed class Bakery(Action atlasChanging)
         Forget(_loans, idle);
         Forget(_masks, idle);
         Forget(_pills, idle);
+    }
+
+    // A stamp is one look of many, and a crowd that has moved on never shows it again.
+    void ForgetStamps(int drawnBefore)
+    {
+        foreach (var (key, stamps) in _stamps)
+        {
+            for (var i = stamps.Count - 1; i >= 0; i--)
+                if (stamps[i].LastFrame < drawnBefore)
+                {
+                    _stampBytes -= stamps[i].Bytes;
+                    stamps[i].Piece.Dispose();
+                    stamps.RemoveAt(i);
+                }
+            if (stamps.Count == 0)
+                _stamps.Remove(key);
+        }
     }
 
     static void Forget<TKey>(Dictionary<TKey, Loan> loans, int drawnBefore)
@@ -227,6 +246,7 @@ sealed class Bakery(Action atlasChanging)
             _stamps[key] = stamps = [];
         var stamp = new Stamp(Upload(pixels), scale, area) { LastFrame = _frame };
         stamps.Add(stamp);
+        _stampBytes += stamp.Bytes;
         return stamp;
     }
 
@@ -386,6 +406,9 @@ sealed class Stamp(Piece piece, float scale, SKRect area)
     public float Scale => scale;
     public SKRect Area => area;
     public int LastFrame { get; set; }
+
+    /// <summary>What its pixels take, on the processor or the card.</summary>
+    public long Bytes => (long)piece.Width * piece.Height * sizeof(uint);
 
     public bool Serves(float wanted) => scale / wanted is >= 1 / MostStretch and <= MostShrink;
 

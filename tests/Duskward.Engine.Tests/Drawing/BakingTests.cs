@@ -122,6 +122,26 @@ public sealed class BakingTests : WidgetFixture
         Assert.Equal(settled, paints); // Baked again once it held still.
     }
 
+    [Theory]
+    [InlineData(2, true)] // Within the budget, a pose waits as long as other images do.
+    [InlineData(10, false)] // Past it, one not drawn for seconds goes, and the one in use stays.
+    public void IdlePosesAreLetGoOnlyPastTheirBudget(int poses, bool idleKept)
+    {
+        var bakery = new Bakery(() => { });
+        var keys = Enumerable.Range(0, poses).Select(step => new StampKey("figure", "walk", step, 1 / 30f)).ToArray();
+        foreach (var key in keys)
+        {
+            using var surface = SKSurface.Create(new SKImageInfo(1024, 1024)); // 4 MB of pixels.
+            bakery.Keep(key, 1, SKRect.Create(1, 1), surface.Snapshot());
+        }
+        for (int frame = 0; frame < 600; frame++)
+        {
+            bakery.NextFrame(null);
+            Assert.NotNull(bakery.StampOf(keys[0], 1));
+        }
+        Assert.Equal(idleKept, bakery.StampOf(keys[^1], 1) is not null);
+    }
+
     static void Count(ref int paints, Painter painter, SKRect area)
     {
         paints++;
