@@ -67,6 +67,8 @@ public sealed class PopGuideStage : Popup<PopGuideStage>
     {
         while (SleepModeUI.Instance.IsSleepMode())
             yield return Wait.Seconds(SleepPollSeconds);
+        // What the quest's claim opens is announced at the end of the frame.
+        yield return Wait.EndOfFrame;
         if (ToastManager.IsOpen(ToastMessageType.ContentUnlock))
         {
             yield return Wait.Until(() => !ToastManager.IsOpen(ToastMessageType.ContentUnlock));

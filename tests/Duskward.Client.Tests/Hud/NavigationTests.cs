@@ -58,7 +58,10 @@ public class NavigationTests
     {
         using var game = DialogTests.Quiet();
         if (under == "guide/close")
+        {
             PopGuideStage.Instance.Show(Static_GuidePopup.GetPopupByGuideStep(4)!);
+            game.Run(0.1);
+        }
         else
         {
             Reward.SetRewardForm(new(Rules.Define.ItemType.money, "dia", 2, Rules.Define.RewardFormType.Post));

@@ -55,6 +55,25 @@ public class GuidePopupTests
         game.RunUntil(() => game.TextOf("guide/heading") == "Nothing Goes to Waste");
     }
 
+    // Quest 6 opens the Level tab and greets it with a guide, which waits behind the celebration rather than under it:
+    // one back key closes the celebration alone, and the guide still comes after it.
+    [Fact]
+    public void TheBackKeyOnAnUnlockLeavesTheGuideThatFollowsIt()
+    {
+        using var game = HeadlessGame.SignedIn(save: save =>
+        {
+            save.Stages.Reach(4);
+            save.Goals.GuideQuest = 5;
+        });
+        game.Click("quest/panel");
+        game.RunUntil(() => game.IsShown("unlock/name"));
+        Assert.False(game.IsShown("guide"));
+        game.Escape();
+        Assert.False(game.IsShown("unlock"));
+        game.RunUntil(() => game.IsShown("guide"), seconds: 3);
+        Assert.True(game.IsShown("reward"));
+    }
+
     [Fact]
     public void AQuestWithoutAGuideOpensNothing()
     {
