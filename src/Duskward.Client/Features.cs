@@ -66,15 +66,16 @@ public static class Features
                     CharacterUI.Tab.LevelUp,
                     new PointerStep(
                         pointer => StatButton(pointer, "levels/list", LevelStat.GetLevelStatInfo(), 1),
-                        30,
-                        25,
+                        0,
+                        0,
                         Right
-                    )
+                    ).Below()
                 ),
-                [mission_LevelUp] = CharacterSteps(CharacterUI.Tab.LevelUp, To("levels/level-up", -20, 25, Right)),
+                // The button stands at the page's left edge, so the hand reaches up to it from the right.
+                [mission_LevelUp] = CharacterSteps(CharacterUI.Tab.LevelUp, To("levels/level-up", 0, 0, Left).Below()),
                 [mission_Skill_LevelUp] = CharacterSteps(
                     CharacterUI.Tab.Skill,
-                    To("skill/info/upgrade", 50, -20, Right)
+                    To("skill/info/upgrade", 0, 0, Right).Below()
                 ),
                 [mission_Skill_Equip] = CharacterSteps(
                     CharacterUI.Tab.Skill,
@@ -781,13 +782,13 @@ public static class Features
             .. inside,
         ];
 
-    // From below, just off the button's lower left corner: from above the hand would cover its words or the
-    // multipliers, and further in it would reach the next row's button as it bobs.
+    // A stat row's button has the multipliers above it and the next row's button below it: the hand reaches up to
+    // its corner from between the rows.
     static PointerStep GoldStatStep(MissionType stat) =>
         new PointerStep(
             pointer => StatButton(pointer, "growth/list", GoldStat.GetGoldStatInfo(), (int)stat),
-            -100,
-            -34,
+            0,
+            0,
             Right
         ).Below();
 

@@ -34,6 +34,15 @@ public static class PointerPlacement
         return window.ToCanvas(onWindow);
     }
 
+    /// <summary>
+    /// What the offset is taken from: the target's middle, or from below one of its lower corners, the left one on the
+    /// right side, where the hand reaches up from the lower left, and the right one on the left side.
+    /// </summary>
+    public static Vector2 Aim(CanvasRect target, PointDirectionX side, bool fromBelow) =>
+        !fromBelow ? target.Center
+        : side == PointDirectionX.Right ? target.Min
+        : new(target.Max.X, target.Min.Y);
+
     /// <summary>The pointer's own scale: mirrored on the right, and upside down from below, which turns its bob down too.</summary>
     public static Vector2 ScaleFor(PointDirectionX side, bool fromBelow = false) =>
         new(side == PointDirectionX.Right ? -1 : 1, fromBelow ? -1 : 1);

@@ -14,8 +14,9 @@ public sealed record PointerStep(Func<PointerUI, Widget?>? Target, float X, floa
     public PointDirectionY UpDown { get; init; } = PointDirectionY.Up;
 
     /// <summary>
-    /// The hand stands under its target and points up at it, bobbing away from it: for a button with words of its
-    /// own and more words above it, which a hand from above would cover.
+    /// The hand stands under a lower corner of its target and points up at it, bobbing away along its finger: for a
+    /// button with words of its own and more words above it, which a hand from above would cover. The offset is then
+    /// from that corner, and a negative x leads away from the target.
     /// </summary>
     public bool FromBelow { get; init; }
 
@@ -54,7 +55,11 @@ public sealed record PointerStep(Func<PointerUI, Widget?>? Target, float X, floa
 
     public PointerStep If(Func<PointerUI, bool> when) => this with { When = when };
 
-    public PointerStep Below() => this with { FromBelow = true };
+    /// <summary>From below the target's lower corner, a little off it.</summary>
+    public PointerStep Below() => this with { FromBelow = true, X = CornerGap, Y = CornerGap / 3 };
+
+    /// <summary>How far off a lower corner the fingertip stands, in reference pixels.</summary>
+    const float CornerGap = -12;
 
     public PointerStep IfOpen(MainPage page) => If(pointer => pointer.IsOpen(page));
 

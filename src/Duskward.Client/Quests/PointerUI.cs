@@ -122,7 +122,12 @@ public sealed partial class PointerUI : SceneSingleton<PointerUI>
         if (!IsPointShown || _rectTarget is null)
             return;
         _rectPoint.Scale = PointerPlacement.ScaleFor(directionX, IsFromBelow);
-        _rectPoint.Position = PointerPlacement.Place(_rectTarget.Rect.Center, offset, directionX, Window);
+        _rectPoint.Position = PointerPlacement.Place(
+            PointerPlacement.Aim(_rectTarget.Rect, directionX, IsFromBelow),
+            offset,
+            directionX,
+            Window
+        );
         // A window over the target would have the hand point at its words instead: it waits until the way is clear.
         _rectPoint.Visible = IsReachable(_rectTarget);
     }

@@ -10,6 +10,9 @@ public sealed class PointerTour : ITour
     [
         ("main", 4, 1, 0),
         ("character", 2, 1, 1),
+        ("character-level", 6, 5, 2),
+        ("character-points", 7, 5, 2),
+        ("character-skill", 17, 10, 2),
         ("summon", 13, 10, 1),
         ("inventory", 14, 10, 2),
         ("shop", 41, 60, 2),
