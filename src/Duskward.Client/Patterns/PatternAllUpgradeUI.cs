@@ -2,8 +2,7 @@ namespace Duskward.Client.Patterns;
 
 /// <summary>
 /// Raises the three subs and then the main pattern in one pass, and with auto on, pass after pass until stones run
-/// short. A sub whose stones are short is passed over and the pass ends at its toast; each request waits for the
-/// answer of the one before.
+/// short. Each request waits for the answer of the one before.
 /// </summary>
 sealed class PatternAllUpgradeUI : PatternPopup
 {
@@ -151,7 +150,7 @@ sealed class PatternAllUpgradeUI : PatternPopup
 
                 foreach (var (entry, sub) in subs.Index())
                 {
-                    if (main < Static_Pattern.GetLevel(sub) || !CanPay(sub))
+                    if (main < Static_Pattern.GetLevel(sub) || Static_Pattern.IsMaxLevel(sub))
                         continue;
                     bool isAccepted = false;
                     yield return Wait.For(
@@ -198,10 +197,6 @@ sealed class PatternAllUpgradeUI : PatternPopup
             _bIsUpgrading = false;
         }
     }
-
-    // Stones are counted here first, so that a run stops at its shortage toast instead of at the server's refusal.
-    static bool CanPay(Define.PatternType type) =>
-        Static_Pattern.GetNextCost(type) is { } cost && Static_Pattern.GetCount(type) >= cost;
 
     bool Rose(Reply<PatternState> reply, Define.PatternType type, int entry)
     {

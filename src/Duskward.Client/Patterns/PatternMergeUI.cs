@@ -179,12 +179,6 @@ public sealed class PatternMergeUI : PatternPopup
                     ToastManager.ShowKey("pattern_merge_full");
                     yield break;
                 }
-                // The selection stays from merge to merge, so a run may outlast the stones: stop before the server must.
-                if (ShortSub() is { } shortSub)
-                {
-                    ToastManager.ShowKey("pattern_sub_stones_short", shortSub);
-                    yield break;
-                }
                 var material = Static_Pattern
                     .GetSubPatternList()
                     .Select((type, entry) => KeyValuePair.Create(PatternRules.StoneId(type), _iTempSubCount[entry]))
@@ -206,15 +200,6 @@ public sealed class PatternMergeUI : PatternPopup
             _bIsMerging = _bIsAuto = false;
         }
     }
-
-    /// <summary>The number, from 1, of the first sub whose share of the merge is more than is held.</summary>
-    int? ShortSub() =>
-        Static_Pattern
-            .GetSubPatternList()
-            .Index()
-            .Where(sub => _iTempSubCount[sub.Index] > Static_Pattern.GetCount(sub.Item))
-            .Select(sub => (int?)sub.Index + 1)
-            .FirstOrDefault();
 
     bool OnComposed(Reply<PatternMerged> reply)
     {

@@ -52,41 +52,32 @@ public class PatternTests
         Assert.Equal((4, (1, 1, 1, 1)), (sent.Count, Levels));
         Assert.Matches(@"\+15\D* \(\+5", game.TextOf("pattern-all")); // Each level adds five points more.
 
-        // Level 2 for all; the next pass finds every sub and the main pattern short and sends nothing.
+        // Level 2 for all; the next pass sends sub01 short, as the player would, and its refusal ends the run.
         game.Click("pattern-all/auto");
         game.Run(3);
         game.Drain();
-        Assert.Equal((8, (2, 2, 2, 2)), (sent.Count, Levels));
+        Assert.Equal((9, (2, 2, 2, 2)), (sent.Count, Levels));
         Assert.Equal(5, Static_Pattern.GetCount(PatternType.main01));
         game.AssertSurvivesSignIn();
     }
 
-    [Theory]
-    [InlineData(21, 6, 1)] // Enough for one level: the second pass passes it over.
-    [InlineData(20, 6, 1)] // Exactly enough.
-    [InlineData(19, 2, 0)] // Short by one: never sent, and the main pattern waits for it.
-    public void AnAutoRunSendsOnlyWhatItsStonesPayForAndEndsAtTheShortSubsToast(
-        long tideStones,
-        int expectedSent,
-        int expectedTide
-    )
+    [Fact]
+    public void AShortSubEndsTheRunAtTheServersRefusalAndCostsNothing()
     {
-        // Level 1 of a sub costs 20 stones, level 2 costs 40; the other subs and the main pattern have plenty.
         using var game = Open(save =>
         {
             Stones(save, main: 100, sub: 100);
-            save.Wallet["patternstone03"] = tideStones;
+            save.Wallet["patternstone03"] = 10;
         });
         var sent = game.Network.Watch("pattern/levelup");
         game.Click("patterns/upgrade-all");
         game.Click("pattern-all/auto");
-        game.Run(3);
+        game.Run(2);
         game.Drain();
 
-        // Every request rose a level: none was refused.
-        Assert.Equal(expectedSent, Levels.Main + Levels.Sub1 + Levels.Sub2 + Levels.Sub3);
-        Assert.Equal((expectedSent, expectedTide), (sent.Count, Levels.Sub2));
-        Assert.Contains("sigil 2", game.TextOf("toast"));
+        // sub02 is sent short, as the player would, and the refusal ends the run before the main pattern.
+        Assert.Equal((2, (0, 1, 0, 0)), (sent.Count, Levels));
+        Assert.Equal(10, Static_Pattern.GetCount(PatternType.sub02));
         game.AssertSurvivesSignIn();
     }
 
@@ -155,33 +146,11 @@ public class PatternTests
             )
         );
 
-        game.Click("pattern-merge/auto"); // The same selection again is more than is held: never sent.
+        game.Click("pattern-merge/auto"); // The same selection again is more than is held: refused, at no cost.
         game.Run(2);
         game.Drain();
-        Assert.Single(sent);
+        Assert.Equal(2, sent.Count);
         Assert.Equal(2L, Static_Pattern.GetCount(PatternType.sub03));
-        Assert.Contains("sigil 1", game.TextOf("toast"));
-        game.AssertSurvivesSignIn();
-    }
-
-    [Theory]
-    [InlineData(21, 2)] // Enough for two merges of ten, one stone over.
-    [InlineData(20, 2)] // Exactly enough for two.
-    [InlineData(19, 1)] // Short by one for the second.
-    public void AnAutoMergeStopsWhenTheSelectionIsMoreThanIsHeld(long emberStones, int expectedMerges)
-    {
-        // Merge terms at main level 0: 10 sub stones a merge, up to 10 main stones held.
-        using var game = Open(save => save.Wallet["patternstone02"] = emberStones);
-        var sent = game.Network.Watch("pattern/compose");
-        game.Click("patterns/merge");
-        game.Click("pattern-merge/sub01/max"); // All ten from one sub.
-        game.Click("pattern-merge/auto");
-        game.Run(3);
-        game.Drain();
-
-        Assert.Equal(expectedMerges, sent.Count);
-        Assert.Equal(emberStones - 10 * expectedMerges, Static_Pattern.GetCount(PatternType.sub01)); // None refused.
-        Assert.Contains("sigil 1", game.TextOf("toast"));
         game.AssertSurvivesSignIn();
     }
 
