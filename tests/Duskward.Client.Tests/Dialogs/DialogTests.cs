@@ -171,8 +171,11 @@ public class DialogTests
             save.Stages.Reach(60);
             save.Goals.GuideQuest = 80; // Past the quests that open the pets and the relics.
         });
-        game.RunUntil(() => game.CanClick($"result/fail/{shortcut}"), 120);
-        game.Run(0.3);
+        StageManager.Instance.IsNextStageAuto = true; // The loss switches it off, and a toast says so.
+        game.RunUntil(() => game.IsShown($"result/fail/{shortcut}"), 120);
+        game.Run(0.3); // The panel has slid in; the toast is still there, and takes no click meant for the panel.
+        Assert.True(ToastManager.IsOpen(ToastMessageType.AutoHide));
+        Assert.True(game.CanClick($"result/fail/{shortcut}"));
         game.Click($"result/fail/{shortcut}");
         game.Run(6); // Past the countdown, as the next stage begins.
         Assert.Equal(page, Client.Hud.MainScene.Instance.GetOpenPage());

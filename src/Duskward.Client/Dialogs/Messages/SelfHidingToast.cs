@@ -15,6 +15,7 @@ abstract class SelfHidingToast : DialogForm
     readonly Sparkles _sparkles = new Sparkles(count: 14, reach: new(340, 90)).At(Anchor.Center);
     readonly ToastFrame _frame;
     readonly Widget _body;
+    Routine? _settling;
 
     protected SelfHidingToast(string name, string? icon = null)
         : base(name, Theme.Layers.Toast)
@@ -38,6 +39,16 @@ abstract class SelfHidingToast : DialogForm
             .OnComplete(Close);
         if (sparkles)
             _sparkles.Burst(color);
+        // A window that the same news opens, as a lost run's result opens after the toast that says so, is in place
+        // by the end of the frame; the toast is still clear then.
+        _settling?.Stop();
+        _settling = Run(Settle(height));
+    }
+
+    IEnumerator<Wait> Settle(float height)
+    {
+        yield return Wait.EndOfFrame;
+        _body.Position = new(0, OffTheFrontPanel(height));
     }
 
     /// <summary>
@@ -61,15 +72,26 @@ abstract class SelfHidingToast : DialogForm
         return below - half >= Theme.TabBarHeight ? below - middle : height;
     }
 
+    /// <summary>
+    /// The panel in front, from a run's result and the pages up to the popups, where it comes to rest: one that is
+    /// still sliding in is taken at its place.
+    /// </summary>
     static CanvasRect? FrontPanel() =>
         Screen
             .Current.Layers.Where(layer =>
-                layer is { IsShown: true, Order: >= Theme.Layers.Window and < Theme.Layers.Toast }
+                layer is { IsShown: true, Order: >= Theme.Layers.Page - 1 and < Theme.Layers.Toast }
             )
             .Reverse()
             .SelectMany(layer => layer.Branch().OfType<Frame>().Where(frame => frame.Box.IsShown))
-            .Select(frame => (CanvasRect?)frame.Box.Rect)
+            .Select(frame => (CanvasRect?)AtRest(frame.Box))
             .FirstOrDefault();
+
+    static CanvasRect AtRest(Widget box)
+    {
+        var rect = box.Rect;
+        var offset = new Vector2(0, box.Position.Y);
+        return new(rect.Min - offset, rect.Max - offset);
+    }
 }
 
 /// <summary>The everyday toast.</summary>
