@@ -11,8 +11,8 @@ public static class PlaytestVerb
     static readonly TimeSpan LongRun = TimeSpan.FromHours(8);
     static readonly TimeSpan ProgressInterval = TimeSpan.FromMinutes(5);
 
-    /// <summary>A newcomer spends this much of the first sitting in pages, and only a quest makes it try again.</summary>
-    static readonly ScriptedPlayer.Habits Newcomer = new(ReadingShare: 1 / 3.0, RetriesUnasked: false);
+    /// <summary>A newcomer spends this much of the first sitting in pages, and grows stronger longer after a defeat.</summary>
+    static readonly ScriptedPlayer.Habits Newcomer = new(TimeSpan.FromMinutes(3), ReadingShare: 1 / 3.0);
 
     /// <summary>Where the claims are counted; a run reports those that it reaches.</summary>
     static readonly TimeSpan[] Checkpoints = [FirstSitting, FullLength, 2 * FullLength];

@@ -18,8 +18,6 @@ public sealed partial class ScriptedPlayer
     /// <summary>Seconds between two glances at the quest.</summary>
     const double Glance = 2;
 
-    static readonly TimeSpan RestAfterDefeat = TimeSpan.FromSeconds(45);
-
     /// <summary>The longest that a reader stays in one page.</summary>
     static readonly TimeSpan LongestRead = TimeSpan.FromMinutes(1);
 
@@ -175,11 +173,8 @@ public sealed partial class ScriptedPlayer
     void KeepAdvancing()
     {
         if (StageManager.Instance.IsNextStageAuto)
-            _retryAt = Played + RestAfterDefeat;
-        else if (
-            (_habits.RetriesUnasked && Played >= _retryAt || IsAsked(MissionType.mission_StageChallenge))
-            && _game.CanClick("gauge/auto")
-        )
+            _retryAt = Played + _habits.RestAfterDefeat;
+        else if ((Played >= _retryAt || IsAsked(MissionType.mission_StageChallenge)) && _game.CanClick("gauge/auto"))
             Tap("gauge/auto");
     }
 
@@ -215,13 +210,18 @@ public sealed partial class ScriptedPlayer
         Tap("game-speed/free");
     }
 
+    /// <param name="RestAfterDefeat">
+    /// How long it farms after a defeat before it switches auto-advance back on, as the defeat's notice tells it to;
+    /// a quest that asks for the next stage makes it try at once.
+    /// </param>
     /// <param name="IsIdle">It only keeps auto-advance on.</param>
     /// <param name="ReadingShare">The share of play that it spends reading the pages it opens, on top of acting in them.</param>
-    /// <param name="RetriesUnasked">It switches auto-advance back on after a defeat when no quest asks for it.</param>
-    public sealed record Habits(bool IsIdle = false, double ReadingShare = 0, bool RetriesUnasked = true)
+    public sealed record Habits(TimeSpan RestAfterDefeat, bool IsIdle = false, double ReadingShare = 0)
     {
-        public static readonly Habits Keen = new();
-        public static readonly Habits Idle = new(IsIdle: true);
+        static readonly TimeSpan ShortRest = TimeSpan.FromSeconds(45);
+
+        public static readonly Habits Keen = new(ShortRest);
+        public static readonly Habits Idle = new(ShortRest, IsIdle: true);
     }
 
     /// <summary>Something done every so often, and soon whenever the quest asks for it.</summary>

@@ -22,7 +22,7 @@ public class PlaytestTests
     public void AReaderSpendsAThirdOfPlayReadingPagesAndStillClimbs()
     {
         using var game = HeadlessGame.SignedIn(seed: 3);
-        var reader = new ScriptedPlayer(game, new(ReadingShare: 1 / 3.0, RetriesUnasked: false));
+        var reader = new ScriptedPlayer(game, new(TimeSpan.FromMinutes(3), ReadingShare: 1 / 3.0));
         reader.Play(TimeSpan.FromMinutes(6));
 
         // Reading waits for a page to be open, so it catches up with its share only over the first minutes.
