@@ -174,24 +174,32 @@ public class RebirthPageTests
         game.AssertSurvivesSignIn();
     }
 
-    [Fact]
-    public void ABreakthroughJumpsTheStagesAndALateClearDoesNotUndoIt()
+    [Theory]
+    [InlineData(0, 20, 120)] // Four fifths of the best stage, 150, without the utility line.
+    [InlineData(3001, 1, 120)] // Its first slot pays gold, not reach.
+    [InlineData(3002, 1, 144)] // Its second reaches a fifth further: 96 %.
+    [InlineData(3004, 1, 149)] // With its fourth it reaches the whole best stage, and stops on it.
+    public void ABreakthroughJumpsTheStagesAndALateClearDoesNotUndoIt(int utilitySlot, int current, int distance)
     {
-        using var game = Open(save => save.Stages.Current = 20);
+        using var game = Open(save =>
+        {
+            save.Stages.Current = current;
+            if (utilitySlot > 0)
+                save.Rebirth.Traits[(int)RebirthUnlockStatType.utility + 1] = utilitySlot;
+        });
         game.Click("right/breakthrough");
         game.Drain();
-        int distance = BreakthroughUI.GetBreakthroughtStage();
-        Assert.Equal(120, distance);
+        Assert.Equal(distance, BreakthroughUI.GetBreakthroughtStage());
         game.Click("breakthrough/go");
         Assert.False(game.IsShown("breakthrough/go")); // The window steps aside for the jump.
         game.Drain();
-        NetworkManager.StageClear(20, state: 0, autoAdvance: true); // The battle's report of the stage left behind.
+        NetworkManager.StageClear(current, state: 0, autoAdvance: true); // The battle's report of the stage left behind.
         game.Drain();
         game.RunUntil(() => !BreakthroughUI.Instance.Production.IsPlaying, 10);
         game.Run(1);
         game.Click("reward/close");
 
-        Assert.Equal((140, 0), (Player.GetStageNow(), Player.GetPassCount()));
+        Assert.Equal((current + distance, 0), (Player.GetStageNow(), Player.GetPassCount()));
         game.AssertSurvivesSignIn();
     }
 
