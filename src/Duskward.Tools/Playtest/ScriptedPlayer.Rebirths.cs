@@ -23,7 +23,7 @@ public sealed partial class ScriptedPlayer
 
     public static int Rebirths => Player.GetRebirthCount();
 
-    /// <summary>Rebirths once the climb stalls, breaks through with every charge, then spends what rebirths bring.</summary>
+    /// <summary>Rebirths once the climb stalls, spends the points, breaks through with every charge, then opens circuits.</summary>
     void Reborn()
     {
         if (IsInDungeon || !ContentUnlock.GetUnlock(UnlockContentType.rebirth))
@@ -40,6 +40,9 @@ public sealed partial class ScriptedPlayer
                 Tap("select/ok");
             WaitUntil(() => !RebirthUI.Instance.Production.IsPlaying, LongestScene);
             FirstRebirth ??= Played;
+            BackToBattle();
+            // The new points go into the tree before the jump, since some of its slots carry the jump further.
+            SpendTraits();
             BackToBattle();
         }
         if (
