@@ -106,7 +106,8 @@ public sealed partial class ScriptedPlayer
     void LevelStation(int key)
     {
         Select(key);
-        Tap("stations/board/levelup");
+        // A notice that rises while the button is pressed takes the press, so it may need another.
+        Repeat(() => !_game.IsShown("station-levelup/levelup"), () => Tap("stations/board/levelup"));
         Tap("station-levelup/levelup");
         if (_game.IsShown("station-levelup/confirm-panel"))
             Tap("station-levelup/confirm");
