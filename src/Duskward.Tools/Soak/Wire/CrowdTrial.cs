@@ -15,7 +15,7 @@ namespace Duskward.Tools.Soak.Wire;
 static class CrowdTrial
 {
     /// <summary>Polls timed on the idle server in each life, just before the crowd comes back.</summary>
-    const int IdleReadsPerLife = 100;
+    const int IdleReadsPerLife = 300;
     const int HumanPause = 1000;
     const double ReadRatioTarget = 3;
 
@@ -28,7 +28,15 @@ static class CrowdTrial
     /// <summary>The weapon summons' experience, which the day's free summon raises.</summary>
     const int ScoreKind = 5;
     const int FreeSummonExp = 30;
-    const int LongestLifeMilliseconds = 1500;
+
+    /// <summary>
+    /// A life lasts a few seconds, so that the players settle into their pace between kills; in a life of a second the
+    /// crowd would be timed only while it comes back.
+    /// </summary>
+    const int LongestLifeMilliseconds = 6000;
+
+    /// <summary>The first moments of a life, when every player comes back to the new server at once.</summary>
+    static readonly TimeSpan ComingBack = TimeSpan.FromSeconds(1);
     const int RoundsPerLife = 40;
     const double P99Target = 1000;
 
@@ -39,6 +47,7 @@ static class CrowdTrial
         int lives = run.Size(full: 8, brief: 2);
         int clients = run.Size(full: 300, brief: 100);
         var reads = new ConcurrentBag<double>();
+        var returningReads = new ConcurrentBag<double>();
         var idleReads = new List<double>();
         var random = new Random(run.Seed);
         var lost = new Findings("Lost");
@@ -66,10 +75,11 @@ static class CrowdTrial
             // The crowd's three hundred players share this process, so one collection here would stop them all at
             // once, in the middle of their requests, and be timed as the server's. None is made until the life ends.
             bool quiet = GC.TryStartNoGCRegion(CrowdGarbageBytes);
+            long crowdStarted = Stopwatch.GetTimestamp();
             var traffic = players
                 .Select(player =>
                     Task.Factory.StartNew(
-                        () => player.Play(server.Root, latencies, reads),
+                        () => player.Play(server.Root, latencies, reads, returningReads, crowdStarted),
                         TaskCreationOptions.LongRunning
                     )
                 )
@@ -91,6 +101,7 @@ static class CrowdTrial
             .Add("p99_ms", P99(latencies), most: P99Target)
             .Add("read_p99_ms", P99(reads))
             .Add("idle_read_p99_ms", P99(idleReads))
+            .Add("returning_read_p99_ms", P99(returningReads))
             // A short run on a busy machine measures too little to hold it to the target.
             .Add(
                 "read_p99_ratio",
@@ -257,7 +268,16 @@ static class CrowdTrial
         }
 
         /// <summary>Plays until the server goes away. A request cut off counts neither way.</summary>
-        public void Play(string root, ConcurrentBag<double> latencies, ConcurrentBag<double> reads)
+        /// <summary>
+        /// Every poll is timed among the reads; those in the moments after the crowd came back are also kept apart.
+        /// </summary>
+        public void Play(
+            string root,
+            ConcurrentBag<double> latencies,
+            ConcurrentBag<double> reads,
+            ConcurrentBag<double> returningReads,
+            long crowdStarted
+        )
         {
             try
             {
@@ -270,6 +290,8 @@ static class CrowdTrial
                     var watch = Stopwatch.StartNew();
                     _index = Timed(latencies, () => Poll(root, _index, _answer));
                     reads.Add(watch.Elapsed.TotalMilliseconds);
+                    if (Stopwatch.GetElapsedTime(crowdStarted) < ComingBack)
+                        returningReads.Add(watch.Elapsed.TotalMilliseconds);
                     if (round == 0)
                         Timed(latencies, () => _caller.Write("system/receiveMail", """{"mailId":"-1"}""").SendTo(root));
                     if (round == 0 && Talks)
