@@ -14,6 +14,10 @@ public sealed partial class ScriptedPlayer
     /// <summary>Seconds that a widget may stay out of reach.</summary>
     const double Patience = 15;
 
+    /// <summary>How long a claim's answer is waited for, and how many presses a quest is given.</summary>
+    const double ClaimSeconds = 5;
+    const int PressesPerClaim = 3;
+
     const int MostRepeats = 200;
     const int WheelNotches = 2;
 

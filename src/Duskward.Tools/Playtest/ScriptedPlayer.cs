@@ -160,8 +160,20 @@ public sealed partial class ScriptedPlayer
     {
         while (Quest is { } quest && QuestProgress >= quest.Max)
         {
-            Tap("quest/panel");
-            _game.RunUntil(() => Quest != quest, seconds: 5);
+            // A window that opens under the finger, as an unlock's celebration after a clear can, takes the press, so
+            // a player whose claim came to nothing presses again.
+            for (int press = 0; Quest == quest; press++)
+            {
+                if (press == PressesPerClaim)
+                    throw new GameFailure($"Quest {quest.QuestNo} was pressed {press} times and never claimed.");
+                Tap("quest/panel");
+                for (
+                    double giveUp = Played.TotalSeconds + ClaimSeconds;
+                    Quest == quest && Played.TotalSeconds < giveUp;
+
+                )
+                    Wait(Beat);
+            }
             BackToBattle();
         }
     }
