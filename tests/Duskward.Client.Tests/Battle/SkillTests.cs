@@ -245,10 +245,16 @@ public sealed class SkillTests
         }
     }
 
-    [Fact]
-    public void WarmHitsAllocateNothing()
+    [Theory]
+    [InlineData(0)]
+    [InlineData(12)]
+    [InlineData(30)]
+    public void WarmHitsAllocateNothing(int healthDigits)
     {
         using var game = Range(Tornado, out var target);
+        // A late stage's monsters have health far past what an int holds.
+        if (healthDigits > 0)
+            target.ResetHP(BigInteger.Pow(10, healthDigits));
         // The fewest bytes of the warm rounds: a cache that games running beside this one share may grow once under
         // any of them, but a hit that allocates does so in every round.
         long fewest = long.MaxValue;

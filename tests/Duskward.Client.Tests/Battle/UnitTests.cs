@@ -28,6 +28,31 @@ public sealed class UnitTests
     public void TooLittleAccuracyMissesAtLeastAFifth(long accuracy, int required, float chance) =>
         Assert.Equal(chance, EnemyController.MissChance(accuracy, required), 4);
 
+    /// <summary>Health counted in 128 bits and in a big integer agree, across the edge between them.</summary>
+    [Theory]
+    [InlineData("1000", "300,300", "400", false)]
+    [InlineData("1000", "400,600,5", "-5", true)]
+    [InlineData("1000", "1000", "0", true)]
+    [InlineData("1000", "-50", "1050", false)] // A heal, which only the big integer counts.
+    [InlineData("170141183460469231731687303715884105727", "1", "170141183460469231731687303715884105726", false)]
+    [InlineData("170141183460469231731687303715884105728", "1", "170141183460469231731687303715884105727", false)]
+    [InlineData("100", "170141183460469231731687303715884105728", "-170141183460469231731687303715884105628", true)]
+    [InlineData(
+        "1000000000000000000000000000000000000000000",
+        "1,1",
+        "999999999999999999999999999999999999999998",
+        false
+    )]
+    public void HealthCountsHitsDownExactly(string most, string hits, string left, bool empty)
+    {
+        var health = new Health(BigInteger.Parse(most));
+        foreach (var hit in hits.Split(','))
+            health.Take(BigInteger.Parse(hit));
+        Assert.Equal((BigInteger.Parse(left), empty), (health.Left, health.IsEmpty));
+        var share = StatusBar.CalculateHealthPercentage(BigInteger.Parse(left), BigInteger.Parse(most)) / 100;
+        Assert.Equal((float)Math.Clamp(share, 0, 1), health.Share, 5);
+    }
+
     [Fact]
     public void HealthIsMeasuredBeyondTheRangeOfDoubles() =>
         Assert.Equal(25, StatusBar.CalculateHealthPercentage(BigInteger.Pow(10, 400), 4 * BigInteger.Pow(10, 400)), 6);

@@ -21,9 +21,11 @@ public sealed partial class EnemyController
     double _knockbackEnd;
     double _goneAt;
 
-    public BigInteger Hp { get; private set; }
+    Health _health;
 
-    public BigInteger MaxHP { get; private set; }
+    public BigInteger Hp => _health.Left;
+
+    public BigInteger MaxHP => _health.Most;
 
     /// <summary>With no health left it stays on its feet and ignores hits until it is refilled.</summary>
     public bool noDie { get; set; }
@@ -40,8 +42,8 @@ public sealed partial class EnemyController
 
     public void ResetHP(BigInteger maxHp)
     {
-        Hp = MaxHP = maxHp;
-        statusBar.SetHp(Hp, MaxHP);
+        _health = new(maxHp);
+        statusBar.SetHp(_health);
     }
 
     /// <summary>Stands up again with new health, a little smaller, and sheds loot.</summary>
@@ -56,7 +58,7 @@ public sealed partial class EnemyController
 
     public void Hit(BigInteger damage, Stat type, bool knockback, string label)
     {
-        if (IsDead || Hp <= 0)
+        if (IsDead || _health.IsEmpty)
             return;
 
         if (GameProgressManager.Instance.IsPlaying_Story1)
@@ -68,12 +70,12 @@ public sealed partial class EnemyController
         }
 
         State = IntegratedState.Hit;
-        Hp -= damage;
+        _health.Take(damage);
         StageGauge.Existing?.Meter.SetDPS(label, damage);
         ShowHit(damage, type);
-        if (Hp <= 0 && !noDie)
+        if (_health.IsEmpty && !noDie)
             Death();
-        else if (Hp > 0 && knockback && !IsKnockedBack && enemyData.pattern != MonsterPattern.Stand)
+        else if (!_health.IsEmpty && knockback && !IsKnockedBack && enemyData.pattern != MonsterPattern.Stand)
             Knockback(KNOCKBACK_DISTANCE, HitKnockbackSeconds);
     }
 
@@ -106,7 +108,7 @@ public sealed partial class EnemyController
         var size = new Vector2(Jitter(), Jitter()) * EditorValue.GetValue(EditorValue.HitEffectSize);
         EffectManager.Instance.LoadEffect_Hit(EffectKeys.Hit, Body.WorldPosition, size);
         DamageTextManager.Instance.ShowDamageText(Body, damage, type, false);
-        statusBar.SetHp(Hp, MaxHP);
+        statusBar.SetHp(_health);
         _looks.Flinch();
     }
 

@@ -43,6 +43,12 @@ public sealed class StatusBar(Color fill) : WorldRenderer
         _isAlive = hp > 0;
     }
 
+    public void SetHp(in Health health)
+    {
+        (_ratioBeforeHit, _hitAt) = (Lingering, Time.Game);
+        (_ratio, _isAlive) = (health.Share, !health.IsEmpty);
+    }
+
     protected override void Draw(Painter painter)
     {
         if (!_isAlive)
