@@ -9,19 +9,23 @@ public sealed class PopStoreTimeSaleUI : StorePopup<PopStoreTimeSaleUI>
 
     /// <summary>The offers that the list shows, in its order.</summary>
     public static List<Static_Store.PlayerTimeSaleParam> OnSale() =>
-        [
-            .. Static_Store
-                .listPlayerTimeSale.Where(sale => !sale.IsWaiting)
-                .Where(sale =>
-                    Static_Store.GetTimeSaleInfo(sale.IDX) is { } offer
-                    && Static_Store.GetExistInfo(offer.Productid)
-                    && Static_Store.GetSoldOut(offer.Productid) != ProductRow.SoldOut
-                )
-                .OrderBy(sale => sale.tExpire),
-        ];
+        [.. Static_Store.listPlayerTimeSale.Where(IsListed).OrderBy(sale => sale.tExpire)];
 
-    /// <summary>The main screen's button shows while a sale runs.</summary>
-    public static bool IsAnyRunning() => OnSale().Exists(sale => sale.IsOnSale);
+    /// <summary>The main screen's button shows while a sale runs. The shop asks every second, so this makes no garbage.</summary>
+    public static bool IsAnyRunning()
+    {
+        var sales = Static_Store.listPlayerTimeSale;
+        for (int i = 0; i < sales.Count; i++)
+            if (sales[i].IsOnSale && IsListed(sales[i]))
+                return true;
+        return false;
+    }
+
+    static bool IsListed(Static_Store.PlayerTimeSaleParam sale) =>
+        !sale.IsWaiting
+        && Static_Store.GetTimeSaleInfo(sale.IDX) is { } offer
+        && Static_Store.GetExistInfo(offer.Productid)
+        && Static_Store.GetSoldOut(offer.Productid) != ProductRow.SoldOut;
 
     public void Show()
     {

@@ -31,10 +31,17 @@ public static partial class Static_Store
     public static bool IsExistInappPurchase() =>
         UserFlag.list.Any(bought => GetStoreInfo(bought.ProductID)?.CostType1 == nameof(StoreCostType.InApp));
 
-    /// <summary>True when no relay chain is running. A chain's first product gives its end; without one it does not run.</summary>
-    public static bool IsEndRelayStore() =>
-        !Tables
-            .ProductsByTab[StoreTabType.Relay]
-            .GroupBy(row => row.relay_group_id)
-            .Any(chain => ShopRules.IsRelayRunning(GetRelayGroup(chain.Key), SystemManager.GetDateTime()));
+    /// <summary>
+    /// True when no relay chain is running. A chain's first product gives its end; without one it does not run. The shop
+    /// asks every second, open or not, so this makes no garbage.
+    /// </summary>
+    public static bool IsEndRelayStore()
+    {
+        var now = SystemManager.GetDateTime();
+        var relay = Tables.ProductsByTab[StoreTabType.Relay];
+        for (int i = 0; i < relay.Count; i++)
+            if (ShopRules.IsRelayRunning(GetRelayGroup(relay[i].relay_group_id), now))
+                return false;
+        return true;
+    }
 }

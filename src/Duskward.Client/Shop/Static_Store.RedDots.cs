@@ -27,7 +27,7 @@ public static partial class Static_Store
     public static bool IsRedDot_RelayStore(RelayGroupType group) =>
         SummonOf(group) is { } summon
         && UnlockTable.IsOpen(summon)
-        && GetRelayGroup(group).Find(row => UserFlag.GetBuyCount(row.ProductID) == 0) is { IsFree: true };
+        && GetRelayGroup(group).FirstOrDefault(row => UserFlag.GetBuyCount(row.ProductID) == 0) is { IsFree: true };
 
     /// <summary>Whether a tab has something to take for nothing.</summary>
     public static bool BuyEnableProduct(StoreTabType tab) => Giveaways(tab).Any();

@@ -19,7 +19,7 @@ public static partial class Static_Store
 
     public static List<ProductRow> GetStoreInfoList(StoreTabType tab) => [.. Tables.ProductsByTab[tab]];
 
-    public static List<ProductRow> GetRelayGroup(RelayGroupType group) => Tables.RelayChain(group);
+    public static IReadOnlyList<ProductRow> GetRelayGroup(RelayGroupType group) => Tables.RelayChain(group);
 
     public static ProductRow? GetStoreInfo(string productID) => Tables.Products.Find(productID);
 

@@ -49,8 +49,15 @@ public static class Static_Position
     public static int GetLastUnlockedStationKey() =>
         GetPlayerPositionDisplayList(onlyOwned: true) is [.., var last] ? last.BaseData.StationKey : -1;
 
-    public static bool HasRewardAvailable() =>
-        GetPlayerPositionDisplayList(onlyOwned: true).Any(shown => HasProduced(shown.HoldInfo, shown.BaseData));
+    /// <summary>Whether any station has something to collect. Asked every second, so it makes no garbage.</summary>
+    public static bool HasRewardAvailable()
+    {
+        var stations = State.Stations.All;
+        for (int i = 0; i < stations.Count; i++)
+            if (stations[i].IsUnlocked && RowOf(stations[i]) is { } row && HasProduced(stations[i], row))
+                return true;
+        return false;
+    }
 
     public static bool HasRewardAvailable(int stationKey) =>
         State.Stations.Find(stationKey) is { } station
@@ -63,14 +70,13 @@ public static class Static_Position
     static PlayerPositionInfo? StationOf(string? dronID) =>
         State.Stations.All.FirstOrDefault(station => station.HasDron && station.DronID == dronID);
 
-    static PlayerPositionDisplayData? Display(PlayerPositionInfo station)
-    {
-        int key = station.StationKey;
-        var row =
-            Tables.StationAt(key, station.Level)
-            ?? Tables.PositionsByStation[key].Reverse().MinBy(level => level.StationLevel);
-        return row is null ? null : new(row, station);
-    }
+    static PlayerPositionDisplayData? Display(PlayerPositionInfo station) =>
+        RowOf(station) is { } row ? new(row, station) : null;
+
+    /// <summary>The row of a station's level; a station below its first level shows the first.</summary>
+    static PositionRow? RowOf(PlayerPositionInfo station) =>
+        Tables.StationAt(station.StationKey, station.Level)
+        ?? Tables.PositionsByStation[station.StationKey].Reverse().MinBy(level => level.StationLevel);
 
     /// <summary>The player's state of one station; level 0 is locked. The dates are UTC.</summary>
     public sealed record PlayerPositionInfo(

@@ -38,8 +38,9 @@ sealed class StationLine : Row
     /// <summary>Whether any cell's station has something whole to collect, for its red dot.</summary>
     public void CheckRedDots()
     {
-        foreach (var cell in _cells.Where(cell => cell.Active))
-            cell.CheckRedDot();
+        foreach (var cell in _cells)
+            if (cell.Active)
+                cell.CheckRedDot();
     }
 }
 
@@ -81,10 +82,8 @@ sealed class StationCell : PlateButton
     {
         if (_shown is null)
             return;
-        var fresh = Static_Position.GetPlayerPositionDisplayData(_shown.BaseData.StationKey);
-        this.Dot.Active =
-            fresh is { HoldInfo.State: StationState.Active }
-            && Static_Position.HasRewardAvailable(fresh.BaseData.StationKey);
+        // Checked every second: an active station's dot, without building its display.
+        this.Dot.Active = Static_Position.HasRewardAvailable(_shown.BaseData.StationKey);
     }
 
     void OnSelect()

@@ -16,7 +16,9 @@ public sealed partial class GameTables
     public TableIndex<StoreTabType, ProductRow> ProductsByTab => field ??= Products.IndexBy(row => row.Tab);
     public TableIndex<string, ProductRow> ProductsByEventType => field ??= Products.IndexBy(row => row.EventType);
 
+    TableIndex<(StoreTabType Tab, RelayGroupType Group), ProductRow> RelayChains =>
+        field ??= Products.IndexBy(row => (row.Tab, row.relay_group_id), orderBy: row => row.relay_no);
+
     /// <summary>A chain of the relay store, in the order it is bought.</summary>
-    public List<ProductRow> RelayChain(RelayGroupType group) =>
-        [.. ProductsByTab[StoreTabType.Relay].Where(row => row.relay_group_id == group).OrderBy(row => row.relay_no)];
+    public IReadOnlyList<ProductRow> RelayChain(RelayGroupType group) => RelayChains[(StoreTabType.Relay, group)];
 }
