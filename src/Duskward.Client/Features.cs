@@ -71,11 +71,17 @@ public static class Features
                         Right
                     ).Below()
                 ),
-                // The button stands at the page's left edge, so the hand reaches up to it from the right.
-                [mission_LevelUp] = CharacterSteps(CharacterUI.Tab.LevelUp, To("levels/level-up", 0, 0, Left).Below()),
+                // The button stands at the page's left edge, over the first row's name: the hand reaches up to its right
+                // end from below its left corner, over the row's picture, and bobs straight down the page's edge.
+                [mission_LevelUp] = CharacterSteps(
+                    CharacterUI.Tab.LevelUp,
+                    To("levels/level-up", 0, 0, Right).Below(90, -4, straight: true)
+                ),
+                // Below the button lies the bottom bar, too close for the hand: it comes down from the upper right onto
+                // the button's end, beside its words and under the skill's description.
                 [mission_Skill_LevelUp] = CharacterSteps(
                     CharacterUI.Tab.Skill,
-                    To("skill/info/upgrade", 0, 0, Right).Below()
+                    To("skill/info/upgrade", -63, 10, Left)
                 ),
                 [mission_Skill_Equip] = CharacterSteps(
                     CharacterUI.Tab.Skill,

@@ -20,6 +20,9 @@ public sealed record PointerStep(Func<PointerUI, Widget?>? Target, float X, floa
     /// </summary>
     public bool FromBelow { get; init; }
 
+    /// <summary>From below, the hand bobs straight down rather than along its finger.</summary>
+    public bool BobsStraight { get; init; }
+
     /// <summary>Whether this step is the one now; without it the step always is.</summary>
     public Func<PointerUI, bool>? When { get; init; }
 
@@ -56,7 +59,20 @@ public sealed record PointerStep(Func<PointerUI, Widget?>? Target, float X, floa
     public PointerStep If(Func<PointerUI, bool> when) => this with { When = when };
 
     /// <summary>From below the target's lower corner, a little off it.</summary>
-    public PointerStep Below() => this with { FromBelow = true, X = CornerGap, Y = CornerGap / 3 };
+    public PointerStep Below() => Below(CornerGap, CornerGap / 3);
+
+    /// <summary>
+    /// From below, at that offset from the lower corner; bobbing straight down when <paramref name="straight"/>, for a
+    /// button at the page's edge, which along its finger the hand would leave.
+    /// </summary>
+    public PointerStep Below(float x, float y, bool straight = false) =>
+        this with
+        {
+            FromBelow = true,
+            X = x,
+            Y = y,
+            BobsStraight = straight,
+        };
 
     /// <summary>How far off a lower corner the fingertip stands, in reference pixels.</summary>
     const float CornerGap = -12;
@@ -90,7 +106,7 @@ public sealed partial class PointerUI
             if (step.Target is null)
                 SetTarget(null);
             else
-                Aim(step.Target(this), step.X, step.Y, step.Side, step.UpDown, step.FromBelow);
+                Aim(step.Target(this), step.X, step.Y, step.Side, step.UpDown, step.FromBelow, step.BobsStraight);
             return;
         }
         SetTarget(null);

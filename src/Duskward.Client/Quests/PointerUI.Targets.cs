@@ -67,11 +67,12 @@ public sealed partial class PointerUI
         float y,
         PointDirectionX side,
         PointDirectionY upDown = PointDirectionY.Up,
-        bool fromBelow = false
+        bool fromBelow = false,
+        bool bobsStraight = false
     )
     {
         SetTarget(target, side, upDown, x, y);
-        IsFromBelow = fromBelow;
+        (IsFromBelow, BobsStraight) = (fromBelow, bobsStraight);
     }
 
     /// <summary>A path with a number in it, made once: the hand looks for it every frame.</summary>

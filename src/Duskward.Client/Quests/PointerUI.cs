@@ -38,6 +38,9 @@ public sealed partial class PointerUI : SceneSingleton<PointerUI>
     /// <summary>The hand stands under its target, turned upside down.</summary>
     public bool IsFromBelow { get; private set; }
 
+    /// <summary>From below, the bob goes straight down rather than along the finger.</summary>
+    public bool BobsStraight { get; private set; }
+
     /// <summary>The window the canvas is shown in; the offsets scale with it.</summary>
     public Letterbox Window { get; set; } = Letterbox.Fit(Letterbox.CanvasWidth, Letterbox.CanvasHeight);
 
@@ -142,10 +145,10 @@ public sealed partial class PointerUI : SceneSingleton<PointerUI>
             Burst();
         _bobPhase = phase;
         float height = phase < 1 ? Ease.OutQuad.At(phase) : 1 - Ease.InQuad.At(phase - 1);
-        // From below, straight down would carry the hand into the next row; along its finger it backs away instead.
-        _pointerTransform.Position = IsFromBelow
-            ? new Vector2(BobHeight * height) / MathF.Sqrt(2)
-            : new(0, BobHeight * height);
+        // From below, straight down would carry the hand into the next row; along its finger it backs away instead,
+        // unless that leaves the page.
+        _pointerTransform.Position =
+            IsFromBelow && !BobsStraight ? new Vector2(BobHeight * height) / MathF.Sqrt(2) : new(0, BobHeight * height);
     }
 
     void Burst()

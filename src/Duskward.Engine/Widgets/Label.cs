@@ -83,6 +83,21 @@ public class Label : Widget
     /// <summary>The letters' size as drawn, after any shrinking to fit.</summary>
     public float ShownSize => Layout.Text.Length == 0 ? Style.Size : Style.Size * Layout.Scale;
 
+    /// <summary>Where its lines are drawn on the canvas, which a box wider or taller than the text leaves smaller than <see cref="Widget.Rect"/>.</summary>
+    public CanvasRect TextRect
+    {
+        get
+        {
+            var rect = Rect;
+            var scale = Size.X > 0 && Size.Y > 0 ? rect.Size / Size : Vector2.One;
+            var corner = TextCorner * scale;
+            var size = Layout.Size * scale;
+            // The text's corner is from the top left, y down; the canvas runs up.
+            var min = new Vector2(rect.Min.X + corner.X, rect.Max.Y - corner.Y - size.Y);
+            return new(min, min + size);
+        }
+    }
+
     /// <inheritdoc cref="TextLayout.Sprites"/>
     public IReadOnlyList<string> Sprites
     {

@@ -165,30 +165,54 @@ public class PointerTests
         Assert.Equal((x - 100) * window.Area.Width / 720, onWindow, 0.5f);
     }
 
-    [Fact]
-    public void TheHandOnAGoldStatLeavesTheWordsAroundItInView()
+    /// <summary>
+    /// The character window's buttons that stand among words: over a whole bob, the hand covers none on the page or on
+    /// the bottom bar (the button's own, the multipliers, a row's name), nor, in a list, the next row's button, which it
+    /// must not seem to point at.
+    /// </summary>
+    [Theory]
+    [InlineData(2, 1, 1, "growth/list/0/upgrade")] // Buy an attack level.
+    [InlineData(7, 5, 2, "levels/list/0/upgrade")] // Spend a level point.
+    [InlineData(6, 5, 2, "levels/level-up")] // Level up, at the page's left edge.
+    [InlineData(17, 10, 2, "skill/info/upgrade")] // Upgrade a skill, just above the bottom bar.
+    public void TheHandBesideACharacterButtonLeavesTheWordsAroundItInView(
+        int quest,
+        int stage,
+        int steps,
+        string target
+    )
     {
-        using var game = HeadlessGame.SignedIn(save: save => save.Goals.GuideQuest = 2); // Buy an attack level.
-        game.Click("tabs/character");
-        game.Run(0.5);
+        using var game = HeadlessGame.SignedIn(save: save =>
+        {
+            save.Stages.Reach(stage);
+            save.Stages.Best = stage;
+            save.Goals.GuideQuest = quest;
+        });
+        game.Run(1);
+        for (int step = 0; step < steps; step++)
+        {
+            game.Click(PointerUI.Instance.Target!);
+            game.Drain();
+            game.Run(0.5);
+        }
         var button = PointerUI.Instance.Target!;
-        Assert.EndsWith("growth/list/0/upgrade", button.FullName);
-        // The button's words and the multipliers' above it; below it, the next row's button, which it must not seem
-        // to point at.
-        var next = game.Find("growth/list/1/upgrade");
-        var words = button
+        Assert.EndsWith(target, button.FullName);
+        var words = game.Find("CharacterUI/character")
             .Branch()
-            .Concat(game.Find("growth/counts").Branch())
+            .Concat(game.Find("MainBottomUI/tabs").Branch())
             .OfType<Label>()
             .Where(label => label.IsShown && label.Text != "")
             .ToList();
-        Assert.Equal(5, words.Count); // "Upgrade", the price, "x1", "x10", "x100".
+        Assert.Contains(words, label => label.Text == "Summon"); // The bottom bar's words are among them.
+        var next = target.Contains("/list/0/") ? game.Find(target.Replace("/0/", "/1/")) : null;
         var hand = game.Find("pointer/hand").Branch().OfType<Image>().Single(image => image.Key == "ui_pointer_hand");
         for (int beat = 0; beat < 12; beat++) // Over a whole bob, up and down.
         {
             game.Run(0.05);
-            Assert.All(words, label => Assert.False(Overlap(hand.Rect, label.Rect), label.Text));
-            Assert.False(Overlap(hand.Rect, next.Rect), "the next row's button");
+            Assert.All(words, label => Assert.False(Overlap(hand.Rect, label.TextRect), label.Text));
+            if (next is not null)
+                Assert.False(Overlap(hand.Rect, next.Rect), "the next row's button");
+            Assert.True(hand.Rect.Min.X >= 0 && hand.Rect.Max.X <= Letterbox.CanvasWidth, "the hand leaves the page");
         }
     }
 
