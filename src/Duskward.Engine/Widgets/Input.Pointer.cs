@@ -4,11 +4,20 @@ public sealed partial class Input
 {
     const float DragThreshold = 10;
 
+    /// <summary>How soon after a click a second press at the same spot is the rest of a double click.</summary>
+    const double DoubleClickSeconds = 0.4;
+
+    /// <summary>How far apart the two presses of a double click may be, in canvas pixels.</summary>
+    const float DoubleClickReach = 24;
+
     Widget? _origin;
     TouchArea? _pressed;
     TouchArea? _dragged;
     Vector2 _downAt;
     bool _dragDecided;
+
+    /// <summary>A click that closed the window it was on: where and when, and the window.</summary>
+    (Vector2 Point, double At, Layer Window)? _closingClick;
 
     /// <summary>Every press, whatever it lands on.</summary>
     public event Action<Vector2>? Pressed;
@@ -26,7 +35,10 @@ public sealed partial class Input
             CancelPointer();
             (PointerPosition, _downAt, IsPointerDown, _dragDecided) = (point, point, true, false);
             Log.Guard(Pressed, point);
-            _origin = Screen.Current.HitTest(point);
+            // The second press of a double click on a button that closed its window, such as OK, is not meant for
+            // whatever the window uncovered.
+            _origin = IsRestOfClosingDoubleClick(point) ? null : Screen.Current.HitTest(point);
+            _closingClick = null;
             foreach (var scroll in AreasAround(_origin).OfType<ScrollArea>())
                 scroll.Halt();
             var target = AreasAround(_origin).FirstOrDefault();
@@ -53,8 +65,26 @@ public sealed partial class Input
             var tapped = IsOver(_pressed) ? _pressed : null;
             CancelPointer();
             if (tapped is { Interactable: true, IsShown: true })
+            {
                 tapped.OnTapped(point);
+                if (WindowOf(tapped) is { IsShown: false } closed)
+                    _closingClick = (point, Time.Real, closed);
+            }
         });
+    }
+
+    bool IsRestOfClosingDoubleClick(Vector2 point) =>
+        _closingClick is var (at, when, window)
+        && !window.IsShown
+        && Time.Real - when <= DoubleClickSeconds
+        && Vector2.Distance(point, at) <= DoubleClickReach;
+
+    static Layer? WindowOf(Node node)
+    {
+        for (Node? up = node; up is not null; up = up.Parent)
+            if (up is Layer layer)
+                return layer;
+        return null;
     }
 
     /// <summary>Lets go without a click, as when the window loses the pointer.</summary>

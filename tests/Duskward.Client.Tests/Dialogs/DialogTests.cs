@@ -67,6 +67,36 @@ public class DialogTests
     }
 
     /// <summary>
+    /// A double click on a popup's OK, as the window hands it over, closes the popup with its first click; its second
+    /// press reaches nothing that the popup stood over, here a costume of the grid. A click a moment later does.
+    /// </summary>
+    [Theory]
+    [InlineData(0.0, 0)]
+    [InlineData(0.08, 0)]
+    [InlineData(0.3, 0)]
+    [InlineData(0.6, 1)]
+    public void TheSecondClickOfADoubleClickOnOkGoesNoFurther(double gap, int reached)
+    {
+        using var game = Quiet();
+        game.Click("tabs/inventory");
+        game.Run(0.3);
+        game.Click("inventory/tabs/2");
+        game.Run(0.3);
+        ToastManager.Show("A question with a few words", ToastMessageType.Confirm);
+        game.Run(0.5);
+        var ok = game.Find("confirm/ok").Rect.Center;
+        var costume = game.Find("inventory/grid").Branch().OfType<Button>().Single(cell => cell.Rect.Contains(ok));
+        int taps = 0;
+        costume.Tapped += _ => taps++;
+
+        game.QuickClickAt(ok);
+        game.Run(gap);
+        game.QuickClickAt(ok);
+        Assert.False(game.IsShown("confirm"));
+        Assert.Equal(reached, taps);
+    }
+
+    /// <summary>
     /// A window that fills the page, as the relic store does, leaves no room around its panel: a toast, the notice of
     /// combat power and the guide quest's claim then stand over none of its words, the poster's title included, even
     /// when they showed before the window opened.
