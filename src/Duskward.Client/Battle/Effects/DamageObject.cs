@@ -46,9 +46,6 @@ public sealed class DamageObject : WorldRenderer
     /// <summary>Its centre now, drift included.</summary>
     public Vector2 Center => CenterAfter(0);
 
-    /// <summary>When it appeared, on the real clock.</summary>
-    public double ShownAt => _shownAt;
-
     float Age => (float)(Time.Real - _shownAt);
 
     public void Show(Vector2 position, string text, DamageStyle style)

@@ -55,36 +55,37 @@ public static class Fan
     {
         var view = new Keepout(Camera.Main.ViewCenter, Camera.Main.HalfSize - new Vector2(Edge / Camera.Main.Zoom));
         var gap = new Vector2(Gap / Camera.Main.Zoom);
-        Span<double> newest = stackalloc double[Columns * Rows];
-        newest.Fill(double.MinValue);
+        Span<bool> covered = stackalloc bool[Columns * Rows];
+        covered.Clear();
         foreach (ref readonly var other in live)
-            Cover(newest, hit, room, room + gap + other.Room, other);
+            Cover(covered, hit, room, room + gap + other.Room, other);
 
-        var (best, bestNeighbour, bestDistance, bestSweep) = (hit, double.MaxValue, float.MaxValue, int.MaxValue);
+        var (best, found, bestDistance, bestSweep) = (hit, false, float.MaxValue, int.MaxValue);
         // A spot's squared distance is at least this many times its reach, so the search ends once a free spot lies
         // nearer than any further one can.
         var least = room.Y * room.Y * MathF.Pow(MathF.Min(room.X / room.Y / Breadth, 1), 2);
         foreach (var (column, row, sweep, reach) in Spots)
         {
-            if (bestNeighbour == double.MinValue && bestDistance < least * reach)
+            if (found && bestDistance < least * reach)
                 break;
+            // A covered spot is never taken, so in a crowd most spots cost no more than this.
+            if (covered[sweep])
+                continue;
             var spot = hit + new Vector2(column, row) * room;
             var distance = Vector2.DistanceSquared(spot, hit);
-            bool nearer = distance < bestDistance || distance == bestDistance && sweep < bestSweep;
             // Once a free spot is found, only a nearer one can beat it.
-            if (bestNeighbour == double.MinValue && !nearer)
+            if (found && !(distance < bestDistance || distance == bestDistance && sweep < bestSweep))
                 continue;
-            bool better = newest[sweep] < bestNeighbour || newest[sweep] == bestNeighbour && nearer;
-            if (better && IsClear(spot + drift / 2, room + Vector2.Abs(drift) / 2, view, keepouts))
-                (best, bestNeighbour, bestDistance, bestSweep) = (spot, newest[sweep], distance, sweep);
+            if (IsClear(spot + drift / 2, room + Vector2.Abs(drift) / 2, view, keepouts))
+                (best, found, bestDistance, bestSweep) = (spot, true, distance, sweep);
         }
-        return bestNeighbour == double.MinValue ? best : null;
+        return found ? best : null;
     }
 
     // Two numbers drift along the same path, the older one ahead. Once the new one starts to move, the gap between them
     // changes steadily, on each axis, from what it is then to what it was when both appeared. Apart on one axis at
     // both ends, they stay apart in between. Only the spots between the two ends, widened by both rooms, can be covered.
-    static void Cover(Span<double> newest, Vector2 hit, Vector2 room, Vector2 both, in Neighbour other)
+    static void Cover(Span<bool> covered, Vector2 hit, Vector2 room, Vector2 both, in Neighbour other)
     {
         var low = (Vector2.Min(other.Soon, other.Anchor) - both - hit) / room;
         var high = (Vector2.Max(other.Soon, other.Anchor) + both - hit) / room;
@@ -100,9 +101,8 @@ public static class Fan
             var spot = hit + new Vector2(column, row) * room;
             var (soon, start) = (Vector2.Abs(spot - other.Soon), Vector2.Abs(spot - other.Anchor));
             bool apart = soon.X >= both.X && start.X >= both.X || soon.Y >= both.Y && start.Y >= both.Y;
-            ref var cell = ref newest[(column + Sideways) * Rows + row + Down];
             if (!apart)
-                cell = Math.Max(cell, other.ShownAt);
+                covered[(column + Sideways) * Rows + row + Down] = true;
         }
     }
 
@@ -119,9 +119,9 @@ public static class Fan
     }
 
     /// <summary>A live number as the fan sees it: where it began, where it will be once a new one starts to move.</summary>
-    public readonly record struct Neighbour(Vector2 Anchor, Vector2 Soon, Vector2 Room, double ShownAt)
+    public readonly record struct Neighbour(Vector2 Anchor, Vector2 Soon, Vector2 Room)
     {
         public static Neighbour Of(DamageObject number) =>
-            new(number.Anchor, number.CenterAfter(DamageObject.DriftStart), number.Room, number.ShownAt);
+            new(number.Anchor, number.CenterAfter(DamageObject.DriftStart), number.Room);
     }
 }
