@@ -4,8 +4,12 @@ public sealed partial class Input
 {
     const float DragThreshold = 10;
 
-    /// <summary>How soon after a click a second press at the same spot is the rest of a double click.</summary>
-    const double DoubleClickSeconds = 0.4;
+    /// <summary>
+    /// How soon after a click a second press at the same spot is the rest of a double click. A double click's presses
+    /// come within a quarter of a second; a person who means a second click, say on the button that a popup's OK
+    /// uncovers, takes longer, and may be quick about it.
+    /// </summary>
+    const double DoubleClickSeconds = 0.25;
 
     /// <summary>How far apart the two presses of a double click may be, in canvas pixels.</summary>
     const float DoubleClickReach = 24;

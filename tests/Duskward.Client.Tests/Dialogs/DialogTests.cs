@@ -73,7 +73,8 @@ public class DialogTests
     [Theory]
     [InlineData(0.0, 0)]
     [InlineData(0.08, 0)]
-    [InlineData(0.3, 0)]
+    [InlineData(0.2, 0)]
+    [InlineData(0.3, 1)]
     [InlineData(0.6, 1)]
     public void TheSecondClickOfADoubleClickOnOkGoesNoFurther(double gap, int reached)
     {
