@@ -44,7 +44,12 @@ public sealed class Photographer(string folder, string tour, string language, in
 
         var missing = Strings.Missing.Where(_missingTexts.Add).Select(key => $"the text \"{key}\" is missing");
         _faults.AddRange(
-            Screen.Current.Faults().Concat(TooSmall()).Concat(missing).Select(fault => $"{file}: {fault}")
+            Screen
+                .Current.Faults()
+                .Concat(TooSmall())
+                .Concat(Covered())
+                .Concat(missing)
+                .Select(fault => $"{file}: {fault}")
         );
     }
 
@@ -63,6 +68,55 @@ public sealed class Photographer(string folder, string tour, string language, in
             .Select(label =>
                 $"{label.FullName} (Label): \"{label.PlainText}\" shrinks to {label.ShownSize:0.#} px to fit its box of {label.Size.X:0} x {label.Size.Y:0}"
             );
+
+    /// <summary>A toast, or the guide quest's claim, over a title or a button's words in the window in front.</summary>
+    static IEnumerable<string> Covered()
+    {
+        var layers = Screen.Current.Layers.Where(layer => layer.IsShown).ToList();
+        var cards = layers
+            .Where(layer => layer.Order is >= Theme.Layers.Toast - 1 and <= Theme.Layers.Toast)
+            .SelectMany(layer =>
+                layer
+                    .Branch()
+                    .OfType<Widget>()
+                    .Where(widget =>
+                        widget.IsShown && (widget is ToastFrame || widget.FullName.EndsWith("quest-notice/claim"))
+                    )
+            )
+            .ToList();
+        var front = layers.LastOrDefault(layer =>
+            layer.Order is >= Theme.Layers.Page - 1 and < Theme.Layers.Toast
+            && !cards.Any(card => card.IsWithin(layer))
+            && layer.Branch().OfType<Frame>().Any(frame => frame.Box.IsShown)
+        );
+        if (front is null)
+            return [];
+        var words = front
+            .Branch()
+            .OfType<Label>()
+            .Where(label => label.IsShown && label.Text != "")
+            .Where(label => label.Name is "title" or "label" || label.Parent is Button)
+            .Where(InView)
+            .ToList();
+        return cards.SelectMany(card =>
+            words
+                .Where(label => Overlap(card.Rect, label.TextRect))
+                .Select(label => $"{card.FullName} covers \"{label.PlainText}\" of {label.FullName}")
+        );
+    }
+
+    /// <summary>Not scrolled out of any list that holds it.</summary>
+    static bool InView(Widget widget)
+    {
+        var middle = widget.Rect.Center;
+        for (var node = widget.Parent; node is not null; node = node.Parent)
+            if (node is ScrollArea list && !list.Rect.Contains(middle))
+                return false;
+        return true;
+    }
+
+    static bool Overlap(CanvasRect a, CanvasRect b) =>
+        a.Min.X < b.Max.X && b.Min.X < a.Max.X && a.Min.Y < b.Max.Y && b.Min.Y < a.Max.Y;
 
     HeadlessOptions InLanguage(HeadlessOptions options) =>
         options with

@@ -33,7 +33,7 @@ public class DialogTests
     {
         using var game = Quiet();
         game.Click("tabs/inventory");
-        const string Under = "inventory/parts/2"; // In the middle of the screen, where toasts show.
+        const string Under = "tabs/summon"; // The inventory fills the page: a toast shows over the bottom bar.
         Assert.True(game.CanClick(Under));
 
         ToastManager.Show("A message in the middle");
@@ -96,6 +96,53 @@ public class DialogTests
         Assert.False(game.IsShown("confirm"));
         Assert.Equal(reached, taps);
     }
+
+    /// <summary>
+    /// A window that fills the page, as the relic store does, leaves no room around its panel: a toast, the notice of
+    /// combat power and the guide quest's claim then stand over none of its words, the poster's title included, even
+    /// when they showed before the window opened.
+    /// </summary>
+    [Theory]
+    [InlineData("toast/text")]
+    [InlineData("power-toast/text")]
+    [InlineData("quest-notice/claim")]
+    public void AToastOverAWindowThatFillsThePageCoversNoneOfItsWords(string toast)
+    {
+        using var game = Quiet(save =>
+        {
+            save.Goals.GuideQuest = 77; // Past the one that opens the relic store.
+            save.Wallet["rebirthstone"] = 150;
+        });
+        switch (toast)
+        {
+            case "toast/text":
+                ToastManager.Show("A message");
+                break;
+            case "power-toast/text":
+                ToastManager.Show("Combat power 480 (+80)", ToastMessageType.Duel_Up);
+                break;
+            default:
+                ToastManager.CheckGuideQuestComplete(77, false);
+                ToastManager.CheckGuideQuestComplete(77, true);
+                break;
+        }
+        game.Run(0.1);
+        game.Click("right/relicstore");
+        game.Run(0.5);
+
+        var shown = game.Find(toast);
+        Assert.True(shown.IsShown);
+        var store = game.Find("relicstore");
+        var words = store.Branch().OfType<Label>().Where(label => label.IsShown && label.Text != "").ToList();
+        Assert.Contains(words, label => label.Text == "Dusty Shelf" && label.FullName.Contains("poster"));
+        Widget card = toast.EndsWith("/text")
+            ? game.Find(toast.Split('/')[0]).Branch().OfType<ToastFrame>().Single()
+            : shown;
+        Assert.All(words, label => Assert.False(Overlap(card.Rect, label.TextRect), label.Text));
+    }
+
+    static bool Overlap(CanvasRect a, CanvasRect b) =>
+        a.Min.X < b.Max.X && b.Min.X < a.Max.X && a.Min.Y < b.Max.Y && b.Min.Y < a.Max.Y;
 
     [Fact]
     public void ConfirmingAnUnlockEarlyLeavesTheNextItsFullTime()

@@ -49,7 +49,8 @@ public class GuideQuestPanelTests
     }
 
     // The window hands over a quick click as a press and a release in one frame. One on the notice claims, from its
-    // first frames as it drops in to its last second, and reaches nothing under it: in the inventory, a preset's gear.
+    // first frames as it drops in to its last second, and reaches nothing under it: over the inventory, which fills the
+    // page, it stands on the bottom bar.
     [Theory]
     [InlineData(0.05)]
     [InlineData(1.0)]
@@ -63,8 +64,7 @@ public class GuideQuestPanelTests
         game.RunUntil(() => game.IsShown("quest-notice/claim"));
         game.Run(after);
         var spot = game.Find("quest-notice/claim").Rect.Center;
-        var under = (TouchArea)game.Find("inventory/loadout/Armor");
-        Assert.True(under.Rect.Contains(spot));
+        var under = game.Find("MainBottomUI/tabs").Branch().OfType<Button>().First(tab => tab.Rect.Contains(spot));
         int reached = 0;
         under.PointerDown += _ => reached++;
         under.Tapped += _ => reached++;

@@ -8,14 +8,14 @@ abstract class SelfHidingToast : DialogForm
     const float BaseSeconds = 0.5f;
     const float SecondsPerCharacter = 0.05f;
 
-    /// <summary>Between a toast moved off a window's panel and that panel, whose ribbon rises above its top edge.</summary>
-    const float PanelClearance = 44;
-
     readonly Label _text = Kit.Value(Styles.Heading).Centered().Wrapped().Named("text");
     readonly Sparkles _sparkles = new Sparkles(count: 14, reach: new(340, 90)).At(Anchor.Center);
     readonly ToastFrame _frame;
     readonly Widget _body;
     Routine? _settling;
+
+    /// <summary>Over the top bar, rather than the bottom one, when the window in front fills the page.</summary>
+    protected virtual bool OverTopBar => false;
 
     protected SelfHidingToast(string name, string? icon = null)
         : base(name, Theme.Layers.Toast)
@@ -27,7 +27,7 @@ abstract class SelfHidingToast : DialogForm
     public void Show(string text, Color color, float height, bool sparkles)
     {
         (_text.Text, _text.Color, _frame.Accent) = (text, color, color);
-        _body.Position = new(0, OffTheFrontPanel(height));
+        _body.Position = new(0, ToastPlacement.Height(height, this, OverTopBar));
         _frame.KillTweens();
         (_frame.Alpha, _frame.Scale) = (0, Vector2.One);
         Open();
@@ -45,52 +45,17 @@ abstract class SelfHidingToast : DialogForm
         _settling = Run(Settle(height));
     }
 
+    /// <summary>Looks again whenever another window comes to the front, while the toast shows.</summary>
     IEnumerator<Wait> Settle(float height)
     {
-        yield return Wait.EndOfFrame;
-        _body.Position = new(0, OffTheFrontPanel(height));
-    }
-
-    /// <summary>
-    /// Where a toast meant for <paramref name="height"/> above the middle of the canvas goes, so that the panel of the
-    /// front window or popup stays readable: where it was meant if it misses the panel, else just above the panel, else
-    /// just below it, and where it was meant if neither has room.
-    /// </summary>
-    static float OffTheFrontPanel(float height)
-    {
-        if (FrontPanel() is not { } panel)
-            return height;
-        float middle = Letterbox.CanvasHeight / 2;
-        float half = Theme.ToastHeight / 2 + Theme.Gap;
-        float meant = middle + height;
-        if (meant - half > panel.Max.Y + PanelClearance || meant + half < panel.Min.Y)
-            return height;
-        float above = panel.Max.Y + PanelClearance + half;
-        if (above + half <= Letterbox.CanvasHeight - Theme.TopBarHeight)
-            return above - middle;
-        float below = panel.Min.Y - half;
-        return below - half >= Theme.TabBarHeight ? below - middle : height;
-    }
-
-    /// <summary>
-    /// The panel in front, from a run's result and the pages up to the popups, where it comes to rest: one that is
-    /// still sliding in is taken at its place.
-    /// </summary>
-    static CanvasRect? FrontPanel() =>
-        Screen
-            .Current.Layers.Where(layer =>
-                layer is { IsShown: true, Order: >= Theme.Layers.Page - 1 and < Theme.Layers.Toast }
-            )
-            .Reverse()
-            .SelectMany(layer => layer.Branch().OfType<Frame>().Where(frame => frame.Box.IsShown))
-            .Select(frame => (CanvasRect?)AtRest(frame.Box))
-            .FirstOrDefault();
-
-    static CanvasRect AtRest(Widget box)
-    {
-        var rect = box.Rect;
-        var offset = new Vector2(0, box.Position.Y);
-        return new(rect.Min - offset, rect.Max - offset);
+        Widget? front = null;
+        for (bool first = true; ; first = false)
+        {
+            yield return first ? Wait.EndOfFrame : Wait.RealSeconds(ToastPlacement.LookAgainSeconds);
+            if (ToastPlacement.FrontBox(this) is var now && (first || now != front))
+                _body.Position = new(0, ToastPlacement.Height(height, this, OverTopBar));
+            front = now;
+        }
     }
 }
 
@@ -106,6 +71,9 @@ sealed class PowerToast() : SelfHidingToast("power-toast", "ui_power")
     const float HeightOverMiddle = 466;
 
     bool _rose;
+
+    /// <summary>Beside the combat power that it tells of, and clear of the guide quest's claim below.</summary>
+    protected override bool OverTopBar => true;
 
     public override ToastMessageType Type => _rose ? ToastMessageType.Duel_Up : ToastMessageType.Duel_Down;
 
