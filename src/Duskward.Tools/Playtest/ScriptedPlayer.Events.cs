@@ -43,12 +43,13 @@ public sealed partial class ScriptedPlayer
     {
         if (ContentUnlock.IsLocked(UnlockContentType.@event) || !EventUI.IsRedDot())
             return;
-        Tap("right/events");
         var listed = EventUI.Listed();
         foreach (var (index, row) in listed.Index())
         {
             if (!EventBannerSlot.HasNews(row))
                 continue;
+            // The hub may have been closed under the player, by a celebration that took the press or an event's page.
+            OpenBy("right/events", "event");
             TapRow("event/banners", index, "open");
             switch (row.eventType)
             {
