@@ -21,7 +21,8 @@ public sealed partial class HeadlessGame
 
     /// <summary>
     /// The values in which a fresh sign-in differs from the player that the client holds. The comparison is made
-    /// before any screen can change a value; a game that was being played then starts again.
+    /// before any screen can change a value, and at the moment the snapshot was taken, so that what runs out in the
+    /// seconds that a sign-in takes is not counted; a game that was being played then starts again.
     /// </summary>
     public List<string> DifferencesAfterSignIn()
     {
@@ -31,9 +32,18 @@ public sealed partial class HeadlessGame
         var held = PlayerSnapshot.Take();
         var login = (Type: PrefsManager.GetLoginType(), Id: PrefsManager.GetLoginID());
 
-        Relaunch();
-        SignInWithoutScreens(login.Type, login.Id);
-        var differences = held.DifferencesFrom(PlayerSnapshot.Take());
+        List<string> differences;
+        IsClockHeld = true;
+        try
+        {
+            Relaunch();
+            SignInWithoutScreens(login.Type, login.Id);
+            differences = held.DifferencesFrom(PlayerSnapshot.Take());
+        }
+        finally
+        {
+            IsClockHeld = false;
+        }
         if (wasPlaying)
             Restart();
         return differences;

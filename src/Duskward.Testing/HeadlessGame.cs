@@ -39,11 +39,16 @@ public sealed partial class HeadlessGame : IDisposable
     /// <summary>Switch it off to provoke errors on purpose, and collect them with <see cref="TakeErrors"/>.</summary>
     public bool FailsOnError { get; set; } = true;
 
+    /// <summary>While set, frames run and requests are answered, but no time passes.</summary>
+    internal bool IsClockHeld { get; set; }
+
     public void Step(int frames = 1)
     {
         for (int i = 0; i < frames; i++)
         {
-            Clock.Advance(TimeOf(_framesRun + 1) - TimeOf(_framesRun++));
+            var frame = TimeOf(_framesRun + 1) - TimeOf(_framesRun++);
+            if (!IsClockHeld)
+                Clock.Advance(frame);
             Network.Deliver();
             _runtime.Step();
             CheckLog();

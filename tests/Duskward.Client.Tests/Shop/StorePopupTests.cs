@@ -1,5 +1,6 @@
 using Duskward.Client.Players;
 using Duskward.Client.Shop;
+using Duskward.Client.Startup;
 using Duskward.Client.Tests.Dialogs;
 using Duskward.Engine.Widgets;
 using Duskward.Rules.Shop;
@@ -64,7 +65,15 @@ public class StorePopupTests
         game.Escape();
         game.Run(1.5);
         Assert.True(game.IsShown("right/timesale"));
-        game.Clock.Advance(TimeSpan.FromMinutes(121));
+        // The sale still runs for a second when the sign-in begins, which takes longer than that. Another sale opens
+        // just before, so that the server has seen the player and owes them nothing for the time away.
+        var left = Static_Store.listPlayerTimeSale.Single(sale => sale.IsOnSale).tExpire - SystemManager.GetDateTime();
+        game.Clock.Advance(left - TimeSpan.FromSeconds(1));
+        TimeSale.Check(TimeSaleEventType.ts_getitemid, "i213");
+        game.AssertSurvivesSignIn();
+
+        // The button goes with the last sale.
+        game.Clock.Advance(TimeSpan.FromMinutes(181));
         game.Run(1.5);
         Assert.False(game.IsShown("right/timesale"));
     }
