@@ -14,11 +14,14 @@ readonly struct Input(JsonElement value)
     public Input this[string name] =>
         value.ValueKind == JsonValueKind.Object && value.TryGetProperty(name, out var member) ? new(member) : default;
 
+    /// <summary>A key given twice would leave the meaning of the body to whichever reader looks at it.</summary>
+    static readonly JsonDocumentOptions Strict = new() { AllowDuplicateProperties = false };
+
     public static Input Parse(byte[] body)
     {
         try
         {
-            return body.Length == 0 ? default : new(JsonElement.Parse(body));
+            return body.Length == 0 ? default : new(JsonElement.Parse(body, Strict));
         }
         catch (JsonException)
         {

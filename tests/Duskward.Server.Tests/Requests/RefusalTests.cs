@@ -42,6 +42,8 @@ public sealed class RefusalTests : IDisposable
             (BadRequest, "buff/set", """{}"""),
             (BadRequest, "buff/set", """["3"]"""),
             (BadRequest, "buff/set", """{"id":"3","extra":-1}"""), // No negative number, wherever it stands.
+            (BadRequest, "buff/set", """{"id":"3","id":"4"}"""), // A key given twice, at any depth.
+            (BadRequest, "mission/daily/set", """{"ids":[{"id":1,"value":5,"value":9}]}"""),
             (BadRequest, "buff/set", $$"""{"id":"{{new string('3', 201)}}"}"""),
             (BadRequest, "buff/set", """{"id":"\ud800"}"""), // Half a surrogate pair.
             (
