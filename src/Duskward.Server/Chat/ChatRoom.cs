@@ -27,7 +27,7 @@ sealed class ChatRoom(SaveFile save, AccountStore accounts, GameTables tables, b
     /// <summary>In characters.</summary>
     const int MaxLength = 100;
 
-    /// <summary>The least time between two of a player's lines.</summary>
+    /// <summary>The least time between two of a player's lines, as they came in.</summary>
     static readonly TimeSpan Pause = TimeSpan.FromSeconds(1);
 
     public Task<Reply> Answer(string action, FormCall call) =>
@@ -65,7 +65,7 @@ sealed class ChatRoom(SaveFile save, AccountStore accounts, GameTables tables, b
             return Reply.Refused(StatusCodes.Status401Unauthorized);
         if (call.Sender(accounts, idField: "i11", nameField: "i0") is not { } account)
             return Reply.Refused(StatusCodes.Status403Forbidden);
-        DateTime now = call.Now;
+        DateTime now = call.Arrived;
         string content = call.Text("i1").Trim();
         var type = (ChatType?)call.Number("i10");
         bool fits = type switch
@@ -123,12 +123,8 @@ sealed class ChatRoom(SaveFile save, AccountStore accounts, GameTables tables, b
 
     bool IsPlayerLine(string content) =>
         content.Length is > 0 and <= MaxLength
-        && !content.Any(IsHidden)
+        && !HiddenText.IsIn(content)
         && tables.Mask(content, WordFilter.Chat) == content;
-
-    /// <summary>Controls, bidirectional overrides and zero-width marks, which would reach everyone's screen.</summary>
-    static bool IsHidden(char letter) =>
-        char.GetUnicodeCategory(letter) is UnicodeCategory.Control or UnicodeCategory.Format;
 
     /// <summary>"Stage," and the stage that the sender has just reached, which is the only feat announced.</summary>
     static bool IsAnnouncement(string content, Account account) =>

@@ -3,11 +3,14 @@ namespace Duskward.Server.Guilds;
 /// <summary>A guild's description and notice, as its members write them.</summary>
 static class GuildTexts
 {
-    /// <summary>Refuses a text out of its bounds, and one with control characters, which would break a row's line.</summary>
+    /// <summary>
+    /// Refuses a text out of its bounds, and one with hidden characters, which would break a row's line or turn the
+    /// text around for everyone who reads it.
+    /// </summary>
     public static string Checked(string text, int maxLength, int minLength = 0)
     {
         Refusal.Unless(
-            text.Length >= minLength && text.Length <= maxLength && !text.Any(char.IsControl),
+            text.Length >= minLength && text.Length <= maxLength && !HiddenText.IsIn(text),
             ErrorCode.BadRequest
         );
         return text;

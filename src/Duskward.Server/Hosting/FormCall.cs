@@ -11,8 +11,11 @@ namespace Duskward.Server.Hosting;
 /// </summary>
 sealed class FormCall(IReadOnlyDictionary<string, string> fields, string? token, Func<DateTime> clock)
 {
-    /// <summary>The time as it is when asked, which is in the writer's turn.</summary>
-    public DateTime Now => clock();
+    /// <summary>
+    /// When the post came in, before it waited for the writer: two posts keep the time between them however long the
+    /// queue held either.
+    /// </summary>
+    public DateTime Arrived { get; } = clock();
 
     public static FormCall Read(byte[] body, string? token, Func<DateTime> clock)
     {

@@ -101,6 +101,23 @@ public sealed class ChatRoomTests : IDisposable
     }
 
     [Fact]
+    public async Task LinesAreSpacedAsTheyCameInHoweverLongTheWriterHeldThem()
+    {
+        using var held = new ManualResetEventSlim();
+        var busy = Task.Run(() => _game.Server.Edit(_ => held.Wait()));
+        int reads = _game.Clock.Reads;
+        var first = Task.Run(() => _ann.PostForm(Addresses.ChatSend, [("i1", "one"), ("i10", "0")]));
+        Assert.True(SpinWait.SpinUntil(() => _game.Clock.Reads > reads, TimeSpan.FromSeconds(10)));
+        _game.Clock.Now += TimeSpan.FromSeconds(0.9); // The line waits out most of a second in the queue.
+        held.Set();
+        await busy;
+        Assert.Equal(HttpStatusCode.OK, (await first).Status);
+
+        _game.Clock.Now += TimeSpan.FromSeconds(0.2);
+        Assert.Equal(HttpStatusCode.OK, _ann.PostForm(Addresses.ChatSend, [("i1", "two"), ("i10", "0")]).Status);
+    }
+
+    [Fact]
     public void APollOfAnotherRoomOrOfNonsenseFindsNothing()
     {
         _ann.PostForm(Addresses.ChatSend, [("i1", "hello"), ("i10", "0")]);

@@ -68,4 +68,28 @@ public sealed class GuildTests : IDisposable
         _game.Player.Expect(ErrorCode.BadRequest, "guild/create", Form("Owls", intro: ""));
         Assert.Equal(0, Check(_game.Player, "Owls"));
     }
+
+    [Theory]
+    [InlineData("two\nlines")]
+    [InlineData("\u202Edesrever")] // Turns the rest of the line around.
+    [InlineData("zero\u200Bwidth")]
+    [InlineData("soft\u00ADhyphen")]
+    public void AnIntroductionOrANoticeWithHiddenCharactersIsRefused(string text)
+    {
+        _game.Player.Expect(ErrorCode.BadRequest, "guild/create", Form("Owls", intro: text));
+        _game.Player.Ask("guild/create", Form("Owls"));
+        _game.Player.Expect(ErrorCode.BadRequest, "guild/notice", new { notice = text });
+        _game.Player.Expect(
+            ErrorCode.BadRequest,
+            "guild/setting",
+            new
+            {
+                intro = text,
+                join_type = 1,
+                join_level = 5,
+            }
+        );
+        var mine = _game.Player.Ask("guild/get", new { guildID = 0 });
+        Assert.Equal(("Friends", ""), (mine.Text("guild/intro"), mine.Text("guild/notice")));
+    }
 }
