@@ -6,11 +6,15 @@ namespace Duskward.Server.Hosting;
 static class CommandLine
 {
     public const string Usage =
-        "Usage: Duskward.Server --data DIR [--port N] [--listen ADDRESS] [--public-address HOST] [--certificate FILE.pfx]\n"
+        "Usage: Duskward.Server --data DIR [--port N] [--listen ADDRESS] [--public-address HOST] [--certificate FILE.pfx]"
+        + " [--shared]\n"
         + $"  The certificate's password is read from the environment variable {PasswordVariable}.";
 
     /// <summary>Where a shared server finds the password of its certificate, so that it stays off the command line.</summary>
     public const string PasswordVariable = "DUSKWARD_CERTIFICATE_PASSWORD";
+
+    /// <summary>A switch without a value, where every other argument has one.</summary>
+    const string SharedSwitch = "--shared";
 
     /// <summary>The options that the arguments ask for, or null when they make no sense.</summary>
     public static ServerOptions? Read(string[] args)
@@ -20,7 +24,8 @@ static class CommandLine
         var listen = IPAddress.Loopback;
         string? certificate = null;
         string? host = null;
-        foreach (string[] pair in args.Chunk(2))
+        bool shared = args.Contains(SharedSwitch);
+        foreach (string[] pair in args.Where(arg => arg != SharedSwitch).Chunk(2))
         {
             bool understood = pair switch
             {
@@ -42,6 +47,7 @@ static class CommandLine
                 Port = port,
                 Listen = listen,
                 PublicAddress = host,
+                Shared = shared,
                 Certificate = certificate is null ? null : new(certificate, null),
             };
     }

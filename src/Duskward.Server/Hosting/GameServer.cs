@@ -19,7 +19,10 @@ public sealed class GameServer : IDisposable
     /// </summary>
     const int MostConnections = 4096;
 
-    /// <summary>Enough for a household behind one address, or a crowd of test players on this machine.</summary>
+    /// <summary>
+    /// Enough for a household behind one address, or a crowd of test players on this machine, while the server has room;
+    /// less as it fills.
+    /// </summary>
     const int MostConnectionsPerAddress = 512;
 
     /// <summary>A connection that has sent nothing for this long is closed; the game's client opens another.</summary>
@@ -31,6 +34,7 @@ public sealed class GameServer : IDisposable
     readonly SaveFile _save;
     readonly RequestRunner _runner;
     readonly KestrelServer _listener;
+    readonly ConnectionGate _gate = new(Descriptors.Bound(MostConnections), MostConnectionsPerAddress);
     bool _stopped;
 
     GameServer(ServerOptions options, SaveFile save)
@@ -38,7 +42,7 @@ public sealed class GameServer : IDisposable
         var catalog = TableCatalog.Of(options.ContentFolder);
         _save = save;
         _runner = new RequestRunner(save, catalog, options);
-        _listener = CreateListener(options);
+        _listener = CreateListener(options, _gate);
         var site = new Site(_runner, save, catalog, new Pages(options.ContentFolder), options);
         Finish(() => _listener.StartAsync(site, CancellationToken.None));
         string bound = _listener.Features.Get<IServerAddressesFeature>()!.Addresses.Single();
@@ -77,18 +81,18 @@ public sealed class GameServer : IDisposable
         using var grace = new CancellationTokenSource(StopGrace);
         Finish(() => _listener.StopAsync(grace.Token));
         _listener.Dispose();
+        _gate.Dispose();
         _save.Dispose();
     }
 
     // Kestrel without the generic host, which would read the environment, log, and take over the process's signals.
-    static KestrelServer CreateListener(ServerOptions given)
+    static KestrelServer CreateListener(ServerOptions given, ConnectionGate gate)
     {
         var options = new KestrelServerOptions { AddServerHeader = false };
         options.Limits.MaxRequestBodySize = null; // Site bounds bodies itself, so that it can answer with a refusal.
         options.Limits.MaxConcurrentConnections = Descriptors.Bound(MostConnections);
         options.Limits.KeepAliveTimeout = IdleLimit;
         options.Limits.RequestHeadersTimeout = HeadersLimit;
-        var gate = new ConnectionGate(MostConnectionsPerAddress);
         var silence = NullLoggerFactory.Instance;
         var sockets = new SocketTransportFactory(Options.Create(new SocketTransportOptions()), silence);
         var server = new KestrelServer(Options.Create(options), sockets, silence);

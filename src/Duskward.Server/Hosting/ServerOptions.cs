@@ -21,8 +21,20 @@ public sealed record ServerOptions(string DataFolder)
     /// </summary>
     public string? PublicAddress { get; init; }
 
+    /// <summary>
+    /// Keeps the guards of a shared server on one that listens on loopback, which players on other machines reach through
+    /// a proxy or a tunnel on this one.
+    /// </summary>
+    public bool Shared { get; init; }
+
     /// <summary>Whether players on other machines may reach this server, which then asks them all to sign in.</summary>
-    public bool IsShared => !IPAddress.IsLoopback(Listen);
+    public bool IsShared => Shared || !IPAddress.IsLoopback(Listen);
+
+    /// <summary>
+    /// Whether a caller's address is the one that a proxy on this machine names: only one that listens on loopback,
+    /// where nobody else can name one.
+    /// </summary>
+    public bool IsBehindProxy => Shared && IPAddress.IsLoopback(Listen);
 
     /// <summary>A PFX file to serve HTTPS with; without one the server speaks plain HTTP.</summary>
     public CertificateFile? Certificate { get; init; }

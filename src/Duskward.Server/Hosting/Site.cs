@@ -1,5 +1,6 @@
 using System.Buffers;
 using System.IO.Pipelines;
+using System.Net;
 using Duskward.Server.Chat;
 using Duskward.Server.Profiles;
 using Duskward.Server.Rankings;
@@ -29,6 +30,7 @@ sealed class Site(RequestRunner runner, SaveFile save, TableCatalog catalog, Pag
 
     public async Task ProcessRequestAsync(HttpContext context)
     {
+        using var busy = ConnectionGate.Busy(context);
         string path = context.Request.Path.Value is ['/', .. var rest] ? rest : "";
         Reply reply = HttpMethods.IsPost(context.Request.Method)
             ? await Post(path, context.Request.Headers, context.Connection, await ReadBody(context.Request.BodyReader))
@@ -58,10 +60,23 @@ sealed class Site(RequestRunner runner, SaveFile save, TableCatalog catalog, Pag
             ["forms", ..] => await _forms.Answer(path, body, headers["auth"]),
             _ => Reply.Json(
                 await runner.Answer(
-                    new Call(path, headers["auth"], headers["seq"], body) { From = connection.RemoteIpAddress }
+                    new Call(path, headers["auth"], headers["seq"], body) { From = Caller(headers, connection) }
                 )
             ),
         };
+
+    /// <summary>
+    /// Where the request came from. Behind a proxy on this machine every connection comes from loopback, and the proxy
+    /// names the caller last in its forwarding header.
+    /// </summary>
+    IPAddress? Caller(IHeaderDictionary headers, ConnectionInfo connection) =>
+        options.IsBehindProxy
+        && connection.RemoteIpAddress is { } peer
+        && IPAddress.IsLoopback(peer)
+        && headers["X-Forwarded-For"].LastOrDefault()?.Split(',')[^1].Trim() is { } named
+        && IPAddress.TryParse(named, out IPAddress? forwarded)
+            ? forwarded
+            : connection.RemoteIpAddress;
 
     Task<Reply> Form(byte[]? body, IHeaderDictionary headers, Func<FormCall, Task<Reply>> answer) =>
         body is null ? Task.FromResult(Reply.BadRequest) : answer(FormCall.Read(body, headers["auth"], runner.Clock));

@@ -23,8 +23,7 @@ sealed class SignUpGate(bool enforced)
     {
         if (!enforced || from is null)
             return true;
-        if (from.IsIPv4MappedToIPv6)
-            from = from.MapToIPv4();
+        from = Neighbourhood.Of(from);
         lock (_turn)
         {
             var (left, last) = _byAddress.GetValueOrDefault(from, (Burst, now));

@@ -27,6 +27,38 @@ public sealed class LimitsTests : IDisposable
     }
 
     [Fact]
+    public void BehindAProxyTheCallerItNamesCountsAndOneIpv6NetworkIsOneAddress()
+    {
+        using var proxied = new TestServer(proxied: true); // Its own player signed up from loopback.
+        GameClient From(string address) => new(proxied.Server.Addresses, proxied.Clock) { ForwardedFor = address };
+        for (int made = 0; made < 20; made++)
+            From($"2001:db8:5:5:{made:x}::1").SignIn($"neighbour {made}");
+        From("2001:db8:5:5:ffff::9")
+            .Expect(TooSoon, "account/login", new { socialProvider = "GUEST", socialId = "same network" });
+        From("::ffff:203.0.113.9").SignIn("another household");
+        From("2001:db8:5:6::1").SignIn("the next network");
+        proxied.NewClient().SignIn("the machine itself");
+
+        // A server that callers reach directly believes no header: anyone could write one.
+        for (int made = 1; made < 20; made++)
+            _game.NewClient().SignIn($"local {made}");
+        new GameClient(_game.Server.Addresses, _game.Clock) { ForwardedFor = "203.0.113.50" }.Expect(
+            TooSoon,
+            "account/login",
+            new { socialProvider = "GUEST", socialId = "forged" }
+        );
+    }
+
+    [Theory]
+    [InlineData(0, 512)]
+    [InlineData(3000, 512)]
+    [InlineData(3600, 248)] // Half of what is left.
+    [InlineData(4094, 1)]
+    [InlineData(4095, 1)] // An address that holds none still finds the last place.
+    public void AnAddressesShareShrinksAsTheServerFills(int total, int share) =>
+        Assert.Equal(share, new ConnectionGate(4096, 512).ShareAt(total));
+
+    [Fact]
     public void OnlyThisMachineReachesAServerThatIsNotSharedSoItSignsUpAsOftenAsItLikes()
     {
         using var alone = new TestServer();

@@ -21,12 +21,22 @@ public sealed class SharingTests : IDisposable
         var options = CommandLine.Read(args)!;
         Assert.Equal((IPAddress.Parse(listen), secure), (options.Listen, options.Certificate is not null));
         Assert.Equal("game.example", CommandLine.Read([.. args, "--public-address", "game.example"])!.PublicAddress);
+        var proxied = CommandLine.Read(["--shared", .. args])!;
+        Assert.Equal((true, listen == "127.0.0.1"), (proxied.IsShared, proxied.IsBehindProxy));
     }
 
-    [Fact]
-    public void ASharedServerShowsChatRankingsAndProfilesOnlyToThoseSignedIn()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)] // Behind a proxy, on loopback.
+    public void ASharedServerShowsChatRankingsAndProfilesOnlyToThoseSignedIn(bool proxied)
     {
-        using var server = GameServer.Start(new(Path.Combine(_folder.Path, "save")) { Listen = IPAddress.Any });
+        using var server = GameServer.Start(
+            new(Path.Combine(_folder.Path, "save"))
+            {
+                Listen = proxied ? IPAddress.Loopback : IPAddress.Any,
+                Shared = proxied,
+            }
+        );
         var player = new GameClient(server.Addresses).SignIn();
         var stranger = new GameClient(server.Addresses);
         (string Url, (string, string)[] Form)[] reads =

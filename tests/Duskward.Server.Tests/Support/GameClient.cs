@@ -29,6 +29,9 @@ public sealed class GameClient(ServerAddresses addresses, SteppedClock? clock = 
 
     public int Seq { get; set; }
 
+    /// <summary>The caller that a proxy in front of the server would name, if any.</summary>
+    public string? ForwardedFor { get; init; }
+
     public GameClient SignIn(string socialId = "first", string socialProvider = "GUEST")
     {
         Token = Ask("account/login", new { socialProvider, socialId }).Text("accessToken");
@@ -44,6 +47,8 @@ public sealed class GameClient(ServerAddresses addresses, SteppedClock? clock = 
         request.Headers.Add("seq", $"{Seq++}");
         if (Token is not null)
             request.Headers.Add("auth", Token);
+        if (ForwardedFor is not null)
+            request.Headers.Add("X-Forwarded-For", $"198.51.100.7, {ForwardedFor}");
         using HttpResponseMessage response = Http.Send(request);
         Assert.Equal(HttpStatusCode.OK, response.StatusCode);
         return JsonNode.Parse(response.Content.ReadAsStream())!;

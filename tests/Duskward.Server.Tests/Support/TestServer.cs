@@ -9,11 +9,13 @@ public sealed class TestServer : IDisposable
     readonly ServerOptions _options;
 
     /// <param name="shared">Listens on every address, as a server that friends share does.</param>
-    public TestServer(Action<Account>? prepare = null, bool shared = false)
+    /// <param name="proxied">Listens on loopback but is shared, as one behind a proxy on the same machine is.</param>
+    public TestServer(Action<Account>? prepare = null, bool shared = false, bool proxied = false)
     {
         _options = new(_folder.Path)
         {
             Listen = shared ? System.Net.IPAddress.Any : System.Net.IPAddress.Loopback,
+            Shared = proxied,
             Clock = Clock,
             Seed = 7,
             OnNewAccount = prepare,
@@ -63,9 +65,18 @@ public sealed class TestServer : IDisposable
 /// <summary>A clock that moves only when it is set. It starts at noon on a Saturday.</summary>
 public sealed class SteppedClock : TimeProvider
 {
+    int _reads;
+
     public DateTime Now { get; set; } = new(2027, 1, 2, 12, 0, 0, DateTimeKind.Utc);
 
-    public override DateTimeOffset GetUtcNow() => Now;
+    /// <summary>How often the server has read the time, which tells a test that a request has come in.</summary>
+    public int Reads => Volatile.Read(ref _reads);
+
+    public override DateTimeOffset GetUtcNow()
+    {
+        Interlocked.Increment(ref _reads);
+        return Now;
+    }
 }
 
 /// <summary>An empty folder that is deleted with its contents.</summary>
