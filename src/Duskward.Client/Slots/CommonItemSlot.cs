@@ -16,8 +16,8 @@ public sealed partial class CommonItemSlot : ItemSlot
 
     public CommonItemSlot(float size = Theme.TileSize)
     {
+        // The cell sizes its count and corner from its width as it is laid out.
         this.With(_stars, _bonus, _cover).Sized(size).OnClick(ViewInfo);
-        Count.Style = Styles.Count.Sized(Math.Clamp(size / 5, Styles.Caption.Size, Styles.RowTitle.Size));
     }
 
     public CommonItemData? Data { get; private set; }

@@ -33,6 +33,7 @@ public class ItemSlotTests
     [Theory]
     [InlineData(100, 100, 16, 14, 30)] // The sizes are given for a cell a hundred wide.
     [InlineData(112, 112, 17, 15, 33)] // Down to a whole point.
+    [InlineData(150, 150, 24, 21, 45)] // A large slot is not held to the small ones' sizes.
     [InlineData(5, 60, 9, 8, 18)] // Too narrow to measure by: the height counts.
     [InlineData(2, 3, 16, 14, 30)] // Scaled to nothing: the base.
     public void ACellsTypeScalesWithIt(float width, float height, int grade, int level, int count)
