@@ -1,3 +1,4 @@
+using System.Globalization;
 using Duskward.Client.Rankings;
 using Duskward.Rules.Social;
 
@@ -16,6 +17,8 @@ public sealed class ChatList : Widget
     readonly Label _name = Kit.Value(Styles.Heading).Verbatim().Named("name");
     readonly Label _level = Kit.Value(Styles.Level).Named("level");
     readonly Label _group = Kit.Value(Styles.MutedCaption).Named("group");
+    readonly Label _guild = Kit.Value(Styles.MutedCaption).Named("guild");
+    readonly Label _time = Kit.Value(Styles.MutedCaption).Named("time");
     readonly Label _content = Kit.Value(Styles.Body).Verbatim().Wrapped().Named("content");
     readonly Image _noAds = Kit.Icon("ui_ad", 28).Named("noads");
     readonly Label _notification = Kit.Value(Styles.MutedCaption).Centered().Named("text");
@@ -27,8 +30,9 @@ public sealed class ChatList : Widget
 
     public ChatList()
     {
-        var head = Kit.Row(Theme.SmallGap, _rank, _name.Grow(), _group, _noAds, _level);
-        var line = Kit.Row(_preview.Sized(PreviewSize), Kit.Column(4, head, _content).Grow()).Padded(Theme.SmallGap, 4);
+        var head = Kit.Row(Theme.SmallGap, _rank, _name.Grow(), _guild, _group, _noAds, _level);
+        var body = Kit.Row(Theme.SmallGap, _content.Grow(), _time);
+        var line = Kit.Row(_preview.Sized(PreviewSize), Kit.Column(4, head, body).Grow()).Padded(Theme.SmallGap, 4);
         _normalLayout = new Button().Named("normal").With(line).Skinned(Skins.Card).OnClick(ViewPlayerInfo);
         _notificationLayout = new Button { IsSilent = true }
             .Named("notification")
@@ -59,6 +63,9 @@ public sealed class ChatList : Widget
                 _name.Text = data._name;
                 _group.Active = data.GroupID is not ("" or "0");
                 _group.SetKey("rank_group", data.GroupID);
+                _guild.Active = data._guild != "";
+                _guild.Follow(() => StringManager.GetLocalizedStringFormat("chat_guild", Markup.Escape(data._guild)));
+                _time.Text = TimeOf(data._date);
                 _level.SetKey("kit_level", data._level);
                 _content.Text = data._content;
                 _rank.SetInfo(int.TryParse(data._rank, out int rank) ? rank : 0);
@@ -72,6 +79,15 @@ public sealed class ChatList : Widget
                 _admin.Follow(() => StringManager.GetLocalizedStringFormat("chat_admin", Markup.Escape(data._content)));
                 break;
         }
+    }
+
+    /// <summary>The hour of a line sent today, and the day too of an older one, in the player's own time.</summary>
+    static string TimeOf(string date)
+    {
+        if (!ServerTime.TryParse(date, out var utc))
+            return "";
+        var local = Time.ToLocal(utc);
+        return local.ToString(local.Date == Time.LocalNow.Date ? "HH:mm" : "MM-dd HH:mm", CultureInfo.InvariantCulture);
     }
 
     /// <summary>Players' lines and announcements lead to the sender's profile; notices lead nowhere.</summary>

@@ -142,4 +142,32 @@ public class ChatTests
         Assert.Equal(lastIndex, chat.LastIndex);
         Assert.All(chat.NotificationLines, line => Assert.Equal(ChatType.Notification, line.Type));
     }
+
+    [Fact]
+    public void TheBarNamesTheSendersGroupAndARowItsGuildAndTime()
+    {
+        const string answer = """
+            [{"_index":2,"name":"Bo","content":"hello","guild":"<b>Dusk","GroupID":"3","date":"2027-03-10T08:30:00.000Z"},
+             {"_index":1,"name":"Ann","content":"first","GroupID":"3","date":"2027-03-08T20:15:00.000Z"}]
+            """;
+        var ahead = TimeZoneInfo.CreateCustomTimeZone("ahead", TimeSpan.FromHours(9), "ahead", "ahead");
+        using var game = HeadlessGame.SignedIn(new HeadlessOptions { TimeZone = ahead }); // 18:00 there.
+        game.Network.Intercept = request =>
+            request.Url.EndsWith("forms/chat/get", StringComparison.Ordinal)
+                ? new HttpReply(200, System.Text.Encoding.UTF8.GetBytes(answer))
+                : null;
+        game.RunUntil(() => ChatUI.Instance.ChatLines.Count == 2, 10);
+        Assert.Equal("[3] Bo : hello", game.TextOf("chat/lately"));
+
+        game.Click("chat/bar");
+        // A line of today gives its hour, an older one its day too; a line without a guild shows no tag.
+        Assert.Equal(
+            ("03-09 05:15", false),
+            (game.TextOf("chatwindow/list/0/time"), game.IsShown("chatwindow/list/0/guild"))
+        );
+        Assert.Equal(
+            ("17:30", "[<b>Dusk]"),
+            (game.TextOf("chatwindow/list/1/time"), game.TextOf("chatwindow/list/1/guild"))
+        );
+    }
 }
