@@ -48,6 +48,7 @@ public sealed record TimeSaleReport(
 public sealed record TimeSaleState
 {
     [JsonPropertyName("event_type")]
+    [JsonConverter(typeof(TimeSaleKind))]
     public TimeSaleEventType Kind { get; init; }
 
     [JsonPropertyName("event_value")]
