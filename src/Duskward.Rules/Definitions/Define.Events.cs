@@ -67,6 +67,9 @@ public static partial class Define
         GetPopup = 59,
         SetPointer = 60,
         SetPlayerAtSpeed = 61,
+
+        // Nothing raises or hears this key; kept so that the keys after it keep the numbers both sides share.
+        testest = 62,
         ContentUnlock = 63,
         CheckServerInfo = 64,
         RefreshShopBuyInfo = 65,

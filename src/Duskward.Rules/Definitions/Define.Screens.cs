@@ -45,6 +45,10 @@ public static partial class Define
         ShopDaily = 5379,
         SummonArmor = 4609,
         SummonPet = 4610,
+
+        // Nothing opens or bounds by this: the shop's sub pages lie above it. Kept as the shared end marker of the
+        // sub pages, last though it is not the largest.
+        SubPageEnd = 4611,
     }
 
     // Nothing calls these: MainBottomMenu, CharTapBottomMenu, InvenTabBottomMenu, InvenEquipSubTabMenu,
