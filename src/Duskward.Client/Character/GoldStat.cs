@@ -24,9 +24,7 @@ public static class GoldStat
 
     /// <summary>What the levels bought so far add to a stat.</summary>
     public static float GetGoldStatResult(int stat) =>
-        (Define.Stat)(stat + Define.GOLD_STAT_ADD) is < Define.Stat.gold_stat_end and var levelKey
-            ? GetGoldStatValue(stat) * Accumulate.GetData(levelKey)
-            : 0;
+        StatDerivation.GoldPart(GameState.Get<GameTables>(), stat, Accumulate.GetData);
 
     static StatUpgradeRow Row(int stat) => Table.Find(stat) ?? StatUpgradeRow.None;
 }

@@ -24,9 +24,7 @@ public static class LevelStat
 
     /// <summary>What the levels bought so far add to a stat.</summary>
     public static float GetLevelStatResult(int stat) =>
-        (Define.Stat)(stat + Define.LEVEL_STAT_ADD) is < Define.Stat.level_stat_end and var levelKey
-            ? GetLevelStatValue(stat) * Accumulate.GetData(levelKey)
-            : 0;
+        StatDerivation.LevelPart(GameState.Get<GameTables>(), stat, Accumulate.GetData);
 
     static StatUpgradeRow Row(int stat) => Table.Find(stat) ?? StatUpgradeRow.None;
 }

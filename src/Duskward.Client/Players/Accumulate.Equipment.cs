@@ -4,10 +4,6 @@ namespace Duskward.Client.Players;
 
 public static partial class Accumulate
 {
-    // The two kinds of item bonus.
-    const int BonusWhileEquipped = 1;
-    const int BonusWhileHeld = 2;
-
     /// <summary>The hero is to be shown in these costumes.</summary>
     public static Signal<AppearanceClass> SkinApplied => Runtime.Get<Signals>().SkinApplied;
 
@@ -26,27 +22,38 @@ public static partial class Accumulate
     }
 
     public static void SetInventoryTotalStat() =>
-        Rebuild(AccumStat.ItemStat, Static_Item.GetPlayerHoldItemList(0).SelectMany(FromItem));
+        Rebuild(
+            AccumStat.ItemStat,
+            ItemStats.Of(
+                Tables,
+                Static_Item
+                    .GetPlayerHoldItemList(0)
+                    .Select(item => new HeldItem(item.itemID, item.upgrade, item.IsEquipped, item.Options))
+            )
+        );
 
     public static void SetPetTotalStat() =>
-        Rebuild(AccumStat.PetStat, Static_Pet.GetPlayerHoldPetList().SelectMany(FromPet));
+        Rebuild(
+            AccumStat.PetStat,
+            PetStats.Of(
+                Tables,
+                [
+                    .. Static_Pet
+                        .GetPlayerHoldPetList()
+                        .Select(pet => new HeldPet(pet.petID, pet.upgrade, pet.IsOwned, pet.IsEquipped, pet.Options)),
+                ]
+            )
+        );
 
     public static void SetSkillTotalStat() =>
-        Rebuild(
-            AccumStat.SkillStat,
-            Skill
-                .GetSkillKeyList()
-                .Select(Tables.Skills.Find)
-                .OfType<SkillRow>()
-                .SelectMany(row => Both((row.Stat1, row.Stat1_Value), (row.Stat2, row.Stat2_Value)))
-        );
+        Rebuild(AccumStat.SkillStat, SkillStats.Of(Tables, Skill.GetSkillKeyList()));
 
     /// <summary>The tier of the bonus that an item's options earn it; 0 for none.</summary>
     public static int CheckBonusOption(string itemID) =>
-        OptionTiers.BonusTier(Static_Item.GetAddStatSlot(itemID), slot => Static_Item.GetAddStatTier(slot, itemID));
+        ItemStats.BonusTier(Static_Item.GetAddStatSlot(itemID), Static_Item.GetServerData(itemID).Options);
 
     public static int CheckPetBonusOption(string petID) =>
-        OptionTiers.BonusTier(Static_Pet.GetAddStatSlot(petID), slot => Static_Pet.GetAddStatTier(slot, petID));
+        ItemStats.BonusTier(Static_Pet.GetAddStatSlot(petID), Static_Pet.GetPlayerHoldPetInfo(petID).Options);
 
     /// <summary>Whether a pet and its synergy partner are both equipped in a preset.</summary>
     public static bool GetSynergeState(string petID, int preset)
@@ -59,48 +66,6 @@ public static partial class Accumulate
 
     /// <summary>What the pets add to the reach of a breakthrough.</summary>
     public static int GetBreakDistance() => Totals(AccumStat.PetStat).GetValueOrDefault((int)Stat.break_distance_inc);
-
-    /// <summary>The rolled options of an item or a pet, with their unrounded values.</summary>
-    internal static IEnumerable<(int Stat, float Value)> OptionsOf(Equippable holder, int group) =>
-        holder
-            .addStatID.Zip(holder.addStatTier, (stat, tier) => (stat, tier))
-            .Where(option => option.stat > 0)
-            .Select(option => (option.stat, Add_Stat_Group.GetAddStatValue(group, option.stat, option.tier)));
-
-    static IEnumerable<(int, int)> FromItem(Static_Item.ItemServerData item)
-    {
-        var row = Tables.Items[item.itemID];
-        if (item.IsEquipped)
-        {
-            float factor = row.IsCostume ? 1 : StatMath.Compound(row.upgradeValue, item.upgrade);
-            foreach (var (stat, value) in row.stats)
-                yield return (stat, StatMath.Nearest(value * factor));
-            foreach (var (stat, value) in OptionsOf(item, row.addStatGroup))
-                yield return (stat, StatMath.Nearest(value));
-        }
-
-        bool counts =
-            row.bonusStatType == BonusWhileHeld || (row.bonusStatType == BonusWhileEquipped && item.IsEquipped);
-        if (counts && CheckBonusOption(item.itemID) is > 0 and var tier)
-            yield return (row.bonusStat, row.BonusValue(tier));
-    }
-
-    static IEnumerable<(int, int)> FromPet(Static_Pet.PlayerHoldPetInfo pet)
-    {
-        var row = Tables.Pets[pet.petID];
-        if (pet.IsOwned && CheckPetBonusOption(pet.petID) is > 0 and var tier)
-            yield return (row.BonusStat, row.BonusValue(tier));
-        if (!pet.IsEquipped)
-            yield break;
-
-        foreach (var (stat, factor, value) in row.stats)
-            yield return (stat, (int)StatMath.Grown(value, factor, pet.upgrade));
-        // Unlike an item's, a pet's options lose their fraction.
-        foreach (var (stat, value) in OptionsOf(pet, row.addStatGroup))
-            yield return (stat, (int)value);
-        if (GetSynergeState(pet.petID, Player.GetPresetSlot()))
-            yield return (row.synergyStat1, row.synergyStat1Value);
-    }
 
     sealed class Signals
     {

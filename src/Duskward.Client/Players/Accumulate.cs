@@ -8,20 +8,12 @@ namespace Duskward.Client.Players;
 /// </summary>
 public static partial class Accumulate
 {
-    static readonly int SourceCount = (int)Enum.GetValues<AccumStat>().Max() + 1;
-
     static Data State => GameState.Get<Data>();
 
     static GameTables Tables => GameState.Get<GameTables>();
 
     /// <summary>The sum over all sources. It stops at the largest number rather than turning negative.</summary>
-    public static int GetData(Stat stat)
-    {
-        long sum = 0;
-        foreach (var source in State.Sources)
-            sum += source.GetValueOrDefault((int)stat);
-        return int.CreateSaturating(sum);
-    }
+    public static int GetData(Stat stat) => State.Totals.Sum(stat);
 
     /// <summary>Sets one value without asking for a new combat power; the caller does that after its last one.</summary>
     public static void SetData(Stat stat, AccumStat source, int value)
@@ -44,9 +36,7 @@ public static partial class Accumulate
     /// <summary>Takes away what a source adds to the base stats.</summary>
     public static void ClearAccumStatData(AccumStat source)
     {
-        var totals = Totals(source);
-        foreach (int stat in totals.Keys.Where(stat => stat < (int)Stat.base_stat_end).ToArray())
-            totals.Remove(stat);
+        State.Totals.ClearBase(source);
         Events.Raise(GameEvent.CharacterTabInfoRefresh);
     }
 
@@ -60,19 +50,16 @@ public static partial class Accumulate
         params ReadOnlySpan<GameEvent> alsoRaise
     )
     {
-        var sums = contributions
-            .Where(contribution => contribution.Stat > 0)
-            .AggregateBy(contribution => contribution.Stat, 0L, (sum, contribution) => sum + contribution.Value)
-            .ToArray();
+        var sums = StatTotals.Sums(contributions);
 
         ClearAccumStatData(source);
         foreach (var (stat, sum) in sums)
-            SetData((Stat)stat, source, int.CreateSaturating(sum));
+            SetData((Stat)stat, source, sum);
         Events.Raise(alsoRaise);
         Events.Raise(GameEvent.RefreshPlayerCP);
     }
 
-    static OrderedDictionary<int, int> Totals(AccumStat source) => State.Sources[(int)source];
+    static OrderedDictionary<int, int> Totals(AccumStat source) => State.Totals.Of(source);
 
     static int Plus(AccumStat source, int stat, int delta) =>
         int.CreateSaturating((long)Totals(source).GetValueOrDefault(stat) + delta);
@@ -89,10 +76,7 @@ public static partial class Accumulate
 
     sealed class Data : IPlayerState
     {
-        public readonly OrderedDictionary<int, int>[] Sources =
-        [
-            .. Enumerable.Range(0, SourceCount).Select(_ => new OrderedDictionary<int, int>()),
-        ];
+        public readonly StatTotals Totals = new();
         public AppearanceClass Skin = new();
     }
 }

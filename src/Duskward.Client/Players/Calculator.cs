@@ -13,22 +13,15 @@ public static class Calculator
     static GameTables Tables => GameState.Get<GameTables>();
 
     /// <summary>The weighted stats, raised by a percent for each tier and level of the equipped skills.</summary>
-    public static BigInteger GetTotalCP()
-    {
-        double power = 0;
-        for (int stat = 1; stat < (int)Stat.base_stat_end; stat++)
-        {
-            int uncounted = DefaultStat.GetInclude(stat) ? 0 : DefaultStat.GetDefaultStat(stat) * PercentScale;
-            power += (double)(Player.GetStat((Stat)stat) - uncounted) * DefaultStat.GetWeight(stat);
-        }
-
-        double skills = Enumerable
-            .Range(0, SKILL_MAX_SLOT)
-            .Select(slot => Player.GetEquipSkill(Player.GetPresetSlot() - 1, slot))
-            .Where(key => key != 0)
-            .Sum(key => Skill.GetTier(key) * (Skill.GetSkillLevel(key) + 1));
-        return new(power * (skills / 100 + 1));
-    }
+    public static BigInteger GetTotalCP() =>
+        CombatPower.OfHero(
+            Tables,
+            Player.GetStat,
+            Enumerable
+                .Range(0, SKILL_MAX_SLOT)
+                .Select(slot => Player.GetEquipSkill(Player.GetPresetSlot() - 1, slot))
+                .Where(key => key != 0)
+        );
 
     public static BigInteger GetItemCP(string itemID)
     {
@@ -37,7 +30,7 @@ public static class Calculator
         List<(int, float)> terms =
         [
             .. row.stats.Select(stat => (stat.Key, factor * stat.Value)),
-            .. Accumulate.OptionsOf(item, row.addStatGroup),
+            .. ItemStats.OptionValues(Tables, item.Options, row.addStatGroup),
         ];
         if (row.bonusStatType > 0)
             terms.Add((row.bonusStat, row.BonusValue(Accumulate.CheckBonusOption(itemID))));
@@ -50,7 +43,7 @@ public static class Calculator
         List<(int, float)> terms =
         [
             .. row.stats.Select(stat => (stat.Key, GetValueWithUpgrade(stat.Value, stat.UpgradeValue, pet.upgrade))),
-            .. Accumulate.OptionsOf(pet, row.addStatGroup),
+            .. ItemStats.OptionValues(Tables, pet.Options, row.addStatGroup),
             (row.BonusStat, row.BonusValue(Accumulate.CheckPetBonusOption(petID))),
         ];
         if (Accumulate.GetSynergeState(petID, Player.GetPresetSlot()))

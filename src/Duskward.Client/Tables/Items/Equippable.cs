@@ -18,6 +18,10 @@ public abstract class Equippable(int optionSlots)
 
     public bool IsEquipped => preset[Player.GetPresetSlot()] > 0;
 
+    /// <summary>The option lines from slot 1.</summary>
+    public RolledOption[] Options =>
+        [.. addStatID.Zip(addStatTier, (stat, tier) => new RolledOption(stat, tier)).Skip(1)];
+
     /// <summary>Writes what the server keeps of this item or pet under <paramref name="name"/>.</summary>
     public void Store(StoredValues values, string name, int copies)
     {
