@@ -108,3 +108,7 @@ global using Duskward.Rules.TimedEvents;
 global using Duskward.Rules.Unlocks;
 global using Duskward.Rules.Wire;
 global using GameEvent = Duskward.Rules.Define.CustomEventType;
+global using PointerChains = System.Collections.Generic.Dictionary<
+    Duskward.Rules.Define.MissionType,
+    System.Collections.Generic.IReadOnlyList<Duskward.Client.Quests.PointerStep>
+>;

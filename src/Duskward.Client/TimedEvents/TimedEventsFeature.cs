@@ -1,0 +1,46 @@
+using static Duskward.Client.Quests.PointDirectionX;
+using static Duskward.Client.Quests.PointerStep;
+using static Duskward.Rules.Define;
+using static Duskward.Rules.Define.MissionType;
+
+namespace Duskward.Client.TimedEvents;
+
+/// <summary>Registers the timed events and the attendance boards in the places that all features share.</summary>
+public static class TimedEventsFeature
+{
+    public static Feature Registration { get; } =
+        new("timedevents")
+        {
+            Parts = [Feature.Part<EventUI>(), Feature.Part<AttendanceUI>(), Feature.Part<ConsumeEventUI>()],
+            OpenEvents = new Dictionary<MainPage, GameEvent>
+            {
+                [MainPage.Event] = GameEvent.EventTabOpen,
+                [MainPage.Attendance] = GameEvent.AttendanceTabOpen,
+                [MainPage.GachaEvent] = GameEvent.GachaEventOpen,
+            },
+            SignIn = NetworkManager.LoadEvents,
+            DayTurned = () => AttendanceUI.Instance.StartDay(),
+            Stored = NetworkManager.StoreEvents,
+            MainButtons = new Dictionary<MainPage, string> { [MainPage.Attendance] = "menu/attendance" },
+            QuestPages = new Dictionary<MissionType, MainPage> { [mission_Attendance_Reward] = MainPage.Attendance },
+            PointerSteps = new PointerChains
+            {
+                [mission_Attendance_Reward] =
+                [
+                    // Our boards are taken a day at a time, so past the tab the hand is on the day.
+                    new PointerStep(
+                        _ => AttendanceUI.Instance.GetRectBtnNew() ?? AttendanceUI.Instance.GetRectNewDay(),
+                        0,
+                        20,
+                        Right
+                    ).If(pointer => pointer.IsOpen(MainPage.Attendance) && !GuideQuestHelper.IsAttendRewardType1),
+                    Stay.IfOpen(MainPage.Attendance),
+                    ToMain(MainPage.Attendance, -30, 30, Right).IfOpen(MainPage.Menu),
+                    ToMain(MainPage.Menu, -30, 25, Right) with
+                    {
+                        UpDown = PointDirectionY.Down,
+                    },
+                ],
+            },
+        };
+}
