@@ -36,6 +36,12 @@ public sealed record Feature(string Name)
     /// </summary>
     public IReadOnlyDictionary<MissionType, IReadOnlyList<PointerStep>> PointerSteps { get; init; } = NoPointerSteps;
 
+    /// <summary>
+    /// How each kind of guide quest that it holds is measured. A kind that no feature measures counts what the guide
+    /// quests keep for it themselves (<see cref="Measure.Kept"/>).
+    /// </summary>
+    public IReadOnlyDictionary<MissionType, QuestMeasure> QuestMeasures { get; init; } = NoQuestMeasures;
+
     /// <summary>Reads its members of the answer to "home/get", after the hero's own.</summary>
     public Action<HomeAnswer>? Home { get; init; }
 
@@ -64,4 +70,5 @@ public sealed record Feature(string Name)
     static readonly Dictionary<MissionType, UIType> NoQuestPlaces = [];
     static readonly Dictionary<int, UIType> NoFindPlaces = [];
     static readonly Dictionary<MissionType, IReadOnlyList<PointerStep>> NoPointerSteps = [];
+    static readonly Dictionary<MissionType, QuestMeasure> NoQuestMeasures = [];
 }

@@ -76,6 +76,10 @@ public static class Features
     public static IReadOnlyDictionary<MissionType, IReadOnlyList<PointerStep>> PointerSteps { get; } =
         All.SelectMany(feature => feature.PointerSteps).ToDictionary();
 
+    /// <summary>How each kind of guide quest that a feature holds is measured.</summary>
+    public static IReadOnlyDictionary<MissionType, QuestMeasure> QuestMeasures { get; } =
+        All.SelectMany(feature => feature.QuestMeasures).ToDictionary();
+
     public static void BuildMainScene(Scene scene)
     {
         Add<MainScene>();

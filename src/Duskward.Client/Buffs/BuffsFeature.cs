@@ -26,5 +26,9 @@ public static class BuffsFeature
                     ToGroup("left", MainPage.Buff, 25, Left),
                 ],
             },
+            QuestMeasures = new Dictionary<MissionType, QuestMeasure>
+            {
+                [mission_Ads_Buff] = Measure.Done(Static_AD_Buff.IsBuffExceptGameSpeed),
+            },
         };
 }

@@ -70,6 +70,24 @@ public static class CharacterFeature
                 [mission_GradeUpChallenge] = CharacterSteps(CharacterUI.Tab.Advancement, TrialStep()),
             },
             FindPlaces = new Dictionary<int, UIType> { [12] = UIType.Character_Advancement },
+            QuestMeasures = new Dictionary<MissionType, QuestMeasure>
+            {
+                [mission_gold_str] = Measure.Count(() => Accumulate.GetData(Define.Stat.gold_str)),
+                [mission_gold_hp] = Measure.Count(() => Accumulate.GetData(Define.Stat.gold_vit)),
+                [mission_gold_def] = Measure.Count(() => Accumulate.GetData(Define.Stat.gold_def)),
+                [mission_LevelUp] = Measure.Count(Player.GetLevel),
+                [mission_LevelPoint_Use] = Measure.Done(HasSpentLevelPoint),
+                [mission_Skill_Equip] = Measure.Count(EquippedSkills),
+                [mission_Skill_LevelUp] = Measure.Done(Skill.IsLevelUpSkill),
+                [mission_GradeUpClear] = Measure.Done(() =>
+                    Static_Dungeon.GetEndStage(DungeonHelper.DUNGEON_ADVANCEMENT) > 0
+                ),
+                [mission_GradeUpChallenge] = quest =>
+                    GuideQuestHelper.IsGradeChallenge
+                    || Static_Dungeon.GetEndStage(DungeonHelper.DUNGEON_ADVANCEMENT) >= quest.Max
+                        ? quest.Max
+                        : 0,
+            },
         };
 
     /// <summary>The character window, then its tab, then what the quest asks for inside.</summary>
@@ -111,4 +129,19 @@ public static class CharacterFeature
             20,
             Right
         );
+
+    static bool HasSpentLevelPoint()
+    {
+        for (var stat = Define.Stat.level_stat_start; stat < Define.Stat.level_stat_end; stat++)
+        {
+            if (Accumulate.GetData(stat) > 0)
+                return true;
+        }
+        return false;
+    }
+
+    static int EquippedSkills() =>
+        Enumerable
+            .Range(0, Define.SKILL_MAX_SLOT)
+            .Count(slot => Player.GetEquipSkill(Player.GetPresetSlot() - 1, slot) != 0);
 }

@@ -27,5 +27,9 @@ public static class CollectionFeature
                     ToGroup("right", MainPage.Encyclopedia, 25, Left),
                 ],
             },
+            QuestMeasures = new Dictionary<MissionType, QuestMeasure>
+            {
+                [mission_codex] = Measure.Count(() => Static_Encyclopedia.GetApplyList().Count),
+            },
         };
 }

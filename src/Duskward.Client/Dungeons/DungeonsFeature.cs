@@ -51,6 +51,13 @@ public static class DungeonsFeature
                 [11] = UIType.Dungeon_Pass,
                 [13] = UIType.Dungeon,
             },
+            QuestMeasures = new Dictionary<MissionType, QuestMeasure>
+            {
+                [mission_ReinforceDungeonClear] = Cleared(mission_ReinforceDungeonClear),
+                [mission_MoneyDungeonClear] = Cleared(mission_MoneyDungeonClear),
+                [mission_PetDungeonClear] = Cleared(mission_PetDungeonClear),
+                [mission_PassDungeonClear] = Cleared(mission_PassDungeonClear),
+            },
         };
 
     /// <summary>
@@ -86,4 +93,11 @@ public static class DungeonsFeature
                 .Where(cell => cell is { IsShown: true, Interactable: true, IsEquipped: false })
                 .MinBy(PointerUI.RowNumber)
             : null;
+
+    /// <summary>Whether the dungeon that a kind of quest names has been cleared once.</summary>
+    static QuestMeasure Cleared(MissionType kind)
+    {
+        string dungeon = DungeonHelper.MeasuredBy(kind)!;
+        return Measure.Done(() => Static_Dungeon.GetEndStage(dungeon) > 0);
+    }
 }

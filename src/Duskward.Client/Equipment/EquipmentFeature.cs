@@ -93,6 +93,20 @@ public static class EquipmentFeature
                 ),
             },
             FindPlaces = new Dictionary<int, UIType> { [2] = UIType.Inventory_Supplies },
+            QuestMeasures = new Dictionary<MissionType, QuestMeasure>
+            {
+                // With nothing left to enchant, the quest would block the chain.
+                [mission_Item_Enchant] = quest =>
+                    Static_Item.IsAllItemsFullyUpgraded() ? quest.Max : Measure.Kept(mission_Item_Enchant),
+                [mission_Item_Equip] = Measure.Done(() => Static_Item.IsEquipItem()),
+                [mission_Item_ArmorEquip] = Measure.Done(GuideQuestHelper.GetArmorEquip),
+                [mission_costume_Equip] = Measure.Done(() =>
+                    Static_Item.IsEquipItem(CostumeArmour) && Static_Item.IsEquipItem(CostumeWeapon)
+                ),
+                [mission_costume_Option] = Measure.Done(() =>
+                    Static_Item.IsItemAddOption(CostumeArmour) || Static_Item.IsItemAddOption(CostumeWeapon)
+                ),
+            },
         };
 
     /// <summary>The main tab and sub tab of each kind of item, for the hand to look up every frame.</summary>
@@ -139,4 +153,7 @@ public static class EquipmentFeature
             -20,
             Right
         );
+
+    const int CostumeArmour = (int)InventoryItemType.CArmor;
+    const int CostumeWeapon = (int)InventoryItemType.CWeapon;
 }

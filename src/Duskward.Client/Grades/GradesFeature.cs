@@ -16,5 +16,9 @@ public static class GradesFeature
             DayTurned = NetworkManager.StartGradeDay,
             Stored = GradeMission.Store,
             QuestPages = new Dictionary<MissionType, MainPage> { [mission_grademission_clear] = MainPage.License },
+            QuestMeasures = new Dictionary<MissionType, QuestMeasure>
+            {
+                [mission_grademission_clear] = Measure.Count(GradeMission.GetClaimedCount),
+            },
         };
 }

@@ -27,6 +27,14 @@ public static class PatrolFeature
                     new PointerStep(pointer => pointer.Shown(PatrolTarget(pointer)), -25, 20, Right)
                 ),
             },
+            QuestMeasures = new Dictionary<MissionType, QuestMeasure>
+            {
+                [mission_tab_pet_equip] = Measure.Count(ClickerMiniGameHelper.CountEquipPatrol),
+                [mission_tab_skill_use] = Measure.Done(GuideQuestHelper.GetClickerSkill),
+                [mission_tab_auto_activate] = Measure.Done(() =>
+                    PatrolStanding.Current.Remain < ClickerMiniGameHelper.AUTO_LIMIT
+                ),
+            },
         };
 
     /// <summary>The patrol's button into the mini game while it is closed, then what the quest asks for inside.</summary>

@@ -16,5 +16,9 @@ public static class PetsFeature
             Stored = Static_Pet.Store,
             MainButtons = new Dictionary<MainPage, string> { [MainPage.Pet] = "tabs/pets" },
             QuestPages = new Dictionary<MissionType, MainPage> { [mission_pet_Equip] = MainPage.Pet },
+            QuestMeasures = new Dictionary<MissionType, QuestMeasure>
+            {
+                [mission_pet_Equip] = Measure.Done(Static_Pet.IsEquipPet),
+            },
         };
 }

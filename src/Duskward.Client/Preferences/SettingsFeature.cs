@@ -30,5 +30,11 @@ public static class SettingsFeature
                     ToMain(MainPage.Menu, -20, 25, Right),
                 ],
             },
+            QuestMeasures = new Dictionary<MissionType, QuestMeasure>
+            {
+                [mission_google] = Measure.Done(() =>
+                    Login.SavedType == Login.LoginType.google || SettingUI.Existing?.IsClickLink == true
+                ),
+            },
         };
 }

@@ -59,19 +59,22 @@ public static partial class GuideQuestHelper
         Refresh();
     }
 
-    static string? CounterKey(Define.MissionType type) =>
-        type switch
-        {
-            mission_gold_str or mission_gold_hp or mission_gold_def => StatCountKey,
-            mission_Item_Enchant => EnchantCountKey,
-            mission_Gacha_item => GachaCountKey,
-            mission_armorgacha => ArmorGachaCountKey,
-            mission_Gacha_Relic => RelicGachaCountKey,
-            mission_Gacha_pet => PetGachaCountKey,
-            mission_mob_Kill => MobKillCountKey,
-            mission_tab_mob_kill => ClickerMobKey,
-            _ => null,
-        };
+    /// <summary>The kinds of quest that count, and the counter of each.</summary>
+    static readonly Dictionary<Define.MissionType, string> CounterKeys = new()
+    {
+        [mission_gold_str] = StatCountKey,
+        [mission_gold_hp] = StatCountKey,
+        [mission_gold_def] = StatCountKey,
+        [mission_Item_Enchant] = EnchantCountKey,
+        [mission_Gacha_item] = GachaCountKey,
+        [mission_armorgacha] = ArmorGachaCountKey,
+        [mission_Gacha_Relic] = RelicGachaCountKey,
+        [mission_Gacha_pet] = PetGachaCountKey,
+        [mission_mob_Kill] = MobKillCountKey,
+        [mission_tab_mob_kill] = ClickerMobKey,
+    };
+
+    static string? CounterKey(Define.MissionType type) => CounterKeys.GetValueOrDefault(type);
 
     static int Load(string key) => Settings.GetInt(Player.GetIDX() + key);
 

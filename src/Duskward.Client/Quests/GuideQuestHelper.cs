@@ -51,16 +51,8 @@ public static partial class GuideQuestHelper
         set => Mark(mission_HeroBox_Use, value, refresh: true);
     }
 
-    public static bool IsAttendRewardType0 => Static_Attendance.GetAttendanceDay(AttendanceRow.DailyBoard) > 1;
-    public static bool IsAttendRewardType1 => Static_Attendance.GetAttendanceDay(AttendanceRow.NewPlayerBoard) > 1;
-    public static bool IsAttendReward => IsAttendRewardType0 && IsAttendRewardType1;
     public static bool IsNickNameStartsWithGuest =>
         Player.GetName().StartsWith("guest", StringComparison.OrdinalIgnoreCase);
-    public static bool IsBuyAdsShop =>
-        Static_Store
-            .GetStoreInfoList(StoreTabType.Ads)
-            .Exists(product => Static_Store.GetSoldOut(product.ProductID) != 0);
-    public static bool IsShopDia => Static_Store.GetStoreInfoList(StoreTabType.Daily).Exists(Static_Store.IsSoldOut);
 
     static Flags State => GameState.Get<Flags>();
 

@@ -28,5 +28,9 @@ public static class RelicsFeature
                     ToMain(MainPage.Relics, -20, 25, Right),
                 ],
             },
+            QuestMeasures = new Dictionary<MissionType, QuestMeasure>
+            {
+                [mission_Relic_Enchant] = Measure.Done(Static_Relic.IsWin),
+            },
         };
 }

@@ -43,6 +43,11 @@ public static class ShopFeature
                 [mission_Ads_Shop] = ShopSteps(StoreTabType.Ads, -20, 25, Left),
                 [mission_shop_dia] = ShopSteps(StoreTabType.Daily, -30, 15, Right),
             },
+            QuestMeasures = new Dictionary<MissionType, QuestMeasure>
+            {
+                [mission_Ads_Shop] = Measure.Done(() => HasBoughtAnAd),
+                [mission_shop_dia] = Measure.Done(() => HasBoughtADaily),
+            },
         };
 
     /// <summary>The tab of the shop that lists the ad, diamond and daily products together.</summary>
@@ -61,4 +66,13 @@ public static class ShopFeature
                 : Array.Empty<PointerStep>(),
             new PointerStep(_ => ShopUI.Instance.GetRectSlotButton(group, 0), -20, 25, Right),
         ];
+
+    /// <summary>Whether some ad product has been taken today.</summary>
+    public static bool HasBoughtAnAd =>
+        Static_Store
+            .GetStoreInfoList(StoreTabType.Ads)
+            .Exists(product => Static_Store.GetSoldOut(product.ProductID) != 0);
+
+    /// <summary>Whether some daily product is sold out.</summary>
+    static bool HasBoughtADaily => Static_Store.GetStoreInfoList(StoreTabType.Daily).Exists(Static_Store.IsSoldOut);
 }

@@ -27,5 +27,13 @@ public static class StationsFeature
                     ToGroup("right", MainPage.Position, 25, Left),
                 ],
             },
+            QuestMeasures = new Dictionary<MissionType, QuestMeasure>
+            {
+                [mission_position_set] = Measure.Count(() =>
+                    Static_Position
+                        .GetPlayerPositionDisplayList(onlyOwned: true)
+                        .Count(station => station.HoldInfo.HasDron)
+                ),
+            },
         };
 }

@@ -33,7 +33,7 @@ public static class TimedEventsFeature
                         0,
                         20,
                         Right
-                    ).If(pointer => pointer.IsOpen(MainPage.Attendance) && !GuideQuestHelper.IsAttendRewardType1),
+                    ).If(pointer => pointer.IsOpen(MainPage.Attendance) && !HasTakenADay(AttendanceRow.NewPlayerBoard)),
                     Stay.IfOpen(MainPage.Attendance),
                     ToMain(MainPage.Attendance, -30, 30, Right).IfOpen(MainPage.Menu),
                     ToMain(MainPage.Menu, -30, 25, Right) with
@@ -42,5 +42,14 @@ public static class TimedEventsFeature
                     },
                 ],
             },
+            QuestMeasures = new Dictionary<MissionType, QuestMeasure>
+            {
+                [mission_Attendance_Reward] = Measure.Done(() =>
+                    HasTakenADay(AttendanceRow.DailyBoard) && HasTakenADay(AttendanceRow.NewPlayerBoard)
+                ),
+            },
         };
+
+    /// <summary>Whether a day past the first has been taken on an attendance board.</summary>
+    static bool HasTakenADay(int board) => Static_Attendance.GetAttendanceDay(board) > 1;
 }

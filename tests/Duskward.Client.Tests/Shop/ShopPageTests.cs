@@ -53,7 +53,7 @@ public class ShopPageTests
                 + Static_Store.GetPurchaseInfo("stone_crate").Count
                 + Static_Store.GetPurchaseInfo("mileage_choice").Count
         );
-        Assert.True(GuideQuestHelper.IsBuyAdsShop);
+        Assert.True(ShopFeature.HasBoughtAnAd);
 
         PostUI.Instance.Receive(Static_Store.GetPurchaseInfo("ad01")[0].mailId);
         game.Drain();
