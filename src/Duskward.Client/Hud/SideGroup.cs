@@ -11,7 +11,6 @@ public sealed class SideGroup
     const float Width = 132;
 
     readonly SideButtons _buttons;
-    readonly List<Widget> _mainStagesOnly = [];
     readonly PlateButton _fold;
     readonly EntryGroup _group;
 
@@ -49,13 +48,16 @@ public sealed class SideGroup
     /// <summary>The edge column on the canvas, while it is on show.</summary>
     public CanvasRect? Column => View.IsShown ? View.Rect : null;
 
-    /// <param name="mainStagesOnly">Hides the button in dungeons.</param>
+    /// <param name="mainStagesOnly">
+    /// Hides the button during a dungeon run, whatever its own page decides about showing it: a run's field has room
+    /// only for its own controls.
+    /// </param>
     /// <param name="lightsGroup">Its red dot also shows on the fold button.</param>
-    public HudButton Add(HudEntry entry, bool mainStagesOnly = false, bool lightsGroup = true)
+    public HudButton Add(HudEntry entry, bool mainStagesOnly = true, bool lightsGroup = true)
     {
         var button = _group.Add(entry, lightsGroup);
         if (mainStagesOnly)
-            _mainStagesOnly.Add(button);
+            _buttons.MainStagesOnly.Add(button);
         return button;
     }
 
@@ -65,7 +67,7 @@ public sealed class SideGroup
         _fold.Label.SetKey(IsOpen ? "hud_less" : "hud_more");
     }
 
-    internal void ShowFor(bool mainStage) => _mainStagesOnly.ForEach(button => button.Active = mainStage);
+    internal void ShowFor(bool mainStage) => _buttons.OnMainStage = mainStage;
 }
 
 /// <summary>
@@ -93,6 +95,22 @@ sealed class SideButtons(int inward) : Widget, IFolding
     /// <summary>The button that opens the fold-out.</summary>
     public Widget? Opener { get; set; }
 
+    /// <summary>
+    /// Buttons left out during a dungeon run. They keep their own <see cref="Node.Active"/>, which their pages set
+    /// by their own rules (an offer on sale, an event under way), and come back as those rules left them.
+    /// </summary>
+    public HashSet<Widget> MainStagesOnly { get; } = [];
+
+    public bool OnMainStage
+    {
+        get;
+        set
+        {
+            field = value;
+            InvalidateLayout();
+        }
+    } = true;
+
     public bool ShowsMore
     {
         get;
@@ -115,6 +133,9 @@ sealed class SideButtons(int inward) : Widget, IFolding
         var (y, row, column) = (room.Top, 0, 0);
         _panel = SKRect.Empty;
         var ordered = Ordered();
+        foreach (var child in Children)
+            if (child is Widget button && IsAway(button))
+                button.Visible = false;
         int edge = EdgeCount(ordered);
         foreach (var child in ordered)
         {
@@ -156,6 +177,8 @@ sealed class SideButtons(int inward) : Widget, IFolding
         Skins.Panel(painter, panel);
     }
 
+    bool IsAway(Widget button) => !OnMainStage && MainStagesOnly.Contains(button);
+
     int EdgeCount(List<Widget> ordered) => Math.Min(EdgeRows, Math.Min(ordered.Count, _open + LockedOnEdge));
 
     /// <summary>Open entries before locked ones, each kind in its order, as an opened content moves to the front.</summary>
@@ -163,11 +186,11 @@ sealed class SideButtons(int inward) : Widget, IFolding
     {
         _order.Clear();
         for (int i = 0; i < Children.Count; i++)
-            if (InFlow(i) is { } child && child is not HudButton { IsLocked: true })
+            if (InFlow(i) is { } child && child is not HudButton { IsLocked: true } && !IsAway(child))
                 _order.Add(child);
         _open = _order.Count;
         for (int i = 0; i < Children.Count; i++)
-            if (InFlow(i) is HudButton { IsLocked: true } locked)
+            if (InFlow(i) is HudButton { IsLocked: true } locked && !IsAway(locked))
                 _order.Add(locked);
         return _order;
     }

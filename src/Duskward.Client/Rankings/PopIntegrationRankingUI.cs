@@ -6,6 +6,7 @@ namespace Duskward.Client.Rankings;
 public sealed class PopIntegrationRankingUI : Popup<PopIntegrationRankingUI>
 {
     const float ListHeight = 640;
+    const float StripThumbRoom = 12;
 
     static readonly IntegrationRankingType[] Kinds =
     [
@@ -16,6 +17,7 @@ public sealed class PopIntegrationRankingUI : Popup<PopIntegrationRankingUI>
     readonly PopIntegrationRankingSlot _myRanking = new PopIntegrationRankingSlot().Named("mine");
     readonly Dictionary<IntegrationRankingType, PlateButton> _tabs = [];
     readonly Label _error = Kit.Text("ranking_error", Styles.Note.Colored(Theme.Lack)).Centered().Named("error");
+    readonly Label _empty = Kit.Note("ranking_scores_empty").Centered().Named("empty");
     ListView<PopIntegrationRankingData, PopIntegrationRankingSlot> _scroll = null!;
     ScrollArea _strip = null!;
     Label _title = null!;
@@ -30,7 +32,7 @@ public sealed class PopIntegrationRankingUI : Popup<PopIntegrationRankingUI>
         Shown = kind;
         foreach (var (tabKind, tab) in _tabs)
             tab.Kind = tabKind == kind ? ButtonKind.Blue : ButtonKind.Dark;
-        _strip.Reveal(_tabs[kind]);
+        Centre(_tabs[kind]);
         IntegrationRankingManager.Instance.Get(
             kind,
             (ok, list) =>
@@ -70,7 +72,11 @@ public sealed class PopIntegrationRankingUI : Popup<PopIntegrationRankingUI>
             strip.With(tab);
             _tabs[kind] = tab;
         }
-        _strip = new ScrollArea(Axis.Horizontal, strip).Named("tabs");
+        // The thumb under the tabs says that the strip goes on past its edges.
+        _strip = new ScrollArea(Axis.Horizontal, strip.Padded(0, 0, 0, StripThumbRoom))
+        {
+            ThumbColor = Theme.Line,
+        }.Named("tabs");
         _scroll = Kit.List<PopIntegrationRankingData, PopIntegrationRankingSlot>(
             PopIntegrationRankingSlot.RowHeight,
             () => new(),
@@ -80,8 +86,8 @@ public sealed class PopIntegrationRankingUI : Popup<PopIntegrationRankingUI>
             "btn_ranking",
             "Rank_Title",
             () => Close(),
-            _strip.Tall(Theme.SmallButtonHeight),
-            _scroll.Grow(0).Tall(ListHeight),
+            _strip.Tall(Theme.SmallButtonHeight + StripThumbRoom),
+            Kit.Stack(_scroll, _empty).Grow(0).Tall(ListHeight),
             _error,
             _myRanking.Tall(PopIntegrationRankingSlot.RowHeight)
         );
@@ -91,6 +97,9 @@ public sealed class PopIntegrationRankingUI : Popup<PopIntegrationRankingUI>
         Active(false);
         Listen<IntegrationRankingType>(GameEvent.OpenIntegrationRankingUI, OnOpen);
     }
+
+    /// <summary>Scrolls the chosen tab to the middle of the strip, so that its neighbours show on both sides.</summary>
+    void Centre(Widget tab) => _strip.ScrollTo(_strip.Offset + tab.Rect.Center.X - _strip.Rect.Center.X);
 
     void UpdateUI(List<IntRankingListParam> list)
     {
@@ -104,6 +113,7 @@ public sealed class PopIntegrationRankingUI : Popup<PopIntegrationRankingUI>
                 mine = data;
         }
         _scroll.SetItems(_listData);
+        _empty.Active = _listData.Count == 0;
         _scroll.ScrollToItem(0);
         _myRanking.UpdateData(mine);
     }

@@ -1,5 +1,7 @@
+using Duskward.Client.Battle.Runs;
 using Duskward.Client.Hud;
 using Duskward.Engine.Widgets;
+using Duskward.Rules.Dungeons;
 using Duskward.Testing;
 
 namespace Duskward.Client.Tests.Hud;
@@ -47,6 +49,47 @@ public class SideGroupTests
                 .Where(button =>
                     button.IsShown && button.Rect.Max.X > EdgeWidth && button.Rect.Min.X < 720 - EdgeWidth
                 );
+    }
+
+    [Fact]
+    public void ADungeonRunLeavesOnlyTheZoomAndThePatrolOnItsField()
+    {
+        using var game = HeadlessGame.SignedIn(save: save =>
+        {
+            save.Stages.Reach(600);
+            save.Goals.GuideQuest = 120;
+        });
+        game.Run(1);
+        string[] before = Shown();
+        Assert.Contains("right/merge", before); // Pages that show their buttons by rules of their own.
+        Assert.Contains("right/eventdungeon", before);
+
+        GameProgressManager.Instance.CheckSetDungeon(DungeonHelper.DUNGEON_MONEY);
+        game.RunUntil(() => GameProgressManager.Instance.SelectDungeonID == DungeonHelper.DUNGEON_MONEY);
+        game.Run(1);
+        Assert.Equal(["left/clicker", "left/zoom"], Shown());
+        Assert.False(game.IsShown("right/fold"));
+
+        GameProgressManager.Instance.DungeonLeave();
+        game.RunUntil(() => GameProgressManager.Instance.SelectDungeonID == "");
+        game.Run(1);
+        Assert.Equal(before, Shown());
+
+        string[] Shown()
+        {
+            var hud = MainCenterUI.Instance;
+            foreach (var (side, group) in (ReadOnlySpan<(string, SideGroup)>)[("left", hud.Left), ("right", hud.Right)])
+                if (game.IsShown($"{side}/fold") && !group.IsOpen)
+                    game.Click($"{side}/fold");
+            return
+            [
+                .. from side in (string[])["left", "right"]
+                from button in Buttons(side)
+                where button.IsShown
+                orderby side, button.Name
+                select $"{side}/{button.Name}",
+            ];
+        }
     }
 
     static IEnumerable<HudButton> Buttons(string side) =>

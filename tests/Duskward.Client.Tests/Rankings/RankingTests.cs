@@ -47,6 +47,7 @@ public class RankingTests
         ann.RunUntil(() => ann.TextOf("ranking-scores/list/1/name") == boName);
         Assert.Equal("30", ann.TextOf("ranking-scores/list/0/score"));
         Assert.Equal("1", ann.TextOf("ranking-scores/mine/rank"));
+        Assert.False(ann.IsShown("ranking-scores/empty"));
     }
 
     [Fact]
@@ -64,7 +65,7 @@ public class RankingTests
 
         game.Click("ranking/scores"); // Nobody has a score yet.
         game.RunUntil(() => game.IsShown("ranking-scores/mine/unranked"));
-        Assert.False(game.IsShown("ranking-scores/mine/rank"));
+        Assert.Equal((false, true), (game.IsShown("ranking-scores/mine/rank"), game.IsShown("ranking-scores/empty")));
     }
 
     [Fact]
@@ -144,6 +145,23 @@ public class RankingTests
         );
         game.RunUntil(() => seen is not null);
         Assert.Equal(rows, seen);
+    }
+
+    [Theory]
+    [InlineData(IntegrationRankingType.Dungeon_Reinforce, "reinforce")]
+    [InlineData(IntegrationRankingType.Dungeon_Money, "money")]
+    [InlineData(IntegrationRankingType.Dungeon_Pet, "dron")]
+    [InlineData(IntegrationRankingType.Dungeon_Pass, "pass")]
+    [InlineData(IntegrationRankingType.Dungeon_Rebirth, "rebirth")]
+    public void ADungeonsRankingGoesByTheDungeonsOwnName(IntegrationRankingType kind, string dungeon)
+    {
+        using var game = Tests.Core.BareGame.Start();
+        var texts = Duskward.Engine.Assets.StringTable.Packaged;
+        foreach (string language in texts.Languages)
+            Assert.Equal(
+                texts.Find(language, $"Dungeon_title_{dungeon}"),
+                texts.Find(language, PopIntegrationRankingUI.TitleKey(kind))
+            );
     }
 
     /// <summary>The server takes a score only as far as the save has earned it.</summary>
