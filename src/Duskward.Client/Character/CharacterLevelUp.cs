@@ -38,6 +38,11 @@ sealed class CharacterLevelUp : StatTab
         _level.SetKey("LevelFormat", Player.GetLevel());
         _points.Text = $"{Balance:N0}";
         _levelUp.Dot.Active = _levelUp.Interactable = CanLevelUp;
+        int waiting = Player.GetLevelsWaiting();
+        if (waiting > 0)
+            _levelUp.Label.SetKey("character_level_up_count", waiting);
+        else
+            _levelUp.Label.SetKey("character_level_up");
         base.Redraw();
     }
 

@@ -95,7 +95,12 @@ public sealed class MainTopUI : SceneSingleton<MainTopUI>
         _name.Text = Markup.Escape(Player.GetName()) + " <sprite=0>";
         _level.Text = StringManager.GetLocalizedStringFormat("LevelFormat", Player.GetLevel());
         _experience.Fraction = Player.GetExpPer();
-        _experience.Label.Text = $"{(int)(Math.Min(1, _experience.Fraction) * 100)}%";
+        // A full bar may hold many levels: it says how many one level-up gives.
+        int waiting = Player.GetLevelsWaiting();
+        _experience.Label.Text =
+            waiting > 0
+                ? StringManager.GetLocalizedStringFormat("levels_waiting", waiting)
+                : $"{(int)(Math.Min(1, _experience.Fraction) * 100)}%";
         _gold.Set(Player.GetGold());
         _diamonds.Label.Text = Player.GetDia().ToString("N0", CultureInfo.InvariantCulture);
         _stones.Set(Player.GetRebirthStone());

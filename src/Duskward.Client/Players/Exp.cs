@@ -8,4 +8,7 @@ public static class Exp
 
     /// <inheritdoc cref="GameTables.ExpTotal"/>
     public static BigInteger GetTotal(int level) => GameState.Get<GameTables>().ExpTotal(level);
+
+    /// <inheritdoc cref="GameTables.LevelReached"/>
+    public static int GetLevelReached(int level, BigInteger exp) => GameState.Get<GameTables>().LevelReached(level, exp);
 }

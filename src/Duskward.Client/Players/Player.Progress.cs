@@ -49,6 +49,13 @@ public static partial class Player
 
     public static void AddExp(BigInteger amount) => Progress.Exp += amount;
 
+    /// <summary>How many levels the next level-up gives, all at once.</summary>
+    public static int GetLevelsWaiting()
+    {
+        int level = GetLevel();
+        return Exp.GetLevelReached(level, Progress.Exp) - level;
+    }
+
     /// <summary>How much of the level is done; 1 means that a level-up is waiting.</summary>
     public static float GetExpPer()
     {

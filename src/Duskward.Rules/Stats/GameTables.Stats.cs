@@ -34,4 +34,15 @@ public sealed partial class GameTables
 
     /// <summary>The total experience that completes a level.</summary>
     public BigInteger ExpTotal(int level) => level > 0 ? Experience[level].total : 0;
+
+    /// <summary>
+    /// The level that one level-up takes a hero of <paramref name="level"/> to, given all the experience ever earned:
+    /// every level that it completes, up to the last in the table.
+    /// </summary>
+    public int LevelReached(int level, BigInteger exp)
+    {
+        while (exp >= ExpTotal(level) && Experience.ContainsKey(level + 1))
+            level++;
+        return level;
+    }
 }

@@ -22,8 +22,7 @@ static class HeroPaths
         Refusal.Unless(tables.Experience.ContainsKey(hero.Level + 1), ErrorCode.AtLimit);
         BigInteger exp = account.Wallet[RewardHelper.ITEM_EXP];
         int before = hero.Level;
-        while (exp >= tables.ExpTotal(hero.Level) && tables.Experience.ContainsKey(hero.Level + 1))
-            hero.Level++;
+        hero.Level = tables.LevelReached(hero.Level, exp);
         Refusal.Unless(hero.Level > before, ErrorCode.NotCompleted);
 
         MissionPace.Witness(account, MissionType.mission_LevelUp, hero.Level - before);

@@ -104,6 +104,21 @@ public class CharacterTests
         game.AssertSurvivesSignIn();
     }
 
+    [Fact]
+    public void AFullBarSaysHowManyLevelsOneLevelUpGives()
+    {
+        using var game = Open(1, save => save.Wallet["exp"] = save.Tables.ExpTotal(22)); // Completes levels 1 to 22.
+        Assert.Equal(
+            ("+22 Lv.", "Level up +22"),
+            (game.TextOf("top/levelup/label"), game.TextOf("levels/level-up/label"))
+        );
+
+        game.Click("levels/level-up");
+        game.Drain();
+        Assert.Equal((23, 22), (Player.GetLevel(), Accumulate.GetData(Stat.LevelPoint)));
+        Assert.Equal(("0%", "Level up"), (game.TextOf("top/levelup/label"), game.TextOf("levels/level-up/label")));
+    }
+
     static HeadlessGame Open(int tab, Action<Account> save)
     {
         var game = DialogTests.Quiet(save + (account => account.Goals.GuideQuest = 50));
