@@ -27,8 +27,9 @@ public sealed class MergeRewardSlot : Row
     public void UpdateData(MergeRewardData data)
     {
         _title.SetKey(data.TitleKey);
-        _progress.Fraction = data.Rung.Needed > 0 ? (float)data.Current / data.Rung.Needed : 1;
-        _progress.Label.Text = Kit.Ratio($"{data.Current:N0}", $"{data.Rung.Needed:N0}");
+        int reached = Math.Min(data.Current, data.Rung.Needed);
+        _progress.Fraction = data.Rung.Needed > 0 ? (float)reached / data.Rung.Needed : 1;
+        _progress.Label.Text = Kit.Ratio($"{reached:N0}", $"{data.Rung.Needed:N0}");
         var line = data.Rung.Reward;
         _reward.UpdateData(new(line.Type, line.Id, line.Count));
         _reward.Dot.Active = data.IsClear;

@@ -2,7 +2,11 @@ using static Duskward.Rules.Define;
 
 namespace Duskward.Client.Missions;
 
-/// <summary>The achievements: goals of the long run, each paid once. Claimable ones come first and claimed ones last.</summary>
+/// <summary>
+/// The achievements: goals of the long run, each paid once. A ladder of goals of one kind shows as one row, its
+/// first step not yet paid, so that a late player sees what is next rather than a column of the same title.
+/// Claimable ones come first and claimed ones last.
+/// </summary>
 public sealed class AchievementUI() : Page<AchievementUI>(MainPage.Achievement, "achievement")
 {
     const string Icon = "btn_achievements";
@@ -55,6 +59,8 @@ public sealed class AchievementUI() : Page<AchievementUI>(MainPage.Achievement, 
         [
             .. Achievement
                 .GetAchieveInfo()
+                .GroupBy(row => Ladder(row.Goal))
+                .Select(ladder => ladder.FirstOrDefault(row => !AchieveHelper.IsReward(row.Id)) ?? ladder.Last())
                 .Select(row => Describe(row.Id))
                 .OrderBy(row => row.Received && row.Clear)
                 .ThenByDescending(row => row.Clear)
@@ -80,6 +86,10 @@ public sealed class AchievementUI() : Page<AchievementUI>(MainPage.Achievement, 
         _claimAll.Interactable = _claimAll.IsAvailable = _rows.Any(row => row.IsClaimable);
     }
 
+    /// <summary>Items are goals of their own; every other kind climbs one ladder of targets.</summary>
+    static string Ladder(Goal goal) =>
+        goal.Kind == MissionType.mission_Item_get ? $"{goal.Kind} {goal.Value}" : $"{goal.Kind}";
+
     MissionSlotData Describe(int id)
     {
         var row = Achievement.GetAchieveInfo()[id];
@@ -100,7 +110,14 @@ public sealed class AchievementUI() : Page<AchievementUI>(MainPage.Achievement, 
 
     void ClaimAll()
     {
-        int[] ids = [.. _rows.Where(row => row.IsClaimable).Select(row => row.Id)];
+        // Every met step of a ladder is paid, also those behind the one on show.
+        int[] ids =
+        [
+            .. Achievement
+                .GetAchieveInfo()
+                .Select(row => row.Id)
+                .Where(id => AchieveHelper.IsClear(id) && !AchieveHelper.IsReward(id)),
+        ];
         if (ids.Length > 0)
         {
             ClaimReply.Prepare();

@@ -31,7 +31,8 @@ public static class MissionRows
                     int value = RepeatMission.GetValue(row.Id);
                     return Describe(row with { Reward = row.Reward.Times(RepeatMultiples(row, value)) }, claim) with
                     {
-                        Progress = (value, row.Mission_value),
+                        // The count stops at the target; what lies past it shows in the reward's multiple.
+                        Progress = (Math.Min(value, row.Mission_value), row.Mission_value),
                         Clear = RepeatMission.IsMarkedCleared(row.Id),
                     };
                 }),

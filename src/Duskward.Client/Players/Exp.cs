@@ -10,5 +10,6 @@ public static class Exp
     public static BigInteger GetTotal(int level) => GameState.Get<GameTables>().ExpTotal(level);
 
     /// <inheritdoc cref="GameTables.LevelReached"/>
-    public static int GetLevelReached(int level, BigInteger exp) => GameState.Get<GameTables>().LevelReached(level, exp);
+    public static int GetLevelReached(int level, BigInteger exp) =>
+        GameState.Get<GameTables>().LevelReached(level, exp);
 }

@@ -126,7 +126,9 @@ public sealed partial class GuideQuestUI : SceneSingleton<GuideQuestUI>
     /// <param name="pulse">0 at rest, 1 with the progress at its largest.</param>
     void ShowValue(GuideQuestRow quest, float pulse)
     {
-        string progress = Markup.Sized(NumberText(quest, _prevValue), 100 + (int)(PulsePercent * pulse));
+        // A count that runs past its goal stops there: "1,800/1,800", not "3,246/1,800".
+        int shown = Math.Min(_prevValue, quest.Max);
+        string progress = Markup.Sized(NumberText(quest, shown), 100 + (int)(PulsePercent * pulse));
         _value.Text = Kit.Ratio(
             Markup.Colored(progress, _isComplete ? Theme.Gain : Theme.Lack),
             NumberText(quest, quest.Max)

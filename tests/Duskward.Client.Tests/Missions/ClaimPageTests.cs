@@ -153,6 +153,29 @@ public class ClaimPageTests
     }
 
     [Fact]
+    public void ALadderOfAchievementsShowsOneRowAtItsNextStep()
+    {
+        using var game = Open(save => save.Hero.Level = 12); // Levels 5 and 10 are met, 15 is not.
+        game.Click("left/achievements");
+        Assert.Equal(["Reach level 5."], [.. LevelRows().Select(row => row.Desc)]);
+
+        game.Click("achievement/claimall");
+        game.Drain();
+        game.Click("reward/close");
+        Assert.True(Achievement.IsClaimed(2));
+        var next = Assert.Single(LevelRows());
+        Assert.Equal(("Reach level 15.", Kit.Ratio(12, 15)), (next.Desc, game.TextOf($"{next.Path}/progress")));
+
+        IEnumerable<(string Path, string Desc)> LevelRows() =>
+            from row in Enumerable.Range(0, 20)
+            let path = $"achievement/list/{row}"
+            where game.IsShown(path)
+            let desc = game.TextOf($"{path}/desc")
+            where desc.StartsWith("Reach level", StringComparison.Ordinal)
+            select (path, desc);
+    }
+
+    [Fact]
     public void DayOneIsWorkedThroughAndDayTwoWaitsForTheNextUtcDate()
     {
         // Late evening UTC, already the next morning in the far east.

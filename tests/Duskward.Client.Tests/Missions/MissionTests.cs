@@ -46,6 +46,16 @@ public class MissionTests : RecordsTest
         Assert.Equal(9, WeeklyMission.GetReportedValue(1));
     }
 
+    [Theory]
+    [InlineData(25, 10, 2)] // Past its target the count stops there, and the reward counts the multiples.
+    [InlineData(7, 7, 1)]
+    public void ARepeatRowsCountStopsAtItsTarget(int value, int shown, int multiples)
+    {
+        RepeatMission.SetMissionInfo(1, value);
+        var row = MissionRows.Repeat(Base, _ => { }).Single(row => row.Id == 1);
+        Assert.Equal(((shown, 10), multiples), (row.Progress, (int)row.Reward.Count));
+    }
+
     [Fact]
     public void ARepeatReportDuringAClaimDoesNotRestoreWhatWasPaid()
     {

@@ -31,6 +31,14 @@ public class GuideQuestPanelTests
     }
 
     [Fact]
+    public void ACountPastItsGoalStopsThere()
+    {
+        using var game = HeadlessGame.SignedIn(save: save => (save.Goals.GuideQuest, save.Hero.GoldStats[1]) = (2, 40));
+        game.Run(0.5);
+        Assert.Equal((2, Kit.Ratio(3, 3)), (GuideQuest.GetGuideQuestNo(), game.TextOf("quest/value")));
+    }
+
+    [Fact]
     public void AClickAimedAtTheNoticeAsItFadesStillClaims()
     {
         using var game = HeadlessGame.SignedIn();
