@@ -44,6 +44,18 @@ public sealed class PopupManager : SceneSingleton<PopupManager>
 
     public static void RemoveChildPop(Node popup) => Pull(Children, popup);
 
+    /// <summary>What the back key closes first: the newest child popup, else the newest popup. False when none is open.</summary>
+    public static bool RemoveNewest()
+    {
+        if (ChildPopCnt() > 0)
+            RemoveChildPop(GetLastChildPopup());
+        else if (PopupCnt() > 0)
+            RemovePopup(GetLastPopup());
+        else
+            return false;
+        return true;
+    }
+
     /// <summary>Switches every window off, newest first, without running the popups' own closing steps.</summary>
     public static void RemoveAllPop()
     {

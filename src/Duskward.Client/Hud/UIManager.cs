@@ -56,11 +56,9 @@ public sealed class UIManager : SceneSingleton<UIManager>
             || GameAdsModeUI.Existing?.IsShowing == true
         )
             return;
-        if (PopupManager.ChildPopCnt() > 0)
-            PopupManager.RemoveChildPop(PopupManager.GetLastChildPopup());
-        else if (PopupManager.PopupCnt() > 0)
-            PopupManager.RemovePopup(PopupManager.GetLastPopup());
-        else if (MainScene.Instance.IsEnable())
+        if (PopupManager.RemoveNewest())
+            return;
+        if (MainScene.Instance.IsEnable())
             MainScene.Instance.SetPage(MainPage.none);
         else if (MainCenterUI.Instance.Left is { IsOpen: true } left)
             left.Toggle();

@@ -66,12 +66,8 @@ public sealed class ClickerMiniGameUI : Column
     )
         : base(Theme.SmallGap)
     {
-        _bossClock = Kit.Row(
-                Theme.SmallGap,
-                Kit.Icon("ui_clock", 24),
-                _bossTime,
-                Kit.Text("patrol_boss_seconds", Styles.Caption.Colored(Theme.Lack))
-            )
+        // Seconds and hundredths, "09:87", beside the clock alone: a unit after them reads as minutes and seconds.
+        _bossClock = Kit.Row(Theme.SmallGap, Kit.Icon("ui_clock", 24), _bossTime)
             .Packed(Align.Center)
             .Named("bossclock")
             .Inactive();

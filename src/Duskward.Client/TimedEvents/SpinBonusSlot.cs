@@ -8,16 +8,11 @@ public sealed class SpinBonusSlot : Row
     readonly CommonItemSlot _reward = new CommonItemSlot(84).Named("prize");
     readonly Label _title = Kit.Value(Styles.Body).Named("title");
     readonly Bar _progress = Kit.CountBar().Named("progress");
-    readonly Label _count = Kit.Value(Styles.MutedCaption).Named("count");
     readonly PlateButton _claim = Kit.GoldButton("roulette_claim", null).Small().Named("claim");
 
     public SpinBonusSlot()
         : base(Theme.Gap) =>
-        this.With(
-                _reward,
-                Kit.Column(Theme.SmallGap, _title, Kit.Row(_progress.Grow(), _count)).Packed(Align.Center).Grow(),
-                _claim
-            )
+        this.With(_reward, Kit.Column(Theme.SmallGap, _title, _progress).Packed(Align.Center).Grow(), _claim)
             .Padded(Theme.SmallGap)
             .Skinned(Skins.Card);
 
@@ -28,7 +23,6 @@ public sealed class SpinBonusSlot : Row
         _reward.UpdateData(CommonItemData.Of(rung.Reward) with { IsChecked = claimed });
         _title.SetKey("roulette_reward_button", rung.Needed);
         _progress.Set(Math.Min(spins, rung.Needed), rung.Needed);
-        _count.Text = Kit.Ratio(Math.Min(spins, rung.Needed), rung.Needed);
         _claim.Interactable = _claim.IsAvailable = _claim.Dot.Active = claimable;
         _claim.SetClick(() => claim(rung));
     }

@@ -140,6 +140,8 @@ public class ClickerTests
     {
         using var game = Open();
         TapUntil(game, () => Main.IsBoss && Main.IsMobAlive);
+        game.RunUntil(() => game.TextOf("clicker/bossclock") != "");
+        Assert.Matches(@"^\d\d:\d\d$", game.TextOf("clicker/bossclock")); // Seconds and hundredths, no unit.
         TapUntil(game, () => ClickerMiniGameHelper.BossKills == 1);
         Assert.Contains(ClickerMiniGameHelper.Log.Entries, line => line.Key == ClickerMiniGameHelper.BOSS_KILL_MSG);
         Assert.DoesNotContain(

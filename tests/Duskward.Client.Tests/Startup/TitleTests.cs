@@ -109,6 +109,25 @@ public class TitleTests
     }
 
     [Fact]
+    public void EscapeOnTheTermsClosesTheirNoticeThenAsksToQuit()
+    {
+        using var game = new HeadlessGame();
+        game.Desktop.HasBrowser = false;
+        game.Run(6);
+        game.Click("title/terms/0/read");
+        game.Escape();
+        Assert.Equal((false, false), (game.IsShown("confirm"), game.IsShown("select")));
+
+        game.Escape();
+        Assert.Equal(Duskward.Engine.Assets.Strings.Get("ExitGame"), game.TextOf("select/text"));
+        game.Escape(); // The question goes as it came, without an answer.
+        Assert.Equal((false, true), (game.IsShown("select"), game.IsShown("title/terms")));
+        game.Escape();
+        game.Click("select/ok");
+        Assert.Equal(ExitRequest.Quit, App.Exit);
+    }
+
+    [Fact]
     public void TheServerChosenInThisRunIsTheOneSaved()
     {
         using var game = HeadlessGame.SignedIn();

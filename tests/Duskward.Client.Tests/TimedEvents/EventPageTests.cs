@@ -57,6 +57,8 @@ public class EventPageTests
 
         var bonuses = game.Network.Watch("event/ticket/bonus");
         var before = Player.GetFreeDia();
+        string row = game.TextOf("roulette/bonuses/0");
+        Assert.Equal(2, row.Split(Kit.Ratio(10, 10)).Length); // The count shows once.
         game.Click("roulette/bonuses/0/claim");
         game.Click("roulette/bonuses/0/claim"); // A second tap while the first is answered sends nothing.
         game.Drain();

@@ -68,6 +68,17 @@ public sealed class TitleScene : SceneSingleton<TitleScene>
         Node.AddChild(new Layer("trouble", Theme.Layers.Popup, Notice));
     }
 
+    protected override void OnEnabled() => Input.Current.Back += GoBack;
+
+    protected override void OnDisabled() => Input.Current.Back -= GoBack;
+
+    /// <summary>As in play: the key closes the newest window, then asks whether to quit.</summary>
+    static void GoBack()
+    {
+        if (!ScreenTransition.Instance.IsLockScreen() && !PopupManager.RemoveNewest())
+            ToastManager.Show(StringManager.GetLocalizedString("ExitGame"), ToastMessageType.Select, App.Quit);
+    }
+
     protected override void OnStarted()
     {
         ScreenTransition.Instance.Node.KeepAcrossScenes();
