@@ -27,7 +27,9 @@ static class GuildPaths
             var other = GuildBook.Find(database, asked) ?? throw Refusal.UnknownId();
             return new GuildLook { guild = other, members = GuildBook.Members(database, asked) };
         }
-        return GuildBook.Mine<GuildLook>(database, account.Id) with { guilds = GuildBook.Listing(database) };
+        // The list is the same for everyone, so it is shared for a moment between all who ask.
+        var listing = request.Shared.Get(SharedAnswers.GuildList, request.Now, () => GuildBook.Listing(database));
+        return GuildBook.Mine<GuildLook>(database, account.Id) with { guilds = listing };
     }
 
     [SuppressMessage("Style", "IDE0051", Justification = "The server calls it by its path")]

@@ -14,7 +14,15 @@ static class RankingPaths
         // One group plays here; a client that names another has it wrong.
         Refusal.Unless(body is null || body.GroupId == Hosting.ServerInfo.GroupId, ErrorCode.BadRequest);
         var database = request.Accounts.Database;
-        var rankers = StageRanking
+        var rankers = request.Shared.Get(SharedAnswers.StageTop, request.Now, () => Top(request));
+        return new() { Rankers = rankers, MyRank = $"{StageRanking.RankOf(database, account.Id)}" };
+    }
+
+    /// <summary>The same for everyone, so it is shared for a moment between all who ask.</summary>
+    static List<Ranker> Top(Request request)
+    {
+        var database = request.Accounts.Database;
+        return StageRanking
             .Top(database)
             .Select(
                 (entry, place) =>
@@ -36,6 +44,5 @@ static class RankingPaths
                 }
             )
             .ToList();
-        return new() { Rankers = rankers, MyRank = $"{StageRanking.RankOf(database, account.Id)}" };
     }
 }

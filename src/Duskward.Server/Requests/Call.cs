@@ -13,6 +13,8 @@ sealed class Call(string path, string? token, string? seq, byte[]? body)
 
     public string Token => token ?? throw new Refusal(ErrorCode.NotSignedIn);
 
+    public string? TokenOrNull => token;
+
     public int Seq => int.TryParse(seq, out int number) && number >= 0 ? number : throw Refusal.BadRequest();
 
     public byte[] Body => body ?? throw Refusal.BadRequest();

@@ -26,6 +26,9 @@ public enum ErrorCode
     /// <summary>Sooner than the thing could have been done, or more often than it can be.</summary>
     TooSoon = 28,
 
+    /// <summary>More requests than any player sends; the caller waits a moment.</summary>
+    TooManyRequests = 29,
+
     NameNotAllowed = 30,
     NameTaken = 31,
 

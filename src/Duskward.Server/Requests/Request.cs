@@ -25,6 +25,9 @@ sealed class Request
     /// <summary>Bounds how many accounts one address may make.</summary>
     public required SignUpGate SignUps { get; init; }
 
+    /// <summary>Answers that every player sees alike, shared for a moment between them.</summary>
+    public required SharedAnswers Shared { get; init; }
+
     /// <summary>For the few paths that look beyond one account.</summary>
     public required AccountStore Accounts { get; init; }
 

@@ -4,12 +4,23 @@ using Duskward.Server.Storage;
 
 namespace Duskward.Server.Requests;
 
-/// <summary>Runs game requests one at a time, each in a transaction that is committed before it is answered.</summary>
+/// <summary>
+/// Runs game requests, each in a transaction that is committed before it is answered. A read is answered on a reader
+/// connection beside the writer; only what changes the save waits for the writer's turn.
+/// </summary>
 sealed class RequestRunner(SaveFile save, TableCatalog catalog, ServerOptions options)
 {
+    /// <summary>
+    /// How long a caller over its budget waits for the refusal, so that a loop of requests slows to the pace of its
+    /// connections instead of spinning the server's processors.
+    /// </summary>
+    static readonly TimeSpan OverBudgetPause = TimeSpan.FromSeconds(1);
+
     readonly AccountStore _accounts = new(save.Database, catalog.Tables, options.OnNewAccount);
     readonly AnswerLog _answers = new(save);
     readonly SignUpGate _signUps = new(enforced: options.IsShared);
+    readonly RequestBudget _budget = new(enforced: options.IsShared);
+    readonly SharedAnswers _shared = new();
     readonly Random _random = new(options.Seed ?? RandomNumberGenerator.GetInt32(int.MaxValue));
 
     /// <summary>For the form services, which take their sender from a token too. Inside a transaction only.</summary>
@@ -26,14 +37,29 @@ sealed class RequestRunner(SaveFile save, TableCatalog catalog, ServerOptions op
         {
             Delegate handler = PathTable.Find(call.Path) ?? throw new Refusal(ErrorCode.UnknownPath);
             Input body = Input.Parse(call.Body);
-            // The time is taken in the writer's turn, so a request that waited is not stamped as if it had not.
-            return await save.Write(() =>
+            if (!_budget.TryTake(call.TokenOrNull, call.From, Clock()))
             {
-                request = Read(call, body);
+                await Task.Delay(OverBudgetPause);
+                throw new Refusal(ErrorCode.TooManyRequests);
+            }
+            if (
+                handler is Func<Request, Account, object> read
+                && ReadPaths.Includes(call.Path)
+                && await save.Read(database => TryRead(call, body, database, read, asked => request = asked)) is { } answer
+            )
+                return answer;
+            // The time is taken in the writer's turn, so a request that waited is not stamped as if it had not.
+            byte[] written = await save.Write(() =>
+            {
+                request = Read(call, body, _accounts, _random);
                 return handler is Func<Request, object> open
                     ? Envelope.Success(open(request))
                     : AnswerOnce(call, request, (Func<Request, Account, object>)handler);
             });
+            // Only once committed, or a reader could share the list as it stood before.
+            if (call.Path.StartsWith("guild/", StringComparison.Ordinal))
+                _shared.Forget(SharedAnswers.GuildList);
+            return written;
         }
         catch (Refusal refusal)
         {
@@ -54,25 +80,60 @@ sealed class RequestRunner(SaveFile save, TableCatalog catalog, ServerOptions op
             return _accounts.Store(account);
         });
 
-    Request Read(Call call, Input body) =>
+    Request Read(Call call, Input body, AccountStore accounts, Random random) =>
         new()
         {
             Path = call.Path,
             Body = body,
             Tables = catalog.Tables,
             ServerTables = catalog.ServerTables,
-            Now = options.Clock.GetUtcNow().UtcDateTime,
-            Random = _random,
-            Accounts = _accounts,
+            Now = Clock(),
+            Random = random,
+            Accounts = accounts,
             From = call.From,
             SignUps = _signUps,
+            Shared = _shared,
         };
+
+    /// <summary>
+    /// Answers a read on a reader's connection, or gives null when it turned out to change something after all (a day
+    /// that turned, time away to be paid): that one runs again in the writer's turn. A reader cannot write, so a handler
+    /// that writes its own tables fails here and goes to the writer too.
+    /// </summary>
+    byte[]? TryRead(
+        Call call,
+        Input body,
+        Database database,
+        Func<Request, Account, object> handler,
+        Action<Request> asked
+    )
+    {
+        var accounts = new AccountStore(database, catalog.Tables, onNewAccount: null);
+        // A read that rolls dice changes something, and is answered by the writer with the server's own dice.
+        Request request = Read(call, body, accounts, new Random(0));
+        asked(request);
+        Account account = accounts.FindByToken(call.Token) ?? throw new Refusal(ErrorCode.NotSignedIn);
+        _budget.Know(call.Token);
+        if (_answers.Find(database, account.Id, call.Seq, call.Fingerprint()) is { } earlier)
+            return earlier;
+        object answer;
+        try
+        {
+            answer = handler(request, account);
+        }
+        catch (Exception failure) when (failure is not Refusal)
+        {
+            return null;
+        }
+        return AccountStore.HasChanges(account) ? null : Envelope.Success(answer);
+    }
 
     byte[] AnswerOnce(Call call, Request request, Func<Request, Account, object> handler)
     {
         Account account = _accounts.FindByToken(call.Token) ?? throw new Refusal(ErrorCode.NotSignedIn);
+        _budget.Know(call.Token);
         byte[] fingerprint = call.Fingerprint();
-        if (_answers.Find(account.Id, call.Seq, fingerprint) is { } earlier)
+        if (_answers.Find(save.Database, account.Id, call.Seq, fingerprint) is { } earlier)
             return earlier;
 
         byte[] answer = Envelope.Success(handler(request, account));

@@ -9,38 +9,9 @@ namespace Duskward.Server.Requests;
 /// </summary>
 sealed class SignUpGate(bool enforced)
 {
-    /// <summary>Addresses remembered before those with a full allowance again are forgotten.</summary>
-    const int Remembered = 10_000;
-
-    const double Burst = 20;
-    static readonly TimeSpan Refill = TimeSpan.FromMinutes(1);
-
-    readonly Dictionary<IPAddress, (double Left, DateTime Checked)> _byAddress = [];
-    readonly Lock _turn = new();
+    readonly Allowance<IPAddress> _byAddress = new(burst: 20, perSecond: 1.0 / 60, remembered: 10_000);
 
     /// <summary>Takes one sign-up from the address's allowance, or tells that none is left.</summary>
-    public bool TryTake(IPAddress? from, DateTime now)
-    {
-        if (!enforced || from is null)
-            return true;
-        from = Neighbourhood.Of(from);
-        lock (_turn)
-        {
-            var (left, last) = _byAddress.GetValueOrDefault(from, (Burst, now));
-            // A clock that went back earns nothing.
-            left = Math.Min(Burst, left + Math.Max(0, (now - last) / Refill));
-            bool taken = left >= 1;
-            _byAddress[from] = (taken ? left - 1 : left, now > last ? now : last);
-            if (_byAddress.Count > Remembered)
-                Forget(now);
-            return taken;
-        }
-    }
-
-    void Forget(DateTime now)
-    {
-        foreach (var (address, (left, last)) in _byAddress)
-            if (left + Math.Max(0, (now - last) / Refill) >= Burst)
-                _byAddress.Remove(address);
-    }
+    public bool TryTake(IPAddress? from, DateTime now) =>
+        !enforced || from is null || _byAddress.TryTake(Neighbourhood.Of(from), now);
 }

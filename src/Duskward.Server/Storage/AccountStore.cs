@@ -68,6 +68,9 @@ sealed class AccountStore(Database database, GameTables tables, Action<Account>?
     public void MarkSeen(Account account, DateTime now) =>
         Database.Run("UPDATE accounts SET last_seen = ?2 WHERE id = ?1 AND last_seen < ?2", account.Id, now.Ticks);
 
+    /// <summary>Whether anything in the account has changed since it was read, writing nothing.</summary>
+    public static bool HasChanges(Account account) => account.Row != account.StoredRow || account.Sections.HasChanges();
+
     /// <summary>Writes what changed in the account, and tells whether anything did.</summary>
     public bool Store(Account account)
     {

@@ -6,8 +6,9 @@ sealed class AnswerLog(SaveFile save)
     /// <summary>A ring, by request number. A client has one request in flight, so this is ample.</summary>
     const int Slots = 64;
 
-    public byte[]? Find(long account, int seq, byte[] fingerprint) =>
-        save.Database.Value<byte[]>(
+    /// <summary>The stored answer of a resent request, read on the writer's connection or a reader's.</summary>
+    public byte[]? Find(Database database, long account, int seq, byte[] fingerprint) =>
+        database.Value<byte[]>(
             "SELECT answer FROM answers WHERE account = ?1 AND slot = ?2 AND fingerprint = ?3",
             account,
             seq % Slots,

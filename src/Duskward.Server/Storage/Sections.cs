@@ -28,6 +28,9 @@ sealed class Sections(Database database, long account)
     public T? Opened<T>(string name)
         where T : class => _open.TryGetValue(name, out var section) ? (T)section.State : null;
 
+    /// <summary>Whether a section that was read has changed since, writing nothing.</summary>
+    public bool HasChanges() => _open.Values.Any(section => Json.ToText(section.State) != section.Stored);
+
     /// <summary>Writes the sections that changed, and tells whether there were any.</summary>
     public bool Store()
     {
