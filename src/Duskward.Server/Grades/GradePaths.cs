@@ -56,14 +56,19 @@ static class GradePaths
         List<MissionReport> missions = [];
         foreach (var (row, value) in MissionRecord.ReadReports(body.Missions, request.Tables.GradeMissions))
         {
+            // Counted as the other missions count: what the server saw, or what the time since allows.
             MissionRecord record = account.Grades.Missions.Open(row.grademission_id);
-            record.Advance(value, row.mission_value);
+            var counting = MissionPaths.DayStart(account);
+            record.Advance(
+                MissionPace.Accept(account, record, row.mission_type, value, counting, request.Now),
+                row.mission_value
+            );
             missions.Add(new(row.grademission_id, record.Value));
         }
         return new(missions);
     }
 
-    /// <summary>Pays the missions of the present grade that are done. The count of claims is the client's to report.</summary>
+    /// <summary>Pays the missions of the present grade that are done, and counts the claims for the mission of claims.</summary>
     [SuppressMessage("Style", "IDE0051", Justification = "The server calls it by its path")]
     [GamePath("license/mission/reward")]
     static GradeMissionsPaid ClaimMissions(Request request, Account account, GradeClaim body)
@@ -83,6 +88,7 @@ static class GradePaths
                 );
             }
         );
+        MissionPace.Witness(account, Define.MissionType.mission_grademission_clear, paid.Id.Count);
         return new() { Ids = paid.Id, Reward = paid.Reward };
     }
 

@@ -25,6 +25,10 @@ static class MissionPace
         MissionType.mission_PassDungeonClear,
         MissionType.mission_GradeUpClear,
         MissionType.mission_rebirth,
+        MissionType.mission_getnormalvc,
+        MissionType.mission_getalphavc,
+        MissionType.mission_vcstepclear,
+        MissionType.mission_grademission_clear,
     ];
 
     /// <summary>Minutes of game time, which the fastest game speed runs ahead of the clock but never further.</summary>
@@ -32,6 +36,12 @@ static class MissionPace
         PerSecond: Rules.Stages.BattleWaits.FastestSpeed / 60,
         Burst: double.MaxValue
     );
+
+    /// <summary>
+    /// The longest wait between two reports of play time that still counts as play. A running game reports every minute
+    /// of game time, so a longer silence is time with the game closed, and it earns no minutes.
+    /// </summary>
+    static readonly TimeSpan PlayingGap = TimeSpan.FromMinutes(2);
 
     /// <summary>Kills, taps, casts, summons and the like: far beyond what hands or the battle can do.</summary>
     static readonly Pace Unseen = new(PerSecond: 20, Burst: 1200);
@@ -52,10 +62,6 @@ static class MissionPace
     static readonly HashSet<MissionType> SlowKinds =
     [
         MissionType.mission_Dungeon_challenge,
-        MissionType.mission_missionclear,
-        MissionType.mission_getnormalvc,
-        MissionType.mission_getalphavc,
-        MissionType.mission_vcstepclear,
         MissionType.mission_vcgetstepreward,
     ];
 
@@ -68,6 +74,9 @@ static class MissionPace
         Credit(tables.DailyMissions, missions.Daily, kind, count);
         Credit(tables.WeeklyMissions, missions.Weekly, kind, count);
         Credit(tables.RepeatMissions, missions.Repeat, kind, count);
+        var grade = tables.GradeMissionsByGrade[account.Grades.Grade].Where(row => row.mission_type == kind);
+        foreach (var row in grade)
+            Credit(account.Grades.Missions.Open(row.grademission_id), count);
     }
 
     /// <summary>The value to keep for a report: as sent when it goes down, else raised no further than allowed.</summary>
@@ -75,17 +84,20 @@ static class MissionPace
     public static int Accept(
         Account account,
         MissionRecord record,
-        MissionRow row,
+        MissionType kind,
         int sent,
         DateTime counting,
         DateTime now
     )
     {
+        // The count of finished daily missions is the server's own to make, from the records it keeps.
+        if (kind == MissionType.mission_missionclear)
+            return Math.Min(sent, FinishedDailies(account));
         // A summon's experience counts every pull that the server has made, so no count of pulls goes beyond it.
-        if (SummonedBy.TryGetValue(row.Mission_type, out SummonType type))
+        if (SummonedBy.TryGetValue(kind, out SummonType type))
             sent = Math.Min(sent, account.Summons.Exp.GetValueOrDefault((int)type));
-        if (!Witnessed.Contains(row.Mission_type))
-            TopUp(record, PaceOf(row.Mission_type), counting, now);
+        if (!Witnessed.Contains(kind))
+            TopUp(record, kind, counting, now);
         int rise = Math.Min(sent - record.Value, (int)Math.Floor(record.Allowance));
         if (rise <= 0)
             return Math.Min(sent, record.Value);
@@ -98,10 +110,26 @@ static class MissionPace
         : SlowKinds.Contains(kind) ? Slow
         : Unseen;
 
-    static void TopUp(MissionRecord record, Pace pace, DateTime counting, DateTime now)
+    /// <summary>
+    /// The base daily missions whose stored count has reached its target, as the client counts them: the mission that
+    /// counts them among them, once the others have brought it to its own target.
+    /// </summary>
+    static int FinishedDailies(Account account)
     {
+        var rows = account.Tables.DailyMissions.Where(row => row.Group == MissionDisplayType.Base).ToList();
+        bool IsFinished(MissionRow row) => account.Missions.Daily.GetValueOrDefault(row.Id)?.Value >= row.Mission_value;
+        var counting = rows.Where(row => row.Mission_type == MissionType.mission_missionclear).ToList();
+        int others = rows.Except(counting).Count(IsFinished);
+        return others + counting.Count(row => others >= row.Mission_value);
+    }
+
+    static void TopUp(MissionRecord record, MissionType kind, DateTime counting, DateTime now)
+    {
+        Pace pace = PaceOf(kind);
         // A clock that runs backwards earns nothing; the next step forward counts from where it stands.
         double seconds = Math.Max(0, (now - (record.Checked ?? counting)).TotalSeconds);
+        if (kind == MissionType.mission_playtime)
+            seconds = Math.Min(seconds, PlayingGap.TotalSeconds);
         // Time fills the allowance up to the burst, but never takes away what the server has credited beyond it.
         double paced = Math.Min(pace.Burst, record.Allowance + seconds * pace.PerSecond);
         record.Allowance = Math.Max(record.Allowance, paced);
@@ -116,10 +144,12 @@ static class MissionPace
     )
     {
         foreach (MissionRow row in table.Where(row => row.Mission_type == kind))
-        {
-            MissionRecord record = records.Open(row.Id);
-            if (!record.Claimed)
-                record.Allowance += count;
-        }
+            Credit(records.Open(row.Id), count);
+    }
+
+    static void Credit(MissionRecord record, int count)
+    {
+        if (!record.Claimed)
+            record.Allowance += count;
     }
 }

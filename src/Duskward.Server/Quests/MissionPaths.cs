@@ -48,7 +48,7 @@ static class MissionPaths
             // Just after a daily reset the client counts from 0, and it unclaims any id that is echoed.
             MissionRecord record = account.Missions.Weekly.Open(row.Id);
             record.Advance(
-                MissionPace.Accept(account, record, row, value, DayStart(account), request.Now),
+                MissionPace.Accept(account, record, row.Mission_type, value, DayStart(account), request.Now),
                 row.Mission_value
             );
             if (!record.Claimed)
@@ -104,7 +104,7 @@ static class MissionPaths
         foreach (var (row, value) in MissionRecord.ReadReports(body.Ids, table))
         {
             MissionRecord record = records.Open(row.Id);
-            record.Value = MissionPace.Accept(account, record, row, value, counting, request.Now);
+            record.Value = MissionPace.Accept(account, record, row.Mission_type, value, counting, request.Now);
             ids.Add(new(row.Id, record.Value));
         }
         return new(ids);
@@ -114,7 +114,7 @@ static class MissionPaths
     /// The client counts a day from its own turn of the date, which the server's follows, and an account's first day
     /// from its start.
     /// </summary>
-    static DateTime DayStart(Account account) =>
+    internal static DateTime DayStart(Account account) =>
         account.Calendar.LastReset.Date > account.Calendar.Created
             ? account.Calendar.LastReset.Date
             : account.Calendar.Created;

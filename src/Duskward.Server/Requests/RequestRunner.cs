@@ -35,13 +35,14 @@ sealed class RequestRunner(SaveFile save, TableCatalog catalog, ServerOptions op
         Request? request = null;
         try
         {
-            Delegate handler = PathTable.Find(call.Path) ?? throw new Refusal(ErrorCode.UnknownPath);
-            Input body = Input.Parse(call.Body);
+            // Before anything else, so that a flood costs the server as little as it can.
             if (!_budget.TryTake(call.TokenOrNull, call.From, Clock()))
             {
                 await Task.Delay(OverBudgetPause);
                 throw new Refusal(ErrorCode.TooManyRequests);
             }
+            Delegate handler = PathTable.Find(call.Path) ?? throw new Refusal(ErrorCode.UnknownPath);
+            Input body = Input.Parse(call.Body);
             if (
                 handler is Func<Request, Account, object> read
                 && ReadPaths.Includes(call.Path)

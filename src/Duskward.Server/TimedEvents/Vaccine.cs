@@ -1,5 +1,6 @@
 using System.Text.Json;
 using Duskward.Rules.TimedEvents;
+using Duskward.Server.Quests;
 using Duskward.Server.Rewards;
 using static Duskward.Rules.RewardHelper;
 
@@ -33,7 +34,12 @@ static class Vaccine
         bool alpha = request.Random.Next(Percent) < step.alpharate;
         RewardLine prize = request.Draw(GroupOf(alpha ? step.alpha_rw_probabilityId : step.normal_rw_probabilityId));
         ladder.OpenSlots.Add(index);
-        if ((alpha || ladder.OpenSlots.Count >= step.vaccinecount) && ladder.Step < LastStep(request))
+        bool cleared = alpha || ladder.OpenSlots.Count >= step.vaccinecount;
+        // The missions count what was drawn here, whatever the client reports.
+        MissionPace.Witness(account, alpha ? Define.MissionType.mission_getalphavc : Define.MissionType.mission_getnormalvc, 1);
+        if (cleared)
+            MissionPace.Witness(account, Define.MissionType.mission_vcstepclear, 1);
+        if (cleared && ladder.Step < LastStep(request))
         {
             ladder.Step++;
             ladder.OpenSlots.Clear();

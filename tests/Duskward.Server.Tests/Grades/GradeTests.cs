@@ -38,9 +38,23 @@ public sealed class GradeTests
         Assert.Equal("[11]", paid["ids"]!.ToJsonString());
         Assert.Equal(stones + 1000, game.Player.Balance("upgradestone"));
         game.Player.Expect(ErrorCode.AlreadyClaimed, ClaimMissions, new { ids = new[] { 11 } });
-        // The count of claims is the client's to report: the server does not add it.
+        // The count of claims is the client's to report, and it counts no more than were paid.
         Assert.Equal(0, game.Player.Ask("license/mission/get").Where("license_mission", "id", 13).Int("value"));
+        Assert.Equal(1, Report(game, 13, 2));
     }
+
+    [Fact]
+    public void AGradeMissionCountsKillsAtThePaceOfTheBattleAndNotAsSent()
+    {
+        using var game = new TestServer(save => save.Grades.Grade = 1);
+        Assert.Equal((0, 0), (Report(game, 11, 100_000_000), Report(game, 13, 2)));
+        game.Clock.Now += TimeSpan.FromSeconds(10);
+        Assert.Equal(200, Report(game, 11, 100_000_000)); // Twenty kills a second at most.
+        Assert.Equal(0, Report(game, 13, 2)); // Time claims nothing.
+    }
+
+    static int Report(TestServer game, int id, int value) =>
+        game.Player.Ask("license/mission/set", new { missions = new[] { new { id, value } } }).Int("missions/0/value");
 
     [Fact]
     public void ABoostNeedsItsGradeAndLevelAndIsClaimedOnce()

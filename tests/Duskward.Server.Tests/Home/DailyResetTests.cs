@@ -16,14 +16,14 @@ public sealed class DailyResetTests : IDisposable
         _game.Clock.Now += TimeSpan.FromMinutes(1); // Counts rise with the time since the account began.
         Report("daily", id: 1);
         Report("weekly", id: 10);
-        Report("repeat", id: 10);
+        Report("repeat", id: 5);
 
         Assert.StartsWith("2027-01-03", Turn(Day)); // Sunday.
-        Assert.Equal((0, 1, 1), (Value("daily", 1), Value("weekly", 10), Value("repeat", 10)));
+        Assert.Equal((0, 1, 1), (Value("daily", 1), Value("weekly", 10), Value("repeat", 5)));
         Assert.Equal((3, 50), (Tickets("money"), Tickets("dron")));
 
         Turn(Day);
-        Assert.Equal((0, 1), (Value("weekly", 10), Value("repeat", 10)));
+        Assert.Equal((0, 1), (Value("weekly", 10), Value("repeat", 5)));
     }
 
     [Fact]

@@ -31,8 +31,8 @@ public sealed class PaceTests : IDisposable
     }
 
     [Theory]
-    [InlineData(MissionType.mission_playtime, 10, 15)] // Minutes of game time, at most half again the clock's.
-    [InlineData(MissionType.mission_getnormalvc, 10, 60)] // A minute's worth at once, however long it waited.
+    [InlineData(MissionType.mission_playtime, 2, 3)] // Minutes of game time, at most half again the clock's.
+    [InlineData(MissionType.mission_playtime, 600, 3)] // Ten hours closed earn what two minutes of play do.
     public void ACountTheServerCannotSeeRisesOnlyAsFastAsTimeAllows(MissionType kind, int minutes, int allowed)
     {
         var row = Repeat(kind);

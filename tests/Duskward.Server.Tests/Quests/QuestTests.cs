@@ -20,7 +20,8 @@ public sealed class QuestTests : IDisposable
     [Fact]
     public void AClaimPaysOnlyWhatIsDueAndOnlyOnce()
     {
-        var (done, open) = (Tables.DailyMissions.At(0), Tables.DailyMissions.At(1));
+        var done = Tables.DailyMissions.First(row => row.Mission_type == Define.MissionType.mission_Dungeon_challenge);
+        var open = Tables.DailyMissions.At(1);
         Assert.Equal(done.Mission_value + 1, Report("daily", done.Id, done.Mission_value + 1).Int("ids/0/value"));
         Report("daily", open.Id, open.Mission_value - 1);
 
@@ -33,6 +34,23 @@ public sealed class QuestTests : IDisposable
         Report("daily", done.Id, done.Mission_value);
         Player.Expect(AlreadyClaimed, "mission/daily/reward", Ids(done.Id));
         Player.Expect(NotCompleted, "mission/daily/reward", Ids(open.Id));
+    }
+
+    [Fact]
+    public void TheCountOfFinishedDailiesIsTheServersOwnAndPlayTimeCountsOnlyWhilePlaying()
+    {
+        var counting = Tables.DailyMissions.First(row => row.Mission_type == Define.MissionType.mission_missionclear);
+        var minutes = Tables.DailyMissions.First(row => row.Mission_type == Define.MissionType.mission_playtime);
+        Assert.Equal(0, Report("daily", counting.Id, counting.Mission_value).Int("ids/0/value"));
+
+        // The hour before, the game was closed: it earns what two minutes of play at the fastest speed do.
+        Assert.Equal(3, Report("daily", minutes.Id, 60).Int("ids/0/value"));
+        for (int played = 4; played <= minutes.Mission_value; played++)
+        {
+            _game.Clock.Now += TimeSpan.FromMinutes(1); // Then minutes of play, reported one by one.
+            Assert.Equal(played, Report("daily", minutes.Id, played).Int("ids/0/value"));
+        }
+        Assert.Equal(1, Report("daily", counting.Id, counting.Mission_value).Int("ids/0/value"));
     }
 
     [Fact]
@@ -83,13 +101,18 @@ public sealed class QuestTests : IDisposable
         foreach (var step in Tables.DailyClearMissions)
         {
             Player.Expect(NotCompleted, "mission/dailyClear/set", Progress(step.Id, step.Id));
-            // The day's level-ups and enchantments, which the server counts as it makes them.
+            // The day's level-ups and enchantments, which the server counts as it makes them, and its hours of play.
             _game.Server.Edit(save =>
             {
                 MissionPace.Witness(save, Define.MissionType.mission_LevelUp, 1000);
                 MissionPace.Witness(save, Define.MissionType.mission_Item_Enchant, 1000);
+                MissionPace.Witness(save, Define.MissionType.mission_playtime, 1000);
             });
-            foreach (var row in Tables.DailyMissions.Where(row => row.Group == Define.MissionDisplayType.Base))
+            // The count of finished missions is reported once the others are finished, as the client does.
+            var rows = Tables
+                .DailyMissions.Where(row => row.Group == Define.MissionDisplayType.Base)
+                .OrderBy(row => row.Mission_type == Define.MissionType.mission_missionclear);
+            foreach (var row in rows)
             {
                 Report("daily", row.Id, row.Mission_value);
                 Player.Ask("mission/daily/reward", Ids(row.Id));

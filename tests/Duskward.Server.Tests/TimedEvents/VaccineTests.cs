@@ -43,6 +43,27 @@ public sealed class VaccineTests
     }
 
     [Fact]
+    public void TheMissionsCountTheVaccinesThatTheServerDrewWhateverTheClientReports()
+    {
+        using var game = Game(tickets: 40);
+        var missions = TestServer.Tables.RepeatMissions;
+        int normal = missions.First(row => row.Mission_type == Define.MissionType.mission_getnormalvc).Id;
+        game.Clock.Now += TimeSpan.FromHours(1); // Time earns a count of draws nothing.
+        Assert.Equal(0, Report(game, normal, 100_000_000));
+
+        int drawn = 0;
+        for (int used = 0; used < 8; used++)
+        {
+            int slot = Enumerable.Range(0, 4).First(index => !State(game).Text("stepIndex").Contains($"{index}"));
+            drawn += game.Player.Ask(Use, new { index = slot }).Text("isAlpa") == "false" ? 1 : 0;
+        }
+        Assert.Equal(drawn, Report(game, normal, 100_000_000));
+    }
+
+    static int Report(TestServer game, int id, int value) =>
+        game.Player.Ask("mission/repeat/set", new { ids = new[] { new { id, value } } }).Int("ids/0/value");
+
+    [Fact]
     public void ARefusedSlotCostsNothing()
     {
         using var game = Game(tickets: 1);
