@@ -28,8 +28,9 @@ sealed class RequestBudget(bool enforced)
     public bool TryTake(string? token, IPAddress? from, DateTime now) =>
         !enforced
         || (
-            token is not null && _known.ContainsKey(token) ? _byToken.TryTake(token, now)
-            : from is null || _byAddress.TryTake(Neighbourhood.Of(from), now)
+            token is not null && _known.ContainsKey(token)
+                ? _byToken.TryTake(token, now)
+                : from is null || _byAddress.TryTake(Neighbourhood.Of(from), now)
         );
 
     /// <summary>Notes that the token belongs to an account, which has a budget of its own from now on.</summary>

@@ -46,7 +46,8 @@ sealed class RequestRunner(SaveFile save, TableCatalog catalog, ServerOptions op
             if (
                 handler is Func<Request, Account, object> read
                 && ReadPaths.Includes(call.Path)
-                && await save.Read(database => TryRead(call, body, database, read, asked => request = asked)) is { } answer
+                && await save.Read(database => TryRead(call, body, database, read, asked => request = asked))
+                    is { } answer
             )
                 return answer;
             // The time is taken in the writer's turn, so a request that waited is not stamped as if it had not.

@@ -36,7 +36,11 @@ static class Vaccine
         ladder.OpenSlots.Add(index);
         bool cleared = alpha || ladder.OpenSlots.Count >= step.vaccinecount;
         // The missions count what was drawn here, whatever the client reports.
-        MissionPace.Witness(account, alpha ? Define.MissionType.mission_getalphavc : Define.MissionType.mission_getnormalvc, 1);
+        MissionPace.Witness(
+            account,
+            alpha ? Define.MissionType.mission_getalphavc : Define.MissionType.mission_getnormalvc,
+            1
+        );
         if (cleared)
             MissionPace.Witness(account, Define.MissionType.mission_vcstepclear, 1);
         if (cleared && ladder.Step < LastStep(request))

@@ -67,8 +67,7 @@ public sealed class RunnerTests
     }
 
     [Fact]
-    public void EveryReadPathIsServed() =>
-        Assert.All(ReadPaths.All, path => Assert.NotNull(PathTable.Find(path)));
+    public void EveryReadPathIsServed() => Assert.All(ReadPaths.All, path => Assert.NotNull(PathTable.Find(path)));
 
     static readonly object GuildForm = new
     {

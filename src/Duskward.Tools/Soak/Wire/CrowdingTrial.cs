@@ -62,7 +62,9 @@ static class CrowdingTrial
         double crowded = P99(Reads(quiet, root, bystander));
         stop.Cancel();
         long refused = loops.Sum(loop => loop.Block());
-        Console.WriteLine($"hostile, reads: p99 {idle:0.0} ms alone, {crowded:0.0} ms beside a flood ({refused} refused)");
+        Console.WriteLine(
+            $"hostile, reads: p99 {idle:0.0} ms alone, {crowded:0.0} ms beside a flood ({refused} refused)"
+        );
         return crowded / idle;
     }
 

@@ -6,6 +6,7 @@ using System.Text.Json.Nodes;
 using Duskward.Engine.Timing;
 using Duskward.Rules;
 using Duskward.Server.Chat;
+using Duskward.Server.Hosting;
 
 namespace Duskward.Tools.Soak.Wire;
 
@@ -25,6 +26,18 @@ static class HostileTrial
     const int ForgedValue = 100_000_000;
 
     static readonly TimeSpan LinePause = TimeSpan.FromSeconds(1.1);
+
+    const int KillsASecond = 20;
+
+    /// <summary>The kinds of count that the server makes itself from what it draws and pays.</summary>
+    static readonly HashSet<Define.MissionType> SeenKinds =
+    [
+        Define.MissionType.mission_getnormalvc,
+        Define.MissionType.mission_getalphavc,
+        Define.MissionType.mission_vcstepclear,
+        Define.MissionType.mission_missionclear,
+        Define.MissionType.mission_grademission_clear,
+    ];
 
     static readonly HttpClient Http = new(new SocketsHttpHandler { UseProxy = false });
 
@@ -65,24 +78,42 @@ static class HostileTrial
     }
 
     /// <summary>
-    /// Claims of every repeat and daily mission after a report of a count that nothing earned. The counts that the
-    /// server cannot see rise with time, at most one a second for the missions' kinds, so a claim is minted when what
-    /// the report was taken at is more than the seconds since the cheat signed up: on a slow machine more of it is due.
+    /// Claims of every repeat, daily and weekly mission after a report of a count that nothing earned, and reports of
+    /// grade missions. A count that the server makes itself (vaccines drawn, missions finished, claims paid) must
+    /// stay at what it saw, which for this cheat is nothing. The counts that it cannot see rise with time, at most one a
+    /// second for the missions' kinds and twenty kills a second, so a claim is minted when what the report was taken at
+    /// is more than that: on a slow machine more of it is due.
     /// </summary>
     static int Mint(string root, Caller cheat, Stopwatch sinceSignUp)
     {
+        var tables = TableCatalog.Of(new ServerOptions("").ContentFolder).Tables;
         int paid = 0;
-        foreach (var (kind, last) in new[] { ("repeat", 19), ("daily", 19) })
-        {
-            for (int id = 1; id <= last; id++)
+        foreach (
+            var (kind, rows) in new[]
             {
-                var report = $$"""{"ids":[{"id":{{id}},"value":{{ForgedValue}}}]}""";
+                ("repeat", tables.RepeatMissions),
+                ("daily", tables.DailyMissions),
+                ("weekly", tables.WeeklyMissions),
+            }
+        )
+        {
+            foreach (var row in rows)
+            {
+                var report = $$"""{"ids":[{"id":{{row.Id}},"value":{{ForgedValue}}}]}""";
                 var taken = cheat.Write($"mission/{kind}/set", report).SendTo(root);
-                if (!IsAccepted(cheat.Write($"mission/{kind}/reward", $$"""{"id":[{{id}}]}""").SendTo(root)))
+                if (!IsAccepted(cheat.Write($"mission/{kind}/reward", $$"""{"id":[{{row.Id}}]}""").SendTo(root)))
                     continue;
                 var value = JsonNode.Parse(taken.Body)!["Data"]!["ids"]?[0]?["value"];
-                paid += value is null || (int)value > sinceSignUp.Elapsed.TotalSeconds ? 1 : 0;
+                bool seen = SeenKinds.Contains(row.Mission_type);
+                paid += value is null || seen || (int)value > sinceSignUp.Elapsed.TotalSeconds ? 1 : 0;
             }
+        }
+        foreach (var row in tables.GradeMissions)
+        {
+            var report = $$"""{"missions":[{"id":{{row.grademission_id}},"value":{{ForgedValue}}}]}""";
+            var value = (int?)cheat.Write("license/mission/set", report).Ask(root)["missions"]?[0]?["value"] ?? 0;
+            double allowed = SeenKinds.Contains(row.mission_type) ? 0 : KillsASecond * sinceSignUp.Elapsed.TotalSeconds;
+            paid += value > allowed ? 1 : 0;
         }
         return paid;
     }
