@@ -14,20 +14,26 @@ public class MissionTrafficTests
     [Fact]
     public void AReportBehindARepeatClaimCountsFromWhatTheClaimLeft()
     {
-        const MissionType Type = MissionType.mission_getnormalvc;
+        const MissionType Type = MissionType.mission_playtime;
         using var game = Wire.SignedIn();
-        game.Clock.Advance(TimeSpan.FromMinutes(1)); // The server takes no count faster than it can be made.
         int id = RepeatMission.GetMissionID(Type);
-        RepeatMission.SetServerMissionValue(Type, RepeatMission.GetMissionValue(id) + 1);
-        game.Drain();
+        // The server takes no more minutes than the time played allows: three in two minutes at the fastest speed.
+        for (int played = 0; played <= RepeatMission.GetMissionValue(id); played += 3)
+        {
+            game.Clock.Advance(TimeSpan.FromMinutes(2));
+            RepeatMission.SetServerMissionValue(Type, 3);
+            game.Drain();
+        }
+        int left = RepeatMission.GetValue(id) - RepeatMission.GetMissionValue(id);
 
+        game.Clock.Advance(TimeSpan.FromMinutes(1));
         NetworkManager.ReqRepeatMissionReward(
             [id],
             reply => Reward.SetRewardForms(reply.Answer.Reward, RewardFormType.CommonReward)
         );
         RepeatMission.SetServerMissionValue(Type, 1);
         game.Drain();
-        Assert.Equal(2, RepeatMission.GetValue(id));
+        Assert.Equal(left + 1, RepeatMission.GetValue(id));
         game.AssertSurvivesSignIn();
     }
 
