@@ -1,4 +1,3 @@
-global using System.Diagnostics.CodeAnalysis;
 global using System.Numerics;
 global using Duskward.Rules;
 global using Duskward.Rules.Tables;

@@ -7,9 +7,8 @@ namespace Duskward.Server.Accounts;
 /// <summary>Checking and changing the player's name.</summary>
 static class NicknamePaths
 {
-    [SuppressMessage("Style", "IDE0051", Justification = "The server calls it by its path")]
     [GamePath("account/NameCheck")]
-    static Empty CheckOrRename(Request request, Account account, NameCheck body)
+    public static Empty CheckOrRename(Request request, Account account, NameCheck body)
     {
         string name = body.Name;
         Refusal.Unless(body.CheckOnly is 0 or 1, ErrorCode.BadRequest);

@@ -10,13 +10,11 @@ static class SignInPaths
     const string Guest = "GUEST";
     const string Platform = "google";
 
-    [SuppressMessage("Style", "IDE0051", Justification = "The server calls it by its path")]
     [GamePath("account/syncTime")]
-    static ServerClock SyncTime(Request request) => new() { Now = ServerTime.Format(request.Now) };
+    public static ServerClock SyncTime(Request request) => new() { Now = ServerTime.Format(request.Now) };
 
-    [SuppressMessage("Style", "IDE0051", Justification = "The server calls it by its path")]
     [GamePath("account/login")]
-    static SignedIn SignIn(Request request, SocialLogin body)
+    public static SignedIn SignIn(Request request, SocialLogin body)
     {
         string login = LoginOf(body, Guest, Platform);
         Account? account = request.Accounts.FindByLogin(login);
@@ -34,9 +32,8 @@ static class SignInPaths
         return new() { AccessToken = request.Accounts.IssueToken(account), Now = ServerTime.Format(request.Now) };
     }
 
-    [SuppressMessage("Style", "IDE0051", Justification = "The server calls it by its path")]
     [GamePath("account/regist")]
-    static Empty Link(Request request, Account account, SocialLogin body)
+    public static Empty Link(Request request, Account account, SocialLogin body)
     {
         string login = LoginOf(body, Platform);
         if (request.Accounts.FindByLogin(login) is { } owner)

@@ -10,13 +10,11 @@ static class BuffPaths
     public static IReadOnlyList<BuffState> DescribeAll(Account account) =>
         [.. account.Tables.AdBuffs.Select(row => Describe(account, row))];
 
-    [SuppressMessage("Style", "IDE0051", Justification = "The server calls it by its path")]
     [GamePath("buff/get")]
-    static BuffList Load(Request request, Account account) => new() { Buffs = DescribeAll(account) };
+    public static BuffList Load(Request request, Account account) => new() { Buffs = DescribeAll(account) };
 
-    [SuppressMessage("Style", "IDE0051", Justification = "The server calls it by its path")]
     [GamePath("buff/set")]
-    static BuffList Start(Request request, Account account, BuffStart body)
+    public static BuffList Start(Request request, Account account, BuffStart body)
     {
         AdBuffRow row = request.Tables.AdBuffs.Row(body.Id);
         AdBuffs buffs = account.Buffs;

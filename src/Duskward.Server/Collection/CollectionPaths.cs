@@ -5,18 +5,16 @@ namespace Duskward.Server.Collection;
 /// <summary>The collection book: its load, and the entries that a player applies.</summary>
 static class CollectionPaths
 {
-    [SuppressMessage("Style", "IDE0051", Justification = "The server calls it by its path")]
     [GamePath("system/collect/get")]
-    static CollectionText Load(Request request, Account account) =>
+    public static CollectionText Load(Request request, Account account) =>
         new() { Collect = Json.ToText(account.Collection.Applied) };
 
     /// <summary>
     /// The client sends every entry it knows as applied, which may be behind the save: the save keeps what it had, and
     /// takes each new entry only if the account really has all that it asks for.
     /// </summary>
-    [SuppressMessage("Style", "IDE0051", Justification = "The server calls it by its path")]
     [GamePath("system/collect/set")]
-    static CollectionApplied Apply(Request request, Account account, CollectionApplied body)
+    public static CollectionApplied Apply(Request request, Account account, CollectionApplied body)
     {
         Refusal.Unless(body.Collect.Count > 0, ErrorCode.BadRequest);
         var listed = body.Collect.Distinct();

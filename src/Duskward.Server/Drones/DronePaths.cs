@@ -7,9 +7,8 @@ namespace Duskward.Server.Drones;
 /// <summary>The drones: their load, their levels, and the drone box that visits the main screen.</summary>
 static class DronePaths
 {
-    [SuppressMessage("Style", "IDE0051", Justification = "The server calls it by its path")]
     [GamePath("dron/get")]
-    static DroneList LoadDrones(Request request, Account account) =>
+    public static DroneList LoadDrones(Request request, Account account) =>
         new()
         {
             Drones =
@@ -24,9 +23,8 @@ static class DronePaths
         };
 
     /// <summary>The next level, for the copies that the drone's present level asks.</summary>
-    [SuppressMessage("Style", "IDE0051", Justification = "The server calls it by its path")]
     [GamePath("dron/levelup")]
-    static DroneLevelled LevelUp(Request request, Account account, DroneLevelUp body)
+    public static DroneLevelled LevelUp(Request request, Account account, DroneLevelUp body)
     {
         string dronid = body.Id;
         request.RefusalData = new { dronid };
@@ -48,9 +46,8 @@ static class DronePaths
     /// The drone box's basic reward (0) or the one after an advert (1), for the player's stage. The client keeps the
     /// box's timer; the table's shorter wait only stops a player from asking again and again.
     /// </summary>
-    [SuppressMessage("Style", "IDE0051", Justification = "The server calls it by its path")]
     [GamePath("system/timeReward")]
-    static TimeBoxPaid TimeReward(Request request, Account account, TimeBoxOpen body)
+    public static TimeBoxPaid TimeReward(Request request, Account account, TimeBoxOpen body)
     {
         int rewardType = body.RewardType;
         Refusal.Unless(rewardType is 0 or 1, ErrorCode.BadRequest);

@@ -12,9 +12,8 @@ static class StationPaths
     /// <summary>Both clocks are the player's; a completion a moment early is still the one the client counted down.</summary>
     static readonly TimeSpan Skew = TimeSpan.FromSeconds(5);
 
-    [SuppressMessage("Style", "IDE0051", Justification = "The server calls it by its path")]
     [GamePath("position/get")]
-    static StationsLoaded LoadStations(Request request, Account account)
+    public static StationsLoaded LoadStations(Request request, Account account)
     {
         if (account.Drones.Stations.Count == 0)
             account.Drones.OpenFirstStation(request.Tables, request.Now);
@@ -22,9 +21,8 @@ static class StationPaths
     }
 
     /// <summary>Puts a drone on a station, moving it from any other, or with an empty id takes the drone off.</summary>
-    [SuppressMessage("Style", "IDE0051", Justification = "The server calls it by its path")]
     [GamePath("position/set")]
-    static StationsChanged Place(Request request, Account account, StationDrone body)
+    public static StationsChanged Place(Request request, Account account, StationDrone body)
     {
         var (key, station, row) = Unlocked(request, body.Key, account);
         string droneId = body.DroneId;
@@ -56,9 +54,8 @@ static class StationPaths
     }
 
     /// <summary>Starts the timed level-up for gold. What the station had made and not collected is lost.</summary>
-    [SuppressMessage("Style", "IDE0051", Justification = "The server calls it by its path")]
     [GamePath("position/levelup")]
-    static StationLevelUp LevelUp(Request request, Account account, StationKey body)
+    public static StationLevelUp LevelUp(Request request, Account account, StationKey body)
     {
         var (key, station, row) = Unlocked(request, body.Key, account);
         Refusal.Unless(station.State != StationState.Upgrading, ErrorCode.AlreadyActive);
@@ -69,9 +66,8 @@ static class StationPaths
     }
 
     /// <summary>Pays diamonds for the time left, as the client counts them; the completion follows.</summary>
-    [SuppressMessage("Style", "IDE0051", Justification = "The server calls it by its path")]
     [GamePath("position/levelupImmediately")]
-    static StationKey FinishNow(Request request, Account account, StationKey body)
+    public static StationKey FinishNow(Request request, Account account, StationKey body)
     {
         var (key, station, row) = Upgrading(request, body.Key, account);
         Refusal.Unless(!station.IsFinishPaid, ErrorCode.AlreadyClaimed);
@@ -84,9 +80,8 @@ static class StationPaths
     /// Ends a level-up whose time has run out or was paid off. Both of the client's countdowns may ask; the later one
     /// is turned down without a word. The answer carries the stations that the new level unlocks.
     /// </summary>
-    [SuppressMessage("Style", "IDE0051", Justification = "The server calls it by its path")]
     [GamePath("position/levelupComplete")]
-    static StationsChanged Complete(Request request, Account account, StationKey body)
+    public static StationsChanged Complete(Request request, Account account, StationKey body)
     {
         int key = body.Key;
         request.RefusalData = new { stationkey = key };
@@ -111,9 +106,8 @@ static class StationPaths
     }
 
     /// <summary>Collects every working station, each with its drone's share; a station with nothing whole keeps on.</summary>
-    [SuppressMessage("Style", "IDE0051", Justification = "The server calls it by its path")]
     [GamePath("position/reward")]
-    static StationHarvest Collect(Request request, Account account)
+    public static StationHarvest Collect(Request request, Account account)
     {
         var lines = new List<RewardLine>();
         foreach (var (key, station) in account.Drones.Stations)

@@ -27,9 +27,8 @@ static class DungeonPaths
             _ => null,
         };
 
-    [SuppressMessage("Style", "IDE0051", Justification = "The server calls it by its path")]
     [GamePath("dungeon/*/get")]
-    static DungeonStanding Load(Request request, Account account)
+    public static DungeonStanding Load(Request request, Account account)
     {
         DungeonRow dungeon = DungeonOf(request);
         int stageno = account.Dungeons[dungeon._dungeonID];
@@ -45,9 +44,8 @@ static class DungeonPaths
     }
 
     /// <summary>A stage is cleared once. Only the pass dungeon charges for it: one of the day's entries.</summary>
-    [SuppressMessage("Style", "IDE0051", Justification = "The server calls it by its path")]
     [GamePath("dungeon/*/clear")]
-    static DungeonCleared Clear(Request request, Account account, DungeonStage body)
+    public static DungeonCleared Clear(Request request, Account account, DungeonStage body)
     {
         DungeonRow dungeon = DungeonOf(request);
         string id = dungeon._dungeonID;
@@ -101,9 +99,8 @@ static class DungeonPaths
         account.Stages.RunStarted = request.Now;
     }
 
-    [SuppressMessage("Style", "IDE0051", Justification = "The server calls it by its path")]
     [GamePath("dungeon/*/ticket")]
-    static DungeonPaid Sweep(Request request, Account account, SweepCount body)
+    public static DungeonPaid Sweep(Request request, Account account, SweepCount body)
     {
         DungeonRow dungeon = DungeonOf(request);
         Refusal.Unless(
@@ -117,9 +114,8 @@ static class DungeonPaths
         return new() { Count = count, Reward = reward };
     }
 
-    [SuppressMessage("Style", "IDE0051", Justification = "The server calls it by its path")]
     [GamePath("dungeon/pass/reward")]
-    static DungeonPaid ClaimEntries(Request request, Account account, DungeonStage? body)
+    public static DungeonPaid ClaimEntries(Request request, Account account, DungeonStage? body)
     {
         int entries = (int)account.Wallet[Wallet.PassEntries];
         Refusal.Unless(entries > 0, ErrorCode.NoUsesLeft);

@@ -11,14 +11,12 @@ namespace Duskward.Server.Dungeons;
 static class RebirthDungeonPaths
 {
     /// <summary>Also answers for a closed stage, which has to be picked before it can be opened.</summary>
-    [SuppressMessage("Style", "IDE0051", Justification = "The server calls it by its path")]
     [GamePath("dungeon/rebirth/getDungeon")]
-    static DungeonMonsters Describe(Request request, Account account, DungeonStage body) =>
+    public static DungeonMonsters Describe(Request request, Account account, DungeonStage body) =>
         new() { Stage = StageNumbers.Of(request, DUNGEON_REBIRTH, StageOf(request, body).Number) };
 
-    [SuppressMessage("Style", "IDE0051", Justification = "The server calls it by its path")]
     [GamePath("dungeon/rebirth/open")]
-    static RebirthStageOpened Open(Request request, Account account, DungeonStage body)
+    public static RebirthStageOpened Open(Request request, Account account, DungeonStage body)
     {
         RebirthStageRow stage = StageOf(request, body);
         Refusal.Unless(stage.Number == account.Dungeons[DUNGEON_REBIRTH] + 1, ErrorCode.WrongStage);
@@ -27,9 +25,8 @@ static class RebirthDungeonPaths
         return new() { Opened = stage.Number, Rebirthstone = account.Wallet[ITEM_REBIRTHSTONE] };
     }
 
-    [SuppressMessage("Style", "IDE0051", Justification = "The server calls it by its path")]
     [GamePath("dungeon/rebirth/enter")]
-    static RebirthStageEntered Enter(Request request, Account account, DungeonStage body)
+    public static RebirthStageEntered Enter(Request request, Account account, DungeonStage body)
     {
         RebirthStageRow stage = StageOf(request, body);
         Refusal.Unless(stage.Number <= account.Dungeons[DUNGEON_REBIRTH], ErrorCode.Locked);
@@ -41,9 +38,8 @@ static class RebirthDungeonPaths
     }
 
     /// <summary>The request names the highest open stage, so the one to pay for is remembered from the entry.</summary>
-    [SuppressMessage("Style", "IDE0051", Justification = "The server calls it by its path")]
     [GamePath("dungeon/rebirth/clear")]
-    static DungeonCleared Clear(Request request, Account account, DungeonStage? body)
+    public static DungeonCleared Clear(Request request, Account account, DungeonStage? body)
     {
         var stage = request.Tables.RebirthStages.Find(account.Dungeons.EnteredRebirthStage);
         Refusal.Unless(stage is not null, ErrorCode.WrongStage);

@@ -9,9 +9,8 @@ static class BoxPaths
 {
     const int MostAtOnce = 40;
 
-    [SuppressMessage("Style", "IDE0051", Justification = "The server calls it by its path")]
     [GamePath("itembox/use")]
-    static BoxOpened Open(Request request, Account account, BoxOpening body)
+    public static BoxOpened Open(Request request, Account account, BoxOpening body)
     {
         BoxRow box = request.Tables.Boxes.Row(body.Id);
         Refusal.Unless(body.Count is >= 1 and <= MostAtOnce, ErrorCode.BadRequest);

@@ -7,9 +7,8 @@ static class InventoryPaths
 {
     const string NoItem = "0";
 
-    [SuppressMessage("Style", "IDE0051", Justification = "The server calls it by its path")]
     [GamePath("itemequip/getItemInfo")]
-    static ItemHoldings LoadItems(Request request, Account account)
+    public static ItemHoldings LoadItems(Request request, Account account)
     {
         List<ItemEntry> Held(InventoryItemType part) =>
             [
@@ -46,9 +45,8 @@ static class InventoryPaths
         };
     }
 
-    [SuppressMessage("Style", "IDE0051", Justification = "The server calls it by its path")]
     [GamePath("itembox/get")]
-    static BoxList LoadBoxes(Request request, Account account) =>
+    public static BoxList LoadBoxes(Request request, Account account) =>
         new()
         {
             Boxes = [.. account.Inventory.Boxes.Select(box => new BoxEntry { Id = box.Key, Count = box.Value.Count })],

@@ -8,9 +8,8 @@ namespace Duskward.Server.Equipment;
 /// <summary>Wearing, merging, levelling and re-rolling equipment.</summary>
 static class ItemPaths
 {
-    [SuppressMessage("Style", "IDE0051", Justification = "The server calls it by its path")]
     [GamePath("itemequip/equip")]
-    static ItemWear Equip(Request request, Account account, ItemWear body)
+    public static ItemWear Equip(Request request, Account account, ItemWear body)
     {
         var (item, _) = Owned(body.ItemId, request, account);
         Refusal.Unless(body.Slot is >= 1 and <= Define.PRESET_SLOT_MAX && body.Mode is 0 or 1, ErrorCode.BadRequest);
@@ -26,9 +25,8 @@ static class ItemPaths
         return new(item.itemID, body.Slot, body.Mode);
     }
 
-    [SuppressMessage("Style", "IDE0051", Justification = "The server calls it by its path")]
     [GamePath("itemequip/compose")]
-    static ItemsMerged Merge(Request request, Account account, IReadOnlyList<ItemMaterial> body)
+    public static ItemsMerged Merge(Request request, Account account, IReadOnlyList<ItemMaterial> body)
     {
         Refusal.Unless(body.Count > 0, ErrorCode.BadRequest);
         List<RewardLine> gains = [];
@@ -72,9 +70,8 @@ static class ItemPaths
             };
     }
 
-    [SuppressMessage("Style", "IDE0051", Justification = "The server calls it by its path")]
     [GamePath("itemequip/levelup")]
-    static ItemLevelled LevelUp(Request request, Account account, ItemLevelUp body)
+    public static ItemLevelled LevelUp(Request request, Account account, ItemLevelUp body)
     {
         var (item, gear) = Owned(body.ItemId, request, account);
         int count = body.Count;
@@ -94,9 +91,8 @@ static class ItemPaths
         };
     }
 
-    [SuppressMessage("Style", "IDE0051", Justification = "The server calls it by its path")]
     [GamePath("itemequip/option")]
-    static ItemRerolled Reroll(Request request, Account account, ItemReroll body)
+    public static ItemRerolled Reroll(Request request, Account account, ItemReroll body)
     {
         var (item, gear) = Owned(body.ItemId, request, account);
         int open = item.OpenOptionSlots(gear.Level);
@@ -113,9 +109,8 @@ static class ItemPaths
         };
     }
 
-    [SuppressMessage("Style", "IDE0051", Justification = "The server calls it by its path")]
     [GamePath("itemequip/optionlock")]
-    static ItemSlotLock LockOption(Request request, Account account, ItemSlotLock body)
+    public static ItemSlotLock LockOption(Request request, Account account, ItemSlotLock body)
     {
         var (item, gear) = Owned(body.ItemId, request, account);
         OptionRolls.Lock(gear, item.OpenOptionSlots(gear.Level), body.Slot, body.Mode);

@@ -23,9 +23,8 @@ static class GradePaths
         ];
 
     /// <summary>Rises one grade. The client shows the grade's reward but adds nothing, so it goes out by mail.</summary>
-    [SuppressMessage("Style", "IDE0051", Justification = "The server calls it by its path")]
     [GamePath("license/upgrade")]
-    static GradeReached Upgrade(Request request, Account account)
+    public static GradeReached Upgrade(Request request, Account account)
     {
         GradeProgress grades = account.Grades;
         request.RefusalData = new GradeReached { License = grades.Grade };
@@ -44,14 +43,12 @@ static class GradePaths
         return new() { License = grades.Grade };
     }
 
-    [SuppressMessage("Style", "IDE0051", Justification = "The server calls it by its path")]
     [GamePath("license/mission/get")]
-    static GradeMissions LoadMissions(Request request, Account account) =>
+    public static GradeMissions LoadMissions(Request request, Account account) =>
         new() { Missions = DescribeMissions(account) };
 
-    [SuppressMessage("Style", "IDE0051", Justification = "The server calls it by its path")]
     [GamePath("license/mission/set")]
-    static GradeReports ReportMissions(Request request, Account account, GradeReports body)
+    public static GradeReports ReportMissions(Request request, Account account, GradeReports body)
     {
         List<MissionReport> missions = [];
         foreach (var (row, value) in MissionRecord.ReadReports(body.Missions, request.Tables.GradeMissions))
@@ -69,9 +66,8 @@ static class GradePaths
     }
 
     /// <summary>Pays the missions of the present grade that are done, and counts the claims for the mission of claims.</summary>
-    [SuppressMessage("Style", "IDE0051", Justification = "The server calls it by its path")]
     [GamePath("license/mission/reward")]
-    static GradeMissionsPaid ClaimMissions(Request request, Account account, GradeClaim body)
+    public static GradeMissionsPaid ClaimMissions(Request request, Account account, GradeClaim body)
     {
         GradeProgress grades = account.Grades;
         var paid = Claims.Pay(
@@ -93,9 +89,8 @@ static class GradePaths
     }
 
     /// <summary>Marks growth boosts as claimed; the stats they give are the client's to add up.</summary>
-    [SuppressMessage("Style", "IDE0051", Justification = "The server calls it by its path")]
     [GamePath("license/level/reward")]
-    static GradeClaim ClaimBoosts(Request request, Account account, GradeClaim body)
+    public static GradeClaim ClaimBoosts(Request request, Account account, GradeClaim body)
     {
         GradeProgress grades = account.Grades;
         List<int> ids = [];
@@ -117,17 +112,15 @@ static class GradePaths
         return new(ids);
     }
 
-    [SuppressMessage("Style", "IDE0051", Justification = "The server calls it by its path")]
     [GamePath("license/level/get")]
-    static GradeBoosts LoadBoosts(Request request, Account account)
+    public static GradeBoosts LoadBoosts(Request request, Account account)
     {
         var ids = request.Tables.LevelRewards.Select(row => row.levelreward_id);
         return new() { Claimed = Flags(account.Grades.ClaimedBoosts, ids, firstId: 0) };
     }
 
-    [SuppressMessage("Style", "IDE0051", Justification = "The server calls it by its path")]
     [GamePath("license/dungeun/get")]
-    static GradeDungeonRewards LoadDungeonRewards(Request request, Account account)
+    public static GradeDungeonRewards LoadDungeonRewards(Request request, Account account)
     {
         var ids = request.Tables.DungeonRewards.Select(row => row.dungeonreward_id);
         return new() { Claimed = Flags(account.Grades.ClaimedDungeonRewards, ids, firstId: 1) };

@@ -6,9 +6,8 @@ namespace Duskward.Server.Guilds;
 /// <summary>A member's daily deeds: attending, which pays the member, and donating, which grows the guild.</summary>
 static class DailyPaths
 {
-    [SuppressMessage("Style", "IDE0051", Justification = "The server calls it by its path")]
     [GamePath("guild/attend")]
-    static GuildDeed Attend(Request request, Account account)
+    public static GuildDeed Attend(Request request, Account account)
     {
         var database = request.Accounts.Database;
         GuildMembers.Own(database, account);
@@ -21,9 +20,8 @@ static class DailyPaths
         return GuildBook.Mine<GuildDeed>(database, account.Id) with { reward = reward };
     }
 
-    [SuppressMessage("Style", "IDE0051", Justification = "The server calls it by its path")]
     [GamePath("guild/donate")]
-    static GuildDeed Donate(Request request, Account account)
+    public static GuildDeed Donate(Request request, Account account)
     {
         var database = request.Accounts.Database;
         var (guild, _) = GuildMembers.Own(database, account);

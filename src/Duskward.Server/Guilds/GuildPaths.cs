@@ -16,9 +16,8 @@ static class GuildPaths
         AlreadyInGuild = 3,
     }
 
-    [SuppressMessage("Style", "IDE0051", Justification = "The server calls it by its path")]
     [GamePath("guild/get")]
-    static GuildLook Load(Request request, Account account, GuildAsk body)
+    public static GuildLook Load(Request request, Account account, GuildAsk body)
     {
         var database = request.Accounts.Database;
         long asked = body.GuildId;
@@ -32,14 +31,12 @@ static class GuildPaths
         return GuildBook.Mine<GuildLook>(database, account.Id) with { guilds = listing };
     }
 
-    [SuppressMessage("Style", "IDE0051", Justification = "The server calls it by its path")]
     [GamePath("guild/nameCheck")]
-    static GuildNameChecked CheckName(Request request, Account account, GuildName body) =>
+    public static GuildNameChecked CheckName(Request request, Account account, GuildName body) =>
         new((int)Check(request, account, body.Name));
 
-    [SuppressMessage("Style", "IDE0051", Justification = "The server calls it by its path")]
     [GamePath("guild/create")]
-    static GuildFounded Create(Request request, Account account, GuildForm body)
+    public static GuildFounded Create(Request request, Account account, GuildForm body)
     {
         string name = body.Name;
         GuildTexts.CheckJoining(body.JoinType, body.JoinLevel);

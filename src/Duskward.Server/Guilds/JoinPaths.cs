@@ -6,9 +6,8 @@ namespace Duskward.Server.Guilds;
 /// <summary>Joining a guild at once, asking to join one, and leaving one's guild.</summary>
 static class JoinPaths
 {
-    [SuppressMessage("Style", "IDE0051", Justification = "The server calls it by its path")]
     [GamePath("guild/join")]
-    static GuildMine Join(Request request, Account account, GuildAsk body)
+    public static GuildMine Join(Request request, Account account, GuildAsk body)
     {
         var database = request.Accounts.Database;
         var guild = Joinable(request, account, body, GuildJoinType.Instant);
@@ -16,9 +15,8 @@ static class JoinPaths
         return GuildMembers.Changed(request, account);
     }
 
-    [SuppressMessage("Style", "IDE0051", Justification = "The server calls it by its path")]
     [GamePath("guild/apply")]
-    static GuildMine Apply(Request request, Account account, GuildAsk body)
+    public static GuildMine Apply(Request request, Account account, GuildAsk body)
     {
         var database = request.Accounts.Database;
         var guild = Joinable(request, account, body, GuildJoinType.Approval);
@@ -40,9 +38,8 @@ static class JoinPaths
     }
 
     /// <summary>A master may leave only a guild with no one else in it, which closes it.</summary>
-    [SuppressMessage("Style", "IDE0051", Justification = "The server calls it by its path")]
     [GamePath("guild/leave")]
-    static GuildMine Leave(Request request, Account account)
+    public static GuildMine Leave(Request request, Account account)
     {
         var database = request.Accounts.Database;
         var (guild, grade) = GuildMembers.Own(database, account);

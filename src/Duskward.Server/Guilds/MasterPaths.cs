@@ -8,9 +8,8 @@ namespace Duskward.Server.Guilds;
 /// </summary>
 static class MasterPaths
 {
-    [SuppressMessage("Style", "IDE0051", Justification = "The server calls it by its path")]
     [GamePath("guild/notice")]
-    static GuildMine Notice(Request request, Account account, GuildNotice body)
+    public static GuildMine Notice(Request request, Account account, GuildNotice body)
     {
         var database = request.Accounts.Database;
         var (guild, grade) = GuildMembers.Own(database, account);
@@ -20,9 +19,8 @@ static class MasterPaths
         return GuildMembers.Changed(request, account);
     }
 
-    [SuppressMessage("Style", "IDE0051", Justification = "The server calls it by its path")]
     [GamePath("guild/setting")]
-    static GuildMine Setting(Request request, Account account, GuildSetting body)
+    public static GuildMine Setting(Request request, Account account, GuildSetting body)
     {
         var database = request.Accounts.Database;
         long guild = GuildMembers.Mastered(database, account);
@@ -38,9 +36,8 @@ static class MasterPaths
     }
 
     /// <summary>An applicant taken in leaves every other guild's list; one who found a guild meanwhile is refused.</summary>
-    [SuppressMessage("Style", "IDE0051", Justification = "The server calls it by its path")]
     [GamePath("guild/applicant/accept")]
-    static GuildMine Accept(Request request, Account account, GuildMemberAsk body)
+    public static GuildMine Accept(Request request, Account account, GuildMemberAsk body)
     {
         var database = request.Accounts.Database;
         long guild = GuildMembers.Mastered(database, account);
@@ -51,9 +48,8 @@ static class MasterPaths
         return GuildMembers.Changed(request, account);
     }
 
-    [SuppressMessage("Style", "IDE0051", Justification = "The server calls it by its path")]
     [GamePath("guild/applicant/reject")]
-    static GuildMine Reject(Request request, Account account, GuildMemberAsk body)
+    public static GuildMine Reject(Request request, Account account, GuildMemberAsk body)
     {
         var database = request.Accounts.Database;
         long guild = GuildMembers.Mastered(database, account);
@@ -63,9 +59,8 @@ static class MasterPaths
     }
 
     /// <summary>Appoints a member vice master (grade 8) or makes a vice master a member again (grade 0).</summary>
-    [SuppressMessage("Style", "IDE0051", Justification = "The server calls it by its path")]
     [GamePath("guild/member/grade")]
-    static GuildMine Grade(Request request, Account account, GuildGradeAsk body)
+    public static GuildMine Grade(Request request, Account account, GuildGradeAsk body)
     {
         Refusal.Unless(body.Grade is GuildRules.MemberGrade or GuildRules.ViceGrade, ErrorCode.BadRequest);
         var database = request.Accounts.Database;
@@ -75,9 +70,8 @@ static class MasterPaths
     }
 
     /// <summary>Hands the guild over: the member becomes master and the master a plain member.</summary>
-    [SuppressMessage("Style", "IDE0051", Justification = "The server calls it by its path")]
     [GamePath("guild/member/master")]
-    static GuildMine HandOver(Request request, Account account, GuildMemberAsk body)
+    public static GuildMine HandOver(Request request, Account account, GuildMemberAsk body)
     {
         var database = request.Accounts.Database;
         long member = body.Idx;
@@ -88,9 +82,8 @@ static class MasterPaths
         return GuildMembers.Changed(request, account);
     }
 
-    [SuppressMessage("Style", "IDE0051", Justification = "The server calls it by its path")]
     [GamePath("guild/member/expel")]
-    static GuildMine Expel(Request request, Account account, GuildMemberAsk body)
+    public static GuildMine Expel(Request request, Account account, GuildMemberAsk body)
     {
         var database = request.Accounts.Database;
         GuildMembers.MastersMember(database, account, body.Idx);

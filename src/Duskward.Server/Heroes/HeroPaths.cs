@@ -14,9 +14,8 @@ static class HeroPaths
         Dictionary<int, int> levels
     ) => rows.ToDictionary(row => $"{(Define.Stat)row.statID}", row => levels.GetValueOrDefault(row.statID));
 
-    [SuppressMessage("Style", "IDE0051", Justification = "The server calls it by its path")]
     [GamePath("player/levelup")]
-    static HeroLevelled LevelUp(Request request, Account account)
+    public static HeroLevelled LevelUp(Request request, Account account)
     {
         var (hero, tables) = (account.Hero, request.Tables);
         Refusal.Unless(tables.Experience.ContainsKey(hero.Level + 1), ErrorCode.AtLimit);
@@ -31,9 +30,8 @@ static class HeroPaths
         return new() { Level = hero.Level, Points = gained };
     }
 
-    [SuppressMessage("Style", "IDE0051", Justification = "The server calls it by its path")]
     [GamePath("player/goldstat")]
-    static StatBought BuyGoldStat(Request request, Account account, StatPurchaseOrder body)
+    public static StatBought BuyGoldStat(Request request, Account account, StatPurchaseOrder body)
     {
         var (stat, upcount) = ReadPurchase(request, account, body);
         int before = Raise(account, request.Tables.GoldStats, account.Hero.GoldStats, stat, upcount);
@@ -46,9 +44,8 @@ static class HeroPaths
         };
     }
 
-    [SuppressMessage("Style", "IDE0051", Justification = "The server calls it by its path")]
     [GamePath("player/levelstat")]
-    static StatBought BuyLevelStat(Request request, Account account, StatPurchaseOrder body)
+    public static StatBought BuyLevelStat(Request request, Account account, StatPurchaseOrder body)
     {
         var (stat, upcount) = ReadPurchase(request, account, body);
         Raise(account, request.Tables.LevelStats, account.Hero.LevelStats, stat, upcount);
@@ -57,9 +54,8 @@ static class HeroPaths
         return new() { Stat = stat, Upcount = upcount };
     }
 
-    [SuppressMessage("Style", "IDE0051", Justification = "The server calls it by its path")]
     [GamePath("player/lsreset")]
-    static StatChoice ResetLevelStat(Request request, Account account, StatChoice body)
+    public static StatChoice ResetLevelStat(Request request, Account account, StatChoice body)
     {
         int stat = request.Tables.LevelStats.Row(body.Stat).statID;
         request.RefusalData = new { stat };
@@ -69,9 +65,8 @@ static class HeroPaths
         return new(stat);
     }
 
-    [SuppressMessage("Style", "IDE0051", Justification = "The server calls it by its path")]
     [GamePath("player/slot")]
-    static PresetChoice ChoosePreset(Request request, Account account, PresetChoice body)
+    public static PresetChoice ChoosePreset(Request request, Account account, PresetChoice body)
     {
         Refusal.Unless(body.Slot is >= 1 and <= Define.PRESET_SLOT_MAX, ErrorCode.BadRequest);
         return new(account.Hero.Preset = body.Slot);

@@ -17,9 +17,8 @@ namespace Duskward.Server.Home;
 /// <summary>The answer that a signed-in client builds its state from, and the turn of the day.</summary>
 static class HomePaths
 {
-    [SuppressMessage("Style", "IDE0051", Justification = "The server calls it by its path")]
     [GamePath("home/get")]
-    static HomeAnswer Load(Request request, Account account)
+    public static HomeAnswer Load(Request request, Account account)
     {
         DailyReset.CatchUp(request, account);
 
@@ -50,9 +49,8 @@ static class HomePaths
         };
     }
 
-    [SuppressMessage("Style", "IDE0051", Justification = "The server calls it by its path")]
     [GamePath("home/reset")]
-    static DayReset Reset(Request request, Account account)
+    public static DayReset Reset(Request request, Account account)
     {
         DailyReset.CatchUp(request, account);
         return new() { Result = 0, LastReset = ResetTime(request, account) };

@@ -24,9 +24,8 @@ static class OfflineReward
         );
     }
 
-    [SuppressMessage("Style", "IDE0051", Justification = "The server calls it by its path")]
     [GamePath("home/offLineReward")]
-    static OfflineBonus PayAgainForAd(Request request, Account account)
+    public static OfflineBonus PayAgainForAd(Request request, Account account)
     {
         List<RewardLine> bonus = account.Calendar.OfflineBonus;
         Refusal.Unless(bonus.Count > 0, ErrorCode.AlreadyClaimed);

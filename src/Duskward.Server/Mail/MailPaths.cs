@@ -9,9 +9,8 @@ static class MailPaths
 {
     const string Everything = "-1";
 
-    [SuppressMessage("Style", "IDE0051", Justification = "The server calls it by its path")]
     [GamePath("system/getMail")]
-    static MailListing Load(Request request, Account account)
+    public static MailListing Load(Request request, Account account)
     {
         // Listing changes nothing, so that a poll is not play: expired letters go at the turn of the day or a take.
         return new()
@@ -30,9 +29,8 @@ static class MailPaths
         };
     }
 
-    [SuppressMessage("Style", "IDE0051", Justification = "The server calls it by its path")]
     [GamePath("system/receiveMail")]
-    static MailTaken Receive(Request request, Account account, MailChoice body)
+    public static MailTaken Receive(Request request, Account account, MailChoice body)
     {
         string asked = body.MailId;
         Refusal.Unless(asked.Length >= 1, ErrorCode.BadRequest);

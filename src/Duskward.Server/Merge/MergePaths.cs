@@ -13,18 +13,16 @@ static class MergePaths
     /// <summary>Sixteen cells, each tile climbing through at most sixteen merges to the greatest tile.</summary>
     const int MostScore = 16 * 16 * 131072;
 
-    [SuppressMessage("Style", "IDE0051", Justification = "The server calls it by its path")]
     [GamePath("event/2048/get")]
-    static MergeStandings Load(Request request, Account account) =>
+    public static MergeStandings Load(Request request, Account account) =>
         new()
         {
             // The client keeps the last element, and an empty list changes nothing.
             Events = Running(request) is { } running ? [Describe(running, account.MergeGames.Of(running.eventID))] : [],
         };
 
-    [SuppressMessage("Style", "IDE0051", Justification = "The server calls it by its path")]
     [GamePath("event/2048/startEvent")]
-    static MergeTickets Start(Request request, Account account, MergeEvent body)
+    public static MergeTickets Start(Request request, Account account, MergeEvent body)
     {
         var running = Running(request);
         Refusal.Unless(body.EventId.Length >= 1, ErrorCode.BadRequest);
@@ -36,9 +34,8 @@ static class MergePaths
         return new() { Tickets = record.Tickets };
     }
 
-    [SuppressMessage("Style", "IDE0051", Justification = "The server calls it by its path")]
     [GamePath("event/2048/endEvent")]
-    static MergeScores End(Request request, Account account, MergeScore body)
+    public static MergeScores End(Request request, Account account, MergeScore body)
     {
         Refusal.Unless(body.EventId.Length >= 1, ErrorCode.BadRequest);
         int score = body.Score;
@@ -53,14 +50,12 @@ static class MergePaths
         return new() { Total = record.Total, Best = record.Best };
     }
 
-    [SuppressMessage("Style", "IDE0051", Justification = "The server calls it by its path")]
     [GamePath("event/2048/rewardNum")]
-    static MergeRungsPaid ClaimTotal(Request request, Account account, MergeTotalClaim body) =>
+    public static MergeRungsPaid ClaimTotal(Request request, Account account, MergeTotalClaim body) =>
         Claim(request, account, Ladder.Total, body.Rung);
 
-    [SuppressMessage("Style", "IDE0051", Justification = "The server calls it by its path")]
     [GamePath("event/2048/rewardScore")]
-    static MergeRungsPaid ClaimBest(Request request, Account account, MergeBestClaim body) =>
+    public static MergeRungsPaid ClaimBest(Request request, Account account, MergeBestClaim body) =>
         Claim(request, account, Ladder.Best, body.Rung);
 
     /// <summary>The two ladders: of the scores of all runs together, and of the best run's.</summary>

@@ -11,9 +11,8 @@ namespace Duskward.Server.Passes;
 /// </summary>
 static class PassPaths
 {
-    [SuppressMessage("Style", "IDE0051", Justification = "The server calls it by its path")]
     [GamePath("pass/get")]
-    static PassList Load(Request request, Account account) =>
+    public static PassList Load(Request request, Account account) =>
         new()
         {
             Pass = request
@@ -27,9 +26,8 @@ static class PassPaths
     /// "step" takes every free reward up to it that is not taken yet; 0 takes premium rewards alone. The premium
     /// steps are taken as listed. Every step asked for must be reached, and the reply lists the premium steps paid now.
     /// </summary>
-    [SuppressMessage("Style", "IDE0051", Justification = "The server calls it by its path")]
     [GamePath("pass/reward")]
-    static PassClaimed Claim(Request request, Account account, PassClaimOrder body)
+    public static PassClaimed Claim(Request request, Account account, PassClaimOrder body)
     {
         int no = body.No;
         PassType kind = Enum.IsDefined((PassType)no) && no >= 0 ? (PassType)no : throw Refusal.UnknownId();

@@ -22,9 +22,8 @@ static class PatrolPaths
     const int BossKills = 5;
     public const int KillBurst = 20;
 
-    [SuppressMessage("Style", "IDE0051", Justification = "The server calls it by its path")]
     [GamePath("patrol/get")]
-    static PatrolState Load(Request request, Account account)
+    public static PatrolState Load(Request request, Account account)
     {
         PatrolProgress patrol = account.Patrol;
         return new()
@@ -45,9 +44,8 @@ static class PatrolPaths
     }
 
     /// <summary>One kill: its loot goes to the bag. Called every few seconds all session, so it stays small.</summary>
-    [SuppressMessage("Style", "IDE0051", Justification = "The server calls it by its path")]
     [GamePath("patrol/clear")]
-    static PatrolKilled Clear(Request request, Account account, PatrolKill body)
+    public static PatrolKilled Clear(Request request, Account account, PatrolKill body)
     {
         Refusal.Unless(body.Type <= 1, ErrorCode.BadRequest);
         bool boss = body.Type == 1;
@@ -66,9 +64,8 @@ static class PatrolPaths
         return new() { Kills = patrol.Kills, Reward = patrol.Kills >= FullBag ? patrol.Gathered : loot };
     }
 
-    [SuppressMessage("Style", "IDE0051", Justification = "The server calls it by its path")]
     [GamePath("patrol/reward")]
-    static PatrolBagPaid Claim(Request request, Account account)
+    public static PatrolBagPaid Claim(Request request, Account account)
     {
         PatrolProgress patrol = account.Patrol;
         Refusal.Unless(patrol.Gathered.Count > 0, ErrorCode.NotEnough);
@@ -78,9 +75,8 @@ static class PatrolPaths
     }
 
     /// <summary>Starts a speed mode; the ad that pays for all but the day's first is taken on trust.</summary>
-    [SuppressMessage("Style", "IDE0051", Justification = "The server calls it by its path")]
     [GamePath("patrol/patrol")]
-    static PatrolSpeedUp SpeedUp(Request request, Account account)
+    public static PatrolSpeedUp SpeedUp(Request request, Account account)
     {
         PatrolProgress patrol = account.Patrol;
         Refusal.Unless(patrol.SpeedUpsUsed < SpeedUpsPerDay, ErrorCode.NoUsesLeft);
@@ -94,9 +90,8 @@ static class PatrolPaths
     }
 
     /// <summary>Puts an owned pet of the slot's type on patrol there; an empty id sends the slot's pet home.</summary>
-    [SuppressMessage("Style", "IDE0051", Justification = "The server calls it by its path")]
     [GamePath("patrol/slot")]
-    static PatrolPet Slot(Request request, Account account, PatrolPet body)
+    public static PatrolPet Slot(Request request, Account account, PatrolPet body)
     {
         (int slot, string pet) = body;
         Refusal.Unless(slot is >= 1 and <= 3, ErrorCode.BadRequest);
@@ -112,9 +107,8 @@ static class PatrolPaths
         return new(slot, pet);
     }
 
-    [SuppressMessage("Style", "IDE0051", Justification = "The server calls it by its path")]
     [GamePath("patrol/levelup")]
-    static PatrolGold LevelUp(Request request, Account account)
+    public static PatrolGold LevelUp(Request request, Account account)
     {
         var next = request.Tables.PatrolLevels.Find(account.Patrol.Level + 1) ?? throw Refusal.AtLimit();
         account.Wallet.Spend(RewardHelper.ITEM_GOLD, next.upgrade_gold);
@@ -122,9 +116,8 @@ static class PatrolPaths
         return new() { Gold = account.Gold };
     }
 
-    [SuppressMessage("Style", "IDE0051", Justification = "The server calls it by its path")]
     [GamePath("patrol/skillLevelup")]
-    static PatrolGold SkillLevelUp(Request request, Account account)
+    public static PatrolGold SkillLevelUp(Request request, Account account)
     {
         var next = request.Tables.PatrolSkills.Find(account.Patrol.SkillLevel + 1) ?? throw Refusal.AtLimit();
         account.Wallet.Spend(RewardHelper.ITEM_GOLD, next.upgrade_gold);

@@ -7,13 +7,11 @@ static class PatternPaths
 {
     const Define.PatternType Main = Define.PatternType.main01;
 
-    [SuppressMessage("Style", "IDE0051", Justification = "The server calls it by its path")]
     [GamePath("pattern/get")]
-    static PatternState Load(Request request, Account account) => new() { Pattern = Describe(account) };
+    public static PatternState Load(Request request, Account account) => new() { Pattern = Describe(account) };
 
-    [SuppressMessage("Style", "IDE0051", Justification = "The server calls it by its path")]
     [GamePath("pattern/levelup")]
-    static PatternState LevelUp(Request request, Account account, PatternChoice body)
+    public static PatternState LevelUp(Request request, Account account, PatternChoice body)
     {
         request.RefusalData = new { pattern = Describe(account) };
         var type = ReadType(body.Pattern);
@@ -27,9 +25,8 @@ static class PatternPaths
     }
 
     /// <summary>Sub-pattern stones, exactly one merge's worth, become main-pattern stones on a lucky roll.</summary>
-    [SuppressMessage("Style", "IDE0051", Justification = "The server calls it by its path")]
     [GamePath("pattern/compose")]
-    static PatternMerged Compose(Request request, Account account, PatternMerge body)
+    public static PatternMerged Compose(Request request, Account account, PatternMerge body)
     {
         request.RefusalData = new { pattern = Describe(account), composeResult = 1 };
         Refusal.Unless(ReadType(body.Pattern) == Main, ErrorCode.BadRequest);

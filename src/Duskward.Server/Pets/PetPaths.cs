@@ -12,9 +12,8 @@ static class PetPaths
     const int PetsPerPreset = 3;
     const int MaxMergeCopies = 150;
 
-    [SuppressMessage("Style", "IDE0051", Justification = "The server calls it by its path")]
     [GamePath("pet/getPetInfo")]
-    static PetHoldings Load(Request request, Account account) =>
+    public static PetHoldings Load(Request request, Account account) =>
         new()
         {
             Pets =
@@ -32,9 +31,8 @@ static class PetPaths
         };
 
     /// <summary>Puts a pet into a free place of a preset, or takes it out. A refusal echoes the request too.</summary>
-    [SuppressMessage("Style", "IDE0051", Justification = "The server calls it by its path")]
     [GamePath("pet/equip")]
-    static PetPlace Equip(Request request, Account account, PetPlace body)
+    public static PetPlace Equip(Request request, Account account, PetPlace body)
     {
         var (petid, slot, index, mode) = body;
         request.RefusalData = body;
@@ -59,9 +57,8 @@ static class PetPaths
         return body;
     }
 
-    [SuppressMessage("Style", "IDE0051", Justification = "The server calls it by its path")]
     [GamePath("pet/lock")]
-    static PetLocking Lock(Request request, Account account, PetLocking body)
+    public static PetLocking Lock(Request request, Account account, PetLocking body)
     {
         request.RefusalData = new PetChoice(body.PetId);
         Refusal.Unless(body.Mode is 0 or 1, ErrorCode.BadRequest);
@@ -73,9 +70,8 @@ static class PetPaths
     /// Spare copies of one grade, three for each new pet of the next grade, drawn evenly. The body lists each material
     /// pet once with all its copies.
     /// </summary>
-    [SuppressMessage("Style", "IDE0051", Justification = "The server calls it by its path")]
     [GamePath("pet/compose")]
-    static PetsMerged Merge(Request request, Account account, IReadOnlyList<PetMaterial> body)
+    public static PetsMerged Merge(Request request, Account account, IReadOnlyList<PetMaterial> body)
     {
         Refusal.Unless(body.Count > 0, ErrorCode.BadRequest);
         List<(PetRow Row, Gear Gear, int Copies)> spent = [];
@@ -114,9 +110,8 @@ static class PetPaths
     }
 
     /// <summary>One level, for spare copies of the same pet. "level" and "count" are the new totals.</summary>
-    [SuppressMessage("Style", "IDE0051", Justification = "The server calls it by its path")]
     [GamePath("pet/levelup")]
-    static PetLevelled LevelUp(Request request, Account account, PetChoice body)
+    public static PetLevelled LevelUp(Request request, Account account, PetChoice body)
     {
         var (petid, row, gear) = OwnedRow(request, account, body.PetId);
         Refusal.Unless(gear.Level < row.maxLv, ErrorCode.AtLimit);
@@ -130,9 +125,8 @@ static class PetPaths
         };
     }
 
-    [SuppressMessage("Style", "IDE0051", Justification = "The server calls it by its path")]
     [GamePath("pet/option")]
-    static PetRerolled Reroll(Request request, Account account, PetReroll body)
+    public static PetRerolled Reroll(Request request, Account account, PetReroll body)
     {
         var (petid, row, gear) = OwnedRow(request, account, body.PetId);
         int open = row.OpenOptionSlots(gear.Level);
@@ -149,9 +143,8 @@ static class PetPaths
         };
     }
 
-    [SuppressMessage("Style", "IDE0051", Justification = "The server calls it by its path")]
     [GamePath("pet/optionlock")]
-    static PetSlotLock LockOption(Request request, Account account, PetSlotLock body)
+    public static PetSlotLock LockOption(Request request, Account account, PetSlotLock body)
     {
         var (petid, row, gear) = OwnedRow(request, account, body.PetId);
         OptionRolls.Lock(gear, row.OpenOptionSlots(gear.Level), body.Slot, body.Mode);

@@ -8,33 +8,28 @@ namespace Duskward.Server.Quests;
 /// </summary>
 static class GoalPaths
 {
-    [SuppressMessage("Style", "IDE0051", Justification = "The server calls it by its path")]
     [GamePath("achieve/get")]
-    static AchievementStates LoadAchievements(Request request, Account account) =>
+    public static AchievementStates LoadAchievements(Request request, Account account) =>
         new() { Achievements = Describe(account.Goals.Achievements) };
 
-    [SuppressMessage("Style", "IDE0051", Justification = "The server calls it by its path")]
     [GamePath("guide/get")]
-    static BoardStates LoadBoard(Request request, Account account) =>
+    public static BoardStates LoadBoard(Request request, Account account) =>
         new() { Goals = Describe(account.Goals.BoardMissions) };
 
-    [SuppressMessage("Style", "IDE0051", Justification = "The server calls it by its path")]
     [GamePath("guideClear/get")]
-    static BoardStates LoadDays(Request request, Account account) =>
+    public static BoardStates LoadDays(Request request, Account account) =>
         new() { Goals = Describe(account.Goals.BoardDays) };
 
-    [SuppressMessage("Style", "IDE0051", Justification = "The server calls it by its path")]
     [GamePath("achieve/clear")]
-    static GoalChoice MeetAchievement(Request request, Account account, GoalChoice body)
+    public static GoalChoice MeetAchievement(Request request, Account account, GoalChoice body)
     {
         AchievementRow row = request.Tables.Achievements.Row(body.Id);
         Refusal.QuietlyUnless(row.IsMet(new SavedProgress(account)), ErrorCode.NotCompleted);
         return Meet(account.Goals.Achievements, row.Id);
     }
 
-    [SuppressMessage("Style", "IDE0051", Justification = "The server calls it by its path")]
     [GamePath("guide/clear")]
-    static GoalChoice MeetBoardMission(Request request, Account account, GoalChoice body)
+    public static GoalChoice MeetBoardMission(Request request, Account account, GoalChoice body)
     {
         GuideRow row = request.Tables.GuideMissions.Row(body.Id);
         Refusal.Unless(!IsLocked(row, request, account), ErrorCode.Locked);
@@ -42,9 +37,8 @@ static class GoalPaths
         return Meet(account.Goals.BoardMissions, row.Id);
     }
 
-    [SuppressMessage("Style", "IDE0051", Justification = "The server calls it by its path")]
     [GamePath("guideClear/clear")]
-    static GoalChoice FinishDay(Request request, Account account, GoalChoice body)
+    public static GoalChoice FinishDay(Request request, Account account, GoalChoice body)
     {
         int day = request.Tables.GuideDays.Row(body.Id).Id;
         bool allClaimed = request
@@ -54,9 +48,8 @@ static class GoalPaths
         return Meet(account.Goals.BoardDays, day);
     }
 
-    [SuppressMessage("Style", "IDE0051", Justification = "The server calls it by its path")]
     [GamePath("achieve/reward")]
-    static ClaimPaid ClaimAchievements(Request request, Account account, GoalClaim body) =>
+    public static ClaimPaid ClaimAchievements(Request request, Account account, GoalClaim body) =>
         Claims.Pay(
             body.Id,
             account,
@@ -64,9 +57,8 @@ static class GoalPaths
             row => Claim(account.Goals.Achievements, row.Id, row.Reward)
         );
 
-    [SuppressMessage("Style", "IDE0051", Justification = "The server calls it by its path")]
     [GamePath("guide/reward")]
-    static ClaimPaid ClaimBoardMissions(Request request, Account account, GoalClaim body)
+    public static ClaimPaid ClaimBoardMissions(Request request, Account account, GoalClaim body)
     {
         return Claims.Pay(body.Id, account, request.Tables.GuideMissions, ClaimIfOpen);
 
@@ -77,9 +69,8 @@ static class GoalPaths
         }
     }
 
-    [SuppressMessage("Style", "IDE0051", Justification = "The server calls it by its path")]
     [GamePath("guideClear/reward")]
-    static ClaimPaid ClaimDays(Request request, Account account, GoalClaim body) =>
+    public static ClaimPaid ClaimDays(Request request, Account account, GoalClaim body) =>
         Claims.Pay(
             body.Id,
             account,

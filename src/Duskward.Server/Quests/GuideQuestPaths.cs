@@ -6,13 +6,11 @@ namespace Duskward.Server.Quests;
 /// <summary>The chain of guide quests. Their progress lives on the client, so only the order can be checked.</summary>
 static class GuideQuestPaths
 {
-    [SuppressMessage("Style", "IDE0051", Justification = "The server calls it by its path")]
     [GamePath("guideQuest/get")]
-    static GuideQuestNo Load(Request request, Account account) => new(account.Goals.GuideQuest);
+    public static GuideQuestNo Load(Request request, Account account) => new(account.Goals.GuideQuest);
 
-    [SuppressMessage("Style", "IDE0051", Justification = "The server calls it by its path")]
     [GamePath("guideQuest/clear")]
-    static GuideQuestPaid Claim(Request request, Account account, GuideQuestNo body)
+    public static GuideQuestPaid Claim(Request request, Account account, GuideQuestNo body)
     {
         var quest = request.Tables.GuideQuests.Row(body.QuestNo);
         Refusal.Unless(quest.QuestNo >= account.Goals.GuideQuest, ErrorCode.AlreadyClaimed);

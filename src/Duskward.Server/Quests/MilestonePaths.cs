@@ -8,13 +8,11 @@ static class MilestonePaths
     public static List<MissionState> Describe(Account account) =>
         [.. account.Missions.Milestones.Select(milestone => MissionPaths.Describe(milestone.Key, milestone.Value))];
 
-    [SuppressMessage("Style", "IDE0051", Justification = "The server calls it by its path")]
     [GamePath("mission/dailyClear/get")]
-    static MilestoneStates Load(Request request, Account account) => new() { Records = Describe(account) };
+    public static MilestoneStates Load(Request request, Account account) => new() { Records = Describe(account) };
 
-    [SuppressMessage("Style", "IDE0051", Justification = "The server calls it by its path")]
     [GamePath("mission/dailyClear/set")]
-    static MissionReports Climb(Request request, Account account, MissionReports body)
+    public static MissionReports Climb(Request request, Account account, MissionReports body)
     {
         MissionLog missions = account.Missions;
         int step = missions.Milestones.Count + 1;
@@ -31,9 +29,8 @@ static class MilestonePaths
         return new([new(step, step)]);
     }
 
-    [SuppressMessage("Style", "IDE0051", Justification = "The server calls it by its path")]
     [GamePath("mission/dailyClear/reward")]
-    static ClaimPaid Claim(Request request, Account account, GoalClaim body) =>
+    public static ClaimPaid Claim(Request request, Account account, GoalClaim body) =>
         Claims.Pay(
             body.Id,
             account,

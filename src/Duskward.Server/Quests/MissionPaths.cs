@@ -11,24 +11,20 @@ static class MissionPaths
 
     public static MissionState Describe(int no, MissionRecord record) => new(no, record.Value, record.Claimed.ToFlag());
 
-    [SuppressMessage("Style", "IDE0051", Justification = "The server calls it by its path")]
     [GamePath("mission/daily/get")]
-    static DailyMissions LoadDaily(Request request, Account account) =>
+    public static DailyMissions LoadDaily(Request request, Account account) =>
         new() { Records = Describe(request.Tables.DailyMissions, account.Missions.Daily) };
 
-    [SuppressMessage("Style", "IDE0051", Justification = "The server calls it by its path")]
     [GamePath("mission/weekly/get")]
-    static WeeklyMissions LoadWeekly(Request request, Account account) =>
+    public static WeeklyMissions LoadWeekly(Request request, Account account) =>
         new() { Records = Describe(request.Tables.WeeklyMissions, account.Missions.Weekly) };
 
-    [SuppressMessage("Style", "IDE0051", Justification = "The server calls it by its path")]
     [GamePath("mission/daily/set")]
-    static MissionReports ReportDaily(Request request, Account account, MissionReports body) =>
+    public static MissionReports ReportDaily(Request request, Account account, MissionReports body) =>
         StoreAsSent(request, account, body, request.Tables.DailyMissions, account.Missions.Daily, DayStart(account));
 
-    [SuppressMessage("Style", "IDE0051", Justification = "The server calls it by its path")]
     [GamePath("mission/repeat/set")]
-    static MissionReports ReportRepeat(Request request, Account account, MissionReports body) =>
+    public static MissionReports ReportRepeat(Request request, Account account, MissionReports body) =>
         StoreAsSent(
             request,
             account,
@@ -38,9 +34,8 @@ static class MissionPaths
             account.Calendar.Created
         );
 
-    [SuppressMessage("Style", "IDE0051", Justification = "The server calls it by its path")]
     [GamePath("mission/weekly/set")]
-    static MissionReports ReportWeekly(Request request, Account account, MissionReports body)
+    public static MissionReports ReportWeekly(Request request, Account account, MissionReports body)
     {
         List<MissionReport> ids = [];
         foreach (var (row, value) in MissionRecord.ReadReports(body.Ids, request.Tables.WeeklyMissions))
@@ -57,19 +52,16 @@ static class MissionPaths
         return new(ids);
     }
 
-    [SuppressMessage("Style", "IDE0051", Justification = "The server calls it by its path")]
     [GamePath("mission/daily/reward")]
-    static ClaimPaid ClaimDaily(Request request, Account account, GoalClaim body) =>
+    public static ClaimPaid ClaimDaily(Request request, Account account, GoalClaim body) =>
         ClaimOnce(request, account, body, request.Tables.DailyMissions, account.Missions.Daily);
 
-    [SuppressMessage("Style", "IDE0051", Justification = "The server calls it by its path")]
     [GamePath("mission/weekly/reward")]
-    static ClaimPaid ClaimWeekly(Request request, Account account, GoalClaim body) =>
+    public static ClaimPaid ClaimWeekly(Request request, Account account, GoalClaim body) =>
         ClaimOnce(request, account, body, request.Tables.WeeklyMissions, account.Missions.Weekly);
 
-    [SuppressMessage("Style", "IDE0051", Justification = "The server calls it by its path")]
     [GamePath("mission/repeat/reward")]
-    static RepeatPaid ClaimRepeat(Request request, Account account, GoalClaim body)
+    public static RepeatPaid ClaimRepeat(Request request, Account account, GoalClaim body)
     {
         var (table, records) = (request.Tables.RepeatMissions, account.Missions.Repeat);
         var paid = Claims.Pay(body.Id, account, table, ClaimMultiples);

@@ -7,9 +7,8 @@ namespace Duskward.Server.Rankings;
 /// <summary>The stage ranking of the server's players.</summary>
 static class RankingPaths
 {
-    [SuppressMessage("Style", "IDE0051", Justification = "The server calls it by its path")]
     [GamePath("system/getRanking")]
-    static StageStandings Ranking(Request request, Account account, RankingGroup? body)
+    public static StageStandings Ranking(Request request, Account account, RankingGroup? body)
     {
         // One group plays here; a client that names another has it wrong.
         Refusal.Unless(body is null || body.GroupId == Hosting.ServerInfo.GroupId, ErrorCode.BadRequest);

@@ -6,9 +6,8 @@ namespace Duskward.Server.Rebirths;
 /// <summary>The circuit board: cards opened with tickets, circuits connected, groups finished one after another.</summary>
 static class CircuitPaths
 {
-    [SuppressMessage("Style", "IDE0051", Justification = "The server calls it by its path")]
     [GamePath("circuit/get")]
-    static CircuitState LoadCircuit(Request request, Account account)
+    public static CircuitState LoadCircuit(Request request, Account account)
     {
         // Untouched decks are listed too: the client takes a circuit that is left out as connected.
         var history =
@@ -31,9 +30,8 @@ static class CircuitPaths
     /// Each deck holds one success, placed at random: the chance of a card is one in the cards still closed, so the
     /// last closed card always succeeds.
     /// </summary>
-    [SuppressMessage("Style", "IDE0051", Justification = "The server calls it by its path")]
     [GamePath("circuit/open")]
-    static CircuitCardOpened Open(Request request, Account account, CircuitCard body)
+    public static CircuitCardOpened Open(Request request, Account account, CircuitCard body)
     {
         RebirthProgress rebirth = account.Rebirth;
         (int number, int deckIndex) = body;

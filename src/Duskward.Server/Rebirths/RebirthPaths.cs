@@ -27,14 +27,12 @@ static class RebirthPaths
         };
     }
 
-    [SuppressMessage("Style", "IDE0051", Justification = "The server calls it by its path")]
     [GamePath("system/getSchedule")]
-    static ScheduleAnswer LoadSchedule(Request request, Account account) =>
+    public static ScheduleAnswer LoadSchedule(Request request, Account account) =>
         new() { Schedule = DescribeSchedule(request, account) };
 
-    [SuppressMessage("Style", "IDE0051", Justification = "The server calls it by its path")]
     [GamePath("system/rebirth")]
-    static RebirthResult Rebirth(Request request, Account account)
+    public static RebirthResult Rebirth(Request request, Account account)
     {
         Refusal.Unless(request.Now - account.Rebirth.LastRebirth >= RebirthRules.CoolTime, ErrorCode.AtLimit);
         account.Rebirth.LastRebirth = request.Now;
@@ -42,17 +40,15 @@ static class RebirthPaths
     }
 
     /// <summary>Skips the cool time, which goes on from the last rebirth taken without a ticket.</summary>
-    [SuppressMessage("Style", "IDE0051", Justification = "The server calls it by its path")]
     [GamePath("system/rebirth/ticket")]
-    static RebirthResult RebirthByTicket(Request request, Account account)
+    public static RebirthResult RebirthByTicket(Request request, Account account)
     {
         account.Wallet.Spend(ITEM_RETICKET, 1);
         return Reborn(request, account);
     }
 
-    [SuppressMessage("Style", "IDE0051", Justification = "The server calls it by its path")]
     [GamePath("system/stagePass")]
-    static RebirthResult Breakthrough(Request request, Account account, Breakthrough body)
+    public static RebirthResult Breakthrough(Request request, Account account, Breakthrough body)
     {
         Refusal.Unless(body.PetReach <= MostPetReach, ErrorCode.BadRequest);
         Refusal.Unless(BreakthroughsLeft(request, account) > 0, ErrorCode.NoUsesLeft);

@@ -5,9 +5,8 @@ namespace Duskward.Server.Rebirths;
 /// <summary>The trait tree, bought with the points that rebirths earn.</summary>
 static class TraitPaths
 {
-    [SuppressMessage("Style", "IDE0051", Justification = "The server calls it by its path")]
     [GamePath("tree/get")]
-    static TraitTree LoadTraits(Request request, Account account) =>
+    public static TraitTree LoadTraits(Request request, Account account) =>
         new()
         {
             Earned = account.Rebirth.TraitPointsEarned,
@@ -16,9 +15,8 @@ static class TraitPaths
         };
 
     /// <summary>Unlocks a slot together with every slot before it on its line.</summary>
-    [SuppressMessage("Style", "IDE0051", Justification = "The server calls it by its path")]
     [GamePath("tree/set")]
-    static TraitTotals Unlock(Request request, Account account, TraitSlot body)
+    public static TraitTotals Unlock(Request request, Account account, TraitSlot body)
     {
         RebirthProgress rebirth = account.Rebirth;
         int slotId = body.Slot;
@@ -34,9 +32,8 @@ static class TraitPaths
         return Totals(rebirth, slotId);
     }
 
-    [SuppressMessage("Style", "IDE0051", Justification = "The server calls it by its path")]
     [GamePath("tree/init")]
-    static TraitTotals Reset(Request request, Account account, TraitSlot body)
+    public static TraitTotals Reset(Request request, Account account, TraitSlot body)
     {
         RebirthProgress rebirth = account.Rebirth;
         request.RefusalData = Totals(rebirth, 0);

@@ -15,9 +15,8 @@ static class RelicPaths
         GreatSuccess = 2,
     }
 
-    [SuppressMessage("Style", "IDE0051", Justification = "The server calls it by its path")]
     [GamePath("relic/getinfo")]
-    static RelicList Load(Request request, Account account) =>
+    public static RelicList Load(Request request, Account account) =>
         new()
         {
             Relics =
@@ -33,9 +32,8 @@ static class RelicPaths
         };
 
     /// <summary>One attempt at the next level. Whatever it ends in, it costs that level's copies.</summary>
-    [SuppressMessage("Style", "IDE0051", Justification = "The server calls it by its path")]
     [GamePath("relic/levelup")]
-    static RelicUpgraded LevelUp(Request request, Account account, RelicChoice body)
+    public static RelicUpgraded LevelUp(Request request, Account account, RelicChoice body)
     {
         var (relicid, row, relic) = Owned(request, account, body);
         int level = relic.Successes + relic.GreatSuccesses;
@@ -61,9 +59,8 @@ static class RelicPaths
     }
 
     /// <summary>Back to level 0: a copy back for every level, for rebirth stones by the level and the tier.</summary>
-    [SuppressMessage("Style", "IDE0051", Justification = "The server calls it by its path")]
     [GamePath("relic/reset")]
-    static RelicChoice Reset(Request request, Account account, RelicChoice body)
+    public static RelicChoice Reset(Request request, Account account, RelicChoice body)
     {
         var (relicid, row, relic) = Owned(request, account, body);
         int level = relic.Successes + relic.GreatSuccesses;

@@ -12,9 +12,8 @@ namespace Duskward.Server.Shop;
 /// </summary>
 static class ShopPaths
 {
-    [SuppressMessage("Style", "IDE0051", Justification = "The server calls it by its path")]
     [GamePath("shop/buy")]
-    static Purchase Buy(Request request, Account account, Purchase body)
+    public static Purchase Buy(Request request, Account account, Purchase body)
     {
         ProductRow product = request.Tables.Products.Row(body.ProductID);
         int costIndex = body.CostIndex;
@@ -41,9 +40,8 @@ static class ShopPaths
         return new(product.ProductID, costIndex);
     }
 
-    [SuppressMessage("Style", "IDE0051", Justification = "The server calls it by its path")]
     [GamePath("shop/getDailyReward")]
-    static PackagePaid ClaimDaily(Request request, Account account, PackageChoice body)
+    public static PackagePaid ClaimDaily(Request request, Account account, PackageChoice body)
     {
         MonthlyPackageRow row = request.Tables.MonthlyPackages.Row(body.ProductID);
         DateTime now = request.Now;

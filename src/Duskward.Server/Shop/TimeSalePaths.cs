@@ -8,14 +8,12 @@ static class TimeSalePaths
     const int MaxReportedCount = 1000;
 
     /// <summary>Lists the waiting offers too: the client watches only the triggers that it is told of.</summary>
-    [SuppressMessage("Style", "IDE0051", Justification = "The server calls it by its path")]
     [GamePath("shop/timesale/get")]
-    static TimeSaleList Load(Request request, Account account) =>
+    public static TimeSaleList Load(Request request, Account account) =>
         new() { Sales = [.. request.Tables.TimeSales.Select(offer => Describe(account, offer))] };
 
-    [SuppressMessage("Style", "IDE0051", Justification = "The server calls it by its path")]
     [GamePath("shop/timesale/set")]
-    static TimeSaleAnswer Trigger(Request request, Account account, TimeSaleReport body)
+    public static TimeSaleAnswer Trigger(Request request, Account account, TimeSaleReport body)
     {
         (string type, string value, int count) = body;
         Refusal.Unless(count is >= 1 and <= MaxReportedCount, ErrorCode.BadRequest);

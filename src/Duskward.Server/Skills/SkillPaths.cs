@@ -9,9 +9,8 @@ static class SkillPaths
     /// <summary>The "contents" of the main game's presets.</summary>
     const int MainGame = 0;
 
-    [SuppressMessage("Style", "IDE0051", Justification = "The server calls it by its path")]
     [GamePath("skill/setup")]
-    static SkillSetup Setup(Request request, Account account, SkillSetup body)
+    public static SkillSetup Setup(Request request, Account account, SkillSetup body)
     {
         var (skillid, preset, index, mode, contents) = body;
         Refusal.Unless(
@@ -39,9 +38,8 @@ static class SkillPaths
         return body;
     }
 
-    [SuppressMessage("Style", "IDE0051", Justification = "The server calls it by its path")]
     [GamePath("skill/skilllevelup")]
-    static SkillLevelUp LevelUp(Request request, Account account, SkillLevelUp body)
+    public static SkillLevelUp LevelUp(Request request, Account account, SkillLevelUp body)
     {
         var (skillid, tolevel) = body;
         RequireOpen(request, account, skillid);

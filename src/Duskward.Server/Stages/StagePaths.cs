@@ -8,9 +8,8 @@ namespace Duskward.Server.Stages;
 /// <summary>The end of a main stage.</summary>
 static class StagePaths
 {
-    [SuppressMessage("Style", "IDE0051", Justification = "The server calls it by its path")]
     [GamePath("stage/clear")]
-    static StageCleared Finish(Request request, Account account, StageReport body)
+    public static StageCleared Finish(Request request, Account account, StageReport body)
     {
         var row = request.Tables.Stages.Row(body.Stage);
         int stage = row.stageID;

@@ -28,9 +28,8 @@ static class SummonPaths
         int Left(SummonType type) => account.Summons.AdsUsed.Contains((int)type) ? 0 : AD_SUMMON_COUNT;
     }
 
-    [SuppressMessage("Style", "IDE0051", Justification = "The server calls it by its path")]
     [GamePath("itemequip/getItemExpInfo")]
-    static SummonLevels Load(Request request, Account account)
+    public static SummonLevels Load(Request request, Account account)
     {
         Dictionary<string, int> exp = [];
         foreach (SummonType type in Enum.GetValues<SummonType>())
@@ -41,9 +40,8 @@ static class SummonPaths
         return new() { Exp = exp, ItemTicket = Tickets.ToDictionary(id => id, id => account.Wallet[id]) };
     }
 
-    [SuppressMessage("Style", "IDE0051", Justification = "The server calls it by its path")]
     [GamePath("itemequip/buy")]
-    static SummonPulled Buy(Request request, Account account, SummonOrder body)
+    public static SummonPulled Buy(Request request, Account account, SummonOrder body)
     {
         int type = ReadType(request, body.Type);
         int count = body.Count;
@@ -71,9 +69,8 @@ static class SummonPaths
         };
     }
 
-    [SuppressMessage("Style", "IDE0051", Justification = "The server calls it by its path")]
     [GamePath("itemequip/adBuy")]
-    static SummonPulled TakeFree(Request request, Account account, SummonChoice body)
+    public static SummonPulled TakeFree(Request request, Account account, SummonChoice body)
     {
         int type = ReadType(request, body.Type);
         Refusal.Unless(!SummonRules.IsRelic(type) && !SummonRules.IsPickUp(type), ErrorCode.BadRequest);
@@ -88,9 +85,8 @@ static class SummonPaths
         };
     }
 
-    [SuppressMessage("Style", "IDE0051", Justification = "The server calls it by its path")]
     [GamePath("itemequip/getReward")]
-    static SummonLevelReward ClaimLevel(Request request, Account account, SummonChoice body)
+    public static SummonLevelReward ClaimLevel(Request request, Account account, SummonChoice body)
     {
         int type = ReadType(request, body.Type);
         int next = account.Summons.RewardedLevel.GetValueOrDefault(type) + 1;

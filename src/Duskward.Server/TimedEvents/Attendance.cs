@@ -9,9 +9,8 @@ namespace Duskward.Server.TimedEvents;
 /// </summary>
 static class Attendance
 {
-    [SuppressMessage("Style", "IDE0051", Justification = "The server calls it by its path")]
     [GamePath("event/attend/reward")]
-    static AttendancePaid Take(Request request, Account account, AttendanceTake body)
+    public static AttendancePaid Take(Request request, Account account, AttendanceTake body)
     {
         int board = body.Board;
         Refusal.Unless(board <= AttendanceRow.EventBoard, ErrorCode.BadRequest);

@@ -5,9 +5,8 @@ namespace Duskward.Server.TimedEvents;
 /// <summary>The loads of event tickets and attendance.</summary>
 static class EventPaths
 {
-    [SuppressMessage("Style", "IDE0051", Justification = "The server calls it by its path")]
     [GamePath("event/ticket/get")]
-    static EventTickets LoadTickets(Request request, Account account) =>
+    public static EventTickets LoadTickets(Request request, Account account) =>
         new()
         {
             Tickets =
@@ -26,9 +25,8 @@ static class EventPaths
         };
 
     // Every board is listed, so that the client keeps a record of each; "tReward" is left out until a first take.
-    [SuppressMessage("Style", "IDE0051", Justification = "The server calls it by its path")]
     [GamePath("event/attend/get")]
-    static AttendanceList LoadAttendance(Request request, Account account) =>
+    public static AttendanceList LoadAttendance(Request request, Account account) =>
         new()
         {
             Boards =

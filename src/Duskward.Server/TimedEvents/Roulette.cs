@@ -9,9 +9,8 @@ static class Roulette
     static readonly int[] SpinCounts = [1, 10];
 
     /// <summary>One square drawn by its weight; the prize is that square's reward once for every spin.</summary>
-    [SuppressMessage("Style", "IDE0051", Justification = "The server calls it by its path")]
     [GamePath("event/ticket/reward")]
-    static RouletteSpun Spin(Request request, Account account, RouletteSpin body)
+    public static RouletteSpun Spin(Request request, Account account, RouletteSpin body)
     {
         (string eventID, int count) = body;
         Refusal.Unless(eventID.Length > 0 && count is >= 1 and <= 10, ErrorCode.BadRequest);
@@ -40,9 +39,8 @@ static class Roulette
     /// Takes a spin bonus. Only the highest bonus taken is kept, so every reached bonus below it that is still
     /// unpaid is paid with it. Bonuses pay until the event's reward date.
     /// </summary>
-    [SuppressMessage("Style", "IDE0051", Justification = "The server calls it by its path")]
     [GamePath("event/ticket/bonus")]
-    static SpinBonusPaid Bonus(Request request, Account account, SpinBonusTake body)
+    public static SpinBonusPaid Bonus(Request request, Account account, SpinBonusTake body)
     {
         int numRewardID = body.Id;
         request.RefusalData = new { numRewardID };

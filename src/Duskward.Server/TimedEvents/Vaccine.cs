@@ -14,14 +14,12 @@ static class Vaccine
 {
     const int Percent = 100;
 
-    [SuppressMessage("Style", "IDE0051", Justification = "The server calls it by its path")]
     [GamePath("event/vaccine/get")]
-    static VaccineState Load(Request request, Account account) => new() { Vaccine = Describe(account) };
+    public static VaccineState Load(Request request, Account account) => new() { Vaccine = Describe(account) };
 
     /// <summary>Whatever a step asks in its table, the client takes one ticket a slot, so the server takes one.</summary>
-    [SuppressMessage("Style", "IDE0051", Justification = "The server calls it by its path")]
     [GamePath("event/vaccine/use")]
-    static VaccineOpened Use(Request request, Account account, VaccineOpen body)
+    public static VaccineOpened Use(Request request, Account account, VaccineOpen body)
     {
         VaccineLadder ladder = account.Events.Vaccine;
         VaccineStepRow step = request.Tables.VaccineSteps.Find(ladder.Step) ?? throw Refusal.AtLimit();
@@ -52,9 +50,8 @@ static class Vaccine
     }
 
     /// <summary>Takes the step rewards up to a reached step; the client shows every step up to it as taken.</summary>
-    [SuppressMessage("Style", "IDE0051", Justification = "The server calls it by its path")]
     [GamePath("event/vaccine/reward")]
-    static VaccineStepPaid Reward(Request request, Account account, VaccineStepTake body)
+    public static VaccineStepPaid Reward(Request request, Account account, VaccineStepTake body)
     {
         VaccineLadder ladder = account.Events.Vaccine;
         int step = body.Step;
