@@ -48,6 +48,8 @@ public sealed partial class GameManager : SceneSingleton<GameManager>
         };
     }
 
+    // Nothing calls this: the hero's controller finds its target itself; kept for a camera or page that follows the
+    // hero's target.
     public Node? GetTarget() => targetController?.Node;
 
     public void GetAllDropItem() => listDropItem.ForEach(static drop => drop.GetDropItem(0));

@@ -144,6 +144,7 @@ public sealed class AD_BuffList : Row
 
     public bool IsRunning => MainBuffUI.Instance.IsListed(Id);
 
+    // Nothing calls this: the buff page reads its rows by their id; kept for a caller that holds the row alone.
     public string GetAdBuffID() => Id;
 
     public void SetInfo()

@@ -17,6 +17,8 @@ public static class Skill
     // these columns from the row itself; kept so that the table answers for each of its columns.
     public static string GetIconImage(int key) => GetInfo(key).IconImage;
 
+    // Nothing calls these: GetDesc, GetUpgradeCost and GetStat1. The skill page and the casts read these columns from
+    // the row itself; kept so that the table answers for each of its columns.
     public static string GetDesc(int key) => GetInfo(key).Desc;
 
     public static string GetEffectTemplate(int key) => GetInfo(key).Effect_Template;

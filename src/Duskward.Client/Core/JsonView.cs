@@ -74,24 +74,14 @@ public readonly struct JsonView
     /// <summary>For a member that may be left out.</summary>
     public int Int(int whenMissing) => Exists ? Int() : whenMissing;
 
-    public long Long() => Number<long>(NumberStyles.Integer);
-
     public BigInteger Big() => Number<BigInteger>(NumberStyles.Integer);
 
     public float Float() => Number<float>(NumberStyles.Float);
-
-    public double Double() => Number<double>(NumberStyles.Float);
 
     /// <summary>A server time stamp, as UTC.</summary>
     public DateTime Stamp() => TryStamp(out var utc) ? utc : throw Unreadable("a time stamp");
 
     public bool TryStamp(out DateTime utc) => ServerTime.TryParse(Text(), out utc);
-
-    /// <summary>For a time stamp that is left out or empty until the thing has first happened.</summary>
-    public DateTime StampOrEarliest() => TryStamp(out var utc) ? utc : DateTime.MinValue;
-
-    /// <summary>An array of numbers that is written inside a string, as "[0,2]". An empty text holds none.</summary>
-    public List<int> QuotedInts() => QuotedInts(Text());
 
     /// <summary>The numbers of a list written as a text, as "[0,2]". An empty text holds none.</summary>
     public static List<int> QuotedInts(string text) =>

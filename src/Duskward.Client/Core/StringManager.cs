@@ -30,6 +30,7 @@ public static class StringManager
     public static string GetLocalizedStringFormat(string key, params ReadOnlySpan<object?> arguments) =>
         Strings.Fill(GetLocalizedString(key), arguments);
 
+    // Nothing calls this: labels take their keys through SetKey; kept as the manager's way of giving a label its key.
     /// <summary>Gives a label a text that follows later changes of language.</summary>
     public static void SetText(Label label, string key) => label.SetKey(key);
 

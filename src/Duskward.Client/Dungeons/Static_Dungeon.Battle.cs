@@ -48,6 +48,8 @@ public static partial class Static_Dungeon
     // during a run.
     public static void SetHIT(string id, int hit) => SetNumbers(id, GetNumbers(id) with { HIT = hit });
 
+    // Nothing calls these: GetStageTime, GetMobHP, GetMobATT, GetMobAC, GetBossHP, GetBossATT and GetBossAC. A run
+    // reads its numbers whole; kept so that each of a dungeon stage's numbers can be read alone.
     public static int GetStageTime(string id) => GetNumbers(id).StageTime;
 
     public static int GetHIT(string id) => GetNumbers(id).HIT;

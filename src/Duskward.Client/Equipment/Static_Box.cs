@@ -14,6 +14,8 @@ public static class Static_Box
 
     public static string GetLanguage(string boxID) => GetBoxData(boxID).Box_Language;
 
+    // Nothing calls this: the inventory reads a box's kind from its row; kept so that the table answers for each of its
+    // columns.
     public static int GetType(string boxID) => GetBoxData(boxID).Box_type;
 
     public static int GetTier(string boxID) => GetBoxData(boxID).Tier;

@@ -11,6 +11,7 @@ public static partial class Static_Item
 
     public static IReadOnlyList<ItemRow> GetItemInfoListWithParts(int parts) => Tables.ItemsByPart[parts];
 
+    // Nothing calls this: the inventory lists one part at a time; kept for a page that lists several parts at once.
     public static List<ItemRow> GetItemInfoListWithParts(int[] parts) =>
         [.. Tables.Items.Where(row => parts.Contains(row.parts))];
 
@@ -53,6 +54,8 @@ public static partial class Static_Item
     public static string GetItemIdWithRes(string res) =>
         Tables.Items.FirstOrDefault(row => row.itemRes == res)?.itemID ?? "";
 
+    // Nothing calls this: the upgrade page prices each level through GetUpgradeCostWithUpgrade; kept for a page that
+    // asks only the next level's price.
     /// <summary>The cost of the item's next upgrade level; 0 at its limit.</summary>
     public static int GetUpgradeCost(string itemID) =>
         IsFullyUpgraded(itemID) ? 0 : GetUpgradeCostWithUpgrade(itemID, GetUpgrade(itemID) + 1);

@@ -30,9 +30,6 @@ public static partial class Kit
 
     public static Widget Divider() => new Widget().Tall(2).Skinned(Skins.Flat(Theme.Line.Faded(0.6f), 1));
 
-    public static Column Panel(params ReadOnlySpan<Widget> children) =>
-        Column(children).Padded(Theme.Margin).Skinned(Skins.Panel).Solid();
-
     public static Column Card(params ReadOnlySpan<Widget> children) =>
         Column(children).Padded(Theme.Padding).Skinned(Skins.Card).Solid();
 

@@ -49,6 +49,8 @@ public sealed class ResourceMgr : SceneSingleton<ResourceMgr>
         source.Play(loop: true);
     }
 
+    // Nothing calls these: StopBGM and StopFX. Music changes by playing the next piece and effects end by themselves;
+    // kept for a scene that silences one.
     public void StopBGM(string path) => _BGM.GetValueOrDefault(path)?.Stop();
 
     public void StopFX(string key)

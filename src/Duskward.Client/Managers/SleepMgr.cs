@@ -19,6 +19,8 @@ public sealed class SleepMgr : Popup<SleepMgr>
 
     public void SetTouchTime() => _TouchTime = SystemManager.GetTimestamp();
 
+    // Nothing calls these: ChangeValue and ResetValue. The sleep screen keeps no value of its own to change; kept as
+    // the calls a settings page makes.
     public void ChangeValue() { }
 
     public void ResetValue() { }

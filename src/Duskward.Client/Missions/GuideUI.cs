@@ -30,6 +30,8 @@ public sealed class GuideUI() : Page<GuideUI>(MainPage.Guide, "sevenday")
     /// <summary>The main screen's red dot.</summary>
     public static bool IsRedDot() => GuideHelper.AreAllMissionsRewarded() || GuideHelper.AreAllDailyClearRewarded();
 
+    // Nothing calls this: the guide's hand finds the claim button by its widget's path; kept for a pointer that asks
+    // the board itself.
     /// <summary>The claim button of the first claimable row, while it is on the screen.</summary>
     public CanvasRect? GetRewardSlot()
     {

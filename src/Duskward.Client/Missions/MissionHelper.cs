@@ -3,6 +3,10 @@ namespace Duskward.Client.Missions;
 /// <summary>The questions that replies, pages and red dots ask of all four kinds of mission.</summary>
 public static class MissionHelper
 {
+    // Nothing calls these: ConvertMissionType, IsDailyMissionClear, IsWeeklyMissionClear, IsRepeatMissionClear,
+    // GetWeeklyMissionClear, GetRepeatMissionClear, GetDailyClearMissionClear, SetDailyMissionClear,
+    // SetWeeklyMissionClear, SetRepeatMissionClear and IsWeeklyMissionAllClear. The mission pages ask each book of
+    // missions directly; kept as the one place that answers for every book.
     public static Define.MissionType ConvertMissionType(string name) => EnumNames.Parse(name, Define.MissionType.none);
 
     public static bool IsDailyMissionClear(int id) => DailyMission.IsReached(id);

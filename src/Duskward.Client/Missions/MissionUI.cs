@@ -43,6 +43,8 @@ public sealed partial class MissionUI() : Page<MissionUI>(MainPage.Mission, "mis
             _ => MissionHelper.IsAnyRepeatMissionClear(MissionDisplayType.Base),
         };
 
+    // Nothing calls this: the guide's hand finds the claim button by its widget's path; kept for a pointer that asks
+    // the board itself.
     /// <summary>The claim button of the first claimable row, while it is on the screen.</summary>
     public CanvasRect? GetRewardSlot()
     {

@@ -27,24 +27,11 @@ public static class Reply
     /// <summary>The result of an answer that is lost or unreadable.</summary>
     public const int LostResult = -1;
 
-    extension(JsonView data)
-    {
-        public bool IsAccepted => data["result"].Text() == "0";
-    }
-
     /// <summary>A handler of a record that does nothing about a refusal; the sender has already told the player.</summary>
     public static ReplyHandler<TAnswer> IfAccepted<TAnswer>(Action<TAnswer> handler) =>
         reply =>
         {
             if (reply.IsAccepted)
                 handler(reply.Answer);
-        };
-
-    /// <summary>A handler that does nothing about a refusal; the sender has already told the player.</summary>
-    public static ReplyHandler IfAccepted(ReplyHandler handler) =>
-        data =>
-        {
-            if (data.IsAccepted)
-                handler(data);
         };
 }

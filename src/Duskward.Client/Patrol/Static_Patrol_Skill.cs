@@ -13,6 +13,8 @@ public static class Static_Patrol_Skill
 
     public static BigInteger GetUpgradeGold(int level) => Table[level].upgrade_gold;
 
+    // Nothing calls this: the patrol fires its skill at the level that its gauge buys; kept for a page that shows the
+    // level a gauge would fire.
     /// <summary>The highest level that a gauge is full enough to fire.</summary>
     public static int GetSkillLevel(BigInteger gauge) => Table.Count(row => row.req_skillcount <= gauge);
 }

@@ -56,8 +56,6 @@ public sealed class PetInfoPopup : InventoryDisplay
         );
     }
 
-    public string PetId => _petId;
-
     public void Show(string petId)
     {
         _petId = petId;

@@ -28,8 +28,6 @@ public sealed class PetUpgradePopup : InventoryDisplay
         );
     }
 
-    public string PetId => _petId;
-
     public void Show(string petId)
     {
         _petId = petId;

@@ -15,6 +15,10 @@ public static partial class Static_Pet
 
     public static int GetType(string petID) => Tables.Pets[petID].type;
 
+    // Nothing calls these: GetMaxLv, GetStat1, GetStat1UpgradeValue, GetStat1Value, GetStat2, GetStat2UpgradeValue,
+    // GetStat2Value, GetStat3, GetStat3UpgradeValue, GetStat3Value, GetSynergeStat1, GetSynergeStat1Value,
+    // GetUpgradeItemValue, GetUpgradeItemQty, GetAddStatGroupID, GetBonusStat and GetBonusStatValue. The pet pages and
+    // the hero's stats read these columns from the row itself; kept so that the table answers for each of its columns.
     public static int GetMaxLv(string petID) => Tables.Pets[petID].maxLv;
 
     public static int GetStat1(string petID) => Tables.Pets[petID].stats[0].Key;

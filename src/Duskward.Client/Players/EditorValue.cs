@@ -15,5 +15,7 @@ public static class EditorValue
 
     public static float GetValue(int id) => Table[id].VALUE;
 
+    // Nothing calls this: the tuning values' notes are for their editors; kept for the developer panel that would show
+    // them.
     public static string GetNote(int id) => Table[id].NOTE;
 }

@@ -21,8 +21,6 @@ public static partial class Player
 
     public static void SetName(string name) => Account.NickName = name;
 
-    public static string GetProfileImg() => Account.ProfileImg;
-
     public static void SetProfileImg(string image) => Account.ProfileImg = image;
 
     public static string GetGuildName() => Account.GuildName;

@@ -125,10 +125,6 @@ public static partial class PrefsManager
 
     public static void SetPlayerCurStage(int stage) => PlayerCurStage.Set(stage);
 
-    public static int GetSleepAuto() => SleepAuto.Value;
-
-    public static int GetSleepTime() => SleepTime.Value;
-
     // Nothing calls these: SetPush, SetSleepAuto, SetSleepTime, SetBossAuto, SetSkillHide, SetFirst, SetContentsGuide,
     // SetStatShowType, SetGrowValue, SetDamageEffect, SetSkillEffect, SetRewardEffect and SetSkillPreset. The settings
     // page keeps its switches under keys of its own; the setters are kept so that every saved setting here has one.

@@ -59,9 +59,6 @@ public static partial class PrefsManager
         Settings.Flush();
     }
 
-    /// <summary>1 while an entry of the collection book is marked as new. Entry 0 is the book itself.</summary>
-    public static int GetEncyclopedia(int entry) => EncyclopediaMark(entry).Value;
-
     public static void SetEncyclopedia(int entry, int isNew)
     {
         EncyclopediaMark(entry).Set(isNew);

@@ -16,6 +16,8 @@ public static class GuideQuest
 
     public static Define.MissionType GetTarget(int number) => GetInfo(number)?.Target ?? Define.MissionType.none;
 
+    // Nothing calls these: GetMax and GetTutorial. The guide quest's page reads its row; kept so that the table answers
+    // for each of its columns.
     public static int GetMax(int number) => Tables.GuideQuests[number].Max;
 
     public static bool GetTutorial(int number) => GetInfo(number) is { Tutorial: true };

@@ -49,9 +49,6 @@ public sealed partial class PointerUI : SceneSingleton<PointerUI>
     /// <summary>What the hand points at, while it is shown.</summary>
     public Widget? Target => IsPointShown ? _rectTarget : null;
 
-    /// <summary>Where the fingertip rests, between bobs, on the canvas.</summary>
-    public Vector2 Point => _rectPoint.Position;
-
     public void SetTarget(MissionType kind)
     {
         currentType = kind;

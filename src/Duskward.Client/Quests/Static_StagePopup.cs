@@ -5,6 +5,8 @@ public static class Static_StagePopup
 {
     static KeyedTable<int, StoryRow> Table => GameState.Get<GameTables>().Stories;
 
+    // Nothing calls these: GetAllPopups, GetPopupByID and HasPopupForStage. The stories are found by their stage; kept
+    // so that the table answers by id and whole.
     public static List<StoryRow> GetAllPopups() => [.. Table];
 
     public static List<StoryRow> GetPopupsSortedByStage() => [.. Table.OrderBy(row => row.stage)];

@@ -7,6 +7,8 @@ public static class Static_Stage_Reward
 
     public static StageRewardRow? GetInfo(int stage) => Tables.StageRewards.Find(stage);
 
+    // Nothing calls these: GetStageReward, GetRwExp and GetRwGold. The server pays a stage's rewards and the client
+    // shows what it answers; kept so that the table answers for each of its columns.
     public static string[] GetStageReward(int stage) => Tables.StageRewards[stage].rw_no;
 
     public static BigInteger GetRwExp(int stage) => Tables.StageRewards[stage].rw_exp;

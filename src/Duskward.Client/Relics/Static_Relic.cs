@@ -14,6 +14,9 @@ public static class Static_Relic
 
     public static int GetTier(string relicID) => GetInfo(relicID).tier;
 
+    // Nothing calls these: GetUpgradeValue, GetRelicType, GetStat1, GetRelicGreatInfo and GetStateUpgradeMax. The relic
+    // page and the hero's stats read these from the rows and the relic's state; kept so that the tables answer for each
+    // of their columns.
     public static float GetUpgradeValue(string relicID) => GetInfo(relicID).upgradeValue;
 
     public static int GetUpgradeLimit(string relicID) => GetInfo(relicID).upgradeLimit;

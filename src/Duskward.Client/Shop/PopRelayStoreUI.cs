@@ -133,8 +133,6 @@ public sealed class RelayStoreSlot : Row
 
     public bool IsLocked => _lock.Active;
 
-    public ShopButtonBuy BuyButton => _buy;
-
     public void UpdateData(ProductRow product)
     {
         Data = product;

@@ -30,6 +30,8 @@ public static partial class Static_Store
 
     public static string GetName(string productID) => Tables.Products[productID].Name;
 
+    // Nothing calls this: the shop's slots read a product's text from its row; kept so that the table answers for each
+    // of its columns.
     public static string GetDesc(string productID) => Tables.Products[productID].Desc;
 
     // Nothing calls these: GetTrackingToken, GetEventType, GetPackage, GetLimitType, GetLimitValue, IsFreeProduct,

@@ -35,8 +35,6 @@ public sealed class StoreTimeSaleSlot : Column
 
     public Static_Store.PlayerTimeSaleParam? Data { get; private set; }
 
-    public ShopButtonBuy BuyButton => _buy;
-
     public void UpdateData(Static_Store.PlayerTimeSaleParam sale)
     {
         Data = sale;

@@ -24,6 +24,8 @@ public static class Static_Summon
 
     public static int GetPlayerLv(int type) => Tables.SummonLevel(type, GetPlayerSummonInfo_Exp(type));
 
+    // Nothing calls these: GetPercent and GetPrice. The summon and relic pages read chances and prices from the rows
+    // they list; kept so that the table answers for each of its columns.
     /// <summary>The relic store's chance of a tier, which stands in the type's last row.</summary>
     public static int GetPercent(int type, int tier) => GetListWithType(type) is [.., var row] ? row.Chance(tier) : 0;
 

@@ -11,6 +11,8 @@ public static class Static_Attendance
 
     public static AttendanceRow GetInfo(string attendanceID) => Tables.Attendance[attendanceID];
 
+    // Nothing calls this: the attendance page reads its rows whole; kept so that the table answers for each of its
+    // columns.
     public static int GetAttType(string attendanceID) => GetInfo(attendanceID).att_type;
 
     public static int GetAttendanceDay(int board) => Boards.GetValueOrDefault(board).Day;

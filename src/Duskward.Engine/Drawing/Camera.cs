@@ -70,11 +70,6 @@ public sealed class Camera : ISystem
         _hiddenLayers = shown ? _hiddenLayers & ~(1 << (int)layer) : _hiddenLayers | 1 << (int)layer;
 
     // Nothing in the game calls this or TweenHalfHeight: follow and zoom are in the engine's contract.
-    /// <summary>Jumps to the target, as after a change of place.</summary>
-    public void SnapToTarget() => Position = Target.Alive()?.WorldPosition ?? Position;
-
-    public Tween TweenHalfHeight(float to, float seconds) =>
-        Tween.To(HalfHeight, to, seconds, value => HalfHeight = value).Owner(this);
 
     public Tween TweenViewportOffset(Vector2 to, float seconds) =>
         Tween.To(ViewportOffset, to, seconds, value => ViewportOffset = value).Owner(this);

@@ -74,11 +74,6 @@ public sealed partial class Figure
     public Sprite? SwapOf(string part) => _swaps.GetValueOrDefault(part).Sprite;
 
     // Nothing in the game calls this: undoing a swap completes the swappable parts.
-    public void Unswap(string part)
-    {
-        if (_swaps.Remove(part))
-            _dressing = null;
-    }
 
     /// <summary>Takes on another figure's skin, swaps and pose, and holds still, as an afterimage does.</summary>
     public void CopyPose(Figure source)

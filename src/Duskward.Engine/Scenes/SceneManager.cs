@@ -40,12 +40,6 @@ public static class SceneManager
         return Open(new Scene(name), build);
     }
 
-    public static void Unload(string name)
-    {
-        if (State.Loaded.Find(scene => scene.Name == name) is { } scene)
-            Unload(scene);
-    }
-
     /// <summary>Destroys every node, the persistent ones too.</summary>
     public static void UnloadEverything()
     {

@@ -14,8 +14,6 @@ public static class TweenExtensions
         Tween.Of(node, Channel.Position, to.AsVector4(), seconds);
 
     // Nothing in the game calls this: the tweens cover every transform value.
-    public static Tween TweenWorldPosition(this Node node, Vector2 to, float seconds) =>
-        Tween.Of(node, Channel.WorldPosition, to.AsVector4(), seconds);
 
     public static Tween TweenScale(this Node node, Vector2 to, float seconds) =>
         Tween.Of(node, Channel.Scale, to.AsVector4(), seconds);
@@ -40,8 +38,6 @@ public static class TweenExtensions
         Tween.Around(node, Channel.Position, TweenPath.Punch, strength.AsVector4(), seconds, swings);
 
     // Nothing in the game calls this: the tweens punch every transform value.
-    public static Tween PunchRotation(this Node node, float degrees, float seconds, int swings = 4) =>
-        Tween.Around(node, Channel.Rotation, TweenPath.Punch, new(degrees), seconds, swings);
 
     /// <summary>Trembles by up to <paramref name="strength"/> on each axis, dying down to rest.</summary>
     public static Tween ShakePosition(this Node node, Vector2 strength, float seconds) =>

@@ -27,8 +27,6 @@ public readonly record struct Anchor(Align X, Align Y)
     public static Anchor BottomEdge => new(Align.Stretch, Align.End);
 
     // Nothing in the game uses these two: they complete the edges beside TopEdge and BottomEdge.
-    public static Anchor LeftEdge => new(Align.Start, Align.Stretch);
-    public static Anchor RightEdge => new(Align.End, Align.Stretch);
     public static Anchor Across => new(Align.Stretch, Align.Center);
     public static Anchor Fill => new(Align.Stretch, Align.Stretch);
 }

@@ -73,13 +73,6 @@ public class Label : Widget
     /// <summary>Where the lines sit in a box that is higher than they are.</summary>
     public Align VerticalAlign { get; set; } = Align.Center;
 
-    /// <inheritdoc cref="TextLayout.MinScale"/>
-    public float MinScale
-    {
-        get => _layout.MinScale;
-        set => _layout.MinScale = value;
-    }
-
     /// <summary>The letters' size as drawn, after any shrinking to fit.</summary>
     public float ShownSize => Layout.Text.Length == 0 ? Style.Size : Style.Size * Layout.Scale;
 

@@ -35,9 +35,6 @@ public sealed record GoldStatCostRow(int lv, BigInteger[] costs)
         Gold_def_inc,
     ];
 
-    /// <summary>The stats that have a price, in column order.</summary>
-    public static IReadOnlyList<Define.Stat> Columns => Priced;
-
     /// <summary>Each price stands under its stat's name.</summary>
     static readonly string[] PriceColumns = [.. Priced.Select(stat => $"{stat}")];
 

@@ -35,7 +35,7 @@ static class Tls
                         return; // A caller that speaks no TLS, or gives up, is simply dropped.
                     }
                 }
-                connection.Features.Set<ITlsConnectionFeature>(new Handshake(certificate));
+                connection.Features.Set<ITlsConnectionFeature>(new Handshake());
                 connection.Transport = new Pipe(PipeReader.Create(secure), PipeWriter.Create(secure));
                 try
                 {
@@ -50,11 +50,9 @@ static class Tls
     sealed record Pipe(PipeReader Input, PipeWriter Output) : IDuplexPipe;
 
     /// <summary>Marks the connection as secure, so that requests on it report the https scheme.</summary>
-    sealed class Handshake(X509Certificate2 certificate) : ITlsConnectionFeature
+    sealed class Handshake : ITlsConnectionFeature
     {
         public X509Certificate2? ClientCertificate { get; set; }
-
-        public X509Certificate2 ServerCertificate => certificate;
 
         public Task<X509Certificate2?> GetClientCertificateAsync(CancellationToken cancellationToken) =>
             Task.FromResult<X509Certificate2?>(null);

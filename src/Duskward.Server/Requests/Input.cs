@@ -73,9 +73,6 @@ readonly struct Input(JsonElement value)
             ? number
             : throw Refusal.BadRequest();
 
-    /// <summary>The number 0 or 1.</summary>
-    public bool Flag() => Int(0, 1) == 1;
-
     public string Text(int minLength = 0, int maxLength = MaxTextLength)
     {
         try
@@ -95,10 +92,6 @@ readonly struct Input(JsonElement value)
         value.ValueKind == JsonValueKind.Array && value.GetArrayLength() is > 0 and <= MaxItems
             ? [.. value.EnumerateArray().Select(item => new Input(item))]
             : throw Refusal.BadRequest();
-
-    /// <summary>The elements of an array that may be empty.</summary>
-    public Input[] ItemsOrNone() =>
-        value.ValueKind == JsonValueKind.Array && value.GetArrayLength() == 0 ? [] : Items();
 
     /// <summary>An array of numbers, each taken once however often it is listed.</summary>
     public int[] Ids() => [.. Items().Select(item => item.Int()).Distinct()];

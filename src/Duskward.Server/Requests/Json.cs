@@ -30,8 +30,6 @@ static class Json
     /// <summary>For the save, and for the members that travel as JSON inside a string.</summary>
     public static string ToText(object value) => JsonSerializer.Serialize(value, Options);
 
-    public static JsonElement ToElement(object value) => JsonSerializer.SerializeToElement(value, Options);
-
     public static T Read<T>(string text) => JsonSerializer.Deserialize<T>(text, Options) ?? throw new JsonException();
 
     // Reward lines go into answers as they are, and the client reads "type", "id" and "count".

@@ -9,8 +9,6 @@ sealed class Timings(Action work)
 
     public double Median => _runs.Order().ElementAt(_runs.Count / 2);
 
-    public double Longest => _runs.Max();
-
     public double Total => _runs.Sum();
 
     public void Take()

@@ -18,10 +18,6 @@ static class StatPlanner
     static bool LacksAccuracy =>
         Player.GetStat(Stat.FinalHit) < StageManager.Instance.Plan.Numbers.HIT + AccuracyMargin;
 
-    /// <summary>The levels that this much gold should buy, by row: the quest's stat first, then the cheapest.</summary>
-    public static SortedDictionary<int, int> Basket(Stat? asked, int askedLevel, BigInteger budget) =>
-        Basket(asked, askedLevel, budget, out _);
-
     /// <param name="cost">What the basket's levels cost together.</param>
     public static SortedDictionary<int, int> Basket(Stat? asked, int askedLevel, BigInteger budget, out BigInteger cost)
     {

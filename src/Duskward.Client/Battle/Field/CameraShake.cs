@@ -3,6 +3,7 @@ namespace Duskward.Client.Battle.Field;
 /// <summary>Jitters its own node about the parent's origin. The battle's view is shaken by <see cref="CameraManager"/>.</summary>
 public sealed class CameraShake : Component
 {
+    // Nothing calls this: no hit of the game shakes the camera; kept for a blow heavy enough to.
     public IEnumerator<Wait> Shake(float seconds, float magnitude)
     {
         var rest = Node.Position;

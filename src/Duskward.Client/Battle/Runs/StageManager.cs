@@ -58,6 +58,8 @@ public sealed partial class StageManager : SceneSingleton<StageManager>
 
     static PlayerController Hero => GameManager.Instance.player;
 
+    // Nothing calls this: the battle reads the stage's state through its own members; kept for a page that shows where
+    // the stage stands.
     public StageState GetState() => State;
 
     public void SetState(StageState state)

@@ -25,6 +25,8 @@ public abstract class Unit : GameComponent
 
     public virtual void SetProgressBar() { }
 
+    // Nothing calls these: GetMaxHP, GetDamage, Damage and Buff. The hero and the monsters take their hits and buffs
+    // through their own controllers; kept with the other members that the arena's fighters would use.
     public virtual double GetMaxHP() => 0;
 
     public virtual double GetDamage() => 0;
@@ -53,6 +55,7 @@ public sealed class UnitState(Unit source, int skillKey)
 
     public double Seconds { get; set; }
 
+    // Nothing calls this: a buff's page names its skill, not its caster; kept for one that names who cast it.
     public Unit GetUnit() => source;
 
     /// <summary>Adds to the total; it does not replace it.</summary>

@@ -73,6 +73,7 @@ public static class Stage
 
     public static BigInteger GetBossAC() => Numbers.BossAC;
 
+    // Nothing calls this: the runs read the stage's accuracy from its row; kept beside the other numbers of the stage.
     public static int GetHIT() => Numbers.HIT;
 
     sealed class Data : IPlayerState
