@@ -1,3 +1,4 @@
+using Duskward.Tools.Check.Code;
 using Duskward.Tools.Check.Wire;
 
 namespace Duskward.Tools.Check;
@@ -34,6 +35,8 @@ public static class CheckVerb
         var faults = ContentCheck.Run(Path.GetFullPath(folder));
         var wire = WireCheck.Run();
         faults.AddRange(wire.Faults);
+        var unused = UnusedMembers.Check(Sources.Root(), UnusedMembers.Ours);
+        faults.AddRange(unused);
         if (listsPaths)
             wire.Paths.ForEach(output.WriteLine);
         faults.ForEach(output.WriteLine);
@@ -41,6 +44,7 @@ public static class CheckVerb
         output.WriteLine($"unserved_paths: {wire.Unserved}");
         output.WriteLine($"unsampled_paths: {wire.Unsampled}");
         output.WriteLine($"untyped_paths: {wire.Untyped}");
+        output.WriteLine($"unused_members: {unused.Count}");
         return faults.Count == 0 ? 0 : 1;
     }
 }

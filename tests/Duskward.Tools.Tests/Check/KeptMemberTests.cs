@@ -1,21 +1,61 @@
 using System.Text;
 using System.Text.RegularExpressions;
+using Duskward.Tools.Check;
+using Duskward.Tools.Check.Code;
 
 namespace Duskward.Tools.Tests.Check;
 
 /// <summary>
-/// A member that nothing in this game calls, kept for the page or platform that would, carries a note saying so: "Nothing
-/// calls this" above it, or "Nothing calls these: A, B and C." above several. Once something calls one, the note is
-/// wrong and must go.
+/// A member that nothing in this game calls, kept for the page or platform that would, carries a note saying so (see
+/// <see cref="KeptNotes"/>). Once something calls one, the note is wrong and must go. The compiled code tells of methods
+/// and properties; the sources, of the constants, fields and types that a note names.
 /// </summary>
 public sealed partial class KeptMemberTests
 {
-    const string One = "Nothing calls this";
-    const string Several = "Nothing calls these:";
+    [Fact]
+    public void NoNoteSitsOnAMethodOrPropertyThatSomethingCalls() =>
+        Assert.Empty(UnusedMembers.CalledYetNoted(Repo.Root(), UnusedMembers.Ours));
 
     [Fact]
-    public void NoNoteSitsOnAMemberThatSomethingCalls() =>
-        Assert.Empty(CalledYetNoted(SourceFiles().ToDictionary(file => file, File.ReadAllText)));
+    public void NoNoteSitsOnAnyOtherMemberThatSomethingNames()
+    {
+        var checkedByCode = UnusedMembers
+            .Ours.SelectMany(assembly => assembly.GetTypes())
+            .SelectMany(type => type.GetMethods().Concat<System.Reflection.MemberInfo>(type.GetProperties()))
+            .Select(member => member.Name)
+            .ToHashSet();
+        string[] wrong =
+        [
+            .. CalledYetNoted(SourceFiles().ToDictionary(file => file, File.ReadAllText))
+                .Where(found => !checkedByCode.Contains(found.Split(": ")[1])),
+        ];
+        Assert.Empty(wrong);
+    }
+
+    [Fact]
+    public void AnUnusedMemberWithoutANoteIsAFaultAndOneWithANoteOrACallerIsNot()
+    {
+        string source = """
+            public static class Unused
+            {
+                // Nothing calls this: kept for the page that would.
+                public static void Kept() { }
+            }
+            """;
+        string[] faults =
+        [
+            .. UnusedMembers
+                .Check(new Dictionary<string, string> { ["Unused.cs"] = source }, new HashSet<string>(), [Fixture])
+                .Select(fault => fault.Place)
+                .Where(place => place.StartsWith($"{typeof(Unused).FullName}.", StringComparison.Ordinal)),
+        ];
+        Assert.Equal(
+            [$"{typeof(Unused).FullName}.Caller", $"{typeof(Unused).FullName}.{nameof(Unused.Forgotten)}(Int32)"],
+            faults
+        );
+    }
+
+    static readonly System.Reflection.Assembly Fixture = typeof(Unused).Assembly;
 
     [Fact]
     public void ANoteOnACalledMemberIsFoundAndOneOnAnUncalledMemberIsNot()
@@ -73,7 +113,7 @@ public sealed partial class KeptMemberTests
             foreach (Match word in Word().Matches(text))
                 mentions[word.Value] = mentions.GetValueOrDefault(word.Value) + 1;
             foreach (string line in text.Split('\n'))
-                if (Declared(line) is { } name)
+                if (KeptNotes.Declared(line) is { } name)
                     declarations[name] = declarations.GetValueOrDefault(name) + 1;
         }
         bool IsCalled(string name) => mentions.GetValueOrDefault(name) > declarations.GetValueOrDefault(name);
@@ -82,18 +122,23 @@ public sealed partial class KeptMemberTests
         foreach (var (file, source) in sources)
         {
             string[] lines = source.Split('\n');
-            var declaredHere = code[file].Split('\n').Select(Declared).OfType<string>().ToHashSet();
+            var declaredHere = code[file].Split('\n').Select(KeptNotes.Declared).OfType<string>().ToHashSet();
             for (int i = 0; i < lines.Length; i++)
             {
-                if (lines[i].Contains(Several, StringComparison.Ordinal))
+                if (!KeptNotes.IsComment(lines[i]))
+                    continue;
+                if (lines[i].Contains(KeptNotes.Several, StringComparison.Ordinal))
                 {
-                    foreach (string name in NamesIn(lines, i))
+                    foreach (string name in KeptNotes.NamesIn(lines, i))
                         if (!declaredHere.Contains(name))
                             called.Add($"{file}: {name} is not declared here");
                         else if (IsCalled(name))
                             called.Add($"{file}: {name}");
                 }
-                else if (lines[i].Contains(One, StringComparison.Ordinal) && NotedMember(lines, i) is { } name)
+                else if (
+                    lines[i].Contains(KeptNotes.One, StringComparison.Ordinal)
+                    && KeptNotes.NotedMember(lines, i) is { } name
+                )
                 {
                     if (IsCalled(name))
                         called.Add($"{file}: {name}");
@@ -101,42 +146,6 @@ public sealed partial class KeptMemberTests
             }
         }
         return called;
-    }
-
-    /// <summary>The names that a note on several members lists, up to the end of its first sentence.</summary>
-    static IEnumerable<string> NamesIn(string[] lines, int note)
-    {
-        StringBuilder text = new();
-        for (int i = note; i < lines.Length && lines[i].TrimStart().StartsWith("//", StringComparison.Ordinal); i++)
-            text.Append(' ').Append(lines[i].TrimStart()[2..].Trim());
-        string listed = text.ToString()[
-            (text.ToString().IndexOf(Several, StringComparison.Ordinal) + Several.Length)..
-        ];
-        return listed
-            .Split('.')[0]
-            .Split([",", " and "], StringSplitOptions.TrimEntries | StringSplitOptions.RemoveEmptyEntries);
-    }
-
-    /// <summary>The name declared by the first line below the note that is not a comment or an attribute.</summary>
-    static string? NotedMember(string[] lines, int note)
-    {
-        for (int i = note + 1; i < lines.Length; i++)
-        {
-            string line = lines[i].Trim();
-            if (line.Length == 0 || line.StartsWith("//", StringComparison.Ordinal) || line.StartsWith('['))
-                continue;
-            return NameOf(line);
-        }
-        return null;
-    }
-
-    /// <summary>The name that a line declares, if it begins with a modifier.</summary>
-    static string? Declared(string line) => Modifier().IsMatch(line) ? NameOf(line.Trim()) : null;
-
-    static string? NameOf(string line)
-    {
-        var declared = TypeName().Match(line) is { Success: true } type ? type : MemberName().Match(line);
-        return declared.Success ? declared.Groups["name"].Value : null;
     }
 
     /// <summary>The source without its comments and the text of its strings, so that only code names a member.</summary>
@@ -244,16 +253,18 @@ public sealed partial class KeptMemberTests
 
     [GeneratedRegex(@"\b\w+\b")]
     private static partial Regex Word();
+}
 
-    [GeneratedRegex(
-        @"^\s*(?:(?:public|internal|protected|private|static|const|readonly|virtual|override|abstract|sealed|partial|async|new|required)\s+)+"
-    )]
-    private static partial Regex Modifier();
+/// <summary>A member that nothing calls, one that a note keeps, and one that something calls.</summary>
+public static class Unused
+{
+    public static void Forgotten(int times) { }
 
-    [GeneratedRegex(@"\b(?:enum|class|record|struct|interface)\s+(?<name>\w+)")]
-    private static partial Regex TypeName();
+    public static void Kept() { }
 
-    /// <summary>A method's name before its parameters, else a field's or a constant's before its value or end.</summary>
-    [GeneratedRegex(@"(?<name>\w+)\s*(?:<[^>()]*>)?\s*\(|(?<name>\w+)\s*(?:=|;|\{)")]
-    private static partial Regex MemberName();
+    public static void Called() { }
+
+    public static int Caller => Calls(Called);
+
+    static int Calls(Action action) => action.Method.Name.Length;
 }

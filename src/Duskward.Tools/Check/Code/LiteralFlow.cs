@@ -8,7 +8,8 @@ namespace Duskward.Tools.Check.Code;
 /// </summary>
 sealed class LiteralFlow
 {
-    const BindingFlags Declared =
+    /// <summary>Every member that a type declares itself.</summary>
+    public const BindingFlags Declared =
         BindingFlags.Public
         | BindingFlags.NonPublic
         | BindingFlags.Static
