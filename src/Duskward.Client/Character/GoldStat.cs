@@ -16,6 +16,8 @@ public static class GoldStat
 
     public static int GetGoldStatOpenStage(int stat) => Row(stat).openStage;
 
+    // Nothing calls these: GetGoldStatValue and GetGoldStatResult. The hero's totals work out what the levels bought
+    // add in the rules; kept for a page that shows one stat's share.
     public static float GetGoldStatValue(int stat) => Row(stat).lvup_Value;
 
     public static int GetUnlockStatID(int stat) => Row(stat).unlock_statID;

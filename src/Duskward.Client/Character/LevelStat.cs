@@ -16,6 +16,8 @@ public static class LevelStat
 
     public static int GetLevelStatOpenStage(int stat) => Row(stat).openStage;
 
+    // Nothing calls these: GetLevelStatValue and GetLevelStatResult. The hero's totals work out what the levels bought
+    // add in the rules; kept for a page that shows one stat's share.
     public static float GetLevelStatValue(int stat) => Row(stat).lvup_Value;
 
     public static int GetUnlockStatID(int stat) => Row(stat).unlock_statID;

@@ -51,9 +51,9 @@ public static partial class Static_Item
 
     public static void SetNewItem(string itemID, bool isNew) => State.Items[itemID].newItem = isNew;
 
-    // Nothing calls these: SetLock, GetAddStatID, GetAddStatLock, SetAddStatID, SetAddStatTier and SetAddStatLock. The
-    // option pages and the answers' readers read and write an item's state whole; kept so that each of its values can
-    // be reached alone, as they are for pets.
+    // Nothing calls these: SetLock, GetAddStatID, GetAddStatTier, GetAddStatLock, SetAddStatID, SetAddStatTier and
+    // SetAddStatLock. The option pages, the answers' readers and the hero's totals read and write an item's state
+    // whole; kept so that each of its values can be reached alone, as they are for pets.
     public static void SetLock(string itemID, int value) => State.Items[itemID].@lock = value;
 
     public static void SetUpgrade(string itemID, int level) => State.Items[itemID].upgrade = level;

@@ -49,9 +49,9 @@ public static partial class Static_Pet
 
     public static void SetLock(string petID, int value) => State.Pets[petID].@lock = value;
 
-    // Nothing calls these: GetAddStatID, GetAddStatLock, SetAddStatID, SetAddStatTier and SetAddStatLock. The option
-    // pages and the answers' readers read and write a pet's option lines whole; kept so that each slot's values can be
-    // reached alone.
+    // Nothing calls these: GetAddStatID, GetAddStatTier, GetAddStatLock, SetAddStatID, SetAddStatTier and SetAddStatLock.
+    // The option pages, the answers' readers and the hero's totals read and write a pet's option lines whole; kept so
+    // that each slot's values can be reached alone.
     public static int GetAddStatID(int slot, string petID) => State.Pets[petID].addStatID[slot];
 
     public static int GetAddStatTier(int slot, string petID) => State.Pets[petID].addStatTier[slot];

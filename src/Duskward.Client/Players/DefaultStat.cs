@@ -5,6 +5,8 @@ public static class DefaultStat
 {
     static KeyedTable<int, DefaultStatRow> Table => GameState.Get<GameTables>().DefaultStats;
 
+    // Nothing calls these: GetDefaultStat and GetInclude. The hero's totals and combat power read the base values in
+    // the rules; kept for a page that shows one stat's base.
     public static int GetDefaultStat(int stat) => Table[stat].defult_stat;
 
     public static float GetWeight(int stat) => Table.Find(stat)?.weight ?? 0;

@@ -7,8 +7,6 @@ public sealed class HeroStats(GameTables tables, StatTotals totals)
 {
     readonly Dictionary<Stat, BigInteger> _cache = [];
 
-    public StatTotals Totals => totals;
-
     public BigInteger this[Stat stat]
     {
         get
