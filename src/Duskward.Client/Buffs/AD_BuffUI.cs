@@ -10,6 +10,7 @@ public sealed class AD_BuffUI() : Page<AD_BuffUI>(MainPage.Buff, "buff")
 {
     readonly List<AD_BuffList> _buffList = [];
     Column _rows = null!;
+    Label _note = null!;
     PlateButton _btnRemoveAds = null!;
     float _clock;
 
@@ -45,7 +46,7 @@ public sealed class AD_BuffUI() : Page<AD_BuffUI>(MainPage.Buff, "buff")
             "btn_speed",
             "AdsBuff_Title",
             Close,
-            Kit.Note("AdsBuff_Note"),
+            _note = Kit.Note("AdsBuff_Note").Named("note"),
             Kit.Scroll(_rows).Grow(),
             _btnRemoveAds
         );
@@ -99,10 +100,12 @@ public sealed class AD_BuffUI() : Page<AD_BuffUI>(MainPage.Buff, "buff")
     {
         foreach (var row in _buffList)
             row.SetInfo();
-        _btnRemoveAds.Active = !Static_Store.GetRemoveAds() && PopAdRemovePackage.ProductID != "";
+        bool owned = Static_Store.GetRemoveAds();
+        _note.SetKey(owned ? "AdsBuff_Note_ForGood" : "AdsBuff_Note");
+        _btnRemoveAds.Active = !owned && PopAdRemovePackage.ProductID != "";
     }
 
-    /// <summary>With the ads removed, every buff runs for good.</summary>
+    /// <summary>With the ads removed, every buff but the game speed runs for good.</summary>
     void SetButtonRemoveAds()
     {
         if (Static_AD_Buff.AreAllBuffsActive())
@@ -110,7 +113,7 @@ public sealed class AD_BuffUI() : Page<AD_BuffUI>(MainPage.Buff, "buff")
         bool owned = Static_Store.GetRemoveAds();
         _btnRemoveAds.Active = !owned && PopAdRemovePackage.ProductID != "";
         if (owned)
-            foreach (var row in Static_AD_Buff.GetAdBuffInfoList())
+            foreach (var row in Static_AD_Buff.GetAdBuffInfoList().Where(row => Static_AD_Buff.IsRunning(row.id)))
                 MainBuffUI.Instance.AddBuff(row.id);
     }
 }
@@ -159,7 +162,10 @@ public sealed class AD_BuffList : Row
         bool running = IsRunning;
         ShowTime();
         _time.Color = running ? Theme.Gain : Theme.Muted;
-        _count.SetKey("AdsBuff_Available", Static_AD_Buff.GetRemain(Id), Static_AD_Buff.GetLimit(Id));
+        if (Static_AD_Buff.RunsForGood(Id))
+            _count.SetKey("AdsBuff_ForGood");
+        else
+            _count.SetKey("AdsBuff_Available", Static_AD_Buff.GetRemain(Id), Static_AD_Buff.GetLimit(Id));
         _button.Label.SetKey(running ? "AdsBuff_Apply" : "AdsBuff_Start");
         _button.IsAvailable = !running && Static_AD_Buff.GetRemain(Id) > 0;
         _button.Dot.Active = !running && Static_AD_Buff.IsBuffAvailableForUse(Id);

@@ -3,8 +3,6 @@ namespace Duskward.Client.Buffs;
 /// <summary>The boosts that rewarded videos start, with each one's starts left and its end (UTC, server time).</summary>
 public static class Static_AD_Buff
 {
-    const int YearsWithoutEnd = 999;
-
     static GameTables Tables => GameState.Get<GameTables>();
     static Data State => GameState.Get<Data>();
     static DateTime Now => SystemManager.GetUniversalTime();
@@ -42,9 +40,19 @@ public static class Static_AD_Buff
 
     public static void SetReset(string id, DateTime utc) => State.Buffs[id].tReset = utc;
 
-    /// <summary>For an owner of the ad-removal package every buff runs without end.</summary>
+    /// <summary>For an owner of the ad-removal package every buff but the game speed runs without end.</summary>
     public static DateTime GetExpired(string id) =>
-        Static_Store.GetRemoveAds() ? Now.AddYears(YearsWithoutEnd) : State.Buffs[id].tExpired;
+        Boosts.End(id, State.Buffs[id].tExpired, Static_Store.GetRemoveAds(), Now);
+
+    /// <summary>Whether a buff counts now, by the rule that the server pays by.</summary>
+    public static bool RunsForGood(string id) => Boosts.RunsForGood(id, Static_Store.GetRemoveAds());
+
+    public static bool IsRunning(string id) =>
+        Boosts.IsRunning(id, State.Buffs[id].tExpired, Static_Store.GetRemoveAds(), Now);
+
+    /// <summary>The buffs among <paramref name="ids"/> that run now.</summary>
+    public static IEnumerable<string> Running(IEnumerable<string> ids) =>
+        Boosts.Running(ids, id => State.Buffs[id].tExpired, Static_Store.GetRemoveAds(), Now);
 
     public static bool IsBuffAvailableForUse(string id) => State.Buffs.Find(id) is { CanStart: true };
 
@@ -55,7 +63,8 @@ public static class Static_AD_Buff
     /// <summary>Whole seconds; negative once the end has passed.</summary>
     public static int GetGameSpeedRemainTime() => GameSpeed is { } buff ? (int)(buff.tExpired - Now).TotalSeconds : 0;
 
-    public static bool IsBuffExceptGameSpeed() => Static_Store.GetRemoveAds() || StatBuffs.Any(buff => buff.IsRunning);
+    public static bool IsBuffExceptGameSpeed() =>
+        Static_Store.GetRemoveAds() || StatBuffs.Any(buff => IsRunning(buff.id));
 
     public static bool AreAllBuffsActive() =>
         GetServerDataList() is { Count: > 0 } buffs && buffs.All(buff => buff.IsRunning);
@@ -68,7 +77,8 @@ public static class Static_AD_Buff
         public DateTime tExpired;
         public DateTime tReset;
 
-        public bool IsRunning => tExpired > Now;
+        /// <summary>Its last start still runs, whatever ad removal grants besides: what may be started again.</summary>
+        public bool IsRunning => Boosts.IsRunning(id, tExpired, adsRemoved: false, Now);
 
         public bool CanStart => remain > 0 && !IsRunning;
     }

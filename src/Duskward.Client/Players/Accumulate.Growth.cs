@@ -23,10 +23,7 @@ public static partial class Accumulate
     public static void SetBuffTotalStat(IEnumerable<string> adBuffIDs) =>
         Rebuild(
             AccumStat.MainBuffStat,
-            BuffStats.Of(
-                Tables,
-                adBuffIDs.Where(id => Static_AD_Buff.GetExpired(id) > SystemManager.GetUniversalTime())
-            ),
+            BuffStats.Of(Tables, Static_AD_Buff.Running(adBuffIDs)),
             GameEvent.SetPlayerAtSpeed
         );
 

@@ -19,6 +19,17 @@ public static class ShopRules
             _ => false,
         };
 
+    /// <summary>The ad-removal package is owned once its limit is used up.</summary>
+    /// <param name="bought">How often a product was bought in the period of its last purchase, and when that was.</param>
+    public static bool OwnsAdRemoval(
+        GameTables tables,
+        Func<string, (int Count, DateTime Last)> bought,
+        DateTime now
+    ) =>
+        tables.ProductsByEventType.Find(nameof(StoreEventType.RemoveAD)) is { } product
+        && bought(product.ProductID) is var (count, last)
+        && product.PurchasesInPeriod(count, last, now) == ProductRow.SoldOut;
+
     /// <summary>A link of a relay chain opens once the link numbered one lower has been bought; the first is open.</summary>
     public static bool IsRelayOpen(IReadOnlyList<ProductRow> chain, ProductRow product, Func<string, int> buyCount) =>
         product.relay_no <= 1

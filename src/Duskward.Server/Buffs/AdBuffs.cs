@@ -1,3 +1,6 @@
+using Duskward.Rules.Buffs;
+using Duskward.Rules.Shop;
+
 namespace Duskward.Server.Buffs;
 
 /// <summary>The ad buffs that a player has started, by buff id.</summary>
@@ -7,5 +10,22 @@ public sealed class AdBuffs
 
     public Dictionary<string, int> StartsToday { get; init; } = [];
 
-    public bool IsRunning(string id, DateTime now) => Ends.GetValueOrDefault(id) > now;
+    /// <summary>Whether the player owns the ad-removal package, under which every buff runs for good.</summary>
+    public static bool AdsRemoved(Account account, DateTime now) =>
+        ShopRules.OwnsAdRemoval(
+            account.Tables,
+            id => account.Shop.Purchases.GetValueOrDefault(id) is { } bought ? (bought.Count, bought.Last) : default,
+            now
+        );
+
+    public static bool IsRunning(Account account, string id, DateTime now) =>
+        Boosts.IsRunning(id, account.Buffs.Ends.GetValueOrDefault(id), AdsRemoved(account, now), now);
+
+    /// <summary>What the running buffs add to the hero's stats, as (stat, value).</summary>
+    public static IEnumerable<(int Stat, int Value)> Running(Account account, DateTime now) =>
+        Boosts.Stats(account.Tables, id => account.Buffs.Ends.GetValueOrDefault(id), AdsRemoved(account, now), now);
+
+    /// <summary>What the buffs add over a stretch of time away.</summary>
+    public static IEnumerable<(int Stat, int Value)> Lasting(Account account, DateTime now) =>
+        Boosts.Lasting(account.Tables, AdsRemoved(account, now));
 }

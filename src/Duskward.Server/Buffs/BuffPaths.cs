@@ -19,7 +19,7 @@ static class BuffPaths
         AdBuffRow row = request.Tables.AdBuffs.Row(body.Id);
         AdBuffs buffs = account.Buffs;
         int starts = buffs.StartsToday.GetValueOrDefault(row.id);
-        Refusal.Unless(!buffs.IsRunning(row.id, request.Now), ErrorCode.AlreadyActive);
+        Refusal.Unless(!AdBuffs.IsRunning(account, row.id, request.Now), ErrorCode.AlreadyActive);
         Refusal.Unless(starts < row.maxcount, ErrorCode.NoUsesLeft);
         buffs.StartsToday[row.id] = starts + 1;
         buffs.Ends[row.id] = request.Now + Duration;

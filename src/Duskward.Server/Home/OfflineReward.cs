@@ -20,7 +20,7 @@ static class OfflineReward
         var loot = request.ServerTables.StageLoot[account.Stages.EndStage];
         int clears = (int)(Math.Min(away.TotalSeconds, Longest.TotalSeconds) / loot.AwaySeconds);
         return account.Calendar.OfflineBonus = account.Grant(
-            StageLoot.Steady(loot, clears, LootBonus.Lasting(account))
+            StageLoot.Steady(loot, clears, LootBonus.Lasting(request.Now, account))
         );
     }
 

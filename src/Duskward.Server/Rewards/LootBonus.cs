@@ -1,3 +1,4 @@
+using Duskward.Server.Buffs;
 using Duskward.Server.Rebirths;
 
 namespace Duskward.Server.Rewards;
@@ -6,10 +7,12 @@ namespace Duskward.Server.Rewards;
 readonly record struct LootBonus(int GoldPercent, int ExpPercent)
 {
     /// <summary>Everything that counts at this moment.</summary>
-    public static LootBonus At(DateTime now, Account account) => Sum(Owned(account).Concat(Running(account, now)));
+    public static LootBonus At(DateTime now, Account account) =>
+        Sum(Owned(account).Concat(AdBuffs.Running(account, now)));
 
-    /// <summary>Without the timed buffs, for a stretch of time away.</summary>
-    public static LootBonus Lasting(Account account) => Sum(Owned(account));
+    /// <summary>For a stretch of time away: the timed buffs leave out, those that run for good count.</summary>
+    public static LootBonus Lasting(DateTime now, Account account) =>
+        Sum(Owned(account).Concat(AdBuffs.Lasting(account, now)));
 
     public RewardLine Gold(BigInteger amount) => Raised(RewardHelper.ITEM_GOLD, amount, GoldPercent);
 
@@ -23,11 +26,6 @@ readonly record struct LootBonus(int GoldPercent, int ExpPercent)
         var byStat = bonuses.ToLookup(bonus => (Define.Stat)bonus.Stat, bonus => bonus.Value);
         return new(byStat[Define.Stat.gold_get].Sum(), byStat[Define.Stat.exp_get].Sum());
     }
-
-    static IEnumerable<(int, int)> Running(Account account, DateTime now) =>
-        from row in account.Tables.AdBuffs
-        where account.Buffs.IsRunning(row.id, now)
-        select (row.stat1, row.stat1_value);
 
     static IEnumerable<(int, int)> Owned(Account account)
     {

@@ -158,6 +158,47 @@ public class ShopPageTests
     }
 
     [Fact]
+    public void AfterAdRemovalEveryBoostRunsForGoodAndThePageSaysSo()
+    {
+        using var game = OnShop(dia: 21_000);
+        ShopUI.Instance.Close();
+        game.Click("right/adremove");
+        game.Click("ad-remove/buy/button");
+        game.Click("purchase/buy");
+        Acknowledge(game);
+        game.Click("left/buff");
+        game.Drain();
+
+        Assert.Equal(
+            "Ads are removed: every boost runs for good, and game speed starts without an ad.",
+            game.TextOf("buff/note")
+        );
+        // The game speed still runs by its starts, free of their ads.
+        Assert.Equal(
+            ("4 hours", "5/5 left today"),
+            (game.TextOf("buff/rows/5/time"), game.TextOf("buff/rows/5/count"))
+        );
+        var ids = Static_AD_Buff.GetAdBuffInfoList().Select(row => row.id).Where(id => id != "5").ToArray();
+        Assert.All(ids, id => Assert.True(MainBuffUI.Instance.IsListed(id)));
+        Assert.All(
+            ids,
+            id =>
+                Assert.Equal(
+                    ("Running", "For good", "Running"),
+                    (
+                        game.TextOf($"buff/rows/{id}/time"),
+                        game.TextOf($"buff/rows/{id}/count"),
+                        game.TextOf($"buff/rows/{id}/start")
+                    )
+                )
+        );
+        game.Run(5 * 3600);
+        Assert.Equal("For good", game.TextOf("buff/rows/1/count"));
+        Assert.All(ids, id => Assert.True(MainBuffUI.Instance.IsListed(id)));
+        game.AssertSurvivesSignIn();
+    }
+
+    [Fact]
     public void OnlyTheGameSpeedBuffChangesTheSpeed()
     {
         using var game = OnShop(dia: 0);

@@ -48,7 +48,7 @@ public sealed class MainBuffUI : SceneSingleton<MainBuffUI>
 
     protected override void OnStarted()
     {
-        foreach (var buff in Static_AD_Buff.GetServerDataList().Where(buff => buff.IsRunning))
+        foreach (var buff in Static_AD_Buff.GetServerDataList().Where(buff => Static_AD_Buff.IsRunning(buff.id)))
             AddBuff(buff.id);
     }
 
