@@ -197,6 +197,11 @@ public class RebirthPageTests
         game.Drain();
         game.RunUntil(() => !BreakthroughUI.Instance.Production.IsPlaying, 10);
         game.Run(1);
+        // It names where the jump put the hero, short of the best stage but for the longest jump.
+        Assert.Equal(
+            $"Reached stage {Client.Tables.Stages.Stage.ConvertStageText(current + distance)}",
+            game.TextOf("reward/headline")
+        );
         game.Click("reward/close");
 
         Assert.Equal((current + distance, 0), (Player.GetStageNow(), Player.GetPassCount()));

@@ -126,8 +126,8 @@ public sealed class RewardPop : SceneSingleton<RewardPop>
                 "reward_time_away",
                 SystemManager.GetDiffTime(Player.GetOffLineTime(), OfflineCapHours, 1)
             );
-        else
-            _headline.SetKey("RewardStageText", Stage.ConvertStageText(Player.GetEndStage()));
+        else // Where the jump put the hero, which may stand short of the best stage.
+            _headline.SetKey("RewardStageText", Stage.ConvertStageText(Player.GetStageNow()));
     }
 
     void OnOneMore()
