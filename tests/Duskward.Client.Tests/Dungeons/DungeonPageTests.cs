@@ -1,5 +1,6 @@
 using Duskward.Client.Battle.Runs;
 using Duskward.Client.Character;
+using Duskward.Client.Core;
 using Duskward.Client.Dungeons;
 using Duskward.Client.Players;
 using Duskward.Engine.Widgets;
@@ -106,6 +107,20 @@ public class DungeonPageTests
             expected,
             $"{slider.Min}-{slider.Max} {count.Text} {(slider.Interactable ? "moves" : "fixed")}"
                 + (count.Color == Theme.Lack ? " lacking" : "")
+        );
+    }
+
+    [Fact]
+    public void TheQuarrysSweepShowsThePayOfTheStageItSweepsWhicheverStageIsOnShow()
+    {
+        using var game = Open(save => save.Dungeons["reinforce"] = 25); // Stage 24 is the last cleared.
+        game.Click("dungeon/reinforce/enter");
+        var (swept, next) = (Static_Dungeon.FindStage("reinforce", 24)!, Static_Dungeon.FindStage("reinforce", 25)!);
+        Assert.NotEqual(swept.SweepPay[0].Count, next.SweepPay[0].Count);
+
+        Assert.Equal(
+            string.Join(' ', swept.SweepPay.Select(line => line.Count.ToUnitString())),
+            game.TextOf("dungeon-reinforce/sweep-rewards")
         );
     }
 

@@ -22,6 +22,8 @@ sealed class ReinforcePanel : LadderPanel
         base.Draw(stage);
         _browser.Show(stage);
         _firstClear.Show(StagePreview.OfClear(stage));
-        _perTicket.Show(StagePreview.OfSweep(stage, tickets: 1));
+        // A sweep pays the last stage cleared, whichever stage is on show; before any clear, the first.
+        int swept = Math.Max(1, Static_Dungeon.GetEndStage(Dungeon.Id));
+        _perTicket.Show(Static_Dungeon.FindStage(Dungeon.Id, swept) is { } paid ? StagePreview.OfSweep(paid, 1) : []);
     }
 }
