@@ -11,6 +11,9 @@ public static class PlaytestVerb
     static readonly TimeSpan LongRun = TimeSpan.FromHours(8);
     static readonly TimeSpan ProgressInterval = TimeSpan.FromMinutes(5);
 
+    /// <summary>The events' calendar repeats every four weeks: a roulette, then an attendance board, then a vaccine event.</summary>
+    static readonly TimeSpan CalendarTurn = TimeSpan.FromDays(28);
+
     /// <summary>A newcomer spends this much of the first sitting in pages, and grows stronger longer after a defeat.</summary>
     static readonly ScriptedPlayer.Habits Newcomer = new(TimeSpan.FromMinutes(3), ReadingShare: 1 / 3.0);
 
@@ -232,14 +235,16 @@ public static class PlaytestVerb
     }
 
     /// <summary>
-    /// A kept save must lie in the past, or the window would find its times still to come: its play starts on the
-    /// latest week's same weekday and hour as a run's usual start, from which it ends by now.
+    /// A kept save must lie in the past, or the window would find its times still to come: its play starts as many
+    /// whole turns of the events' calendar (four weeks) before a run's usual start as it takes to end by now. The
+    /// same weekday and hour then meet the same events at the same point of their runs, so that the pace is that of
+    /// any other run, whatever the day it is played.
     /// </summary>
     static DateTimeOffset KeptStart(TimeSpan length)
     {
         var usual = new HeadlessOptions().StartTime;
-        var weeks = Math.Floor((TimeProvider.System.GetUtcNow() - length - usual).TotalDays / 7);
-        return usual.AddDays(7 * weeks);
+        var turns = Math.Floor((TimeProvider.System.GetUtcNow() - length - usual) / CalendarTurn);
+        return usual + turns * CalendarTurn;
     }
 
     static Outcome OutcomeOf(ScriptedPlayer player) =>
