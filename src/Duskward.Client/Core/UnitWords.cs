@@ -21,6 +21,12 @@ public sealed class UnitWords
             longestLetterWord
         );
 
+    /// <summary>How many of one unit make the next.</summary>
+    public int GroupSize => _groupSize;
+
+    /// <summary>How many powers the language's own words cover before the letters take over.</summary>
+    public int FixedWords => _fixedWords.Length;
+
     public static UnitWords For(string locale) => locale is "ko" or "ko-KR" ? Korean : Thousands;
 
     /// <summary>The leading group with one decimal, cut off and never raised, and its unit word.</summary>

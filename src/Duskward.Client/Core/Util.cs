@@ -13,6 +13,9 @@ public static class Util
 
     public static string ToUnitString(this BigInteger number) => State.Units.Shorten(number);
 
+    /// <summary>The unit words of the language on show.</summary>
+    public static UnitWords Units => State.Units;
+
     // Nothing calls these: GetUnitString, GetCountAndCostColor, HexColor, GetDecimalPlace and ButtonRemoveAllListeners.
     // The pages write these texts and colours through their widgets; kept as the shared helpers for a page that does
     // not.

@@ -23,6 +23,7 @@ public sealed class MainTopUI : SceneSingleton<MainTopUI>
     readonly AmountPill _power = Pill("ui_power", "power");
     readonly AmountPill _stones = Pill("ico_rebirthstone", "stones");
     readonly CurrencyList _currencies = new();
+    readonly UnitKey _unitKey = new();
     PlateButton _menu = null!;
     Routine? _settling;
 
@@ -50,10 +51,10 @@ public sealed class MainTopUI : SceneSingleton<MainTopUI>
             10,
             Kit.Stack(Kit.Icon("ui_portrait", 88), _adsRemoved.At(Anchor.BottomRight)),
             Lines(Kit.Row(4, rename, _ping), level).Wide(196),
-            Lines(_gold, _power).Grow(),
+            Lines(Keyed(_gold, "gold-units"), Keyed(_power, "power-units")).Grow(),
             Lines(
                     new Button(_diamonds).OnClick(() => DiamondsPressed?.Invoke()).Named("buy-diamonds"),
-                    Kit.Row(4, _stones.Grow(), more)
+                    Kit.Row(4, Keyed(_stones, "stones-units").Grow(), more)
                 )
                 .Wide(168),
             _menu
@@ -61,7 +62,11 @@ public sealed class MainTopUI : SceneSingleton<MainTopUI>
         var strip = Kit.Stack(bar.Padded(10, 0), Trim(Anchor.BottomEdge)).Tall(Theme.TopBarHeight).At(Anchor.TopEdge);
         MainScene.AddLayer(this, "top", Theme.Layers.Bars, strip.Skinned(Skins.Bar).Solid());
         Node.AddChild(_currencies);
+        Node.AddChild(_unitKey);
     }
+
+    /// <summary>A figure that opens the key to its unit words.</summary>
+    Button Keyed(Widget figure, string name) => new Button(figure).OnClick(_unitKey.Show).Named(name);
 
     protected override void OnStarted()
     {
