@@ -134,12 +134,7 @@ public class ShopPageTests
     [Fact]
     public void AdRemovalOpensTheDamageMeterAndEndsTheOffer()
     {
-        using var game = OnShop(dia: 21_000);
-        ShopUI.Instance.Close();
-        game.Click("right/adremove");
-        game.Click("ad-remove/buy/button");
-        game.Click("purchase/buy");
-        Acknowledge(game);
+        using var game = WithAdsRemoved();
 
         Assert.True(Static_Store.GetRemoveAds());
         Assert.True(StageGauge.Instance.Meter.Active);
@@ -160,12 +155,7 @@ public class ShopPageTests
     [Fact]
     public void AfterAdRemovalEveryBoostRunsForGoodAndThePageSaysSo()
     {
-        using var game = OnShop(dia: 21_000);
-        ShopUI.Instance.Close();
-        game.Click("right/adremove");
-        game.Click("ad-remove/buy/button");
-        game.Click("purchase/buy");
-        Acknowledge(game);
+        using var game = WithAdsRemoved();
         game.Click("left/buff");
         game.Drain();
 
@@ -223,6 +213,18 @@ public class ShopPageTests
         Assert.False(MainBuffUI.Instance.IsListed("3"));
         Assert.Equal(0, PrefsManager.GetSpeed());
         game.AssertSurvivesSignIn();
+    }
+
+    /// <summary>A player who has just bought the ad removal from its button on the main screen.</summary>
+    static HeadlessGame WithAdsRemoved()
+    {
+        var game = OnShop(dia: 21_000);
+        ShopUI.Instance.Close();
+        game.Click("right/adremove");
+        game.Click("ad-remove/buy/button");
+        game.Click("purchase/buy");
+        Acknowledge(game);
+        return game;
     }
 
     static HeadlessGame OnShop(int dia, int mileage = 0, int freeCoins = 0)
