@@ -17,6 +17,10 @@ public static class CheckVerb
         {
             Description = "Also lists every path that the client sends, and how the server and the soak stand to it.",
         };
+        var writeWire = new Option<bool>("--write-wire")
+        {
+            Description = $"Writes the wire's names to {WireNames.ListPath} after a change of one that is meant.",
+        };
         var verb = new Command(
             "check",
             "Checks tables, texts, art and sound against each other and the code, and the client's paths against the server."
@@ -24,8 +28,14 @@ public static class CheckVerb
         {
             folder,
             paths,
+            writeWire,
         };
-        verb.SetAction(given => Run(given.GetRequiredValue(folder), Console.Out, given.GetValue(paths)));
+        verb.SetAction(given =>
+        {
+            if (given.GetValue(writeWire))
+                WireNames.Write(Sources.Root());
+            return Run(given.GetRequiredValue(folder), Console.Out, given.GetValue(paths));
+        });
         return verb;
     }
 
@@ -37,6 +47,8 @@ public static class CheckVerb
         faults.AddRange(wire.Faults);
         var unused = UnusedMembers.Check(Sources.Root(), UnusedMembers.Ours);
         faults.AddRange(unused);
+        var renamed = WireNames.Check(Sources.Root());
+        faults.AddRange(renamed);
         if (listsPaths)
             wire.Paths.ForEach(output.WriteLine);
         faults.ForEach(output.WriteLine);
@@ -45,6 +57,7 @@ public static class CheckVerb
         output.WriteLine($"unsampled_paths: {wire.Unsampled}");
         output.WriteLine($"untyped_paths: {wire.Untyped}");
         output.WriteLine($"unused_members: {unused.Count}");
+        output.WriteLine($"changed_wire_names: {renamed.Count}");
         return faults.Count == 0 ? 0 : 1;
     }
 }
