@@ -35,7 +35,7 @@ public class SharedGuildTests
         game.Run(3); // Past any toast.
     }
 
-    static void Found(HeadlessGame game, string name, int joinType)
+    internal static void Found(HeadlessGame game, string name, int joinType)
     {
         OpenGuild(game);
         game.Click("guild/tabs/1");

@@ -1,7 +1,9 @@
 using System.Text;
 using Duskward.Client.Core;
+using Duskward.Client.Guilds;
 using Duskward.Client.Previews;
 using Duskward.Client.Rankings;
+using Duskward.Client.Tests.Guilds;
 using Duskward.Client.Tests.Network;
 using Duskward.Engine.Platform;
 using Duskward.Testing;
@@ -18,14 +20,16 @@ public class RankingTests
             new HeadlessOptions { Seed = 1, Save = save => Reach(save, 50, money: 31) }
         );
         using var bo = new GameThread(() => HeadlessGame.SignedIn(new HeadlessOptions { Seed = 2, Host = ann }));
-        string boName = bo.Ask(game =>
+        var (boName, boLevel) = bo.Ask(game =>
         {
             game.Server.Edit(save => Reach(save, 80, money: 13), accountId: 2);
+            game.Restart(); // Far enough on to found a guild, whose name the ranking keeps.
             AppearanceManager.Save(new("Costume_2", "Weapon_1"));
             IntegrationRankingManager.Save(IntegrationRankingType.Dungeon_Money, "12");
+            SharedGuildTests.Found(game, "OwlWatch", (int)GuildManager.JoinType.Instant);
             game.Drain();
             game.Run(1);
-            return Client.Players.Player.GetName();
+            return (Client.Players.Player.GetName(), Client.Players.Player.GetLevel());
         });
         IntegrationRankingManager.Save(IntegrationRankingType.Dungeon_Money, "30");
         ann.Run(1);
@@ -35,6 +39,9 @@ public class RankingTests
         ann.RunUntil(() => RankingUI.Instance.Rows.Count == 2);
         var first = RankingUI.Instance.Rows[0];
         Assert.Equal((boName, 79, "Costume_2", "Weapon_1"), (first.Nickname, first.stage, first.carmor, first.cweapon));
+        Assert.Equal(("OwlWatch", $"{boLevel}"), (first.guild, first.level)); // The guild is kept, not shown.
+        Assert.Equal($"Lv. {boLevel}", ann.TextOf("ranking/list/0/level"));
+        Assert.Equal($"Lv. {Client.Players.Player.GetLevel()}", ann.TextOf("ranking/mine/level"));
         Assert.Equal(2, RankingUI.Instance.myRank);
         Assert.Equal(boName, ann.TextOf("ranking/name0"));
         Assert.Equal((false, ""), (ann.IsShown("ranking/hero2"), ann.TextOf("ranking/name2"))); // No third player.
