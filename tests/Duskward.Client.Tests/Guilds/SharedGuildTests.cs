@@ -121,6 +121,8 @@ public class SharedGuildTests
         {
             game.Restart();
             Assert.Equal("OwlWatch", MyGuild?.name);
+            // The sign-in's answer names the guild too, for the tag of Bo's chat lines.
+            Assert.Equal("OwlWatch", Client.Players.Player.GetGuildName());
             game.AssertSurvivesSignIn();
         });
         cid.Do(game => game.Restart()); // To the restarted server.
