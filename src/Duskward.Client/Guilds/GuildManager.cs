@@ -70,6 +70,31 @@ public static partial class GuildManager
 
     public static InfoParam? GetGuildInfoParam(string name) => ListGuild.Find(guild => guild.name == name);
 
+    /// <summary>
+    /// Finds a guild by its name among those listed, or else asks the server, whose list holds only the newest; a
+    /// guild found there joins the list, so that its page can be opened. Null when no guild has the name.
+    /// </summary>
+    public static void FindGuild(string name, Action<InfoParam?> found)
+    {
+        if (GetGuildInfoParam(name) is { } listed)
+        {
+            found(listed);
+            return;
+        }
+        NetworkManager.GuildSearch(
+            name,
+            reply =>
+            {
+                var guild = reply.IsAccepted
+                    ? reply.Answer.guilds.Select(named => JsonToInfo(named.guild, named.members, [])).FirstOrDefault()
+                    : null;
+                if (guild is not null)
+                    ListGuild.Add(guild);
+                found(guild);
+            }
+        );
+    }
+
     /// <summary>The guild, its members and, for its master, its applicants, from an answer that holds them.</summary>
     public static InfoParam? Mine(GuildMine answer) =>
         JsonToInfo(answer.guild, answer.members ?? [], answer.applicants ?? []);

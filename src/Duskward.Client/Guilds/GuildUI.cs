@@ -186,7 +186,13 @@ public sealed class GuildUI() : Page<GuildUI>(MainPage.Guild, "guild")
         string name = _search.Text.Trim();
         if (name is "")
             Refresh();
-        else if (GetGuildInfoParam(name) is not { } found)
+        else
+            FindGuild(name, found => ShowFound(found, name));
+    }
+
+    void ShowFound(InfoParam? found, string name)
+    {
+        if (found is null)
             ToastManager.ShowKey("guild_not_found", name);
         else
         {

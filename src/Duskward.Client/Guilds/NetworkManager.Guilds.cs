@@ -15,6 +15,9 @@ public static partial class NetworkManager
         ReplyHandler<GuildFounded> onReply
     ) => Send(GuildWire.Create, new(name, Mark: 0, joinType, joinLevel, intro, Notice: ""), onReply);
 
+    public static void GuildSearch(string name, ReplyHandler<GuildSearched> onReply) =>
+        Send(GuildWire.Search, new(name), onReply);
+
     public static void GuildNameCheck(string name, ReplyHandler<GuildNameChecked> onReply) =>
         Send(GuildWire.NameCheck, new(name), onReply);
 

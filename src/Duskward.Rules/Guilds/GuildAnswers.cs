@@ -6,6 +6,12 @@ public sealed record GuildLook : GuildMine
     public List<GuildListing>? guilds { get; init; }
 }
 
+/// <summary>The guild that a search found, alone, or none.</summary>
+public sealed record GuildSearched
+{
+    public List<GuildListing> guilds { get; init; } = [];
+}
+
 /// <summary>The answer to a daily deed: the guild, what it gained, and what the member was paid.</summary>
 public sealed record GuildDeed : GuildMine
 {

@@ -12,6 +12,9 @@ public static class GuildWire
     /// <summary>The guild id 0 asks for the player's own guild and the server's list.</summary>
     public static readonly WirePath<GuildAsk, GuildLook> Get = new("guild/get");
 
+    /// <summary>The guild of a name, which the list of the newest may not hold.</summary>
+    public static readonly WirePath<GuildName, GuildSearched> Search = new("guild/search");
+
     public static readonly WirePath<GuildName, GuildNameChecked> NameCheck = new("guild/nameCheck");
 
     public static readonly WirePath<GuildForm, GuildFounded> Create = new("guild/create");

@@ -34,11 +34,24 @@ static class GuildBook
     public static GuildInfo? Find(Database database, long guild) =>
         database.Row(ReadGuild, $"{GuildColumns} WHERE guilds.id = ?1", guild);
 
+    /// <summary>The guild of this name, whatever the case of its letters, with its members; or none.</summary>
+    public static List<GuildListing> Named(Database database, string name) =>
+        database.Row(ReadGuild, $"{GuildColumns} WHERE guilds.name = ?1", name) is { } guild
+            ? [new(guild, Members(database, guild.guildID))]
+            : [];
+
     public static int MemberCount(Database database, long guild) =>
         (int)database.Value<long>("SELECT count(*) FROM guild_members WHERE guild = ?1", guild);
 
     public static List<GuildMember> Members(Database database, long guild) =>
         database.Rows(ReadMember, $"{MemberColumns} WHERE guild = ?1 ORDER BY grade DESC, joined", guild);
+
+    /// <summary>How long an application waits for the master; after it, it lapses and leaves room for others.</summary>
+    static readonly TimeSpan ApplicationLasts = TimeSpan.FromDays(3);
+
+    /// <summary>Drops the applications that have lapsed, so that no crowd of accounts holds a guild's list for good.</summary>
+    public static void DropLapsed(Database database, DateTime now) =>
+        database.Run("DELETE FROM guild_applicants WHERE applied < ?1", (now - ApplicationLasts).Ticks);
 
     public static List<GuildApplicant> Applicants(Database database, long guild) =>
         database.Rows(

@@ -31,6 +31,10 @@ static class GuildPaths
         return GuildBook.Mine<GuildLook>(database, account.Id) with { guilds = listing };
     }
 
+    [GamePath("guild/search")]
+    public static GuildSearched Search(Request request, Account account, GuildName body) =>
+        new() { guilds = GuildBook.Named(request.Accounts.Database, body.Name) };
+
     [GamePath("guild/nameCheck")]
     public static GuildNameChecked CheckName(Request request, Account account, GuildName body) =>
         new((int)Check(request, account, body.Name));

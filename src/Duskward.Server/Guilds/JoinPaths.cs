@@ -20,6 +20,7 @@ static class JoinPaths
     {
         var database = request.Accounts.Database;
         var guild = Joinable(request, account, body, GuildJoinType.Approval);
+        GuildBook.DropLapsed(database, request.Now);
         Refusal.Unless(
             database.Value<long>(
                 "SELECT count(*) FROM guild_applicants WHERE guild = ?1 AND account = ?2",

@@ -94,6 +94,7 @@ static class MasterPaths
     static long Applicant(Request request, long guild, GuildMemberAsk body)
     {
         long applicant = body.Idx;
+        GuildBook.DropLapsed(request.Accounts.Database, request.Now);
         Refusal.Unless(
             request.Accounts.Database.Value<long>(
                 "SELECT count(*) FROM guild_applicants WHERE guild = ?1 AND account = ?2",

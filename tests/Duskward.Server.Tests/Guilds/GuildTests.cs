@@ -62,6 +62,16 @@ public sealed class GuildTests : IDisposable
     }
 
     [Fact]
+    public void AGuildIsFoundByItsNameWhateverTheCaseOfItsLetters()
+    {
+        _game.Player.Ask("guild/create", Form("Owls"));
+        var other = _game.NewClient().SignIn("other");
+        var found = other.Ask("guild/search", new { name = "OWLS" });
+        Assert.Equal(("Owls", "1"), (found.Text("guilds/0/guild/name"), found.Text("guilds/0/members/0/IDX")));
+        Assert.Empty(other.Ask("guild/search", new { name = "Owl" }).Items("guilds"));
+    }
+
+    [Fact]
     public void AFormThatBreaksTheLimitsMakesNoGuild()
     {
         _game.Player.Expect(ErrorCode.BadRequest, "guild/create", Form("Owls", intro: new string('x', 21)));

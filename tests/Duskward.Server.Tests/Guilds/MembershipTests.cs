@@ -67,6 +67,26 @@ public sealed class MembershipTests : IDisposable
     }
 
     [Fact]
+    public void ApplicationsLapseAfterThreeDaysSoThatNoCrowdHoldsTheListForGood()
+    {
+        var ann = Founder("Owls", (int)GuildJoinType.Approval);
+        long owls = GuildOf(ann);
+        var puppets = Enumerable.Range(0, 50).Select(index => _game.NewClient().SignIn($"puppet {index}")).ToList();
+        puppets.ForEach(puppet => puppet.Ask("guild/apply", new { guildID = owls }));
+        var bo = _game.NewClient().SignIn("bo");
+        bo.Expect(ErrorCode.AtLimit, "guild/apply", new { guildID = owls });
+
+        _game.Clock.Now += TimeSpan.FromDays(3) + TimeSpan.FromSeconds(1);
+        bo.Ask("guild/apply", new { guildID = owls });
+        ann.Expect(ErrorCode.UnknownId, "guild/applicant/accept", new { IDX = IdOf(puppets[0]) });
+        Assert.Equal(
+            [NameOf(bo)],
+            ann.Ask("guild/get", new { guildID = 0 }).Items("applicants").Select(a => a.Text("name"))
+        );
+        ann.Ask("guild/applicant/accept", new { IDX = IdOf(bo) });
+    }
+
+    [Fact]
     public void AJoinNeedsTheLevelAndRoomAndNoOtherGuild()
     {
         var ann = Founder("Owls", (int)GuildJoinType.Instant, joinLevel: 5);

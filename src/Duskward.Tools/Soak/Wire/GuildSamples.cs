@@ -19,6 +19,7 @@ static class GuildSamples
     [
         Sample.Of(GuildWire.Get, new(0)),
         Sample.Of(GuildWire.NameCheck, new("Larks")),
+        Sample.Of(GuildWire.Search, new("Larks")),
         Sample.Of(GuildWire.Create, Form("Owls", Approval)),
         Arranged(GuildWire.Join, new GuildAsk(1), (root, _) => new GuildAsk(Found(root, Instant))),
         Arranged(GuildWire.Apply, new GuildAsk(1), (root, _) => new GuildAsk(Found(root, Approval))),
