@@ -11,7 +11,7 @@ public sealed class WireNamesTests
     public void TheWireKeepsTheNamesOfItsList()
     {
         string[] listed = File.ReadAllLines(Path.Combine(Repo.Root(), WireNames.ListPath));
-        var changes = WireNames.Changes(listed, WireNames.Of(WireJson.Declared.Values));
+        var changes = WireNames.Changes(listed, WireNames.OfAll());
         Assert.True(
             changes.Count == 0,
             $"The wire's names are not those of {WireNames.ListPath}:\n{string.Join('\n', changes)}\n{WireNames.HowToWrite}"

@@ -1,12 +1,16 @@
+using System.Reflection;
+using System.Reflection.Emit;
 using System.Text.Json;
 using System.Text.Json.Serialization.Metadata;
+using Duskward.Client.Network;
 using Duskward.Rules.Wire;
+using Duskward.Tools.Check.Code;
 
 namespace Duskward.Tools.Check.Wire;
 
 /// <summary>
-/// What the wire calls every member of every path's body and answer, nested records too, one line each, as in
-/// "system/getRanking answer Rankers[].guild: text". A member renamed on both sides still compiles and still talks to
+/// What the wire calls every member of every path's body and answer, and of the records that the form services answer
+/// with, nested records too, one line each, as in "system/getRanking answer Rankers[].guild: text". A member renamed on both sides still compiles and still talks to
 /// itself, but no longer to an older client or server, so the list is checked in and a change to it is made on purpose.
 /// </summary>
 public static class WireNames
@@ -27,6 +31,46 @@ public static class WireNames
             select line,
         ];
 
+    /// <summary>The paths, then the records that the form services answer with lists of, by the records' names.</summary>
+    public static List<string> OfAll() =>
+        [
+            .. Of(WireJson.Declared.Values),
+            .. from record in FormRecords().OrderBy(record => record.Name, StringComparer.Ordinal)
+            from line in Side("form", $"{record.Name}[]", record)
+            select line,
+        ];
+
+    /// <summary>Every record that the client reads a form service's list into.</summary>
+    static IEnumerable<Type> FormRecords()
+    {
+        var reader = typeof(FormAnswer).GetMethod(nameof(FormAnswer.TryReadList))!;
+        return (
+            from type in typeof(FormAnswer).Assembly.GetTypes()
+            from method in type.GetMethods(LiteralFlow.Declared)
+            from step in Instruction.Of(method)
+            where step.Code.OperandType == OperandType.InlineMethod
+            let called = Resolve(method, step.Operand)
+            where called is { IsGenericMethod: true } && called.GetGenericMethodDefinition() == reader
+            select called.GetGenericArguments()[0]
+        ).Distinct();
+    }
+
+    static MethodInfo? Resolve(MethodInfo method, int token)
+    {
+        try
+        {
+            return method.Module.ResolveMethod(
+                    token,
+                    method.DeclaringType!.GetGenericArguments(),
+                    method.IsGenericMethod ? method.GetGenericArguments() : []
+                ) as MethodInfo;
+        }
+        catch (ArgumentException)
+        {
+            return null;
+        }
+    }
+
     /// <summary>The lines of the list that are not on the wire any more, and those that are new, with their signs.</summary>
     public static List<string> Changes(IReadOnlyList<string> listed, IReadOnlyList<string> current) =>
         [.. listed.Except(current).Select(line => $"- {line}"), .. current.Except(listed).Select(line => $"+ {line}")];
@@ -35,15 +79,10 @@ public static class WireNames
     {
         string file = Path.Combine(root, ListPath);
         string[] listed = File.Exists(file) ? File.ReadAllLines(file) : [];
-        return
-        [
-            .. Changes(listed, Of(WireJson.Declared.Values))
-                .Select(change => new Fault(ListPath, $"{change}; {HowToWrite}")),
-        ];
+        return [.. Changes(listed, OfAll()).Select(change => new Fault(ListPath, $"{change}; {HowToWrite}"))];
     }
 
-    public static void Write(string root) =>
-        File.WriteAllLines(Path.Combine(root, ListPath), Of(WireJson.Declared.Values));
+    public static void Write(string root) => File.WriteAllLines(Path.Combine(root, ListPath), OfAll());
 
     static IEnumerable<string> Side(string path, string side, Type record)
     {
