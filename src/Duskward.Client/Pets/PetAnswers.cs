@@ -7,7 +7,6 @@ static class PetAnswers
 {
     public static void ApplyPets(PetHoldings holdings)
     {
-        const int PetsPerPreset = 3;
         Static_Pet.InitPlayerHoldPetInfo();
         foreach (var pet in holdings.Pets)
         {
@@ -16,7 +15,7 @@ static class PetAnswers
             Static_Pet.SetPlayerHoldPetInfo_UpgradeItemCount(id, pet.Count);
         }
         for (int preset = 1; preset <= PRESET_SLOT_MAX; preset++)
-        for (int slot = 1; slot <= PetsPerPreset; slot++)
+        for (int slot = 1; slot <= PetPreset.Slots; slot++)
             if (holdings.Places.GetValueOrDefault($"equip{preset}{slot}") is { Length: > 1 } id)
                 Static_Pet.SetPlayerHoldPetInfo_Preset(id, preset, slot);
         Accumulate.SetPetTotalStat();

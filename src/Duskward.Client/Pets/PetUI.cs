@@ -12,7 +12,6 @@ public sealed partial class PetUI() : Page<PetUI>(MainPage.Pet, "pets")
     const int ListTab = 0;
     const int MergeTab = 1;
     const int DroneTab = 2;
-    public const int PetsPerPreset = 3;
 
     static readonly UnlockContentType[] SlotContents =
     [
@@ -24,8 +23,8 @@ public sealed partial class PetUI() : Page<PetUI>(MainPage.Pet, "pets")
     static readonly string[] FilterKeys = ["pet_filter_all", "pet_info_attack", "pet_info_hit", "pet_info_defense"];
 
     readonly AmountPill _power = Kit.Amount("ui_power").Named("power");
-    readonly PetCell[] _slots = [.. Enumerable.Range(1, PetsPerPreset).Select(_ => new PetCell(CellForm.Card))];
-    readonly PlateButton[] _unequip = new PlateButton[PetsPerPreset];
+    readonly PetCell[] _slots = [.. Enumerable.Range(1, PetPreset.Slots).Select(_ => new PetCell(CellForm.Card))];
+    readonly PlateButton[] _unequip = new PlateButton[PetPreset.Slots];
     readonly DronUI _drones = new();
     TabBar _tabs = null!;
     TabBar _presets = null!;
@@ -60,7 +59,7 @@ public sealed partial class PetUI() : Page<PetUI>(MainPage.Pet, "pets")
             return false;
         int preset = Player.GetPresetSlot();
         bool freePlace = Enumerable
-            .Range(1, PetsPerPreset)
+            .Range(1, PetPreset.Slots)
             .Any(slot => Static_Pet.GetPetAt(preset, slot) is null && !ContentUnlock.IsLocked(SlotContents[slot - 1]));
         bool unplaced = pets.Any(pet => pet.IsOwned && pet.preset[preset] == 0);
         return (freePlace && unplaced) || pets.Any(pet => Static_Pet.CanLevelUp(pet.petID));
@@ -69,7 +68,7 @@ public sealed partial class PetUI() : Page<PetUI>(MainPage.Pet, "pets")
     /// <summary>The first free place of the preset on show, or 0; a locked first free place also gives 0.</summary>
     public int FreePlace()
     {
-        for (int slot = 1; slot <= PetsPerPreset; slot++)
+        for (int slot = 1; slot <= PetPreset.Slots; slot++)
             if (Static_Pet.GetPetAt(Preset, slot) is null)
                 return ContentUnlock.IsLocked(SlotContents[slot - 1]) ? 0 : slot;
         return 0;
@@ -176,7 +175,7 @@ public sealed partial class PetUI() : Page<PetUI>(MainPage.Pet, "pets")
             .ThenBy(row => row.grade)
             .Select(row => row.petID);
         _grid.SetItems(order);
-        for (int slot = 1; slot <= PetsPerPreset; slot++)
+        for (int slot = 1; slot <= PetPreset.Slots; slot++)
         {
             var (cell, unequip) = (_slots[slot - 1], _unequip[slot - 1]);
             if (Static_Pet.GetPetAt(Preset, slot) is { } id)

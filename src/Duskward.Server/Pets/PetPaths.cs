@@ -9,7 +9,6 @@ namespace Duskward.Server.Pets;
 static class PetPaths
 {
     const string IdPrefix = "pet";
-    const int PetsPerPreset = 3;
     const int MaxMergeCopies = 150;
 
     [GamePath("pet/getPetInfo")]
@@ -37,7 +36,7 @@ static class PetPaths
         var (petid, slot, index, mode) = body;
         request.RefusalData = body;
         Refusal.Unless(
-            slot is >= 1 and <= Define.PRESET_SLOT_MAX && index is >= 1 and <= PetsPerPreset && mode is 0 or 1,
+            slot is >= 1 and <= Define.PRESET_SLOT_MAX && index is >= 1 and <= PetPreset.Slots && mode is 0 or 1,
             ErrorCode.BadRequest
         );
         Owned(request, account, petid);

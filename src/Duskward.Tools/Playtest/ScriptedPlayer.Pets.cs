@@ -1,6 +1,7 @@
 using Duskward.Client.Hud;
 using Duskward.Client.Pets;
 using Duskward.Client.Players;
+using Duskward.Rules.Pets;
 using static Duskward.Rules.Define;
 
 namespace Duskward.Tools.Playtest;
@@ -11,7 +12,7 @@ public sealed partial class ScriptedPlayer
     /// <summary>The pets that the active preset takes into battle.</summary>
     public static int PetsEquipped =>
         Enumerable
-            .Range(1, PetUI.PetsPerPreset)
+            .Range(1, PetPreset.Slots)
             .Count(slot => Static_Pet.GetPetAt(Player.GetPresetSlot(), slot) is not null);
 
     /// <summary>Fills the free places with the strongest pets, swaps a weaker one out, then levels those that can rise.</summary>
