@@ -8,10 +8,6 @@ namespace Duskward.Client.Patrol;
 /// </summary>
 public sealed class ClickerMiniGameMain : SceneSingleton<ClickerMiniGameMain>
 {
-    const float HitCooldown = 0.2f;
-    const float BossTimeLimit = 10;
-    const float EntranceSeconds = 0.3f;
-    const float BannerSeconds = 0.8f;
     const float EntranceDistance = 380;
     const float SkillVolume = 0.3f;
     const float StrikeRadius = 3;
@@ -22,11 +18,8 @@ public sealed class ClickerMiniGameMain : SceneSingleton<ClickerMiniGameMain>
     const int BaseBosses = 13;
     const int PatrolBossFirst = 30;
     const int PatrolBosses = 10;
-    const float SkillLaunchSeconds = 1;
-    const float SkillStepSeconds = 0.2f;
 
     readonly double[] _nextPetHit = new double[3];
-    readonly HashSet<int> _countedDown = [];
     readonly ClickerMiniGameAuto _auto = new();
     readonly ClickerMiniGameUpgradePopup _upgrade = new();
     readonly ClickerMiniGameReward _bag = new();
@@ -35,33 +28,12 @@ public sealed class ClickerMiniGameMain : SceneSingleton<ClickerMiniGameMain>
     ClickerMiniGameUI _ui = null!;
     Widget _panel = null!;
     HudButton _entry = null!;
-    MobPhase _phase = MobPhase.None;
-    BigInteger _hp;
-    BigInteger _maxHp;
-    bool _isBoss;
+    readonly PatrolFight _fight = new();
+    readonly PatrolStrike _strike = new();
     string _figure = "";
-    double _phaseEnds;
-    double _bossEnds;
     double _nextAuto;
-    double _tapReady;
     double _nextIdleCheck;
-    double _strikeStarts = double.MaxValue;
-
-    /// <summary>Real time at which a launch's missiles have left and the gauge empties.</summary>
-    double _launchEnds = double.MaxValue;
-    int _missilesDropped;
-    int _skillHits;
     readonly List<Node> _missiles = [];
-
-    enum MobPhase
-    {
-        None,
-        Banner,
-        Entering,
-        Alive,
-        Dying,
-        Reporting,
-    }
 
     static ClickerLog PatrolLog => ClickerMiniGameHelper.Log;
 
@@ -69,14 +41,14 @@ public sealed class ClickerMiniGameMain : SceneSingleton<ClickerMiniGameMain>
 
     public ClickerMiniGameUI UI => _ui;
 
-    public bool IsMobAlive => _phase is MobPhase.Alive or MobPhase.Entering;
+    public bool IsMobAlive => _fight.IsMobAlive;
 
-    public bool IsBoss => _isBoss;
+    public bool IsBoss => _fight.IsBoss;
 
-    public BigInteger MobHp => _hp;
+    public BigInteger MobHp => _fight.Hp;
 
     /// <summary>The bursts of the latest firing of the skill that have landed.</summary>
-    public int Bursts => _skillHits;
+    public int Bursts => _strike.Bursts;
 
     public static bool IsUnlocked => !ContentUnlock.IsLocked(Define.UnlockContentType.clicker);
 
@@ -135,7 +107,7 @@ public sealed class ClickerMiniGameMain : SceneSingleton<ClickerMiniGameMain>
         if (!IsUnlocked || PatrolStanding.Current.Level < 1)
             return;
         double now = Time.Real;
-        if (_phase == MobPhase.None)
+        if (_fight.Now == PatrolFight.Phase.None)
             SetMob();
         _ui.ShowSpeed(GetRemainTimeFormatted());
         if (now >= _nextAuto)
@@ -185,13 +157,10 @@ public sealed class ClickerMiniGameMain : SceneSingleton<ClickerMiniGameMain>
         _ui.ShowSlot(type);
     }
 
-    /// <summary>A tap counts once a fifth of a second.</summary>
     void MobHit()
     {
-        if (!IsMobAlive || Time.Real < _tapReady)
-            return;
-        _tapReady = Time.Real + HitCooldown;
-        Hit(GetDamage(), pet: null);
+        if (_fight.TakeTap(Time.Real))
+            Hit(GetDamage(), pet: null);
     }
 
     void PetHits(double now)
@@ -227,7 +196,7 @@ public sealed class ClickerMiniGameMain : SceneSingleton<ClickerMiniGameMain>
 
     void Hit((BigInteger Damage, bool IsCritical) hit, PATROL_TYPE? pet)
     {
-        if (_phase is not (MobPhase.Alive or MobPhase.Entering))
+        if (!_fight.Hit(hit.Damage, Time.Real))
             return;
         if (IsActiveMiniGame)
         {
@@ -235,42 +204,37 @@ public sealed class ClickerMiniGameMain : SceneSingleton<ClickerMiniGameMain>
             _ui.Mob.ShakePosition(new(12, 0), 0.2f);
             _ui.FlashMob();
         }
-        _hp = BigInteger.Max(0, _hp - hit.Damage);
-        _ui.ShowHp(_maxHp > 0 ? (float)((double)_hp / (double)_maxHp) : 0);
-        if (_hp > 0)
+        _ui.ShowHp(_fight.HpShare);
+        if (_fight.IsMobAlive)
             return;
-        // The timer stops with the last hit, so a boss felled at the buzzer is a kill. The fall lasts as long as the
-        // figure's own; out of sight, or without a figure, the kill is reported at once.
-        _phase = MobPhase.Dying;
+        // The fall lasts as long as the figure's own; out of sight, or without a figure, the kill is reported at once.
         var fall = _ui.Mob.ActiveInTree ? _ui.Mob.Figure.Model?.FindClip("die") : null;
-        _phaseEnds = Time.Real + (fall?.Duration ?? 0);
-        _ui.ShowMobParts(alive: false, _isBoss);
+        _fight.Fall(Time.Real, fall?.Duration ?? 0);
+        _ui.ShowMobParts(alive: false, _fight.IsBoss);
         _ui.Mob.Figure.Restart("die", loop: false);
     }
 
     void SetMob()
     {
         var row = ClickerMiniGameHelper.Row;
-        _isBoss = ClickerMiniGameHelper.Random.Range(0, 100) < row.boss_ap_rate;
-        (_maxHp, _hp) = _isBoss ? (row.Boss.hp, row.Boss.hp) : (row.Mob.hp, row.Mob.hp);
+        bool isBoss = ClickerMiniGameHelper.Random.Range(0, 100) < row.boss_ap_rate;
+        _fight.Spawn(isBoss, isBoss ? row.Boss.hp : row.Mob.hp, Time.Real);
         _ui.ShowHp(1);
-        _ui.ShowMobParts(alive: false, _isBoss);
-        _countedDown.Clear();
+        _ui.ShowMobParts(alive: false, isBoss);
         // Half the bosses come from the main road, half are the patrol's own.
         int boss =
             Chance.Looks.Value() < 0.5f
                 ? Chance.Looks.Range(1, BaseBosses + 1)
                 : Chance.Looks.Range(PatrolBossFirst, PatrolBossFirst + PatrolBosses);
-        _figure = _isBoss
+        _figure = isBoss
             ? $"{BOSS_SKELETON_PREFIX}{boss:00}"
             : $"{MOB_SKELETON_PREFIX}{Chance.Looks.Range(1, MobFigures + 1):00}";
         // The field stays empty under the boss's banner.
-        _ui.Mob.Active = !_isBoss;
-        if (_isBoss)
+        _ui.Mob.Active = !isBoss;
+        if (isBoss)
         {
             PatrolLog.Add(BOSS_SPAWN_MSG);
             _ui.ShowBanner(true);
-            (_phase, _phaseEnds) = (MobPhase.Banner, Time.Real + BannerSeconds);
         }
         else
             Enter();
@@ -280,14 +244,13 @@ public sealed class ClickerMiniGameMain : SceneSingleton<ClickerMiniGameMain>
     void Enter()
     {
         _ui.ShowBanner(false);
-        (_phase, _phaseEnds) = (MobPhase.Entering, Time.Real + EntranceSeconds);
         _ui.Mob.Active = true;
-        if (!_ui.ShowMob(_figure, _isBoss))
+        if (!_ui.ShowMob(_figure, _fight.IsBoss))
             CommonDebug.Log($"The clicker has no figure for {_figure}; it fights on without one");
         _ui.Mob.KillTweens();
         _ui.Mob.Figure.Flash = 0;
         _ui.Mob.Position = new(EntranceDistance, 0);
-        _ui.Mob.TweenPosition(Vector2.Zero, EntranceSeconds).RealTime();
+        _ui.Mob.TweenPosition(Vector2.Zero, PatrolFight.EntranceSeconds).RealTime();
         _ui.Mob.Figure.Restart("move", loop: true);
         for (int index = 0; index < _nextPetHit.Length; index++)
             _nextPetHit[index] = Time.Real + PetDelay();
@@ -295,42 +258,31 @@ public sealed class ClickerMiniGameMain : SceneSingleton<ClickerMiniGameMain>
 
     void Advance(double now)
     {
-        switch (_phase)
+        switch (_fight.Advance(now))
         {
-            case MobPhase.Banner when now >= _phaseEnds:
+            case PatrolFight.Change.Entering:
                 Enter();
                 break;
-            case MobPhase.Entering when now >= _phaseEnds:
-                _phase = MobPhase.Alive;
+            case PatrolFight.Change.Arrived:
                 _ui.Mob.Figure.Play("idle", loop: true);
-                _ui.ShowMobParts(alive: true, _isBoss);
-                if (_isBoss)
-                    _bossEnds = now + BossTimeLimit;
+                _ui.ShowMobParts(alive: true, _fight.IsBoss);
                 break;
-            case MobPhase.Alive when _isBoss:
-                BossClock(now);
+            case PatrolFight.Change.Ticking:
+                double left = _fight.BossLeft;
+                int seconds = (int)left;
+                _ui.ShowBossTime($"{seconds:D2}:{(int)((left - seconds) * 100):D2}");
+                if (_fight.Countdown() is { } count)
+                    PatrolLog.Add($"patrol_boss_countdown_{count}s");
                 break;
-            case MobPhase.Dying when now >= _phaseEnds:
-                _phase = MobPhase.Reporting;
-                bool boss = _isBoss;
+            case PatrolFight.Change.Fled:
+                PatrolLog.Add(BOSS_RUNAWAY_MSG);
+                SetMob();
+                break;
+            case PatrolFight.Change.Report:
+                bool boss = _fight.IsBoss;
                 NetworkManager.ReqClearPatrol(boss, data => OnCleared(data, boss));
                 break;
         }
-    }
-
-    void BossClock(double now)
-    {
-        double left = Math.Max(0, _bossEnds - now);
-        if (left <= 0)
-        {
-            PatrolLog.Add(BOSS_RUNAWAY_MSG);
-            SetMob();
-            return;
-        }
-        int seconds = (int)left;
-        _ui.ShowBossTime($"{seconds:D2}:{(int)((left - seconds) * 100):D2}");
-        if (seconds is >= 1 and <= 5 && _countedDown.Add(seconds))
-            PatrolLog.Add($"patrol_boss_countdown_{seconds}s");
     }
 
     /// <summary>A refused kill counts for nothing, and the next mob comes all the same.</summary>
@@ -392,24 +344,21 @@ public sealed class ClickerMiniGameMain : SceneSingleton<ClickerMiniGameMain>
     /// <summary>Fires the skill once its gauge is full: ten missiles fall on the main battle's monsters.</summary>
     void LaunchSkill()
     {
-        if (!IsActiveSkill() || _launchEnds != double.MaxValue || _strikeStarts != double.MaxValue)
+        if (!IsActiveSkill() || !_strike.Launch(Time.Real))
             return;
         PatrolLog.Add(PATROL_USE_SKILL, PatrolStanding.Current.SkillLevel);
         if (!GuideQuestHelper.GetClickerSkill())
             GuideQuestHelper.SetClickerSkill(1);
         if (IsActiveMiniGame)
             _ui.LaunchMissiles();
-        _launchEnds = Time.Real + SkillLaunchSeconds;
     }
 
     /// <summary>The launch waits in real time, as its missiles fly; then the gauge empties and the strike begins.</summary>
     void Launch()
     {
-        if (Time.Real < _launchEnds)
+        if (!_strike.Land(Time.Real, Time.Game))
             return;
-        _launchEnds = double.MaxValue;
         InitSkillCount();
-        (_strikeStarts, _missilesDropped, _skillHits) = (Time.Game, 0, 0);
         Refresh();
     }
 
@@ -419,27 +368,24 @@ public sealed class ClickerMiniGameMain : SceneSingleton<ClickerMiniGameMain>
     /// </summary>
     void Strike()
     {
-        if (_strikeStarts == double.MaxValue || Time.Game < _strikeStarts)
+        if (!_strike.IsUnderWay(Time.Game))
             return;
         if (StageManager.Instance.State == StageState.Finish || GameProgressManager.Instance.GetDungeonInit())
         {
             EndStrike(callOff: true);
             return;
         }
-        double since = Time.Game - _strikeStarts;
-        while (_missilesDropped < MAX_MISSILE_COUNT && since >= _missilesDropped * SkillStepSeconds)
+        while (_strike.DropDue(Time.Game))
             DropMissile();
-        while (
-            _skillHits < _missilesDropped && since >= _skillHits * SkillStepSeconds + ClickerMissileLooks.FallSeconds
-        )
+        while (_strike.BurstDue(Time.Game, ClickerMissileLooks.FallSeconds))
             Burst();
-        if (_skillHits >= MAX_MISSILE_COUNT)
+        if (_strike.IsOver)
             EndStrike(callOff: false);
     }
 
     void DropMissile()
     {
-        if (_missilesDropped++ == 0)
+        if (_strike.Dropped == 1)
             SoundManager.PlaySFX(SFX_Type.Skill, "6.Meteor/cast", SkillVolume);
         var hero = GameManager.Instance.player.Node.WorldPosition;
         var scatter = new Vector2(
@@ -453,7 +399,6 @@ public sealed class ClickerMiniGameMain : SceneSingleton<ClickerMiniGameMain>
 
     void Burst()
     {
-        _skillHits++;
         BigInteger percent =
             Static_Patrol_Skill.GetDamageValue(Math.Max(1, PatrolStanding.Current.SkillLevel)) / MAX_MISSILE_COUNT;
         foreach (var monster in GameManager.Instance.listEnemy.ToList())
@@ -475,6 +420,6 @@ public sealed class ClickerMiniGameMain : SceneSingleton<ClickerMiniGameMain>
                 if (missile.Active && missile.Get<AutoTakeToPool>() is { } piece)
                     PoolManager.TakeToPool(piece);
         _missiles.Clear();
-        _strikeStarts = double.MaxValue;
+        _strike.End();
     }
 }
