@@ -3,6 +3,7 @@ using Duskward.Client.Grades;
 using Duskward.Client.Missions;
 using Duskward.Client.Players;
 using Duskward.Client.Quests;
+using Duskward.Client.Rebirths;
 using Duskward.Client.Tables.Stages;
 
 namespace Duskward.Testing;
@@ -62,8 +63,8 @@ public sealed class PlayerSnapshot
         Add("stage", Player.GetStageNow());
         Add("best stage", Player.GetEndStage());
         Add("stage numbers", Stage.Numbers);
-        Add("rebirths", Player.GetRebirthCount());
-        Add("rebirth tickets", Player.GetRebirthTicketCount());
+        Add("rebirths", RebirthCounts.GetRebirthCount());
+        Add("rebirth tickets", RebirthCounts.GetTicketCount());
     }
 
     // Only claims: that a goal is met is reported lazily, at the latest by the next sign-in.

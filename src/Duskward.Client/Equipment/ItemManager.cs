@@ -41,7 +41,7 @@ public static class ItemManager
         id switch
         {
             ITEM_CTICKET => Static_Circuit.GetTicket(),
-            ITEM_RETICKET => Player.GetRebirthTicketCount(),
+            ITEM_RETICKET => RebirthCounts.GetTicketCount(),
             _ when SummonOfTicket(id) is { } summon => Static_Summon.GetPlayerSummonInfo_Ticket((int)summon),
             _ when DungeonOfTicket(id) is { } dungeon => Static_Dungeon.GetTicket(dungeon),
             _ => 0,

@@ -25,7 +25,7 @@ public static class LicenseHelper
     public static Define.LicenseCheckType ConvertCheckType(string checktype) => GradeRules.CheckOf(checktype);
 
     public static int GetCurrentValue(Define.LicenseCheckType check) =>
-        GradeRules.Measure(check, Player.GetEndStage(), Player.GetRebirthCount(), Static_Dungeon.GetEndStage);
+        GradeRules.Measure(check, Player.GetEndStage(), RebirthCounts.GetRebirthCount(), Static_Dungeon.GetEndStage);
 
     public static string GetConditionStringKey(Define.LicenseCheckType check) =>
         check switch

@@ -9,7 +9,7 @@ public sealed class PlayerProgress : IPlayerProgress
 
     public int Level => Player.GetLevel();
     public int EndStage => Player.GetEndStage();
-    public int RebirthCount => Player.GetRebirthCount();
+    public int RebirthCount => RebirthCounts.GetRebirthCount();
     public int? CollectionCount =>
         UnlockTable.IsOpen(Define.UnlockContentType.encyclopedia) ? Static_Encyclopedia.GetActiveCount() : null;
 

@@ -45,7 +45,7 @@ public static partial class Accumulate
     }
 
     public static void SetRebirthCountStat() =>
-        Rebuild(AccumStat.RebirthCountStat, RebirthStats.OfCount(Tables, Player.GetRebirthCount()));
+        Rebuild(AccumStat.RebirthCountStat, RebirthStats.OfCount(Tables, RebirthCounts.GetRebirthCount()));
 
     /// <summary>The four pattern sources go by the patterns' order, whatever their names say.</summary>
     public static void SetPatternStat(PatternType type) =>

@@ -97,7 +97,7 @@ public static partial class Reward
         else if (id == ITEM_CTICKET)
             Static_Circuit.SetTicket(Static_Circuit.GetTicket() + count);
         else if (id == ITEM_RETICKET)
-            Player.SetRebirthTicketCount(Player.GetRebirthTicketCount() + count);
+            RebirthCounts.SetTicketCount(RebirthCounts.GetTicketCount() + count);
         else
             return;
         TicketGranted.Raise(id);

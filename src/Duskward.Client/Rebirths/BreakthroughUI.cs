@@ -29,7 +29,7 @@ public sealed class BreakthroughUI() : Page<BreakthroughUI>(MainPage.Breakthroug
             Player.GetStageNow()
         );
 
-    static bool HasNews() => Player.GetPassCount() > 0 && GetBreakthroughtStage() > 0;
+    static bool HasNews() => RebirthCounts.GetPassCount() > 0 && GetBreakthroughtStage() > 0;
 
     public static BigInteger GetRewardGold() =>
         Static_Stage_Reward.GetInfo(Player.GetEndStage()) is { } row
@@ -91,12 +91,12 @@ public sealed class BreakthroughUI() : Page<BreakthroughUI>(MainPage.Breakthroug
         _stat.Text = $"{EnumStat.GetName((int)Stat.break_distance_inc).Replace("(%)", "").Trim()} {percent:0.##}%";
         _gold.Text = GetRewardGold().ToUnitString();
         _exp.Text = GetRewardExp().ToUnitString();
-        _count.Text = Kit.Ratio(Player.GetPassCount(), RebirthRules.MaxBreakthroughs);
+        _count.Text = Kit.Ratio(RebirthCounts.GetPassCount(), RebirthRules.MaxBreakthroughs);
         if (distance <= 0)
             _jump.Label.Text = "MAX";
         else
             _jump.Label.SetKey(distance == 1 ? "Breakthrough_Btn01_one" : "Breakthrough_Btn01", distance);
-        _jump.IsAvailable = distance > 0 && Player.GetPassCount() > 0;
+        _jump.IsAvailable = distance > 0 && RebirthCounts.GetPassCount() > 0;
         _items.Show(ItemPreview());
     }
 
@@ -121,7 +121,7 @@ public sealed class BreakthroughUI() : Page<BreakthroughUI>(MainPage.Breakthroug
     {
         if (GetBreakthroughtStage() <= 0)
             return;
-        if (Player.GetPassCount() <= 0)
+        if (RebirthCounts.GetPassCount() <= 0)
             ToastManager.ShowKey("not_enough_breakthrough");
         else if (!_sending && !Production.IsPlaying)
         {
@@ -145,7 +145,7 @@ public sealed class BreakthroughUI() : Page<BreakthroughUI>(MainPage.Breakthroug
 
     void OnSchedule(ScheduleAnswer answer, bool opening)
     {
-        Player.SetSchedule(answer.Schedule);
+        RebirthCounts.Take(answer.Schedule);
         Events.Raise(GameEvent.GuideQuestRefresh);
         if (opening && !IsOpen)
             Toggle();

@@ -57,8 +57,8 @@ public static class RebirthFeature
             FindPlaces = new Dictionary<int, UIType> { [6] = UIType.Rebirth, [7] = UIType.Breakthrough },
             QuestMeasures = new Dictionary<MissionType, QuestMeasure>
             {
-                [mission_rebirth] = Measure.Done(() => Player.GetRebirthCount() > 0),
-                [mission_breakthrough] = Measure.Done(() => Player.GetPassCount() < 1),
+                [mission_rebirth] = Measure.Done(() => RebirthCounts.GetRebirthCount() > 0),
+                [mission_breakthrough] = Measure.Done(() => RebirthCounts.GetPassCount() < 1),
             },
         };
 }

@@ -30,7 +30,7 @@ public sealed class RebirthUI() : Page<RebirthUI>(MainPage.Rebirth, "rebirth")
     {
         get
         {
-            var left = Player.GetRebirthTime() + RebirthRules.CoolTime - SystemManager.GetDateTime();
+            var left = RebirthCounts.GetRebirthTime() + RebirthRules.CoolTime - SystemManager.GetDateTime();
             return left > TimeSpan.Zero ? left : TimeSpan.Zero;
         }
     }
@@ -40,8 +40,8 @@ public sealed class RebirthUI() : Page<RebirthUI>(MainPage.Rebirth, "rebirth")
     /// <summary>What the server keeps of the schedule besides the counts that the hero's values list.</summary>
     public static void Store(StoredValues values)
     {
-        values.Add("last rebirth", Player.GetRebirthTime().ToString("o"));
-        values.Add("breakthrough charges", Player.GetPassCount());
+        values.Add("last rebirth", RebirthCounts.GetRebirthTime().ToString("o"));
+        values.Add("breakthrough charges", RebirthCounts.GetPassCount());
     }
 
     /// <summary>Asks for the schedule and opens the page with it.</summary>
@@ -146,10 +146,10 @@ public sealed class RebirthUI() : Page<RebirthUI>(MainPage.Rebirth, "rebirth")
         _bestStage.Text = Stage.ConvertStageText(best);
         _newStage.Text = Stage.ConvertStageText(1);
         _reward.Text = ((BigInteger)best).ToUnitString();
-        _tickets.Text = $"{Player.GetRebirthTicketCount():N0}";
+        _tickets.Text = $"{RebirthCounts.GetTicketCount():N0}";
         _counts.SetItems(Static_Rebirth_Count.GetInfoList());
         if (
-            Static_Rebirth_Count.GetInfoList().ToList().FindIndex(row => row.count == Player.GetRebirthCount())
+            Static_Rebirth_Count.GetInfoList().ToList().FindIndex(row => row.count == RebirthCounts.GetRebirthCount())
             is >= 0
                 and var at
         )
@@ -185,7 +185,7 @@ public sealed class RebirthUI() : Page<RebirthUI>(MainPage.Rebirth, "rebirth")
 
     static void ShowCountRow(Row row, RebirthCountRow count)
     {
-        int now = Player.GetRebirthCount();
+        int now = RebirthCounts.GetRebirthCount();
         var (number, stat) = ((Label)row.Children[0], (Label)row.Children[1]);
         number.Text = $"{count.count}";
         stat.Text = $"{EnumStat.GetName(count.stat)} +{count.stat_value}{EnumStat.GetUnit(count.stat)}";
@@ -199,14 +199,14 @@ public sealed class RebirthUI() : Page<RebirthUI>(MainPage.Rebirth, "rebirth")
             ToastManager.ShowKey("Rebirth_toast_cooltime");
         else if (!_sending && !Production.IsPlaying)
             Ask(
-                Player.GetPassCount() <= 0 ? "rebirth_toast_use" : "rebirth_toast_warning",
+                RebirthCounts.GetPassCount() <= 0 ? "rebirth_toast_use" : "rebirth_toast_warning",
                 () => Send(NetworkManager.Rebirth)
             );
     }
 
     void OnRebirthTicket()
     {
-        if (Player.GetRebirthTicketCount() <= 0)
+        if (RebirthCounts.GetTicketCount() <= 0)
         {
             ToastManager.ShowKey("rebirth_toast_no_ticket");
             return;
@@ -218,12 +218,12 @@ public sealed class RebirthUI() : Page<RebirthUI>(MainPage.Rebirth, "rebirth")
                 StringManager.GetLocalizedStringFormat(
                     "rebirth_toast_use_ticket",
                     Stage.ConvertStageText(Player.GetStageNow()),
-                    Player.GetRebirthTicketCount()
+                    RebirthCounts.GetTicketCount()
                 ),
                 () => Send(NetworkManager.RebirthTicket),
                 isKey: false
             );
-        if (Player.GetPassCount() <= 0)
+        if (RebirthCounts.GetPassCount() <= 0)
             useTicket();
         else
             Ask("rebirth_toast_warning", () => Run(AfterFrame(useTicket)));
@@ -254,7 +254,7 @@ public sealed class RebirthUI() : Page<RebirthUI>(MainPage.Rebirth, "rebirth")
         if (!reply.IsAccepted)
             return;
         RebirthResults.Pay(reply.Answer, RewardFormType.Rebirth, TicketTopUp(reply.Answer));
-        Rankings.RankingScores.Reborn(Player.GetRebirthCount() + 1);
+        Rankings.RankingScores.Reborn(RebirthCounts.GetRebirthCount() + 1);
         RebirthResults.ApplyStage(reply.Answer);
         Production.Play();
         NetworkManager.GetSchedule(Reply.IfAccepted<ScheduleAnswer>(answer => OnSchedule(answer, opening: false)));
@@ -282,7 +282,7 @@ public sealed class RebirthUI() : Page<RebirthUI>(MainPage.Rebirth, "rebirth")
 
     void OnSchedule(ScheduleAnswer answer, bool opening)
     {
-        Player.SetSchedule(answer.Schedule);
+        RebirthCounts.Take(answer.Schedule);
         Accumulate.SetRebirthCountStat();
         Events.Raise(GameEvent.GuideQuestRefresh);
         if (opening && !IsOpen)

@@ -21,20 +21,20 @@ public sealed partial class ScriptedPlayer
     /// <summary>When the first rebirth was taken.</summary>
     public TimeSpan? FirstRebirth { get; private set; }
 
-    public static int Rebirths => Player.GetRebirthCount();
+    public static int Rebirths => RebirthCounts.GetRebirthCount();
 
     /// <summary>Rebirths once the climb stalls, spends the points, breaks through with every charge, then opens circuits.</summary>
     void Reborn()
     {
         if (IsInDungeon || !ContentUnlock.GetUnlock(UnlockContentType.rebirth))
             return;
-        bool byTicket = !RebirthUI.IsReady && Player.GetRebirthTicketCount() > 0;
+        bool byTicket = !RebirthUI.IsReady && RebirthCounts.GetTicketCount() > 0;
         if ((RebirthUI.IsReady || byTicket) && (IsAsked(MissionType.mission_rebirth) || Climb.SinceBest >= Plateau))
         {
             Tap("right/rebirth");
             Tap(byTicket ? "rebirth/ticket" : "rebirth/go");
             // With a breakthrough charge left, a ticket is asked for twice: once about the charge, once about itself.
-            bool asksTwice = byTicket && Player.GetPassCount() > 0;
+            bool asksTwice = byTicket && RebirthCounts.GetPassCount() > 0;
             Tap("select/ok");
             if (asksTwice)
                 Tap("select/ok");
@@ -47,7 +47,7 @@ public sealed partial class ScriptedPlayer
         }
         if (
             ContentUnlock.GetUnlock(UnlockContentType.breakthrough)
-            && Player.GetPassCount() > 0
+            && RebirthCounts.GetPassCount() > 0
             && BreakthroughUI.GetBreakthroughtStage() > 0
         )
         {

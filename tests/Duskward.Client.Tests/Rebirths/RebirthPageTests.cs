@@ -37,7 +37,7 @@ public class RebirthPageTests
         game.RunUntil(() => RebirthUI.Instance.Production.State == RebirthState.End, 10);
         Assert.Equal(Vector2.Zero, GameManager.Instance.player.Node.Position); // The hero has walked to the middle.
         Reborn(game);
-        Assert.Equal((1, 150, 1), (Player.GetStageNow(), Player.GetEndStage(), Player.GetRebirthCount()));
+        Assert.Equal((1, 150, 1), (Player.GetStageNow(), Player.GetEndStage(), RebirthCounts.GetRebirthCount()));
         Assert.Equal(150, (int)Player.GetRebirthStone());
         Assert.True(Player.GetStat(Stat.FinalDMG) > attack);
 
@@ -54,7 +54,7 @@ public class RebirthPageTests
         game.Run(0.1);
         game.Click("select/ok");
         Reborn(game);
-        Assert.Equal((2, 0), (Player.GetRebirthCount(), Player.GetRebirthTicketCount()));
+        Assert.Equal((2, 0), (RebirthCounts.GetRebirthCount(), RebirthCounts.GetTicketCount()));
         AssertSameAttackAfterSignIn(game);
     }
 
@@ -204,7 +204,7 @@ public class RebirthPageTests
         );
         game.Click("reward/close");
 
-        Assert.Equal((current + distance, 0), (Player.GetStageNow(), Player.GetPassCount()));
+        Assert.Equal((current + distance, 0), (Player.GetStageNow(), RebirthCounts.GetPassCount()));
         game.AssertSurvivesSignIn();
     }
 

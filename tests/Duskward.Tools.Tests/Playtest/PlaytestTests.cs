@@ -65,7 +65,7 @@ public class PlaytestTests
         var player = new ScriptedPlayer(game);
         player.Play(TimeSpan.FromMinutes(3));
 
-        Assert.Equal((1, 0), (Player.GetRebirthCount(), Player.GetPassCount()));
+        Assert.Equal((1, 0), (RebirthCounts.GetRebirthCount(), RebirthCounts.GetPassCount()));
         // The jump lands far past where the climb from the first stage could be; the weak hero then slips back a little.
         Assert.True(Player.GetStageNow() > 50 && Static_Rebirth_UnlockStat.usedPoint > 0, player.Status);
         Assert.NotNull(player.FirstRebirth);

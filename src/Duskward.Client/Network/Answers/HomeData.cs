@@ -16,7 +16,7 @@ static class HomeData
         ApplyBalances(player);
         Stage.Numbers = StageNumbers.Read(home.Stage?.FirstOrDefault() ?? new());
 
-        Player.SetSchedule(home.Schedule);
+        RebirthCounts.Take(home.Schedule);
         ApplyOfflineReward(home);
     }
 
