@@ -79,8 +79,8 @@ public sealed class ShopButtonBuy : Widget
         else if (type == StoreCostType.mileage && Player.GetMileage() < price)
             ToastManager.ShowKey("not_enough_mileage");
         else
-            ShopUI.Instance.SendBuy(productID, index);
-        ShopUI.Instance.CloseConfirmDisplay();
+            ShopPurchase.Send(productID, index);
+        ShopPurchase.CloseConfirm();
     }
 
     /// <summary>Whether the purse holds a price, for the button's look; free coins are still the server's to check.</summary>
@@ -101,9 +101,9 @@ public sealed class ShopButtonBuy : Widget
         if (IsSoldOut)
             ToastManager.ShowKey("shop_sold_out");
         else if (CostType == nameof(StoreCostType.AD))
-            RewardAdsManager.Instance.LoadRewardedAd(ProductID, ShopUI.Instance.ResultShopAds);
+            RewardAdsManager.Instance.LoadRewardedAd(ProductID, ShopPurchase.AdWatched);
         else if (Confirm)
-            ShopUI.Instance.OpenConfirmDisplay(ProductID, CostType);
+            ShopPurchase.Confirm(ProductID, CostType);
         else
             Buy(ProductID, CostType);
     }

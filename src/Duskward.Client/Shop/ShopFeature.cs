@@ -62,7 +62,7 @@ public static class ShopFeature
             ToMain(MainPage.Shop, x, y, side).IfNotOpen(MainPage.Shop),
             To($"shop/tabs/{CurrencyTab}", -20, 25, Right).If(_ => !ShopUI.Instance.IsListing(group)),
             .. group == StoreTabType.Daily
-                ? [To("purchase/buy", -20, 25, Right).If(_ => ShopUI.IsActiveConfirmPop())]
+                ? [To("purchase/buy", -20, 25, Right).If(_ => ShopPurchase.IsConfirming)]
                 : Array.Empty<PointerStep>(),
             new PointerStep(_ => ShopUI.Instance.GetRectSlotButton(group, 0), -20, 25, Right),
         ];

@@ -1,15 +1,13 @@
-using Duskward.Client.Mail;
 using static Duskward.Rules.Define;
 
 namespace Duskward.Client.Shop;
 
 /// <summary>
 /// The shop: two package stores with their sub tabs, and the currency store with a group for each of its tabs. Every
-/// buy button of the game, wherever it stands, sends its purchase through here, and this handles the answer.
+/// buy button of the game, wherever it stands, buys through <see cref="ShopPurchase"/>.
 /// </summary>
 public sealed class ShopUI() : Page<ShopUI>(MainPage.Shop, "shop")
 {
-    public const string BuyNote = "shop_buy_note";
     const float HeaderHeight = 56;
 
     /// <summary>How many sub tabs each package store has.</summary>
@@ -75,91 +73,7 @@ public sealed class ShopUI() : Page<ShopUI>(MainPage.Shop, "shop")
         if (!IsOpen)
             Toggle();
         _tabs.Select((int)tab);
-        CloseConfirmDisplay();
-    }
-
-    public void OpenConfirmDisplay(string productID, string costType)
-    {
-        if (Static_Store.GetStoreInfo(productID) is { } product)
-            ToastManager.SetShopBuy(
-                product,
-                EnumNames.Parse(costType, StoreCostType.None),
-                () => ShopButtonBuy.Buy(productID, costType)
-            );
-    }
-
-    public void CloseConfirmDisplay() => ToastManager.OnCloseShopBuy();
-
-    public static bool IsActiveConfirmPop() => ToastManager.IsOpen(ToastMessageType.ShopPurchase);
-
-    /// <summary>Sends a purchase, unless one is still under way: a second click buys nothing.</summary>
-    public void SendBuy(string productID, int costIndex)
-    {
-        if (Static_Store.IsButtonLock)
-            return;
-        Static_Store.IsButtonLock = true;
-        NetworkManager.ShopBuy(productID, costIndex, ResultShopBuy);
-    }
-
-    /// <summary>The ad of an ad product has been watched.</summary>
-    public void ResultShopAds(string productID)
-    {
-        if (Static_Store.IsButtonLock)
-        {
-            RewardAdsManager.Instance.UnlockProcessing();
-            return;
-        }
-        Static_Store.IsButtonLock = true;
-        NetworkManager.ShopBuy(productID, Static_Store.GetCostIndex(productID, StoreCostType.AD), ResultShopBuy);
-    }
-
-    public void ResultShopBuy(Reply<Purchase> reply)
-    {
-        Static_Store.IsButtonLock = false;
-        if (!reply.IsAccepted)
-        {
-            RewardAdsManager.Instance.UnlockProcessing();
-            return;
-        }
-        string productID = reply.Answer.ProductID;
-        SetCost(productID, reply.Answer.CostIndex);
-        // The goods wait in the mail box, and the new purchase counts come with its list.
-        PostUI.Instance.GetMail(PostRefresh.DataOnly);
-
-        var product = Static_Store.GetStoreInfo(productID);
-        if (product?.CostType1 == nameof(StoreCostType.AD) && Static_Store.GetRemoveAds())
-            ToastManager.ShowKey(BuyNote);
-        else
-            ToastManager.Show(Strings.Get(BuyNote), ToastMessageType.Confirm);
-        Events.Raise(GameEvent.RefreshRedDot, GameEvent.GuideQuestRefresh, GameEvent.RefreshPassRedDot);
-        if (product is { TrackingToken: not "" })
-            TrackingManager.TrackEvent(product.TrackingToken);
-        if (productID == Static_Store.MonthlyPackage01)
-        {
-            Static_Store.SetNewMonthlyPackageDate(productID);
-            PopMonthlyPackage.Instance.Show();
-        }
-        Events.Raise(GameEvent.RefreshProduct);
-    }
-
-    /// <summary>Takes the price that the server echoed, as it took it.</summary>
-    public static void SetCost(string productID, int costIndex)
-    {
-        if (costIndex <= 0 || Static_Store.GetStoreInfo(productID) is not { } product)
-            return;
-        var (type, price) = product.Cost(costIndex);
-        switch (type)
-        {
-            case StoreCostType.dia:
-                Player.AddDia(-price);
-                break;
-            case StoreCostType.free:
-                Player.AddFreecoin(-price);
-                break;
-            case StoreCostType.mileage:
-                Player.AddMileage(-price);
-                break;
-        }
+        ShopPurchase.CloseConfirm();
     }
 
     /// <summary>Brings a product's row to the top, when it is listed, and gives the cell that shows it.</summary>
@@ -300,7 +214,7 @@ public sealed class ShopUI() : Page<ShopUI>(MainPage.Shop, "shop")
             _tabs.Select((int)SelectedTab);
     }
 
-    protected override void OnClosed() => CloseConfirmDisplay();
+    protected override void OnClosed() => ShopPurchase.CloseConfirm();
 
     /// <summary>A click on another store starts it on its first sub tab; opening keeps the one chosen before.</summary>
     void OnTabClicked(int tab)

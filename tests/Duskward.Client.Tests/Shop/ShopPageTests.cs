@@ -90,6 +90,8 @@ public class ShopPageTests
         game.Click("purchase/buy");
         game.Drain();
         Assert.Equal((10, 0), ((int)Player.GetFreecoin(), UserFlag.GetBuyCount("coin_bundle")));
+        var refused = OnServer(game, "coin_bundle");
+        Assert.Equal((10, 400, 0), (refused.Free, refused.Diamonds, refused.Bought));
 
         Press(game, "stone_crate"); // Diamonds are checked here.
         var sent = game.Network.Watch(Buy);
@@ -107,7 +109,30 @@ public class ShopPageTests
         Press(game, "ad01");
         Assert.False(GameAdsModeUI.Instance.IsShowing);
         Assert.True(game.Shows("Sold out"));
+        var bought = OnServer(game, "ad01");
+        Assert.Equal((10, 400, 3), (bought.Free, bought.Diamonds, bought.Bought));
+
+        // A client that asks past the limit all the same is refused there, and nothing is bought or sent.
+        ShopPurchase.Send("ad01", Static_Store.GetCostIndex("ad01", StoreCostType.AD));
+        game.Drain();
+        Assert.Equal(bought, OnServer(game, "ad01"));
+        Assert.Equal(ProductRow.SoldOut, Static_Store.GetSoldOut("ad01"));
         game.AssertSurvivesSignIn();
+    }
+
+    /// <summary>What the server's save holds: the purse, the product's purchases and the mail waiting.</summary>
+    static (int Free, int Diamonds, int Bought, int Mails) OnServer(HeadlessGame game, string product)
+    {
+        (int, int, int, int) stored = default;
+        game.Server.Edit(save =>
+            stored = (
+                (int)save.Wallet["free"],
+                (int)save.Diamonds,
+                save.Shop.Purchases.GetValueOrDefault(product)?.Count ?? 0,
+                save.Mail.Letters.Count
+            )
+        );
+        return stored;
     }
 
     [Fact]
