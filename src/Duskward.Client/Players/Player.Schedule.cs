@@ -15,8 +15,7 @@ public static partial class Player
 
     public static void SetOffLineTime(DateTime utc) => Schedule.OffLineTime = utc;
 
-    // Nothing calls GetTimeBoxRewardTime. Kept with the schedule's other timers, which the home answer fills, for a page
-    // that shows it.
+    // Nothing calls this: kept with the schedule's other timers, which the home answer fills, for a page that shows it.
     public static DateTime GetTimeBoxRewardTime() => Schedule.TimeBoxRewardTime;
 
     public static void SetTimeBoxRewardTime(DateTime utc) => Schedule.TimeBoxRewardTime = utc;
