@@ -3,17 +3,27 @@ using static Duskward.Rules.Define;
 namespace Duskward.Client.Dungeons;
 
 /// <summary>What a stage asks of the hero and what it pays, as the panels show it.</summary>
-static class StagePreview
+public static class StagePreview
 {
     const int MostChanceRewards = 7;
 
-    public static IEnumerable<CommonItemData> OfClear(IDungeonStage stage) =>
-        GameState.Get<GameTables>().ClearPay(stage).Select(CommonItemData.Of).Concat(Chances(stage, tickets: 1));
+    static GameTables Tables => GameState.Get<GameTables>();
 
-    public static IEnumerable<CommonItemData> OfSweep(IDungeonStage stage, int tickets) =>
-        stage is DronStageRow hangar
-            ? GameState.Get<GameTables>().SweptDrones(hangar).Select(id => new CommonItemData(ItemType.dron, id, 1))
-            : stage.SweepPay.Select(line => CommonItemData.Of(line.Times(tickets))).Concat(Chances(stage, tickets));
+    public static IEnumerable<CommonItemData> OfClear(IDungeonStage stage) =>
+        Tables.ClearPay(stage, Player.GetEndStage()).Select(CommonItemData.Of).Concat(Chances(stage, tickets: 1));
+
+    /// <summary>What a ticket surely pays, before the draws.</summary>
+    public static int SureLines(IDungeonStage stage) => Tables.SweepPay(stage, Player.GetEndStage()).Count();
+
+    public static IEnumerable<CommonItemData> OfSweep(IDungeonStage stage, int tickets)
+    {
+        var fixedPay = Tables
+            .SweepPay(stage, Player.GetEndStage())
+            .Select(line => CommonItemData.Of(line.Times(tickets)));
+        return stage is DronStageRow hangar
+            ? fixedPay.Concat(Tables.SweptDrones(hangar).Select(id => new CommonItemData(ItemType.dron, id, 1)))
+            : fixedPay.Concat(Chances(stage, tickets));
+    }
 
     public static IEnumerable<CommonItemData> OfRebirth(RebirthStageRow stage) =>
         stage

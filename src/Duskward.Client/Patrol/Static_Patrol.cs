@@ -11,5 +11,7 @@ public static class Static_Patrol
 
     public static BigInteger GetPlayerLevelUpGold(int level) => Table[level].upgrade_gold;
 
-    public static BigInteger GetMobGold(int level) => Table[level].Mob.gold;
+    /// <summary>What a mob pays, at least the share of a late hero's stage that the server pays.</summary>
+    public static BigInteger GetMobGold(int level) =>
+        LateRewards.PatrolGold(GameState.Get<GameTables>(), Table[level].Mob.gold, boss: false, Player.GetEndStage());
 }

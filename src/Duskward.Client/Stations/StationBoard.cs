@@ -15,6 +15,7 @@ sealed class StationBoard : Column
     readonly Widget _lineTag;
     readonly Image _rewardIcon = Kit.Icon(null, 40);
     readonly Label _reward = Kit.Value(Styles.Body).Named("reward");
+    readonly Label _gold = Kit.Value(Styles.Body).Named("gold");
     readonly Label _capTime = Kit.Value(Styles.Body).Named("cap");
     readonly Label _lockMessage = Kit.Note().Named("lock");
     readonly Label _remain = Kit.Value(Styles.Body).Centered().Named("remain");
@@ -35,7 +36,9 @@ sealed class StationBoard : Column
                 Kit.Row(
                     Kit.Text("position_reward_per_minute"),
                     _rewardIcon,
-                    _reward.Grow(),
+                    _reward,
+                    Kit.Icon("ico_gold", 40),
+                    _gold.Grow(),
                     Kit.Text("position_max_time"),
                     _capTime
                 ),
@@ -57,6 +60,7 @@ sealed class StationBoard : Column
         _grade.Color = Theme.TierColor(row.StationTier);
         _level.SetKey("position_level_format", station.HoldInfo.Level, Static_Position.GetMaxLevel(row.StationKey));
         _reward.Text = PositionHelper.FormatFloatSmart(row.RewardValue);
+        _gold.Text = LateRewards.StationGold(GameState.Get<GameTables>(), 1, Player.GetEndStage()).ToUnitString();
         _capTime.Text = PositionHelper.FormatTimeFromMinutes(row.MaxReward_Time);
         _rewardIcon.Key = RewardHelper.GetRewardRes(row.Reward_Id, row.RewardType);
         var color = PositionHelper.GetLineColor(Static_Position_Sector.GetLineNoByStationId(row.StationKey));

@@ -42,8 +42,10 @@ public sealed record PositionRow(
     public bool HasProduced(TimeSpan elapsed) => WholeMinutes(elapsed) * RewardValue >= 1;
 
     /// <summary>What is waiting to be collected, before a drone's bonus.</summary>
-    public long Production(TimeSpan elapsed) =>
-        (long)MathF.Floor(Math.Min(WholeMinutes(elapsed), MaxReward_Time) * RewardValue);
+    public long Production(TimeSpan elapsed) => (long)MathF.Floor(StoredMinutes(elapsed) * RewardValue);
+
+    /// <summary>The whole minutes that the store holds, up to its cap.</summary>
+    public int StoredMinutes(TimeSpan elapsed) => Math.Min(WholeMinutes(elapsed), MaxReward_Time);
 
     public bool IsUpgradeDone(TimeSpan elapsed) => elapsed.TotalMinutes >= Upgrade_Time;
 

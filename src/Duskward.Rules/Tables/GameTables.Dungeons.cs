@@ -1,4 +1,5 @@
 using Duskward.Rules.Dungeons;
+using Duskward.Rules.Rewards;
 using static Duskward.Rules.Define;
 
 namespace Duskward.Rules.Tables;
@@ -49,11 +50,21 @@ public sealed partial class GameTables
     public IDungeonStage? FindDungeonStage(DungeonType kind, int stage) =>
         DungeonStages(kind).FirstOrDefault(row => row.Number == stage);
 
-    /// <summary>The fixed rewards of a clear; a drone-dungeon stage also pays its battle row's pets.</summary>
-    public IEnumerable<RewardLine> ClearPay(IDungeonStage stage) =>
-        stage is DronStageRow hangar && PetStages.Find(hangar.stage) is { } battle
-            ? stage.ClearPay.Concat(battle.PetPay)
-            : stage.ClearPay;
+    /// <summary>
+    /// The fixed rewards of a clear, with at least the gold that a late hero's run is worth; a drone-dungeon stage also
+    /// pays its battle row's pets.
+    /// </summary>
+    public IEnumerable<RewardLine> ClearPay(IDungeonStage stage, int bestStage) =>
+        LateRewards.WithGold(
+            stage is DronStageRow hangar && PetStages.Find(hangar.stage) is { } battle
+                ? stage.ClearPay.Concat(battle.PetPay)
+                : stage.ClearPay,
+            LateRewards.DungeonGold(this, stage, bestStage)
+        );
+
+    /// <summary>The fixed rewards of one ticket, with at least the gold of a run; the drone dungeon's drones are drawn.</summary>
+    public IEnumerable<RewardLine> SweepPay(IDungeonStage stage, int bestStage) =>
+        LateRewards.WithGold(stage.SweepPay, LateRewards.DungeonGold(this, stage, bestStage));
 
     /// <summary>The highest stage of a kind of dungeon; 0 when it has none.</summary>
     public int LastDungeonStage(DungeonType kind) => DungeonStages(kind).Max(row => (int?)row.Number) ?? 0;

@@ -1,3 +1,4 @@
+using Duskward.Rules.Rewards;
 using Duskward.Rules.Stations;
 using Duskward.Server.Rewards;
 
@@ -115,10 +116,13 @@ static class StationPaths
             if (station.State != StationState.Active || request.Tables.StationAt(key, station.Level) is not { } row)
                 continue;
             float synergy = request.Tables.SynergyOf(station.DroneId, DroneLevel(account, station.DroneId));
-            long paid = row.Output(request.Now - station.LastCollected, synergy).Total;
+            var elapsed = request.Now - station.LastCollected;
+            long paid = row.Output(elapsed, synergy).Total;
             if (paid <= 0)
                 continue;
             lines.Add(new(row.RewardType, row.Reward_Id, paid));
+            var gold = LateRewards.StationGold(request.Tables, row.StoredMinutes(elapsed), account.Stages.EndStage);
+            lines.Add(RewardLine.Money(RewardHelper.ITEM_GOLD, gold));
             station.LastCollected = request.Now;
         }
         return new() { Stations = DescribeAll(account), Reward = account.Grant(lines.Merged()) };

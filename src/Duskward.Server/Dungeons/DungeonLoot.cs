@@ -7,12 +7,13 @@ namespace Duskward.Server.Dungeons;
 /// <summary>What a dungeon's stage pays, for a battle or for tickets.</summary>
 static class DungeonLoot
 {
-    public static IEnumerable<RewardLine> OfClear(Request request, IDungeonStage stage) =>
-        request.Tables.ClearPay(stage).Concat(Draws(request, stage, times: 1)).Merged();
+    public static IEnumerable<RewardLine> OfClear(Request request, Account account, IDungeonStage stage) =>
+        request.Tables.ClearPay(stage, account.Stages.EndStage).Concat(Draws(request, stage, times: 1)).Merged();
 
-    public static IEnumerable<RewardLine> OfSweep(Request request, IDungeonStage stage, int tickets) =>
-        stage
-            .SweepPay.Select(line => line.Times(tickets))
+    public static IEnumerable<RewardLine> OfSweep(Request request, Account account, IDungeonStage stage, int tickets) =>
+        request
+            .Tables.SweepPay(stage, account.Stages.EndStage)
+            .Select(line => line.Times(tickets))
             .Concat(stage is DronStageRow hangar ? Drones(request, hangar, tickets) : Draws(request, stage, tickets))
             .Merged();
 

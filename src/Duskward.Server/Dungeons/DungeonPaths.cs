@@ -74,7 +74,7 @@ static class DungeonPaths
         {
             Current = stageno,
             Stage = StageNumbers.Of(request, id, stageno),
-            Reward = account.Grant(DungeonLoot.OfClear(request, stage)),
+            Reward = account.Grant(DungeonLoot.OfClear(request, account, stage)),
         };
 
         static MissionType? ClearMission(DungeonType kind) =>
@@ -133,6 +133,6 @@ static class DungeonPaths
         var stage = request.Tables.FindDungeonStage(dungeon.Kind, account.Dungeons[dungeon._dungeonID] - 1);
         Refusal.Unless(stage is not null, ErrorCode.NotCompleted);
         account.Wallet.Spend(TicketOf(dungeon)!, tickets);
-        return account.Grant(DungeonLoot.OfSweep(request, stage, tickets));
+        return account.Grant(DungeonLoot.OfSweep(request, account, stage, tickets));
     }
 }

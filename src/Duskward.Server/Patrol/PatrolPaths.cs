@@ -57,7 +57,7 @@ static class PatrolPaths
         (patrol.KillBudget, patrol.LastKill) = (budget - cost, request.Now);
 
         var row = request.Tables.PatrolLevels[patrol.Level];
-        var loot = Loot(request, boss ? row.Boss : row.Mob).ToList();
+        var loot = Loot(request, account, boss ? row.Boss : row.Mob, boss).ToList();
         patrol.Gathered = [.. patrol.Gathered.Concat(loot).Merged()];
         patrol.Kills++;
         // A full bag: the client empties its own and takes this as the whole of it.
@@ -125,8 +125,15 @@ static class PatrolPaths
         return new() { Gold = account.Gold };
     }
 
-    static IEnumerable<RewardLine> Loot(Request request, PatrolFoe foe) =>
-        new[] { RewardLine.Money(RewardHelper.ITEM_EXP, foe.exp), RewardLine.Money(RewardHelper.ITEM_GOLD, foe.gold) }
+    static IEnumerable<RewardLine> Loot(Request request, Account account, PatrolFoe foe, bool boss) =>
+        new[]
+        {
+            RewardLine.Money(RewardHelper.ITEM_EXP, foe.exp),
+            RewardLine.Money(
+                RewardHelper.ITEM_GOLD,
+                LateRewards.PatrolGold(request.Tables, foe.gold, boss, account.Stages.EndStage)
+            ),
+        }
             .Concat(
                 foe.Drops.Where(drop => request.Random.Next(RewardRow.Certain) < drop.Probability)
                     .Select(drop => request.Draw(drop.Group))

@@ -158,6 +158,13 @@ public static class PlaytestVerb
             report.Add("clicker_kills_at_4h", keen.ClickerKillsAt4h, least: 1);
         if (length >= LongRun)
             report.Add("merge_games_at_8h", keen.MergeGamesAt8h, least: 1);
+        // Late, the dungeons, the patrol and the stations each pay a good share of what the stages do.
+        if (length >= FullLength)
+        {
+            foreach (var (source, ratio) in keen.LateRewards)
+                report.Add($"late_reward_ratio_{source}", ratio);
+            report.Add("late_reward_ratio_min", keen.LateRewards.Values.DefaultIfEmpty(0).Min(), least: 0.25);
+        }
         return report.Print();
     }
 
@@ -169,6 +176,7 @@ public static class PlaytestVerb
         var start = keep is null ? new HeadlessOptions().StartTime : KeptStart(length);
         using var game = HeadlessGame.SignedIn(new HeadlessOptions { Seed = seed, StartTime = start });
         var player = new ScriptedPlayer(game, habits);
+        var paid = new SourceGold(game, () => player.Played);
         SortedDictionary<TimeSpan, Tally> claims = [];
         try
         {
@@ -177,6 +185,7 @@ public static class PlaytestVerb
             int petsAt4h = 0;
             (int clickerKillsAt4h, int mergeGamesAt8h) = (0, 0);
             (int Rewards, int Steps) eventsAt4h = (0, 0);
+            IReadOnlyDictionary<string, double> lateRewards = new Dictionary<string, double>();
             for (var until = TimeSpan.Zero; until < length; )
             {
                 until = until + ProgressInterval < length ? until + ProgressInterval : length;
@@ -195,6 +204,8 @@ public static class PlaytestVerb
                     );
                 if (until <= FullLength)
                     eventsAt4h = (player.EventRewards, ScriptedPlayer.PassSteps);
+                if (until == FullLength)
+                    lateRewards = LateRewardRatios.At(paid, until);
                 if (Checkpoints.Contains(until))
                     claims[until] = new(player.MissionsClaimed, player.AchievementsClaimed, player.BoardRewardsClaimed);
             }
@@ -214,6 +225,7 @@ public static class PlaytestVerb
                 ClickerKillsAt4h = clickerKillsAt4h,
                 MergeGamesAt8h = mergeGamesAt8h,
                 StationsAt8h = stationsAt8h,
+                LateRewards = lateRewards,
                 EventRewards = eventsAt4h.Rewards,
                 PassSteps = eventsAt4h.Steps,
             };
@@ -297,6 +309,9 @@ public static class PlaytestVerb
         public int EventRewards { get; init; }
 
         public int PassSteps { get; init; }
+
+        /// <summary>Each repeatable source's gold a minute over the main stages', at four hours.</summary>
+        public IReadOnlyDictionary<string, double> LateRewards { get; init; } = new Dictionary<string, double>();
 
         /// <summary>The licence grade at the end.</summary>
         public int Grade { get; init; }

@@ -1,6 +1,7 @@
 using System.Numerics;
 using System.Text.Json.Nodes;
 using Duskward.Client.Core;
+using Duskward.Client.Dungeons;
 using Duskward.Client.Network;
 using Duskward.Client.Players;
 using Duskward.Client.Rebirths;
@@ -43,6 +44,7 @@ public sealed class BoostPayTests
                 save.Stages.Reach(151);
                 save.Stages.Current = Current;
                 save.Goals.GuideQuest = 75;
+                save.Dungeons["money"] = 5;
                 if (boost != Boost.None)
                     foreach (string id in (string[])["1", "2"])
                         save.Buffs.Ends[id] =
@@ -54,7 +56,7 @@ public sealed class BoostPayTests
         var answers = new Dictionary<string, JsonNode>();
         game.Network.Tamper = (request, reply) =>
         {
-            foreach (string path in (string[])["stage/clear", "system/stagePass", "home/get"])
+            foreach (string path in (string[])["stage/clear", "system/stagePass", "home/get", "dungeon/money/ticket"])
                 if (request.Is(path))
                     answers[path] = JsonNode.Parse(reply.Text)!["Data"]!;
             return reply;
@@ -91,6 +93,14 @@ public sealed class BoostPayTests
         game.Drain();
         var jump = answers["system/stagePass"];
         Assert.Equal(shown, (Paid(jump, "gold"), Paid(jump, "exp")));
+
+        // A late sweep of the Supply Run pays the sure lines that its panel shows, the gold of a late run among them.
+        var supply = Static_Dungeon.FindStage("money", Static_Dungeon.GetEndStage("money"))!;
+        var sure = StagePreview.OfSweep(supply, tickets: 1).Take(StagePreview.SureLines(supply)).ToList();
+        Assert.Contains(sure, item => item.Id == "gold" && item.Count > 0);
+        NetworkManager.DungeonTicket("money", 1, _ => { });
+        game.Drain();
+        Assert.All(sure, item => Assert.Equal(item.Count, Paid(answers["dungeon/money/ticket"], item.Id)));
 
         // Time away pays the best stage at the boosts that last: those that ad removal runs, not the timed ones.
         game.Restart(TimeSpan.FromHours(1));

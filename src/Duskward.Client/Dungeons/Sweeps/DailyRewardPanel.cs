@@ -33,7 +33,7 @@ sealed class DailyRewardPanel : DungeonPopup
     {
         IDungeonStage stage = Static_Dungeon.GetInfo_Pass(EndStage);
         _stage.SetKey("dungeon_highest_stage", EndStage);
-        _chance.SetKey("dungeon_one_drawn", stage.SweepPay.Length);
+        _chance.SetKey("dungeon_one_drawn", StagePreview.SureLines(stage));
         _rewards.Show(StagePreview.OfSweep(stage, Pass.Tickets));
         _claim.SetPrice(Pass.Tickets.ToString("N0"), affordable: Pass.Tickets > 0);
         Present();

@@ -69,7 +69,7 @@ sealed class SweepPanel : DungeonPopup
         if (stage is DronStageRow)
             _chance.SetKey("dungeon_drones_drawn");
         else
-            _chance.SetKey("dungeon_one_drawn", stage.SweepPay.Length);
+            _chance.SetKey("dungeon_one_drawn", StagePreview.SureLines(stage));
         _sweep.SetPrice(Count.ToString("N0"), affordable: _dungeon.Tickets > 0);
     }
 
