@@ -136,13 +136,20 @@ public sealed partial class HeadlessGame : IDisposable
         Server =
             _options.Host?.Server
             ?? GameServer.Start(
-                new(DataFolder)
+                new ServerOptions(DataFolder)
                 {
                     Clock = Clock,
                     Seed = seed,
                     OnNewAccount = _options.Save,
                     OnFault = fault => Record(new(LogLevel.Error, fault.Message, fault)),
                 }
+                    is var options
+                && _options.ContentFolder is { } content
+                    ? options with
+                    {
+                        ContentFolder = content,
+                    }
+                    : options
             );
         _runtime = new(
             new()

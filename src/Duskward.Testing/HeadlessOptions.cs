@@ -27,6 +27,9 @@ public sealed record HeadlessOptions
     /// <summary>Signs in with this computer's account rather than as a guest, as a player must to write in the chat.</summary>
     public bool SignsInWithAccount { get; init; }
 
+    /// <summary>The content that the server serves, its tables among it; none for the build's own.</summary>
+    public string? ContentFolder { get; init; }
+
     /// <summary>Plays on this game's server, as a second player of a shared server, and starts none of its own.</summary>
     public HeadlessGame? Host { get; init; }
 }

@@ -11,9 +11,6 @@ public static class PlaytestVerb
     static readonly TimeSpan LongRun = TimeSpan.FromHours(8);
     static readonly TimeSpan ProgressInterval = TimeSpan.FromMinutes(5);
 
-    /// <summary>The events' calendar repeats every four weeks: a roulette, then an attendance board, then a vaccine event.</summary>
-    static readonly TimeSpan CalendarTurn = TimeSpan.FromDays(28);
-
     /// <summary>A newcomer spends this much of the first sitting in pages, and grows stronger longer after a defeat.</summary>
     static readonly ScriptedPlayer.Habits Newcomer = new(TimeSpan.FromMinutes(3), ReadingShare: 1 / 3.0);
 
@@ -173,8 +170,21 @@ public static class PlaytestVerb
 
     static Outcome Play(int seed, TimeSpan length, string name, ScriptedPlayer.Habits habits, string? keep = null)
     {
-        var start = keep is null ? new HeadlessOptions().StartTime : KeptStart(length);
-        using var game = HeadlessGame.SignedIn(new HeadlessOptions { Seed = seed, StartTime = start });
+        var usual = new HeadlessOptions().StartTime;
+        var start = keep is null ? usual : KeptStart(length);
+        // The events, letters and sales of another day are moved with the start, so that the pace is a usual run's.
+        string? content =
+            start == usual
+                ? null
+                : KeptCalendar.Moved(new Server.Hosting.ServerOptions("").ContentFolder, start - usual);
+        using var game = HeadlessGame.SignedIn(
+            new HeadlessOptions
+            {
+                Seed = seed,
+                StartTime = start,
+                ContentFolder = content,
+            }
+        );
         var player = new ScriptedPlayer(game, habits);
         var paid = new SourceGold(game, () => player.Played);
         SortedDictionary<TimeSpan, Tally> claims = [];
@@ -247,16 +257,14 @@ public static class PlaytestVerb
     }
 
     /// <summary>
-    /// A kept save must lie in the past, or the window would find its times still to come: its play starts as many
-    /// whole turns of the events' calendar (four weeks) before a run's usual start as it takes to end by now. The
-    /// same weekday and hour then meet the same events at the same point of their runs, so that the pace is that of
-    /// any other run, whatever the day it is played.
+    /// A kept save must lie in the past, or the window would find its times still to come: its play starts on the
+    /// latest week's same weekday and hour as a run's usual start, from which it ends by now.
     /// </summary>
     static DateTimeOffset KeptStart(TimeSpan length)
     {
         var usual = new HeadlessOptions().StartTime;
-        var turns = Math.Floor((TimeProvider.System.GetUtcNow() - length - usual) / CalendarTurn);
-        return usual + turns * CalendarTurn;
+        var weeks = Math.Floor((TimeProvider.System.GetUtcNow() - length - usual).TotalDays / 7);
+        return usual.AddDays(7 * weeks);
     }
 
     static Outcome OutcomeOf(ScriptedPlayer player) =>
