@@ -16,7 +16,7 @@ public static class LateRewards
     public const int FromStage = 100;
 
     /// <summary>A dungeon's run, or a ticket swept, against one clear of the best stage; a run takes about as long.</summary>
-    public const int DungeonPermille = 600;
+    public const int DungeonPermille = 800;
 
     /// <summary>A patrol mob; the patrol fells a few a minute beside the stages, which go on meanwhile.</summary>
     public const int PatrolMobPermille = 80;
@@ -25,7 +25,7 @@ public static class LateRewards
     public const int PatrolBossMobs = 5;
 
     /// <summary>A working station, for each minute of its store.</summary>
-    public const int StationMinutePermille = 80;
+    public const int StationMinutePermille = 200;
 
     /// <summary>What a clear of the main stage pays in gold at the hero's best stage, before any bonus.</summary>
     public static BigInteger StageGold(GameTables tables, int bestStage) =>

@@ -1,22 +1,21 @@
 using System.Numerics;
 using Duskward.Client.Dungeons;
 using Duskward.Client.Players;
-using Duskward.Client.Stations;
 using Duskward.Rules.Dungeons;
-using Duskward.Rules.Rewards;
-using Duskward.Rules.Stations;
 using Duskward.Rules.Tables;
 
 namespace Duskward.Tools.Playtest;
 
 /// <summary>
 /// What each repeatable source pays in gold a minute against the main stages, at a moment of a run: the stages and
-/// the patrol as their answers paid over the stretch before it, a dungeon's run and the working stations as the
-/// rules that the server pays by reckon them for the hero of that moment.
+/// the patrol as their answers paid over the stretch before it, the stations over a longer one, as their stores are
+/// collected now and then, and a dungeon's run as the rules that the server pays by reckon it for the hero of that
+/// moment.
 /// </summary>
 static class LateRewardRatios
 {
     static readonly TimeSpan Stretch = TimeSpan.FromMinutes(20);
+    static readonly TimeSpan StationsStretch = TimeSpan.FromMinutes(60);
 
     /// <summary>A run of a dungeon without a time of its own takes the minute the others give a run.</summary>
     const int UsualRunSeconds = 60;
@@ -32,7 +31,7 @@ static class LateRewardRatios
             ["gauntlet"] = DungeonRate(DungeonHelper.DUNGEON_PASS),
             ["dungeons"] = others.Min(DungeonRate),
             ["patrol"] = paid.PerMinute(SourceGold.Patrol, at - Stretch, at),
-            ["stations"] = StationsRate(),
+            ["stations"] = paid.PerMinute(SourceGold.Stations, at - StationsStretch, at),
         };
         return rates.ToDictionary(rate => rate.Key, rate => stages > 0 ? Math.Round(rate.Value / stages, 3) : 0);
     }
@@ -59,10 +58,4 @@ static class LateRewardRatios
             DronStageRow hangar => Tables.PetStages.Find(hangar.stage)?.Battle.Time ?? 0,
             _ => 0,
         };
-
-    static double StationsRate() =>
-        Static_Position
-            .GetPlayerPositionDisplayList(onlyOwned: true)
-            .Count(station => station.HoldInfo.State == StationState.Active)
-        * (double)LateRewards.StationGold(Tables, minutes: 1, Player.GetEndStage());
 }

@@ -5,11 +5,12 @@ using Duskward.Testing;
 
 namespace Duskward.Tools.Playtest;
 
-/// <summary>The gold that the main stages' clears and the patrol's kills paid, and when, read from the server's answers.</summary>
+/// <summary>The gold that the main stages' clears, the patrol's kills and the stations paid, and when, from the server's answers.</summary>
 sealed class SourceGold
 {
     public const string Stages = "stage/clear";
     public const string Patrol = "patrol/clear";
+    public const string Stations = "position/reward";
 
     readonly List<(TimeSpan At, string Path, BigInteger Gold)> _paid = [];
     readonly Func<TimeSpan> _clock;
@@ -35,7 +36,7 @@ sealed class SourceGold
 
     void Note(HttpRequest request, HttpReply reply)
     {
-        string? path = ((string[])[Stages, Patrol]).FirstOrDefault(path =>
+        string? path = ((string[])[Stages, Patrol, Stations]).FirstOrDefault(path =>
             request.Url.EndsWith(path, StringComparison.Ordinal)
         );
         if (path is null || !reply.Succeeded)
