@@ -116,10 +116,16 @@ public class DungeonPageTests
         using var game = Open(save => save.Dungeons["reinforce"] = 25); // Stage 24 is the last cleared.
         game.Click("dungeon/reinforce/enter");
         var (swept, next) = (Static_Dungeon.FindStage("reinforce", 24)!, Static_Dungeon.FindStage("reinforce", 25)!);
-        Assert.NotEqual(swept.SweepPay[0].Count, next.SweepPay[0].Count);
+        Assert.NotEqual(swept.SweepPay[0].Count, next.SweepPay[0].Count); // The stones; a late run's gold is one.
 
         Assert.Equal(
-            string.Join(' ', swept.SweepPay.Select(line => line.Count.ToUnitString())),
+            string.Join(
+                ' ',
+                GameState
+                    .Get<Rules.Tables.GameTables>()
+                    .SweepPay(swept, Player.GetEndStage())
+                    .Select(line => line.Count.ToUnitString())
+            ),
             game.TextOf("dungeon-reinforce/sweep-rewards")
         );
     }
