@@ -64,8 +64,7 @@ public sealed class PopRelayStoreUI : StorePopup<PopRelayStoreUI>
     }
 
     /// <summary>A chain without a readable end date shows no time; it does not run.</summary>
-    void UpdateText() =>
-        _remaining.Text = _endDate is { } end ? StoreTime.Remaining(end - SystemManager.GetDateTime()) : "";
+    void UpdateText() => _remaining.Text = _endDate is { } end ? StoreTime.Until(end, SystemManager.GetDateTime()) : "";
 
     IEnumerator<Wait> UpdateTimeRoutine()
     {

@@ -93,6 +93,9 @@ public sealed class ShopButtonBuy : Widget
             _ => true,
         };
 
+    /// <summary>A gift is taken at once: there is no price to agree to.</summary>
+    bool IsGift => CostType == nameof(StoreCostType.dia) && Price <= 0;
+
     bool IsSoldOut => Static_Store.GetExistInfo(ProductID) && Static_Store.GetSoldOut(ProductID) == ProductRow.SoldOut;
 
     /// <summary>A product sold out for its period only says so, whatever it costs.</summary>
@@ -102,7 +105,7 @@ public sealed class ShopButtonBuy : Widget
             ToastManager.ShowKey("shop_sold_out");
         else if (CostType == nameof(StoreCostType.AD))
             RewardAdsManager.Instance.LoadRewardedAd(ProductID, ShopPurchase.AdWatched);
-        else if (Confirm)
+        else if (Confirm && !IsGift)
             ShopPurchase.Confirm(ProductID, CostType);
         else
             Buy(ProductID, CostType);

@@ -68,7 +68,6 @@ public sealed class ShopSlot : Row
         _mileage.Text =
             mileage > 0 ? Strings.Fill(Strings.Get("shop_mileage_bonus"), mileage.ToString("N0", Invariant)) : "";
         ShowLimit(product);
-        _count.Text = contents.Count > 0 ? "x" + Util.ToUnitString(contents[0].Count) : "";
         _icon.Key = product.Texture;
         _contents.Show(contents.Select(CommonItemData.Of));
 
@@ -77,6 +76,8 @@ public sealed class ShopSlot : Row
 
         var goods = contents.Where(line => line.Id != RewardHelper.ITEM_MIILEAGE).ToList();
         _iconButton.SetClick(goods is [var only] ? () => ToastManager.SetSelect(only.Type, only.Id) : null);
+        // A kit's picture carries no count: one of its goods' would pass for the whole, and the tiles show each.
+        _count.Text = goods is [var single] ? "x" + Util.ToUnitString(single.Count) : "";
     }
 
     static CultureInfo Invariant => CultureInfo.InvariantCulture;

@@ -17,6 +17,7 @@ public class StorePopupTests
         game.Click("right/relay");
         Assert.Equal(0, PopRelayStoreUI.FocusOf(PopRelayStoreUI.Instance.Listed));
         Assert.Equal([false, true, true], Links(game).Select(link => link.IsLocked));
+        Assert.Equal("Until 6/30/2028", game.TextOf("relay/remaining")); // A date, not hundreds of days.
 
         game.Click("relay/list/2/lock");
         Assert.True(game.Shows("Buy the one before it first."));
@@ -24,13 +25,41 @@ public class StorePopupTests
         for (int link = 0; link < 3; link++)
         {
             game.Click($"relay/list/{link}/buy/button");
-            game.Click("purchase/buy");
+            if (link == 0)
+                Assert.False(game.IsShown("purchase")); // The first link is a gift: nothing to agree to.
+            else
+                game.Click("purchase/buy");
             Acknowledge(game);
             Assert.True(Links(game)[link].IsCompleted);
         }
         Assert.Equal((3, 1000), (sent.Count, (int)Player.GetDia()));
         Assert.Equal(2, PopRelayStoreUI.FocusOf(PopRelayStoreUI.Instance.Listed));
         game.AssertSurvivesSignIn();
+    }
+
+    [Theory]
+    [InlineData(35, 5, 1, "trail_stage30")]
+    [InlineData(663, 261, 118, "trail_stage600")] // Far on, the goods of the stage reached come before stage 30's.
+    public void TheLatestMilestoneLeadsTheEventStore(int stage, int level, int quest, string first)
+    {
+        using var game = HeadlessGame.SignedIn(save: save =>
+        {
+            save.Stages.Reach(stage);
+            (save.Hero.Level, save.Goals.GuideQuest) = (level, quest);
+        });
+        EventStoreUI.Instance.UpdateInfo();
+        Assert.Equal(first, EventStoreUI.Instance.Listed[0]);
+    }
+
+    [Theory]
+    [InlineData("gem_purse", "x800")]
+    [InlineData("starter_pack", "")] // 60 of one ticket and 120 of another: no one count stands for the kit.
+    public void AProductsPictureCountsOnlyASingleGood(string product, string count)
+    {
+        using var game = HeadlessGame.SignedIn();
+        var slot = new ShopSlot();
+        slot.UpdateData(product);
+        Assert.Equal(count, ((Label)slot.Find("picture")!.Branch().First(node => node.Name == "count")).Text);
     }
 
     [Fact]
