@@ -49,7 +49,9 @@ public sealed class MainTopUI : SceneSingleton<MainTopUI>
         var more = Kit.IconButton("ui_chevron_down", _currencies.Show).Sized(38, LineHeight).Named("currencies");
         var bar = Kit.Row(
             10,
-            Kit.Stack(Kit.Icon("ui_portrait", 88), _adsRemoved.At(Anchor.BottomRight)),
+            new Button(Kit.Stack(Kit.Icon("ui_portrait", 88), _adsRemoved.At(Anchor.BottomRight)))
+                .OnClick(ViewProfile)
+                .Named("portrait"),
             Lines(Kit.Row(4, rename, _ping), level).Wide(196),
             Lines(Keyed(_gold, "gold-units"), Keyed(_power, "power-units")).Grow(),
             Lines(
@@ -88,6 +90,9 @@ public sealed class MainTopUI : SceneSingleton<MainTopUI>
         Kit.Column(Theme.SmallGap, upper.Tall(LineHeight), lower.Tall(LineHeight));
 
     static void Rename() => ToastManager.ViewNameChange();
+
+    /// <summary>The player's own card, as other players see it, drawn from the hero as it is now.</summary>
+    static void ViewProfile() => ToastManager.ViewPlayerInfo(PlayerProfile.OfPlayer(ProfileUploader.Instance.BestDps));
 
     static void ViewLevelUp()
     {

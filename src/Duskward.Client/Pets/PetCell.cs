@@ -5,6 +5,7 @@ public sealed class PetCell : ItemCell
 {
     const float FlashSeconds = 0.3f;
     const float FreeLockAlpha = 0.45f;
+    const string UnlockedIcon = "ui_unlock";
 
     readonly Label _presets = Kit.Value(Styles.HudCaption.Colored(Theme.Gold))
         .Named("presets")
@@ -62,6 +63,8 @@ public sealed class PetCell : ItemCell
         IsLocked = held.@lock == 1;
         Foot.Text = held.upgradeItemCount > 0 ? $"{freeCopies:N0}" : "";
         (_flipLock, _lock.Active, _lock.Alpha) = (flipLock, held.IsOwned, IsLocked ? 1 : FreeLockAlpha);
+        // A free pet shows the open padlock that would keep it out, as an option line does, not a closed one.
+        _lock.Icon.Key = IsLocked ? PlateButton.LockIcon : UnlockedIcon;
     }
 
     /// <summary>A short white flash.</summary>

@@ -24,6 +24,15 @@ public sealed partial class PointerUI
 
     static bool InDungeon => GameProgressManager.Instance.SelectDungeonID != "";
 
+    /// <summary>
+    /// Pages of the top bar's menu that the guide's chain never leads into: the shared world's and the player's own
+    /// affairs. While one is open the player has stepped aside, and the hand waits for it to close rather than point
+    /// through it at the tabs below.
+    /// </summary>
+    static readonly HashSet<MainPage> AsidePages = [MainPage.Guild, MainPage.Ranking, MainPage.Post];
+
+    static bool IsAside => AsidePages.Contains(Scene.GetOpenPage());
+
     public void UpdateTarget()
     {
         if (InDungeon)
@@ -33,6 +42,8 @@ public sealed partial class PointerUI
         }
         if (currentType == mission_clear)
             AimAtClaim();
+        else if (IsAside)
+            SetTarget(null);
         else
             Follow(
                 Steps.TryGetValue(currentType, out var steps)

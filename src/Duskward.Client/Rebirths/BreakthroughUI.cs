@@ -100,7 +100,10 @@ public sealed class BreakthroughUI() : Page<BreakthroughUI>(MainPage.Breakthroug
         _items.Show(ItemPreview());
     }
 
-    /// <summary>What the best stage's reward groups may give, each thing once, in the groups' order.</summary>
+    /// <summary>
+    /// What the best stage's reward groups may give, each thing once, in the groups' order. The amounts are drawn at
+    /// each skipped stage, so the cells show the things alone.
+    /// </summary>
     static IEnumerable<CommonItemData> ItemPreview()
     {
         if (Static_Stage_Reward.GetInfo(Player.GetEndStage()) is not { } row)
@@ -112,7 +115,7 @@ public sealed class BreakthroughUI() : Page<BreakthroughUI>(MainPage.Breakthroug
             foreach (var candidate in Static_Reward.GetRewardList(id).DistinctBy(candidate => candidate.rewardID))
                 yield return CommonItemData.Of(candidate) with
                 {
-                    Count = CommonItemData.SecretCount,
+                    Count = CommonItemData.NoCount,
                 };
         }
     }

@@ -21,7 +21,7 @@ public sealed class RelicStoreUI() : Page<RelicStoreUI>(MainPage.RelicStore, "re
 
     readonly TabBar _tabs = Kit.Tabs();
     readonly AmountPill _stones = Kit.Amount(StoneIcon).Named("stones");
-    readonly SummonResults _results = new();
+    readonly SummonResults _results = new() { ShowsNames = true }; // Relics have no grade to tell them apart.
     readonly RelicStoreShowcase _showcase = new();
     readonly Dictionary<int, PriceButton> _buttons = [];
     Switch _skip = null!;

@@ -15,6 +15,7 @@ public sealed class SummonResults : Widget
     const int GrandItemTier = 7;
     const int GrandPetGrade = 6;
     const float LongestBluffWait = 10;
+    const float NameHeight = 30;
 
     readonly Spotlight _light = new();
     readonly RewardGrid _few = new RewardGrid(FewColumns, FewSize).Aligned(Anchor.Center).Named("few");
@@ -29,6 +30,21 @@ public sealed class SummonResults : Widget
     Routine? _playing;
 
     public SummonResults() => this.With(_light, _few, _many).Named("results").Inactive();
+
+    /// <summary>
+    /// Writes each thing's name under it once all are revealed, for things that their frames do not tell apart, as
+    /// relics. Only a few results have the room.
+    /// </summary>
+    public bool ShowsNames
+    {
+        get;
+        init
+        {
+            field = value;
+            if (value)
+                _few.Gap = new(Theme.Gap, Theme.Gap + NameHeight);
+        }
+    }
 
     public bool IsPlaying { get; private set; }
 
@@ -86,9 +102,31 @@ public sealed class SummonResults : Widget
         (_few.Active, _many.Active) = (isFew, !isFew);
         _few.Scale = new(cells.Count == 1 ? LoneScale : 1);
         _few.Show(isFew ? cells : []);
+        foreach (var slot in _few.Children.OfType<CommonItemSlot>())
+            NameOf(slot)?.Active = false;
         _many.SetItems(isFew ? [] : cells);
         _many.ScrollTo(0);
     }
+
+    static void WriteNames(IEnumerable<CommonItemSlot> slots)
+    {
+        foreach (var slot in slots)
+        {
+            if (slot.Data is not { } data)
+                continue;
+            var name =
+                NameOf(slot)
+                ?? slot.AddChild(
+                    Kit.Value(Styles.Caption)
+                        .Centered()
+                        .Named("name")
+                        .At(Anchor.BottomEdge, -Theme.SmallGap, -NameHeight)
+                );
+            (name.Text, name.Active) = (Goods.Name(data.Type, data.Id), true);
+        }
+    }
+
+    static Label? NameOf(CommonItemSlot slot) => slot.Find("name") as Label;
 
     IEnumerator<Wait> WaitForEnd(float seconds, Bluffs bluffs, Action ended)
     {
@@ -97,6 +135,8 @@ public sealed class SummonResults : Widget
             bluffs.Begun == 0 ? Time.Real >= end : bluffs.AreOver || Time.Real >= end + LongestBluffWait
         );
         IsPlaying = false;
+        if (ShowsNames)
+            WriteNames(_few.Shown);
         ended();
     }
 

@@ -219,6 +219,17 @@ public sealed class SkillTests
             new Keepout(number.Center, number.Room).Covers(center, half);
     }
 
+    [Theory]
+    [InlineData("en", "MISS")]
+    [InlineData("ko", "빗나감")]
+    public void ADodgeIsToldInThePlayersLanguage(string language, string word)
+    {
+        using var game = Range(Tornado, out var target);
+        Duskward.Engine.Assets.Strings.Language = language;
+        DamageTextManager.Instance.ShowMissText(target.Node);
+        Assert.Equal(word, Assert.Single(DamageTextManager.Instance.Live).Text);
+    }
+
     [Fact]
     public void ANumberByTheEdgeStaysWhollyOnScreenWhileTheCameraMovesAway()
     {

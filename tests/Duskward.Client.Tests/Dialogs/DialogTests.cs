@@ -312,6 +312,17 @@ public class DialogTests
     }
 
     [Fact]
+    public void TheOwnPortraitOpensTheOwnCard()
+    {
+        using var game = Quiet();
+        game.Click("top/portrait"); // Drawn from the hero as it stands: a player who never uploaded has one too.
+        Assert.Equal(
+            (Player.GetName(), Client.Core.Util.ToUnitString(Calculator.GetTotalCP())),
+            (game.TextOf("player-card/name"), game.TextOf("player-card/power"))
+        );
+    }
+
+    [Fact]
     public void ANameEditedAfterItsCheckIsCleanedAgainAndStoredAsSent()
     {
         using var game = Quiet();

@@ -167,6 +167,15 @@ public class PetPageTests
             save.Pets.Owned[Button] = new() { Count = 5, Locked = true };
         });
         game.Click("pets/tabs/1");
+        var padlocks = game.Find("pets/grid")
+            .Branch()
+            .OfType<PetCell>()
+            .Select(cell =>
+                (cell.Id, Lock: cell.Children.OfType<PlateButton>().Single(button => button.Name == "lock"))
+            )
+            .Where(cell => cell.Lock.IsShown && cell.Id is Soot or Button)
+            .ToDictionary(cell => cell.Id, cell => cell.Lock.Icon.Key);
+        Assert.Equal(("ui_unlock", PlateButton.LockIcon), (padlocks[Soot], padlocks[Button])); // Open on a free pet.
         game.Click("pets/auto");
         game.Click("pet-auto-merge/start");
         game.RunUntil(() => !PetUI.Instance.IsMerging, seconds: 30);

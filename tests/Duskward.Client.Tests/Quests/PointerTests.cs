@@ -133,6 +133,23 @@ public class PointerTests
         Assert.Null(Aimed()); // It would cover the page.
     }
 
+    [Theory]
+    [InlineData(MainPage.Guild)]
+    [InlineData(MainPage.Ranking)]
+    public void APageThatNoQuestLeadsIntoPutsTheHandAway(MainPage page)
+    {
+        using var game = HeadlessGame.SignedIn(save: save => save.Goals.GuideQuest = 3); // Health, on the character page.
+        game.Step();
+        Assert.Equal("tabs/character", Aimed());
+
+        MainScene.Instance.SetPage(page);
+        game.Step(2);
+        Assert.Null(Aimed()); // Not through the page at the tabs below it.
+        MainScene.Instance.SetPage(MainPage.none);
+        game.Step(2);
+        Assert.Equal("tabs/character", Aimed());
+    }
+
     [Fact]
     public void TheHandWaitsWhileAWindowCoversItsTarget()
     {

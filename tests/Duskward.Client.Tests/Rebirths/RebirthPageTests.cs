@@ -7,6 +7,7 @@ using Duskward.Client.Dungeons;
 using Duskward.Client.Network;
 using Duskward.Client.Players;
 using Duskward.Client.Rebirths;
+using Duskward.Client.Slots;
 using Duskward.Client.Tests.Network;
 using Duskward.Rules.Dungeons;
 using Duskward.Rules.Rebirths;
@@ -190,6 +191,9 @@ public class RebirthPageTests
         game.Click("right/breakthrough");
         game.Drain();
         Assert.Equal(distance, BreakthroughUI.GetBreakthroughtStage());
+        var cells = game.Find("breakthrough").Branch().OfType<CommonItemSlot>().Where(cell => cell.IsShown).ToList();
+        Assert.NotEmpty(cells);
+        Assert.All(cells, cell => Assert.Equal("", cell.Count.Text)); // Amounts are drawn stage by stage.
         game.Click("breakthrough/go");
         Assert.False(game.IsShown("breakthrough/go")); // The window steps aside for the jump.
         game.Drain();

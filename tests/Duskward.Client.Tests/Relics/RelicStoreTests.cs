@@ -28,6 +28,10 @@ public class RelicStoreTests
         var cells = ((SummonResults)game.Find("relicstore/results")).Cells;
         Assert.Equal(10, cells.Count);
         Assert.Equal(cells.OrderByDescending(cell => Static_Relic.GetTier(cell.Id)), cells); // Best first.
+        Assert.Equal(
+            cells.Select(cell => Duskward.Engine.Assets.Strings.Get(Static_Relic.GetLanguage(cell.Id))),
+            Enumerable.Range(0, 10).Select(tile => game.TextOf($"relicstore/results/few/{tile}/name"))
+        ); // Each under its relic, which no grade tells apart.
 
         Summon(game, "x10");
         Assert.True(game.Shows("Not enough Echo Stones."));

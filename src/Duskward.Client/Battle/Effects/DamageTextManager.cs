@@ -6,6 +6,7 @@ public sealed class DamageTextManager : SceneSingleton<DamageTextManager>
     public const int MaxDamageTextCount = 30;
 
     const int MostKeptTexts = 256;
+    const string MissKey = "damage_miss";
 
     readonly List<DamageObject> _live = [];
     readonly Keepout[] _keepouts = new Keepout[4];
@@ -24,7 +25,8 @@ public sealed class DamageTextManager : SceneSingleton<DamageTextManager>
             Show(pTransform, TextOf(damage), bPlayer ? DamageStyle.Taken : DamageStyle.Of(damageType));
     }
 
-    public void ShowMissText(Node pTransform) => Show(pTransform, "MISS", DamageStyle.Miss);
+    /// <summary>The word for a dodge, "MISS", in the player's language.</summary>
+    public void ShowMissText(Node pTransform) => Show(pTransform, Strings.Get(MissKey), DamageStyle.Miss);
 
     /// <summary>A number that was never listed here leaves the list as it is.</summary>
     public void OnDamageTextReturned(DamageObject number) => _live.Remove(number);
