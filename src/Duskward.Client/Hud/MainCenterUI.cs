@@ -30,7 +30,9 @@ public sealed class MainCenterUI : SceneSingleton<MainCenterUI>
     {
         Left = new(Node, "left", Anchor.TopLeft);
         Right = new(Node, "right", Anchor.TopRight);
-        _zoom = Left.Add(new("zoom", "btn_zoom", "hud_zoom", Zoom) { Order = ZoomOrder }, mainStagesOnly: false);
+        // On the right, whose fold-out holds many: the left's seven fill its edge, and the zoom would stand alone
+        // in a fold-out of its own there.
+        _zoom = Right.Add(new("zoom", "btn_zoom", "hud_zoom", Zoom) { Order = ZoomOrder }, mainStagesOnly: false);
         _repeat = Kit.Switch("hud_repeat", SaveAuto).Named("repeat");
         _repeatPlate = Kit.Row(_repeat).Padded(Theme.Gap, Theme.SmallGap).Skinned(Skins.Hud);
         var leave = Kit.Button("hud_leave", LeaveDungeon, ButtonKind.Red).WithIcon("btn_leave").Small().Named("leave");

@@ -10,15 +10,6 @@ public sealed class SideGroup
 {
     const float Width = 132;
 
-    /// <summary>
-    /// Down the left edge nothing stands in the way until the preset card near the skills, so its column takes one
-    /// button more than the right's, which the quest panel ends: all that the left holds then stands on the edge,
-    /// rather than a fold-out with the zoom alone in it.
-    /// </summary>
-    const int LeftEdgeRows = 8;
-
-    const int RightEdgeRows = 7;
-
     readonly SideButtons _buttons;
     readonly PlateButton _fold;
     readonly EntryGroup _group;
@@ -26,7 +17,7 @@ public sealed class SideGroup
     internal SideGroup(Node owner, string name, Anchor corner)
     {
         bool left = corner == Anchor.TopLeft;
-        _buttons = new SideButtons(inward: left ? 1 : -1, left ? LeftEdgeRows : RightEdgeRows).Named("buttons");
+        _buttons = new SideButtons(inward: left ? 1 : -1).Named("buttons");
         _fold = Kit.Button("hud_more", Toggle, ButtonKind.Dark)
             .WithIcon(left ? "ui_chevron_right" : "ui_chevron_left")
             .Small()
@@ -85,8 +76,9 @@ public sealed class SideGroup
 /// a panel that starts below the stage header and its damage line and ends above the quest panel. So a new player's
 /// edge shows what can be used and one thing to look forward to, not a column of padlocks.
 /// </summary>
-sealed class SideButtons(int inward, int edgeRows) : Widget, IFolding
+sealed class SideButtons(int inward) : Widget, IFolding
 {
+    const int EdgeRows = 7;
     const int LockedOnEdge = 1;
     const int InnerRows = 5;
     const float InnerDrop = 195;
@@ -187,7 +179,7 @@ sealed class SideButtons(int inward, int edgeRows) : Widget, IFolding
 
     bool IsAway(Widget button) => !OnMainStage && MainStagesOnly.Contains(button);
 
-    int EdgeCount(List<Widget> ordered) => Math.Min(edgeRows, Math.Min(ordered.Count, _open + LockedOnEdge));
+    int EdgeCount(List<Widget> ordered) => Math.Min(EdgeRows, Math.Min(ordered.Count, _open + LockedOnEdge));
 
     /// <summary>Open entries before locked ones, each kind in its order, as an opened content moves to the front.</summary>
     List<Widget> Ordered()

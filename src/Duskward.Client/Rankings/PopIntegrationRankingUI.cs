@@ -53,6 +53,7 @@ public sealed class PopIntegrationRankingUI : Popup<PopIntegrationRankingUI>
                 );
                 if (!IsOpen)
                     Open();
+                Centre(_tabs[kind]); // Again once open: a closed strip has no width to centre in.
                 UpdateUI(list);
             },
             immediate: false

@@ -97,9 +97,9 @@ public class FieldControlTests
     {
         using var game = DialogTests.Quiet();
         Assert.Equal(8 * 0.99556f, CameraManager.Instance.ChosenSize, 3);
-        game.Click("left/zoom");
+        game.Click("right/zoom");
         Assert.Equal(11 * 0.99556f, CameraManager.Instance.ChosenSize, 3);
-        game.Click("left/zoom");
+        game.Click("right/zoom");
         Assert.Equal(8 * 0.99556f, CameraManager.Instance.ChosenSize, 3);
         Assert.Equal(0, PrefsManager.GetCamSize());
     }

@@ -67,7 +67,7 @@ public class SideGroupTests
         GameProgressManager.Instance.CheckSetDungeon(DungeonHelper.DUNGEON_MONEY);
         game.RunUntil(() => GameProgressManager.Instance.SelectDungeonID == DungeonHelper.DUNGEON_MONEY);
         game.Run(1);
-        Assert.Equal(["left/clicker", "left/zoom"], Shown());
+        Assert.Equal(["left/clicker", "right/zoom"], Shown());
         Assert.False(game.IsShown("right/fold"));
 
         GameProgressManager.Instance.DungeonLeave();

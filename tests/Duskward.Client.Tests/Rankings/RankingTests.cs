@@ -6,6 +6,7 @@ using Duskward.Client.Rankings;
 using Duskward.Client.Tests.Guilds;
 using Duskward.Client.Tests.Network;
 using Duskward.Engine.Platform;
+using Duskward.Engine.Widgets;
 using Duskward.Testing;
 using static Duskward.Rules.Define;
 
@@ -73,6 +74,29 @@ public class RankingTests
         game.Click("ranking/scores"); // Nobody has a score yet.
         game.RunUntil(() => game.IsShown("ranking-scores/mine/unranked"));
         Assert.Equal((false, true), (game.IsShown("ranking-scores/mine/rank"), game.IsShown("ranking-scores/empty")));
+    }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(6)]
+    public void TheChosenTabStandsAsNearTheMiddleOfItsStripAsTheStripAllows(int kind)
+    {
+        using var game = HeadlessGame.SignedIn();
+        game.Click("top/menu");
+        game.Click("menu/ranking");
+        game.Click("ranking/scores");
+        game.RunUntil(() => game.IsShown("ranking-scores/mine"));
+        game.Click($"ranking-scores/tabs/{kind}");
+        game.RunUntil(() => PopIntegrationRankingUI.Instance.Shown == (IntegrationRankingType)kind);
+        game.Step();
+
+        var strip = (ScrollArea)game.Find("ranking-scores/tabs");
+        float off = game.Find($"ranking-scores/tabs/{kind}").Rect.Center.X - strip.Rect.Center.X;
+        Assert.True(
+            Math.Abs(off) < 1 || strip.Offset is 0 && off < 0 || strip.Offset == strip.MaxOffset && off > 0,
+            $"{off} from the middle at {strip.Offset} of {strip.MaxOffset}"
+        );
+        Assert.True(strip.MaxOffset > 0); // The strip does run past its edges.
     }
 
     [Fact]

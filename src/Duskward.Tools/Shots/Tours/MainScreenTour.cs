@@ -20,7 +20,7 @@ public sealed class MainScreenTour : ITour
         WalkLate(photographer);
     }
 
-    /// <summary>Late in the game, with every content open: both fold-outs hold a second column.</summary>
+    /// <summary>Late in the game, with every content open: the left's seven stand on its edge, and the right's fold-out holds a second column.</summary>
     static void WalkLate(Photographer photographer)
     {
         using var game = photographer.SignedInWith(save =>
@@ -40,8 +40,6 @@ public sealed class MainScreenTour : ITour
             photographer.Snap(game, name, settle: 0.3);
         }
         Snap("late", "");
-        Snap("more-late", "left/fold");
-        game.Click("left/fold");
         Snap("more-right-late", "right/fold");
     }
 }

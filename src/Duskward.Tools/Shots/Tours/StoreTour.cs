@@ -19,11 +19,13 @@ sealed class StoreTour : ITour
             photographer.Visit(early, "adremove-early", "right/adremove");
             early.Escape();
             photographer.Visit(early, "relay-early", "right/relay");
-            photographer.Visit(early, "relay-confirm", "relay/list/0/buy/button");
-            early.Click("purchase/buy");
+            early.Click("relay/list/0/buy/button"); // The first link is a gift, taken without a question.
             early.Drain();
             photographer.Snap(early, "relay-bought");
             early.Click("confirm/ok");
+            early.Drain();
+            photographer.Visit(early, "relay-confirm", "relay/list/1/buy/button");
+            early.Escape();
             photographer.Visit(early, "relay-pet-early", "relay/tabs/1");
             early.Escape();
             PopFirstPurchase.Instance.Show();
