@@ -141,6 +141,7 @@ public sealed partial class HeadlessGame : IDisposable
                     Clock = Clock,
                     Seed = seed,
                     OnNewAccount = _options.Save,
+                    Shared = _options.Shared,
                     OnFault = fault => Record(new(LogLevel.Error, fault.Message, fault)),
                 }
                     is var options

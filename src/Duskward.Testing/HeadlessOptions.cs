@@ -32,4 +32,7 @@ public sealed record HeadlessOptions
 
     /// <summary>Plays on this game's server, as a second player of a shared server, and starts none of its own.</summary>
     public HeadlessGame? Host { get; init; }
+
+    /// <summary>Starts a server that keeps every guard of one that strangers share, though it listens on loopback.</summary>
+    public bool Shared { get; init; }
 }
