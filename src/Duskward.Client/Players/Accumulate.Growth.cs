@@ -69,13 +69,16 @@ public static partial class Accumulate
     public static void SetSummonLevelStat() =>
         Rebuild(AccumStat.SummonLevelStat, SummonStats.Of(Tables, Static_Summon.GetPlayerLv));
 
-    public static void SetRebirthCircuitStat() =>
+    public static void SetRebirthCircuitStat()
+    {
+        int group = Static_Circuit.GetCircuitGroup();
         Rebuild(
             AccumStat.RebirthCircuitStat,
             RebirthStats.OfCircuits(
                 Tables,
-                Static_Circuit.GetCircuitGroup(),
-                (group, circuit) => Static_Circuit.GetSlotStatus(group, circuit) == CircuitSlotStatus.Connected
+                group,
+                circuit => Static_Circuit.GetSlotStatus(group, circuit) == CircuitSlotStatus.Connected
             )
         );
+    }
 }

@@ -19,20 +19,16 @@ public static class RebirthStats
         select (row.stat_id, row.stat_value);
 
     /// <summary>Every connected circuit, which includes all of the finished boards, and those boards' own rewards.</summary>
-    /// <param name="group">The board being worked on.</param>
-    /// <param name="connected">Whether a circuit of a board, by its board and number, is connected.</param>
-    public static IEnumerable<(int Stat, int Value)> OfCircuits(
-        GameTables tables,
-        int group,
-        Func<int, int, bool> connected
-    )
+    /// <param name="board">The board being worked on.</param>
+    /// <param name="connected">Whether a circuit of that board, by its number, is connected.</param>
+    public static IEnumerable<(int Stat, int Value)> OfCircuits(GameTables tables, int board, Func<int, bool> connected)
     {
         var circuits =
             from row in tables.Circuits
-            where connected(row.circuitgroup_id, row.circuit_no)
+            where row.circuitgroup_id < board || row.circuitgroup_id == board && connected(row.circuit_no)
             select (row.stat_id, row.stat_value);
         var boards = tables
-            .CircuitGroups.Where(row => row.circuitgroup_id < group)
+            .CircuitGroups.Where(row => row.circuitgroup_id < board)
             .SelectMany(row =>
                 (IEnumerable<(int, int)>)
                     [(row.rewardstatid_01, row.rewardstatvalue_01), (row.rewardstatid_02, row.rewardstatvalue_02)]

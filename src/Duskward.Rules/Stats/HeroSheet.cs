@@ -62,8 +62,8 @@ public sealed record HeroSheet
     /// <summary>The circuit board being worked on.</summary>
     public int CircuitGroup { get; init; } = 1;
 
-    /// <summary>The connected circuits, by board and number, the finished boards' included.</summary>
-    public IReadOnlySet<(int Group, int Circuit)> Circuits { get; init; } = new HashSet<(int, int)>();
+    /// <summary>The connected circuits of the board being worked on, by number.</summary>
+    public IReadOnlySet<int> Circuits { get; init; } = new HashSet<int>();
 
     public bool Monthly { get; init; }
 
@@ -109,10 +109,7 @@ public sealed record HeroSheet
         totals.Rebuild(AccumStat.DronStat, DroneStats.Of(Drones));
         totals.Rebuild(AccumStat.LicenseBoostStat, GradeStats.Of(tables, GradeBoosts));
         totals.Rebuild(AccumStat.SummonLevelStat, SummonStats.Of(tables, SummonLevels.GetValueOrDefault));
-        totals.Rebuild(
-            AccumStat.RebirthCircuitStat,
-            RebirthStats.OfCircuits(tables, CircuitGroup, (group, circuit) => Circuits.Contains((group, circuit)))
-        );
+        totals.Rebuild(AccumStat.RebirthCircuitStat, RebirthStats.OfCircuits(tables, CircuitGroup, Circuits.Contains));
         return totals;
     }
 

@@ -60,10 +60,12 @@ static class DungeonPaths
             );
         if (dungeon.Kind == DungeonType.Pass)
             account.Wallet.Spend(Wallet.PassEntries, 1);
+        var battle = request.Tables.DungeonBattle(dungeon.Kind, stage.Number);
         StartRun(
             request,
             account,
-            RunPace.Shortest(dungeon.Kind, request.Tables.DungeonBattle(dungeon.Kind, stage.Number))
+            RunPace.Shortest(dungeon.Kind, battle)
+                + ClearBound.OfDungeon(request, account, id, dungeon.Kind, stage.Number, battle)
         );
 
         int stageno = ++account.Dungeons[id];
@@ -90,7 +92,8 @@ static class DungeonPaths
     }
 
     /// <summary>
-    /// Refuses a clear that came sooner after the last run began than its waves could be fought, and starts the next.
+    /// Refuses a clear that came sooner after the last run began than its waves could come and the stored hero could
+    /// fell them, and starts the next.
     /// The run began with the answer that sent the hero into it, or with an earlier one.
     /// </summary>
     public static void StartRun(Request request, Account account, TimeSpan shortest)

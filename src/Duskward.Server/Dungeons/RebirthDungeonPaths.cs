@@ -48,7 +48,19 @@ static class RebirthDungeonPaths
             body is null || (body.Number >= 0 && body.Number <= account.Dungeons[DUNGEON_REBIRTH]),
             ErrorCode.WrongStage
         );
-        DungeonPaths.StartRun(request, account, RunPace.Shortest(Define.DungeonType.Rebirth, stage.Battle));
+        DungeonPaths.StartRun(
+            request,
+            account,
+            RunPace.Shortest(Define.DungeonType.Rebirth, stage.Battle)
+                + ClearBound.OfDungeon(
+                    request,
+                    account,
+                    DUNGEON_REBIRTH,
+                    Define.DungeonType.Rebirth,
+                    stage.Number,
+                    stage.Battle
+                )
+        );
         account.Dungeons.EnteredRebirthStage = 0;
         return new()
         {

@@ -19,11 +19,12 @@ static class StagePaths
         StageProgress progress = account.Stages;
         Refusal.Unless(stage <= progress.Current, ErrorCode.WrongStage);
 
-        // A clear that its waves could not have come in time for, or one too many this minute, pays nothing. The
-        // answer lacks a stage, so the client fights the stage again.
+        // A clear that its waves could not have come in time for, or that the stored hero could not have fought so
+        // soon, or one too many this minute, pays nothing. The answer lacks a stage, so the client fights it again.
         if (!failed)
         {
-            bool tooSoon = RunPace.IsTooSoon(progress.RunStarted, request.Now, RunPace.Shortest(row));
+            var shortest = RunPace.Shortest(row) + ClearBound.OfStage(request, account, row);
+            bool tooSoon = RunPace.IsTooSoon(progress.RunStarted, request.Now, shortest);
             Refusal.Unless(!tooSoon && progress.TryPay(request.Now), ErrorCode.TooSoon);
         }
         progress.RunStarted = request.Now;

@@ -97,6 +97,7 @@ public static class PlaytestVerb
             report.Add("casual_stage_at_30m", casual.Climb.StageAt(FirstSitting), least: 20);
         }
         report.Add("casual_longest_stall_minutes", casual.Climb.LongestStall.TotalMinutes, most: 15);
+        report.Add("clears_refused", outcomes.Sum(outcome => outcome.ClearsRefused), most: 0);
         foreach (var (at, tally) in keen.Claims)
         {
             string mark = at.TotalHours >= 1 ? $"{at.TotalHours:0.#}h" : $"{at.TotalMinutes:0}m";
@@ -187,6 +188,7 @@ public static class PlaytestVerb
         );
         var player = new ScriptedPlayer(game, habits);
         var paid = new SourceGold(game, () => player.Played);
+        var refused = RefusedClears.Watch(game);
         SortedDictionary<TimeSpan, Tally> claims = [];
         try
         {
@@ -238,6 +240,7 @@ public static class PlaytestVerb
                 LateRewards = lateRewards,
                 EventRewards = eventsAt4h.Rewards,
                 PassSteps = eventsAt4h.Steps,
+                ClearsRefused = refused.Count,
             };
             game.AssertSurvivesSignIn();
             if (keep is not null)
@@ -252,7 +255,7 @@ public static class PlaytestVerb
             string picture = Path.Combine(Path.GetTempPath(), $"playtest-{seed}-{name}.png");
             game.SaveScreenshot(picture);
             Console.Error.WriteLine($"Broke off at {player.Played:h\\:mm\\:ss}, see {picture}: {failure}");
-            return OutcomeOf(player) with { BrokeOff = true, Claims = claims };
+            return OutcomeOf(player) with { BrokeOff = true, Claims = claims, ClearsRefused = refused.Count };
         }
     }
 
@@ -325,6 +328,9 @@ public static class PlaytestVerb
         public int Grade { get; init; }
 
         public int PetsAt4h { get; init; }
+
+        /// <summary>The clears that the server refused as sooner than the run could have been fought.</summary>
+        public int ClearsRefused { get; init; }
 
         public int ClickerKillsAt4h { get; init; }
 

@@ -36,7 +36,11 @@ public sealed class AccountTests
     [Fact]
     public void ARestartGivesBackEverythingThatWasPlayed()
     {
-        using var game = new TestServer(save => save.Gold = BigInteger.Pow(10, 40));
+        using var game = new TestServer(save =>
+        {
+            save.Gold = BigInteger.Pow(10, 40);
+            save.Hero.GoldStats[(int)Rules.Define.Stat.str] = 100_000_000; // Strong enough for the stages' monsters.
+        });
         for (int stage = 1; stage <= 20; stage++)
             game.Player.ClearStage(stage);
         game.Player.Ask("player/levelup");

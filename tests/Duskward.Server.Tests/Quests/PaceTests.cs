@@ -8,7 +8,8 @@ namespace Duskward.Server.Tests.Quests;
 /// <summary>What a client claims to have done counts only as far as the server saw it, or as time allows.</summary>
 public sealed class PaceTests : IDisposable
 {
-    readonly TestServer _game = new();
+    // Strong enough to fell any stage's monsters at once, so that only the battle's own waits hold a clear back.
+    readonly TestServer _game = new(save => save.Hero.GoldStats[(int)Stat.str] = 100_000_000);
 
     static GameTables Tables => TestServer.Tables;
 
