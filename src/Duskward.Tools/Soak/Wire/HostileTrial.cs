@@ -12,7 +12,7 @@ namespace Duskward.Tools.Soak.Wire;
 
 /// <summary>
 /// Attacks a server that is shared as players share it, the way a player with a script would: currency from forged
-/// counts, clears faster than any fight, forged scores, hidden characters for everyone's chat, reads without signing
+/// counts, clears faster than any fight, clears that a new hero could not have fought, forged scores, hidden characters for everyone's chat, reads without signing
 /// in, a flood of idle connections, sign-ups without end and bloated chat polls. Each line counts what got through.
 /// </summary>
 static class HostileTrial
@@ -62,6 +62,7 @@ static class HostileTrial
 
         run.Report.Add("minted_accepted", Mint(root, cheat, sinceSignUp), most: 0)
             .Add("early_clears_accepted", ClearEarly(root, cheat), most: 0)
+            .Add("unearned_clears_accepted", Forger.UnearnedClears(root, run.Size(full: 60, brief: 15)), most: 0)
             .Add("forged_scores_accepted", ForgeScores(root, cheat), most: 0)
             .Add("control_chars_relayed", RelayHidden(root, cheat), most: 0)
             .Add("anonymous_reads_answered", ReadAnonymously(root), most: 0);
