@@ -68,7 +68,7 @@ public static class HeroSheets
                     OptionsOf(pet.Value, Define.PET_OPTION_SLOT_MAX)
                 )),
             ],
-            Skills = [.. Enumerable.Range(1, Define.SKILL_MAX).Select(id => SkillKey(account, id))],
+            Skills = [.. Enumerable.Range(1, Define.SKILL_MAX).Select(id => KeyOf(account, id))],
             EquippedSkills = EquippedSkills(account, account.Skills.Presets.GetValueOrDefault(preset)),
             Relics =
             [
@@ -113,14 +113,14 @@ public static class HeroSheets
 
     /// <summary>The row keys of the skills in a loadout, at the levels the player has them.</summary>
     public static IReadOnlyList<int> EquippedSkills(Account account, Dictionary<int, int>? loadout) =>
-        [.. (loadout ?? []).Values.Where(id => id > 0).Select(id => SkillKey(account, id)).Where(key => key != 0)];
+        [.. (loadout ?? []).Values.Where(id => id > 0).Select(id => KeyOf(account, id)).Where(key => key != 0)];
 
     static bool IsOpen(Account account, Define.UnlockContentType content) =>
         account
             .Tables.Unlocks.Find(content)
             ?.Condition.IsMet(account.Stages.EndStage, account.Hero.Level, account.Goals.GuideQuest) == true;
 
-    static int SkillKey(Account account, int id) =>
+    static int KeyOf(Account account, int id) =>
         account.Tables.SkillsByLevel.Find((id, account.Skills.Owned.GetValueOrDefault(id)?.Level ?? 0))?.Key ?? 0;
 
     static RolledOption[] OptionsOf(Gear gear, int slots) =>

@@ -29,7 +29,10 @@ static class ClearBound
             stage.HasBoss ? 1 : 0
         );
 
-    /// <summary>The event dungeon's waves pass whether or not they fall, so nothing is known of its fighting.</summary>
+    /// <summary>
+    /// The event dungeon sends its waves whether or not the last one fell, so only its last, the boss where it has one,
+    /// must fall after it came.
+    /// </summary>
     public static TimeSpan OfDungeon(
         Request request,
         Account account,
@@ -44,7 +47,7 @@ static class ClearBound
         int bosses = battle.Boss != DungeonBattle.Nobody ? 1 : 0;
         var (waves, bossWaves) = kind switch
         {
-            DungeonType.Event => (0, 0),
+            DungeonType.Event => (1 - bosses, bosses),
             // Every wave is the boss, standing up again with at least its first health.
             DungeonType.Reinforce or DungeonType.Rebirth => (0, battle.Waves),
             DungeonType.Advancement => (0, 1),

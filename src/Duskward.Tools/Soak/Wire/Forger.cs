@@ -7,13 +7,14 @@ namespace Duskward.Tools.Soak.Wire;
 
 /// <summary>
 /// A new hero, at level 1 and with no gear, that claims clears of the main stages and of every dungeon as soon as the
-/// battle's own waits would let any hero: each claim comes a tenth of a second after those waits, sooner than such a
-/// hero strikes a wave down. A refused claim is followed by a defeat, which starts the next run.
+/// battle's own waits would let any hero: each claim comes a fiftieth of a second after those waits, which the waits'
+/// pace alone accepts and in which no hero fells a wave. A refused claim is followed by a defeat, which starts the next
+/// run.
 /// </summary>
 static class Forger
 {
     /// <summary>Past the waits, far less than a new hero needs to fell even the first stage's waves.</summary>
-    static readonly TimeSpan Slack = TimeSpan.FromSeconds(0.1);
+    static readonly TimeSpan Slack = TimeSpan.FromSeconds(0.02);
 
     /// <summary>The claims paid, beyond the account's first clear, which has no run before it to be early for.</summary>
     public static int UnearnedClears(string root, int claims)
