@@ -53,13 +53,8 @@ public static class Static_Dron
                 .Where(id => Tables.DronesById[id] is [.., var row] && row.Grade >= minGrade),
         ];
 
-    static PlayerDronDisplayData? Display(PlayerHoldDronInfo drone)
-    {
-        var row =
-            Tables.DronesByLevel.Find((drone.DronID, drone.DronLevel))
-            ?? Tables.DronesById[drone.DronID].MinBy(level => level.Level);
-        return row is null ? null : new(row, drone);
-    }
+    static PlayerDronDisplayData? Display(PlayerHoldDronInfo drone) =>
+        DroneStats.RowOf(Tables, drone.DronID, drone.DronLevel) is { } row ? new(row, drone) : null;
 
     /// <summary>The player's state of one drone; one that is not owned has the count -1 and level 0.</summary>
     public sealed record PlayerHoldDronInfo(string DronID, int DronCount, int DronLevel)

@@ -7,6 +7,7 @@ using Duskward.Rules.Relics;
 using Duskward.Rules.Shop;
 using Duskward.Rules.Stats;
 using Duskward.Rules.Summons;
+using Duskward.Server.Buffs;
 using Duskward.Server.Collection;
 using Duskward.Server.Equipment;
 using static Duskward.Rules.Dungeons.DungeonHelper;
@@ -78,7 +79,7 @@ public static class HeroSheets
                     relic.Value.GreatSuccesses
                 )),
             ],
-            Buffs = [.. account.Buffs.Ends.Keys.Where(id => account.Buffs.IsRunning(id, now))],
+            Buffs = [.. tables.AdBuffs.Select(row => row.id).Where(id => AdBuffs.IsRunning(account, id, now))],
             Advancement = account.Dungeons[DUNGEON_ADVANCEMENT] - 1,
             Collection = IsOpen(account, Define.UnlockContentType.encyclopedia)
                 ? account

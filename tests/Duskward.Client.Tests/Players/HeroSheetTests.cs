@@ -33,10 +33,11 @@ public class HeroSheetTests
         {
             (sheet, tables) = (HeroSheets.Of(account, game.Clock.GetUtcNow().UtcDateTime), account.Tables);
         });
-        var server = sheet.Stats(tables);
+        var totals = sheet.Totals(tables);
+        var server = new HeroStats(tables, totals);
 
         foreach (var source in Enum.GetValues<AccumStat>().Where(source => source != AccumStat.None))
-            Assert.Equal((source, Counted(Accumulate.GetTotals(source))), (source, Counted(server.Totals.Of(source))));
+            Assert.Equal((source, Counted(Accumulate.GetTotals(source))), (source, Counted(totals.Of(source))));
         Player.DicStatTempClear();
         Stat[] fought = [Stat.att_spd, Stat.FinalDMG, Stat.Final_hyper_cri_dmg, Stat.FinalHP, Stat.FinalDEF];
         Assert.Equal(fought.Select(Player.GetStat), fought.Select(stat => server[stat]));
@@ -45,9 +46,7 @@ public class HeroSheetTests
             Assert.Equal(
                 [],
                 Enum.GetValues<AccumStat>()
-                    .Where(source =>
-                        source >= AccumStat.ItemStat && !server.Totals.Of(source).Values.Any(value => value != 0)
-                    )
+                    .Where(source => source >= AccumStat.ItemStat && !totals.Of(source).Values.Any(value => value != 0))
             );
     }
 
