@@ -33,6 +33,7 @@ public sealed record Ranker
 
     public string Level { get; init; } = "";
 
+    [JsonPropertyName("Nickname")]
     public string Nickname { get; init; } = "";
 
     /// <summary>Kept, not shown.</summary>

@@ -42,6 +42,7 @@ public class RankingTests
         Assert.Equal((boName, 79, "Costume_2", "Weapon_1"), (first.Nickname, first.stage, first.carmor, first.cweapon));
         Assert.Equal(("OwlWatch", $"{boLevel}"), (first.guild, first.level)); // The guild is kept, not shown.
         Assert.Equal($"Lv. {boLevel}", ann.TextOf("ranking/list/0/level"));
+        Assert.Equal(boName, ann.TextOf("ranking/list/0/name"));
         Assert.Equal($"Lv. {Client.Players.Player.GetLevel()}", ann.TextOf("ranking/mine/level"));
         Assert.Equal(2, RankingUI.Instance.myRank);
         Assert.Equal(boName, ann.TextOf("ranking/name0"));

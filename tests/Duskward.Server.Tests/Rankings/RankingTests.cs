@@ -65,6 +65,7 @@ public sealed class RankingTests : IDisposable
             ranking["Rankers"]!.AsArray().Select(row => $"{row!.Text("rank")} {row!.Text("IDX")} {row!.Text("stage")}")
         );
         Assert.Equal("i801", ranking.Text("Rankers/0/carmor"));
+        Assert.Equal("GUEST100002", ranking.Text("Rankers/0/Nickname"));
         Assert.Equal("", ranking.Text("Rankers/1/carmor"));
     }
 
