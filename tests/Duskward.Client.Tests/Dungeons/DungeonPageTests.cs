@@ -188,7 +188,7 @@ public class DungeonPageTests
     [Fact]
     public void TheRebirthDungeonIsOpenedWithStonesAndPlaysTheChosenStage()
     {
-        using var game = Open(save => save.Wallet["rebirthstone"] = 150);
+        using var game = Open(save => save.Wallet["rebirthstone"] = 200); // The first stage opens for 150.
         foreach (
             string path in (string[])
                 [
@@ -206,11 +206,11 @@ public class DungeonPageTests
             game.Run(0.5);
         }
         game.RunUntil(() => IsFighting("rebirth"));
-        Assert.Equal((1, 0), (StageManager.Instance.Plan.StageNo, (int)Player.GetRebirthStone()));
+        Assert.Equal((1, 50), (StageManager.Instance.Plan.StageNo, (int)Player.GetRebirthStone()));
         game.RunUntil(() => IsFighting(""), 120);
 
         Assert.Equal((2, 2), (Static_Dungeon.GetStageNow("rebirth"), Static_Dungeon.GetTicket("rebirth")));
-        Assert.InRange((int)Player.GetRebirthStone(), 50, 100);
+        Assert.InRange((int)Player.GetRebirthStone(), 100, 150);
         game.AssertSurvivesSignIn();
     }
 

@@ -45,6 +45,7 @@ public class GuildPageTests
         ann.Click("guild/create");
         ann.RunUntil(() => ann.IsShown("guild/info") && ann.TextOf("guild/info/members").StartsWith('1'));
         Assert.Equal("OwlGuard", ann.TextOf("guild/info/name"));
+        string founder = $"Lv. {Client.Players.Player.GetLevel()} {Client.Players.Player.GetName()}";
         ann.AssertSurvivesSignIn();
 
         using var bo = new GameThread(() => HeadlessGame.SignedIn(Player(2, host: ann)));
@@ -61,6 +62,8 @@ public class GuildPageTests
             game.Click("guild/list/0/open");
             Assert.Equal("Night <b>owls</b>", game.TextOf("guild/info/intro"));
             Assert.Equal("1", game.TextOf("guild/info/members").Split('/')[0].Trim());
+            Assert.Equal(("Lv. 1", "Lv. 5"), (game.TextOf("guild/info/level"), game.TextOf("guild/info/joinlevel")));
+            Assert.Equal(founder, game.TextOf("guild/info/memberlist/0/name"));
             game.Click("guild/back");
             Assert.Single(GuildManager.ListGuild);
         });

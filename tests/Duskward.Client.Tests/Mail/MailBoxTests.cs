@@ -24,6 +24,7 @@ public class MailBoxTests
         game.RunUntil(() => game.IsShown("mail/list/2"));
         Assert.Equal("Welcome to the city", game.TextOf("mail/list/2/title")); // It came first, so it stands last.
         Assert.Equal("3d left", game.TextOf("mail/list/0/date"));
+        Assert.Equal("9", game.TextOf("mail/list/0/reward0/count"));
 
         game.Click("mail/list/0/receive");
         game.Click("mail/list/0/receive"); // A second tap before the answer must not pay again.

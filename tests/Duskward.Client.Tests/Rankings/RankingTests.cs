@@ -43,6 +43,7 @@ public class RankingTests
         Assert.Equal(("OwlWatch", $"{boLevel}"), (first.guild, first.level)); // The guild is kept, not shown.
         Assert.Equal($"Lv. {boLevel}", ann.TextOf("ranking/list/0/level"));
         Assert.Equal(boName, ann.TextOf("ranking/list/0/name"));
+        Assert.Equal(("1", "2"), (ann.TextOf("ranking/list/0/rank"), ann.TextOf("ranking/list/1/rank")));
         Assert.Equal($"Lv. {Client.Players.Player.GetLevel()}", ann.TextOf("ranking/mine/level"));
         Assert.Equal(2, RankingUI.Instance.myRank);
         Assert.Equal(boName, ann.TextOf("ranking/name0"));

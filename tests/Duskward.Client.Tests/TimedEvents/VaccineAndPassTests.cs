@@ -56,6 +56,7 @@ public class VaccineAndPassTests
         }
         Assert.Equal("Step 1-11", game.TextOf("vaccine/step"));
         Assert.Equal(30 - opened, Static_Event_Vaccine.GetVcticket());
+        Assert.Equal($"{30 - opened}", game.TextOf("vaccine/tickets"));
 
         // The list stands on the first reward to take; each claim moves it on to the next.
         game.Click("vaccine/steps/4/claim");
