@@ -1,3 +1,4 @@
+using Duskward.Rules.Guilds;
 using static Duskward.Client.Guilds.GuildManager;
 
 namespace Duskward.Client.Guilds;
@@ -26,6 +27,10 @@ public sealed class GuildInfoUI : Column
     readonly PlateButton _apply;
     readonly PlateButton _join;
     readonly Row _masterActions;
+    readonly PlateButton _applicants;
+    readonly PlateButton _attend;
+    readonly PlateButton _donate;
+    readonly PlateButton _editNotice;
 
     public GuildInfoUI()
         : base(Theme.Gap)
@@ -36,20 +41,19 @@ public sealed class GuildInfoUI : Column
                 (row, member) => row.SetInfo(member, Type)
             )
             .Named("memberlist");
-        _apply = Kit.GoldButton("guild_apply", () => Act(GuildManager.Apply)).Named("apply");
-        _join = Kit.GoldButton("guild_join", () => Act(GuildManager.Join)).Named("join");
+        _apply = Kit.GoldButton("guild_apply", () => Act(ApplyTo)).Named("apply");
+        _join = Kit.GoldButton("guild_join", () => Act(JoinAt)).Named("join");
         _otherActions = Kit.Row(_apply.Grow(), _join.Grow());
+        _applicants = Kit.Button("guild_applicants", () => GuildApplicantUI.Instance.OnOpen()).Named("applicants");
         _masterActions = Kit.Row(
-            Kit.Button("guild_applicants", () => GuildApplicantUI.Instance.OnOpen()).Named("applicants").Grow(),
+            _applicants.Grow(),
             Kit.Button("guild_settings", () => GuildSettingUI.Instance.OnOpen()).Named("settings").Grow()
         );
+        _attend = Kit.GoldButton("guild_attend", () => Deed(GuildDailyRow.Attend, GuildManager.Attend)).Named("attend");
+        _donate = Kit.GoldButton("guild_donate", () => Deed(GuildDailyRow.Donate, GuildManager.Donate)).Named("donate");
+        _editNotice = Kit.Button("guild_edit_notice", EditNotice).Named("notice");
         _ownActions = Kit.Column(
-            Kit.Even(
-                Kit.GoldButton("guild_attend", GuildManager.Attend).Named("attend"),
-                Kit.GoldButton("guild_donate", GuildManager.Donate).Named("donate"),
-                Kit.Button("guild_edit_notice", EditNotice).Named("notice"),
-                Kit.Button("guild_leave", Leave, ButtonKind.Dark).Named("leave")
-            ),
+            Kit.Even(_attend, _donate, _editNotice, Kit.Button("guild_leave", Leave, ButtonKind.Dark).Named("leave")),
             _masterActions
         );
         this.With(
@@ -105,7 +109,15 @@ public sealed class GuildInfoUI : Column
         _members.Text = Kit.Ratio(guild.memberList.Count, Define.GUILD_MAX_MEMBER);
         _apply.Active = guild.join_type == JoinType.Approval;
         _join.Active = guild.join_type == JoinType.Instant;
+        bool applied = HasApplied(guild);
+        _apply.Label.SetKey(applied ? "guild_applied_done" : "guild_apply");
+        _apply.IsAvailable = !applied && !IsTooLow(guild);
+        _join.IsAvailable = !IsTooLow(guild);
         _masterActions.Active = IsMaster(guild);
+        _applicants.Dot.Active = IsMaster(guild) && guild.applicantList.Count > 0;
+        _editNotice.Active = type == InfoType.My && MayEditNotice(guild);
+        ShowDeed(_attend, GuildDailyRow.Attend, "guild_attend", "guild_attended_done");
+        ShowDeed(_donate, GuildDailyRow.Donate, "guild_donate", "guild_donated_done");
         _memberList.SetItems([.. guild.memberList.OrderByDescending(member => member.grade)]);
         _memberList.ScrollToItem(0);
     }
@@ -116,6 +128,41 @@ public sealed class GuildInfoUI : Column
     {
         if (Shown is { } guild)
             action(guild);
+    }
+
+    /// <summary>A guild asked already, or above the hero's level, says so rather than asking the server.</summary>
+    static void ApplyTo(InfoParam guild)
+    {
+        if (HasApplied(guild))
+            ToastManager.ShowKey("guild_applied_already");
+        else
+            JoinAt(guild);
+    }
+
+    static void JoinAt(InfoParam guild)
+    {
+        if (IsTooLow(guild))
+            ToastManager.ShowKey("guild_level_short", guild.join_level);
+        else if (guild.join_type == JoinType.Approval)
+            GuildManager.Apply(guild);
+        else
+            GuildManager.Join(guild);
+    }
+
+    /// <summary>A deed used up for the day is drawn done, and says so when tapped.</summary>
+    static void Deed(string deed, Action act)
+    {
+        if (IsDone(deed))
+            ToastManager.ShowKey("guild_done_today");
+        else
+            act();
+    }
+
+    static void ShowDeed(PlateButton button, string deed, string key, string doneKey)
+    {
+        bool done = IsDone(deed);
+        button.Label.SetKey(done ? doneKey : key);
+        button.IsAvailable = !done;
     }
 
     void EditNotice() =>

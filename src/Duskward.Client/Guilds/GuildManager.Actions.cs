@@ -19,8 +19,10 @@ public static partial class GuildManager
             guild.guildID,
             reply =>
             {
-                if (reply.IsAccepted)
-                    ToastManager.ShowKey("guild_applied");
+                if (!Held(reply.Result, reply.Answer))
+                    return;
+                ToastManager.ShowKey("guild_applied");
+                Events.Send(GameEvent.OtherGuildInfo, guild.name); // Now drawn as asked.
             }
         );
 
@@ -109,11 +111,19 @@ public static partial class GuildManager
         Events.Raise(GameEvent.RefreshPlayerCurrency);
     }
 
+    /// <summary>
+    /// Takes an answer's guild. A refusal says that the page was stale (a member gone, a guild closed, a grade
+    /// changed by someone else), so the page reads the guild again and shows what stands now.
+    /// </summary>
     static bool Held(int result, GuildMine answer)
     {
         if (result != 0)
+        {
+            Events.Raise(GameEvent.UpdateMyGuild);
             return false;
+        }
         MyGuild = Mine(answer);
+        Take(answer);
         if (MyGuild is { } mine && ListGuild.FindIndex(guild => guild.guildID == mine.guildID) is >= 0 and var at)
             ListGuild[at] = mine;
         return true;

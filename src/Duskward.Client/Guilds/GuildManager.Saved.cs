@@ -1,3 +1,5 @@
+using Duskward.Rules.Guilds;
+
 namespace Duskward.Client.Guilds;
 
 public static partial class GuildManager
@@ -16,5 +18,7 @@ public static partial class GuildManager
             StoredValues.Join(MyGuild?.memberList.Select(member => $"{member.IDX}:{(int)member.grade}") ?? [])
         );
         values.Add("guild_applicants", StoredValues.Join(MyGuild?.applicantList.Select(one => one.IDX) ?? []));
+        values.Add("guild_applied", StoredValues.Join(State.Applied.Order()));
+        values.Add("guild_deeds", $"{DoneToday(GuildDailyRow.Attend)}:{DoneToday(GuildDailyRow.Donate)}");
     }
 }

@@ -36,6 +36,8 @@ public static partial class GuildManager
                 if (reply.IsAccepted)
                 {
                     MyGuild = Mine(reply.Answer);
+                    Take(reply.Answer);
+                    Tell(reply.Answer.news ?? []);
                     ListGuild.Clear();
                     ListGuild.AddRange(
                         (reply.Answer.guilds ?? [])
@@ -157,9 +159,39 @@ public static partial class GuildManager
         ToastManager.ShowKey(textKey);
     }
 
+    /// <summary>
+    /// What a master did to the player's place meanwhile, said once as the server tells it, in a box that waits to be
+    /// read rather than a toast that the next one would replace.
+    /// </summary>
+    static void Tell(List<GuildNews> news)
+    {
+        State.News.AddRange(
+            news.Where(item => item.kind != GuildNewsKind.None)
+                .Select(item => Strings.Fill(Strings.Get($"guild_news_{item.kind}"), item.guild))
+        );
+        if (MainScene.Existing is { IsPlaying: true })
+            ShowNews();
+    }
+
+    /// <summary>Says the news held. The sign-in's news waits here until the battle is on.</summary>
+    public static void ShowNews()
+    {
+        if (State.News.Count == 0)
+            return;
+        ToastManager.Show(string.Join("\n", State.News), ToastMessageType.Confirm);
+        State.News.Clear();
+    }
+
     sealed class Data : IPlayerState
     {
         public readonly List<InfoParam> Others = [];
+        public readonly HashSet<long> Applied = [];
+        public readonly List<string> News = [];
         public InfoParam? MyGuild;
+
+        /// <summary>The UTC day of the deeds' counts, as the server's clock reads it.</summary>
+        public DateTime Day;
+        public int Attended;
+        public int Donated;
     }
 }

@@ -6,7 +6,7 @@ namespace Duskward.Client.Guilds;
 /// <summary>
 /// The guild raid: the boss's health, the step reached, and the members ranked by the damage they dealt. No raid has
 /// been fought on this server, so the boss stands at full health on the first step and every member's damage is 0;
-/// its buttons say so rather than pretend.
+/// its buttons are drawn off, and the panel and they say so rather than pretend.
 /// </summary>
 public sealed class GuildRaidUI : Column
 {
@@ -31,10 +31,11 @@ public sealed class GuildRaidUI : Column
                 Kit.Row(_step, _hp.Grow())
             ),
             Kit.Even(
-                Kit.Button("guild_raid_skills", NotYet).Named("skills"),
-                Kit.Button("guild_raid_reward", NotYet).Named("reward"),
-                Kit.GoldButton("guild_raid_challenge", NotYet).Named("challenge")
+                Off(Kit.Button("guild_raid_skills", NotYet).Named("skills")),
+                Off(Kit.Button("guild_raid_reward", NotYet).Named("reward")),
+                Off(Kit.GoldButton("guild_raid_challenge", NotYet).Named("challenge"))
             ),
+            Kit.Note("guild_raid_not_open").Centered().Named("none"),
             _list,
             _own
         );
@@ -65,6 +66,13 @@ public sealed class GuildRaidUI : Column
     }
 
     static void NotYet() => ToastManager.ShowKey("guild_raid_not_open");
+
+    /// <summary>Drawn switched off, though a tap still says why.</summary>
+    static PlateButton Off(PlateButton button)
+    {
+        button.IsAvailable = false;
+        return button;
+    }
 }
 
 /// <summary>A member's place in the raid and the damage dealt.</summary>

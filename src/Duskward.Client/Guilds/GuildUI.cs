@@ -94,15 +94,26 @@ public sealed class GuildUI() : Page<GuildUI>(MainPage.Guild, "guild")
         // The side menu shows the guild only once guilds are open, rather than a locked entry.
         var entry = MenuUI.Instance.Add(
             MenuType.Guild,
-            new("guild", "btn_guild", "guild_title", Toggle) { Content = UnlockContentType.guild }
+            new("guild", "btn_guild", "guild_title", Toggle)
+            {
+                Content = UnlockContentType.guild,
+                HasNews = HasApplicants,
+            }
         );
         ContentUnlock.Watch(this, UnlockContentType.guild, locked => entry.Active = !locked);
+        MainScene.Instance.AfterStart.Add(NewsAtStart);
         Listen(GameEvent.UpdateMyGuild, CheckMyGuildState);
         Listen<string>(GameEvent.OtherGuildInfo, name => ShowOther(GetGuildInfoParam(name), name));
         Listen(GameEvent.MyGuildInfo, ShowMine);
         Listen<int>(GameEvent.UpdateGuildList, Refresh);
         _tabs.Select(0);
         _guildTabs.Select(0);
+    }
+
+    static IEnumerator<Wait> NewsAtStart()
+    {
+        ShowNews();
+        yield break;
     }
 
     protected override void OnOpened(MainPage asked)

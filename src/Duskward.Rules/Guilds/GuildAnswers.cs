@@ -4,6 +4,9 @@ namespace Duskward.Rules.Guilds;
 public sealed record GuildLook : GuildMine
 {
     public List<GuildListing>? guilds { get; init; }
+
+    /// <summary>What changed for the player since the player's last look, told once.</summary>
+    public List<GuildNews>? news { get; init; }
 }
 
 /// <summary>The guild that a search found, alone, or none.</summary>

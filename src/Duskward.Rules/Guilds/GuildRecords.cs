@@ -47,4 +47,30 @@ public record GuildMine
     public List<GuildMember>? members { get; init; }
 
     public List<GuildApplicant>? applicants { get; init; }
+
+    /// <summary>The guilds that the player has asked to join and that have not answered yet.</summary>
+    public List<long>? applied { get; init; }
+
+    /// <summary>The player's attendances and donations of the UTC day, which the daily table bounds.</summary>
+    public int attended { get; init; }
+
+    public int donated { get; init; }
+}
+
+/// <summary>What others did to the player's place in a guild since the player last looked.</summary>
+public sealed record GuildNews(GuildNewsKind kind, string guild);
+
+public enum GuildNewsKind
+{
+    /// <summary>A kind that this side does not know; it is passed over.</summary>
+    None,
+
+    /// <summary>The master took the player in.</summary>
+    Accepted,
+
+    /// <summary>The master put the player out.</summary>
+    Expelled,
+
+    /// <summary>The master handed the guild to the player.</summary>
+    HandedOver,
 }

@@ -17,7 +17,7 @@ static class DailyPaths
         Refusal.Unless(deeds.Attended < row.times, ErrorCode.AlreadyClaimed);
         deeds.Attended++;
         var reward = account.Grant(row.Line);
-        return GuildBook.Mine<GuildDeed>(database, account.Id) with { reward = reward };
+        return GuildBook.Mine<GuildDeed>(database, account, request.Now) with { reward = reward };
     }
 
     [GamePath("guild/donate")]
@@ -45,6 +45,6 @@ static class DailyPaths
             gained
         );
         var reward = account.Grant(row.Line);
-        return GuildBook.Mine<GuildDeed>(database, account.Id) with { gained = gained, reward = reward };
+        return GuildBook.Mine<GuildDeed>(database, account, request.Now) with { gained = gained, reward = reward };
     }
 }

@@ -63,19 +63,39 @@ static class GuildBook
             guild
         );
 
-    /// <summary>The player's guild as every guild request answers it; only its master learns the applicants.</summary>
-    public static T Mine<T>(Database database, long account)
+    /// <summary>
+    /// The player's guild as every guild request answers it, with the day's deeds; only its master learns the
+    /// applicants, and a player in no guild the guilds asked.
+    /// </summary>
+    public static T Mine<T>(Database database, Account account, DateTime now)
         where T : GuildMine, new()
     {
-        if (MembershipOf(database, account) is not var (id, grade) || Find(database, id) is not { } guild)
-            return new T();
+        var (attended, donated) = account.Guild.On(now);
+        if (MembershipOf(database, account.Id) is not var (id, grade) || Find(database, id) is not { } guild)
+        {
+            return new T
+            {
+                applied = Applied(database, account.Id),
+                attended = attended,
+                donated = donated,
+            };
+        }
         return new T
         {
             guild = guild,
             members = Members(database, id),
             applicants = grade == GuildRules.MasterGrade ? Applicants(database, id) : null,
+            attended = attended,
+            donated = donated,
         };
     }
+
+    static List<long> Applied(Database database, long account) =>
+        database.Rows(
+            row => row.GetInt64(0),
+            "SELECT guild FROM guild_applicants WHERE account = ?1 ORDER BY applied",
+            account
+        );
 
     /// <summary>The newest guilds of the server with their members, in two reads.</summary>
     public static List<GuildListing> Listing(Database database)

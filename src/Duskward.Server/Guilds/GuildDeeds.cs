@@ -1,3 +1,5 @@
+using Duskward.Rules.Guilds;
+
 namespace Duskward.Server.Guilds;
 
 /// <summary>
@@ -16,6 +18,16 @@ public sealed class GuildDeeds
 
     public long Changes { get; set; }
 
+    /// <summary>
+    /// The player's guild and grade as the player's own last change to a guild, or the last news, left them; null
+    /// until the player first changes something in guilds, since a look alone writes nothing.
+    /// </summary>
+    public GuildPlace? Seen { get; set; }
+
+    /// <summary>The counts of the UTC day of <paramref name="now"/>, without starting it.</summary>
+    public (int Attended, int Donated) On(DateTime now) =>
+        now.Date.Ticks / TimeSpan.TicksPerDay > Day ? (0, 0) : (Attended, Donated);
+
     /// <summary>Starts a new UTC day's counts. A clock turned back finds the later day and starts nothing anew.</summary>
     public void Turn(DateTime now)
     {
@@ -23,4 +35,16 @@ public sealed class GuildDeeds
         if (today > Day)
             (Day, Attended, Donated) = (today, 0, 0);
     }
+}
+
+/// <summary>A player's place in a guild: the guild, its name and the grade held there; guild 0 is none.</summary>
+public sealed record GuildPlace(long Guild, int Grade, string Name)
+{
+    public static readonly GuildPlace None = new(0, 0, "");
+
+    /// <summary>Where an answer puts the player.</summary>
+    public static GuildPlace Of(GuildMine mine, long account) =>
+        mine.guild is { } guild
+            ? new(guild.guildID, mine.members?.Find(member => member.IDX == account)?.grade ?? 0, guild.name)
+            : None;
 }

@@ -54,10 +54,15 @@ static class GuildMembers
     public static void CheckRoom(Database database, long guild) =>
         Refusal.Unless(GuildBook.MemberCount(database, guild) < GuildRules.MaxMembers, ErrorCode.AtLimit);
 
-    /// <summary>Counts a change that the player made to a guild, and answers with the player's guild as it now is.</summary>
+    /// <summary>
+    /// Counts a change that the player made to a guild, and answers with the player's guild as it now is, which the
+    /// player has now been told.
+    /// </summary>
     public static GuildMine Changed(Request request, Account account)
     {
         account.Guild.Changes++;
-        return GuildBook.Mine<GuildMine>(request.Accounts.Database, account.Id);
+        var mine = GuildBook.Mine<GuildMine>(request.Accounts.Database, account, request.Now);
+        account.Guild.Seen = GuildPlace.Of(mine, account.Id);
+        return mine;
     }
 }

@@ -28,7 +28,12 @@ static class GuildPaths
         }
         // The list is the same for everyone, so it is shared for a moment between all who ask.
         var listing = request.Shared.Get(SharedAnswers.GuildList, request.Now, () => GuildBook.Listing(database));
-        return GuildBook.Mine<GuildLook>(database, account.Id) with { guilds = listing };
+        var mine = GuildBook.Mine<GuildLook>(database, account, request.Now);
+        // A look changes the save only when others changed the player's place since, so it stays a plain read.
+        var (seen, now) = (account.Guild.Seen, GuildPlace.Of(mine, account.Id));
+        if (seen is not null && seen != now)
+            account.Guild.Seen = now;
+        return mine with { guilds = listing, news = GuildNewsDesk.Between(seen, now) };
     }
 
     [GamePath("guild/search")]
@@ -63,6 +68,7 @@ static class GuildPaths
         database.Run("UPDATE guilds SET mark = id % ?2 WHERE id = ?1", id, GuildRules.Emblems); // The form sends none.
         GuildMembers.Admit(database, id, account.Id, GuildRules.MasterGrade, request.Now);
         account.Guild.Changes++;
+        account.Guild.Seen = new(id, GuildRules.MasterGrade, name);
         return new(GuildBook.Find(database, id));
     }
 

@@ -123,6 +123,8 @@ public class SharedGuildTests
             Assert.Equal("OwlWatch", MyGuild?.name);
             // The sign-in's answer names the guild too, for the tag of Bo's chat lines.
             Assert.Equal("OwlWatch", Client.Players.Player.GetGuildName());
+            game.RunUntil(() => game.Shows("OwlWatch took you in as a member."), 5); // Told once the battle is on.
+            game.Click("confirm/ok");
             game.AssertSurvivesSignIn();
         });
         cid.Do(game => game.Restart()); // To the restarted server.
@@ -218,5 +220,138 @@ public class SharedGuildTests
         GetMyGuild();
         ann.Drain();
         Assert.True(MyGuild!.level > 1, "Eight days of donations pass the first level.");
+    }
+
+    /// <summary>Opens the guild page afresh and waits for the server's answer, without waiting out its toasts.</summary>
+    static void Reopen(HeadlessGame game)
+    {
+        if (game.IsShown("guild/close"))
+            game.Click("guild/close");
+        game.Click("top/menu");
+        game.Click("menu/guild");
+        game.Drain();
+    }
+
+    /// <summary>Sees the news in the guild page's box, and closes the box.</summary>
+    static void Told(HeadlessGame game, string news, bool reopened = true)
+    {
+        if (reopened)
+            Reopen(game);
+        Assert.True(game.Shows(news), $"No \"{news}\".");
+        game.Click("confirm/ok");
+    }
+
+    static PlateButton Button(HeadlessGame game, string name) => (PlateButton)game.Find($"guild/info/{name}");
+
+    [Fact]
+    public void PlayersLearnWhatTheMasterDidToThemAndAStalePageReadsTheGuildAgain()
+    {
+        using var ann = HeadlessGame.SignedIn(Player(1));
+        using var bo = new GameThread(() => HeadlessGame.SignedIn(Player(2, host: ann)));
+        string annName = Client.Players.Player.GetName();
+        string boName = bo.Ask(_ => Client.Players.Player.GetName());
+
+        // Bo asks once: the button says so, and a second tap asks the server nothing.
+        Found(ann, "OwlWatch", (int)GuildManager.JoinType.Approval);
+        bo.Do(game =>
+        {
+            Open(game, "OwlWatch", "apply");
+            var asks = game.Network.Watch("guild/apply");
+            Assert.Equal(("Applied", false), (game.TextOf("guild/info/apply"), Button(game, "apply").IsAvailable));
+            game.Click("guild/info/apply");
+            game.Drain();
+            Assert.Empty(asks);
+            Assert.True(game.Shows("You have asked to join; the master will answer."));
+            game.AssertSurvivesSignIn();
+        });
+
+        // The master finds a dot on Applicants, on the side menu too, until Bo is taken in.
+        Reopen(ann);
+        Assert.True(ann.IsShown("guild/info/applicants/dot"));
+        Assert.True(HasApplicants());
+        ann.Click("guild/info/applicants");
+        ann.Drain();
+        ann.Click("guild-applicants/list/0/accept");
+        ann.Drain();
+        ann.Click("guild-applicants/close");
+        Assert.False(ann.IsShown("guild/info/applicants/dot"));
+
+        // Bo is told once, and as a plain member has no Notice to edit.
+        bo.Do(game =>
+        {
+            Told(game, "OwlWatch took you in as a member.");
+            Assert.False(game.IsShown("guild/info/notice"));
+            Reopen(game);
+            Assert.False(game.Shows("took you in"));
+        });
+
+        // Handed the guild, Bo is told so and may write the notice; Ann, a member now, may not.
+        Menu(ann, boName, 1);
+        Assert.False(ann.IsShown("guild/info/notice"));
+        bo.Do(game =>
+        {
+            Told(game, "OwlWatch is yours to lead now: you are its master.");
+            Assert.True(game.IsShown("guild/info/notice"));
+            Menu(game, annName, 3);
+        });
+
+        // Ann's page still shows the guild that put her out: her tap is refused, and the page reads it again.
+        OpenGuild(ann);
+        ann.Click("guild/info/donate");
+        ann.Drain();
+        Assert.True(ann.Shows("That couldn't be found."));
+        Told(ann, "You were expelled from OwlWatch.", reopened: false);
+        Assert.True(ann.IsShown("guild/noguild"));
+        ann.AssertSurvivesSignIn();
+    }
+
+    [Fact]
+    public void WhatCannotWorkIsDrawnSoAndSaysWhy()
+    {
+        using var ann = HeadlessGame.SignedIn(Player(1));
+        using var bo = new GameThread(() => HeadlessGame.SignedIn(Player(2, host: ann)));
+        Found(ann, "OwlWatch", (int)GuildManager.JoinType.Instant);
+        Settings(ann, (int)GuildManager.JoinType.Instant, 5);
+
+        // Below the guild's level, joining is drawn off and names the level, and nothing is sent.
+        bo.Do(game =>
+        {
+            var joins = game.Network.Watch("guild/join");
+            OpenGuild(game);
+            game.Type("guild/search", "OwlWatch");
+            game.Click("guild/find");
+            game.Click("guild/list/0/open");
+            Assert.False(Button(game, "join").IsAvailable);
+            game.Click("guild/info/join");
+            game.Drain();
+            Assert.True(game.Shows("Reach Lv. 5 to join this guild."));
+            Assert.Empty(joins);
+        });
+
+        // The day's attendance and donations are drawn done once used, and again open on the next day.
+        OpenGuild(ann);
+        ann.Click("guild/info/attend");
+        ann.Drain();
+        ann.Run(1);
+        ann.Click("reward/close");
+        for (int donation = 0; donation < 3; donation++)
+        {
+            Assert.Equal("Donate", ann.TextOf("guild/info/donate"));
+            ann.Click("guild/info/donate");
+            ann.Drain();
+        }
+        Assert.Equal(
+            ("Attended", false, "Donated", false),
+            (
+                ann.TextOf("guild/info/attend"),
+                Button(ann, "attend").IsAvailable,
+                ann.TextOf("guild/info/donate"),
+                Button(ann, "donate").IsAvailable
+            )
+        );
+        ann.AssertSurvivesSignIn();
+        ann.Suspend(TimeSpan.FromDays(1));
+        Reopen(ann);
+        Assert.Equal((true, "Attend"), (Button(ann, "attend").IsAvailable, ann.TextOf("guild/info/attend")));
     }
 }

@@ -2,7 +2,8 @@ namespace Duskward.Tools.Shots.Tours;
 
 /// <summary>
 /// The guild list of a server and two of its guilds, the founding form, and the player's own guild: its five tabs, its
-/// applicants and settings, the member menu of its master and of a member, and the raid.
+/// applicants and settings, the member menu of its master and of a member, and the raid; an applicant's view of the
+/// guild asked, and a plain member's, told of being taken in.
 /// </summary>
 public sealed class GuildTour : ITour
 {
@@ -40,9 +41,19 @@ public sealed class GuildTour : ITour
         game.Click("guild/close");
 
         using var member = new GameThread(() => photographer.SignedIn(Beside(game, seed: 7)));
-        using var late = new GameThread(() => HeadlessGame.SignedIn(Beside(game, seed: 8)));
+        using var late = new GameThread(() => photographer.SignedIn(Beside(game, seed: 8)));
         member.Do(Apply);
         late.Do(Apply);
+        late.Do(player =>
+        {
+            player.Run(3); // Past the application's toast.
+            player.Click("top/menu");
+            player.Click("menu/guild");
+            player.Drain();
+            player.Type("guild/search", "DuskRiders");
+            player.Click("guild/find");
+            photographer.Visit(player, "applicant", "guild/list/0/open");
+        });
 
         game.Run(3); // Past the founding's toast.
         game.Click("top/menu");
@@ -67,6 +78,9 @@ public sealed class GuildTour : ITour
             player.Click("top/menu");
             player.Click("menu/guild");
             player.Drain();
+            photographer.Snap(player, "member-accepted");
+            player.Click("confirm/ok");
+            photographer.Snap(player, "member-info");
             player.Click("guild/info/memberlist/0/menu");
             photographer.Snap(player, "member-member");
         });
