@@ -23,6 +23,9 @@ try
 {
     using var server = GameServer.Start(options with { OnFault = Console.Error.WriteLine });
     Console.WriteLine($"Serving {server.Addresses.ServerInfo}");
+    Console.WriteLine(HostConsole.Help);
+    // The console's reading blocks its thread, so it has one of its own, which the process leaves behind on stopping.
+    _ = Task.Run(() => HostConsole.Run(Console.In, Console.Out, server));
     await stopped.Task;
     return 0;
 }

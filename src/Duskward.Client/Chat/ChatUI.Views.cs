@@ -10,8 +10,15 @@ public sealed partial class ChatUI
     const float BarHeight = 46;
     const int BarLetters = 20;
 
-    /// <summary>Over the ground, just above the quest panel; the banners rise above it.</summary>
+    /// <summary>Over the ground, just above the quest panel; the announcement rises above it.</summary>
     const float BarTop = 848;
+
+    /// <summary>Under the stage's panel and its lines, above the field where the hero fights, so that a notice crossing
+    /// the screen never runs over him.</summary>
+    const float NoticeTop = 324;
+
+    /// <summary>As wide as the stage's panel, clear of the side buttons on both sides.</summary>
+    const float NoticeWidth = 376;
 
     const float ListHeight = 760;
     const float FadeIn = 0.3f;
@@ -28,6 +35,7 @@ public sealed partial class ChatUI
     readonly Label _noticeText = Kit.Value(Styles.HudCaption).At(Anchor.Left).Named("text");
     readonly TextField _input = Kit.TextField("chat_hint", ChatLimit).Named("input");
     PlateButton _send = null!;
+    PlateButton _link = null!;
     Widget _notificationBanner = null!;
     Widget _noticeBanner = null!;
     Node _window = null!;
@@ -48,6 +56,7 @@ public sealed partial class ChatUI
     {
         PopupManager.AddPopup(_window);
         _window.Active = true;
+        ShowWriting();
         _chatList.ScrollToItem(Math.Max(0, _listChatData.Count - 1), Align.End);
     }
 
@@ -69,8 +78,8 @@ public sealed partial class ChatUI
         _notificationBanner = Banner("announcement", _notificationText, BarTop - (BarHeight + Theme.SmallGap));
         _noticeBanner = Kit.Stack(_noticeText)
             .Skinned(Skins.Hud)
-            .Tall(BarHeight)
-            .At(Anchor.TopEdge, 0, BarTop - 2 * (BarHeight + Theme.SmallGap))
+            .Sized(NoticeWidth, BarHeight)
+            .At(Anchor.Top, 0, NoticeTop)
             .Untouchable()
             .Named("notice");
         _noticeBanner.Clips = true;
@@ -87,6 +96,7 @@ public sealed partial class ChatUI
         var tabs = Kit.Tabs().Tab("chat_tab_lines", _chatList).Tab("chat_tab_feats", _notiList);
         _send = Kit.GoldButton("chat_send", Button_Send).Small().Named("send");
         var community = Kit.Button("chat_community", OpenCommunity).Small().Named("community");
+        _link = Kit.Button("chat_link", OpenLinking).Small().Named("link");
         var frame = Kit.Window(
             "btn_chat",
             "chat_title",
@@ -95,27 +105,42 @@ public sealed partial class ChatUI
             Kit.Stack(_chatList, _notiList).Grow(0).Tall(ListHeight),
             _error,
             Kit.Row(Theme.Gap, _input.Grow(), _send.Wide(150)),
-            community
+            Kit.Row(Theme.Gap, community.Grow(), _link.Grow())
         );
         _window = Node.Create("chat-window", Node);
         _window.AddChild(new Layer("chatwindow", Theme.Layers.Window, frame));
         tabs.Select(0);
         _window.Active = false;
-        ContentUnlock.Watch(this, Define.UnlockContentType.chat_send, ShowWritingLocked);
+        ContentUnlock.Watch(this, Define.UnlockContentType.chat_send, _ => ShowWriting());
     }
 
-    /// <summary>Until writing opens, the field takes no typing and says what opens it, and Send is drawn locked.</summary>
-    void ShowWritingLocked(bool locked)
+    static bool IsGuest => PrefsManager.GetLoginType() == GuestLogin;
+
+    /// <summary>
+    /// Until writing opens, and for a guest, who may only read, the field takes no typing and says why before anything
+    /// is typed, and Send is drawn locked; a guest is offered the linking that opens writing.
+    /// </summary>
+    void ShowWriting()
     {
+        bool closed = ContentUnlock.IsLocked(Define.UnlockContentType.chat_send);
+        bool locked = closed || IsGuest;
         _send.IsLocked = locked;
         _input.Interactable = !locked;
+        _link.Active = IsGuest;
         if (_input.Placeholder is Label hint)
         {
-            if (locked)
+            if (closed)
                 hint.Follow(() => ContentUnlock.ConditionText(Define.UnlockContentType.chat_send));
             else
-                hint.SetKey("chat_hint");
+                hint.SetKey(IsGuest ? "chat_guest_hint" : "chat_hint");
         }
+    }
+
+    /// <summary>The settings' account card, where a guest links the account.</summary>
+    void OpenLinking()
+    {
+        Hide();
+        SettingUI.Instance.ShowAccount();
     }
 
     static Widget Banner(string name, Label text, float top)

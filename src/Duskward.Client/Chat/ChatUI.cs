@@ -183,14 +183,14 @@ public sealed partial class ChatUI : SceneSingleton<ChatUI>
         // Locked, Send says what opens writing, whatever the field holds.
         if (!ContentUnlock.Admits(Define.UnlockContentType.chat_send))
             return;
-        string text = _input.Text;
-        if (!_bChatServerOpen || text.Trim() is "")
-            return;
-        if (PrefsManager.GetLoginType() == GuestLogin)
+        if (IsGuest)
         {
             ToastManager.ShowKey("chat_guest");
             return;
         }
+        string text = _input.Text;
+        if (!_bChatServerOpen || text.Trim() is "")
+            return;
         if (String_Filter.ApplyFilter(text, WordFilter.Chat) != text)
         {
             ToastManager.ShowKey("chat_filter");

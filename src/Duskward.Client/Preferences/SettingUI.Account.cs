@@ -68,7 +68,10 @@ public sealed partial class SettingUI
     Column AccountCard()
     {
         LinkButton = Kit.GoldButton("setting_link", Button_Link_Google).WithIcon("ui_account").Named("link");
-        _linkOffer = Kit.Column(Kit.Note("setting_link_note"), LinkButton);
+        _linkOffer = Kit.Column(
+            Kit.Note(ServerList.PlaysAlone ? "setting_link_note" : "setting_link_note_shared"),
+            LinkButton
+        );
         return Kit.Card(
                 Fact("setting_id", _playerID, Kit.Button("setting_copy", Button_UIDCopy).Small().Named("copy")),
                 Fact("setting_nickname", _nickname),

@@ -27,6 +27,9 @@ sealed class ChatRoom(SaveFile save, AccountStore accounts, GameTables tables, b
     /// <summary>In characters.</summary>
     const int MaxLength = 100;
 
+    /// <summary>A host's notice may say more than a player's line, since it scrolls across the strip.</summary>
+    const int MaxNoticeLength = 200;
+
     /// <summary>The least time between two of a player's lines, as they came in.</summary>
     static readonly TimeSpan Pause = TimeSpan.FromSeconds(1);
 
@@ -80,45 +83,72 @@ sealed class ChatRoom(SaveFile save, AccountStore accounts, GameTables tables, b
             return Reply.Refused(StatusCodes.Status429TooManyRequests);
 
         var face = PlayerFace.Of(account, save.Database, tables);
-        long id = save.Database.Value<long>(
+        Append(
+            save.Database,
+            account.Id,
+            type!.Value,
+            now,
+            new()
+            {
+                Sender = $"{account.Id}",
+                Name = face.Name,
+                Content = content,
+                Rank = face.StageRank,
+                Level = $"{face.Level}",
+                Guild = face.Guild,
+                Armor = face.Armor,
+                Weapon = face.Weapon,
+                AdsRemoved = face.AdsRemoved ? "1" : "0",
+            }
+        );
+        return Reply.Text("OK");
+    }
+
+    /// <summary>
+    /// Puts a host's notice into the room of this server's players: each chat shows it among the lines and sends it
+    /// across the notice strip. Refused, as false, when it is empty, too long or holds hidden characters.
+    /// </summary>
+    public static bool PostNotice(Database database, string text, DateTime now)
+    {
+        string content = text.Trim();
+        if (content.Length is 0 or > MaxNoticeLength || HiddenText.IsIn(content))
+            return false;
+        Append(database, sender: null, ChatType.Admin, now, new() { Content = content });
+        return true;
+    }
+
+    /// <summary>Adds a line to the room, numbered and dated here, and lets the oldest beyond the backlog go.</summary>
+    static void Append(Database database, long? sender, ChatType type, DateTime now, ChatLine line)
+    {
+        long id = database.Value<long>(
             "INSERT INTO chat_lines (server, grp, account, type, content, sent, line) VALUES (?1, ?2, ?3, ?4, ?5, ?6, '')"
                 + " RETURNING id",
             PlayerFace.ServerId,
             PlayerFace.GroupId,
-            account.Id,
-            (int)type!,
-            content,
+            sender is { } account ? account : DBNull.Value,
+            (int)type,
+            line.Content,
             now.Ticks
         );
-        var line = new ChatLine
+        line = line with
         {
             Index = id,
-            Sender = $"{account.Id}",
-            Name = face.Name,
-            Content = content,
-            Rank = face.StageRank,
-            Level = $"{face.Level}",
-            Guild = face.Guild,
-            Armor = face.Armor,
-            Weapon = face.Weapon,
-            AdsRemoved = face.AdsRemoved ? "1" : "0",
             Type = $"{(int)type}",
             Date = ServerTime.Format(now),
             GroupId = $"{PlayerFace.GroupId}",
             ServerId = $"{PlayerFace.ServerId}",
         };
-        save.Database.Run(
+        database.Run(
             "UPDATE chat_lines SET line = ?2 WHERE id = ?1",
             id,
             JsonSerializer.Serialize(line, WireJson.Writing)
         );
-        save.Database.Run(
+        database.Run(
             "DELETE FROM chat_lines WHERE server = ?1 AND grp = ?2 AND id <= ?3",
             PlayerFace.ServerId,
             PlayerFace.GroupId,
             id - Backlog
         );
-        return Reply.Text("OK");
     }
 
     bool IsPlayerLine(string content) =>

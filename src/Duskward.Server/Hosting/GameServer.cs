@@ -1,4 +1,5 @@
 using System.Security.Cryptography.X509Certificates;
+using Duskward.Server.Chat;
 using Duskward.Server.Storage;
 using Microsoft.AspNetCore.Hosting.Server.Features;
 using Microsoft.AspNetCore.Server.Kestrel.Core;
@@ -72,6 +73,10 @@ public sealed class GameServer : IDisposable
 
     /// <summary>Reads or changes an account outside any request. The first account of a save has the id 1.</summary>
     public void Edit(Action<Account> edit, long accountId = 1) => Finish(() => _runner.Edit(accountId, edit));
+
+    /// <summary>Posts a host's notice to every player's chat and notice strip; false when the text cannot be one.</summary>
+    public Task<bool> PostNotice(string text) =>
+        _save.Write(() => ChatRoom.PostNotice(_save.Database, text, _runner.Clock()));
 
     /// <summary>Lets running requests end, stops listening and releases the save.</summary>
     public void Dispose()

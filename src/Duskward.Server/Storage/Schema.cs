@@ -155,6 +155,28 @@ static class Schema
                 UPDATE stage_blocks SET accounts = accounts - 1 WHERE stage = OLD.best_stage AND block = OLD.id >> 10;
             END;
             """,
+        // A host's notice is a chat line that no account sent. The lines keep their numbers, and the numbering goes
+        // on from the last one given, so that no chat that holds them takes a new line for one it has.
+        """
+            CREATE TABLE chat_lines_next (
+                id INTEGER PRIMARY KEY AUTOINCREMENT,
+                server INTEGER NOT NULL,
+                grp INTEGER NOT NULL,
+                account INTEGER REFERENCES accounts,
+                type INTEGER NOT NULL,
+                content TEXT NOT NULL,
+                sent INTEGER NOT NULL,
+                line TEXT NOT NULL
+            ) STRICT;
+            INSERT INTO chat_lines_next SELECT id, server, grp, account, type, content, sent, line FROM chat_lines;
+            DELETE FROM sqlite_sequence WHERE name = 'chat_lines_next';
+            INSERT INTO sqlite_sequence (name, seq) SELECT 'chat_lines_next', seq FROM sqlite_sequence
+                WHERE name = 'chat_lines';
+            DROP TABLE chat_lines;
+            ALTER TABLE chat_lines_next RENAME TO chat_lines;
+            CREATE INDEX chat_lines_by_room ON chat_lines (server, grp, id);
+            CREATE INDEX chat_lines_by_sender ON chat_lines (account, type, id);
+            """,
     ];
 
     /// <summary>Throws unless the file is empty or a sound save that this program knows. Cannot write to it.</summary>

@@ -65,7 +65,9 @@ public class ChatTests
     [InlineData(21, false)]
     public void WritingIsShownLockedUntilItOpens(int stage, bool locked)
     {
-        using var game = HeadlessGame.SignedIn(save: save => save.Stages.Reach(stage));
+        using var game = HeadlessGame.SignedIn(
+            new HeadlessOptions { SignsInWithAccount = true, Save = save => save.Stages.Reach(stage) }
+        );
         game.Click("chat/bar");
         var input = (Engine.Widgets.TextInput)game.Find("chatwindow/input");
         Assert.Equal(
@@ -79,19 +81,28 @@ public class ChatTests
         Assert.Equal(locked, game.Shows("Clear stage 1-20 to unlock"));
     }
 
+    // A guest learns before typing that guests only read, and finds the linking that opens writing.
     [Fact]
     public void AGuestReadsButMayNotWrite()
     {
         using var game = HeadlessGame.SignedIn(save: save => save.Stages.Reach(LastOfGroup));
         var sent = game.Network.Watch("forms/chat/send");
         game.Click("chat/bar");
-        game.Type("chatwindow/input", "hello");
+        var input = (Engine.Widgets.TextInput)game.Find("chatwindow/input");
+        Assert.Equal(
+            (true, "Guests can only read. Link to write."),
+            (((PlateButton)game.Find("chatwindow/send")).IsLocked, ((Engine.Widgets.Label)input.Placeholder!).Text)
+        );
+        game.Click("chatwindow/input");
+        Assert.False(input.IsFocused);
         game.Click("chatwindow/send");
+        Assert.True(game.Shows("Guest accounts can read the chat but not write in it. Link your account to chat."));
         game.Run(1);
         Assert.Empty(sent);
-        Assert.Equal("hello", ((Engine.Widgets.TextInput)game.Find("chatwindow/input")).Text);
-        game.Escape(); // The back key closes the window like any other.
+
+        game.Click("chatwindow/link");
         Assert.False(game.IsShown("chatwindow"));
+        Assert.True(game.IsShown("settings/link"));
     }
 
     [Fact]

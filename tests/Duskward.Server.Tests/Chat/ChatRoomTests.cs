@@ -126,6 +126,25 @@ public sealed class ChatRoomTests : IDisposable
         Assert.Single(Poll(after: -5).AsArray());
     }
 
+    // Typed into the running server's console, a notice reaches every chat as the operator's line of the strip.
+    [Fact]
+    public async Task AHostsNoticeReachesEveryChatAndOneThatCannotBeShownIsRefused()
+    {
+        var typed = new StringReader(
+            "notice  Maintenance at ten \nnotice \u202Egotcha\nnotice " + new string('x', 201) + "\nnotice\nhelp\n"
+        );
+        var answered = new StringWriter();
+        await HostConsole.Run(typed, answered, _game.Server);
+
+        string refused = "A notice holds 1 to 200 visible characters.";
+        Assert.Equal(
+            ["Notice sent.", refused, refused, HostConsole.Help, HostConsole.Help],
+            answered.ToString().Split(Environment.NewLine, StringSplitOptions.RemoveEmptyEntries)
+        );
+        var line = Assert.Single(Poll(after: 0).AsArray())!;
+        Assert.Equal(("3", "Maintenance at ten", ""), (line.Text("type"), line.Text("content"), line.Text("name")));
+    }
+
     JsonNode Poll(long after, string group = "1")
     {
         var (status, body) = _game.Player.PostForm(Addresses.ChatGet, [("i0", $"{after}"), ("i2", "1"), ("i3", group)]);

@@ -6,6 +6,9 @@ namespace Duskward.Server.Tests.Rankings;
 /// <summary>A player's place, counted from the tables of players by stage, against a count of every account.</summary>
 public sealed class StageRankingTests : IDisposable
 {
+    /// <summary>The save's version before the step that counts players in blocks; the later steps run again too.</summary>
+    const int BeforeBlocks = 5;
+
     readonly TempFolder _folder = new();
 
     public void Dispose() => _folder.Dispose();
@@ -27,7 +30,7 @@ public sealed class StageRankingTests : IDisposable
                 foreach (string trigger in new[] { "insert", "update", "delete" })
                     save.Database.Run($"DROP TRIGGER stage_blocks_on_{trigger}");
                 save.Database.Run("DROP TABLE stage_blocks");
-                save.Database.Run($"PRAGMA user_version = {save.Database.Value<long>("PRAGMA user_version") - 1}");
+                save.Database.Run($"PRAGMA user_version = {BeforeBlocks}");
                 return 0;
             });
         }

@@ -12,6 +12,14 @@ public sealed class ServerList : Component
     PlateButton? _confirm;
     int _selectServerID;
 
+    /// <summary>
+    /// Whether the game plays on its own server on this computer. On a friend's server the save and the account's
+    /// links are kept over there, which no text may deny.
+    /// </summary>
+    public static bool PlaysAlone =>
+        !Uri.TryCreate(Runtime.Get<ConfigOptions>().ServerInfoAddress, UriKind.Absolute, out var address)
+        || address.IsLoopback;
+
     /// <summary>The text key of a server's name, by its id.</summary>
     public static string NameKeyOf(int serverID) => $"ServerInfo_{serverID:00}";
 

@@ -10,18 +10,13 @@ public sealed class TermsUI : Widget
             .With(
                 TitleKit.Dialog(
                     "terms_title",
-                    Kit.Paragraph(PlaysAlone ? "terms_note" : "terms_note_shared"),
+                    Kit.Paragraph(ServerList.PlaysAlone ? "terms_note" : "terms_note_shared"),
                     Kit.Well(Document("terms_service", 0), Kit.Divider(), Document("terms_privacy", 1)),
                     Kit.GoldButton("terms_agree", Accept).Named("agree")
                 )
             );
 
     public static bool IsAccepted => Settings.GetInt(AcceptedKey) != 0;
-
-    /// <summary>On a friend's server the save is kept over there, which the note must not deny.</summary>
-    static bool PlaysAlone =>
-        !Uri.TryCreate(Runtime.Get<ConfigOptions>().ServerInfoAddress, UriKind.Absolute, out var address)
-        || address.IsLoopback;
 
     static Row Document(string key, int index) =>
         Kit.Row(

@@ -4,8 +4,8 @@ using Duskward.Client.Previews;
 namespace Duskward.Tools.Shots.Tours;
 
 /// <summary>
-/// The chat bar and window with another player's lines, a feat, the feats tab, a chat that is down, and a new player's
-/// window, whose writing is still locked.
+/// The chat bar and window with another player's lines, a feat, the feats tab, a chat that is down, a new player's
+/// window, whose writing is still locked, and a guest's, who may only read.
 /// </summary>
 public sealed class ChatTour : ITour
 {
@@ -23,6 +23,18 @@ public sealed class ChatTour : ITour
         using var game = photographer.SignedIn(options);
         using (var other = new GameThread(() => HeadlessGame.SignedIn(options with { Seed = 2, Host = game })))
             other.Do(Chat);
+
+        // A guest on the same server reads the others' lines, and is told before typing that guests only read.
+        using (
+            var guest = new GameThread(() =>
+                photographer.SignedIn(options with { SignsInWithAccount = false, Seed = 3, Host = game })
+            )
+        )
+            guest.Do(player =>
+            {
+                player.Run(6);
+                photographer.Visit(player, "guest", "chat/bar");
+            });
         game.Run(6);
         photographer.Snap(game, "bar");
         photographer.Visit(game, "window", "chat/bar");
