@@ -75,7 +75,7 @@ static class GuildBook
         {
             return new T
             {
-                applied = Applied(database, account.Id),
+                applied = Applied(database, account.Id, now),
                 attended = attended,
                 donated = donated,
             };
@@ -90,11 +90,13 @@ static class GuildBook
         };
     }
 
-    static List<long> Applied(Database database, long account) =>
+    /// <summary>The guilds asked whose answer is still awaited: a lapsed application is none, though not yet dropped.</summary>
+    static List<long> Applied(Database database, long account, DateTime now) =>
         database.Rows(
             row => row.GetInt64(0),
-            "SELECT guild FROM guild_applicants WHERE account = ?1 ORDER BY applied",
-            account
+            "SELECT guild FROM guild_applicants WHERE account = ?1 AND applied >= ?2 ORDER BY applied",
+            account,
+            (now - ApplicationLasts).Ticks
         );
 
     /// <summary>The newest guilds of the server with their members, in two reads.</summary>

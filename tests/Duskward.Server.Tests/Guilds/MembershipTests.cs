@@ -75,8 +75,11 @@ public sealed class MembershipTests : IDisposable
         puppets.ForEach(puppet => puppet.Ask("guild/apply", new { guildID = owls }));
         var bo = _game.NewClient().SignIn("bo");
         bo.Expect(ErrorCode.AtLimit, "guild/apply", new { guildID = owls });
+        Assert.Single(puppets[1].Ask("guild/get", new { guildID = 0 }).Items("applied"));
 
+        // A lapsed application no longer counts as asked, even before it is dropped.
         _game.Clock.Now += TimeSpan.FromDays(3) + TimeSpan.FromSeconds(1);
+        Assert.Empty(puppets[1].Ask("guild/get", new { guildID = 0 }).Items("applied"));
         bo.Ask("guild/apply", new { guildID = owls });
         ann.Expect(ErrorCode.UnknownId, "guild/applicant/accept", new { IDX = IdOf(puppets[0]) });
         Assert.Equal(
