@@ -97,8 +97,10 @@ public sealed partial class ScriptedPlayer
 
     void Confirm(string product)
     {
-        Tap("purchase/buy");
         var row = Static_Store.GetStoreInfo(product)!;
+        // A gift is taken at once, with no price to agree to.
+        if (!row.IsFree)
+            Tap("purchase/buy");
         _purchases.Add((Played, row.CostType1 == nameof(StoreCostType.dia) ? row.CostValue1 : 0));
         _game.Drain();
         Dismiss();
