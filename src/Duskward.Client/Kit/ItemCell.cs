@@ -103,8 +103,9 @@ public partial class ItemCell : Button
             .At(Anchor.TopLeft)
             .Inactive();
 
+    // The count may run to the frame: a Korean figure with four digits and its word needs the whole width.
     public Label Count { get; } =
-        Kit.Value(Styles.Count).Justified(TextAlign.Right).Named("count").At(Anchor.BottomEdge, 8, 4);
+        Kit.Value(Styles.Count).Justified(TextAlign.Right).Named("count").At(Anchor.BottomEdge, 1, 4);
 
     public Label Foot { get; } = Kit.Value(Styles.Caption).Centered().Named("foot").At(Anchor.BottomEdge, 6, 33);
 
