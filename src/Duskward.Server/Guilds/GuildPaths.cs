@@ -37,8 +37,17 @@ static class GuildPaths
     }
 
     [GamePath("guild/search")]
-    public static GuildSearched Search(Request request, Account account, GuildName body) =>
-        new() { guilds = GuildBook.Named(request.Accounts.Database, body.Name) };
+    public static GuildSearched Search(Request request, Account account, GuildName body)
+    {
+        // Nothing is looked for that no guild could be named, as the name check would have it.
+        string name = body.Name;
+        Refusal.Unless(
+            Nickname.WeightedLength(name) is > 0 and <= Nickname.MaxLength
+                && !request.Tables.Forbids(name, WordFilter.Names),
+            ErrorCode.NameNotAllowed
+        );
+        return new() { guilds = GuildBook.Named(request.Accounts.Database, name) };
+    }
 
     [GamePath("guild/nameCheck")]
     public static GuildNameChecked CheckName(Request request, Account account, GuildName body) =>

@@ -69,6 +69,11 @@ public sealed class GuildTests : IDisposable
         var found = other.Ask("guild/search", new { name = "OWLS" });
         Assert.Equal(("Owls", "1"), (found.Text("guilds/0/guild/name"), found.Text("guilds/0/members/0/IDX")));
         Assert.Empty(other.Ask("guild/search", new { name = "Owl" }).Items("guilds"));
+        foreach (
+            string junk in (string[])
+                ["", "' OR 1=1 --", "a\u0000b", "<size=9>", new string('x', Nickname.MaxLength + 1)]
+        )
+            other.Expect(ErrorCode.NameNotAllowed, "guild/search", new { name = junk });
     }
 
     [Fact]
