@@ -16,7 +16,7 @@ public static class LateRewards
     public const int FromStage = 100;
 
     /// <summary>A dungeon's run, or a ticket swept, against one clear of the best stage; a run takes about as long.</summary>
-    public const int DungeonPermille = 800;
+    public const int DungeonPermille = 1000;
 
     /// <summary>A patrol mob; the patrol fells a few a minute beside the stages, which go on meanwhile.</summary>
     public const int PatrolMobPermille = 80;

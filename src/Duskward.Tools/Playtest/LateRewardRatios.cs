@@ -1,21 +1,23 @@
 using System.Numerics;
 using Duskward.Client.Dungeons;
 using Duskward.Client.Players;
+using Duskward.Client.Stations;
 using Duskward.Rules.Dungeons;
+using Duskward.Rules.Rewards;
 using Duskward.Rules.Tables;
 
 namespace Duskward.Tools.Playtest;
 
 /// <summary>
 /// What each repeatable source pays in gold a minute against the main stages, at a moment of a run: the stages and
-/// the patrol as their answers paid over the stretch before it, the stations over a longer one, as their stores are
-/// collected now and then, and a dungeon's run as the rules that the server pays by reckon it for the hero of that
-/// moment.
+/// the patrol as their answers paid over the stretch before it, and a dungeon's run and the stations as the rules that
+/// the server pays by reckon them for the hero of that moment: a run over its time, the stations that hold a drone
+/// over each minute that they work. A station being levelled makes nothing meanwhile, and the scripted player levels
+/// them as soon as its gold allows, so what it happened to collect tells of its choices rather than of their pay.
 /// </summary>
 static class LateRewardRatios
 {
     static readonly TimeSpan Stretch = TimeSpan.FromMinutes(20);
-    static readonly TimeSpan StationsStretch = TimeSpan.FromMinutes(60);
 
     /// <summary>A run of a dungeon without a time of its own takes the minute the others give a run.</summary>
     const int UsualRunSeconds = 60;
@@ -31,7 +33,7 @@ static class LateRewardRatios
             ["gauntlet"] = DungeonRate(DungeonHelper.DUNGEON_PASS),
             ["dungeons"] = others.Min(DungeonRate),
             ["patrol"] = paid.PerMinute(SourceGold.Patrol, at - Stretch, at),
-            ["stations"] = paid.PerMinute(SourceGold.Stations, at - StationsStretch, at),
+            ["stations"] = StationsRate(),
         };
         return rates.ToDictionary(rate => rate.Key, rate => stages > 0 ? Math.Round(rate.Value / stages, 3) : 0);
     }
@@ -48,6 +50,11 @@ static class LateRewardRatios
         int seconds = RunSeconds(stage);
         return (double)gold * 60 / (seconds > 0 ? seconds : UsualRunSeconds);
     }
+
+    /// <summary>The gold a minute of every station with a drone, while it works.</summary>
+    static double StationsRate() =>
+        Static_Position.GetPlayerPositionDisplayList(onlyOwned: true).Count(station => station.HoldInfo.HasDron)
+        * (double)LateRewards.StationGold(Tables, minutes: 1, Player.GetEndStage());
 
     static int RunSeconds(IDungeonStage stage) =>
         stage switch
