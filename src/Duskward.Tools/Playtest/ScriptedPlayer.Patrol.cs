@@ -53,6 +53,8 @@ public sealed partial class ScriptedPlayer
                 _game.Click("clicker/mob");
             Wait(0.25);
         }
+        if (!_game.IsShown("clicker/skill"))
+            return; // A page that came forward meanwhile put the panel away: the next visit goes on.
         if (ClickerMiniGameHelper.IsActiveSkill())
             Tap("clicker/skill");
         var patrol = PatrolStanding.Current;
