@@ -13,7 +13,9 @@ namespace Duskward.Tools.Soak.Wire;
 /// </summary>
 static class CrowdingTrial
 {
+    /// <summary>The greedy account's connections; a short run floods from fewer, as its crowd is smaller too.</summary>
     const int GreedyConnections = 512;
+    const int BriefGreedyConnections = 128;
     const int QuietReads = 200;
 
     /// <summary>A player's pace of reads, well inside any budget.</summary>
@@ -39,7 +41,8 @@ static class CrowdingTrial
 
     public static void Run(SoakRun run, string root)
     {
-        run.Report.Add("greedy_read_p99_ratio", GreedyReads(root), most: MostReadRatio);
+        int greedy = run.Size(full: GreedyConnections, brief: BriefGreedyConnections);
+        run.Report.Add("greedy_read_p99_ratio", GreedyReads(root, greedy), most: MostReadRatio);
         run.Report.Add("lockout_refusals", LockOut(root), most: 0);
 
         using var save = new ScratchSave();
@@ -48,22 +51,22 @@ static class CrowdingTrial
     }
 
     /// <summary>The bystander's read p99 while one account floods reads, over the same p99 on a quiet server.</summary>
-    static double GreedyReads(string root)
+    static double GreedyReads(string root, int connections)
     {
         using var quiet = From(Bystander, connections: 1);
         var bystander = new Caller(root, "bystander");
         var greedy = new Caller(root, "greedy");
         double idle = P99(Reads(quiet, root, bystander));
 
-        using var flood = From(IPAddress.Loopback, GreedyConnections);
+        using var flood = From(IPAddress.Loopback, connections);
         using var stop = new CancellationTokenSource();
-        var loops = Enumerable.Range(0, GreedyConnections).Select(_ => Loop(flood, root, greedy, stop.Token)).ToArray();
+        var loops = Enumerable.Range(0, connections).Select(_ => Loop(flood, root, greedy, stop.Token)).ToArray();
         Thread.Sleep(FloodSettles);
         double crowded = P99(Reads(quiet, root, bystander));
         stop.Cancel();
         long refused = loops.Sum(loop => loop.Block());
         Console.WriteLine(
-            $"hostile, reads: p99 {idle:0.0} ms alone, {crowded:0.0} ms beside a flood ({refused} refused)"
+            $"hostile, reads: p99 {idle:0.0} ms alone, {crowded:0.0} ms beside a flood from {connections} connections ({refused} refused)"
         );
         return crowded / idle;
     }
