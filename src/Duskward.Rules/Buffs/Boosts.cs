@@ -26,16 +26,4 @@ public static class Boosts
         bool adsRemoved,
         DateTime now
     ) => ids.Where(id => IsRunning(id, end(id), adsRemoved, now));
-
-    /// <summary>What the boosts that run now add to the hero's stats, as (stat, value).</summary>
-    public static IEnumerable<(int Stat, int Value)> Stats(
-        GameTables tables,
-        Func<string, DateTime> end,
-        bool adsRemoved,
-        DateTime now
-    ) => BuffStats.Of(tables, Running(tables.AdBuffs.Select(row => row.id), end, adsRemoved, now));
-
-    /// <summary>What the boosts add over a stretch of time away: only those that run for good count.</summary>
-    public static IEnumerable<(int Stat, int Value)> Lasting(GameTables tables, bool adsRemoved) =>
-        Stats(tables, _ => DateTime.MinValue, adsRemoved, DateTime.MinValue);
 }

@@ -20,12 +20,4 @@ public sealed class AdBuffs
 
     public static bool IsRunning(Account account, string id, DateTime now) =>
         Boosts.IsRunning(id, account.Buffs.Ends.GetValueOrDefault(id), AdsRemoved(account, now), now);
-
-    /// <summary>What the running buffs add to the hero's stats, as (stat, value).</summary>
-    public static IEnumerable<(int Stat, int Value)> Running(Account account, DateTime now) =>
-        Boosts.Stats(account.Tables, id => account.Buffs.Ends.GetValueOrDefault(id), AdsRemoved(account, now), now);
-
-    /// <summary>What the buffs add over a stretch of time away.</summary>
-    public static IEnumerable<(int Stat, int Value)> Lasting(Account account, DateTime now) =>
-        Boosts.Lasting(account.Tables, AdsRemoved(account, now));
 }

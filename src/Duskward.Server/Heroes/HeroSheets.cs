@@ -1,3 +1,4 @@
+using Duskward.Rules.Buffs;
 using Duskward.Rules.Collection;
 using Duskward.Rules.Drones;
 using Duskward.Rules.Items;
@@ -23,6 +24,18 @@ public static class HeroSheets
         {
             Buffs = [.. account.Tables.AdBuffs.Select(row => row.id)],
             Monthly = true,
+        };
+
+    /// <summary>The hero over a stretch of time away, with only the boosts that run for good.</summary>
+    public static HeroSheet Lasting(Account account, DateTime now) =>
+        Of(account, now) with
+        {
+            Buffs =
+            [
+                .. account
+                    .Tables.AdBuffs.Select(row => row.id)
+                    .Where(id => Boosts.RunsForGood(id, AdBuffs.AdsRemoved(account, now))),
+            ],
         };
 
     /// <summary>The skills that the hero may cast in any run: its preset's and every dungeon's loadout.</summary>
