@@ -15,17 +15,20 @@ public static class LateRewards
     /// </summary>
     public const int FromStage = 100;
 
-    /// <summary>A dungeon's run, or a ticket swept, against one clear of the best stage; a run takes about as long.</summary>
-    public const int DungeonPermille = 1000;
+    /// <summary>
+    /// A dungeon's run, or a ticket swept, against one clear of the best stage: a run takes about a minute, longer than
+    /// a late clear, and the stages' clears carry the hero's gold bonus besides.
+    /// </summary>
+    public const int DungeonPermille = 1500;
 
     /// <summary>A patrol mob; the patrol fells a few a minute beside the stages, which go on meanwhile.</summary>
-    public const int PatrolMobPermille = 80;
+    public const int PatrolMobPermille = 120;
 
     /// <summary>A patrol boss counts as this many mobs, as its kill does against the patrol's pace.</summary>
     public const int PatrolBossMobs = 5;
 
     /// <summary>A working station, for each minute of its store.</summary>
-    public const int StationMinutePermille = 200;
+    public const int StationMinutePermille = 350;
 
     /// <summary>What a clear of the main stage pays in gold at the hero's best stage, before any bonus.</summary>
     public static BigInteger StageGold(GameTables tables, int bestStage) =>
