@@ -27,6 +27,12 @@ public sealed record Feature(string Name)
     /// <summary>The place, one of <see cref="Places"/>, that a guide quest of each kind opens.</summary>
     public IReadOnlyDictionary<MissionType, UIType> QuestPlaces { get; init; } = NoQuestPlaces;
 
+    /// <summary>
+    /// What going to a guide quest of each kind does when the quest is done in none of its pages or places, as a panel
+    /// beside the battle is.
+    /// </summary>
+    public IReadOnlyDictionary<MissionType, Action> QuestActions { get; init; } = NoQuestActions;
+
     /// <summary>The place, one of <see cref="Places"/>, that each number of the tables' where-to-find column opens.</summary>
     public IReadOnlyDictionary<int, UIType> FindPlaces { get; init; } = NoFindPlaces;
 
@@ -68,6 +74,7 @@ public sealed record Feature(string Name)
     static readonly Dictionary<MainPage, string> NoButtons = [];
     static readonly Dictionary<MissionType, MainPage> NoQuestPages = [];
     static readonly Dictionary<MissionType, UIType> NoQuestPlaces = [];
+    static readonly Dictionary<MissionType, Action> NoQuestActions = [];
     static readonly Dictionary<int, UIType> NoFindPlaces = [];
     static readonly Dictionary<MissionType, IReadOnlyList<PointerStep>> NoPointerSteps = [];
     static readonly Dictionary<MissionType, QuestMeasure> NoQuestMeasures = [];

@@ -68,6 +68,10 @@ public static class Features
     public static IReadOnlyDictionary<MissionType, UIType> QuestPlaces { get; } =
         All.SelectMany(feature => feature.QuestPlaces).ToDictionary();
 
+    /// <summary>What going to each kind of guide quest does, where it opens no page or place.</summary>
+    public static IReadOnlyDictionary<MissionType, Action> QuestActions { get; } =
+        All.SelectMany(feature => feature.QuestActions).ToDictionary();
+
     /// <summary>The place that each number of the where-to-find column opens, where one does.</summary>
     public static IReadOnlyDictionary<int, UIType> FindPlaces { get; } =
         All.SelectMany(feature => feature.FindPlaces).ToDictionary();

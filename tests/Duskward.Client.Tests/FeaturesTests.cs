@@ -38,7 +38,7 @@ public class FeaturesTests
         // The hand stands in the pages of the feature that the quest's own shortcut opens.
         Assert.Empty(
             from feature in Features.All
-            from kind in feature.QuestPages.Keys.Concat(feature.QuestPlaces.Keys)
+            from kind in feature.QuestPages.Keys.Concat(feature.QuestPlaces.Keys).Concat(feature.QuestActions.Keys)
             where Features.PointerSteps.ContainsKey(kind) && !feature.PointerSteps.ContainsKey(kind)
             select $"{feature.Name}: {kind}"
         );

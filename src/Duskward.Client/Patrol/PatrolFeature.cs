@@ -27,6 +27,13 @@ public static class PatrolFeature
                     new PointerStep(pointer => pointer.Shown(PatrolTarget(pointer)), -25, 20, Right)
                 ),
             },
+            QuestActions = new Dictionary<MissionType, Action>
+            {
+                [mission_tab_mob_kill] = Unfold,
+                [mission_tab_skill_use] = Unfold,
+                [mission_tab_auto_activate] = Unfold,
+                [mission_tab_pet_equip] = Unfold,
+            },
             QuestMeasures = new Dictionary<MissionType, QuestMeasure>
             {
                 [mission_tab_pet_equip] = Measure.Count(ClickerMiniGameHelper.CountEquipPatrol),
@@ -36,6 +43,13 @@ public static class PatrolFeature
                 ),
             },
         };
+
+    /// <summary>Its quests are done beside the battle: going to one unfolds the panel, and never folds it away.</summary>
+    static void Unfold()
+    {
+        if (!ClickerMiniGameHelper.IsActiveMiniGame)
+            Events.Raise(GameEvent.ClickerOpen);
+    }
 
     /// <summary>The patrol's button into the mini game while it is closed, then what the quest asks for inside.</summary>
     static PointerStep[] ClickerSteps(params PointerStep[] inside) =>

@@ -136,6 +136,17 @@ public class GuideQuestPanelTests
         game.RunUntil(() => MainScene.Instance.IsEnable(page), seconds: 1);
     }
 
+    // Quests done beside the battle or on the main screen open what they ask for there, not a page.
+    [Theory]
+    [InlineData(47, "clicker/mob")]
+    [InlineData(29, "rename/change")]
+    public void AnUnfinishedQuestOutsideThePagesOpensItsPanel(int quest, string shown)
+    {
+        using var game = OnQuest(quest, stage: 60);
+        game.Click("quest/panel");
+        game.RunUntil(() => game.IsShown(shown), seconds: 1);
+    }
+
     static HeadlessGame OnQuest(int quest, int stage) =>
         HeadlessGame.SignedIn(save: save =>
         {
