@@ -79,6 +79,19 @@ public class ClaimPageTests
         game.AssertSurvivesSignIn();
     }
 
+    // Counts of summons, which nothing in the run moves: the second daily row and the third repeat row.
+    [Fact]
+    public void TheRowsShowTheCountsThatTheServerKept()
+    {
+        using var game = Open(save =>
+            (save.Missions.Daily[2], save.Missions.Repeat[3]) = (new() { Value = 3 }, new() { Value = 37 })
+        );
+        game.Click("left/missions");
+        Assert.Equal(Kit.Ratio(3, 10), game.TextOf("mission/list/1/progress"));
+        game.Click("mission/tabs/1");
+        Assert.Equal(Kit.Ratio(37, 100), game.TextOf("mission/list/2/progress"));
+    }
+
     static int Lanterns() =>
         Static_Event.ListEventTicketInfo.Where(ticket => ticket.TicketID == "lantern").Sum(ticket => ticket.Count);
 

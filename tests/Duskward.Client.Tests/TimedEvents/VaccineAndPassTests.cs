@@ -38,6 +38,7 @@ public class VaccineAndPassTests
         {
             save.Wallet["vcticket"] = 30;
             save.Events.Vaccine.Step = 9; // Steps 6 to 10 have five vials; step 5 pays and is not taken yet.
+            save.Missions.Weekly[10] = new() { Value = 7 }; // Dungeon challenges, which the vials do not count.
         });
         game.Click("right/events");
         game.Click("event/banners/2/open");
@@ -66,6 +67,11 @@ public class VaccineAndPassTests
         game.Drain();
         Assert.Equal(10, Static_Event_Vaccine.GetRewardStep());
         Assert.True(Player.GetFreeDia() >= diamonds + 900); // The vials may pay diamonds too.
+
+        game.Escape();
+        game.Click("vaccine/tabs/1");
+        game.Click("vaccine/missions/tabs/1");
+        Assert.Equal(Kit.Ratio(7, 20), game.TextOf("vaccine/missions/missions/0/progress"));
         game.AssertSurvivesSignIn();
     }
 
