@@ -88,6 +88,7 @@ public class StationPageTests
         Assert.Single(sent);
         Assert.Equal(dia - row.FinishNowPrice(TimeSpan.FromMinutes(row.Upgrade_Time * 2 / 3.0)), Player.GetDia());
         Assert.Equal((StationState.Idle, 2), (Held(First).State, Held(First).Level));
+        Assert.Equal($"Lv. 2 / {Tables.MaxStationLevel(First)}", game.TextOf("stations/board/level"));
         Assert.True(Static_Position.IsStationUnlocked(Second));
         game.AssertSurvivesSignIn();
     }
