@@ -126,6 +126,8 @@ public class VaccineAndPassTests
         game.Click("pass/close");
         game.Click("top/menu");
         game.Click("menu/post");
+        game.RunUntil(() => game.IsShown("mail/list/0"));
+        Assert.Equal("Level Pass", game.TextOf("mail/list/0/title")); // The product that the letter's subject names.
         game.Click("mail/list/0/receive");
         game.Drain();
         game.Click("reward/close");
