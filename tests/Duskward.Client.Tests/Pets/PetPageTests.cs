@@ -34,6 +34,7 @@ public class PetPageTests
         Assert.Equal([Soot, Button], PetUI.Instance.Listed.Take(2));
         // A pet's grade is its tier, which rises as gear's does; gear alone writes "G", where the first is the best.
         Assert.Equal($"T{Static_Pet.GetGrade(Soot)}", game.TextOf("pets/grid/0/corner"));
+        Assert.Equal(("4", false), (game.TextOf("pets/grid/0/count"), game.IsShown("pets/grid/0/equipped")));
         Assert.True(game.Find("tabs/pets").Dot.Active); // Free places, and Soot can rise.
         Assert.True(game.Find("pets/tabs/0").Dot.Active);
 
@@ -42,6 +43,7 @@ public class PetPageTests
         game.Drain();
         Assert.Equal(1, Static_Pet.GetPlayerHoldPetInfo_Preset(Soot)[1]);
         Assert.False(game.IsShown("pet-info"));
+        Assert.Equal((true, "1"), (game.IsShown("pets/grid/0/equipped"), game.TextOf("pets/grid/0/presets")));
 
         game.Click("pets/places/place1/1");
         game.Click("pet-info/upgrade");
@@ -57,6 +59,7 @@ public class PetPageTests
             (Static_Pet.GetPlayerHoldPetInfo_Upgrade(Soot), Static_Pet.GetPlayerHoldPetInfo_UpgradeItemCount(Soot))
         );
         Assert.Equal("Lv. 1 Soot", game.TextOf("pet-info/name"));
+        Assert.Equal(("Lv. 1", "3"), (game.TextOf("pets/grid/0/foot"), game.TextOf("pets/grid/0/count")));
 
         game.Click("pet-upgrade/close");
         game.Click("pet-info/next");
@@ -214,6 +217,7 @@ public class PetPageTests
                 )
             : request.Is("pet/optionlock") ? Answer("""{"Data":{"result":20,"petid":"pet001","slot":1,"mode":1}}""")
             : null;
+        Assert.Equal("Lv. 3", game.TextOf("pets/grid/0/foot"));
         game.Click("pets/grid/0");
         game.Click("pet-info/options");
         game.Click("options/reroll");
