@@ -1,5 +1,8 @@
+using System.Globalization;
 using Duskward.Client.Chat;
+using Duskward.Client.Guilds;
 using Duskward.Client.Previews;
+using Duskward.Client.Tests.Guilds;
 using Duskward.Engine.Platform;
 using Duskward.Rules.Social;
 using Duskward.Testing;
@@ -25,11 +28,17 @@ public class ChatTests
     {
         using var ann = HeadlessGame.SignedIn(Player(1));
         using var bo = new GameThread(() => HeadlessGame.SignedIn(Player(2, host: ann)));
-        string boId = bo.Ask(_ =>
+        var (boId, boName, boLevel) = bo.Ask(game =>
         {
+            game.Server.Edit(save => save.Hero.Level = 12, long.Parse(Client.Players.Player.GetIDX()));
+            game.Restart(); // A level of its own, apart from the first player's.
             AppearanceManager.Save(new("Costume_2", "Weapon_1"));
-            return Client.Players.Player.GetIDX();
+            SharedGuildTests.Found(game, "OwlWatch", (int)GuildManager.JoinType.Instant); // A line carries its tag.
+            game.Escape();
+            return (Client.Players.Player.GetIDX(), Client.Players.Player.GetName(), Client.Players.Player.GetLevel());
         });
+        // The server dates the line by its own clock, which is the first game's and stands while the second plays.
+        string sent = ann.Clock.GetUtcNow().ToString("HH:mm", CultureInfo.InvariantCulture);
 
         bo.Do(game =>
         {
@@ -46,13 +55,22 @@ public class ChatTests
             game.Run(2);
         });
 
+        ann.Clock.Advance(TimeSpan.FromMinutes(10)); // So that the row's time is the line's, not the time now.
         ann.Click("chat/bar");
         ann.RunUntil(() => ChatUI.Instance.ChatLines.Count == 1 && ChatUI.Instance.NotificationLines.Count == 1, 10);
         var line = ChatUI.Instance.ChatLines[0];
         Assert.Equal((boId, "Costume_2", "Weapon_1"), (line.idx, line._carmor, line._cweapon));
         Assert.Equal(
-            (line._name, "Group 1"),
-            (ann.TextOf("chatwindow/list/0/name"), ann.TextOf("chatwindow/list/0/group"))
+            (boName, $"Lv. {boLevel}", "Group 1"),
+            (
+                ann.TextOf("chatwindow/list/0/name"),
+                ann.TextOf("chatwindow/list/0/level"),
+                ann.TextOf("chatwindow/list/0/group")
+            )
+        );
+        Assert.Equal(
+            ("[OwlWatch]", sent),
+            (ann.TextOf("chatwindow/list/0/guild"), ann.TextOf("chatwindow/list/0/time"))
         );
         Assert.Equal("hi all <3", ann.TextOf("chatwindow/list/0/content"));
         Assert.Equal($"Stage,{LastOfGroup}", ChatUI.Instance.NotificationLines[0]._content);
