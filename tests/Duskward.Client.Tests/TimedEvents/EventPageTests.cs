@@ -38,10 +38,15 @@ public class EventPageTests
     [Fact]
     public void OneAndTenSpinsPayTheirSquaresAndABonusIsTakenOnlyFromTheServer()
     {
-        using var game = OnEvents(save => save.Events.Tickets["lantern"] = new() { Count = 15 });
+        using var game = OnEvents(save =>
+        {
+            save.Events.Tickets["lantern"] = new() { Count = 15 };
+            save.Events.Roulettes[Roulette] = new(Spins: 2, LastBonus: 0); // Spun before, towards 10 and 40.
+        });
         Assert.Equal([Roulette, "attend_04", "vaccine_04", .. AllYear], EventUI.Listed().Select(row => row.eventID));
         game.Click("event/banners/0/open");
         Assert.Equal(("15/1", "15/10"), (game.TextOf(Once), game.TextOf(Ten)));
+        Assert.Equal(Kit.Ratio(2, 40), game.TextOf("roulette/bonuses/1/progress"));
         var diamonds = Player.GetFreeDia();
 
         game.Click(Once);
@@ -50,8 +55,9 @@ public class EventPageTests
         game.Click(Ten);
         game.RunUntil(() => EventUI.Instance.Roulette.IsIdle);
         game.Click("reward/close");
-        Assert.Equal((4, 11), (Static_Event.GetTicketCount(Roulette), Static_Event.GetEventNum(Roulette)));
+        Assert.Equal((4, 13), (Static_Event.GetTicketCount(Roulette), Static_Event.GetEventNum(Roulette)));
         Assert.Equal(("4/1", "4/10"), (game.TextOf(Once), game.TextOf(Ten)));
+        Assert.Equal(Kit.Ratio(13, 40), game.TextOf("roulette/bonuses/1/progress"));
         game.Click(Ten); // Four lanterns are not ten: the page says where more come from.
         Assert.True(game.Shows(Strings.Get("roulette_no_lanterns")));
 
