@@ -1,3 +1,5 @@
+using Duskward.Rules.Guilds;
+
 namespace Duskward.Client.Guilds;
 
 public static partial class GuildManager
@@ -17,13 +19,13 @@ public static partial class GuildManager
 
     public enum GradeType
     {
-        Member = 0,
+        Member = GuildRules.MemberGrade,
 
         /// <summary>The vice master.</summary>
-        VGM = 8,
+        VGM = GuildRules.ViceGrade,
 
         /// <summary>The master.</summary>
-        GM = 9,
+        GM = GuildRules.MasterGrade,
     }
 
     /// <summary>One guild.</summary>

@@ -17,10 +17,15 @@ public static partial class GuildManager
     public static GradeType OwnGrade(InfoParam guild) =>
         guild.memberList.Find(member => $"{member.IDX}" == Player.GetIDX())?.grade ?? GradeType.Member;
 
-    public static bool MayEditNotice(InfoParam guild) => GuildRules.MayEditNotice((int)OwnGrade(guild));
+    /// <summary>Whether the player's grade in the guild holds the right; in another guild the player holds none.</summary>
+    public static bool May(InfoParam? guild, GuildRight right) =>
+        guild is not null && GuildRules.May((int)OwnGrade(guild), right);
 
-    /// <summary>A master has players waiting for an answer.</summary>
-    public static bool HasApplicants() => IsMaster(MyGuild) && MyGuild!.applicantList.Count > 0;
+    /// <summary>Whether the player leads the guild; the server checks the grade again on every request.</summary>
+    public static bool IsMaster(InfoParam? guild) => guild is not null && OwnGrade(guild) == GradeType.GM;
+
+    /// <summary>Players wait for an answer that the player may give.</summary>
+    public static bool HasApplicants() => May(MyGuild, GuildRight.Applicants) && MyGuild!.applicantList.Count > 0;
 
     static int DoneToday(string deed) =>
         State.Day != SystemManager.GetUniversalTime().Date ? 0

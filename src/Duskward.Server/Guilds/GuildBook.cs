@@ -51,21 +51,26 @@ static class GuildBook
 
     /// <summary>Drops the applications that have lapsed, so that no crowd of accounts holds a guild's list for good.</summary>
     public static void DropLapsed(Database database, DateTime now) =>
-        database.Run("DELETE FROM guild_applicants WHERE applied < ?1", (now - ApplicationLasts).Ticks);
+        database.Run("DELETE FROM guild_applicants WHERE applied < ?1", Lapsed(now));
 
-    public static List<GuildApplicant> Applicants(Database database, long guild) =>
+    /// <summary>The applications still waiting; one that has lapsed is gone from the list, though not yet dropped.</summary>
+    public static List<GuildApplicant> Applicants(Database database, long guild, DateTime now) =>
         database.Rows(
             row => new GuildApplicant(row.GetInt64(0), row.GetString(1), row.GetInt32(2)),
             "SELECT accounts.id, accounts.name, coalesce(json_extract(sections.json, '$.Level'), 1)"
                 + " FROM guild_applicants JOIN accounts ON accounts.id = guild_applicants.account"
                 + " LEFT JOIN sections ON sections.account = guild_applicants.account AND sections.name = 'hero'"
-                + " WHERE guild = ?1 ORDER BY applied",
-            guild
+                + " WHERE guild = ?1 AND applied >= ?2 ORDER BY applied",
+            guild,
+            Lapsed(now)
         );
 
+    /// <summary>The time of application before which an application has lapsed, in ticks.</summary>
+    static long Lapsed(DateTime now) => (now - ApplicationLasts).Ticks;
+
     /// <summary>
-    /// The player's guild as every guild request answers it, with the day's deeds; only its master learns the
-    /// applicants, and a player in no guild the guilds asked.
+    /// The player's guild as every guild request answers it, with the day's deeds; only a grade with the right learns
+    /// the applicants, and a player in no guild the guilds asked.
     /// </summary>
     public static T Mine<T>(Database database, Account account, DateTime now)
         where T : GuildMine, new()
@@ -84,7 +89,7 @@ static class GuildBook
         {
             guild = guild,
             members = Members(database, id),
-            applicants = grade == GuildRules.MasterGrade ? Applicants(database, id) : null,
+            applicants = GuildRules.May(grade, GuildRight.Applicants) ? Applicants(database, id, now) : null,
             attended = attended,
             donated = donated,
         };
@@ -96,7 +101,7 @@ static class GuildBook
             row => row.GetInt64(0),
             "SELECT guild FROM guild_applicants WHERE account = ?1 AND applied >= ?2 ORDER BY applied",
             account,
-            (now - ApplicationLasts).Ticks
+            Lapsed(now)
         );
 
     /// <summary>The newest guilds of the server with their members, in two reads.</summary>

@@ -59,13 +59,24 @@ public class SharedGuildTests
         game.Drain();
     }
 
-    /// <summary>Picks an entry of a member's menu on the master's page, by the member's name.</summary>
-    static void Menu(HeadlessGame game, string nickname, int entry)
+    const int HandOverEntry = 1;
+    const int ExpelEntry = 3;
+
+    /// <summary>
+    /// Picks an entry of a member's menu on the master's page, by the member's name, and answers the question that
+    /// handing over and expelling ask first.
+    /// </summary>
+    static void Menu(HeadlessGame game, string nickname, int entry, bool confirm = true)
     {
         OpenGuild(game);
         var rows = MyGuild!.memberList.OrderByDescending(member => member.grade).ToList();
         game.Click($"guild/info/memberlist/{rows.FindIndex(member => member.NickName == nickname)}/menu");
         game.Click($"button-list/{entry}");
+        if (entry is HandOverEntry or ExpelEntry)
+        {
+            Assert.True(game.Shows(nickname), "The question names the member.");
+            game.Click(confirm ? "select/ok" : "select/cancel");
+        }
         game.Drain();
     }
 
@@ -153,11 +164,13 @@ public class SharedGuildTests
         Assert.Contains($"{boName}:VGM", Grades(ann));
         Menu(ann, boName, 2);
         Assert.Contains($"{boName}:Member", Grades(ann));
-        Menu(ann, cidName, 3);
+        Menu(ann, cidName, ExpelEntry, confirm: false); // Asked first, and answered no.
+        Assert.Contains(Grades(ann), grade => grade.StartsWith(cidName, StringComparison.Ordinal));
+        Menu(ann, cidName, ExpelEntry);
         Assert.DoesNotContain(Grades(ann), grade => grade.StartsWith(cidName, StringComparison.Ordinal));
         cid.Do(Refreshed);
         Assert.Null(cid.Ask(_ => MyGuild));
-        Menu(ann, boName, 1);
+        Menu(ann, boName, HandOverEntry);
         Assert.Equal([$"{boName}:GM", $"{annName}:Member"], Grades(ann)[..2]);
         Refreshed(ann);
 
@@ -169,6 +182,7 @@ public class SharedGuildTests
             ann.Type("one-line/field", word);
             ann.Click("one-line/ok");
             ann.Drain();
+            Assert.Equal(stays, ann.Shows("That isn't LEAVE, so you are still in the guild."));
             Assert.Equal(stays, Grades(ann).Length > 0);
         }
         Refreshed(ann);
@@ -286,13 +300,13 @@ public class SharedGuildTests
         });
 
         // Handed the guild, Bo is told so and may write the notice; Ann, a member now, may not.
-        Menu(ann, boName, 1);
+        Menu(ann, boName, HandOverEntry);
         Assert.False(ann.IsShown("guild/info/notice"));
         bo.Do(game =>
         {
             Told(game, "OwlWatch is yours to lead now: you are its master.");
             Assert.True(game.IsShown("guild/info/notice"));
-            Menu(game, annName, 3);
+            Menu(game, annName, ExpelEntry);
         });
 
         // Ann's page still shows the guild that put her out: her tap is refused, and the page reads it again.
