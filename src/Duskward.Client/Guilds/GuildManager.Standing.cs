@@ -7,6 +7,9 @@ public static partial class GuildManager
 {
     public static bool HasApplied(InfoParam guild) => State.Applied.Contains(guild.guildID);
 
+    /// <summary>The player waits for the answer of some guild.</summary>
+    public static bool HasAnyApplied() => State.Applied.Count > 0;
+
     /// <summary>Whether the day's attendances, or donations, are all used.</summary>
     public static bool IsDone(string deed) => DoneToday(deed) >= Static_Guild.DailyTimes(deed);
 

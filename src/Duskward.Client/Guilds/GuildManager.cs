@@ -46,6 +46,21 @@ public static partial class GuildManager
             }
         );
 
+    /// <summary>
+    /// Reads the player's guild again without the server's list, and tells what others did meanwhile. Passes on
+    /// whether the player's guild is another than before: joined, left, or put out of.
+    /// </summary>
+    public static void Poll(Action<bool> answered) =>
+        NetworkManager.GuildMine(reply =>
+        {
+            if (!reply.IsAccepted)
+                return;
+            int before = MyGuild?.guildID ?? 0;
+            Held(reply.Result, reply.Answer);
+            Tell(reply.Answer.news ?? []);
+            answered((MyGuild?.guildID ?? 0) != before);
+        });
+
     public static void Create(string name, JoinType joinType, int joinLevel, string intro) =>
         NetworkManager.GuildCreate(
             name,

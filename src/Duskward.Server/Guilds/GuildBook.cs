@@ -66,7 +66,7 @@ static class GuildBook
         );
 
     /// <summary>The time of application before which an application has lapsed, in ticks.</summary>
-    static long Lapsed(DateTime now) => (now - ApplicationLasts).Ticks;
+    public static long Lapsed(DateTime now) => (now - ApplicationLasts).Ticks;
 
     /// <summary>
     /// The player's guild as every guild request answers it, with the day's deeds; only a grade with the right learns
@@ -80,7 +80,7 @@ static class GuildBook
         {
             return new T
             {
-                applied = Applied(database, account.Id, now),
+                applied = [.. Requests(database, account.Id, now).Select(asked => asked.Guild)],
                 attended = attended,
                 donated = donated,
             };
@@ -95,11 +95,12 @@ static class GuildBook
         };
     }
 
-    /// <summary>The guilds asked whose answer is still awaited: a lapsed application is none, though not yet dropped.</summary>
-    static List<long> Applied(Database database, long account, DateTime now) =>
+    /// <summary>The requests to join whose answer is still awaited: a lapsed one is none, though not yet dropped.</summary>
+    public static List<GuildRequest> Requests(Database database, long account, DateTime now) =>
         database.Rows(
-            row => row.GetInt64(0),
-            "SELECT guild FROM guild_applicants WHERE account = ?1 AND applied >= ?2 ORDER BY applied",
+            row => new GuildRequest(row.GetInt64(0), row.GetString(1), row.GetInt64(2)),
+            "SELECT guild, guilds.name, applied FROM guild_applicants JOIN guilds ON guilds.id = guild"
+                + " WHERE account = ?1 AND applied >= ?2 ORDER BY applied",
             account,
             Lapsed(now)
         );

@@ -62,7 +62,14 @@ static class GuildMembers
     {
         account.Guild.Changes++;
         var mine = GuildBook.Mine<GuildMine>(request.Accounts.Database, account, request.Now);
-        account.Guild.Seen = GuildPlace.Of(mine, account.Id);
+        Told(request, account, GuildPlace.Of(mine, account.Id));
         return mine;
+    }
+
+    /// <summary>Records what the player now knows of the player's place and requests to join.</summary>
+    public static void Told(Request request, Account account, GuildPlace place)
+    {
+        account.Guild.Seen = place;
+        account.Guild.Asked = GuildBook.Requests(request.Accounts.Database, account.Id, request.Now);
     }
 }
