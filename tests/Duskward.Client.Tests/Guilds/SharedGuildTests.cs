@@ -368,4 +368,107 @@ public class SharedGuildTests
         Reopen(ann);
         Assert.Equal((true, "Attend"), (Button(ann, "attend").IsAvailable, ann.TextOf("guild/info/attend")));
     }
+
+    [Fact]
+    public void AWaitingMasterFindsTheMenuDotAwayFromThePageAndATurnedDownApplicantIsTold()
+    {
+        using var ann = HeadlessGame.SignedIn(Player(1));
+        using var bo = new GameThread(() => HeadlessGame.SignedIn(Player(2, host: ann)));
+        Found(ann, "OwlWatch", (int)GuildManager.JoinType.Approval);
+        ann.Click("guild/close");
+        bo.Do(game =>
+        {
+            Open(game, "OwlWatch", "apply");
+            game.Click("guild/close");
+        });
+        ann.Click("top/menu");
+        Assert.False(ann.IsShown("menu/guild/dot"));
+
+        // The master, elsewhere in the game, looks again within a minute and finds the dot.
+        ann.RunUntil(() => ann.IsShown("menu/guild/dot"), 65);
+        ann.Click("menu/guild");
+        ann.Drain();
+        ann.Click("guild/info/applicants");
+        ann.Click("guild-applicants/list/0/reject");
+        ann.Drain();
+        ann.Click("guild-applicants/close");
+        Assert.False(HasApplicants());
+
+        // Bo, away from the page too, hears the answer once, and may ask again.
+        bo.Do(game =>
+        {
+            game.RunUntil(() => game.Shows("OwlWatch turned down your request to join."), 65);
+            game.Click("confirm/ok");
+            Assert.False(HasAnyApplied());
+            game.AssertSurvivesSignIn();
+            Reopen(game);
+            Assert.False(game.Shows("turned down"));
+        });
+    }
+
+    [Fact]
+    public void AnOpenPageShowsWhatTheMasterChangedWithoutBeingOpenedAgain()
+    {
+        using var ann = HeadlessGame.SignedIn(Player(1));
+        using var bo = new GameThread(() => HeadlessGame.SignedIn(Player(2, host: ann)));
+        Found(ann, "OwlWatch", (int)GuildManager.JoinType.Approval);
+        bo.Do(game => Open(game, "OwlWatch", "apply"));
+        OpenGuild(ann);
+        ann.Click("guild/info/applicants");
+        ann.Click("guild-applicants/list/0/accept");
+        ann.Drain();
+        ann.Click("guild-applicants/close");
+
+        // The page that said "Applied" turns into Bo's own guild, by approval as the master left it.
+        bo.Do(game =>
+        {
+            game.RunUntil(() => game.Shows("OwlWatch took you in as a member."), 15);
+            game.Click("confirm/ok");
+            game.Drain();
+            Assert.True(game.IsShown("guild/info/leave"));
+            Assert.Equal("By approval", game.TextOf("guild/info/jointype"));
+        });
+
+        Settings(ann, (int)GuildManager.JoinType.Instant, 1);
+        bo.Do(game =>
+        {
+            game.RunUntil(() => game.TextOf("guild/info/jointype") == "Open to all", 15);
+            game.AssertSurvivesSignIn();
+        });
+    }
+
+    /// <summary>What each grade's own page offers, pinned by hand; the server holds each grade to the same rights.</summary>
+    [Fact]
+    public void EachGradeIsOfferedWhatItsRightsAllow()
+    {
+        using var ann = HeadlessGame.SignedIn(Player(1));
+        using var bo = new GameThread(() => HeadlessGame.SignedIn(Player(2, host: ann)));
+        using var cid = new GameThread(() => HeadlessGame.SignedIn(Player(3, host: ann)));
+        Found(ann, "OwlWatch", (int)GuildManager.JoinType.Instant);
+        string boName = bo.Ask(_ => Client.Players.Player.GetName());
+        string annName = Client.Players.Player.GetName();
+        bo.Do(game => Open(game, "OwlWatch", "join"));
+        cid.Do(game => Open(game, "OwlWatch", "join"));
+        Reopen(ann);
+        Menu(ann, boName, 2); // Appointed vice master.
+
+        // Notice, settings, applicants, and the entries of the menu on another member's row.
+        static (bool, bool, bool, int) Offered(HeadlessGame game, string other)
+        {
+            Reopen(game);
+            var rows = MyGuild!.memberList.OrderByDescending(member => member.grade).ToList();
+            game.Click($"guild/info/memberlist/{rows.FindIndex(member => member.NickName == other)}/menu");
+            int entries = Enumerable.Range(0, 5).Count(entry => game.IsShown($"button-list/{entry}"));
+            game.Escape();
+            return (
+                game.IsShown("guild/info/notice"),
+                game.IsShown("guild/info/settings"),
+                game.IsShown("guild/info/applicants"),
+                entries
+            );
+        }
+        Assert.Equal((true, true, true, 4), Offered(ann, boName));
+        Assert.Equal((true, false, false, 1), bo.Ask(game => Offered(game, annName)));
+        Assert.Equal((false, false, false, 1), cid.Ask(game => Offered(game, boName)));
+    }
 }
