@@ -1,4 +1,5 @@
 using Duskward.Tools.Check.Code;
+using Duskward.Tools.Check.Tables;
 using Duskward.Tools.Check.Wire;
 
 namespace Duskward.Tools.Check;
@@ -57,6 +58,9 @@ public static class CheckVerb
         output.WriteLine($"unsampled_paths: {wire.Unsampled}");
         output.WriteLine($"untyped_paths: {wire.Untyped}");
         output.WriteLine($"unused_members: {unused.Count}");
+        output.WriteLine(
+            $"unmeasured_quest_kinds: {faults.Count(fault => fault.Problem.EndsWith(MeasuredQuests.Problem, StringComparison.Ordinal))}"
+        );
         output.WriteLine($"changed_wire_names: {renamed.Count}");
         return faults.Count == 0 ? 0 : 1;
     }
