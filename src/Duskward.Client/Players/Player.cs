@@ -47,6 +47,9 @@ public static partial class Player
         public string IDX = "";
         public string Token = "";
         public string NickName = "";
+
+        // Nothing calls these: ProfileImg and Server. The sign-in answer carries them; the profile card draws the hero
+        // itself, and the server's name is the address that the game was started with.
         public string ProfileImg = "";
         public string GuildName = "";
         public string Server = "";
