@@ -50,6 +50,8 @@ public static class CheckVerb
         faults.AddRange(unused);
         var renamed = WireNames.Check(Sources.Root());
         faults.AddRange(renamed);
+        var untoured = UntouredPages.Check();
+        faults.AddRange(untoured);
         if (listsPaths)
             wire.Paths.ForEach(output.WriteLine);
         faults.ForEach(output.WriteLine);
@@ -62,6 +64,7 @@ public static class CheckVerb
             $"unmeasured_quest_kinds: {faults.Count(fault => fault.Problem.EndsWith(MeasuredQuests.Problem, StringComparison.Ordinal))}"
         );
         output.WriteLine($"changed_wire_names: {renamed.Count}");
+        output.WriteLine($"untoured_pages: {untoured.Count}");
         return faults.Count == 0 ? 0 : 1;
     }
 }
