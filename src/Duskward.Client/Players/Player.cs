@@ -48,8 +48,8 @@ public static partial class Player
         public string Token = "";
         public string NickName = "";
 
-        // Nothing calls these: ProfileImg and Server. The sign-in answer carries them; the profile card draws the hero
-        // itself, and the server's name is the address that the game was started with.
+        // Nothing calls these: ProfileImg and Server. Kept as the sign-in answer carries them; no page of this game
+        // shows them.
         public string ProfileImg = "";
         public string GuildName = "";
         public string Server = "";
