@@ -35,8 +35,8 @@ public static partial class GuildManager
         public readonly List<ApplicantParam> applicantList = [];
         public int guildID;
 
-        // Nothing calls these: groupID, create_date and masterName. Kept as the server tells them, for the information
-        // panel that would show them; the master's rights go by the master's id.
+        // Nothing calls these: groupID, master, create_date and masterName. Kept as the server tells them, for the
+        // information panel that would show them; what a player may do goes by the grade the member list gives.
         public int groupID;
         public int mark;
 
