@@ -20,12 +20,12 @@ public static partial class GuildManager
     public static GradeType OwnGrade(InfoParam guild) =>
         guild.memberList.Find(member => $"{member.IDX}" == Player.GetIDX())?.grade ?? GradeType.Member;
 
-    /// <summary>Whether the player's grade in the guild holds the right; in another guild the player holds none.</summary>
+    /// <summary>
+    /// Whether the player's grade in the guild holds the right; in another guild the player holds none. The server
+    /// checks the grade again on every request.
+    /// </summary>
     public static bool May(InfoParam? guild, GuildRight right) =>
         guild is not null && GuildRules.May((int)OwnGrade(guild), right);
-
-    /// <summary>Whether the player leads the guild; the server checks the grade again on every request.</summary>
-    public static bool IsMaster(InfoParam? guild) => guild is not null && OwnGrade(guild) == GradeType.GM;
 
     /// <summary>Players wait for an answer that the player may give.</summary>
     public static bool HasApplicants() => May(MyGuild, GuildRight.Applicants) && MyGuild!.applicantList.Count > 0;

@@ -190,7 +190,7 @@ public class SharedGuildTests
         {
             game.Restart(); // The host's own fresh sign-in restarted the server.
             Refreshed(game);
-            Assert.True(IsMaster(MyGuild));
+            Assert.Equal(GuildManager.GradeType.GM, OwnGrade(MyGuild!));
         });
     }
 
