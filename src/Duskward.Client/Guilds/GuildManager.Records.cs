@@ -1,3 +1,5 @@
+using Duskward.Rules.Guilds;
+
 namespace Duskward.Client.Guilds;
 
 public static partial class GuildManager
@@ -17,13 +19,13 @@ public static partial class GuildManager
 
     public enum GradeType
     {
-        Member = 0,
+        Member = GuildRules.MemberGrade,
 
         /// <summary>The vice master.</summary>
-        VGM = 8,
+        VGM = GuildRules.ViceGrade,
 
         /// <summary>The master.</summary>
-        GM = 9,
+        GM = GuildRules.MasterGrade,
     }
 
     /// <summary>One guild.</summary>
@@ -33,8 +35,8 @@ public static partial class GuildManager
         public readonly List<ApplicantParam> applicantList = [];
         public int guildID;
 
-        // Nothing calls these: groupID, create_date and masterName. Kept as the server tells them, for the information
-        // panel that would show them; the master's rights go by the master's id.
+        // Nothing calls these: groupID, master, create_date and masterName. Kept as the server tells them, for the
+        // information panel that would show them; what a player may do goes by the grade the member list gives.
         public int groupID;
         public int mark;
 
