@@ -10,6 +10,9 @@ public sealed class SideGroup
 {
     const float Width = 132;
 
+    // Leaves the word room to spare in any Hangul face: some set "더 보기" a few pixels wider than others.
+    const float ChevronSize = 24;
+
     readonly SideButtons _buttons;
     readonly PlateButton _fold;
     readonly EntryGroup _group;
@@ -19,7 +22,7 @@ public sealed class SideGroup
         bool left = corner == Anchor.TopLeft;
         _buttons = new SideButtons(inward: left ? 1 : -1).Named("buttons");
         _fold = Kit.Button("hud_more", Toggle, ButtonKind.Dark)
-            .WithIcon(left ? "ui_chevron_right" : "ui_chevron_left")
+            .WithIcon(left ? "ui_chevron_right" : "ui_chevron_left", ChevronSize)
             .Small()
             .Sized(Width - 2 * Theme.SmallGap, 42)
             .Aligned(Anchor.Top)
