@@ -172,10 +172,15 @@ public class InventoryTests
         );
         Assert.Empty(Static_Box.GetHoldList(applyShow: false));
 
-        // The popup lists the last batch alone, so it says which; the closing toast leaves the rewards in view.
-        Assert.Equal($"This batch: {Goods.Name(Define.ItemType.box, "box_stone")} × 2", game.TextOf("reward/headline"));
+        // The popup ends on the whole run, each thing once, and the closing toast leaves it in view.
+        Assert.Equal("Opened: 97 boxes of 2 kinds", game.TextOf("reward/headline"));
+        var grid = game.Find("reward").Branch().OfType<RewardGrid>().Single(grid => grid.IsShown);
+        var tiles = grid.Shown.Select(slot => slot.Data!).ToList();
+        Assert.Equal(95, tiles.Where(tile => tile.Type == Define.ItemType.item).Sum(tile => (int)tile.Count));
+        Assert.Contains(tiles, tile => tile.Type == Define.ItemType.money); // What the second kind gave.
+        Assert.Equal(tiles.Count, tiles.DistinctBy(tile => (tile.Type, tile.Id)).Count());
         var toast = game.Find("toast").Branch().OfType<ToastFrame>().Single(frame => frame.IsShown).Rect;
-        var rewards = game.Find("reward/rewards").Rect;
+        var rewards = grid.Rect;
         Assert.True(toast.Min.Y > rewards.Max.Y || toast.Max.Y < rewards.Min.Y);
         game.AssertSurvivesSignIn();
     }
