@@ -20,6 +20,7 @@ public sealed class RewardPop : SceneSingleton<RewardPop>
     readonly List<(string BoxId, int Count)> _boxesRun = [];
     readonly Label _headline = Kit.Value(Styles.Heading).Centered().Named("headline");
     readonly Label _note = Kit.Note().Centered().Named("note");
+    readonly Label _boostsNote = Kit.Note().Centered().Named("boosts-note");
     readonly Sparkles _sparkles = new Sparkles(count: 16, reach: new(300, 200), starSize: 46).At(Anchor.Center);
     readonly Image _adMark = Kit.Icon("ui_ad", 64).At(Anchor.BottomRight, -10, 30).Named("ad-mark");
     readonly PlateButton _oneMore;
@@ -35,7 +36,7 @@ public sealed class RewardPop : SceneSingleton<RewardPop>
         _smallTilesView = Kit.Scroll(_smallTiles).Tall(SmallTilesHeight).Named("small-rewards");
         _frame = Kit.Popup(
                 null,
-                Kit.Column(2, _headline, _note),
+                Kit.Column(2, _headline, _note, _boostsNote),
                 Kit.Well(_largeTiles, _smallTilesView),
                 Kit.Even(Kit.Button("dialog_close", ForceClose).Named("close"), _oneMore, _stopAuto)
             )
@@ -144,9 +145,12 @@ public sealed class RewardPop : SceneSingleton<RewardPop>
         bool isOffline = form == RewardFormType.OffLine;
         var boxes = form == RewardFormType.OpenBox && _boxesRun.Count > 0 ? _boxesRun : null;
         (_oneMore.Active, _note.Active, _adMark.Active) = (isOffline, isOffline, form == RewardFormType.OffLineOnMore);
+        // The server pays time away without the timed boosts; those that run for good still count.
+        _boostsNote.Active = isOffline && !Static_Store.GetRemoveAds();
         _headline.Active = isOffline || form == RewardFormType.Breakthrough || boxes is not null;
         _frame.Title!.SetKey($"RewardForm_{form}");
         _note.SetKey("reward_offline_max");
+        _boostsNote.SetKey("reward_offline_boosts");
         if (boxes is [var (box, count)])
             _headline.SetKey("reward_opened_boxes", Goods.Name(ItemType.box, box), count);
         else if (boxes is not null)
