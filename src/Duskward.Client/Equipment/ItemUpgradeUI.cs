@@ -13,7 +13,10 @@ public sealed class ItemUpgradeUI : InventoryDisplay
     readonly Label _name = Kit.Value(Styles.ItemName).Centered().Named("name");
     readonly Label _level = Kit.Value(Styles.Heading.Colored(Theme.Gold)).Centered().Named("level");
     readonly FactLine[] _stats = [.. Enumerable.Range(0, ItemRow.StatCount).Select(_ => Kit.Fact())];
-    readonly OptionLines _options = new();
+
+    // Both keep the room of the lines that a piece lacks: the window stays one size, so that its arrows stay under
+    // the pointer from piece to piece.
+    readonly OptionLines _options = new(keepsRoom: true);
     readonly AmountPill _stones = Kit.Amount("ico_upgradestone").Named("stones");
     readonly PriceButton _upgrade;
     ItemRow _item = null!;
@@ -88,7 +91,7 @@ public sealed class ItemUpgradeUI : InventoryDisplay
         var changes = ItemText.StatsAt(_item, level).Zip(ItemText.StatsAt(_item, level + 1)).ToList();
         foreach (var (index, line) in _stats.Index())
         {
-            if (!(line.Active = index < changes.Count))
+            if (!(line.Visible = index < changes.Count))
                 continue;
             var ((stat, now), (_, next)) = changes[index];
             string unit = EnumStat.GetUnit(stat);

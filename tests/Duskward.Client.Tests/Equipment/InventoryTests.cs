@@ -136,6 +136,24 @@ public class InventoryTests
     }
 
     [Fact]
+    public void TheUpgradeWindowKeepsItsArrowsInPlaceFromPieceToPiece()
+    {
+        using var game = Open(save => Give(save, ("i113", 1)));
+        game.Click("inventory/grid/0");
+        game.Click("inventory/selected/upgrade");
+        HashSet<(Engine.Widgets.CanvasRect, Engine.Widgets.CanvasRect)> arrows = [];
+        HashSet<string> limits = [];
+        for (int step = 0; step < 8; step++) // Into the next tier, whose pieces have an option slot more.
+        {
+            game.Run(0.3);
+            arrows.Add((game.Find("item-upgrade/previous").Rect, game.Find("item-upgrade/next").Rect));
+            limits.Add(game.TextOf("item-upgrade/level").Split('/')[1]);
+            game.Click("item-upgrade/next");
+        }
+        Assert.Equal((1, 2), (arrows.Count, limits.Count));
+    }
+
+    [Fact]
     public void GearAndBoxesWearTheirGradeAsRewardsDo()
     {
         using var game = Open(save =>

@@ -6,10 +6,14 @@ sealed class OptionLines : Column
     readonly OptionLine[] _lines;
     OptionHolder _holder = null!;
 
+    readonly bool _keepsRoom;
+
     /// <param name="flipLock">Takes the slot; without it the lines have no lock buttons.</param>
-    public OptionLines(Action<int>? flipLock = null)
+    /// <param name="keepsRoom">Keeps the room of the slots that a piece lacks, so that the column never changes height.</param>
+    public OptionLines(Action<int>? flipLock = null, bool keepsRoom = false)
         : base(Theme.SmallGap)
     {
+        _keepsRoom = keepsRoom;
         _lines =
         [
             .. Enumerable
@@ -30,7 +34,12 @@ sealed class OptionLines : Column
         for (int slot = 1; slot <= _lines.Length; slot++)
         {
             this[slot].IsWeakest = slot == weakest;
-            if (this[slot].Active = slot <= holder.Slots)
+            bool held = slot <= holder.Slots;
+            if (_keepsRoom)
+                this[slot].Visible = held;
+            else
+                this[slot].Active = held;
+            if (held)
                 this[slot].Show(holder, slot, holder.State.upgrade);
         }
     }
