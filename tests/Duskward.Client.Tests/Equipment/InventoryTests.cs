@@ -154,6 +154,23 @@ public class InventoryTests
     }
 
     [Fact]
+    public void TheUpgradeWindowLeadsToTheOptionsOfAHeldPiece()
+    {
+        using var game = Open(save => Give(save, ("i113", 1)));
+        game.Click("inventory/grid/0");
+        game.Click("inventory/selected/upgrade");
+        string name = game.TextOf("item-upgrade/name");
+        game.Click("item-upgrade/options");
+        game.Run(0.5);
+        Assert.Equal((false, name), (game.IsShown("item-upgrade"), game.TextOf("options/name")));
+
+        game.Escape();
+        game.Click("inventory/selected/upgrade");
+        game.Click("item-upgrade/next"); // One that is not held has no options to roll.
+        Assert.False(game.IsShown("item-upgrade/options"));
+    }
+
+    [Fact]
     public void GearAndBoxesWearTheirGradeAsRewardsDo()
     {
         using var game = Open(save =>

@@ -6,14 +6,10 @@ sealed class OptionLines : Column
     readonly OptionLine[] _lines;
     OptionHolder _holder = null!;
 
-    readonly bool _keepsRoom;
-
     /// <param name="flipLock">Takes the slot; without it the lines have no lock buttons.</param>
-    /// <param name="keepsRoom">Keeps the room of the slots that a piece lacks, so that the column never changes height.</param>
-    public OptionLines(Action<int>? flipLock = null, bool keepsRoom = false)
+    public OptionLines(Action<int>? flipLock = null)
         : base(Theme.SmallGap)
     {
-        _keepsRoom = keepsRoom;
         _lines =
         [
             .. Enumerable
@@ -25,6 +21,9 @@ sealed class OptionLines : Column
 
     public OptionLine this[int slot] => _lines[slot - 1];
 
+    /// <summary>Up to this many slots, those that a piece lacks keep their room, so that the column keeps its height.</summary>
+    public int KeepsRoomFor { get; set; }
+
     public void Show(OptionHolder holder)
     {
         _holder = holder;
@@ -35,10 +34,7 @@ sealed class OptionLines : Column
         {
             this[slot].IsWeakest = slot == weakest;
             bool held = slot <= holder.Slots;
-            if (_keepsRoom)
-                this[slot].Visible = held;
-            else
-                this[slot].Active = held;
+            (this[slot].Active, this[slot].Visible) = (held || slot <= KeepsRoomFor, held);
             if (held)
                 this[slot].Show(holder, slot, holder.State.upgrade);
         }
