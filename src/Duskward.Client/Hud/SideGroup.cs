@@ -140,9 +140,10 @@ sealed class SideButtons(int inward) : Widget, IFolding
             if (child is Widget button && IsAway(button))
                 button.Visible = false;
         int edge = EdgeCount(ordered);
+        int inner = InnerRowsFor(ordered.Count - edge);
         foreach (var child in ordered)
         {
-            if (row == (column == 0 ? edge : InnerRows))
+            if (row == (column == 0 ? edge : inner))
                 (y, row, column) = (room.Top + InnerDrop, 0, column + 1);
             float height = child.Measure(room.Width).Y;
             float left = room.Left + inward * column * room.Width;
@@ -178,6 +179,13 @@ sealed class SideButtons(int inward) : Widget, IFolding
         var panel = _panel.Grown(PanelPadding);
         painter.Halo(panel, Theme.PanelRadius, Theme.Shadow, 18);
         Skins.Panel(painter, panel);
+    }
+
+    /// <summary>Rows of the columns further in, shared evenly among them, so that none stands nearly empty.</summary>
+    static int InnerRowsFor(int waiting)
+    {
+        int columns = Math.Max(1, (waiting + InnerRows - 1) / InnerRows);
+        return Math.Max(1, (waiting + columns - 1) / columns);
     }
 
     bool IsAway(Widget button) => !OnMainStage && MainStagesOnly.Contains(button);
