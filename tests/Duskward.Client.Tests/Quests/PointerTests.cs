@@ -233,6 +233,47 @@ public class PointerTests
         }
     }
 
+    /// <summary>
+    /// Windows whose buttons stand among words: over a whole bob, the hand covers none of the window's words, and
+    /// stays on the page.
+    /// </summary>
+    [Theory]
+    [InlineData(28, 20, 4, "use-all/open")] // Open all, under its list and beside its select-all.
+    [InlineData(36, 25, 2, "attendance/tabs/1")] // The newcomer board's tab, under the window's title.
+    [InlineData(53, 60, 1, "dungeon/money/skills")] // A dungeon's skills, under the words of what it pays.
+    public void TheHandInAWindowLeavesItsWordsInView(int quest, int stage, int steps, string target)
+    {
+        using var game = HeadlessGame.SignedIn(save: save =>
+        {
+            save.Stages.Reach(stage);
+            save.Stages.Best = stage;
+            save.Goals.GuideQuest = quest;
+            save.Inventory.Boxes["box_gear_1"] = new() { Count = 3 };
+        });
+        game.Run(1);
+        for (int step = 0; step < steps; step++)
+        {
+            game.Click(PointerUI.Instance.Target!);
+            game.Drain();
+            game.Run(0.5);
+        }
+        var button = PointerUI.Instance.Target!;
+        Assert.EndsWith(target, button.FullName);
+        var words = Layer
+            .Of(button)!
+            .Branch()
+            .OfType<Label>()
+            .Where(label => label.IsShown && label.Text != "")
+            .ToList();
+        var hand = game.Find("pointer/hand").Branch().OfType<Image>().Single(image => image.Key == "ui_pointer_hand");
+        for (int beat = 0; beat < 12; beat++)
+        {
+            game.Run(0.05);
+            Assert.All(words, label => Assert.False(Overlap(hand.Rect, label.TextRect), label.Text));
+            Assert.True(hand.Rect.Min.X >= 0 && hand.Rect.Max.X <= Letterbox.CanvasWidth, "the hand leaves the page");
+        }
+    }
+
     static bool Overlap(CanvasRect a, CanvasRect b) =>
         a.Min.X < b.Max.X && b.Min.X < a.Max.X && a.Min.Y < b.Max.Y && b.Min.Y < a.Max.Y;
 
