@@ -183,65 +183,19 @@ public class PointerTests
     }
 
     /// <summary>
-    /// The character window's buttons that stand among words: over a whole bob, the hand covers none on the page or on
-    /// the bottom bar (the button's own, the multipliers, a row's name), nor, in a list, the next row's button, which it
-    /// must not seem to point at.
+    /// Buttons that stand among words, in the character window and in windows over the battle: over a whole bob, the
+    /// hand covers none on the target's page or on the bottom bar (the button's own, the multipliers, a row's name, a
+    /// tab's title, what a dungeon pays), nor, in a list, the next row's button, which it must not seem to point at.
     /// </summary>
     [Theory]
     [InlineData(2, 1, 1, "growth/list/0/upgrade")] // Buy an attack level.
     [InlineData(7, 5, 2, "levels/list/0/upgrade")] // Spend a level point.
     [InlineData(6, 5, 2, "levels/level-up")] // Level up, at the page's left edge.
     [InlineData(17, 10, 2, "skill/info/upgrade")] // Upgrade a skill, just above the bottom bar.
-    public void TheHandBesideACharacterButtonLeavesTheWordsAroundItInView(
-        int quest,
-        int stage,
-        int steps,
-        string target
-    )
-    {
-        using var game = HeadlessGame.SignedIn(save: save =>
-        {
-            save.Stages.Reach(stage);
-            save.Stages.Best = stage;
-            save.Goals.GuideQuest = quest;
-        });
-        game.Run(1);
-        for (int step = 0; step < steps; step++)
-        {
-            game.Click(PointerUI.Instance.Target!);
-            game.Drain();
-            game.Run(0.5);
-        }
-        var button = PointerUI.Instance.Target!;
-        Assert.EndsWith(target, button.FullName);
-        var words = game.Find("CharacterUI/character")
-            .Branch()
-            .Concat(game.Find("MainBottomUI/tabs").Branch())
-            .OfType<Label>()
-            .Where(label => label.IsShown && label.Text != "")
-            .ToList();
-        Assert.Contains(words, label => label.Text == "Summon"); // The bottom bar's words are among them.
-        var next = target.Contains("/list/0/") ? game.Find(target.Replace("/0/", "/1/")) : null;
-        var hand = game.Find("pointer/hand").Branch().OfType<Image>().Single(image => image.Key == "ui_pointer_hand");
-        for (int beat = 0; beat < 12; beat++) // Over a whole bob, up and down.
-        {
-            game.Run(0.05);
-            Assert.All(words, label => Assert.False(Overlap(hand.Rect, label.TextRect), label.Text));
-            if (next is not null)
-                Assert.False(Overlap(hand.Rect, next.Rect), "the next row's button");
-            Assert.True(hand.Rect.Min.X >= 0 && hand.Rect.Max.X <= Letterbox.CanvasWidth, "the hand leaves the page");
-        }
-    }
-
-    /// <summary>
-    /// Windows whose buttons stand among words: over a whole bob, the hand covers none of the window's words, and
-    /// stays on the page.
-    /// </summary>
-    [Theory]
     [InlineData(28, 20, 4, "use-all/open")] // Open all, under its list and beside its select-all.
     [InlineData(36, 25, 2, "attendance/tabs/1")] // The newcomer board's tab, under the window's title.
     [InlineData(53, 60, 1, "dungeon/money/skills")] // A dungeon's skills, under the words of what it pays.
-    public void TheHandInAWindowLeavesItsWordsInView(int quest, int stage, int steps, string target)
+    public void TheHandBesideAButtonLeavesTheWordsAroundItInView(int quest, int stage, int steps, string target)
     {
         using var game = HeadlessGame.SignedIn(save: save =>
         {
@@ -262,14 +216,19 @@ public class PointerTests
         var words = Layer
             .Of(button)!
             .Branch()
+            .Concat(game.Find("MainBottomUI/tabs").Branch())
             .OfType<Label>()
             .Where(label => label.IsShown && label.Text != "")
             .ToList();
+        Assert.Contains(words, label => label.Text == "Summon"); // The bottom bar's words are among them.
+        var next = target.Contains("/list/0/") ? game.Find(target.Replace("/0/", "/1/")) : null;
         var hand = game.Find("pointer/hand").Branch().OfType<Image>().Single(image => image.Key == "ui_pointer_hand");
-        for (int beat = 0; beat < 12; beat++)
+        for (int beat = 0; beat < 12; beat++) // Over a whole bob, up and down.
         {
             game.Run(0.05);
             Assert.All(words, label => Assert.False(Overlap(hand.Rect, label.TextRect), label.Text));
+            if (next is not null)
+                Assert.False(Overlap(hand.Rect, next.Rect), "the next row's button");
             Assert.True(hand.Rect.Min.X >= 0 && hand.Rect.Max.X <= Letterbox.CanvasWidth, "the hand leaves the page");
         }
     }
