@@ -111,6 +111,34 @@ public sealed class MergeGameUI() : Page<MergeGameUI>(MainPage.MergeGameEvent, "
 
     protected override void OnStarted() => ShowEntry();
 
+    // Menus, windows, popups, dialogs and the sleep screen stand in front of the page; the bars beside it and the
+    // guide's hand cover none of the board.
+    static bool IsCovered =>
+        Screen.Current.Layers.Any(layer =>
+            layer is { IsShown: true, IgnoresPointer: false, Order: >= Theme.Layers.Menu and not Theme.Layers.Tutorial }
+        );
+
+    protected override void OnEnabled() => Input.Current.KeyPressed += Steer;
+
+    protected override void OnDisabled() => Input.Current.KeyPressed -= Steer;
+
+    /// <summary>On a desktop the arrow keys make the moves that swipes make, while nothing covers the board.</summary>
+    void Steer(Key key)
+    {
+        if (!IsOpen || IsCovered)
+            return;
+        Swipe? swipe = key switch
+        {
+            Key.Left => Swipe.Left,
+            Key.Right => Swipe.Right,
+            Key.Up => Swipe.Up,
+            Key.Down => Swipe.Down,
+            _ => null,
+        };
+        if (swipe is { } move)
+            _mergeGame.Push(move);
+    }
+
     protected override void OnOpened(MainPage asked)
     {
         Reward.InitRewardForm(RewardFormType.Event);
