@@ -70,6 +70,9 @@ static class HostileTrial
         var talkers = Enumerable.Range(0, Talkers).Select(index => new Caller(root, $"talker-{index}", "google"));
         run.Report.Add("largest_chat_poll_kb", LargestPoll(root, [.. talkers]), most: ChatRoom.PollBytes / 1024);
         CrowdingTrial.Run(run, root);
+        BudgetTrial.Run(run, root);
+        SlotTrial.Run(run, root);
+        ForwardedTrial.Run(run);
 
         int flooded = Flood(new Uri(root).Port, floodCount);
         bool alive = server.IsAlive && Answers(root);
