@@ -111,7 +111,7 @@ sealed class ConnectionGate : IDisposable
             if (_held.Count >= _most || open >= ShareAt(_held.Count))
             {
                 // Only from one that would still hold more than this address, so two never take turns.
-                if (Greediest() is not { Count: var most } greediest || most <= open + 1)
+                if (Greediest() is not { Count: var theirs } greediest || theirs <= open + 1)
                     return false;
                 if (_held.Count >= _most)
                     Remove(making = greediest.MinBy(other => other.Rank)!);
