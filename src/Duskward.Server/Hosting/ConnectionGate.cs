@@ -11,8 +11,9 @@ namespace Duskward.Server.Hosting;
 /// what is still free. When room runs out, an address that holds fewer than another still comes in: the greediest
 /// address gives up the connection that it used least lately, so that a player whose connection was closed while they
 /// paused always gets back in. Under pressure a connection that waits idle between requests is closed sooner, and its
-/// client opens another when it needs one. One over its address's share is closed as soon as it is taken, so a flood
-/// from one machine costs the others nothing but a moment.
+/// client opens another when it needs one. One over its address's share is never read, and is closed after a pause, so
+/// that a script that opens another at once slows to a connection a second for each of its loops, and a flood from one
+/// machine costs the others nothing but a moment.
 /// </summary>
 sealed class ConnectionGate : IDisposable
 {
@@ -24,22 +25,30 @@ sealed class ConnectionGate : IDisposable
 
     static readonly TimeSpan SweepEvery = TimeSpan.FromSeconds(1);
 
+    /// <summary>How long a connection that finds no place is left waiting before it is closed.</summary>
+    static readonly TimeSpan RefusedPause = TimeSpan.FromSeconds(1);
+
     static readonly object ItemKey = new();
 
     readonly int _most;
     readonly int _perAddress;
     readonly IReadOnlyList<IPAddress> _unbounded;
+    readonly int _mostPausing;
     readonly Dictionary<IPAddress, HashSet<Held>> _byAddress = [];
     readonly HashSet<Held> _held = [];
     readonly Lock _turn = new();
     readonly Timer _sweeper;
+    int _pausing;
 
     /// <param name="most">Connections open at once from all addresses together.</param>
     /// <param name="perAddress">The share of one address while the server has room.</param>
     /// <param name="unbounded">Peers held only to the whole: the proxies whose callers are counted by what they name.</param>
-    public ConnectionGate(int most, int perAddress, IReadOnlyList<IPAddress>? unbounded = null)
+    /// <param name="mostPausing">
+    /// Refused connections left waiting at once; those beyond them are closed at once, since each holds a descriptor.
+    /// </param>
+    public ConnectionGate(int most, int perAddress, IReadOnlyList<IPAddress>? unbounded = null, int mostPausing = 0)
     {
-        (_most, _perAddress, _unbounded) = (most, perAddress, unbounded ?? []);
+        (_most, _perAddress, _unbounded, _mostPausing) = (most, perAddress, unbounded ?? [], mostPausing);
         _sweeper = new Timer(_ => Sweep(), null, SweepEvery, SweepEvery);
     }
 
@@ -50,6 +59,9 @@ sealed class ConnectionGate : IDisposable
                 using var held = Enter(connection.RemoteEndPoint, connection.Abort);
                 if (held is null)
                 {
+                    if (Interlocked.Increment(ref _pausing) <= _mostPausing)
+                        await Task.Delay(RefusedPause);
+                    Interlocked.Decrement(ref _pausing);
                     connection.Abort();
                     return;
                 }

@@ -24,9 +24,10 @@ public sealed class GameServer : IDisposable
     const int AddressesToFill = 128;
 
     /// <summary>
-    /// Connections beyond the most that the listener takes in, only for the gate to close them or to make room for them.
+    /// Connections beyond the most that the listener takes in, only for the gate to close them or to make room for them;
+    /// half of them may be left waiting before they are closed.
     /// </summary>
-    const int TurnedAwayRoom = 256;
+    const int TurnedAwayRoom = 1024;
 
     /// <summary>A connection that has sent nothing for this long is closed; the game's client opens another.</summary>
     static readonly TimeSpan IdleLimit = TimeSpan.FromSeconds(30);
@@ -99,8 +100,10 @@ public sealed class GameServer : IDisposable
     /// </summary>
     internal static ConnectionGate Gate(ServerOptions options)
     {
-        int most = Listened - TurnedAwayRoom;
-        return new(most, options.IsShared ? most / AddressesToFill : most, options.Proxies);
+        int listened = Listened;
+        int room = Math.Min(TurnedAwayRoom, listened / 4); // A process allowed few files keeps most for connections.
+        int most = listened - room;
+        return new(most, options.IsShared ? Math.Max(1, most / AddressesToFill) : most, options.Proxies, room / 2);
     }
 
     static int Listened => Descriptors.Bound(MostConnections + TurnedAwayRoom);

@@ -84,8 +84,8 @@ public sealed class LimitsTests : IDisposable
                 }
                 catch (SocketException) { } // Closed as it was taken.
             }
-            // Those past the share were closed at once; the rest wait for the idle limit.
-            await Task.Delay(500);
+            // Those past the share were closed after a second; the rest wait for the idle limit.
+            await Task.Delay(2000);
             int open = idle.Count(IsOpen);
             Assert.InRange(open, Share - 5, Share);
         }

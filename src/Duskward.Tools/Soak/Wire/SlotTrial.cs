@@ -18,11 +18,18 @@ static class SlotTrial
     const int TriesEach = 64;
 
     /// <summary>Addresses that open their connections together before they see which were kept.</summary>
-    const int AddressesAtOnce = 16;
+    const int AddressesAtOnce = 32;
 
     const int MostAddresses = 1000;
 
-    static readonly TimeSpan Settle = TimeSpan.FromMilliseconds(300);
+    /// <summary>Long enough for a connection that was closed to make room for another to be seen closed.</summary>
+    static readonly TimeSpan Settle = TimeSpan.FromMilliseconds(200);
+
+    /// <summary>Far longer than the server takes to answer, and shorter than it leaves a refused connection waiting.</summary>
+    static readonly TimeSpan AnswerWait = TimeSpan.FromMilliseconds(500);
+
+    /// <summary>Room for the whole of the server-info document, so that nothing is left unread on the connection.</summary>
+    const int AnswerBytes = 64 * 1024;
 
     /// <summary>A signed-in player's tries to come back to the full server, each on a connection of its own.</summary>
     const int ReturnTries = 10;
@@ -118,6 +125,10 @@ static class SlotTrial
         return needed;
     }
 
+    /// <summary>
+    /// A connection from the address that the server answered, or null: one that finds no place is never read, and is
+    /// closed after a pause.
+    /// </summary>
     static async Task<Socket?> Open(int address, int port)
     {
         var socket = new Socket(AddressFamily.InterNetwork, SocketType.Stream, ProtocolType.Tcp);
@@ -126,13 +137,14 @@ static class SlotTrial
         {
             socket.Bind(new IPEndPoint(Loopback.Address(address), 0));
             await socket.ConnectAsync(IPAddress.Loopback, port, limit.Token);
-            return socket;
+            await socket.SendAsync("GET /server-info HTTP/1.1\r\nHost: game\r\n\r\n"u8.ToArray(), limit.Token);
+            using var answered = new CancellationTokenSource(AnswerWait);
+            if (await socket.ReceiveAsync(new byte[AnswerBytes], answered.Token) > 0)
+                return socket;
         }
-        catch (Exception failure) when (failure is SocketException or OperationCanceledException)
-        {
-            socket.Dispose();
-            return null;
-        }
+        catch (Exception failure) when (failure is SocketException or OperationCanceledException) { }
+        socket.Dispose();
+        return null;
     }
 
     static bool IsOpen(Socket socket)
