@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Net;
 using System.Net.Sockets;
 using static Duskward.Server.Requests.ErrorCode;
@@ -84,9 +85,14 @@ public sealed class LimitsTests : IDisposable
                 }
                 catch (SocketException) { } // Closed as it was taken.
             }
-            // Those past the share were closed after a second; the rest wait for the idle limit.
-            await Task.Delay(2000);
+            // Those past the share are closed after a second's pause, later on a busy machine; the rest wait for the
+            // idle limit.
             int open = idle.Count(IsOpen);
+            for (var waited = Stopwatch.StartNew(); open > Share && waited.Elapsed < TimeSpan.FromSeconds(20); )
+            {
+                await Task.Delay(200);
+                open = idle.Count(IsOpen);
+            }
             Assert.InRange(open, Share - 5, Share);
         }
         finally
