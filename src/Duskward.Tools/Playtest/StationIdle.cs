@@ -7,9 +7,10 @@ namespace Duskward.Tools.Playtest;
 
 /// <summary>
 /// The minutes that stations stood after their level-ups had ended without producing, summed: for each level-up
-/// completed, the time from its end to the start of the production that the server's answer gave the new level.
+/// completed, the time from its end to the start of the production that the server's answer gave the new level, and
+/// the time by which the completion came later than that start and the store's cap together.
 /// </summary>
-sealed class StationIdle
+sealed class StationIdle(TimeProvider clock)
 {
     public double Minutes { get; private set; }
 
@@ -17,7 +18,7 @@ sealed class StationIdle
 
     public static StationIdle Watch(HeadlessGame game)
     {
-        var idle = new StationIdle();
+        var idle = new StationIdle(game.Clock);
         var earlier = game.Network.Tamper;
         game.Network.Tamper = (request, reply) =>
         {
@@ -39,13 +40,16 @@ sealed class StationIdle
             int level = station["level"]!.GetValue<int>();
             if (station["state"]!.GetValue<int>() != (int)StationState.Active || level < 2)
                 continue;
-            var row = Tables.StationAt(station["stationkey"]!.GetValue<int>(), level - 1);
+            int key = station["stationkey"]!.GetValue<int>();
+            var row = Tables.StationAt(key, level - 1);
             var started = Rules.ServerTime.Parse(station["levelup_date"]!.ToString());
             if (row is null)
                 continue;
             var ended = started.AddMinutes(row.Upgrade_Time);
             var producing = Rules.ServerTime.Parse(station["reward_date"]!.ToString());
+            var full = producing.AddMinutes(Tables.StationAt(key, level)?.MaxReward_Time ?? 0);
             Minutes += Math.Max(0, (producing - ended).TotalMinutes);
+            Minutes += Math.Max(0, (clock.GetUtcNow().UtcDateTime - full).TotalMinutes);
         }
     }
 }
