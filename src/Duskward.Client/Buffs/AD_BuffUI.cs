@@ -14,12 +14,8 @@ public sealed class AD_BuffUI() : Page<AD_BuffUI>(MainPage.Buff, "buff")
     PlateButton _btnRemoveAds = null!;
     float _clock;
 
-    public IReadOnlyList<AD_BuffList> Rows => _buffList;
-
     /// <summary>Opens on fresh values: the page opens only with the answer.</summary>
     public void Show() => NetworkManager.GetAdBuff(ResultGetAdBuff);
-
-    public void Hide() => Close();
 
     public void Request_AdBuff(string buffID) => NetworkManager.SetAdBuff(buffID, Result_AdBuff);
 

@@ -32,6 +32,9 @@ public static partial class GuildManager
         public readonly List<MemberParam> memberList = [];
         public readonly List<ApplicantParam> applicantList = [];
         public int guildID;
+
+        // Nothing calls these: groupID, create_date and masterName. Kept as the server tells them, for the information
+        // panel that would show them; the master's rights go by the master's id.
         public int groupID;
         public int mark;
 
@@ -56,6 +59,9 @@ public static partial class GuildManager
         public int IDX;
         public string NickName = "";
         public GradeType grade;
+
+        // Nothing calls these: contribution, join_date and last_login. Kept as the server tells them, for the member rows
+        // that would show them.
         public int contribution;
         public string join_date = "";
         public string last_login = "";

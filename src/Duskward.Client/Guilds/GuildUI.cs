@@ -45,8 +45,6 @@ public sealed class GuildUI() : Page<GuildUI>(MainPage.Guild, "guild")
 
     public IReadOnlyList<InfoParam> ShownGuilds => _rows;
 
-    public GuildInfoUI Info => _info;
-
     protected override Frame Build()
     {
         _list = Kit.List<InfoParam, GuildJoinSlot>(

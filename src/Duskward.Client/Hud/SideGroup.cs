@@ -37,9 +37,6 @@ public sealed class SideGroup
     /// <summary>Whether the fold-out menu shows the buttons that do not fit down the edge.</summary>
     public bool IsOpen => _buttons.ShowsMore;
 
-    /// <summary>Whether an entry's button is in sight now, down the edge or in the open fold-out.</summary>
-    public bool Shows(string entry) => _buttons.Find(entry) is { IsShown: true };
-
     /// <summary>Whether an entry's red dot also shows on the fold button.</summary>
     public bool LightsFold(string entry) => _group.Lights(entry);
 

@@ -10,9 +10,6 @@ public sealed class MergeGameUI() : Page<MergeGameUI>(MainPage.MergeGameEvent, "
 {
     const string Icon = "btn_events";
 
-    /// <summary>Only a display: the server refills to it each day.</summary>
-    const int TicketsShown = 3;
-
     readonly List<MergeRewardData> _rows = [];
     readonly Label _score = Kit.Value(Styles.ItemName).Centered().Named("score");
     readonly Label _total = Kit.Value().Named("total");
@@ -71,7 +68,7 @@ public sealed class MergeGameUI() : Page<MergeGameUI>(MainPage.MergeGameEvent, "
         _mergeGame.Ended += OnEnded;
         _start = Kit.GoldButton(null, GameStart).Named("start");
         var howTickets = Kit.Note().Centered().Named("ticket-note");
-        howTickets.SetKey("merge_ticket_note", TicketsShown);
+        howTickets.SetKey("merge_ticket_note", MergeTickets.PerDay);
         _ready = Kit.Column(_gameOver, _start.Wide(320), howTickets.Wide(460))
             .Packed(Align.Center)
             .Skinned(Skins.Flat(Theme.Dim, Theme.CardRadius))
@@ -146,8 +143,8 @@ public sealed class MergeGameUI() : Page<MergeGameUI>(MainPage.MergeGameEvent, "
         if (!IsOpen)
             return;
         int tickets = Static_Event2.MergeEventInfo.TicketCount;
-        _tickets.Text = Kit.Ratio(tickets, TicketsShown);
-        _start.Label.SetKey("merge_start", Kit.Ratio(tickets, TicketsShown));
+        _tickets.Text = Kit.Ratio(tickets, MergeTickets.PerDay);
+        _start.Label.SetKey("merge_start", Kit.Ratio(tickets, MergeTickets.PerDay));
         _start.Interactable = tickets > 0 && Running is not null;
         _start.Dot.Active = Static_Event2.UseAbleTicket();
         _tabs[0].Dot.Active = Static_Event2.IsMergeGameNumRewardable();

@@ -217,13 +217,13 @@ public class InventoryTests
     }
 
     [Theory]
-    [InlineData(85.01f, 86.7f, "85.01", "86.70")] // One precision on both sides.
+    [InlineData(85.01f, 86.7f, "85.01", "86.7")] // Each side to its own precision.
     [InlineData(1132.2f, 1149.14f, "1,132.2", "1,149.1")]
-    [InlineData(1.1f, 1.14f, "1.10", "1.14")] // One decimal would show no change.
+    [InlineData(1.1f, 1.14f, "1.1", "1.14")] // One decimal would show no change.
     [InlineData(12, 13, "12", "13")]
-    [InlineData(12.5f, 13.125f, "12.5", "13.1")]
+    [InlineData(12.55f, 12.8f, "12.6", "12.8")] // Rounded, not cut.
     [InlineData(1, 1.05f, "1", "1.05")] // A whole number stays whole beside a fraction.
-    public void BothSidesOfAChangeShowOnePrecision(float now, float next, string shownNow, string shownNext)
+    public void EachSideOfAChangeShowsTheDecimalsItNeeds(float now, float next, string shownNow, string shownNext)
     {
         System.Globalization.CultureInfo.CurrentCulture = System.Globalization.CultureInfo.InvariantCulture;
         Assert.Equal((shownNow, shownNext), ItemText.Change(now, next));
