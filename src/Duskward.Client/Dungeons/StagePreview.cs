@@ -2,7 +2,11 @@ using static Duskward.Rules.Define;
 
 namespace Duskward.Client.Dungeons;
 
-/// <summary>What a stage asks of the hero and what it pays, as the panels show it.</summary>
+/// <summary>
+/// What a stage asks of the hero and what it pays, as the panels show it. The gold is what the server pays, with the
+/// late floor that follows the hero's best stage, rather than the table's figure alone: past stage 100 the table's
+/// gold is a trifle beside it, and a panel that showed the table would promise less than every run then pays.
+/// </summary>
 public static class StagePreview
 {
     const int MostChanceRewards = 7;
