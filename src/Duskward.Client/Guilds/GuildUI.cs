@@ -91,7 +91,16 @@ public sealed class GuildUI() : Page<GuildUI>(MainPage.Guild, "guild")
 
         _laterArt = Kit.Icon(null, 180).Aligned(Anchor.Center);
         _laterName = Kit.Value(Styles.Heading.Colored(Theme.Muted)).Centered();
-        _later = Kit.Column(Kit.Spacer(), _laterArt, _laterName, Kit.Spacer()).Grow().Named("later");
+        // The shop, the missions and the skills have nothing in them yet: the page says so rather than look unfinished.
+        _later = Kit.Column(
+                Kit.Spacer(),
+                _laterArt,
+                _laterName,
+                Kit.Note("guild_tab_not_open").Centered().Named("none"),
+                Kit.Spacer()
+            )
+            .Grow()
+            .Named("later");
         _guildTabs = Kit.Tabs().Named("guildtabs");
         foreach (var (index, tab) in GuildTabs.All.Index())
             _guildTabs.Tab(tab.NameKey, selected => ShowTab(index, selected));

@@ -45,6 +45,13 @@ public class GuildPageTests
         ann.Click("guild/create");
         ann.RunUntil(() => ann.IsShown("guild/info") && ann.TextOf("guild/info/members").StartsWith('1'));
         Assert.Equal("OwlGuard", ann.TextOf("guild/info/name"));
+        foreach (int tab in new[] { 1, 2, 4 }) // The shop, the missions and the skills hold nothing yet, and say so.
+        {
+            ann.Click($"guild/guildtabs/{tab}");
+            Assert.True(ann.IsShown("guild/later/none"));
+        }
+        ann.Click("guild/guildtabs/0");
+        Assert.True(ann.IsShown("guild/info") && !ann.IsShown("guild/later/none"));
         string founder = $"Lv. {Client.Players.Player.GetLevel()} {Client.Players.Player.GetName()}";
         ann.AssertSurvivesSignIn();
 
