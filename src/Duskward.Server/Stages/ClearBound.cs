@@ -27,16 +27,20 @@ static class ClearBound
     public static TimeSpan OfStage(Request request, Account account, StageRow stage)
     {
         var monsters = request.ServerTables.Monsters.Find(("", stage.stageID));
-        var (speed, felling) = Felling(
-            request,
-            account,
-            monsters,
-            monsters?.Time ?? 0,
-            stage.regen,
-            stage.HasBoss ? 1 : 0
-        );
+        var (speed, felling) = Felling(request, account, monsters, monsters?.Time ?? 0, stage.regen, Bosses(stage));
         return RunPace.Shortest(stage, speed) + felling;
     }
+
+    /// <summary>The game seconds of a hero's best fight of a main stage, and the stage's time limit; 0 for none.</summary>
+    public static (double Seconds, int Limit) BestFight(
+        ServerTables server,
+        Account account,
+        HeroSheet hero,
+        StageRow stage
+    ) =>
+        server.Monsters.Find(("", stage.stageID)) is { } monsters
+            ? (Best(account, hero, monsters, stage.regen, Bosses(stage)), monsters.Time)
+            : (0, 0);
 
     /// <summary>
     /// The event dungeon sends its waves whether or not the last one fell, so only its last, the boss where it has one,
@@ -83,20 +87,26 @@ static class ClearBound
         if (monsters is null || waves + bosses == 0)
             return (speed, TimeSpan.Zero);
 
-        var tables = request.Tables;
-        var hero = HeroSheets.Favoured(account, began, request.Now);
+        double best = Best(account, HeroSheets.Favoured(account, began, request.Now), monsters, waves, bosses);
+        // No fight is quicker than the hero's best, and the run's clock counts game time whatever the speed.
+        Refusal.Unless(limit <= 0 || best <= limit, ErrorCode.TooSoon);
+        double least = best / Margin / speed;
+        return (speed, least >= Longest.TotalSeconds ? Longest : TimeSpan.FromSeconds(least));
+    }
+
+    /// <summary>Game seconds in which the hero fells every wave at its toughest foe's health, and the bosses.</summary>
+    static double Best(Account account, HeroSheet hero, MonsterRow monsters, int waves, int bosses)
+    {
+        var tables = account.Tables;
         var perSecond = HeroDamage.MostPerSecond(
             tables,
             hero.Stats(tables),
             HeroSheets.CastableSkills(account),
             hero.Pets.Where(pet => pet.Equipped).Select(pet => pet.Id)
         );
-        double best =
-            waves * HeroDamage.SecondsToFell(monsters.Hp, perSecond)
+        return waves * HeroDamage.SecondsToFell(monsters.Hp, perSecond)
             + bosses * HeroDamage.SecondsToFell(monsters.BossHp, perSecond);
-        // No fight is quicker than the hero's best, and the run's clock counts game time whatever the speed.
-        Refusal.Unless(limit <= 0 || best <= limit, ErrorCode.TooSoon);
-        double least = best / Margin / speed;
-        return (speed, least >= Longest.TotalSeconds ? Longest : TimeSpan.FromSeconds(least));
     }
+
+    static int Bosses(StageRow stage) => stage.HasBoss ? 1 : 0;
 }
