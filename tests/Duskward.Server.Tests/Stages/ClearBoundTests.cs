@@ -40,10 +40,7 @@ public sealed class ClearBoundTests
         bool paid
     )
     {
-        using var game = Ready(path, stage, strength);
-        var (fight, limit) = BestFight(game, path, stage);
-        Assert.InRange(fight / limit, fewestLimits, mostLimits);
-
+        using var game = Ready(path, stage, strength, (fewestLimits, mostLimits), out double fight);
         game.Clock.Now += TimeSpan.FromSeconds(fight * wait);
         AssertPaid(game, path, stage, paid);
     }
@@ -65,10 +62,7 @@ public sealed class ClearBoundTests
         double mostLimits
     )
     {
-        using var game = Ready(path, stage, strength);
-        var (fight, limit) = BestFight(game, path, stage);
-        Assert.InRange(fight / limit, fewestLimits, mostLimits);
-
+        using var game = Ready(path, stage, strength, (fewestLimits, mostLimits), out _);
         game.Clock.Now += Day;
         game.Player.Home(); // The day's turn comes first.
         AssertPaid(game, path, stage, paid: false);
@@ -134,8 +128,11 @@ public sealed class ClearBoundTests
     const string AttackBoost = "3";
     const string Monthly = "monthly";
 
-    /// <summary>A hero of this strength, standing on the stage, whose run began now.</summary>
-    static TestServer Ready(string path, int stage, int strength)
+    /// <summary>
+    /// A hero of this strength, standing on the stage, whose run began now, and the game seconds of its best fight,
+    /// which must lie within the limits given.
+    /// </summary>
+    static TestServer Ready(string path, int stage, int strength, (double Fewest, double Most) limits, out double fight)
     {
         var game = new TestServer(save =>
         {
@@ -145,6 +142,8 @@ public sealed class ClearBoundTests
                 save.Dungeons[dungeon] = stage;
         });
         game.Server.Edit(save => save.Stages.RunStarted = game.Clock.Now);
+        (fight, int limit) = BestFight(game, path, stage);
+        Assert.InRange(fight / limit, limits.Fewest, limits.Most);
         return game;
     }
 
