@@ -54,10 +54,7 @@ public class DungeonPageTests
         using var game = Open(save =>
         {
             save.Dungeons["reinforce"] = save.Tables.ReinforceStages.Count;
-            // Strong enough for the last stage's golem in its time: strength and its every boost far past their tops.
-            foreach (var row in save.Tables.GoldStats)
-                if ((Stat)row.statID is Stat.str || $"{(Stat)row.statID}".EndsWith("str_inc", StringComparison.Ordinal))
-                    save.Hero.GoldStats[row.statID] = 1_000_000_000;
+            StrongHero.Grant(save); // For the last stage's golem.
         });
         Enter(game, "reinforce");
         StageManager.Instance.ClearStage();

@@ -68,6 +68,31 @@ public sealed class ClearBoundTests
         AssertPaid(game, path, stage, paid: false);
     }
 
+    /// <summary>A blow counts at the hero's own chances of each critical tier, not at the strongest there is.</summary>
+    /// <param name="chances">What the hero's totals add to the percent chances of a critical, a super and a hyper one.</param>
+    /// <param name="shares">The percent of blows that land at each tier, plain to hyper.</param>
+    [Theory]
+    [InlineData(new[] { -5, 100, 100 }, new[] { 100, 0, 0, 0 })] // A higher tier is reached only through a critical.
+    [InlineData(new[] { 45, 0, 0 }, new[] { 50, 50, 0, 0 })]
+    [InlineData(new[] { 95, 100, 0 }, new[] { 0, 0, 100, 0 })]
+    [InlineData(new[] { 95, 50, 100 }, new[] { 0, 50, 0, 50 })]
+    public void ABlowCountsAtTheHerosOwnCriticalChances(int[] chances, int[] shares)
+    {
+        var totals = new StatTotals();
+        foreach (var (stat, chance) in new[] { Stat.cri_per, Stat.super_cri_per, Stat.hiper_cri_per }.Zip(chances))
+            totals.Of(AccumStat.GoldStat)[(int)stat] = chance;
+        totals.Of(AccumStat.GoldStat)[(int)Stat.str] = 1_000_000;
+        totals.Of(AccumStat.GoldStat)[(int)Stat.cri_dmg] = 100;
+        var stats = new HeroStats(TestServer.Tables, totals);
+
+        Stat[] tiers = [Stat.FinalDMG, Stat.Final_cri_dmg, Stat.Final_super_cri_dmg, Stat.Final_hyper_cri_dmg];
+        var expected = tiers
+            .Zip(shares)
+            .Aggregate(BigInteger.Zero, (sum, tier) => sum + stats[tier.First] * tier.Second);
+        // Each tier's share is rounded up.
+        Assert.InRange(HeroDamage.MeanBlow(stats), expected / 100, expected / 100 + tiers.Length);
+    }
+
     /// <param name="boost">An ad boost's id, or the monthly package.</param>
     /// <param name="endsAfterStart">When the boost ends, in minutes after the run began.</param>
     [Theory]
