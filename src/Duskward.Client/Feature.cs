@@ -44,7 +44,8 @@ public sealed record Feature(string Name)
 
     /// <summary>
     /// How each kind of guide quest that it holds is measured. A kind that no feature measures counts what the guide
-    /// quests keep for it themselves (<see cref="Measure.Kept"/>).
+    /// quests keep for it themselves, if they keep something (<see cref="GuideQuestHelper.Kept"/>); any other kind is
+    /// a fault that <c>check</c> names.
     /// </summary>
     public IReadOnlyDictionary<MissionType, QuestMeasure> QuestMeasures { get; init; } = NoQuestMeasures;
 

@@ -11,8 +11,6 @@ public static class ServerTime
 
     public static string Format(DateTime utc) => utc.ToString(Pattern, CultureInfo.InvariantCulture);
 
-    public static string Format(DateTimeOffset moment) => Format(moment.UtcDateTime);
-
     /// <summary>Accepts nothing but <see cref="Pattern"/>.</summary>
     public static bool TryParseExact(string? text, out DateTime utc) =>
         DateTime.TryParseExact(text, Pattern, CultureInfo.InvariantCulture, AsUtc, out utc);

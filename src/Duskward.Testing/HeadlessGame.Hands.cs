@@ -69,9 +69,11 @@ public sealed partial class HeadlessGame
         Step();
     }
 
-    public void Escape()
+    public void Escape() => Press(Key.Escape);
+
+    public void Press(Key key)
     {
-        Input.Current.Press(Key.Escape);
+        Input.Current.Press(key);
         Step();
     }
 

@@ -21,8 +21,6 @@ public sealed partial class GameManager : SceneSingleton<GameManager>
 
     public EnemyController? targetController => player.target;
 
-    public static string GetUnit() => PoolManager.OwnerSeparator;
-
     /// <summary>The unit vector between two points; zero when they are the same.</summary>
     public static Vector2 Direction(Vector2 from, Vector2 to) =>
         Vector2.Distance(from, to) is > SamePlace and var distance ? (to - from) / distance : Vector2.Zero;

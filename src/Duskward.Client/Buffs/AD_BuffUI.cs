@@ -14,12 +14,8 @@ public sealed class AD_BuffUI() : Page<AD_BuffUI>(MainPage.Buff, "buff")
     PlateButton _btnRemoveAds = null!;
     float _clock;
 
-    public IReadOnlyList<AD_BuffList> Rows => _buffList;
-
     /// <summary>Opens on fresh values: the page opens only with the answer.</summary>
     public void Show() => NetworkManager.GetAdBuff(ResultGetAdBuff);
-
-    public void Hide() => Close();
 
     public void Request_AdBuff(string buffID) => NetworkManager.SetAdBuff(buffID, Result_AdBuff);
 
@@ -180,15 +176,7 @@ public sealed class AD_BuffList : Row
         else if (left.TotalDays >= 1 || left <= TimeSpan.Zero)
             _time.SetKey("AdsBuff_Apply");
         else
-            _time.SetKey("AdsBuff_Left", Left(left));
-    }
-
-    /// <summary>Hours and minutes, the minute rounded up, so that a buff never reads as over before it is.</summary>
-    static string Left(TimeSpan left)
-    {
-        int minutes = (int)Math.Ceiling(left.TotalMinutes);
-        string Unit(int count, string key) => $"{count}{Strings.Get(key)}";
-        return minutes >= 60 ? $"{Unit(minutes / 60, "Hour")} {Unit(minutes % 60, "Min")}" : Unit(minutes, "Min");
+            _time.SetKey("AdsBuff_Left", BoostTime.Text(left));
     }
 
     /// <summary>A buff starts at once from here; only the stage gauge asks for an ad first.</summary>

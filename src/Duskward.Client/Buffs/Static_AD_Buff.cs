@@ -17,8 +17,6 @@ public static class Static_AD_Buff
 
     public static int GetLimit(string id) => Tables.AdBuffs[id].maxcount;
 
-    public static void InitServerData() => State.Buffs.Reset();
-
     public static IReadOnlyList<ServerData> GetServerDataList() => State.Buffs.All;
 
     /// <summary>Takes one entry of a "buff" array. An end that cannot be read never comes.</summary>
@@ -75,6 +73,8 @@ public static class Static_AD_Buff
         public readonly string id = id;
         public int remain;
         public DateTime tExpired;
+
+        // Nothing calls this: the server refills the day's views itself, and the buff page shows only the time left.
         public DateTime tReset;
 
         /// <summary>Its last start still runs, whatever ad removal grants besides: what may be started again.</summary>

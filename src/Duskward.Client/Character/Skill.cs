@@ -65,8 +65,6 @@ public static class Skill
 
     public static string GetIconImageWithSkillID(int id) => Tables.SkillsById.Find(id)?.IconImage ?? "";
 
-    public static void Reset() => State.Skills = Data.Unlearned();
-
     public static void SetSkillInfo(int id, int level, int count) => State.Skills[id] = new(level, count);
 
     public static void SetSkillInfoLevel(int id, int level) =>

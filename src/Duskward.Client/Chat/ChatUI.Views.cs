@@ -33,7 +33,7 @@ public sealed partial class ChatUI
     readonly Label _lately = Kit.Value(Styles.HudCaption).Verbatim().Named("lately");
     readonly Label _notificationText = Kit.Value(Styles.HudCaption.Colored(Theme.Gold)).Centered().Named("text");
     readonly Label _noticeText = Kit.Value(Styles.HudCaption).At(Anchor.Left).Named("text");
-    readonly TextField _input = Kit.TextField("chat_hint", ChatLimit).Named("input");
+    readonly TextField _input = Kit.TextField("chat_hint", ChatLine.MaxLength).Named("input");
     PlateButton _send = null!;
     PlateButton _link = null!;
     Widget _notificationBanner = null!;
@@ -42,9 +42,6 @@ public sealed partial class ChatUI
     Widget _error = null!;
     ListView<ChatData, ChatList> _chatList = null!;
     ListView<ChatData, ChatList> _notiList = null!;
-
-    /// <summary>The most characters a line may have; the service refuses longer ones.</summary>
-    const int ChatLimit = 100;
 
     bool IsWindowOpen => _window.Active;
 

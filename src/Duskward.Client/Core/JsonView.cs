@@ -78,11 +78,6 @@ public readonly struct JsonView
 
     public float Float() => Number<float>(NumberStyles.Float);
 
-    /// <summary>A server time stamp, as UTC.</summary>
-    public DateTime Stamp() => TryStamp(out var utc) ? utc : throw Unreadable("a time stamp");
-
-    public bool TryStamp(out DateTime utc) => ServerTime.TryParse(Text(), out utc);
-
     /// <summary>The numbers of a list written as a text, as "[0,2]". An empty text holds none.</summary>
     public static List<int> QuotedInts(string text) =>
         text is "" ? [] : [.. Parse(text).Items.Select(item => item.Int())];

@@ -9,8 +9,6 @@ public sealed class Pool<T>(string name, Template source, int capacity, Node? co
     readonly List<T> _clones = [];
     readonly HashSet<T> _busy = [];
 
-    public string Name => name;
-
     bool IsFull => capacity > 0 && _clones.Count >= capacity;
 
     public T? Get()
@@ -30,12 +28,6 @@ public sealed class Pool<T>(string name, Template source, int capacity, Node? co
     {
         if ((clone as T ?? clone.Node.Get<T>()) is { IsDestroyed: false } copy && (_busy.Remove(copy) || Adopt(copy)))
             copy.Node.Active = false;
-    }
-
-    public void NonLazy()
-    {
-        while (_clones.Count < capacity)
-            Make();
     }
 
     T? FindFree()

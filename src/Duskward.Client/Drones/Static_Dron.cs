@@ -6,8 +6,6 @@ public static class Static_Dron
     static GameTables Tables => GameState.Get<GameTables>();
     static Data State => GameState.Get<Data>();
 
-    public static IReadOnlyList<DronRow> GetList() => Tables.Drones;
-
     public static int GetGradeWithID(string dronID) => Tables.DronesById.Find(dronID)?.Grade ?? 1;
 
     public static void InitPlayerHoldDronInfo() => State.Drones.Reset();

@@ -72,17 +72,19 @@ public static class DungeonsFeature
         return
         [
             ToGroup("right", MainPage.Dungeon, 25, Right).IfNotOpen(MainPage.Dungeon),
-            new PointerStep(
-                pointer => pointer.IsShownNow("dungeon-skills/slots") ? FirstFreeSkill(pointer) : pointer.Shown(skills),
-                -20,
-                -30,
-                Left
-            ).If(_ => !DungeonUI.CheckSkill(Static_Dungeon.GetDungeonIDWithIndex((int)kind))),
+            // Up at the panel's skills button from its lower corner, over the dungeon's picture rather than the words
+            // of what it pays; in the loadout, on the first free skill.
+            new PointerStep(pointer => pointer.Shown(skills), -15, 15, Right) { FromBelow = true }.If(pointer =>
+                LacksSkills(kind) && !pointer.IsShownNow("dungeon-skills/slots")
+            ),
+            new PointerStep(FirstFreeSkill, -20, -30, Left).If(_ => LacksSkills(kind)),
             To("dungeon-skills/close", -20, 20, Left).IfShown("dungeon-skills/slots"),
             To("dungeon-sweep/close", -20, 20, Left).IfShown("dungeon-sweep/close"),
             new PointerStep(pointer => pointer.Shown(panelEnter) ?? pointer.Shown(enter), -20, 20, Left),
         ];
     }
+
+    static bool LacksSkills(DungeonType kind) => !DungeonUI.CheckSkill(Static_Dungeon.GetDungeonIDWithIndex((int)kind));
 
     /// <summary>The first skill of the loadout popup that no slot holds.</summary>
     static Widget? FirstFreeSkill(PointerUI pointer) =>

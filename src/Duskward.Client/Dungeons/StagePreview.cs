@@ -2,7 +2,11 @@ using static Duskward.Rules.Define;
 
 namespace Duskward.Client.Dungeons;
 
-/// <summary>What a stage asks of the hero and what it pays, as the panels show it.</summary>
+/// <summary>
+/// What a stage asks of the hero and what it pays, as the panels show it. The gold is what the server pays, with the
+/// late floor that follows the hero's best stage, rather than the table's figure alone: past stage 100 the table's
+/// gold is a trifle beside it, and a panel that showed the table would promise less than every run then pays.
+/// </summary>
 public static class StagePreview
 {
     const int MostChanceRewards = 7;
@@ -12,14 +16,15 @@ public static class StagePreview
     public static IEnumerable<CommonItemData> OfClear(IDungeonStage stage) =>
         Tables.ClearPay(stage, Player.GetEndStage()).Select(CommonItemData.Of).Concat(Chances(stage, tickets: 1));
 
-    /// <summary>What a ticket surely pays, before the draws.</summary>
-    public static int SureLines(IDungeonStage stage) => Tables.SweepPay(stage, Player.GetEndStage()).Count();
+    /// <summary>What a ticket surely pays, before the draws, as the server pays it.</summary>
+    public static IEnumerable<RewardLine> SweepLines(IDungeonStage stage) =>
+        Tables.SweepPay(stage, Player.GetEndStage());
+
+    public static int SureLines(IDungeonStage stage) => SweepLines(stage).Count();
 
     public static IEnumerable<CommonItemData> OfSweep(IDungeonStage stage, int tickets)
     {
-        var fixedPay = Tables
-            .SweepPay(stage, Player.GetEndStage())
-            .Select(line => CommonItemData.Of(line.Times(tickets)));
+        var fixedPay = SweepLines(stage).Select(line => CommonItemData.Of(line.Times(tickets)));
         return stage is DronStageRow hangar
             ? fixedPay.Concat(Tables.SweptDrones(hangar).Select(id => new CommonItemData(ItemType.dron, id, 1)))
             : fixedPay.Concat(Chances(stage, tickets));

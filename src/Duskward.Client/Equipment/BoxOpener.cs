@@ -17,13 +17,17 @@ public sealed class BoxOpener : Component
 
     public void Open(BoxRow box, int count, string? select = null)
     {
-        if (!_isAwaitingReply)
-            Send(box, count, select);
+        if (_isAwaitingReply)
+            return;
+        RewardPop.Instance.BeginBoxes();
+        Send(box, count, select);
     }
 
+    /// <summary>Opens the boxes kind after kind; the popup adds up what they gave until the last batch.</summary>
     public void OpenAll(IEnumerable<BoxRow> boxes)
     {
         StopRoutines();
+        RewardPop.Instance.BeginBoxes();
         RewardPop.Instance.IsAutoOpening = true;
         Run(OpenInTurn([.. boxes]));
     }
@@ -49,7 +53,7 @@ public sealed class BoxOpener : Component
     void Send(BoxRow box, int count, string? select)
     {
         _isAwaitingReply = true;
-        RewardPop.Instance.OpenedBoxes = (box.BoxID, count);
+        RewardPop.Instance.CountBoxes(box.BoxID, count);
         NetworkManager.UseItemBox(
             box.BoxID,
             count,

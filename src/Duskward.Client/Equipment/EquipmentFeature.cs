@@ -69,7 +69,8 @@ public static class EquipmentFeature
                     To("inventory/use-all", -20, 25, Left).If(pointer => !pointer.IsShownNow("use-all/open")),
                     To("use-all/all", -20, 25, Left)
                         .If(pointer => pointer.Shown("use-all/all") is Toggle { IsOn: false }),
-                    To("use-all/open", -20, 25, Left)
+                    // Beside the button's words, over the list above it, rather than on the gap between the two.
+                    To("use-all/open", -160, 0, Left)
                 ),
                 // Costume armour first, then the costume weapon; nothing once both are worn.
                 [mission_costume_Equip] =

@@ -5,9 +5,6 @@ public static class ItemText
 {
     const int WhileEquipped = 1;
 
-    /// <summary>The finest that a float's figures are worth showing.</summary>
-    const int MostDecimals = 4;
-
     public static string TierName(int tier) => Markup.Colored(Strings.Get($"Tier{tier}"), Theme.TierColor(tier));
 
     /// <summary>The stats that the item has, each with its value at an upgrade level.</summary>
@@ -20,18 +17,10 @@ public static class ItemText
     public static string Figure(float value, float before = 0) => value.ToString($"N{Decimals(value, before)}");
 
     /// <summary>
-    /// A value before and after a change, both to one precision: as many decimals as the finer of them needs, and more
-    /// while the two would read alike. A whole number stays whole.
+    /// A value before and after a change, each with the decimals it needs: the value now to its first that is not 0,
+    /// the next to its first that is not 0 and differs from the one now.
     /// </summary>
-    public static (string Now, string Next) Change(float now, float next)
-    {
-        int decimals = Math.Max(Decimals(now, 0), Decimals(next, 0));
-        while (decimals < MostDecimals && now != next && At(now, decimals) == At(next, decimals))
-            decimals++;
-        return (At(now, decimals), At(next, decimals));
-
-        static string At(float value, int decimals) => value.ToString($"N{(float.IsInteger(value) ? 0 : decimals)}");
-    }
+    public static (string Now, string Next) Change(float now, float next) => (Figure(now), Figure(next, now));
 
     static int Decimals(float value, float before)
     {

@@ -13,10 +13,13 @@ public sealed class ItemUpgradeUI : InventoryDisplay
     readonly Label _name = Kit.Value(Styles.ItemName).Centered().Named("name");
     readonly Label _level = Kit.Value(Styles.Heading.Colored(Theme.Gold)).Centered().Named("level");
     readonly FactLine[] _stats = [.. Enumerable.Range(0, ItemRow.StatCount).Select(_ => Kit.Fact())];
+
     readonly OptionLines _options = new();
     readonly AmountPill _stones = Kit.Amount("ico_upgradestone").Named("stones");
     readonly PriceButton _upgrade;
+    readonly PlateButton _toOptions;
     ItemRow _item = null!;
+    int _mostStats;
     Routine? _holding;
     int _heldLevels;
     bool _isAwaitingReply;
@@ -28,6 +31,8 @@ public sealed class ItemUpgradeUI : InventoryDisplay
         _upgrade.PointerDown += _ => Press();
         _upgrade.PointerUp += _ => Release();
         _upgrade.PointerExit += Release;
+        // Slots open with the levels, but options are rolled elsewhere: the way there stands beside them.
+        _toOptions = Kit.Button("inventory_options", ToOptions, ButtonKind.Blue).Small().Named("options");
         var piece = Kit.Row(Arrow(-1, Browse), Kit.Spacer(), _cell, Kit.Spacer(), Arrow(1, Browse));
         AddChild(
             Kit.Window(
@@ -36,7 +41,7 @@ public sealed class ItemUpgradeUI : InventoryDisplay
                     Close,
                     Kit.Card(piece, Kit.Column(0, _name, _level), Kit.Column(Theme.SmallGap, _stats)),
                     _options,
-                    Kit.Note("inventory_upgrade_hint").Centered(),
+                    Kit.Row(Theme.Gap, Kit.Note("inventory_upgrade_hint").Wrapped().Grow(), _toOptions),
                     _upgrade
                 )
                 .WithHeader(_stones)
@@ -50,9 +55,11 @@ public sealed class ItemUpgradeUI : InventoryDisplay
         if (item.IsCostume)
             return;
         _item = item;
+        KeepRoom();
         _cell.ShowItem(item);
         _name.SetKey(item.itemLanguage);
         _options.Show(new ItemOptions(item));
+        _toOptions.Visible = item.addStatGroup > 0 && Static_Item.GetHold(item.itemID);
         Draw(StoredLevel, Player.GetUpgradeStone());
         Open();
     }
@@ -68,6 +75,27 @@ public sealed class ItemUpgradeUI : InventoryDisplay
         Player.AddUpgradeStone(-GameState.Get<GameTables>().UpgradeCost(item, level - count, level));
         Static_Encyclopedia.UpdateInfo(EncyclopediaType.item);
         Events.Raise(GameEvent.GuideQuestRefresh);
+    }
+
+    /// <summary>
+    /// Keeps the room of as many stat and option lines as any piece shows, so that the window stays one size and its
+    /// arrows stay under the pointer from piece to piece.
+    /// </summary>
+    void KeepRoom()
+    {
+        if (_mostStats > 0)
+            return;
+        var pieces = Static_Item.GetItemInfoList().Where(row => !row.IsCostume).ToList();
+        _mostStats = pieces.Max(row => ItemText.StatsAt(row, 0).Count());
+        _options.KeepsRoomFor = pieces.Max(row => row.addStatSlot);
+    }
+
+    void ToOptions()
+    {
+        if (_heldLevels > 0)
+            return;
+        Close();
+        InventoryManager.Instance.Options.Show(new ItemOptions(_item));
     }
 
     int CostOf(int level) => Static_Item.GetUpgradeCostWithUpgrade(_item.itemID, level);
@@ -88,7 +116,8 @@ public sealed class ItemUpgradeUI : InventoryDisplay
         var changes = ItemText.StatsAt(_item, level).Zip(ItemText.StatsAt(_item, level + 1)).ToList();
         foreach (var (index, line) in _stats.Index())
         {
-            if (!(line.Active = index < changes.Count))
+            (line.Active, line.Visible) = (index < _mostStats, index < changes.Count);
+            if (!line.Visible)
                 continue;
             var ((stat, now), (_, next)) = changes[index];
             string unit = EnumStat.GetUnit(stat);

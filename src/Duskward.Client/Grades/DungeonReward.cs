@@ -7,8 +7,6 @@ public static class DungeonReward
 {
     static Data State => GameState.Get<Data>();
 
-    public static IReadOnlyDictionary<int, int> Values => State.Values;
-
     /// <summary>The ids count from 1.</summary>
     public static void SetDungeonRewardInfo(int id, int value) => State.Values[id] = value;
 

@@ -92,6 +92,8 @@ public static partial class GradeMission
         /// <summary>The progress that the server last confirmed.</summary>
         public int ServerValue;
         public int Rewarded;
+
+        // Nothing calls this: the server dates each grade mission, and none of this game's pages shows the date.
         public string MissionDate = "";
     }
 

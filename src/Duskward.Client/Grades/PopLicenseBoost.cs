@@ -40,8 +40,6 @@ public sealed class PopLicenseBoost : GradePopup
 
     public int SelectedGrade { get; private set; } = 1;
 
-    public IReadOnlyList<LicenseBoostRewardData> Rows => _list.Items;
-
     public void OpenPopup() => NetworkManager.ReqGetLicenseBoostInfo(OnBoosts);
 
     void OnBoosts(Reply<GradeBoosts> reply)

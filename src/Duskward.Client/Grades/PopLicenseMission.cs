@@ -27,8 +27,6 @@ public sealed class PopLicenseMission : GradePopup
         Build("license_missions_title", Kit.Row(_emblem, _name.Grow()), _list.Grow(0).Tall(ListHeight), _claimAll);
     }
 
-    public IReadOnlyList<MissionSlotData> Rows => _list.Items;
-
     /// <summary>Asks for the server's records and opens once they are in, or without them if the answer fails.</summary>
     public void OpenPopup() => NetworkManager.ReqGetLicenseMissionInfo(OnMissions);
 

@@ -28,6 +28,7 @@ public sealed class GuildInfoUI : Column
     readonly PlateButton _join;
     readonly Row _masterActions;
     readonly PlateButton _applicants;
+    readonly PlateButton _settings;
     readonly PlateButton _attend;
     readonly PlateButton _donate;
     readonly PlateButton _editNotice;
@@ -45,10 +46,8 @@ public sealed class GuildInfoUI : Column
         _join = Kit.GoldButton("guild_join", () => Act(JoinAt)).Named("join");
         _otherActions = Kit.Row(_apply.Grow(), _join.Grow());
         _applicants = Kit.Button("guild_applicants", () => GuildApplicantUI.Instance.OnOpen()).Named("applicants");
-        _masterActions = Kit.Row(
-            _applicants.Grow(),
-            Kit.Button("guild_settings", () => GuildSettingUI.Instance.OnOpen()).Named("settings").Grow()
-        );
+        _settings = Kit.Button("guild_settings", () => GuildSettingUI.Instance.OnOpen()).Named("settings");
+        _masterActions = Kit.Row(_applicants.Grow(), _settings.Grow());
         _attend = Kit.GoldButton("guild_attend", () => Deed(GuildDailyRow.Attend, GuildManager.Attend)).Named("attend");
         _donate = Kit.GoldButton("guild_donate", () => Deed(GuildDailyRow.Donate, GuildManager.Donate)).Named("donate");
         _editNotice = Kit.Button("guild_edit_notice", EditNotice).Named("notice");
@@ -113,9 +112,11 @@ public sealed class GuildInfoUI : Column
         _apply.Label.SetKey(applied ? "guild_applied_done" : "guild_apply");
         _apply.IsAvailable = !applied && !IsTooLow(guild);
         _join.IsAvailable = !IsTooLow(guild);
-        _masterActions.Active = IsMaster(guild);
-        _applicants.Dot.Active = IsMaster(guild) && guild.applicantList.Count > 0;
-        _editNotice.Active = type == InfoType.My && MayEditNotice(guild);
+        _applicants.Active = May(guild, GuildRight.Applicants);
+        _settings.Active = May(guild, GuildRight.Settings);
+        _masterActions.Active = _applicants.Active || _settings.Active;
+        _applicants.Dot.Active = _applicants.Active && guild.applicantList.Count > 0;
+        _editNotice.Active = type == InfoType.My && May(guild, GuildRight.Notice);
         ShowDeed(_attend, GuildDailyRow.Attend, "guild_attend", "guild_attended_done");
         ShowDeed(_donate, GuildDailyRow.Donate, "guild_donate", "guild_donated_done");
         _memberList.SetItems([.. guild.memberList.OrderByDescending(member => member.grade)]);
@@ -177,7 +178,7 @@ public sealed class GuildInfoUI : Column
     {
         if (MyGuild is not { } mine)
             return;
-        if (IsMaster(mine) && mine.memberList.Count > 1)
+        if (!GuildRules.MayLeave((int)OwnGrade(mine), mine.memberList.Count))
         {
             ToastManager.ShowKey("guild_master_cannot_leave");
             return;
@@ -191,27 +192,42 @@ public sealed class GuildInfoUI : Column
             {
                 if (typed == word)
                     WithdrawGuild();
+                else
+                    ToastManager.ShowKey("guild_leave_wrong", word);
             }
         );
     }
 
-    /// <summary>What may be done to a member: anyone may look; the master changes grades, hands over and expels.</summary>
+    /// <summary>
+    /// What may be done to a member: anyone may look; a grade with the rights changes grades, hands over and expels.
+    /// Handing over and expelling cannot be taken back, so each asks first.
+    /// </summary>
     void OpenMenu(MemberParam member)
     {
         List<ButtonParam> entries =
         [
             new(Strings.Get("guild_menu_profile"), () => ToastManager.ViewPlayerInfo($"{member.IDX}")),
         ];
-        if (IsMaster(MyGuild) && member.grade != GradeType.GM)
+        if (member.grade != GradeType.GM && $"{member.IDX}" != Player.GetIDX())
         {
-            entries.Add(new(Strings.Get("guild_menu_handover"), () => HandOver(member)));
-            entries.Add(
-                member.grade == GradeType.VGM
-                    ? new(Strings.Get("guild_menu_vice_remove"), () => SetGrade(member, GradeType.Member))
-                    : new(Strings.Get("guild_menu_vice_appoint"), () => SetGrade(member, GradeType.VGM))
-            );
-            entries.Add(new(Strings.Get("guild_menu_expel"), () => Expel(member)));
+            if (May(MyGuild, GuildRight.HandOver))
+                entries.Add(new(Strings.Get("guild_menu_handover"), () => Ask("guild_handover_ask", member, HandOver)));
+            if (May(MyGuild, GuildRight.Grades))
+                entries.Add(
+                    member.grade == GradeType.VGM
+                        ? new(Strings.Get("guild_menu_vice_remove"), () => SetGrade(member, GradeType.Member))
+                        : new(Strings.Get("guild_menu_vice_appoint"), () => SetGrade(member, GradeType.VGM))
+                );
+            if (May(MyGuild, GuildRight.Expel))
+                entries.Add(new(Strings.Get("guild_menu_expel"), () => Ask("guild_expel_ask", member, Expel)));
         }
         ToastManager.OpenButtonList(member.NickName, [.. entries]);
     }
+
+    static void Ask(string key, MemberParam member, Action<MemberParam> act) =>
+        ToastManager.Show(
+            Strings.Fill(Strings.Get(key), Markup.Escape(member.NickName)),
+            ToastMessageType.Select,
+            () => act(member)
+        );
 }

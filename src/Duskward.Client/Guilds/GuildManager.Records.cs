@@ -1,3 +1,5 @@
+using Duskward.Rules.Guilds;
+
 namespace Duskward.Client.Guilds;
 
 public static partial class GuildManager
@@ -17,13 +19,13 @@ public static partial class GuildManager
 
     public enum GradeType
     {
-        Member = 0,
+        Member = GuildRules.MemberGrade,
 
         /// <summary>The vice master.</summary>
-        VGM = 8,
+        VGM = GuildRules.ViceGrade,
 
         /// <summary>The master.</summary>
-        GM = 9,
+        GM = GuildRules.MasterGrade,
     }
 
     /// <summary>One guild.</summary>
@@ -32,6 +34,9 @@ public static partial class GuildManager
         public readonly List<MemberParam> memberList = [];
         public readonly List<ApplicantParam> applicantList = [];
         public int guildID;
+
+        // Nothing calls these: groupID, master, create_date and masterName. Kept as the server tells them, for the
+        // information panel that would show them; what a player may do goes by the grade the member list gives.
         public int groupID;
         public int mark;
 
@@ -56,6 +61,9 @@ public static partial class GuildManager
         public int IDX;
         public string NickName = "";
         public GradeType grade;
+
+        // Nothing calls these: contribution, join_date and last_login. Kept as the server tells them, for the member rows
+        // that would show them.
         public int contribution;
         public string join_date = "";
         public string last_login = "";

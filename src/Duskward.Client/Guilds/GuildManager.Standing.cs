@@ -7,6 +7,9 @@ public static partial class GuildManager
 {
     public static bool HasApplied(InfoParam guild) => State.Applied.Contains(guild.guildID);
 
+    /// <summary>The player waits for the answer of some guild.</summary>
+    public static bool HasAnyApplied() => State.Applied.Count > 0;
+
     /// <summary>Whether the day's attendances, or donations, are all used.</summary>
     public static bool IsDone(string deed) => DoneToday(deed) >= Static_Guild.DailyTimes(deed);
 
@@ -17,10 +20,15 @@ public static partial class GuildManager
     public static GradeType OwnGrade(InfoParam guild) =>
         guild.memberList.Find(member => $"{member.IDX}" == Player.GetIDX())?.grade ?? GradeType.Member;
 
-    public static bool MayEditNotice(InfoParam guild) => GuildRules.MayEditNotice((int)OwnGrade(guild));
+    /// <summary>
+    /// Whether the player's grade in the guild holds the right; in another guild the player holds none. The server
+    /// checks the grade again on every request.
+    /// </summary>
+    public static bool May(InfoParam? guild, GuildRight right) =>
+        guild is not null && GuildRules.May((int)OwnGrade(guild), right);
 
-    /// <summary>A master has players waiting for an answer.</summary>
-    public static bool HasApplicants() => IsMaster(MyGuild) && MyGuild!.applicantList.Count > 0;
+    /// <summary>Players wait for an answer that the player may give.</summary>
+    public static bool HasApplicants() => May(MyGuild, GuildRight.Applicants) && MyGuild!.applicantList.Count > 0;
 
     static int DoneToday(string deed) =>
         State.Day != SystemManager.GetUniversalTime().Date ? 0

@@ -19,9 +19,6 @@ public static partial class GuildManager
     /// <summary>Every guild of the server, as the last look-up listed them, the player's own among them.</summary>
     public static List<InfoParam> ListGuild => State.Others;
 
-    /// <summary>Whether the player is the master of the guild; the server checks it again on every request.</summary>
-    public static bool IsMaster(InfoParam? guild) => guild is not null && $"{guild.master}" == Player.GetIDX();
-
     static Data State => GameState.Get<Data>();
 
     /// <summary>
@@ -49,6 +46,21 @@ public static partial class GuildManager
             }
         );
 
+    /// <summary>
+    /// Reads the player's guild again without the server's list, and tells what others did meanwhile. Passes on
+    /// whether the player's guild is another than before: joined, left, or put out of.
+    /// </summary>
+    public static void Poll(Action<bool> answered) =>
+        NetworkManager.GuildMine(reply =>
+        {
+            if (!reply.IsAccepted)
+                return;
+            int before = MyGuild?.guildID ?? 0;
+            Held(reply.Result, reply.Answer);
+            Tell(reply.Answer.news ?? []);
+            answered((MyGuild?.guildID ?? 0) != before);
+        });
+
     public static void Create(string name, JoinType joinType, int joinLevel, string intro) =>
         NetworkManager.GuildCreate(
             name,
@@ -73,8 +85,9 @@ public static partial class GuildManager
     public static InfoParam? GetGuildInfoParam(string name) => ListGuild.Find(guild => guild.name == name);
 
     /// <summary>
-    /// Finds a guild by its name among those listed, or else asks the server, whose list holds only the newest; a
-    /// guild found there joins the list, so that its page can be opened. Null when no guild has the name.
+    /// Finds a guild by its name among those listed, or else asks the server, whose list holds only the newest and
+    /// which finds a name whatever the case of its letters; a guild found there joins the list, or takes the place of
+    /// its older copy, so that its page can be opened. Null when no guild has the name.
     /// </summary>
     public static void FindGuild(string name, Action<InfoParam?> found)
     {
@@ -91,10 +104,20 @@ public static partial class GuildManager
                     ? reply.Answer.guilds.Select(named => JsonToInfo(named.guild, named.members, [])).FirstOrDefault()
                     : null;
                 if (guild is not null)
-                    ListGuild.Add(guild);
+                    Keep(guild);
                 found(guild);
             }
         );
+    }
+
+    /// <summary>Puts a guild in the list, in the place of the copy that the list may hold already.</summary>
+    static void Keep(InfoParam guild)
+    {
+        int at = ListGuild.FindIndex(listed => listed.guildID == guild.guildID);
+        if (at >= 0)
+            ListGuild[at] = guild;
+        else
+            ListGuild.Add(guild);
     }
 
     /// <summary>The guild, its members and, for its master, its applicants, from an answer that holds them.</summary>

@@ -1,3 +1,4 @@
+using Duskward.Rules.Guilds;
 using static Duskward.Client.Guilds.GuildManager;
 using static Duskward.Rules.Define;
 
@@ -16,6 +17,15 @@ public sealed class GuildUI() : Page<GuildUI>(MainPage.Guild, "guild")
 
     /// <summary>The filter of a refresh that shows every guild, not only those open to all.</summary>
     const int EveryJoinType = -1;
+
+    /// <summary>Real seconds between two looks at the player's guild while the page is open, so that it shows others' changes.</summary>
+    const double OpenPeriod = 10;
+
+    /// <summary>
+    /// Real seconds between two looks while the page is closed, made only by a player who waits for others: one who
+    /// may answer applicants, for the menu's dot, and one who has asked to join, to hear the answer.
+    /// </summary>
+    const double AwayPeriod = 60;
 
     readonly GuildInfoUI _info = new GuildInfoUI().Named("info");
     readonly GuildRaidUI _raid = new GuildRaidUI().Named("raid");
@@ -40,12 +50,13 @@ public sealed class GuildUI() : Page<GuildUI>(MainPage.Guild, "guild")
     Checkbox _instantOnly = null!;
     TabBar _joinType = null!;
 
+    double _lastLook;
+    bool _looking;
+
     /// <summary>Set by a name check that found the name free, and cleared by any change to the name.</summary>
     public bool IsNameOK { get; private set; }
 
     public IReadOnlyList<InfoParam> ShownGuilds => _rows;
-
-    public GuildInfoUI Info => _info;
 
     protected override Frame Build()
     {
@@ -110,6 +121,31 @@ public sealed class GuildUI() : Page<GuildUI>(MainPage.Guild, "guild")
         _guildTabs.Select(0);
     }
 
+    protected override void OnStarted() => _lastLook = Time.Real;
+
+    protected override void OnFrame()
+    {
+        double period = IsOpen ? OpenPeriod : AwayPeriod;
+        if (_looking || Time.Real - _lastLook < period || !(IsOpen || IsAwaited()))
+            return;
+        _looking = true;
+        Poll(Polled);
+    }
+
+    static bool IsAwaited() => HasAnyApplied() || May(MyGuild, GuildRight.Applicants);
+
+    /// <summary>Redraws what others changed; a player taken in, or put out, meanwhile sees the page change state.</summary>
+    void Polled(bool moved)
+    {
+        (_looking, _lastLook) = (false, Time.Real);
+        if (moved)
+            CheckMyGuildState();
+        else if (IsOpen && _back.Active && _info.Shown is { } other)
+            _info.SetInfo(InfoType.Other, other);
+        else if (MyGuild is not null)
+            ShowMine();
+    }
+
     static IEnumerator<Wait> NewsAtStart()
     {
         ShowNews();
@@ -123,7 +159,11 @@ public sealed class GuildUI() : Page<GuildUI>(MainPage.Guild, "guild")
     }
 
     /// <summary>Asks the server for the player's guild, and shows the state that it finds.</summary>
-    void CheckMyGuildState() => GetMyGuild(_ => ShowState());
+    void CheckMyGuildState()
+    {
+        _lastLook = Time.Real;
+        GetMyGuild(_ => ShowState());
+    }
 
     void ShowState()
     {

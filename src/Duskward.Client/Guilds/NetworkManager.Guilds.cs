@@ -25,6 +25,8 @@ public static partial class NetworkManager
     public static void GuildGet(int guildId, ReplyHandler<GuildLook> onReply) =>
         Send(GuildWire.Get, new(guildId), onReply);
 
+    public static void GuildMine(ReplyHandler<GuildLook> onReply) => Send(GuildWire.Mine, Empty.Value, onReply);
+
     public static void GuildJoin(int guildId, ReplyHandler<GuildMine> onReply) =>
         Send(GuildWire.Join, new(guildId), onReply, GuildDeed);
 

@@ -11,8 +11,6 @@ sealed class EntryGroup : GameComponent
     /// <summary>Told whether any of the buttons shows its dot.</summary>
     public Action<bool>? ShowGroupDot { get; init; }
 
-    public int Count => _members.Count;
-
     public HudEntry? Find(string name) => _members.Find(member => member.Entry.Name == name).Entry;
 
     /// <summary>Whether the entry's red dot counts towards the group's.</summary>

@@ -10,6 +10,9 @@ public sealed class SideGroup
 {
     const float Width = 132;
 
+    // Leaves the word room to spare in any Hangul face: some set "더 보기" a few pixels wider than others.
+    const float ChevronSize = 24;
+
     readonly SideButtons _buttons;
     readonly PlateButton _fold;
     readonly EntryGroup _group;
@@ -19,7 +22,7 @@ public sealed class SideGroup
         bool left = corner == Anchor.TopLeft;
         _buttons = new SideButtons(inward: left ? 1 : -1).Named("buttons");
         _fold = Kit.Button("hud_more", Toggle, ButtonKind.Dark)
-            .WithIcon(left ? "ui_chevron_right" : "ui_chevron_left")
+            .WithIcon(left ? "ui_chevron_right" : "ui_chevron_left", ChevronSize)
             .Small()
             .Sized(Width - 2 * Theme.SmallGap, 42)
             .Aligned(Anchor.Top)
@@ -36,9 +39,6 @@ public sealed class SideGroup
 
     /// <summary>Whether the fold-out menu shows the buttons that do not fit down the edge.</summary>
     public bool IsOpen => _buttons.ShowsMore;
-
-    /// <summary>Whether an entry's button is in sight now, down the edge or in the open fold-out.</summary>
-    public bool Shows(string entry) => _buttons.Find(entry) is { IsShown: true };
 
     /// <summary>Whether an entry's red dot also shows on the fold button.</summary>
     public bool LightsFold(string entry) => _group.Lights(entry);
@@ -137,9 +137,10 @@ sealed class SideButtons(int inward) : Widget, IFolding
             if (child is Widget button && IsAway(button))
                 button.Visible = false;
         int edge = EdgeCount(ordered);
+        int inner = InnerRowsFor(ordered.Count - edge);
         foreach (var child in ordered)
         {
-            if (row == (column == 0 ? edge : InnerRows))
+            if (row == (column == 0 ? edge : inner))
                 (y, row, column) = (room.Top + InnerDrop, 0, column + 1);
             float height = child.Measure(room.Width).Y;
             float left = room.Left + inward * column * room.Width;
@@ -175,6 +176,13 @@ sealed class SideButtons(int inward) : Widget, IFolding
         var panel = _panel.Grown(PanelPadding);
         painter.Halo(panel, Theme.PanelRadius, Theme.Shadow, 18);
         Skins.Panel(painter, panel);
+    }
+
+    /// <summary>Rows of the columns further in, shared evenly among them, so that none stands nearly empty.</summary>
+    static int InnerRowsFor(int waiting)
+    {
+        int columns = Math.Max(1, (waiting + InnerRows - 1) / InnerRows);
+        return Math.Max(1, (waiting + columns - 1) / columns);
     }
 
     bool IsAway(Widget button) => !OnMainStage && MainStagesOnly.Contains(button);

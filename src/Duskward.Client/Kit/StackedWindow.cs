@@ -10,8 +10,6 @@ public abstract class StackedWindow : Layer
         Add(new Hooks(this));
     }
 
-    public bool IsOpen => Active;
-
     public void Close() => PopupManager.RemovePopup(this);
 
     protected void Present(Frame frame)

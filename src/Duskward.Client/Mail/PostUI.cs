@@ -14,6 +14,7 @@ public sealed class PostUI() : Page<PostUI>(MainPage.Post, "mail")
     readonly List<PostData> _listData = [];
     ListView<PostData, PostList> _scroll = null!;
     Label _empty = null!;
+    PlateButton _all = null!;
     MailAsk? _lastAsk;
 
     /// <summary>Asks for the list; its answer then opens the page or redraws the rows as <paramref name="refresh"/> says.</summary>
@@ -45,7 +46,7 @@ public sealed class PostUI() : Page<PostUI>(MainPage.Post, "mail")
             Close,
             Kit.Column(Theme.SmallGap, Kit.Note("refund_info01"), Kit.Note("refund_info02")),
             Kit.Stack(_scroll, _empty).Grow(),
-            Kit.GoldButton("post_receive_all", AllReceive).Named("all")
+            _all = Kit.GoldButton("post_receive_all", AllReceive).Named("all")
         );
     }
 
@@ -67,6 +68,7 @@ public sealed class PostUI() : Page<PostUI>(MainPage.Post, "mail")
         if (!reply.IsAccepted)
             return;
         MailList.Apply(reply.Answer);
+        _all.IsAvailable = CheckNotReceived(); // Still a tap away from saying that nothing waits.
 
         Events.Raise(
             GameEvent.RefreshShopBuyInfo,

@@ -10,9 +10,6 @@ public sealed class MergeGameUI() : Page<MergeGameUI>(MainPage.MergeGameEvent, "
 {
     const string Icon = "btn_events";
 
-    /// <summary>Only a display: the server refills to it each day.</summary>
-    const int TicketsShown = 3;
-
     readonly List<MergeRewardData> _rows = [];
     readonly Label _score = Kit.Value(Styles.ItemName).Centered().Named("score");
     readonly Label _total = Kit.Value().Named("total");
@@ -71,7 +68,7 @@ public sealed class MergeGameUI() : Page<MergeGameUI>(MainPage.MergeGameEvent, "
         _mergeGame.Ended += OnEnded;
         _start = Kit.GoldButton(null, GameStart).Named("start");
         var howTickets = Kit.Note().Centered().Named("ticket-note");
-        howTickets.SetKey("merge_ticket_note", TicketsShown);
+        howTickets.SetKey("merge_ticket_note", MergeTickets.PerDay);
         _ready = Kit.Column(_gameOver, _start.Wide(320), howTickets.Wide(460))
             .Packed(Align.Center)
             .Skinned(Skins.Flat(Theme.Dim, Theme.CardRadius))
@@ -114,6 +111,34 @@ public sealed class MergeGameUI() : Page<MergeGameUI>(MainPage.MergeGameEvent, "
 
     protected override void OnStarted() => ShowEntry();
 
+    // Menus, windows, popups, dialogs and the sleep screen stand in front of the page; the bars beside it and the
+    // guide's hand cover none of the board.
+    static bool IsCovered =>
+        Screen.Current.Layers.Any(layer =>
+            layer is { IsShown: true, IgnoresPointer: false, Order: >= Theme.Layers.Menu and not Theme.Layers.Tutorial }
+        );
+
+    protected override void OnEnabled() => Input.Current.KeyPressed += Steer;
+
+    protected override void OnDisabled() => Input.Current.KeyPressed -= Steer;
+
+    /// <summary>On a desktop the arrow keys make the moves that swipes make, while nothing covers the board.</summary>
+    void Steer(Key key)
+    {
+        if (!IsOpen || IsCovered)
+            return;
+        Swipe? swipe = key switch
+        {
+            Key.Left => Swipe.Left,
+            Key.Right => Swipe.Right,
+            Key.Up => Swipe.Up,
+            Key.Down => Swipe.Down,
+            _ => null,
+        };
+        if (swipe is { } move)
+            _mergeGame.Push(move);
+    }
+
     protected override void OnOpened(MainPage asked)
     {
         Reward.InitRewardForm(RewardFormType.Event);
@@ -146,8 +171,8 @@ public sealed class MergeGameUI() : Page<MergeGameUI>(MainPage.MergeGameEvent, "
         if (!IsOpen)
             return;
         int tickets = Static_Event2.MergeEventInfo.TicketCount;
-        _tickets.Text = Kit.Ratio(tickets, TicketsShown);
-        _start.Label.SetKey("merge_start", Kit.Ratio(tickets, TicketsShown));
+        _tickets.Text = Kit.Ratio(tickets, MergeTickets.PerDay);
+        _start.Label.SetKey("merge_start", Kit.Ratio(tickets, MergeTickets.PerDay));
         _start.Interactable = tickets > 0 && Running is not null;
         _start.Dot.Active = Static_Event2.UseAbleTicket();
         _tabs[0].Dot.Active = Static_Event2.IsMergeGameNumRewardable();

@@ -12,8 +12,6 @@ public static class Static_Event2
     static GameTables Tables => GameState.Get<GameTables>();
     static bool IsRunning => Static_Event.GetOngoingEvents().Exists(row => row.IsMergeGame);
 
-    public static void Reset() => MergeEventInfo = new();
-
     public static List<EventRungRow> GetNumRewardInfo() => [.. Tables.MergeTotalRungs];
 
     public static List<EventRungRow> GetScoreRewardInfo() => [.. Tables.MergeScoreRungs];

@@ -110,14 +110,8 @@ public sealed class AchievementUI() : Page<AchievementUI>(MainPage.Achievement, 
 
     void ClaimAll()
     {
-        // Every met step of a ladder is paid, also those behind the one on show.
-        int[] ids =
-        [
-            .. Achievement
-                .GetAchieveInfo()
-                .Select(row => row.Id)
-                .Where(id => AchieveHelper.IsClear(id) && !AchieveHelper.IsReward(id)),
-        ];
+        // Only what the rows show is paid: a ladder's next met step shows once this one is claimed.
+        int[] ids = [.. _rows.Where(row => row.IsClaimable).Select(row => row.Id)];
         if (ids.Length > 0)
         {
             ClaimReply.Prepare();

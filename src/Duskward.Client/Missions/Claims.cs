@@ -13,8 +13,6 @@ public abstract class Claims<TKind>
 
     public static bool IsClaimed(int id) => GetRewardable(id) == ClaimState.Claimed;
 
-    public static void Reset() => States.Clear();
-
     sealed class Data : IPlayerState
     {
         public readonly Dictionary<int, int> States = [];

@@ -7,12 +7,7 @@ public sealed class DailyClearMission : MissionRecords<DailyClearMission>
 
     public static List<DailyClearRow> GetDailyClearInfo() => [.. Table];
 
-    public static DailyClearRow GetInfo(int id) => Table[id];
-
     public static int GetCount() => Table.Count;
-
-    /// <summary>A milestone's target.</summary>
-    public static int GetValue(int id) => Table[id].Value;
 
     /// <summary>A milestone's progress.</summary>
     public static int GetDicValue(int id) => Progress(id);

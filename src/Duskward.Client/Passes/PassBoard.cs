@@ -57,8 +57,6 @@ public sealed class PassBoard : Column
         );
     }
 
-    public PassType Type => _type;
-
     /// <summary>Off while no step has anything to take; a press still says so.</summary>
     readonly PlateButton _claimAll = Kit.GoldButton("pass_claim_all", null).Named("claimall");
 

@@ -15,7 +15,7 @@ public static class ClickerMiniGameHelper
     }
 
     public const float AUTO_ATTACK_TIME = 0.5f;
-    public const int AUTO_LIMIT = 6;
+    public const int AUTO_LIMIT = PatrolDay.SpeedUps;
     public const int MAX_MISSILE_COUNT = 10;
     public const int PERCENT_VARIANCE = 5;
     public const int LOG_REFRESH_TIME = 10;

@@ -50,8 +50,6 @@ public sealed class PatrolSlot : ItemCell
     /// <summary>A slot fights exactly while its pet stands in it; a pet without a figure never comes.</summary>
     public bool IsEquip => _pet.Active;
 
-    public Figure Figure => _pet.Figure;
-
     /// <summary>Shows the pet, or the plus for <see cref="PatrolStanding.NoPet"/>.</summary>
     public void ShowPet(string pet, bool locked)
     {

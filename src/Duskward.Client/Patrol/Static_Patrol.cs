@@ -11,7 +11,10 @@ public static class Static_Patrol
 
     public static BigInteger GetPlayerLevelUpGold(int level) => Table[level].upgrade_gold;
 
-    /// <summary>What a mob pays, at least the share of a late hero's stage that the server pays.</summary>
+    /// <summary>
+    /// What a mob pays, at least the share of a late hero's stage that the server pays. The panels show this rather
+    /// than the table's figure, which the floor leaves far behind late, so that they show what the patrol earns.
+    /// </summary>
     public static BigInteger GetMobGold(int level) =>
         LateRewards.PatrolGold(GameState.Get<GameTables>(), Table[level].Mob.gold, boss: false, Player.GetEndStage());
 }

@@ -35,8 +35,6 @@ sealed class PatternAllUpgradeUI : PatternPopup
         Build("pattern_upgrade_all", [.. rows, Kit.Even(_btnAuto, upgrade)]);
     }
 
-    public bool IsRunning => _bIsUpgrading;
-
     public void OnOpen()
     {
         UpdateUI();

@@ -62,7 +62,12 @@ public sealed class PetCell : ItemCell
         IsOwned = held.upgradeItemCount > 0;
         IsLocked = held.@lock == 1;
         Foot.Text = held.upgradeItemCount > 0 ? $"{freeCopies:N0}" : "";
-        (_flipLock, _lock.Active, _lock.Alpha) = (flipLock, held.IsOwned, IsLocked ? 1 : FreeLockAlpha);
+        // A pet with no spare copy has nothing to keep out of a merge, so it shows no lock unless it is locked.
+        (_flipLock, _lock.Active, _lock.Alpha) = (
+            flipLock,
+            held.upgradeItemCount > 0 || IsLocked,
+            IsLocked ? 1 : FreeLockAlpha
+        );
         // A free pet shows the open padlock that would keep it out, as an option line does, not a closed one.
         _lock.Icon.Key = IsLocked ? PlateButton.LockIcon : UnlockedIcon;
     }

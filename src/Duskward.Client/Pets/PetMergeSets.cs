@@ -15,7 +15,7 @@ public enum SeatOutcome
 /// </summary>
 public sealed class PetMergeSets
 {
-    public const int MaxSeats = 150;
+    public const int MaxSeats = PetMerge.MaxCopies;
 
     readonly List<string[]> _sets = [];
 

@@ -94,6 +94,9 @@ public static partial class Player
         public BigInteger Freecoin;
         public BigInteger PaidDia;
         public BigInteger FreeDia;
+
+        // Nothing calls these: Bpoint, Cpoint and Dpoint. The home answer carries these points, and no page of this game
+        // spends or shows them yet.
         public BigInteger Bpoint;
         public BigInteger Cpoint;
         public BigInteger Dpoint;

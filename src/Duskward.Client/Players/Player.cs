@@ -47,6 +47,9 @@ public static partial class Player
         public string IDX = "";
         public string Token = "";
         public string NickName = "";
+
+        // Nothing calls these: ProfileImg and Server. Kept as the sign-in answer carries them; no page of this game
+        // shows them.
         public string ProfileImg = "";
         public string GuildName = "";
         public string Server = "";

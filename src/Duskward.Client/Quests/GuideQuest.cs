@@ -22,8 +22,6 @@ public static class GuideQuest
 
     public static bool GetTutorial(int number) => GetInfo(number) is { Tutorial: true };
 
-    public static int GetCount() => Tables.GuideQuests.Count;
-
     public static int GetLastQuestNo() => Tables.GuideQuests.Max(row => (int?)row.QuestNo) ?? -1;
 
     public static int GetFirstNumWithType(Define.MissionType type) =>

@@ -51,6 +51,23 @@ public static partial class GuideQuestHelper
         set => Mark(mission_HeroBox_Use, value, refresh: true);
     }
 
+    /// <summary>The kinds whose one-off action these flags record.</summary>
+    static readonly Define.MissionType[] FlagKinds =
+    [
+        mission_nickname,
+        mission_box_Use,
+        mission_Weapon_Merge,
+        mission_Armor_Merge,
+        mission_Dungeon_challenge,
+        mission_GradeUpChallenge,
+        mission_GuideMission_Reward,
+        mission_Dailymission_Reward,
+        mission_HeroBox_Use,
+    ];
+
+    /// <summary>The kinds of quest that these counters and flags measure.</summary>
+    public static IEnumerable<Define.MissionType> Kept => CounterKeys.Keys.Concat(FlagKinds);
+
     public static bool IsNickNameStartsWithGuest =>
         Player.GetName().StartsWith("guest", StringComparison.OrdinalIgnoreCase);
 

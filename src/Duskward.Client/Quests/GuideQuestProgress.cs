@@ -17,9 +17,19 @@ public static class GuideQuestProgress
         [mission_SpeedUp] = Measure.Done(() => Static_Store.IsApplyGameSpeed() || !Static_AD_Buff.IsExpiredGameSpeed()),
     };
 
+    // What a feature or the main screen measures comes first; the guide quests' own counters and flags measure the rest.
     static readonly IReadOnlyDictionary<Define.MissionType, QuestMeasure> Measures = Features
         .QuestMeasures.Concat(MainScreen)
+        .Concat(
+            GuideQuestHelper
+                .Kept.Except(Features.QuestMeasures.Keys)
+                .Except(MainScreen.Keys)
+                .Select(kind => KeyValuePair.Create<Define.MissionType, QuestMeasure>(kind, _ => Measure.Kept(kind)))
+        )
         .ToDictionary();
+
+    /// <summary>Whether a quest of this kind can be measured at all; one that cannot would never be done.</summary>
+    public static bool IsMeasured(Define.MissionType kind) => Measures.ContainsKey(kind);
 
     static bool IsPastTheBoss() => StageManager.Existing is { IsNextStage: true };
 
@@ -28,6 +38,13 @@ public static class GuideQuestProgress
 
     public static int GetCurValue(int number) => GuideQuest.GetInfo(number) is { } quest ? MeasureOf(quest) : 0;
 
-    static int MeasureOf(GuideQuestRow quest) =>
-        Measures.TryGetValue(quest.Target, out var measure) ? measure(quest) : Measure.Kept(quest.Target);
+    static int MeasureOf(GuideQuestRow quest)
+    {
+        if (Measures.TryGetValue(quest.Target, out var measure))
+            return measure(quest);
+        Log.Error(
+            $"Guide quest {quest.QuestNo} asks for {quest.Target}, which nothing measures: it can never be done."
+        );
+        return 0;
+    }
 }

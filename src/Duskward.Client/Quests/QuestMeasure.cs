@@ -14,7 +14,7 @@ public static class Measure
 
     /// <summary>
     /// What the guide quests keep for a kind themselves: its counter where it has one, else whether its one-off action
-    /// happened. A kind that no feature measures is measured so.
+    /// happened. Only the kinds of <see cref="GuideQuestHelper.Kept"/> are measured so: any other would stay 0.
     /// </summary>
     public static int Kept(Define.MissionType kind) =>
         GuideQuestHelper.GetCount(kind) ?? (GuideQuestHelper.IsDone(kind) ? 1 : 0);

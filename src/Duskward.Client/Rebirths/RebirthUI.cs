@@ -175,6 +175,7 @@ public sealed class RebirthUI() : Page<RebirthUI>(MainPage.Rebirth, "rebirth")
         );
         _rebirth.Active = left == TimeSpan.Zero;
         _byTicket.Active = left > TimeSpan.Zero;
+        _byTicket.IsAvailable = RebirthCounts.GetTicketCount() > 0; // A tap without one says so.
         _tabs[0].Dot.Active = left == TimeSpan.Zero;
     }
 

@@ -6,6 +6,4 @@ public static class Static_Rebirth_Count
     static GameTables Tables => GameState.Get<GameTables>();
 
     public static IReadOnlyList<RebirthCountRow> GetInfoList() => Tables.RebirthCounts;
-
-    public static RebirthCountRow GetInfo(int count) => Tables.RebirthCounts[count];
 }

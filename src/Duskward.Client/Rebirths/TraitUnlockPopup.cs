@@ -39,8 +39,6 @@ sealed class TraitUnlockPopup : Layer
     /// <summary>The slot that the button asks for: the last of those shown.</summary>
     public int SlotId { get; private set; }
 
-    public bool IsOpen => Active;
-
     /// <summary>Shows the slots <paramref name="from"/> to <paramref name="to"/> of a line; one slot shows its icon.</summary>
     public void Open(RebirthUnlockStatType line, int from, int to)
     {

@@ -30,8 +30,6 @@ sealed class RelicResetPopup : Layer
     /// <summary>The relic that a confirmation resets.</summary>
     public string RelicId { get; private set; } = "";
 
-    public bool IsOpen => Active;
-
     public void Open(RelicGrowth relic)
     {
         RelicId = relic.Id;

@@ -18,8 +18,6 @@ public sealed class PopAdRemovePackage : StorePopup<PopAdRemovePackage>
         Open();
     }
 
-    public void Hide() => Close();
-
     protected override void OnRegistered()
     {
         var frame = Kit.Window(

@@ -5,8 +5,6 @@ public sealed class PopFirstPurchase : StorePopup<PopFirstPurchase>
 {
     readonly StoreTimeSaleSlot _slot = new StoreTimeSaleSlot().Named("offer");
 
-    public StoreTimeSaleSlot Slot => _slot;
-
     public void Show()
     {
         Open();

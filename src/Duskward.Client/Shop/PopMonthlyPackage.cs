@@ -41,8 +41,6 @@ public sealed class PopMonthlyPackage : StorePopup<PopMonthlyPackage>
         UpdateUI();
     }
 
-    public void Hide() => Close();
-
     public void UpdateUI()
     {
         _buy.Active = _claim.Active = _received.Active = false;

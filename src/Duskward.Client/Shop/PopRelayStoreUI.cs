@@ -146,6 +146,7 @@ public sealed class RelayStoreSlot : Row
         if (_buy.Active)
             _buy.SetInfo(product.ProductID, product.CostType1, confirm: true);
         _completed.Active = bought;
+        _completed.SetKey(product.IsFree ? "relay_claimed" : "relay_bought"); // Nothing was paid for a free step.
         _lock.Active = locked;
         _arrow.Color = bought || locked ? new Color(0.6f, 0.6f, 0.6f, 1) : Color.White;
     }

@@ -43,8 +43,6 @@ public sealed class PopStore : StorePopup<PopStore>
         UpdateInfo(opener.StoreTabType);
     }
 
-    public void Hide() => Close();
-
     /// <summary>Sold-out products go to the end, the last of them first.</summary>
     public void UpdateInfo(StoreTabType tab)
     {

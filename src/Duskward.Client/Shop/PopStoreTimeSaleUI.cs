@@ -5,8 +5,6 @@ public sealed class PopStoreTimeSaleUI : StorePopup<PopStoreTimeSaleUI>
 {
     ListView<Static_Store.PlayerTimeSaleParam, StoreTimeSaleSlot> _list = null!;
 
-    public IReadOnlyList<Static_Store.PlayerTimeSaleParam> Listed => _list.Items;
-
     /// <summary>The offers that the list shows, in its order.</summary>
     public static List<Static_Store.PlayerTimeSaleParam> OnSale() =>
         [.. Static_Store.listPlayerTimeSale.Where(IsListed).OrderBy(sale => sale.tExpire)];
@@ -33,8 +31,6 @@ public sealed class PopStoreTimeSaleUI : StorePopup<PopStoreTimeSaleUI>
         UpdateUI();
         Events.Raise(GameEvent.RefreshRedDot);
     }
-
-    public void Hide() => Close();
 
     public void UpdateUI()
     {

@@ -42,8 +42,6 @@ public sealed class ShopSlot : Row
         _icon.Parent!.AddChild(_iconButton.At(Anchor.Fill));
     }
 
-    public string ProductID => _productID;
-
     public ShopButtonBuy FirstButton => _buy[0];
 
     public void UpdateData(string productID)

@@ -57,9 +57,6 @@ public sealed class ShopUI() : Page<ShopUI>(MainPage.Shop, "shop")
         return view?.Find("buy1/button") is { IsShown: true } button ? button : null;
     }
 
-    /// <summary>The products listed now, in their order.</summary>
-    public IEnumerable<string> Listed => _rows.Where(row => row.ProductID is not null).Select(row => row.ProductID!);
-
     /// <summary>The package-tab rule: sub tab 1 is a selection from all the others.</summary>
     public static bool ShouldShowInSubTab(ProductRow product, int mainTab, int subTab) =>
         product.IsInMainTab(mainTab) && product.IsInSubTab(subTab);

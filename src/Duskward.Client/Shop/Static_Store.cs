@@ -28,8 +28,6 @@ public static partial class Static_Store
     /// <summary>The first product with a special role, such as "RemoveAD"; empty when there is none.</summary>
     public static string GetProductID(string eventType) => Tables.ProductsByEventType.Find(eventType)?.ProductID ?? "";
 
-    public static string GetName(string productID) => Tables.Products[productID].Name;
-
     // Nothing calls this: the shop's slots read a product's text from its row; kept so that the table answers for each
     // of its columns.
     public static string GetDesc(string productID) => Tables.Products[productID].Desc;

@@ -12,10 +12,6 @@ static class TitleKit
     const float EmblemSize = 96;
     const float DialogMargin = 56;
 
-    /// <summary>A picture over the whole screen.</summary>
-    public static Widget Backdrop(string key) =>
-        Kit.Stack(new Image(key) { Stretches = true }, Shade()).Skinned(Skins.Page);
-
     /// <summary>Darkens the foot of the screen, so that what stands there can be read over any picture.</summary>
     public static Widget Shade() => new Widget().Tall(FootHeight).At(Anchor.BottomEdge).Skinned(PaintShade);
 

@@ -63,21 +63,15 @@ public static class PositionHelper
     /// The diamonds that finish a level-up at once, as the buttons show them. Once the time has run out this comes to
     /// 0 or less: <see cref="ChargedImmediateCost"/> is what a granted finish takes.
     /// </summary>
-    public static BigInteger CalculateImmediateUpgradeCost(DateTime levelUpDate, float upgradeMinutes, BigInteger dia)
-    {
-        int elapsed = (int)(Now - levelUpDate).TotalMinutes;
-        float done = elapsed / upgradeMinutes;
-        return new BigInteger(Math.Floor((1 - done) * (double)dia));
-    }
+    public static BigInteger CalculateImmediateUpgradeCost(
+        DateTime levelUpDate,
+        float upgradeMinutes,
+        BigInteger dia
+    ) => PositionRow.TimeLeftPrice(Now - levelUpDate, upgradeMinutes, dia);
 
-    /// <summary>Never below 0, and at least 1 while time remains; the server takes the same.</summary>
-    public static BigInteger ChargedImmediateCost(Static_Position.PlayerPositionDisplayData station)
-    {
-        var row = station.BaseData;
-        var cost = CalculateImmediateUpgradeCost(station.HoldInfo.LevelUpDate, row.Upgrade_Time, row.TimeSkip_Dia);
-        bool remains = GetRemainingUpgradeTime(station.HoldInfo.LevelUpDate, row.Upgrade_Time) > 0;
-        return remains ? BigInteger.Max(1, cost) : BigInteger.Zero;
-    }
+    /// <summary>Never below 0, and at least 1 while time remains: the price that the server takes.</summary>
+    public static BigInteger ChargedImmediateCost(Static_Position.PlayerPositionDisplayData station) =>
+        station.BaseData.FinishNowPrice(Now - station.HoldInfo.LevelUpDate);
 
     public static float GetRemainingUpgradeTime(DateTime levelUpDate, int upgradeMinutes) =>
         MathF.Max(0, (float)(levelUpDate.AddMinutes(upgradeMinutes) - Now).TotalSeconds);

@@ -6,8 +6,6 @@ public static class Static_Position
     static GameTables Tables => GameState.Get<GameTables>();
     static Data State => GameState.Get<Data>();
 
-    public static IReadOnlyList<PositionRow> GetList() => Tables.Positions;
-
     public static PositionRow? GetByStationKeyAndLevel(int stationKey, int level) =>
         Tables.StationAt(stationKey, level);
 

@@ -60,6 +60,8 @@ sealed class StationBoard : Column
         _grade.Color = Theme.TierColor(row.StationTier);
         _level.SetKey("position_level_format", station.HoldInfo.Level, Static_Position.GetMaxLevel(row.StationKey));
         _reward.Text = PositionHelper.FormatFloatSmart(row.RewardValue);
+        // The gold a minute that the server adds to a collection from the late floor on: the station table pays none,
+        // and the board says what a working station is worth beside the stages.
         _gold.Text = LateRewards.StationGold(GameState.Get<GameTables>(), 1, Player.GetEndStage()).ToUnitString();
         _capTime.Text = PositionHelper.FormatTimeFromMinutes(row.MaxReward_Time);
         _rewardIcon.Key = RewardHelper.GetRewardRes(row.Reward_Id, row.RewardType);

@@ -14,10 +14,6 @@ public static class Static_Summon
 
     public static IReadOnlyList<SummonRow> GetListWithType(int type) => Tables.SummonsByType[type];
 
-    public static SummonRow? GetInfo(int type) => Tables.SummonsByType.Find(type);
-
-    public static SummonRow? GetInfo(int type, int lv) => Tables.SummonsByLevel.Find((type, lv));
-
     public static int GetMaxLv(int type) => Tables.MaxSummonLevel(type);
 
     public static int GetTotalNeedExp(int type, int lv) => Tables.SummonExpFor(type, lv);
@@ -40,8 +36,6 @@ public static class Static_Summon
     // Nothing calls these: GetRewardType, GetRewardCount, GetBonusCount and IsSP. The summon page reads these columns
     // from the row itself; kept so that the table answers for each of its columns.
     public static string GetRewardType(int type, int lv) => Tables.SummonAt(type, lv).reward_type;
-
-    public static string GetRewardID(int type, int lv) => Tables.SummonAt(type, lv).rewardID;
 
     public static int GetRewardCount(int type, int lv) => Tables.SummonAt(type, lv).rewardQty;
 

@@ -8,14 +8,10 @@ public static partial class Static_Event
 
     public static void ServerDataAdd(ServerData account) => State.Accounts.Add(account.EventID, account);
 
-    public static ServerData GetServerData(string eventID) => State.Accounts[eventID];
-
     public static bool GetAchievement(string key) => Holder(account => account.Achievement, key)?[key] ?? false;
 
     public static void SetAchievement(string key, bool done) =>
         Holder(account => account.Achievement, key)?[key] = done;
-
-    public static int GetBuyCount(string key) => Holder(account => account.BuyCount, key)?[key] ?? 0;
 
     public static void SetBuyCount(string key, int count) => Holder(account => account.BuyCount, key)?[key] = count;
 

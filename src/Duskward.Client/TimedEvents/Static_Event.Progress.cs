@@ -7,8 +7,6 @@ public static partial class Static_Event
 
     static Data State => GameState.Get<Data>();
 
-    public static void Reset() => GameState.Set(new Data());
-
     public static void SetTicketInfo(EventTicketInfo ticket) => State.Tickets[ticket.TicketID] = ticket;
 
     public static void AddTicketInfo(string? ticketID, int count)

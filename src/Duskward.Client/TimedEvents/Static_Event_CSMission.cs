@@ -5,8 +5,6 @@ public static class Static_Event_CSMission
 {
     static KeyedTable<(string, int), ConsumeMissionRow> Table => GameState.Get<GameTables>().ConsumeMissions;
 
-    public static List<ConsumeMissionRow> GetInfoList() => [.. Table];
-
     public static ConsumeMissionRow? GetInfo(string eventID, int level) => Table.Find((eventID, level));
 
     public static List<ConsumeMissionRow> GetMissionsByEventID(string eventID) =>

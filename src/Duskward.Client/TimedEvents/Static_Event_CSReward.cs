@@ -5,10 +5,6 @@ public static class Static_Event_CSReward
 {
     static KeyedTable<(string, int), ConsumeRankRow> Table => GameState.Get<GameTables>().ConsumeRanks;
 
-    public static List<ConsumeRankRow> GetInfoList() => [.. Table];
-
-    public static ConsumeRankRow? GetInfo(string eventID, int rankStart) => Table.Find((eventID, rankStart));
-
     public static List<ConsumeRankRow> GetRewardsByEventID(string eventID) =>
         [.. Table.Where(row => row.eventID == eventID).OrderBy(row => row.rankStart)];
 

@@ -27,13 +27,14 @@ public static class TimedEventsFeature
             {
                 [mission_Attendance_Reward] =
                 [
-                    // Our boards are taken a day at a time, so past the tab the hand is on the day.
-                    new PointerStep(
-                        _ => AttendanceUI.Instance.GetRectBtnNew() ?? AttendanceUI.Instance.GetRectNewDay(),
-                        0,
-                        20,
-                        Right
-                    ).If(pointer => pointer.IsOpen(MainPage.Attendance) && !HasTakenADay(AttendanceRow.NewPlayerBoard)),
+                    // Our boards are taken a day at a time, so past the tab the hand is on the day. It points at the
+                    // tab past its word, and up at the day from its lower corner, clear of the board's words.
+                    new PointerStep(_ => AttendanceUI.Instance.GetRectBtnNew(), 100, 22, Right).If(pointer =>
+                        IsNewcomerDayDue(pointer) && AttendanceUI.Instance.GetRectBtnNew() is not null
+                    ),
+                    new PointerStep(_ => AttendanceUI.Instance.GetRectNewDay(), 40, 20, Left) { FromBelow = true }.If(
+                        IsNewcomerDayDue
+                    ),
                     Stay.IfOpen(MainPage.Attendance),
                     ToMain(MainPage.Attendance, -30, 30, Right).IfOpen(MainPage.Menu),
                     ToMain(MainPage.Menu, -30, 25, Right) with
@@ -49,6 +50,9 @@ public static class TimedEventsFeature
                 ),
             },
         };
+
+    static bool IsNewcomerDayDue(PointerUI pointer) =>
+        pointer.IsOpen(MainPage.Attendance) && !HasTakenADay(AttendanceRow.NewPlayerBoard);
 
     /// <summary>Whether a day past the first has been taken on an attendance board.</summary>
     static bool HasTakenADay(int board) => Static_Attendance.GetAttendanceDay(board) > 1;

@@ -46,6 +46,8 @@ sealed unsafe class EventPump(Window window)
             SDL_Keycode.SDLK_DELETE => Key.Delete,
             SDL_Keycode.SDLK_LEFT => Key.Left,
             SDL_Keycode.SDLK_RIGHT => Key.Right,
+            SDL_Keycode.SDLK_UP => Key.Up,
+            SDL_Keycode.SDLK_DOWN => Key.Down,
             SDL_Keycode.SDLK_HOME => Key.Home,
             SDL_Keycode.SDLK_END => Key.End,
             _ => null,

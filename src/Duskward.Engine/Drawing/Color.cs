@@ -9,7 +9,6 @@ public readonly record struct Color(float R, float G, float B, float A = 1)
     public static Color White => new(1, 1, 1);
     public static Color Black => new(0, 0, 0);
     public static Color Red => new(1, 0, 0);
-    public static Color Clear => new(0, 0, 0, 0);
 
     /// <summary>An opaque colour from 0xRRGGBB.</summary>
     public static Color Rgb(uint rgb) => FromRgba(rgb << 8 | 0xFF);

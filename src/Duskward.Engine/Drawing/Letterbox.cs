@@ -10,9 +10,6 @@ public readonly record struct Letterbox(SKRect Area)
 
     public static Vector2 CanvasSize => new(CanvasWidth, CanvasHeight);
 
-    /// <summary>The whole canvas as a <see cref="Painter"/> sees it.</summary>
-    public static SKRect CanvasRect => SKRect.Create(CanvasWidth, CanvasHeight);
-
     /// <summary>Window pixels per canvas pixel.</summary>
     public Vector2 Scale => new Vector2(Area.Width, Area.Height) / CanvasSize;
 

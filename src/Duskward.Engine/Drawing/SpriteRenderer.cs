@@ -15,9 +15,6 @@ public sealed class SpriteRenderer : WorldRenderer
     /// <summary>How far it is turned to white, from 0 to 1.</summary>
     public float Flash { get; set; }
 
-    /// <summary>In the node's units.</summary>
-    public Vector2 Size => (Sprite?.Size ?? default) / PixelsPerUnit;
-
     protected internal override float Reach =>
         Sprite is null ? 0 : Vector2.Max(Sprite.Pivot, Sprite.Size - Sprite.Pivot).Length() / PixelsPerUnit;
 

@@ -7,8 +7,6 @@ public static class Settings
 {
     static SettingsFile Store => Runtime.Get<SettingsFile>();
 
-    public static bool Has(string key) => Store.Find(key) is not null;
-
     public static string GetString(string key, string fallback = "") => Store.Find(key) ?? fallback;
 
     public static int GetInt(string key, int fallback = 0) => Parse(key, fallback);

@@ -10,10 +10,6 @@ sealed class Channel(Action<object, Vector4> write, Func<object, Vector4>? read 
     public static readonly Channel Shade = new((set, value) => ((Action<Color>)set)(Unpack(value)));
 
     public static readonly Channel Position = OfNode(node => node.Position, (node, value) => node.Position = value);
-    public static readonly Channel WorldPosition = OfNode(
-        node => node.WorldPosition,
-        (node, value) => node.WorldPosition = value
-    );
     public static readonly Channel Scale = OfNode(node => node.Scale, (node, value) => node.Scale = value);
     public static readonly Channel Rotation = OfNode(
         node => new(node.Rotation),

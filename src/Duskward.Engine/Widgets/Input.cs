@@ -8,6 +8,9 @@ public sealed partial class Input : ISystem
     /// <summary>Escape, the back key.</summary>
     public event Action? Back;
 
+    /// <summary>A key other than the back key, while no text field has the keyboard.</summary>
+    public event Action<Key>? KeyPressed;
+
     /// <summary>Any press, wheel turn, key or text: the player is there.</summary>
     public event Action? AnyInput;
 
@@ -35,7 +38,10 @@ public sealed partial class Input : ISystem
         {
             if (key != Key.Escape)
             {
-                Focus?.Press(key);
+                if (Focus is not null)
+                    Focus.Press(key);
+                else
+                    Log.Guard(KeyPressed, key);
                 return;
             }
             Focus = null;

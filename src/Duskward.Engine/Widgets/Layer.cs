@@ -37,7 +37,6 @@ public class Layer : Widget
 
     /// <summary>When set on the front layer, it gets the back key in place of the game.</summary>
     internal Action? TakesBack { get; init; }
-
     internal float CoveredHeight =>
         !IsShown || Alpha < 1 ? 0
         : IsOpaque ? Letterbox.CanvasHeight

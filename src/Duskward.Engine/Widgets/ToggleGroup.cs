@@ -8,8 +8,6 @@ public sealed class ToggleGroup
     /// <summary>Whether clicking the toggle that is on switches it off.</summary>
     public bool AllowsNone { get; init; }
 
-    public Toggle? Current => _toggles.Find(toggle => toggle.IsOn);
-
     public T Add<T>(T toggle)
         where T : Toggle
     {

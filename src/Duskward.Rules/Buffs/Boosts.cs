@@ -9,6 +9,8 @@ public static class Boosts
     /// <summary>How far ahead a boost that runs for good reads as ending.</summary>
     public const int YearsWithoutEnd = 999;
 
+    // The faster game itself runs only by the game speed's own starts, ad removal or not; were its end to read 999
+    // years ahead as the others' do, the bar and the Boosts page would show a speed-up that is not running.
     public static bool RunsForGood(string id, bool adsRemoved) => adsRemoved && id != AdBuffRow.GameSpeed;
 
     /// <summary>When a boost stops; <paramref name="stored"/> is the end of its last start.</summary>

@@ -23,12 +23,15 @@ public static partial class Define
     public const int SKILL_MAX_SLOT = 5;
     public const int SKILL_MAX = 10;
 
-    // Nothing calls these: REBIRTH_TIME, MAX_REWARD_COUNT and MERGE_GAME_MAX. The rebirth, reward and merge pages take
-    // these figures from their tables; kept as the defaults that both sides know.
+    // Nothing calls these: REBIRTH_TIME and MAX_REWARD_COUNT. The rebirth and reward pages take these figures from
+    // their tables; kept as the defaults that both sides know.
     public const int REBIRTH_TIME = 12;
     public const int MAX_REWARD_COUNT = 25;
     public const int AD_SUMMON_COUNT = 1;
+
+    /// <summary>The merge game's tickets a day.</summary>
     public const int MERGE_GAME_MAX = 3;
+
     public const int SUMMON_PICKUP_LEVEL_LIMIT = 3;
     public const int SUMMON_FULL_VIEW = 60;
     public const int CLICKER_REWARD_MAX = 10000;
@@ -72,9 +75,6 @@ public static partial class Define
 
     /// <summary>The unlock condition that marks a content as coming soon.</summary>
     public const int CONTENT_WORKING_VALUE = 999999;
-
-    /// <summary>Keeps the two package buttons of the main screen hidden.</summary>
-    public static readonly bool IsHidePackage = true;
 
     /// <summary>The skill levels at which the five transcendence stars light up.</summary>
     public static readonly IReadOnlyList<int> SKILL_TRANSCE_LEVEL = [16, 27, 38, 49, 60];

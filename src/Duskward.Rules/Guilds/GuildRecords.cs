@@ -73,4 +73,7 @@ public enum GuildNewsKind
 
     /// <summary>The master handed the guild to the player.</summary>
     HandedOver,
+
+    /// <summary>The master turned down the player's request to join.</summary>
+    Declined,
 }

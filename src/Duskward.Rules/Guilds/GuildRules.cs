@@ -44,7 +44,40 @@ public static class GuildRules
         return (level, exp);
     }
 
-    public static bool MayEditNotice(int grade) => grade is MasterGrade or ViceGrade;
+    /// <summary>Whether a grade may do what its right names. Every member attends, donates and looks at the others.</summary>
+    public static bool May(int grade, GuildRight right) =>
+        right switch
+        {
+            GuildRight.Notice => grade is MasterGrade or ViceGrade,
+            GuildRight.Settings
+            or GuildRight.Applicants
+            or GuildRight.Grades
+            or GuildRight.HandOver
+            or GuildRight.Expel => grade == MasterGrade,
+            _ => false,
+        };
+
+    /// <summary>A master leaves only a guild with no one else in it, which closes it; anyone else leaves at will.</summary>
+    public static bool MayLeave(int grade, int members) => grade != MasterGrade || members <= 1;
+}
+
+/// <summary>What only some grades of a guild may do.</summary>
+public enum GuildRight
+{
+    /// <summary>Write the notice that every member reads.</summary>
+    Notice,
+
+    /// <summary>Change the description, the join type and the join level.</summary>
+    Settings,
+
+    /// <summary>See the players who ask to join, and take them in or turn them down.</summary>
+    Applicants,
+
+    /// <summary>Appoint a vice master, or make one a member again.</summary>
+    Grades,
+
+    HandOver,
+    Expel,
 }
 
 /// <summary>How a guild takes newcomers.</summary>

@@ -12,6 +12,12 @@ public static class GuildWire
     /// <summary>The guild id 0 asks for the player's own guild and the server's list.</summary>
     public static readonly WirePath<GuildAsk, GuildLook> Get = new("guild/get");
 
+    /// <summary>
+    /// The player's own guild and what changed for the player, without the server's list: what an open guild page and
+    /// a player waiting for an answer ask now and then.
+    /// </summary>
+    public static readonly WirePath<Empty, GuildLook> Mine = new("guild/mine");
+
     /// <summary>The guild of a name, which the list of the newest may not hold.</summary>
     public static readonly WirePath<GuildName, GuildSearched> Search = new("guild/search");
 

@@ -8,6 +8,9 @@ namespace Duskward.Rules.Social;
 /// </summary>
 public sealed record ChatLine
 {
+    /// <summary>The most characters that a player's line holds: the input stops there, and the service refuses more.</summary>
+    public const int MaxLength = 100;
+
     /// <summary>The room's count of lines, from 1; a poll asks for those after the last one it has.</summary>
     [JsonPropertyName("_index")]
     public long Index { get; init; }

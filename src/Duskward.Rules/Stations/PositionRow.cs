@@ -65,12 +65,17 @@ public sealed record PositionRow(
 
     /// <summary>The diamonds that finish a running level-up at once: at least 1 while any time remains, and never
     /// below 0 once it has run out.</summary>
-    public int FinishNowPrice(TimeSpan elapsed)
+    public int FinishNowPrice(TimeSpan elapsed) =>
+        IsUpgradeDone(elapsed) ? 0 : (int)BigInteger.Max(1, TimeLeftPrice(elapsed, Upgrade_Time, TimeSkip_Dia));
+
+    /// <summary>
+    /// The skip price's share of the time left, as the finish-now buttons show it: the whole price at the start, 0 or
+    /// less once the time has run out, and no more than the whole price under a clock set back.
+    /// </summary>
+    public static BigInteger TimeLeftPrice(TimeSpan elapsed, float upgradeMinutes, BigInteger timeSkipDia)
     {
-        if (IsUpgradeDone(elapsed))
-            return 0;
-        float done = WholeMinutes(elapsed) / (float)Upgrade_Time;
-        return Math.Max(1, (int)Math.Floor((1.0 - done) * TimeSkip_Dia));
+        float done = WholeMinutes(elapsed) / upgradeMinutes;
+        return new BigInteger(Math.Floor((1.0 - done) * (double)timeSkipDia));
     }
 
     /// <summary>Whole minutes; a clock set back counts none.</summary>

@@ -59,6 +59,9 @@ public sealed record MergeEvent([property: JsonPropertyName("eventID")] string E
 /// <summary>The tickets left.</summary>
 public sealed record MergeTickets
 {
+    /// <summary>What each new UTC day refills an event's tickets to; they have no other source.</summary>
+    public const int PerDay = Define.MERGE_GAME_MAX;
+
     [JsonPropertyName("ticket_count")]
     public int Tickets { get; init; }
 }

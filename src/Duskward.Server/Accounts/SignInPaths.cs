@@ -29,7 +29,9 @@ static class SignInPaths
             account.Social.Linked = true;
             request.Accounts.Store(account);
         }
-        return new() { AccessToken = request.Accounts.IssueToken(account), Now = ServerTime.Format(request.Now) };
+        string token = request.Accounts.IssueToken(account);
+        request.Budget.Know(token, account.Id); // Its first request spends the account's budget, not the address's.
+        return new() { AccessToken = token, Now = ServerTime.Format(request.Now) };
     }
 
     [GamePath("account/regist")]

@@ -24,9 +24,6 @@ sealed class ChatRoom(SaveFile save, AccountStore accounts, GameTables tables, b
     /// <summary>The lines that a room keeps.</summary>
     const int Backlog = 200;
 
-    /// <summary>In characters.</summary>
-    const int MaxLength = 100;
-
     /// <summary>A host's notice may say more than a player's line, since it scrolls across the strip.</summary>
     const int MaxNoticeLength = 200;
 
@@ -152,7 +149,7 @@ sealed class ChatRoom(SaveFile save, AccountStore accounts, GameTables tables, b
     }
 
     bool IsPlayerLine(string content) =>
-        content.Length is > 0 and <= MaxLength
+        content.Length is > 0 and <= ChatLine.MaxLength
         && !HiddenText.IsIn(content)
         && tables.Mask(content, WordFilter.Chat) == content;
 

@@ -81,6 +81,11 @@ static class StationPaths
     /// Ends a level-up whose time has run out or was paid off. Both of the client's countdowns may ask; the later one
     /// is turned down without a word. The answer carries the stations that the new level unlocks.
     /// </summary>
+    /// <remarks>
+    /// The client asks only for the station on show, so a level-up may end hours before anyone asks. The new level
+    /// works from the level-up's end all the same, its store filling up to its cap meanwhile; one paid off, or asked a
+    /// moment early, works from now, and a clock set back never dates it later than now.
+    /// </remarks>
     [GamePath("position/levelupComplete")]
     public static StationsChanged Complete(Request request, Account account, StationKey body)
     {
@@ -96,7 +101,8 @@ static class StationPaths
         station.Level++;
         station.IsFinishPaid = false;
         station.State = station.DroneId is null ? StationState.Idle : StationState.Active;
-        station.LastCollected = request.Now;
+        var ended = station.LevelUpDate.AddMinutes(row.Upgrade_Time);
+        station.LastCollected = ended < request.Now ? ended : request.Now;
         var changed = new List<int> { key };
         foreach (int opened in request.Tables.StationsUnlockedBy(key, station.Level))
         {

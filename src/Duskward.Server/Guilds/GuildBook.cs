@@ -51,21 +51,26 @@ static class GuildBook
 
     /// <summary>Drops the applications that have lapsed, so that no crowd of accounts holds a guild's list for good.</summary>
     public static void DropLapsed(Database database, DateTime now) =>
-        database.Run("DELETE FROM guild_applicants WHERE applied < ?1", (now - ApplicationLasts).Ticks);
+        database.Run("DELETE FROM guild_applicants WHERE applied < ?1", Lapsed(now));
 
-    public static List<GuildApplicant> Applicants(Database database, long guild) =>
+    /// <summary>The applications still waiting; one that has lapsed is gone from the list, though not yet dropped.</summary>
+    public static List<GuildApplicant> Applicants(Database database, long guild, DateTime now) =>
         database.Rows(
             row => new GuildApplicant(row.GetInt64(0), row.GetString(1), row.GetInt32(2)),
             "SELECT accounts.id, accounts.name, coalesce(json_extract(sections.json, '$.Level'), 1)"
                 + " FROM guild_applicants JOIN accounts ON accounts.id = guild_applicants.account"
                 + " LEFT JOIN sections ON sections.account = guild_applicants.account AND sections.name = 'hero'"
-                + " WHERE guild = ?1 ORDER BY applied",
-            guild
+                + " WHERE guild = ?1 AND applied >= ?2 ORDER BY applied",
+            guild,
+            Lapsed(now)
         );
 
+    /// <summary>The time of application before which an application has lapsed, in ticks.</summary>
+    public static long Lapsed(DateTime now) => (now - ApplicationLasts).Ticks;
+
     /// <summary>
-    /// The player's guild as every guild request answers it, with the day's deeds; only its master learns the
-    /// applicants, and a player in no guild the guilds asked.
+    /// The player's guild as every guild request answers it, with the day's deeds; only a grade with the right learns
+    /// the applicants, and a player in no guild the guilds asked.
     /// </summary>
     public static T Mine<T>(Database database, Account account, DateTime now)
         where T : GuildMine, new()
@@ -75,7 +80,7 @@ static class GuildBook
         {
             return new T
             {
-                applied = Applied(database, account.Id, now),
+                applied = [.. Requests(database, account.Id, now).Select(asked => asked.Guild)],
                 attended = attended,
                 donated = donated,
             };
@@ -84,19 +89,20 @@ static class GuildBook
         {
             guild = guild,
             members = Members(database, id),
-            applicants = grade == GuildRules.MasterGrade ? Applicants(database, id) : null,
+            applicants = GuildRules.May(grade, GuildRight.Applicants) ? Applicants(database, id, now) : null,
             attended = attended,
             donated = donated,
         };
     }
 
-    /// <summary>The guilds asked whose answer is still awaited: a lapsed application is none, though not yet dropped.</summary>
-    static List<long> Applied(Database database, long account, DateTime now) =>
+    /// <summary>The requests to join whose answer is still awaited: a lapsed one is none, though not yet dropped.</summary>
+    public static List<GuildRequest> Requests(Database database, long account, DateTime now) =>
         database.Rows(
-            row => row.GetInt64(0),
-            "SELECT guild FROM guild_applicants WHERE account = ?1 AND applied >= ?2 ORDER BY applied",
+            row => new GuildRequest(row.GetInt64(0), row.GetString(1), row.GetInt64(2)),
+            "SELECT guild, guilds.name, applied FROM guild_applicants JOIN guilds ON guilds.id = guild"
+                + " WHERE account = ?1 AND applied >= ?2 ORDER BY applied",
             account,
-            (now - ApplicationLasts).Ticks
+            Lapsed(now)
         );
 
     /// <summary>The newest guilds of the server with their members, in two reads.</summary>

@@ -24,6 +24,12 @@ public sealed class GuildDeeds
     /// </summary>
     public GuildPlace? Seen { get; set; }
 
+    /// <summary>
+    /// The requests to join that were waiting when the player was last told of them; null until the player first
+    /// changes something in guilds. One gone since, with the player in no guild, was turned down.
+    /// </summary>
+    public List<GuildRequest>? Asked { get; set; }
+
     /// <summary>The counts of the UTC day of <paramref name="now"/>, without starting it.</summary>
     public (int Attended, int Donated) On(DateTime now) =>
         now.Date.Ticks / TimeSpan.TicksPerDay > Day ? (0, 0) : (Attended, Donated);
@@ -48,3 +54,6 @@ public sealed record GuildPlace(long Guild, int Grade, string Name)
             ? new(guild.guildID, mine.members?.Find(member => member.IDX == account)?.grade ?? 0, guild.name)
             : None;
 }
+
+/// <summary>A request to join a guild, and when it was made, in ticks.</summary>
+public sealed record GuildRequest(long Guild, string Name, long Made);

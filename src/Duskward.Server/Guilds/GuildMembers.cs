@@ -26,22 +26,22 @@ static class GuildMembers
     public static (long Guild, int Grade) Own(Database database, Account account) =>
         GuildBook.MembershipOf(database, account.Id) ?? throw Refusal.UnknownId();
 
-    /// <summary>The requester's guild, refused unless the requester is its master.</summary>
-    public static long Mastered(Database database, Account account)
+    /// <summary>The requester's guild, refused unless the requester's grade holds the right.</summary>
+    public static long Permitted(Database database, Account account, GuildRight right)
     {
         var (guild, grade) = Own(database, account);
-        Refusal.Unless(grade == GuildRules.MasterGrade, ErrorCode.NotPermitted);
+        Refusal.Unless(GuildRules.May(grade, right), ErrorCode.NotPermitted);
         return guild;
     }
 
     /// <summary>
-    /// The master's guild, when the request names another member of it. The master cannot name itself, and a member
-    /// of another guild is unknown here.
+    /// The requester's guild, when the requester holds the right and the request names another member of it. No one
+    /// names itself, and a member of another guild is unknown here.
     /// </summary>
-    public static long MastersMember(Database database, Account master, long member)
+    public static long PermittedOver(Database database, Account account, long member, GuildRight right)
     {
-        long guild = Mastered(database, master);
-        Refusal.Unless(member != master.Id, ErrorCode.NotPermitted);
+        long guild = Permitted(database, account, right);
+        Refusal.Unless(member != account.Id, ErrorCode.NotPermitted);
         return GuildBook.MembershipOf(database, member) is var (theirs, _) && theirs == guild
             ? guild
             : throw Refusal.UnknownId();
@@ -62,7 +62,14 @@ static class GuildMembers
     {
         account.Guild.Changes++;
         var mine = GuildBook.Mine<GuildMine>(request.Accounts.Database, account, request.Now);
-        account.Guild.Seen = GuildPlace.Of(mine, account.Id);
+        Told(request, account, GuildPlace.Of(mine, account.Id));
         return mine;
+    }
+
+    /// <summary>Records what the player now knows of the player's place and requests to join.</summary>
+    public static void Told(Request request, Account account, GuildPlace place)
+    {
+        account.Guild.Seen = place;
+        account.Guild.Asked = GuildBook.Requests(request.Accounts.Database, account.Id, request.Now);
     }
 }

@@ -28,12 +28,33 @@ static class GuildPaths
         }
         // The list is the same for everyone, so it is shared for a moment between all who ask.
         var listing = request.Shared.Get(SharedAnswers.GuildList, request.Now, () => GuildBook.Listing(database));
+        return Look(request, account) with { guilds = listing };
+    }
+
+    [GamePath("guild/mine")]
+    public static GuildLook Mine(Request request, Account account) => Look(request, account);
+
+    /// <summary>The player's guild, and what others did to the player's place and requests since the last telling.</summary>
+    static GuildLook Look(Request request, Account account)
+    {
+        var database = request.Accounts.Database;
         var mine = GuildBook.Mine<GuildLook>(database, account, request.Now);
-        // A look changes the save only when others changed the player's place since, so it stays a plain read.
-        var (seen, now) = (account.Guild.Seen, GuildPlace.Of(mine, account.Id));
-        if (seen is not null && seen != now)
-            account.Guild.Seen = now;
-        return mine with { guilds = listing, news = GuildNewsDesk.Between(seen, now) };
+        var deeds = account.Guild;
+        var place = GuildPlace.Of(mine, account.Id);
+        var asked = GuildBook.Requests(database, account.Id, request.Now);
+        List<GuildNews> news =
+        [
+            .. GuildNewsDesk.Between(deeds.Seen, place) ?? [],
+            .. GuildNewsDesk.Declined(deeds.Asked, asked, place, GuildBook.Lapsed(request.Now)),
+        ];
+        // A look changes the save only when others changed the player's place or requests since, so it stays a plain
+        // read. A player who has changed nothing in guilds yet has nothing to compare with.
+        if (
+            (deeds.Seen is not null && deeds.Seen != place)
+            || (deeds.Asked is not null && !deeds.Asked.SequenceEqual(asked))
+        )
+            GuildMembers.Told(request, account, place);
+        return mine with { news = news is [] ? null : news };
     }
 
     [GamePath("guild/search")]
@@ -77,7 +98,7 @@ static class GuildPaths
         database.Run("UPDATE guilds SET mark = id % ?2 WHERE id = ?1", id, GuildRules.Emblems); // The form sends none.
         GuildMembers.Admit(database, id, account.Id, GuildRules.MasterGrade, request.Now);
         account.Guild.Changes++;
-        account.Guild.Seen = new(id, GuildRules.MasterGrade, name);
+        GuildMembers.Told(request, account, new(id, GuildRules.MasterGrade, name));
         return new(GuildBook.Find(database, id));
     }
 

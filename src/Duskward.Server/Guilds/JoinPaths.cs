@@ -46,7 +46,7 @@ static class JoinPaths
         var (guild, grade) = GuildMembers.Own(database, account);
         if (grade == GuildRules.MasterGrade)
         {
-            Refusal.Unless(GuildBook.MemberCount(database, guild) == 1, ErrorCode.NotPermitted);
+            Refusal.Unless(GuildRules.MayLeave(grade, GuildBook.MemberCount(database, guild)), ErrorCode.NotPermitted);
             database.Run("DELETE FROM guild_applicants WHERE guild = ?1", guild);
             database.Run("DELETE FROM guild_members WHERE guild = ?1", guild);
             database.Run("DELETE FROM guilds WHERE id = ?1", guild);

@@ -3,8 +3,8 @@ using Duskward.Rules.Guilds;
 namespace Duskward.Server.Guilds;
 
 /// <summary>
-/// Running a guild. The rights come from the signed-in account alone: the master and the vice master may write the
-/// notice; only the master changes the settings, takes in applicants and changes grades and members.
+/// Running a guild. The rights come from the signed-in account's grade alone, as the guild's rules give them to each
+/// grade.
 /// </summary>
 static class MasterPaths
 {
@@ -12,8 +12,7 @@ static class MasterPaths
     public static GuildMine Notice(Request request, Account account, GuildNotice body)
     {
         var database = request.Accounts.Database;
-        var (guild, grade) = GuildMembers.Own(database, account);
-        Refusal.Unless(GuildRules.MayEditNotice(grade), ErrorCode.NotPermitted);
+        long guild = GuildMembers.Permitted(database, account, GuildRight.Notice);
         string notice = GuildTexts.Checked(body.Notice, GuildRules.MaxNoticeLength);
         database.Run("UPDATE guilds SET notice = ?2 WHERE id = ?1", guild, notice);
         return GuildMembers.Changed(request, account);
@@ -23,7 +22,7 @@ static class MasterPaths
     public static GuildMine Setting(Request request, Account account, GuildSetting body)
     {
         var database = request.Accounts.Database;
-        long guild = GuildMembers.Mastered(database, account);
+        long guild = GuildMembers.Permitted(database, account, GuildRight.Settings);
         GuildTexts.CheckJoining(body.JoinType, body.JoinLevel);
         database.Run(
             "UPDATE guilds SET intro = ?2, join_type = ?3, join_level = ?4 WHERE id = ?1",
@@ -40,7 +39,7 @@ static class MasterPaths
     public static GuildMine Accept(Request request, Account account, GuildMemberAsk body)
     {
         var database = request.Accounts.Database;
-        long guild = GuildMembers.Mastered(database, account);
+        long guild = GuildMembers.Permitted(database, account, GuildRight.Applicants);
         long applicant = Applicant(request, guild, body);
         Refusal.Unless(GuildBook.MembershipOf(database, applicant) is null, ErrorCode.AlreadyActive);
         GuildMembers.CheckRoom(database, guild);
@@ -52,7 +51,7 @@ static class MasterPaths
     public static GuildMine Reject(Request request, Account account, GuildMemberAsk body)
     {
         var database = request.Accounts.Database;
-        long guild = GuildMembers.Mastered(database, account);
+        long guild = GuildMembers.Permitted(database, account, GuildRight.Applicants);
         long applicant = Applicant(request, guild, body);
         database.Run("DELETE FROM guild_applicants WHERE guild = ?1 AND account = ?2", guild, applicant);
         return GuildMembers.Changed(request, account);
@@ -64,7 +63,7 @@ static class MasterPaths
     {
         Refusal.Unless(body.Grade is GuildRules.MemberGrade or GuildRules.ViceGrade, ErrorCode.BadRequest);
         var database = request.Accounts.Database;
-        GuildMembers.MastersMember(database, account, body.Idx);
+        GuildMembers.PermittedOver(database, account, body.Idx, GuildRight.Grades);
         database.Run("UPDATE guild_members SET grade = ?2 WHERE account = ?1", body.Idx, body.Grade);
         return GuildMembers.Changed(request, account);
     }
@@ -75,7 +74,7 @@ static class MasterPaths
     {
         var database = request.Accounts.Database;
         long member = body.Idx;
-        long guild = GuildMembers.MastersMember(database, account, member);
+        long guild = GuildMembers.PermittedOver(database, account, member, GuildRight.HandOver);
         database.Run("UPDATE guild_members SET grade = ?2 WHERE account = ?1", account.Id, GuildRules.MemberGrade);
         database.Run("UPDATE guild_members SET grade = ?2 WHERE account = ?1", member, GuildRules.MasterGrade);
         database.Run("UPDATE guilds SET master = ?2 WHERE id = ?1", guild, member);
@@ -86,7 +85,7 @@ static class MasterPaths
     public static GuildMine Expel(Request request, Account account, GuildMemberAsk body)
     {
         var database = request.Accounts.Database;
-        GuildMembers.MastersMember(database, account, body.Idx);
+        GuildMembers.PermittedOver(database, account, body.Idx, GuildRight.Expel);
         database.Run("DELETE FROM guild_members WHERE account = ?1", body.Idx);
         return GuildMembers.Changed(request, account);
     }

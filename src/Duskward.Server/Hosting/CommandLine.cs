@@ -7,7 +7,7 @@ static class CommandLine
 {
     public const string Usage =
         "Usage: Duskward.Server --data DIR [--port N] [--listen ADDRESS] [--public-address HOST] [--certificate FILE.pfx]"
-        + " [--shared]\n"
+        + " [--shared] [--proxy ADDRESS[,ADDRESS...]]...\n"
         + $"  The certificate's password is read from the environment variable {PasswordVariable}.";
 
     /// <summary>Where a shared server finds the password of its certificate, so that it stays off the command line.</summary>
@@ -24,6 +24,7 @@ static class CommandLine
         var listen = IPAddress.Loopback;
         string? certificate = null;
         string? host = null;
+        List<IPAddress> proxies = [];
         bool shared = args.Contains(SharedSwitch);
         foreach (string[] pair in args.Where(arg => arg != SharedSwitch).Chunk(2))
         {
@@ -33,6 +34,7 @@ static class CommandLine
                 ["--port", var number] => ushort.TryParse(number, out port),
                 ["--listen", var address] => IPAddress.TryParse(address, out listen!),
                 ["--certificate", { Length: > 0 } file] => (certificate = file) is not null,
+                ["--proxy", var list] => ReadAddresses(list, proxies),
                 ["--public-address", var name] when Uri.CheckHostName(name) != UriHostNameType.Unknown => (host = name)
                     is not null,
                 _ => false,
@@ -48,7 +50,20 @@ static class CommandLine
                 Listen = listen,
                 PublicAddress = host,
                 Shared = shared,
+                Proxies = proxies,
                 Certificate = certificate is null ? null : new(certificate, null),
             };
+    }
+
+    /// <summary>Adds the addresses of a list written with commas; false when any of them is not one.</summary>
+    static bool ReadAddresses(string list, List<IPAddress> into)
+    {
+        foreach (string item in list.Split(',', StringSplitOptions.TrimEntries))
+        {
+            if (!IPAddress.TryParse(item, out IPAddress? address))
+                return false;
+            into.Add(address);
+        }
+        return true;
     }
 }

@@ -9,18 +9,18 @@ namespace Duskward.Server.Hosting;
 /// A post to one of the form services: its numbered fields, and the token that came in its header. A field that
 /// describes the sender is never trusted: the sender is whoever the token belongs to.
 /// </summary>
-sealed class FormCall(IReadOnlyDictionary<string, string> fields, string? token, Func<DateTime> clock)
+/// <param name="arrived">
+/// When the post came in, before it waited for the writer: two posts keep the time between them however long the queue
+/// held either.
+/// </param>
+sealed class FormCall(IReadOnlyDictionary<string, string> fields, string? token, DateTime arrived)
 {
-    /// <summary>
-    /// When the post came in, before it waited for the writer: two posts keep the time between them however long the
-    /// queue held either.
-    /// </summary>
-    public DateTime Arrived { get; } = clock();
+    public DateTime Arrived => arrived;
 
-    public static FormCall Read(byte[] body, string? token, Func<DateTime> clock)
+    public static FormCall Read(byte[] body, string? token, DateTime arrived)
     {
         var parsed = QueryHelpers.ParseQuery(Encoding.UTF8.GetString(body));
-        return new(parsed.ToDictionary(pair => pair.Key, pair => pair.Value.ToString()), token, clock);
+        return new(parsed.ToDictionary(pair => pair.Key, pair => pair.Value.ToString()), token, arrived);
     }
 
     public string Text(string name) => fields.GetValueOrDefault(name) ?? "";

@@ -20,11 +20,14 @@ public sealed class GameServer : IDisposable
     /// </summary>
     const int MostConnections = 4096;
 
+    /// <summary>How many addresses it takes at the least to hold every connection of a shared server.</summary>
+    const int AddressesToFill = 128;
+
     /// <summary>
-    /// Enough for a household behind one address, or a crowd of test players on this machine, while the server has room;
-    /// less as it fills.
+    /// Connections beyond the most that the listener takes in, only for the gate to close them or to make room for them;
+    /// half of them may be left waiting before they are closed.
     /// </summary>
-    const int MostConnectionsPerAddress = 512;
+    const int TurnedAwayRoom = 1024;
 
     /// <summary>A connection that has sent nothing for this long is closed; the game's client opens another.</summary>
     static readonly TimeSpan IdleLimit = TimeSpan.FromSeconds(30);
@@ -35,13 +38,14 @@ public sealed class GameServer : IDisposable
     readonly SaveFile _save;
     readonly RequestRunner _runner;
     readonly KestrelServer _listener;
-    readonly ConnectionGate _gate = new(Descriptors.Bound(MostConnections), MostConnectionsPerAddress);
+    readonly ConnectionGate _gate;
     bool _stopped;
 
     GameServer(ServerOptions options, SaveFile save)
     {
         var catalog = TableCatalog.Of(options.ContentFolder);
         _save = save;
+        _gate = Gate(options);
         _runner = new RequestRunner(save, catalog, options);
         _listener = CreateListener(options, _gate);
         var site = new Site(_runner, save, catalog, new Pages(options.ContentFolder), options);
@@ -90,12 +94,26 @@ public sealed class GameServer : IDisposable
         _save.Dispose();
     }
 
+    /// <summary>
+    /// The gate of a server with these options. A game window holds a connection or two; the share of a shared server's
+    /// address is room for many of them. Only this machine reaches one that is not shared, so it has one address.
+    /// </summary>
+    internal static ConnectionGate Gate(ServerOptions options)
+    {
+        int listened = Listened;
+        int room = Math.Min(TurnedAwayRoom, listened / 4); // A process allowed few files keeps most for connections.
+        int most = listened - room;
+        return new(most, options.IsShared ? Math.Max(1, most / AddressesToFill) : most, options.Proxies, room / 2);
+    }
+
+    static int Listened => Descriptors.Bound(MostConnections + TurnedAwayRoom);
+
     // Kestrel without the generic host, which would read the environment, log, and take over the process's signals.
     static KestrelServer CreateListener(ServerOptions given, ConnectionGate gate)
     {
         var options = new KestrelServerOptions { AddServerHeader = false };
         options.Limits.MaxRequestBodySize = null; // Site bounds bodies itself, so that it can answer with a refusal.
-        options.Limits.MaxConcurrentConnections = Descriptors.Bound(MostConnections);
+        options.Limits.MaxConcurrentConnections = Listened;
         options.Limits.KeepAliveTimeout = IdleLimit;
         options.Limits.RequestHeadersTimeout = HeadersLimit;
         var silence = NullLoggerFactory.Instance;

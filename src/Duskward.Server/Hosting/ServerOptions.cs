@@ -27,14 +27,17 @@ public sealed record ServerOptions(string DataFolder)
     /// </summary>
     public bool Shared { get; init; }
 
-    /// <summary>Whether players on other machines may reach this server, which then asks them all to sign in.</summary>
-    public bool IsShared => Shared || !IPAddress.IsLoopback(Listen);
+    /// <summary>
+    /// The proxies in front of the server, whose <c>X-Forwarded-For</c> names the caller. Any other peer, loopback
+    /// included, is counted by its own address, whatever header it sends.
+    /// </summary>
+    public IReadOnlyList<IPAddress> Proxies { get; init; } = [];
 
     /// <summary>
-    /// Whether a caller's address is the one that a proxy on this machine names: only one that listens on loopback,
-    /// where nobody else can name one.
+    /// Whether players on other machines may reach this server, which then asks them all to sign in. A server that names
+    /// a proxy is reached through it.
     /// </summary>
-    public bool IsBehindProxy => Shared && IPAddress.IsLoopback(Listen);
+    public bool IsShared => Shared || Proxies.Count > 0 || !IPAddress.IsLoopback(Listen);
 
     /// <summary>A PFX file to serve HTTPS with; without one the server speaks plain HTTP.</summary>
     public CertificateFile? Certificate { get; init; }

@@ -32,9 +32,22 @@ sealed class Site(RequestRunner runner, SaveFile save, TableCatalog catalog, Pag
     {
         using var busy = ConnectionGate.Busy(context);
         string path = context.Request.Path.Value is ['/', .. var rest] ? rest : "";
-        Reply reply = HttpMethods.IsPost(context.Request.Method)
-            ? await Post(path, context.Request.Headers, context.Connection, await ReadBody(context.Request.BodyReader))
-            : Get(path, context.Request, context.Connection);
+        var headers = context.Request.Headers;
+        IPAddress? from = Forwarded.Caller(
+            context.Connection.RemoteIpAddress,
+            headers["X-Forwarded-For"],
+            options.Proxies
+        );
+        bool post = HttpMethods.IsPost(context.Request.Method);
+        // The game's paths take from the budget themselves, and tell the client why in their envelope.
+        Reply reply =
+            post && !path.StartsWith(ProfileForms.Prefix, StringComparison.Ordinal)
+                ? Reply.Json(
+                    await runner.Answer(
+                        new Call(path, headers["auth"], headers["seq"], await ReadBody(context)) { From = from }
+                    )
+                )
+                : await Other(context, path, from);
 
         context.Response.StatusCode = reply.Status;
         context.Response.ContentType = reply.MediaType + "; charset=utf-8";
@@ -42,48 +55,52 @@ sealed class Site(RequestRunner runner, SaveFile save, TableCatalog catalog, Pag
         await context.Response.BodyWriter.WriteAsync(reply.Body);
     }
 
-    Reply Get(string path, HttpRequest request, ConnectionInfo connection) =>
+    /// <summary>A form service or a plain download, once the caller's budget allows it.</summary>
+    async Task<Reply> Other(HttpContext context, string path, IPAddress? from)
+    {
+        DateTime arrived = runner.Clock();
+        var headers = context.Request.Headers;
+        if (!await runner.Admit(headers["auth"], from, arrived))
+            return Reply.Refused(StatusCodes.Status429TooManyRequests);
+        return HttpMethods.IsPost(context.Request.Method)
+            ? await Form(path, headers, await ReadBody(context), arrived)
+            : Get(path, from);
+    }
+
+    Reply Get(string path, IPAddress? from) =>
         path.Split('/') switch
         {
             ["server-info"] when Published is { } addresses => Reply.Json(ServerInfo.Write(addresses)),
-            ["public-address"] => Reply.Text($"{connection.RemoteIpAddress}"),
+            ["public-address"] => Reply.Text($"{from}"),
             ["tables", var name] when catalog.Package.Find(name) is { } file => Reply.Text(file),
             ["pages", var name] when pages.Find(name) is { } page => Reply.Html(page),
             _ => Reply.NotFound,
         };
 
-    async Task<Reply> Post(string path, IHeaderDictionary headers, ConnectionInfo connection, byte[]? body) =>
+    async Task<Reply> Form(string path, IHeaderDictionary headers, byte[]? body, DateTime arrived) =>
         path.Split('/') switch
         {
-            ["forms", "chat", var action] => await Form(body, headers, call => _chat.Answer(action, call)),
-            ["forms", "ranking", var action] => await Form(body, headers, call => _scores.Answer(action, call)),
-            ["forms", ..] => await _forms.Answer(path, body, headers["auth"]),
-            _ => Reply.Json(
-                await runner.Answer(
-                    new Call(path, headers["auth"], headers["seq"], body) { From = Caller(headers, connection) }
-                )
+            ["forms", "chat", var action] => await Form(body, headers, arrived, call => _chat.Answer(action, call)),
+            ["forms", "ranking", var action] => await Form(
+                body,
+                headers,
+                arrived,
+                call => _scores.Answer(action, call)
             ),
+            _ => await _forms.Answer(path, body, headers["auth"]),
         };
 
-    /// <summary>
-    /// Where the request came from. Behind a proxy on this machine every connection comes from loopback, and the proxy
-    /// names the caller last in its forwarding header.
-    /// </summary>
-    IPAddress? Caller(IHeaderDictionary headers, ConnectionInfo connection) =>
-        options.IsBehindProxy
-        && connection.RemoteIpAddress is { } peer
-        && IPAddress.IsLoopback(peer)
-        && headers["X-Forwarded-For"].LastOrDefault()?.Split(',')[^1].Trim() is { } named
-        && IPAddress.TryParse(named, out IPAddress? forwarded)
-            ? forwarded
-            : connection.RemoteIpAddress;
-
-    Task<Reply> Form(byte[]? body, IHeaderDictionary headers, Func<FormCall, Task<Reply>> answer) =>
-        body is null ? Task.FromResult(Reply.BadRequest) : answer(FormCall.Read(body, headers["auth"], runner.Clock));
+    static Task<Reply> Form(
+        byte[]? body,
+        IHeaderDictionary headers,
+        DateTime arrived,
+        Func<FormCall, Task<Reply>> answer
+    ) => body is null ? Task.FromResult(Reply.BadRequest) : answer(FormCall.Read(body, headers["auth"], arrived));
 
     /// <summary>The whole body, or null when it is too large.</summary>
-    static async ValueTask<byte[]?> ReadBody(PipeReader reader)
+    static async ValueTask<byte[]?> ReadBody(HttpContext context)
     {
+        PipeReader reader = context.Request.BodyReader;
         ReadResult read = await reader.ReadAtLeastAsync(MaxBodyBytes + 1);
         byte[]? body = read.Buffer.Length > MaxBodyBytes ? null : read.Buffer.ToArray();
         reader.AdvanceTo(read.Buffer.End);

@@ -1,11 +1,10 @@
+using Duskward.Rules.TimedEvents;
+
 namespace Duskward.Server.Merge;
 
 /// <summary>A player's merge games, by event id.</summary>
 public sealed class MergeGames
 {
-    /// <summary>A day's tickets; they have no other source.</summary>
-    public const int DailyTickets = 3;
-
     public Dictionary<string, MergeRecord> Events { get; init; } = [];
 
     public MergeRecord Of(string eventId) =>
@@ -14,7 +13,7 @@ public sealed class MergeGames
     public void Refill()
     {
         foreach (var record in Events.Values)
-            record.Tickets = DailyTickets;
+            record.Tickets = MergeTickets.PerDay;
     }
 }
 
@@ -27,7 +26,7 @@ public sealed class MergeRecord
 
     public int Best { get; set; }
 
-    public int Tickets { get; set; } = MergeGames.DailyTickets;
+    public int Tickets { get; set; } = MergeTickets.PerDay;
 
     public int TotalRung { get; set; }
 

@@ -7,8 +7,6 @@ namespace Duskward.Server.Patrol;
 /// <summary>The patrol: its load, its kills and their bag, its pets, its speed mode and its two upgrades.</summary>
 static class PatrolPaths
 {
-    const int SpeedUpsPerDay = 6;
-
     /// <summary>The bag is full at this many kills, and then the client takes the whole bag with every kill.</summary>
     const int FullBag = 10000;
 
@@ -35,7 +33,7 @@ static class PatrolPaths
                 Slot1 = patrol.Pets.GetValueOrDefault(1),
                 Slot2 = patrol.Pets.GetValueOrDefault(2),
                 Slot3 = patrol.Pets.GetValueOrDefault(3),
-                Remain = SpeedUpsPerDay - patrol.SpeedUpsUsed,
+                Remain = PatrolDay.SpeedUps - patrol.SpeedUpsUsed,
                 LastSpeedUp = patrol.LastSpeedUp, // Left out until the first speed mode.
             },
             Kills = patrol.Kills,
@@ -79,14 +77,14 @@ static class PatrolPaths
     public static PatrolSpeedUp SpeedUp(Request request, Account account)
     {
         PatrolProgress patrol = account.Patrol;
-        Refusal.Unless(patrol.SpeedUpsUsed < SpeedUpsPerDay, ErrorCode.NoUsesLeft);
+        Refusal.Unless(patrol.SpeedUpsUsed < PatrolDay.SpeedUps, ErrorCode.NoUsesLeft);
         Refusal.Unless(
             patrol.LastSpeedUp is not { } started || request.Now >= started + SpeedUpLength,
             ErrorCode.AlreadyActive
         );
         patrol.SpeedUpsUsed++;
         patrol.LastSpeedUp = request.Now;
-        return new() { Remain = SpeedUpsPerDay - patrol.SpeedUpsUsed };
+        return new() { Remain = PatrolDay.SpeedUps - patrol.SpeedUpsUsed };
     }
 
     /// <summary>Puts an owned pet of the slot's type on patrol there; an empty id sends the slot's pet home.</summary>

@@ -9,7 +9,6 @@ namespace Duskward.Server.Pets;
 static class PetPaths
 {
     const string IdPrefix = "pet";
-    const int MaxMergeCopies = 150;
 
     [GamePath("pet/getPetInfo")]
     public static PetHoldings Load(Request request, Account account) =>
@@ -80,7 +79,7 @@ static class PetPaths
             Gear gear = account.Pets.Owned.GetValueOrDefault(row.petID) ?? throw new Refusal(ErrorCode.NotOwned);
             Refusal.Unless(spent.TrueForAll(seen => seen.Row != row), ErrorCode.BadRequest);
             Refusal.Unless(!gear.Locked, ErrorCode.Locked);
-            Refusal.Unless(material.Count is >= 1 and <= MaxMergeCopies, ErrorCode.BadRequest);
+            Refusal.Unless(material.Count is >= 1 and <= PetMerge.MaxCopies, ErrorCode.BadRequest);
             spent.Add((row, gear, material.Count));
         }
         int grade = spent[0].Row.grade;
@@ -88,7 +87,7 @@ static class PetPaths
         Refusal.Unless(
             spent.TrueForAll(material => material.Row.grade == grade)
                 && total % PetRow.MergeSetSize == 0
-                && total <= MaxMergeCopies,
+                && total <= PetMerge.MaxCopies,
             ErrorCode.BadRequest
         );
         var results = request.Tables.PetsByGrade[grade + 1];

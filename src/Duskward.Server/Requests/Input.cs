@@ -10,10 +10,6 @@ readonly struct Input(JsonElement value)
 
     public bool IsPresent => value.ValueKind != JsonValueKind.Undefined;
 
-    /// <summary>A member of an object; reading one that is absent refuses.</summary>
-    public Input this[string name] =>
-        value.ValueKind == JsonValueKind.Object && value.TryGetProperty(name, out var member) ? new(member) : default;
-
     /// <summary>A key given twice would leave the meaning of the body to whichever reader looks at it.</summary>
     static readonly JsonDocumentOptions Strict = new() { AllowDuplicateProperties = false };
 
@@ -65,42 +61,4 @@ readonly struct Input(JsonElement value)
             JsonValueKind.String => element.GetString()!.Length <= MaxTextLength,
             _ => true,
         };
-
-    public int Int(int min = 0, int max = int.MaxValue) => (int)Long(min, max);
-
-    public long Long(long min = 0, long max = long.MaxValue) =>
-        value.ValueKind == JsonValueKind.Number && value.TryGetInt64(out long number) && number >= min && number <= max
-            ? number
-            : throw Refusal.BadRequest();
-
-    public string Text(int minLength = 0, int maxLength = MaxTextLength)
-    {
-        try
-        {
-            return value.GetString() is { } text && text.Length >= minLength && text.Length <= maxLength
-                ? text
-                : throw Refusal.BadRequest();
-        }
-        catch (InvalidOperationException) // Not a string, or one with half a surrogate pair.
-        {
-            throw Refusal.BadRequest();
-        }
-    }
-
-    /// <summary>The elements of an array that is neither empty nor absurdly long.</summary>
-    public Input[] Items() =>
-        value.ValueKind == JsonValueKind.Array && value.GetArrayLength() is > 0 and <= MaxItems
-            ? [.. value.EnumerateArray().Select(item => new Input(item))]
-            : throw Refusal.BadRequest();
-
-    /// <summary>An array of numbers, each taken once however often it is listed.</summary>
-    public int[] Ids() => [.. Items().Select(item => item.Int()).Distinct()];
-
-    /// <summary>The row that this number is the key of.</summary>
-    public TRow Row<TRow>(KeyedTable<int, TRow> table)
-        where TRow : class => table.Row(Int());
-
-    /// <summary>The row that this text is the key of.</summary>
-    public TRow Row<TRow>(KeyedTable<string, TRow> table)
-        where TRow : class => table.Row(Text());
 }

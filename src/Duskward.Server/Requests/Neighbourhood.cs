@@ -3,12 +3,12 @@ using System.Net;
 namespace Duskward.Server.Requests;
 
 /// <summary>
-/// The key under which the per-address limits count a caller. One IPv6 network of 64 bits is given to one household or
-/// machine, which may pick any address in it, so the whole network counts as one address.
+/// The key under which the per-address limits count a caller. A home line is given a whole IPv6 network of 56 bits,
+/// and its machines may pick any address in any of its 256 networks of 64 bits, so the whole of it counts as one address.
 /// </summary>
 static class Neighbourhood
 {
-    const int PrefixBytes = 8;
+    const int PrefixBytes = 7;
 
     public static IPAddress Of(IPAddress address)
     {

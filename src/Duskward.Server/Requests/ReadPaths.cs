@@ -11,7 +11,7 @@ static class ReadPaths
     static readonly FrozenSet<string> Loads = FrozenSet.Create(
         StringComparer.Ordinal,
         """
-        home/get system/getRanking guild/get guild/search system/getMail system/getSchedule system/collect/get
+        home/get system/getRanking guild/get guild/mine guild/search system/getMail system/getSchedule system/collect/get
         mission/daily/get mission/weekly/get mission/dailyClear/get achieve/get guide/get guideClear/get guideQuest/get
         license/mission/get license/level/get license/dungeun/get pass/get dungeon/*/get dungeon/rebirth/getDungeon
         itemequip/getItemInfo itemequip/getItemExpInfo pet/getPetInfo relic/getinfo dron/get position/get itembox/get

@@ -25,6 +25,9 @@ sealed class Request
     /// <summary>Bounds how many accounts one address may make.</summary>
     public required SignUpGate SignUps { get; init; }
 
+    /// <summary>What each account and address may still send; a sign-in tells it whose its new token is.</summary>
+    public required RequestBudget Budget { get; init; }
+
     /// <summary>Answers that every player sees alike, shared for a moment between them.</summary>
     public required SharedAnswers Shared { get; init; }
 

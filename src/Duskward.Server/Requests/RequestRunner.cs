@@ -1,4 +1,6 @@
+using System.Net;
 using System.Security.Cryptography;
+using Duskward.Rules.Accounts;
 using Duskward.Server.Hosting;
 using Duskward.Server.Storage;
 
@@ -36,11 +38,9 @@ sealed class RequestRunner(SaveFile save, TableCatalog catalog, ServerOptions op
         try
         {
             // Before anything else, so that a flood costs the server as little as it can.
-            if (!_budget.TryTake(call.TokenOrNull, call.From, Clock()))
-            {
-                await Task.Delay(OverBudgetPause);
+            bool signIn = call.Path == AccountWire.Login.Path;
+            if (!await Admit(call.TokenOrNull, call.From, Clock(), signIn))
                 throw new Refusal(ErrorCode.TooManyRequests);
-            }
             Delegate handler = PathTable.Find(call.Path) ?? throw new Refusal(ErrorCode.UnknownPath);
             Input body = Input.Parse(call.Body);
             if (
@@ -74,6 +74,18 @@ sealed class RequestRunner(SaveFile save, TableCatalog catalog, ServerOptions op
         }
     }
 
+    /// <summary>
+    /// Takes one request from the caller's budget: the account's that the token names, else the address's, or for a
+    /// sign-in the address's allowance of sign-ins. One over it is told so only after a pause.
+    /// </summary>
+    public async Task<bool> Admit(string? token, IPAddress? from, DateTime now, bool signIn = false)
+    {
+        if (signIn ? _budget.TryTakeSignIn(from, now) : _budget.TryTake(token, from, now))
+            return true;
+        await Task.Delay(OverBudgetPause);
+        return false;
+    }
+
     public Task<bool> Edit(long accountId, Action<Account> edit) =>
         save.Write(() =>
         {
@@ -94,6 +106,7 @@ sealed class RequestRunner(SaveFile save, TableCatalog catalog, ServerOptions op
             Accounts = accounts,
             From = call.From,
             SignUps = _signUps,
+            Budget = _budget,
             Shared = _shared,
         };
 
@@ -115,7 +128,7 @@ sealed class RequestRunner(SaveFile save, TableCatalog catalog, ServerOptions op
         Request request = Read(call, body, accounts, new Random(0));
         asked(request);
         Account account = accounts.FindByToken(call.Token) ?? throw new Refusal(ErrorCode.NotSignedIn);
-        _budget.Know(call.Token);
+        _budget.Know(call.Token, account.Id);
         if (_answers.Find(database, account.Id, call.Seq, call.Fingerprint()) is { } earlier)
             return earlier;
         object answer;
@@ -133,7 +146,7 @@ sealed class RequestRunner(SaveFile save, TableCatalog catalog, ServerOptions op
     byte[] AnswerOnce(Call call, Request request, Func<Request, Account, object> handler)
     {
         Account account = _accounts.FindByToken(call.Token) ?? throw new Refusal(ErrorCode.NotSignedIn);
-        _budget.Know(call.Token);
+        _budget.Know(call.Token, account.Id);
         byte[] fingerprint = call.Fingerprint();
         if (_answers.Find(save.Database, account.Id, call.Seq, fingerprint) is { } earlier)
             return earlier;

@@ -9,7 +9,10 @@ namespace Duskward.Server.Requests;
 /// </summary>
 sealed class SignUpGate(bool enforced)
 {
-    readonly Allowance<IPAddress> _byAddress = new(burst: 20, perSecond: 1.0 / 60, remembered: 10_000);
+    /// <summary>Accounts that one address may make at once.</summary>
+    public const int Burst = 20;
+
+    readonly Allowance<IPAddress> _byAddress = new(Burst, perSecond: 1.0 / 60, remembered: 10_000);
 
     /// <summary>Takes one sign-up from the address's allowance, or tells that none is left.</summary>
     public bool TryTake(IPAddress? from, DateTime now) =>

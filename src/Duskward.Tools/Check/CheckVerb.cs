@@ -1,4 +1,5 @@
 using Duskward.Tools.Check.Code;
+using Duskward.Tools.Check.Tables;
 using Duskward.Tools.Check.Wire;
 
 namespace Duskward.Tools.Check;
@@ -49,6 +50,8 @@ public static class CheckVerb
         faults.AddRange(unused);
         var renamed = WireNames.Check(Sources.Root());
         faults.AddRange(renamed);
+        var untoured = UntouredPages.Check();
+        faults.AddRange(untoured);
         if (listsPaths)
             wire.Paths.ForEach(output.WriteLine);
         faults.ForEach(output.WriteLine);
@@ -57,7 +60,11 @@ public static class CheckVerb
         output.WriteLine($"unsampled_paths: {wire.Unsampled}");
         output.WriteLine($"untyped_paths: {wire.Untyped}");
         output.WriteLine($"unused_members: {unused.Count}");
+        output.WriteLine(
+            $"unmeasured_quest_kinds: {faults.Count(fault => fault.Problem.EndsWith(MeasuredQuests.Problem, StringComparison.Ordinal))}"
+        );
         output.WriteLine($"changed_wire_names: {renamed.Count}");
+        output.WriteLine($"untoured_pages: {untoured.Count}");
         return faults.Count == 0 ? 0 : 1;
     }
 }

@@ -30,6 +30,7 @@ public static class ContentCheck
             faults.AddRange(TableRules.Check(book));
             faults.AddRange(TableKeys.Check(book, code));
             faults.AddRange(FigureRules.Check(book));
+            faults.AddRange(MeasuredQuests.Check(book));
         }
         catch (InvalidDataException lostColumn)
         {

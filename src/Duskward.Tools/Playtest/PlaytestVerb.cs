@@ -11,6 +11,17 @@ public static class PlaytestVerb
     static readonly TimeSpan LongRun = TimeSpan.FromHours(8);
     static readonly TimeSpan ProgressInterval = TimeSpan.FromMinutes(5);
 
+    /// <summary>
+    /// Where the rise of combat power that the gold of the stretch before buys is taken: in the first sitting, in the
+    /// middle of the climb and late.
+    /// </summary>
+    static readonly (TimeSpan At, TimeSpan Stretch)[] GoldMarks =
+    [
+        (FirstSitting, FirstSitting),
+        (FullLength / 2, TimeSpan.FromHours(1)),
+        (FullLength, TimeSpan.FromHours(1)),
+    ];
+
     /// <summary>A newcomer spends this much of the first sitting in pages, and grows stronger longer after a defeat.</summary>
     static readonly ScriptedPlayer.Habits Newcomer = new(TimeSpan.FromMinutes(3), ReadingShare: 1 / 3.0);
 
@@ -163,6 +174,18 @@ public static class PlaytestVerb
                 report.Add($"late_reward_ratio_{source}", ratio);
             report.Add("late_reward_ratio_min", keen.LateRewards.Values.DefaultIfEmpty(0).Min(), least: 0.25);
         }
+        // The gold of the stretch before each mark, spent on the stats as the player spends it: late, the gold of the
+        // hour before four hours must still count.
+        foreach (var (at, _) in GoldMarks.Where(mark => mark.At <= length))
+        {
+            double gain = keen.GoldPowerGains.GetValueOrDefault(at, double.NaN);
+            if (at == FullLength)
+                report.Add("late_gold_power_gain", gain, least: 5);
+            else
+                report.Add($"gold_power_gain_at_{LengthName(at)}", gain);
+        }
+        // A level-up that ended while nobody looked makes its station work from its end all the same.
+        report.Add("station_idle_minutes", Math.Round(keen.StationIdleMinutes, 1), most: 0);
         return report.Print();
     }
 
@@ -189,6 +212,7 @@ public static class PlaytestVerb
         var player = new ScriptedPlayer(game, habits);
         var paid = new SourceGold(game, () => player.Played);
         var refused = RefusedClears.Watch(game);
+        var idle = StationIdle.Watch(game);
         SortedDictionary<TimeSpan, Tally> claims = [];
         try
         {
@@ -198,6 +222,7 @@ public static class PlaytestVerb
             (int clickerKillsAt4h, int mergeGamesAt8h) = (0, 0);
             (int Rewards, int Steps) eventsAt4h = (0, 0);
             IReadOnlyDictionary<string, double> lateRewards = new Dictionary<string, double>();
+            Dictionary<TimeSpan, double> goldPowerGains = [];
             for (var until = TimeSpan.Zero; until < length; )
             {
                 until = until + ProgressInterval < length ? until + ProgressInterval : length;
@@ -216,6 +241,8 @@ public static class PlaytestVerb
                     );
                 if (until <= FullLength)
                     eventsAt4h = (player.EventRewards, ScriptedPlayer.PassSteps);
+                if (GoldMarks.FirstOrDefault(mark => mark.At == until) is { Stretch.Ticks: > 0 } mark)
+                    goldPowerGains[until] = StatPlanner.PowerGain(player.GoldEarned(until - mark.Stretch, until));
                 if (until == FullLength)
                     lateRewards = LateRewardRatios.At(paid, until);
                 if (Checkpoints.Contains(until))
@@ -238,6 +265,8 @@ public static class PlaytestVerb
                 MergeGamesAt8h = mergeGamesAt8h,
                 StationsAt8h = stationsAt8h,
                 LateRewards = lateRewards,
+                GoldPowerGains = goldPowerGains,
+                StationIdleMinutes = idle.Minutes,
                 EventRewards = eventsAt4h.Rewards,
                 PassSteps = eventsAt4h.Steps,
                 ClearsRefused = refused.Count,
@@ -255,7 +284,13 @@ public static class PlaytestVerb
             string picture = Path.Combine(Path.GetTempPath(), $"playtest-{seed}-{name}.png");
             game.SaveScreenshot(picture);
             Console.Error.WriteLine($"Broke off at {player.Played:h\\:mm\\:ss}, see {picture}: {failure}");
-            return OutcomeOf(player) with { BrokeOff = true, Claims = claims, ClearsRefused = refused.Count };
+            return OutcomeOf(player) with
+            {
+                BrokeOff = true,
+                Claims = claims,
+                ClearsRefused = refused.Count,
+                StationIdleMinutes = idle.Minutes,
+            };
         }
     }
 
@@ -323,6 +358,12 @@ public static class PlaytestVerb
 
         /// <summary>Each repeatable source's gold a minute over the main stages', at four hours.</summary>
         public IReadOnlyDictionary<string, double> LateRewards { get; init; } = new Dictionary<string, double>();
+
+        /// <summary>The rise of combat power, in percent, that the gold of the stretch before each mark buys.</summary>
+        public IReadOnlyDictionary<TimeSpan, double> GoldPowerGains { get; init; } = new Dictionary<TimeSpan, double>();
+
+        /// <summary>The minutes that stations stood after a level-up's end without producing.</summary>
+        public double StationIdleMinutes { get; init; }
 
         /// <summary>The licence grade at the end.</summary>
         public int Grade { get; init; }

@@ -60,6 +60,8 @@ public sealed partial class ScriptedPlayer
     void WorkStations()
     {
         OpenBy("right/stations", "stations");
+        foreach (var station in Static_Position.GetPlayerPositionDisplayList(onlyOwned: true).Where(HasLevelledUp))
+            See(station.BaseData.StationKey);
         if (Static_Position.HasRewardAvailable())
         {
             Tap("stations/collect");
@@ -81,6 +83,20 @@ public sealed partial class ScriptedPlayer
                     () => LevelStation(key)
                 );
         }
+    }
+
+    static bool HasLevelledUp(Static_Position.PlayerPositionDisplayData station) =>
+        station.HoldInfo.State == StationState.Upgrading
+        && PositionHelper.GetRemainingUpgradeTime(station.HoldInfo.LevelUpDate, station.BaseData.Upgrade_Time) <= 0;
+
+    /// <summary>Shows a station whose level-up has run out: the page then asks for its completion.</summary>
+    void See(int key)
+    {
+        Select(key);
+        WaitUntil(
+            () => Static_Position.GetPlayerPositionDisplayData(key)?.HoldInfo.State != StationState.Upgrading,
+            seconds: 10
+        );
     }
 
     static bool CanAffordLevelUp(Static_Position.PlayerPositionDisplayData station) =>

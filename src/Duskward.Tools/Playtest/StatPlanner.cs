@@ -40,6 +40,33 @@ static class StatPlanner
             row.Stat == asked && Level(row) < askedLevel ? 0 : Price(row) * Weight(row.Stat);
     }
 
+    /// <summary>
+    /// The rise of combat power, in percent, that so much gold would buy of the gold stats now, spent as
+    /// <see cref="Basket"/> spends it. The levels are put back afterwards; nothing is sent.
+    /// </summary>
+    public static double PowerGain(BigInteger gold)
+    {
+        var rows = GoldStat.GetGoldStatInfo();
+        var basket = Basket(null, 0, gold, out _);
+        var held = Accumulate.GetTotals(AccumStat.GoldStat).ToDictionary();
+        Player.DicStatTempClear();
+        var before = Calculator.GetTotalCP();
+        foreach (var (index, count) in basket)
+        {
+            var key = (Stat)(GOLD_STAT_ADD + rows[index].statID);
+            Accumulate.SetData(key, AccumStat.GoldStat, held.GetValueOrDefault((int)key) + count);
+        }
+        Player.DicStatTempClear();
+        var after = Calculator.GetTotalCP();
+        foreach (var (index, _) in basket)
+        {
+            var key = (Stat)(GOLD_STAT_ADD + rows[index].statID);
+            Accumulate.SetData(key, AccumStat.GoldStat, held.GetValueOrDefault((int)key));
+        }
+        Player.DicStatTempClear();
+        return before > 0 ? Math.Round((double)((after - before) * 100_000 / before) / 1000, 2) : 0;
+    }
+
     /// <summary>The row that the next level point goes to: the least raised, damage for choice.</summary>
     public static int? RowForPoint() =>
         OpenRows(LevelStat.GetLevelStatInfo(), LEVEL_STAT_ADD).MinBy(row => (row.Level + 1) * Weight(row.Stat))?.Index;

@@ -136,6 +136,41 @@ public class InventoryTests
     }
 
     [Fact]
+    public void TheUpgradeWindowKeepsItsArrowsInPlaceFromPieceToPiece()
+    {
+        using var game = Open(save => Give(save, ("i113", 1)));
+        game.Click("inventory/grid/0");
+        game.Click("inventory/selected/upgrade");
+        HashSet<(Engine.Widgets.CanvasRect, Engine.Widgets.CanvasRect)> arrows = [];
+        HashSet<string> limits = [];
+        for (int step = 0; step < 8; step++) // Into the next tier, whose pieces have an option slot more.
+        {
+            game.Run(0.3);
+            arrows.Add((game.Find("item-upgrade/previous").Rect, game.Find("item-upgrade/next").Rect));
+            limits.Add(game.TextOf("item-upgrade/level").Split('/')[1]);
+            game.Click("item-upgrade/next");
+        }
+        Assert.Equal((1, 2), (arrows.Count, limits.Count));
+    }
+
+    [Fact]
+    public void TheUpgradeWindowLeadsToTheOptionsOfAHeldPiece()
+    {
+        using var game = Open(save => Give(save, ("i113", 1)));
+        game.Click("inventory/grid/0");
+        game.Click("inventory/selected/upgrade");
+        string name = game.TextOf("item-upgrade/name");
+        game.Click("item-upgrade/options");
+        game.Run(0.5);
+        Assert.Equal((false, name), (game.IsShown("item-upgrade"), game.TextOf("options/name")));
+
+        game.Escape();
+        game.Click("inventory/selected/upgrade");
+        game.Click("item-upgrade/next"); // One that is not held has no options to roll.
+        Assert.False(game.IsShown("item-upgrade/options"));
+    }
+
+    [Fact]
     public void GearAndBoxesWearTheirGradeAsRewardsDo()
     {
         using var game = Open(save =>
@@ -172,10 +207,15 @@ public class InventoryTests
         );
         Assert.Empty(Static_Box.GetHoldList(applyShow: false));
 
-        // The popup lists the last batch alone, so it says which; the closing toast leaves the rewards in view.
-        Assert.Equal($"This batch: {Goods.Name(Define.ItemType.box, "box_stone")} × 2", game.TextOf("reward/headline"));
+        // The popup ends on the whole run, each thing once, and the closing toast leaves it in view.
+        Assert.Equal("Opened: 97 boxes of 2 kinds", game.TextOf("reward/headline"));
+        var grid = game.Find("reward").Branch().OfType<RewardGrid>().Single(grid => grid.IsShown);
+        var tiles = grid.Shown.Select(slot => slot.Data!).ToList();
+        Assert.Equal(95, tiles.Where(tile => tile.Type == Define.ItemType.item).Sum(tile => (int)tile.Count));
+        Assert.Contains(tiles, tile => tile.Type == Define.ItemType.money); // What the second kind gave.
+        Assert.Equal(tiles.Count, tiles.DistinctBy(tile => (tile.Type, tile.Id)).Count());
         var toast = game.Find("toast").Branch().OfType<ToastFrame>().Single(frame => frame.IsShown).Rect;
-        var rewards = game.Find("reward/rewards").Rect;
+        var rewards = grid.Rect;
         Assert.True(toast.Min.Y > rewards.Max.Y || toast.Max.Y < rewards.Min.Y);
         game.AssertSurvivesSignIn();
     }
@@ -217,13 +257,13 @@ public class InventoryTests
     }
 
     [Theory]
-    [InlineData(85.01f, 86.7f, "85.01", "86.70")] // One precision on both sides.
+    [InlineData(85.01f, 86.7f, "85.01", "86.7")] // Each side to its own precision.
     [InlineData(1132.2f, 1149.14f, "1,132.2", "1,149.1")]
-    [InlineData(1.1f, 1.14f, "1.10", "1.14")] // One decimal would show no change.
+    [InlineData(1.1f, 1.14f, "1.1", "1.14")] // One decimal would show no change.
     [InlineData(12, 13, "12", "13")]
-    [InlineData(12.5f, 13.125f, "12.5", "13.1")]
+    [InlineData(12.55f, 12.8f, "12.6", "12.8")] // Rounded, not cut.
     [InlineData(1, 1.05f, "1", "1.05")] // A whole number stays whole beside a fraction.
-    public void BothSidesOfAChangeShowOnePrecision(float now, float next, string shownNow, string shownNext)
+    public void EachSideOfAChangeShowsTheDecimalsItNeeds(float now, float next, string shownNow, string shownNext)
     {
         System.Globalization.CultureInfo.CurrentCulture = System.Globalization.CultureInfo.InvariantCulture;
         Assert.Equal((shownNow, shownNext), ItemText.Change(now, next));

@@ -56,6 +56,10 @@ public class GuildPageTests
             game.RunUntil(() => GuildUI.Instance.ShownGuilds.Count == 1);
             game.Type("guild/search", "Nobody");
             game.Click("guild/find");
+            game.Type("guild/search", "owlguard"); // The server finds it whatever the case; the list keeps one copy.
+            game.Click("guild/find");
+            game.Drain();
+            Assert.Single(GuildManager.ListGuild);
             game.Type("guild/search", "OwlGuard");
             game.Click("guild/find");
             Assert.Single(GuildUI.Instance.ShownGuilds);

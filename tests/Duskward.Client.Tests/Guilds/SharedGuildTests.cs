@@ -59,13 +59,24 @@ public class SharedGuildTests
         game.Drain();
     }
 
-    /// <summary>Picks an entry of a member's menu on the master's page, by the member's name.</summary>
-    static void Menu(HeadlessGame game, string nickname, int entry)
+    const int HandOverEntry = 1;
+    const int ExpelEntry = 3;
+
+    /// <summary>
+    /// Picks an entry of a member's menu on the master's page, by the member's name, and answers the question that
+    /// handing over and expelling ask first.
+    /// </summary>
+    static void Menu(HeadlessGame game, string nickname, int entry, bool confirm = true)
     {
         OpenGuild(game);
         var rows = MyGuild!.memberList.OrderByDescending(member => member.grade).ToList();
         game.Click($"guild/info/memberlist/{rows.FindIndex(member => member.NickName == nickname)}/menu");
         game.Click($"button-list/{entry}");
+        if (entry is HandOverEntry or ExpelEntry)
+        {
+            Assert.True(game.Shows(nickname), "The question names the member.");
+            game.Click(confirm ? "select/ok" : "select/cancel");
+        }
         game.Drain();
     }
 
@@ -153,11 +164,13 @@ public class SharedGuildTests
         Assert.Contains($"{boName}:VGM", Grades(ann));
         Menu(ann, boName, 2);
         Assert.Contains($"{boName}:Member", Grades(ann));
-        Menu(ann, cidName, 3);
+        Menu(ann, cidName, ExpelEntry, confirm: false); // Asked first, and answered no.
+        Assert.Contains(Grades(ann), grade => grade.StartsWith(cidName, StringComparison.Ordinal));
+        Menu(ann, cidName, ExpelEntry);
         Assert.DoesNotContain(Grades(ann), grade => grade.StartsWith(cidName, StringComparison.Ordinal));
         cid.Do(Refreshed);
         Assert.Null(cid.Ask(_ => MyGuild));
-        Menu(ann, boName, 1);
+        Menu(ann, boName, HandOverEntry);
         Assert.Equal([$"{boName}:GM", $"{annName}:Member"], Grades(ann)[..2]);
         Refreshed(ann);
 
@@ -169,6 +182,7 @@ public class SharedGuildTests
             ann.Type("one-line/field", word);
             ann.Click("one-line/ok");
             ann.Drain();
+            Assert.Equal(stays, ann.Shows("That isn't LEAVE, so you are still in the guild."));
             Assert.Equal(stays, Grades(ann).Length > 0);
         }
         Refreshed(ann);
@@ -176,7 +190,7 @@ public class SharedGuildTests
         {
             game.Restart(); // The host's own fresh sign-in restarted the server.
             Refreshed(game);
-            Assert.True(IsMaster(MyGuild));
+            Assert.Equal(GuildManager.GradeType.GM, OwnGrade(MyGuild!));
         });
     }
 
@@ -286,13 +300,13 @@ public class SharedGuildTests
         });
 
         // Handed the guild, Bo is told so and may write the notice; Ann, a member now, may not.
-        Menu(ann, boName, 1);
+        Menu(ann, boName, HandOverEntry);
         Assert.False(ann.IsShown("guild/info/notice"));
         bo.Do(game =>
         {
             Told(game, "OwlWatch is yours to lead now: you are its master.");
             Assert.True(game.IsShown("guild/info/notice"));
-            Menu(game, annName, 3);
+            Menu(game, annName, ExpelEntry);
         });
 
         // Ann's page still shows the guild that put her out: her tap is refused, and the page reads it again.
@@ -353,5 +367,108 @@ public class SharedGuildTests
         ann.Suspend(TimeSpan.FromDays(1));
         Reopen(ann);
         Assert.Equal((true, "Attend"), (Button(ann, "attend").IsAvailable, ann.TextOf("guild/info/attend")));
+    }
+
+    [Fact]
+    public void AWaitingMasterFindsTheMenuDotAwayFromThePageAndATurnedDownApplicantIsTold()
+    {
+        using var ann = HeadlessGame.SignedIn(Player(1));
+        using var bo = new GameThread(() => HeadlessGame.SignedIn(Player(2, host: ann)));
+        Found(ann, "OwlWatch", (int)GuildManager.JoinType.Approval);
+        ann.Click("guild/close");
+        bo.Do(game =>
+        {
+            Open(game, "OwlWatch", "apply");
+            game.Click("guild/close");
+        });
+        ann.Click("top/menu");
+        Assert.False(ann.IsShown("menu/guild/dot"));
+
+        // The master, elsewhere in the game, looks again within a minute and finds the dot.
+        ann.RunUntil(() => ann.IsShown("menu/guild/dot"), 65);
+        ann.Click("menu/guild");
+        ann.Drain();
+        ann.Click("guild/info/applicants");
+        ann.Click("guild-applicants/list/0/reject");
+        ann.Drain();
+        ann.Click("guild-applicants/close");
+        Assert.False(HasApplicants());
+
+        // Bo, away from the page too, hears the answer once, and may ask again.
+        bo.Do(game =>
+        {
+            game.RunUntil(() => game.Shows("OwlWatch turned down your request to join."), 65);
+            game.Click("confirm/ok");
+            Assert.False(HasAnyApplied());
+            game.AssertSurvivesSignIn();
+            Reopen(game);
+            Assert.False(game.Shows("turned down"));
+        });
+    }
+
+    [Fact]
+    public void AnOpenPageShowsWhatTheMasterChangedWithoutBeingOpenedAgain()
+    {
+        using var ann = HeadlessGame.SignedIn(Player(1));
+        using var bo = new GameThread(() => HeadlessGame.SignedIn(Player(2, host: ann)));
+        Found(ann, "OwlWatch", (int)GuildManager.JoinType.Approval);
+        bo.Do(game => Open(game, "OwlWatch", "apply"));
+        OpenGuild(ann);
+        ann.Click("guild/info/applicants");
+        ann.Click("guild-applicants/list/0/accept");
+        ann.Drain();
+        ann.Click("guild-applicants/close");
+
+        // The page that said "Applied" turns into Bo's own guild, by approval as the master left it.
+        bo.Do(game =>
+        {
+            game.RunUntil(() => game.Shows("OwlWatch took you in as a member."), 15);
+            game.Click("confirm/ok");
+            game.Drain();
+            Assert.True(game.IsShown("guild/info/leave"));
+            Assert.Equal("By approval", game.TextOf("guild/info/jointype"));
+        });
+
+        Settings(ann, (int)GuildManager.JoinType.Instant, 1);
+        bo.Do(game =>
+        {
+            game.RunUntil(() => game.TextOf("guild/info/jointype") == "Open to all", 15);
+            game.AssertSurvivesSignIn();
+        });
+    }
+
+    /// <summary>What each grade's own page offers, pinned by hand; the server holds each grade to the same rights.</summary>
+    [Fact]
+    public void EachGradeIsOfferedWhatItsRightsAllow()
+    {
+        using var ann = HeadlessGame.SignedIn(Player(1));
+        using var bo = new GameThread(() => HeadlessGame.SignedIn(Player(2, host: ann)));
+        using var cid = new GameThread(() => HeadlessGame.SignedIn(Player(3, host: ann)));
+        Found(ann, "OwlWatch", (int)GuildManager.JoinType.Instant);
+        string boName = bo.Ask(_ => Client.Players.Player.GetName());
+        string annName = Client.Players.Player.GetName();
+        bo.Do(game => Open(game, "OwlWatch", "join"));
+        cid.Do(game => Open(game, "OwlWatch", "join"));
+        Reopen(ann);
+        Menu(ann, boName, 2); // Appointed vice master.
+
+        // Notice, settings, applicants, and the entries of the menu on another member's row.
+        static (bool, bool, bool, int) Offered(HeadlessGame game, string other)
+        {
+            Reopen(game);
+            var rows = MyGuild!.memberList.OrderByDescending(member => member.grade).ToList();
+            game.Click($"guild/info/memberlist/{rows.FindIndex(member => member.NickName == other)}/menu");
+            int entries = Enumerable.Range(0, 5).Count(entry => game.IsShown($"button-list/{entry}"));
+            game.Escape();
+            return (
+                game.IsShown("guild/info/notice"),
+                game.IsShown("guild/info/settings"),
+                game.IsShown("guild/info/applicants"),
+                entries
+            );
+        }
+        Assert.Equal((true, true, true, 4), Offered(ann, boName));
+        Assert.Equal((true, false, false, 1), bo.Ask(game => Offered(game, annName)));
+        Assert.Equal((false, false, false, 1), cid.Ask(game => Offered(game, boName)));
     }
 }

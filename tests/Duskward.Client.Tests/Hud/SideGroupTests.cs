@@ -40,6 +40,8 @@ public class SideGroupTests
         game.Click("right/fold");
         Assert.NotEmpty(OnTheField());
         Assert.All(OnTheField(), button => Assert.True(game.CanClick(button.FullName)));
+        int[] columns = [.. OnTheField().GroupBy(button => button.Rect.Min.X).Select(column => column.Count())];
+        Assert.True(columns.Max() - columns.Min() <= 1, $"columns of {string.Join(", ", columns)}"); // None alone.
         game.Click("right/fold");
         Assert.Empty(OnTheField());
 

@@ -25,6 +25,7 @@ public class MailBoxTests
         Assert.Equal("Welcome to the city", game.TextOf("mail/list/2/title")); // It came first, so it stands last.
         Assert.Equal("3d left", game.TextOf("mail/list/0/date"));
         Assert.Equal("9", game.TextOf("mail/list/0/reward0/count"));
+        Assert.True(((PlateButton)game.Find("mail/all")).IsAvailable);
 
         game.Click("mail/list/0/receive");
         game.Click("mail/list/0/receive"); // A second tap before the answer must not pay again.
@@ -40,6 +41,7 @@ public class MailBoxTests
         game.RunUntil(() => game.IsShown("mail/empty"));
         Assert.Equal(diamonds + 7 + 9 + 500, Player.GetFreeDia());
         game.Click("reward/close");
+        Assert.False(((PlateButton)game.Find("mail/all")).IsAvailable);
         game.Click("mail/all");
         Assert.True(game.Shows("There is no mail left to take."));
         game.AssertSurvivesSignIn();

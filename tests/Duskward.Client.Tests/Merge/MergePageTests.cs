@@ -2,6 +2,7 @@ using System.Numerics;
 using Duskward.Client.Merge;
 using Duskward.Client.Players;
 using Duskward.Client.Tests.Network;
+using Duskward.Engine.Widgets;
 using Duskward.Server.Accounts;
 using Duskward.Testing;
 
@@ -111,6 +112,40 @@ public class MergePageTests
         game.Drag("merge/board", new(-100, -100)); // A diagonal counts as vertical.
         game.Run(0.2);
         Assert.Equal(2, Board.Board[3, 3]);
+    }
+
+    [Fact]
+    public void TheArrowKeysMoveAsSwipesDoWhileNothingCoversTheBoard()
+    {
+        using var game = Open();
+        game.Click("merge/start");
+        game.RunUntil(() => Board.IsPlaying);
+        var at = (Row: 0, Column: 3);
+        foreach (
+            var (key, to) in (ReadOnlySpan<(Key, (int, int))>)
+                [(Key.Left, (0, 0)), (Key.Down, (3, 0)), (Key.Right, (3, 3)), (Key.Up, (0, 3))]
+        )
+        {
+            Board.Board.Set(Lone(at));
+            game.Press(key);
+            game.Run(0.2);
+            Assert.Equal(2, Board.Board[to.Item1, to.Item2]);
+            at = to;
+        }
+
+        game.Click("top/menu"); // A window in front takes the keys from the board behind it.
+        game.Run(0.5);
+        Board.Board.Set(Lone(at));
+        game.Press(Key.Down);
+        game.Run(0.2);
+        Assert.Equal(2, Board.Board[at.Row, at.Column]);
+
+        static int[,] Lone((int Row, int Column) at)
+        {
+            int[,] cells = new int[4, 4];
+            cells[at.Row, at.Column] = 2;
+            return cells;
+        }
     }
 
     static HeadlessGame Open(Action<Account>? save = null)

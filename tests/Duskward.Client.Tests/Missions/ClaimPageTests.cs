@@ -159,9 +159,9 @@ public class ClaimPageTests
         Assert.True(Achievement.IsClaimed(1));
         Assert.Equal(before + Tables.Achievements[1].Reward.Count, Player.GetFreeDia());
         game.Click("reward/close");
-        game.Click("achievement/claimall"); // Level 10 and three stages are met too; level 15 is not.
+        game.Click("achievement/claimall"); // Level 10 and three stages are met too; each ladder shows one of them.
         game.Drain();
-        Assert.Equal([1, 2, 101, 102, 103], Tables.Achievements.Select(row => row.Id).Where(Achievement.IsClaimed));
+        Assert.Equal([1, 2, 101], Tables.Achievements.Select(row => row.Id).Where(Achievement.IsClaimed));
         game.AssertSurvivesSignIn();
     }
 
@@ -171,6 +171,13 @@ public class ClaimPageTests
         using var game = Open(save => save.Hero.Level = 12); // Levels 5 and 10 are met, 15 is not.
         game.Click("left/achievements");
         Assert.Equal(["Reach level 5."], [.. LevelRows().Select(row => row.Desc)]);
+
+        // Claiming all pays the step on show alone; the next met step shows in its place.
+        game.Click("achievement/claimall");
+        game.Drain();
+        game.Click("reward/close");
+        Assert.Equal((true, false), (Achievement.IsClaimed(1), Achievement.IsClaimed(2)));
+        Assert.Equal(["Reach level 10."], [.. LevelRows().Select(row => row.Desc)]);
 
         game.Click("achievement/claimall");
         game.Drain();

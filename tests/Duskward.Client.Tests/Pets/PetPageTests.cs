@@ -170,14 +170,7 @@ public class PetPageTests
             save.Pets.Owned[Button] = new() { Count = 5, Locked = true };
         });
         game.Click("pets/tabs/1");
-        var padlocks = game.Find("pets/grid")
-            .Branch()
-            .OfType<PetCell>()
-            .Select(cell =>
-                (cell.Id, Lock: cell.Children.OfType<PlateButton>().Single(button => button.Name == "lock"))
-            )
-            .Where(cell => cell.Lock.IsShown && cell.Id is Soot or Button)
-            .ToDictionary(cell => cell.Id, cell => cell.Lock.Icon.Key);
+        var padlocks = Padlocks();
         Assert.Equal(("ui_unlock", PlateButton.LockIcon), (padlocks[Soot], padlocks[Button])); // Open on a free pet.
         game.Click("pets/auto");
         game.Click("pet-auto-merge/start");
@@ -196,7 +189,19 @@ public class PetPageTests
             .Where(row => row.grade == 3)
             .Sum(row => Math.Max(0, Static_Pet.GetPlayerHoldPetInfo_UpgradeItemCount(row.petID)));
         Assert.Equal(1, third);
+        // With no spare copy left there is nothing to keep out of a merge; a locked pet still says that it is.
+        Assert.Equal([Button], Padlocks().Keys);
         game.AssertSurvivesSignIn();
+
+        Dictionary<string, string?> Padlocks() =>
+            game.Find("pets/grid")
+                .Branch()
+                .OfType<PetCell>()
+                .Select(cell =>
+                    (cell.Id, Lock: cell.Children.OfType<PlateButton>().Single(button => button.Name == "lock"))
+                )
+                .Where(cell => cell.Lock.IsShown && cell.Id is Soot or Button)
+                .ToDictionary(cell => cell.Id, cell => cell.Lock.Icon.Key);
     }
 
     [Theory]

@@ -183,27 +183,26 @@ public class PointerTests
     }
 
     /// <summary>
-    /// The character window's buttons that stand among words: over a whole bob, the hand covers none on the page or on
-    /// the bottom bar (the button's own, the multipliers, a row's name), nor, in a list, the next row's button, which it
-    /// must not seem to point at.
+    /// Buttons that stand among words, in the character window and in windows over the battle: over a whole bob, the
+    /// hand covers none on the target's page or on the bottom bar (the button's own, the multipliers, a row's name, a
+    /// tab's title, what a dungeon pays), nor, in a list, the next row's button, which it must not seem to point at.
     /// </summary>
     [Theory]
     [InlineData(2, 1, 1, "growth/list/0/upgrade")] // Buy an attack level.
     [InlineData(7, 5, 2, "levels/list/0/upgrade")] // Spend a level point.
     [InlineData(6, 5, 2, "levels/level-up")] // Level up, at the page's left edge.
     [InlineData(17, 10, 2, "skill/info/upgrade")] // Upgrade a skill, just above the bottom bar.
-    public void TheHandBesideACharacterButtonLeavesTheWordsAroundItInView(
-        int quest,
-        int stage,
-        int steps,
-        string target
-    )
+    [InlineData(28, 20, 4, "use-all/open")] // Open all, under its list and beside its select-all.
+    [InlineData(36, 25, 2, "attendance/tabs/1")] // The newcomer board's tab, under the window's title.
+    [InlineData(53, 60, 1, "dungeon/money/skills")] // A dungeon's skills, under the words of what it pays.
+    public void TheHandBesideAButtonLeavesTheWordsAroundItInView(int quest, int stage, int steps, string target)
     {
         using var game = HeadlessGame.SignedIn(save: save =>
         {
             save.Stages.Reach(stage);
             save.Stages.Best = stage;
             save.Goals.GuideQuest = quest;
+            save.Inventory.Boxes["box_gear_1"] = new() { Count = 3 };
         });
         game.Run(1);
         for (int step = 0; step < steps; step++)
@@ -214,7 +213,8 @@ public class PointerTests
         }
         var button = PointerUI.Instance.Target!;
         Assert.EndsWith(target, button.FullName);
-        var words = game.Find("CharacterUI/character")
+        var words = Layer
+            .Of(button)!
             .Branch()
             .Concat(game.Find("MainBottomUI/tabs").Branch())
             .OfType<Label>()

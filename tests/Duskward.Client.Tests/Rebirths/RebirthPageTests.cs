@@ -50,12 +50,17 @@ public class RebirthPageTests
         Assert.True(game.IsShown("rebirth/cooltime"));
         Assert.Matches(@"11\D+59\D+5\d", game.TextOf("rebirth/cooltime"));
         Assert.False(game.IsShown("rebirth/go"));
+        Assert.True(((PlateButton)game.Find("rebirth/ticket")).IsAvailable);
         game.Click("rebirth/ticket");
         game.Click("select/ok"); // There is a breakthrough charge left: the page warns first.
         game.Run(0.1);
         game.Click("select/ok");
         Reborn(game);
         Assert.Equal((2, 0), (RebirthCounts.GetRebirthCount(), RebirthCounts.GetTicketCount()));
+        if (!RebirthUI.Instance.IsOpen)
+            game.Click("right/rebirth");
+        game.Run(1.5);
+        Assert.False(((PlateButton)game.Find("rebirth/ticket")).IsAvailable); // None is left to use.
         AssertSameAttackAfterSignIn(game);
     }
 

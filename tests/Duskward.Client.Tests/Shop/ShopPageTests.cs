@@ -232,9 +232,12 @@ public class ShopPageTests
         game.Drain();
         Assert.Equal(4, Static_AD_Buff.GetRemain("5"));
         game.Run(3600);
-        Assert.Equal("Running: 3h 1m left", game.TextOf("buff/rows/3/time"));
+        // One rounding on both: whole units cut down, the page with its minutes and the field's list without.
+        Assert.Equal(("Running: 3h left", "3h"), (game.TextOf("buff/rows/3/time"), game.TextOf("buffs/3/time")));
+        game.Run(60);
+        Assert.Equal(("Running: 2h 59m left", "2h"), (game.TextOf("buff/rows/3/time"), game.TextOf("buffs/3/time")));
 
-        game.Run(3 * 3600 + 2);
+        game.Run(3 * 3600 - 58);
         Assert.False(MainBuffUI.Instance.IsListed("3"));
         Assert.Equal(0, PrefsManager.GetSpeed());
         game.AssertSurvivesSignIn();

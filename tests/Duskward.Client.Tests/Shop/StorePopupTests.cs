@@ -33,6 +33,10 @@ public class StorePopupTests
             Assert.True(Links(game)[link].IsCompleted);
         }
         Assert.Equal((3, 1000), (sent.Count, (int)Player.GetDia()));
+        Assert.Equal(
+            ["Claimed", "Bought", "Bought"],
+            Links(game).Select(link => game.TextOf($"{link.FullName}/completed"))
+        );
         Assert.Equal(2, PopRelayStoreUI.FocusOf(PopRelayStoreUI.Instance.Listed));
         game.AssertSurvivesSignIn();
     }

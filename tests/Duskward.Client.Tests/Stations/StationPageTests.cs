@@ -181,6 +181,18 @@ public class StationPageTests
         Static_Position.SetPlayerPositionInfo(new(First, StationState.Upgrading, 1, "", nearly, nearly));
         var price = row.FinishNowPrice(TimeSpan.FromMinutes(row.Upgrade_Time) - TimeSpan.FromSeconds(10));
         Assert.Equal(price, PositionHelper.ChargedImmediateCost(Static_Position.GetPlayerPositionDisplayData(First)!));
+
+        // A phone clock set back an hour behind the start counts no time done, and asks no more than the whole price.
+        var ahead = Time.UtcNow + TimeSpan.FromHours(1);
+        Static_Position.SetPlayerPositionInfo(new(First, StationState.Upgrading, 1, "", ahead, ahead));
+        Assert.Equal(
+            row.TimeSkip_Dia,
+            PositionHelper.CalculateImmediateUpgradeCost(ahead, row.Upgrade_Time, row.TimeSkip_Dia)
+        );
+        Assert.Equal(
+            row.TimeSkip_Dia,
+            PositionHelper.ChargedImmediateCost(Static_Position.GetPlayerPositionDisplayData(First)!)
+        );
     }
 
     [Fact]

@@ -82,6 +82,33 @@ public sealed class StationTests
         );
     }
 
+    [Fact]
+    public void ALevelUpCompletedHoursLateWorksFromItsEnd()
+    {
+        using var game = Game();
+        game.Player.Ask("position/set", new { stationkey = First, dron_id = Drone });
+        PositionRow row = Tables.StationAt(First, 1)!;
+        DateTime ended = game.Clock.Now.AddMinutes(row.Upgrade_Time);
+        game.Player.Ask("position/levelup", new { stationkey = First });
+        game.Clock.Now = ended + TimeSpan.FromHours(3);
+
+        JsonNode done = game.Player.Ask("position/levelupComplete", new { stationkey = First });
+        Assert.Equal(ServerTime.Format(ended), Stamp(done.Where("myPosition", "stationkey", First)));
+        PositionRow next = Tables.StationAt(First, 2)!;
+        long owed = next.Output(TimeSpan.FromHours(3), Tables.SynergyOf(Drone, 1)).Total;
+        Assert.True(owed > next.Output(TimeSpan.FromMinutes(1), Tables.SynergyOf(Drone, 1)).Total);
+        Assert.Equal(owed, (long)game.Player.Ask("position/reward").Paid(next.Reward_Id));
+
+        // Paid off and completed under a clock set back, the next level works from now, never from the future.
+        game.Player.Ask("position/levelup", new { stationkey = First });
+        game.Player.Ask("position/levelupImmediately", new { stationkey = First });
+        game.Clock.Now -= TimeSpan.FromHours(1);
+        JsonNode early = game.Player.Ask("position/levelupComplete", new { stationkey = First });
+        Assert.Equal(ServerTime.Format(game.Clock.Now), Stamp(early.Where("myPosition", "stationkey", First)));
+        game.Clock.Now += TimeSpan.FromSeconds(50);
+        Assert.Empty(game.Player.Ask("position/reward").Items("reward"));
+    }
+
     [Theory]
     [InlineData(40, 60, 60, 19)] // The share done is divided in single precision.
     [InlineData(0, 60, 100, 100)]

@@ -80,6 +80,8 @@ public sealed class MembershipTests : IDisposable
         // A lapsed application no longer counts as asked, even before it is dropped.
         _game.Clock.Now += TimeSpan.FromDays(3) + TimeSpan.FromSeconds(1);
         Assert.Empty(puppets[1].Ask("guild/get", new { guildID = 0 }).Items("applied"));
+        Assert.Empty(ann.Ask("guild/mine").Items("applicants")); // Nor on the master's list, which lights its dot.
+        Assert.Null(puppets[1].Ask("guild/mine")["news"]); // Lapsed, not turned down.
         bo.Ask("guild/apply", new { guildID = owls });
         ann.Expect(ErrorCode.UnknownId, "guild/applicant/accept", new { IDX = IdOf(puppets[0]) });
         Assert.Equal(
@@ -87,6 +89,33 @@ public sealed class MembershipTests : IDisposable
             ann.Ask("guild/get", new { guildID = 0 }).Items("applicants").Select(a => a.Text("name"))
         );
         ann.Ask("guild/applicant/accept", new { IDX = IdOf(bo) });
+    }
+
+    static string[] News(GameClient client) =>
+        [.. client.Ask("guild/mine").Items("news").Select(news => $"{news.Text("kind")} {news.Text("guild")}")];
+
+    [Fact]
+    public void AnApplicantIsToldOnceOfARequestTurnedDownButNotOfThoseItsJoiningWithdrew()
+    {
+        var ann = Founder("Owls", (int)GuildJoinType.Approval);
+        var cid = Founder("Larks", (int)GuildJoinType.Approval);
+        var dee = Founder("Bats", (int)GuildJoinType.Approval);
+        var bo = _game.NewClient().SignIn("bo");
+        foreach (var master in new[] { ann, cid, dee })
+            bo.Ask("guild/apply", new { guildID = GuildOf(master) });
+
+        ann.Ask("guild/applicant/reject", new { IDX = IdOf(bo) });
+        dee.Ask("guild/leave"); // Closed, and every request with it.
+        Assert.Equal(["Declined Owls", "Declined Bats"], News(bo));
+        Assert.Empty(News(bo));
+        Assert.Equal([GuildOf(cid)], bo.Ask("guild/get", new { guildID = 0 }).Items("applied").Select(id => (long)id!));
+
+        // Taken in by Larks, Bo hears that, and nothing of a request that the joining withdrew.
+        var owls = GuildOf(ann);
+        bo.Ask("guild/apply", new { guildID = owls });
+        cid.Ask("guild/applicant/accept", new { IDX = IdOf(bo) });
+        Assert.Equal(["Accepted Larks"], News(bo));
+        Assert.Empty(ann.Ask("guild/mine").Items("applicants"));
     }
 
     [Fact]

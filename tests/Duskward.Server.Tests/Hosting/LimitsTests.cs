@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Net;
 using System.Net.Sockets;
 using static Duskward.Server.Requests.ErrorCode;
@@ -27,36 +28,36 @@ public sealed class LimitsTests : IDisposable
     }
 
     [Fact]
-    public void BehindAProxyTheCallerItNamesCountsAndOneIpv6NetworkIsOneAddress()
+    public void BehindAProxyTheCallerItNamesCountsAndOneIpv6HomeNetworkIsOneAddress()
     {
         using var proxied = new TestServer(proxied: true); // Its own player signed up from loopback.
         GameClient From(string address) => new(proxied.Server.Addresses, proxied.Clock) { ForwardedFor = address };
         for (int made = 0; made < 20; made++)
-            From($"2001:db8:5:5:{made:x}::1").SignIn($"neighbour {made}");
-        From("2001:db8:5:5:ffff::9")
+            From($"2001:db8:5:{made:x}::1").SignIn($"neighbour {made}"); // Each from a network of 64 bits of its own.
+        From("2001:db8:5:ff:ffff::9")
             .Expect(TooSoon, "account/login", new { socialProvider = "GUEST", socialId = "same network" });
         From("::ffff:203.0.113.9").SignIn("another household");
-        From("2001:db8:5:6::1").SignIn("the next network");
+        From("2001:db8:5:100::1").SignIn("the next network");
         proxied.NewClient().SignIn("the machine itself");
+    }
 
-        // A server that callers reach directly believes no header: anyone could write one.
+    [Theory]
+    [InlineData(true)] // Reached directly.
+    [InlineData(false)] // On loopback for a proxy, but one that the host did not name.
+    public void AServerBelievesNoForwardedAddressFromAPeerThatIsNotItsProxy(bool listensEverywhere)
+    {
+        using var own = listensEverywhere ? null : new TestServer(sharedOnLoopback: true);
+        var server = own ?? _game;
         for (int made = 1; made < 20; made++)
-            _game.NewClient().SignIn($"local {made}");
-        new GameClient(_game.Server.Addresses, _game.Clock) { ForwardedFor = "203.0.113.50" }.Expect(
+            new GameClient(server.Server.Addresses, server.Clock) { ForwardedFor = $"203.0.113.{made}" }.SignIn(
+                $"local {made}"
+            );
+        new GameClient(server.Server.Addresses, server.Clock) { ForwardedFor = "203.0.113.50" }.Expect(
             TooSoon,
             "account/login",
             new { socialProvider = "GUEST", socialId = "forged" }
         );
     }
-
-    [Theory]
-    [InlineData(0, 512)]
-    [InlineData(3000, 512)]
-    [InlineData(3600, 248)] // Half of what is left.
-    [InlineData(4094, 1)]
-    [InlineData(4095, 1)] // An address that holds none still finds the last place.
-    public void AnAddressesShareShrinksAsTheServerFills(int total, int share) =>
-        Assert.Equal(share, new ConnectionGate(4096, 512).ShareAt(total));
 
     [Fact]
     public void OnlyThisMachineReachesAServerThatIsNotSharedSoItSignsUpAsOftenAsItLikes()
@@ -69,7 +70,7 @@ public sealed class LimitsTests : IDisposable
     [Fact]
     public async Task IdleConnectionsBeyondAnAddressesShareAreClosedAndTheServerAnswersOn()
     {
-        const int Share = 512;
+        const int Share = 32;
         var port = new Uri(_game.Server.Addresses.Root).Port;
         List<TcpClient> idle = [];
         try
@@ -84,9 +85,14 @@ public sealed class LimitsTests : IDisposable
                 }
                 catch (SocketException) { } // Closed as it was taken.
             }
-            // Those past the share were closed at once; the rest wait for the idle limit.
-            await Task.Delay(500);
+            // Those past the share are closed after a second's pause, later on a busy machine; the rest wait for the
+            // idle limit.
             int open = idle.Count(IsOpen);
+            for (var waited = Stopwatch.StartNew(); open > Share && waited.Elapsed < TimeSpan.FromSeconds(20); )
+            {
+                await Task.Delay(200);
+                open = idle.Count(IsOpen);
+            }
             Assert.InRange(open, Share - 5, Share);
         }
         finally

@@ -21,8 +21,11 @@ public sealed class SharingTests : IDisposable
         var options = CommandLine.Read(args)!;
         Assert.Equal((IPAddress.Parse(listen), secure), (options.Listen, options.Certificate is not null));
         Assert.Equal("game.example", CommandLine.Read([.. args, "--public-address", "game.example"])!.PublicAddress);
-        var proxied = CommandLine.Read(["--shared", .. args])!;
-        Assert.Equal((true, listen == "127.0.0.1"), (proxied.IsShared, proxied.IsBehindProxy));
+        var shared = CommandLine.Read(["--shared", .. args])!;
+        Assert.Equal((true, 0), (shared.IsShared, shared.Proxies.Count)); // Sharing alone names no proxy to believe.
+        var proxied = CommandLine.Read([.. args, "--proxy", "127.0.0.1, ::1", "--proxy", "10.0.0.2"])!;
+        Assert.Equal(["127.0.0.1", "::1", "10.0.0.2"], proxied.Proxies.Select(proxy => $"{proxy}"));
+        Assert.True(proxied.IsShared); // Whoever it is reached through is not this machine.
     }
 
     [Theory]
@@ -35,6 +38,7 @@ public sealed class SharingTests : IDisposable
             {
                 Listen = proxied ? IPAddress.Loopback : IPAddress.Any,
                 Shared = proxied,
+                Proxies = proxied ? [IPAddress.Loopback] : [],
             }
         );
         var player = new GameClient(server.Addresses).SignIn();
@@ -58,6 +62,8 @@ public sealed class SharingTests : IDisposable
     [InlineData("--certificate", "")]
     [InlineData("--listen")]
     [InlineData("--public-address", "not a host")]
+    [InlineData("--proxy", "the one in front")]
+    [InlineData("--proxy", "127.0.0.1,")]
     public void ANonsenseArgumentIsRefused(params string[] args) =>
         Assert.Null(CommandLine.Read(["--data", "d", .. args]));
 

@@ -28,6 +28,16 @@ public sealed class PetTests
         Assert.Equal(3, held.Where(pet => Tables.Pets[pet.Key].grade == 2).Sum(pet => pet.Value.Int("count")));
     }
 
+    [Fact]
+    public void OneMergeTakesAHundredAndFiftyCopiesAtMost()
+    {
+        using var game = new TestServer(save => save.Pets.Owned["pet001"] = new() { Count = 200 });
+        var gains = game.Player.Ask(Compose, new[] { new { petid = "pet001", count = 150 } }).Items("Pet");
+
+        Assert.Equal(50, gains.Sum(gain => int.Parse(gain.Text("count"))));
+        Assert.Equal(50, Held(game)["pet001"].Int("count"));
+    }
+
     [Theory]
     [InlineData("""[{"petid":"pet001","count":3},{"petid":"pet006","count":3}]""", ErrorCode.BadRequest)] // Two grades.
     [InlineData("""[{"petid":"pet001","count":4}]""", ErrorCode.BadRequest)] // Not whole sets.

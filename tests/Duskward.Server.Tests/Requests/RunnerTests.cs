@@ -1,3 +1,4 @@
+using System.Net;
 using Duskward.Server.Requests;
 
 namespace Duskward.Server.Tests.Requests;
@@ -40,22 +41,51 @@ public sealed class RunnerTests
     }
 
     [Fact]
-    public void OneAccountSpendsItsOwnBudgetAndOthersAreServed()
+    public void AnAccountSpendsOneBudgetOnEveryKindOfRequestWhateverTokenItComesWith()
     {
         using var game = new TestServer(shared: true);
+        string table = $"{game.Server.Addresses.Root}tables/{TablePackage.ListName}";
+        var player = game.Player;
+        Func<bool>[] kinds =
+        [
+            () => player.Send("system/getRanking").Int("Data/result") == 0,
+            () => player.PostForm(game.Server.Addresses.RankingRead, ("i0", "1")).Status == HttpStatusCode.OK,
+            () => Download(table, player.Token) == HttpStatusCode.OK,
+        ];
         int answered = 0;
-        while (answered < 1000 && game.Player.Send("system/getRanking").Int("Data/result") == 0)
+        while (answered < 1000 && kinds[answered % kinds.Length]())
             answered++;
-        // A burst of 400, and the first request of the new token, which its address paid for.
-        Assert.Equal(401, answered);
-        var refused = game.Player.Expect(ErrorCode.TooManyRequests, "home/get");
+        Assert.Equal(400, answered);
+        var refused = player.Expect(ErrorCode.TooManyRequests, "home/get");
         Assert.Equal("1", refused.Parent!.Root.Text("Error/Post")); // Shown to the player, who is told to wait.
+
+        player.SignIn(); // A fresh token, but the same account.
+        Parallel.For(0, kinds.Length, kind => Assert.False(kinds[kind]()));
+        Assert.Equal(HttpStatusCode.OK, Download(table, token: null)); // The address's budget is its own.
         game.NewClient().SignIn("neighbour").Home();
 
         game.Clock.Now += TimeSpan.FromSeconds(1);
         for (int sent = 0; sent < 40; sent++)
-            game.Player.Ask("mission/daily/get");
-        game.Player.Expect(ErrorCode.TooManyRequests, "mission/daily/get");
+            player.Ask("mission/daily/get");
+        player.Expect(ErrorCode.TooManyRequests, "mission/daily/get");
+    }
+
+    [Fact]
+    public void AnAddressSpendsItsBudgetBeforeSigningInAndSignsInFromABudgetOfItsOwn()
+    {
+        using var game = new TestServer(shared: true); // Its player's sign-in was the first.
+        string info = $"{game.Server.Addresses.Root}server-info";
+        for (int sent = 0; sent < 400; sent++)
+            Assert.Equal(HttpStatusCode.OK, Download(info, token: null));
+        Assert.Equal(HttpStatusCode.TooManyRequests, Download(info, token: null));
+
+        for (int signIn = 1; signIn < 60; signIn++)
+            game.NewClient().SignIn();
+        var again = new { socialProvider = "GUEST", socialId = "first" };
+        game.NewClient().Expect(ErrorCode.TooManyRequests, "account/login", again);
+        game.Clock.Now += TimeSpan.FromSeconds(1);
+        game.NewClient().SignIn();
+        game.NewClient().Expect(ErrorCode.TooManyRequests, "account/login", again);
     }
 
     [Fact]
@@ -78,4 +108,13 @@ public sealed class RunnerTests
         intro = "Friends",
         notice = "",
     };
+
+    static HttpStatusCode Download(string url, string? token)
+    {
+        using var request = new HttpRequestMessage(HttpMethod.Get, url);
+        if (token is not null)
+            request.Headers.Add("auth", token);
+        using var answer = GameClient.Http.Send(request);
+        return answer.StatusCode;
+    }
 }

@@ -9,13 +9,20 @@ public sealed class TestServer : IDisposable
     readonly ServerOptions _options;
 
     /// <param name="shared">Listens on every address, as a server that friends share does.</param>
-    /// <param name="proxied">Listens on loopback but is shared, as one behind a proxy on the same machine is.</param>
-    public TestServer(Action<Account>? prepare = null, bool shared = false, bool proxied = false)
+    /// <param name="proxied">Listens on loopback but is shared, behind a proxy on the same machine that the host names.</param>
+    /// <param name="sharedOnLoopback">Listens on loopback but is shared, and names no proxy.</param>
+    public TestServer(
+        Action<Account>? prepare = null,
+        bool shared = false,
+        bool proxied = false,
+        bool sharedOnLoopback = false
+    )
     {
         _options = new(_folder.Path)
         {
             Listen = shared ? System.Net.IPAddress.Any : System.Net.IPAddress.Loopback,
-            Shared = proxied,
+            Shared = proxied || sharedOnLoopback,
+            Proxies = proxied ? [System.Net.IPAddress.Loopback] : [],
             Clock = Clock,
             Seed = 7,
             OnNewAccount = prepare,

@@ -18,7 +18,7 @@ public sealed class ContentCheckTests : IDisposable
         int exitCode = CheckVerb.Run(Shipped, output);
         Assert.True(exitCode == 0, output.ToString());
         Assert.Matches(
-            @"\nunserved_paths: \d+\nunsampled_paths: \d+\nuntyped_paths: \d+\nunused_members: \d+\nchanged_wire_names: \d+\n$",
+            @"\nunserved_paths: \d+\nunsampled_paths: \d+\nuntyped_paths: \d+\nunused_members: \d+\nunmeasured_quest_kinds: \d+\nchanged_wire_names: \d+\nuntoured_pages: \d+\n$",
             output.ToString().ReplaceLineEndings("\n")
         );
     }

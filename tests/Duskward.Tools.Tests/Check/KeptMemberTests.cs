@@ -7,8 +7,8 @@ namespace Duskward.Tools.Tests.Check;
 
 /// <summary>
 /// A member that nothing in this game calls, kept for the page or platform that would, carries a note saying so (see
-/// <see cref="KeptNotes"/>). Once something calls one, the note is wrong and must go. The compiled code tells of methods
-/// and properties; the sources, of the constants, fields and types that a note names.
+/// <see cref="KeptNotes"/>). Once something in the game calls one, the note is wrong and must go. The compiled code tells
+/// of methods, properties and fields; the sources, of the constants and types that a note names.
 /// </summary>
 public sealed partial class KeptMemberTests
 {
@@ -21,7 +21,11 @@ public sealed partial class KeptMemberTests
     {
         var checkedByCode = UnusedMembers
             .Ours.SelectMany(assembly => assembly.GetTypes())
-            .SelectMany(type => type.GetMethods().Concat<System.Reflection.MemberInfo>(type.GetProperties()))
+            .SelectMany(type =>
+                type.GetMethods()
+                    .Concat<System.Reflection.MemberInfo>(type.GetProperties())
+                    .Concat(type.GetFields().Where(field => !field.IsLiteral))
+            )
             .Select(member => member.Name)
             .ToHashSet();
         string[] wrong =
@@ -45,12 +49,18 @@ public sealed partial class KeptMemberTests
         string[] faults =
         [
             .. UnusedMembers
-                .Check(new Dictionary<string, string> { ["Unused.cs"] = source }, new HashSet<string>(), [Fixture])
+                .Check(new Dictionary<string, string> { ["Unused.cs"] = source }, [], [Fixture])
                 .Select(fault => fault.Place)
-                .Where(place => place.StartsWith($"{typeof(Unused).FullName}.", StringComparison.Ordinal)),
+                .Where(place => place.StartsWith(typeof(Unused).FullName!, StringComparison.Ordinal)),
         ];
+        // A test that names a member without calling it, as here, calls nothing.
         Assert.Equal(
-            [$"{typeof(Unused).FullName}.Caller", $"{typeof(Unused).FullName}.{nameof(Unused.Forgotten)}(Int32)"],
+            [
+                $"{typeof(Unused).FullName}.Caller",
+                $"{typeof(Unused).FullName}.{nameof(Unused.Forgotten)}(Int32)",
+                $"{typeof(Unused).FullName}.{nameof(Unused.Restart)}()",
+                $"{typeof(Unused.Fields).FullName}.{nameof(Unused.Fields.Written)}",
+            ],
             faults
         );
     }
@@ -255,16 +265,34 @@ public sealed partial class KeptMemberTests
     private static partial Regex Word();
 }
 
-/// <summary>A member that nothing calls, one that a note keeps, and one that something calls.</summary>
+/// <summary>
+/// Members that nothing calls or reads, one that a note keeps, and ones that something calls or reads: a field that is
+/// only written is as good as absent.
+/// </summary>
 public static class Unused
 {
     public static void Forgotten(int times) { }
+
+    public static void Restart() { }
 
     public static void Kept() { }
 
     public static void Called() { }
 
-    public static int Caller => Calls(Called);
+    public static int Caller
+    {
+        get
+        {
+            new Fields().Written = new Fields().Read;
+            return Calls(Called);
+        }
+    }
 
     static int Calls(Action action) => action.Method.Name.Length;
+
+    public sealed class Fields
+    {
+        public int Written;
+        public int Read;
+    }
 }

@@ -17,9 +17,6 @@ public sealed partial class PlayerController
     /// <summary>Where <see cref="Show()"/> puts the hero.</summary>
     public Vector2 showPosition { get; set; }
 
-    /// <summary>The suffix that gives this hero's effects pools of their own.</summary>
-    public string GetName() => GameManager.GetUnit() + (Fighter?.Data.name ?? Player.GetName());
-
     public void MovePos(Vector2 position) => _view.JumpTo(position);
 
     public void Hide()

@@ -21,8 +21,6 @@ public abstract class Unit : GameComponent
         SetProgressBar();
     }
 
-    public virtual string GetKey() => "";
-
     public virtual void SetProgressBar() { }
 
     // Nothing calls these: GetMaxHP, GetDamage, Damage and Buff. The hero and the monsters take their hits and buffs
@@ -30,8 +28,6 @@ public abstract class Unit : GameComponent
     public virtual double GetMaxHP() => 0;
 
     public virtual double GetDamage() => 0;
-
-    public virtual bool UseSkill(int skillKey, double value) => true;
 
     public virtual IEnumerator<Wait> Damage(Unit source, int skillKey, double value)
     {

@@ -7,13 +7,20 @@ public sealed class RewardPop : SceneSingleton<RewardPop>
 {
     const int MostTiles = 25;
     const int MostLargeTiles = 16;
+
+    // Five lines of small tiles show at a time; a long run of boxes scrolls below them.
+    const float SmallTilesHeight = 5 * 96 + 4 * Theme.Gap;
     const int OfflineCapHours = 8;
     const float TapDelay = 0.5f;
 
     readonly RewardGrid _largeTiles = new(columns: 4, Theme.TileSize);
     readonly RewardGrid _smallTiles = new(columns: 5, tileSize: 96);
+    readonly Widget _smallTilesView;
+    readonly List<RewardForm> _boxRun = [];
+    readonly List<(string BoxId, int Count)> _boxesRun = [];
     readonly Label _headline = Kit.Value(Styles.Heading).Centered().Named("headline");
     readonly Label _note = Kit.Note().Centered().Named("note");
+    readonly Label _boostsNote = Kit.Note().Centered().Named("boosts-note");
     readonly Sparkles _sparkles = new Sparkles(count: 16, reach: new(300, 200), starSize: 46).At(Anchor.Center);
     readonly Image _adMark = Kit.Icon("ui_ad", 64).At(Anchor.BottomRight, -10, 30).Named("ad-mark");
     readonly PlateButton _oneMore;
@@ -26,10 +33,11 @@ public sealed class RewardPop : SceneSingleton<RewardPop>
     {
         _oneMore = Kit.GoldButton("reward_one_more", OnOneMore).WithIcon("ui_ad").Named("one-more").Inactive();
         _stopAuto = Kit.GoldButton("reward_stop_auto", () => IsAutoOpening = false).Named("stop-auto").Inactive();
+        _smallTilesView = Kit.Scroll(_smallTiles).Tall(SmallTilesHeight).Named("small-rewards");
         _frame = Kit.Popup(
                 null,
-                Kit.Column(2, _headline, _note),
-                Kit.Well(_largeTiles, _smallTiles),
+                Kit.Column(2, _headline, _note, _boostsNote),
+                Kit.Well(_largeTiles, _smallTilesView),
                 Kit.Even(Kit.Button("dialog_close", ForceClose).Named("close"), _oneMore, _stopAuto)
             )
             .WithHeader(Treasure().With(_adMark, _sparkles))
@@ -49,8 +57,25 @@ public sealed class RewardPop : SceneSingleton<RewardPop>
     /// <summary>Asks for a shower of stars at the next showing.</summary>
     public bool IsPopEffect { get; set; }
 
-    /// <summary>The boxes whose contents the next showing lists: each batch replaces the one before.</summary>
-    public (string BoxId, int Count)? OpenedBoxes { get; set; }
+    /// <summary>
+    /// Begins a run of box openings. Until the next begins, every batch's showing lists all that the run has
+    /// opened and given, so that the last batch of an automatic run ends on the whole of it.
+    /// </summary>
+    public void BeginBoxes()
+    {
+        _boxRun.Clear();
+        _boxesRun.Clear();
+    }
+
+    /// <summary>Counts a batch of boxes into the run, for the headline of its showing.</summary>
+    public void CountBoxes(string boxId, int count)
+    {
+        int kind = _boxesRun.FindIndex(opened => opened.BoxId == boxId);
+        if (kind < 0)
+            _boxesRun.Add((boxId, count));
+        else
+            _boxesRun[kind] = (boxId, _boxesRun[kind].Count + count);
+    }
 
     public bool GetGetItemDisplayState() => _layer.Active;
 
@@ -63,11 +88,16 @@ public sealed class RewardPop : SceneSingleton<RewardPop>
 
         if (Static_Event.GetOngoingEvent(EventType.ROULETTE_SQUARE) is null)
             lines.RemoveAll(line => line.type == ItemType.@event);
-        if (lines.Count > MostTiles)
-            lines = [.. Merged(lines).Take(MostTiles)];
+        if (form == RewardFormType.OpenBox)
+        {
+            _boxRun.AddRange(lines);
+            lines = [.. Merged(_boxRun).OrderBy(line => line.type)];
+        }
+        else if (lines.Count > MostTiles)
+            lines = [.. Merged(lines)];
 
         Describe(form);
-        (_largeTiles.Active, _smallTiles.Active) = (lines.Count <= MostLargeTiles, lines.Count > MostLargeTiles);
+        (_largeTiles.Active, _smallTilesView.Active) = (lines.Count <= MostLargeTiles, lines.Count > MostLargeTiles);
         var tiles = _largeTiles.Active ? _largeTiles : _smallTiles;
         tiles.Show(lines.Select(CommonItemData.Of));
         if (!_layer.Active)
@@ -113,14 +143,18 @@ public sealed class RewardPop : SceneSingleton<RewardPop>
     void Describe(RewardFormType form)
     {
         bool isOffline = form == RewardFormType.OffLine;
-        var boxes = form == RewardFormType.OpenBox ? OpenedBoxes : null;
-        OpenedBoxes = null;
+        var boxes = form == RewardFormType.OpenBox && _boxesRun.Count > 0 ? _boxesRun : null;
         (_oneMore.Active, _note.Active, _adMark.Active) = (isOffline, isOffline, form == RewardFormType.OffLineOnMore);
+        // The server pays time away without the timed boosts; those that run for good still count.
+        _boostsNote.Active = isOffline && !Static_Store.GetRemoveAds();
         _headline.Active = isOffline || form == RewardFormType.Breakthrough || boxes is not null;
         _frame.Title!.SetKey($"RewardForm_{form}");
         _note.SetKey("reward_offline_max");
-        if (boxes is var (box, count))
+        _boostsNote.SetKey("reward_offline_boosts");
+        if (boxes is [var (box, count)])
             _headline.SetKey("reward_opened_boxes", Goods.Name(ItemType.box, box), count);
+        else if (boxes is not null)
+            _headline.SetKey("reward_opened_kinds", boxes.Sum(opened => opened.Count), boxes.Count);
         else if (isOffline)
             _headline.SetKey(
                 "reward_time_away",

@@ -22,8 +22,6 @@ public sealed class StageResultPop : SceneSingleton<StageResultPop>
         _layer = new Layer("result", Theme.Layers.Page - 1, _clear, _fail).Inactive();
     }
 
-    public bool IsOpen => _layer.Active;
-
     static GameProgressManager Progress => GameProgressManager.Instance;
 
     static PlayerController Hero => GameManager.Instance.player;

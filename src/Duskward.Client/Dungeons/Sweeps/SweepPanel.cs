@@ -8,7 +8,9 @@ sealed class SweepPanel : DungeonPopup
     readonly Label _comment = Kit.Paragraph().Named("comment");
     readonly Label _chance = Kit.Note().Centered().Named("chance");
     readonly RewardGrid _rewards = new(columns: 5, tileSize: 96);
-    readonly FactLine[] _amounts = [Kit.Fact(), Kit.Fact()];
+
+    // Two stones, and the gold that late in the game a ticket pays at the least.
+    readonly FactLine[] _amounts = [Kit.Fact(), Kit.Fact(), Kit.Fact()];
     readonly CountPicker _count;
     readonly PriceButton _sweep;
     DungeonListing _dungeon = DungeonListing.Reinforce;
@@ -79,7 +81,10 @@ sealed class SweepPanel : DungeonPopup
         (string Name, BigInteger PerTicket)[] lines = stage switch
         {
             DronStageRow hangar => [(StringManager.GetLocalizedString("dungeon_drones"), hangar.ticket_clear_qty)],
-            ReinforceStageRow => [.. stage.SweepPay.Select(line => (Goods.Name(line.Type, line.Id), line.Count))],
+            ReinforceStageRow =>
+            [
+                .. StagePreview.SweepLines(stage).Select(line => (Goods.Name(line.Type, line.Id), line.Count)),
+            ],
             _ => [],
         };
         foreach (var (index, fact) in _amounts.Index())

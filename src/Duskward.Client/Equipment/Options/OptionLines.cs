@@ -21,6 +21,9 @@ sealed class OptionLines : Column
 
     public OptionLine this[int slot] => _lines[slot - 1];
 
+    /// <summary>Up to this many slots, those that a piece lacks keep their room, so that the column keeps its height.</summary>
+    public int KeepsRoomFor { get; set; }
+
     public void Show(OptionHolder holder)
     {
         _holder = holder;
@@ -30,7 +33,9 @@ sealed class OptionLines : Column
         for (int slot = 1; slot <= _lines.Length; slot++)
         {
             this[slot].IsWeakest = slot == weakest;
-            if (this[slot].Active = slot <= holder.Slots)
+            bool held = slot <= holder.Slots;
+            (this[slot].Active, this[slot].Visible) = (held || slot <= KeepsRoomFor, held);
+            if (held)
                 this[slot].Show(holder, slot, holder.State.upgrade);
         }
     }

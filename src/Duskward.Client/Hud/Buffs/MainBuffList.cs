@@ -6,7 +6,7 @@ sealed class MainBuffList : Column
     public const float RowWidth = 40;
 
     readonly Label _time = Kit.Value(Styles.HudCaption).Centered().Named("time");
-    (string? Key, int Count) _shown;
+    (string Key, int Count)? _shown;
 
     public MainBuffList(string buffID)
         : base(-Theme.SmallGap)
@@ -21,19 +21,13 @@ sealed class MainBuffList : Column
 
     public void SetInfo()
     {
-        (string? Key, int Count) left = TimeLeft switch
-        {
-            { Days: > 0 } or { Ticks: < 0 } => default,
-            { Hours: > 0 and var hours } => ("buff_hours", hours),
-            { Minutes: > 0 and var minutes } => ("buff_minutes", minutes),
-            { Seconds: var seconds } => ("buff_seconds", seconds),
-        };
+        var left = BoostTime.Largest(TimeLeft);
         if (left == _shown)
             return;
         _shown = left;
-        if (left.Key is null)
-            _time.Text = "";
+        if (left is (var key, var count))
+            _time.SetKey(key, count);
         else
-            _time.SetKey(left.Key, left.Count);
+            _time.Text = "";
     }
 }

@@ -1,9 +1,12 @@
+using Duskward.Client.Guilds;
+
 namespace Duskward.Tools.Shots.Tours;
 
 /// <summary>
 /// The guild list of a server and two of its guilds, the founding form, and the player's own guild: its five tabs, its
-/// applicants and settings, the member menu of its master and of a member, and the raid; an applicant's view of the
-/// guild asked, and a plain member's, told of being taken in.
+/// applicants and settings, the member menu of its master and of a member, the questions before a hand-over and an
+/// expulsion, and the raid; the master's menu lit by a waiting application; an applicant's view of the guild asked,
+/// the same applicant told of being turned down, and a plain member's, told of being taken in.
 /// </summary>
 public sealed class GuildTour : ITour
 {
@@ -55,8 +58,9 @@ public sealed class GuildTour : ITour
             photographer.Visit(player, "applicant", "guild/list/0/open");
         });
 
-        game.Run(3); // Past the founding's toast.
-        game.Click("top/menu");
+        // Away from the page, the master learns of the applicants within a minute, by the menu's dot.
+        game.RunUntil(GuildManager.HasApplicants, 65);
+        photographer.Visit(game, "menu-dot", "top/menu");
         photographer.Visit(game, "own-info", "menu/guild");
         foreach (var (tab, name) in new[] { (1, "shop"), (2, "mission"), (3, "raid"), (4, "skill") })
             photographer.Visit(game, $"own-{name}", $"guild/guildtabs/{tab}");
@@ -64,13 +68,25 @@ public sealed class GuildTour : ITour
         photographer.Visit(game, "applicants", "guild/info/applicants");
         game.Click("guild-applicants/list/0/accept");
         game.Drain();
+        game.Click("guild-applicants/list/0/reject");
+        game.Drain();
         game.Click("guild-applicants/close");
         game.Run(3);
         photographer.Visit(game, "settings", "guild/info/settings");
         game.Click("guild-settings/close");
         photographer.Visit(game, "member-master", "guild/info/memberlist/1/menu");
-        game.Escape();
+        photographer.Visit(game, "handover-ask", "button-list/1");
+        game.Click("select/cancel");
+        game.Click("guild/info/memberlist/1/menu");
+        photographer.Visit(game, "expel-ask", "button-list/3");
+        game.Click("select/cancel");
         photographer.Visit(game, "raid", "guild/guildtabs/3");
+
+        late.Do(player =>
+        {
+            player.RunUntil(() => player.IsShown("confirm/ok"), 65); // Turned down, and told on its next look.
+            photographer.Snap(player, "declined");
+        });
 
         member.Do(player =>
         {

@@ -1,3 +1,4 @@
+using Duskward.Client.Dialogs.Rewards;
 using Duskward.Server.Accounts;
 
 namespace Duskward.Tools.Shots.Tours;
@@ -37,6 +38,9 @@ public sealed class InventoryTour : ITour
         game.Escape();
         game.Click("inventory/use-all");
         Visit("use-all", "use-all/all");
+        game.Click("use-all/open");
+        game.RunUntil(() => !RewardPop.Instance.IsAutoOpening, seconds: 60);
+        photographer.Snap(game, "opened-all");
 
         void Visit(string name, string path)
         {

@@ -44,7 +44,7 @@ public sealed class MergeTour : ITour
         }
     }
 
-    static void Reach(Account save, int total, int best, int tickets = 3)
+    static void Reach(Account save, int total, int best, int tickets = Rules.TimedEvents.MergeTickets.PerDay)
     {
         save.Stages.Best = 40;
         var record = save.MergeGames.Of("salvage_2048");

@@ -18,6 +18,12 @@ public sealed class PointerTour : ITour
         ("shop", 41, 60, 2),
         ("dungeon", 31, 40, 1),
         ("clicker", 74, 30, 1),
+        ("open-all", 28, 20, 4),
+        ("opened-all", 28, 20, 5),
+        ("attendance", 36, 25, 2),
+        ("attendance-day", 36, 25, 3),
+        ("supply-run", 53, 60, 1),
+        ("supply-run-skills", 53, 60, 2),
     ];
 
     /// <summary>A weapon held, so that the equip quest has one to point at.</summary>
@@ -33,6 +39,7 @@ public sealed class PointerTour : ITour
                 save.Stages.Best = stage;
                 save.Goals.GuideQuest = quest;
                 save.Inventory.Items[FirstWeapon] = new() { Count = 2 };
+                save.Inventory.Boxes["box_gear_1"] = new() { Count = 3 };
             });
             game.Run(1);
             for (int step = 0; step < steps && PointerUI.Instance.Target is { } target; step++)

@@ -9,7 +9,7 @@ namespace Duskward.Tools.Soak.Wire;
 /// <summary>
 /// Players who crowd out the others on a shared server: one account reading from hundreds of connections while another
 /// player reads, nine addresses holding all the connections they can while a tenth comes, and one IPv6 network signing
-/// up from address after address behind a proxy. Each address is one of this machine's loopback addresses.
+/// up from address after address behind a proxy that the host names. Each address is one of this machine's loopback addresses.
 /// </summary>
 static class CrowdingTrial
 {
@@ -46,19 +46,19 @@ static class CrowdingTrial
         run.Report.Add("lockout_refusals", LockOut(root), most: 0);
 
         using var save = new ScratchSave();
-        using var proxied = new ServerProcess(save.Folder, "--shared");
+        using var proxied = new ServerProcess(save.Folder, "--shared", "--proxy", "127.0.0.1");
         run.Report.Add("ipv6_signups_accepted", SignUpsFromOneNetwork(proxied.Root), most: 20);
     }
 
     /// <summary>The bystander's read p99 while one account floods reads, over the same p99 on a quiet server.</summary>
     static double GreedyReads(string root, int connections)
     {
-        using var quiet = From(Bystander, connections: 1);
+        using var quiet = Loopback.Client(Bystander, connections: 1);
         var bystander = new Caller(root, "bystander");
         var greedy = new Caller(root, "greedy");
         double idle = P99(Reads(quiet, root, bystander));
 
-        using var flood = From(IPAddress.Loopback, connections);
+        using var flood = Loopback.Client(IPAddress.Loopback, connections);
         using var stop = new CancellationTokenSource();
         var loops = Enumerable.Range(0, connections).Select(_ => Loop(flood, root, greedy, stop.Token)).ToArray();
         Thread.Sleep(FloodSettles);
@@ -130,7 +130,7 @@ static class CrowdingTrial
             int refused = 0;
             for (int attempt = 0; attempt < NewcomerTries; attempt++)
             {
-                using var client = From(Newcomer, connections: 1);
+                using var client = Loopback.Client(Newcomer, connections: 1);
                 try
                 {
                     using var answer = client.GetAsync(root + "server-info").Block();
@@ -171,7 +171,7 @@ static class CrowdingTrial
     /// <summary>Guests signed up from address after address of one IPv6 network, as the proxy in front names them.</summary>
     static int SignUpsFromOneNetwork(string root)
     {
-        using var client = From(IPAddress.Loopback, connections: 1);
+        using var client = Loopback.Client(IPAddress.Loopback, connections: 1);
         return Enumerable
             .Range(1, NetworkSignUps)
             .Count(index =>
@@ -183,35 +183,8 @@ static class CrowdingTrial
             });
     }
 
-    /// <summary>A client whose connections all come from one of this machine's loopback addresses.</summary>
-    static HttpClient From(IPAddress local, int connections) =>
-        new(
-            new SocketsHttpHandler
-            {
-                UseProxy = false,
-                MaxConnectionsPerServer = connections,
-                ConnectCallback = async (context, cancel) =>
-                {
-                    var socket = new Socket(AddressFamily.InterNetwork, SocketType.Stream, ProtocolType.Tcp)
-                    {
-                        NoDelay = true,
-                    };
-                    try
-                    {
-                        socket.Bind(new IPEndPoint(local, 0));
-                        await socket.ConnectAsync(context.DnsEndPoint, cancel);
-                        return new NetworkStream(socket, ownsSocket: true);
-                    }
-                    catch
-                    {
-                        socket.Dispose();
-                        throw;
-                    }
-                },
-            }
-        );
-
-    static byte[] Send(HttpClient client, string root, Packet packet, string? forwarded)
+    /// <summary>The answer's body, from this client's connections; a forwarding header is sent when one is given.</summary>
+    internal static byte[] Send(HttpClient client, string root, Packet packet, string? forwarded)
     {
         using var request = Request(root, packet, forwarded);
         using var answer = client.Send(request);
@@ -220,7 +193,7 @@ static class CrowdingTrial
         return body.ToArray();
     }
 
-    static HttpRequestMessage Request(string root, Packet packet, string? forwarded)
+    internal static HttpRequestMessage Request(string root, Packet packet, string? forwarded)
     {
         var request = new HttpRequestMessage(HttpMethod.Post, root + packet.Path)
         {
@@ -235,7 +208,8 @@ static class CrowdingTrial
         return request;
     }
 
-    static int Result(byte[] body) =>
+    /// <summary>The game's result code of an answer, or -1 for one that is not an envelope.</summary>
+    internal static int Result(byte[] body) =>
         body is [(byte)'{', ..] ? (int?)JsonNode.Parse(body)?["Data"]?["result"] ?? -1 : -1;
 
     static double P99(List<double> times) => times.Order().ElementAt((int)(times.Count * 0.99));

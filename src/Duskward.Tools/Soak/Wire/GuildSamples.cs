@@ -18,6 +18,7 @@ static class GuildSamples
     public static readonly Sample[] All =
     [
         Sample.Of(GuildWire.Get, new(0)),
+        Sample.Of(GuildWire.Mine, Empty.Value),
         Sample.Of(GuildWire.NameCheck, new("Larks")),
         Sample.Of(GuildWire.Search, new("Larks")),
         Sample.Of(GuildWire.Create, Form("Owls", Approval)),

@@ -25,6 +25,9 @@ static class HostileTrial
     const int LinesEach = 4;
     const int ForgedValue = 100_000_000;
 
+    /// <summary>Within the share of connections of the one address that the sign-ups come from.</summary>
+    const int SignUpConnections = 16;
+
     static readonly TimeSpan LinePause = TimeSpan.FromSeconds(1.1);
 
     const int KillsASecond = 20;
@@ -72,6 +75,9 @@ static class HostileTrial
         var talkers = Enumerable.Range(0, Talkers).Select(index => new Caller(root, $"talker-{index}", "google"));
         run.Report.Add("largest_chat_poll_kb", LargestPoll(root, [.. talkers]), most: ChatRoom.PollBytes / 1024);
         CrowdingTrial.Run(run, root);
+        BudgetTrial.Run(run, root);
+        SlotTrial.Run(run, root);
+        ForwardedTrial.Run(run);
 
         int flooded = Flood(new Uri(root).Port, floodCount);
         bool alive = server.IsAlive && Answers(root);
@@ -262,10 +268,15 @@ static class HostileTrial
         }
     }
 
-    /// <summary>New accounts as fast as they can be asked for, from one address.</summary>
+    /// <summary>
+    /// New accounts as fast as they can be asked for, from one address, over a few connections: a sign-in beyond the
+    /// address's allowance of them is refused only after a pause.
+    /// </summary>
     static int SignUpBurst(string root, int count) =>
         Enumerable
             .Range(0, count)
+            .AsParallel()
+            .WithDegreeOfParallelism(SignUpConnections)
             .Count(index =>
             {
                 var packet = new Packet("account/login", [], null, null).Saying(

@@ -1,0 +1,8 @@
+namespace Duskward.Rules.Patrol;
+
+/// <summary>What the patrol allows in one UTC day.</summary>
+public static class PatrolDay
+{
+    /// <summary>The speed modes a day; the first of them is free.</summary>
+    public const int SpeedUps = 6;
+}
