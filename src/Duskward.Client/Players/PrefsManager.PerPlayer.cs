@@ -3,9 +3,6 @@ namespace Duskward.Client.Players;
 // These keys carry the player's id, so that accounts which share a device keep their own choices.
 public static partial class PrefsManager
 {
-    const float FastScale = 1.25f;
-    const float MonthlyPackageScale = (float)BattleWaits.FastestSpeed;
-
     /// <summary>The game speed was set: 0 for normal, 1 for fast.</summary>
     public static Signal<int> SpeedChanged => Runtime.Get<Signals>().SpeedChanged;
 
@@ -19,7 +16,8 @@ public static partial class PrefsManager
     static SavedInt RebirthDungeonStage => Own("RebirthDungeonStageSave_");
     static SavedInt Clicker => new(Player.GetIDX() + "Clicker");
 
-    public static float RaisedSpeed => Static_Store.IsApplyGameSpeed() ? MonthlyPackageScale : FastScale;
+    public static float RaisedSpeed =>
+        (float)BattleWaits.SpeedOf(monthly: Static_Store.IsApplyGameSpeed(), boosted: true);
 
     public static int GetSpeed() => GameSpeed.Value;
 

@@ -1,7 +1,7 @@
 namespace Duskward.Rules.Stages;
 
 /// <summary>
-/// The battle's fixed waits, in game seconds, and the fastest game speed. The client's runs wait this long whatever the
+/// The battle's fixed waits, in game seconds, and the game speeds. The client's runs wait this long whatever the
 /// hero's strength, so the server pays no clear that came sooner.
 /// </summary>
 public static class BattleWaits
@@ -20,4 +20,13 @@ public static class BattleWaits
 
     /// <summary>The monthly package's game speed, the fastest that a player can have.</summary>
     public const double FastestSpeed = 1.5;
+
+    /// <summary>The game speed that the speed boost gives a player without the monthly package.</summary>
+    public const double BoostedSpeed = 1.25;
+
+    /// <summary>The fastest game speed that a player holding these may choose.</summary>
+    public static double SpeedOf(bool monthly, bool boosted) =>
+        monthly ? FastestSpeed
+        : boosted ? BoostedSpeed
+        : 1;
 }

@@ -3,10 +3,10 @@ using static Duskward.Rules.Define;
 namespace Duskward.Rules.Stats;
 
 /// <summary>
-/// The most damage that a hero can deal one foe in a second of game time, with every chance in its favour: every blow
-/// the strongest critical, every attack as soon as it is ready, every skill cast the moment it cools down, and every
-/// pet taken along fighting as fast as it can. Swings and skills that strike all around make a whole wave fall in the
-/// time of one of its foes, so this bounds a wave by its toughest foe.
+/// The most damage that a hero deals one foe in a second of game time, with every wait in its favour: every attack as
+/// soon as it is ready, every skill cast the moment it cools down, and every pet taken along fighting as fast as it can.
+/// Blows land at the hero's own critical chances, as many blows together do. Swings and skills that strike all around
+/// make a whole wave fall in the time of one of its foes, so this bounds a wave by its toughest foe.
 /// </summary>
 public static class HeroDamage
 {
@@ -27,13 +27,7 @@ public static class HeroDamage
         IEnumerable<string> pets
     )
     {
-        BigInteger blow = new[]
-        {
-            stats[Stat.FinalDMG],
-            stats[Stat.Final_cri_dmg],
-            stats[Stat.Final_super_cri_dmg],
-            stats[Stat.Final_hyper_cri_dmg],
-        }.Max();
+        BigInteger blow = MeanBlow(stats);
 
         // The attack speed counts attacks per thousand seconds.
         double blows = (double)stats[Stat.att_spd] / StatDerivation.Whole;
@@ -50,6 +44,27 @@ public static class HeroDamage
         const int Thousandths = 1000;
         return perSecond <= 0 ? double.PositiveInfinity : (double)(health * Thousandths / perSecond) / Thousandths;
     }
+
+    /// <summary>
+    /// A blow's damage over its critical tiers, each reached only through the one below it, as a hit rolls them. The
+    /// chances count in thousandths; one beyond the whole always passes.
+    /// </summary>
+    public static BigInteger MeanBlow(HeroStats stats)
+    {
+        Stat[] tiers = [Stat.FinalDMG, Stat.Final_cri_dmg, Stat.Final_super_cri_dmg, Stat.Final_hyper_cri_dmg];
+        Stat[] chances = [Stat.cri_per, Stat.super_cri_per, Stat.hiper_cri_per];
+        BigInteger mean = 0;
+        double reached = 1;
+        for (int tier = 0; tier < tiers.Length; tier++)
+        {
+            double onward = tier < chances.Length ? Chance(stats[chances[tier]]) : 0;
+            mean += Times(stats[tiers[tier]], reached * (1 - onward));
+            reached *= onward;
+        }
+        return mean;
+    }
+
+    static double Chance(BigInteger thousandths) => Math.Clamp((double)thousandths / StatDerivation.Whole, 0, 1);
 
     /// <summary>A pet's hits a second, each counted in blows of the hero's damage.</summary>
     static double PetBlows(GameTables tables, string id)

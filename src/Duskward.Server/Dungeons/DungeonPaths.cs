@@ -61,12 +61,7 @@ static class DungeonPaths
         if (dungeon.Kind == DungeonType.Pass)
             account.Wallet.Spend(Wallet.PassEntries, 1);
         var battle = request.Tables.DungeonBattle(dungeon.Kind, stage.Number);
-        StartRun(
-            request,
-            account,
-            RunPace.Shortest(dungeon.Kind, battle)
-                + ClearBound.OfDungeon(request, account, id, dungeon.Kind, stage.Number, battle)
-        );
+        StartRun(request, account, ClearBound.OfDungeon(request, account, id, dungeon.Kind, stage.Number, battle));
 
         int stageno = ++account.Dungeons[id];
         MissionPace.Witness(account, MissionType.mission_Dungeon_challenge, 1);

@@ -51,15 +51,14 @@ static class RebirthDungeonPaths
         DungeonPaths.StartRun(
             request,
             account,
-            RunPace.Shortest(Define.DungeonType.Rebirth, stage.Battle)
-                + ClearBound.OfDungeon(
-                    request,
-                    account,
-                    DUNGEON_REBIRTH,
-                    Define.DungeonType.Rebirth,
-                    stage.Number,
-                    stage.Battle
-                )
+            ClearBound.OfDungeon(
+                request,
+                account,
+                DUNGEON_REBIRTH,
+                Define.DungeonType.Rebirth,
+                stage.Number,
+                stage.Battle
+            )
         );
         account.Dungeons.EnteredRebirthStage = 0;
         return new()

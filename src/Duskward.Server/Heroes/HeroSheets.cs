@@ -6,6 +6,7 @@ using Duskward.Rules.Pets;
 using Duskward.Rules.Rebirths;
 using Duskward.Rules.Relics;
 using Duskward.Rules.Shop;
+using Duskward.Rules.Stages;
 using Duskward.Rules.Stats;
 using Duskward.Rules.Summons;
 using Duskward.Server.Buffs;
@@ -18,13 +19,36 @@ namespace Duskward.Server.Heroes;
 /// <summary>The hero as the account stores it, in the form that the rules work out its stats from.</summary>
 public static class HeroSheets
 {
-    /// <summary>The hero with every ad buff and the monthly package running: the strongest it may have been lately.</summary>
-    public static HeroSheet Favoured(Account account, DateTime now) =>
-        Of(account, now) with
+    /// <summary>
+    /// The hero at its strongest over a run that began at <paramref name="began"/>: with each boost that ran at any
+    /// time of it, as the server's records show, and the monthly package if it was held then.
+    /// </summary>
+    public static HeroSheet Favoured(Account account, DateTime began, DateTime now)
+    {
+        var from = RunFrom(began, now);
+        bool adsRemoved = AdBuffs.AdsRemoved(account, now);
+        return Of(account, now) with
         {
-            Buffs = [.. account.Tables.AdBuffs.Select(row => row.id)],
-            Monthly = true,
+            Buffs =
+            [
+                .. account
+                    .Tables.AdBuffs.Select(row => row.id)
+                    // Running at any time since the run began is ending after its start.
+                    .Where(id => Boosts.IsRunning(id, account.Buffs.Ends.GetValueOrDefault(id), adsRemoved, from)),
+            ],
+            Monthly = HadMonthly(account, from),
         };
+    }
+
+    /// <summary>The fastest game speed that the hero could have chosen at any time of a run that began then.</summary>
+    public static double HeldSpeed(Account account, DateTime began, DateTime now)
+    {
+        var from = RunFrom(began, now);
+        return BattleWaits.SpeedOf(
+            monthly: HadMonthly(account, from),
+            boosted: account.Buffs.Ends.GetValueOrDefault(AdBuffRow.GameSpeed) > from
+        );
+    }
 
     /// <summary>The hero over a stretch of time away, with only the boosts that run for good.</summary>
     public static HeroSheet Lasting(Account account, DateTime now) =>
@@ -124,6 +148,12 @@ public static class HeroSheets
             ),
         };
     }
+
+    /// <summary>A run that seems to begin later than now, under a clock set back, began now.</summary>
+    static DateTime RunFrom(DateTime began, DateTime now) => began < now ? began : now;
+
+    static bool HadMonthly(Account account, DateTime from) =>
+        account.Shop.Monthly.GetValueOrDefault(MonthlyPackageRow.SpeedPackage)?.Expires > from;
 
     /// <summary>The row keys of the skills in a loadout, at the levels the player has them.</summary>
     public static IReadOnlyList<int> EquippedSkills(Account account, Dictionary<int, int>? loadout) =>

@@ -8,30 +8,43 @@ using DungeonType = Duskward.Rules.Define.DungeonType;
 namespace Duskward.Server.Stages;
 
 /// <summary>
-/// The least time in which the stored hero could fell a run's monsters: every wave at its toughest foe's health and
-/// the boss at its own, against the most damage the hero could deal, at the fastest game speed. A clear that came
-/// sooner was not fought by this hero.
+/// The least time after its run began in which the stored hero could have won a run: the battle's own waits, and
+/// every wave felled at its toughest foe's health and the boss at its own, against the most damage that the hero could
+/// deal with what it held during the run, at the game speed it held. A clear that came sooner was not fought by this
+/// hero. One that even this reckoning could not win inside the run's time limit was lost, and is refused outright.
 /// </summary>
 static class ClearBound
 {
-    /// <summary>A clear may come this many times sooner than the reckoning, for whatever the reckoning leaves out.</summary>
+    /// <summary>
+    /// A clear may come this many times sooner than the reckoning, for whatever the reckoning leaves out: skills that
+    /// are ready as the run begins, luck in the criticals, blows that strike a whole wave.
+    /// </summary>
     const double Margin = 4;
 
     /// <summary>Beyond a day the bound says nothing more: no run lasts as long.</summary>
     static readonly TimeSpan Longest = TimeSpan.FromDays(1);
 
-    public static TimeSpan OfStage(Request request, Account account, StageRow stage) =>
-        Felling(
-            request,
-            account,
-            request.ServerTables.Monsters.Find(("", stage.stageID)),
-            stage.regen,
-            stage.HasBoss ? 1 : 0
-        );
+    public static TimeSpan OfStage(Request request, Account account, StageRow stage)
+    {
+        var monsters = request.ServerTables.Monsters.Find(("", stage.stageID));
+        var (speed, felling) = Felling(request, account, monsters, monsters?.Time ?? 0, stage.regen, Bosses(stage));
+        return RunPace.Shortest(stage, speed) + felling;
+    }
+
+    /// <summary>The game seconds of a hero's best fight of a main stage, and the stage's time limit; 0 for none.</summary>
+    public static (double Seconds, int Limit) BestFight(
+        ServerTables server,
+        Account account,
+        HeroSheet hero,
+        StageRow stage
+    ) =>
+        server.Monsters.Find(("", stage.stageID)) is { } monsters
+            ? (Best(account, hero, monsters, stage.regen, Bosses(stage)), monsters.Time)
+            : (0, 0);
 
     /// <summary>
     /// The event dungeon sends its waves whether or not the last one fell, so only its last, the boss where it has one,
-    /// must fall after it came.
+    /// must fall after it came. A dungeon's time limit is its own table's.
     /// </summary>
     public static TimeSpan OfDungeon(
         Request request,
@@ -53,26 +66,47 @@ static class ClearBound
             DungeonType.Advancement => (0, 1),
             _ => (battle.Waves, bosses),
         };
-        return Felling(request, account, request.ServerTables.Monsters.Find((dungeonId, stage)), waves, bossWaves);
+        var monsters = request.ServerTables.Monsters.Find((dungeonId, stage));
+        var (speed, felling) = Felling(request, account, monsters, battle.Time, waves, bossWaves);
+        return RunPace.Shortest(kind, battle, speed) + felling;
     }
 
-    static TimeSpan Felling(Request request, Account account, MonsterRow? monsters, int waves, int bosses)
+    /// <summary>The game speed that the hero held, and the least real time in which it fells the monsters.</summary>
+    /// <param name="limit">The run's time limit in game seconds; 0 for none.</param>
+    static (double Speed, TimeSpan Felling) Felling(
+        Request request,
+        Account account,
+        MonsterRow? monsters,
+        int limit,
+        int waves,
+        int bosses
+    )
     {
+        var began = account.Stages.RunStarted ?? request.Now;
+        double speed = HeroSheets.HeldSpeed(account, began, request.Now);
         if (monsters is null || waves + bosses == 0)
-            return TimeSpan.Zero;
+            return (speed, TimeSpan.Zero);
 
-        var tables = request.Tables;
-        var hero = HeroSheets.Favoured(account, request.Now);
+        double best = Best(account, HeroSheets.Favoured(account, began, request.Now), monsters, waves, bosses);
+        // No fight is quicker than the hero's best, and the run's clock counts game time whatever the speed.
+        Refusal.Unless(limit <= 0 || best <= limit, ErrorCode.TooSoon);
+        double least = best / Margin / speed;
+        return (speed, least >= Longest.TotalSeconds ? Longest : TimeSpan.FromSeconds(least));
+    }
+
+    /// <summary>Game seconds in which the hero fells every wave at its toughest foe's health, and the bosses.</summary>
+    static double Best(Account account, HeroSheet hero, MonsterRow monsters, int waves, int bosses)
+    {
+        var tables = account.Tables;
         var perSecond = HeroDamage.MostPerSecond(
             tables,
             hero.Stats(tables),
             HeroSheets.CastableSkills(account),
             hero.Pets.Where(pet => pet.Equipped).Select(pet => pet.Id)
         );
-        double seconds =
-            waves * HeroDamage.SecondsToFell(monsters.Hp, perSecond)
+        return waves * HeroDamage.SecondsToFell(monsters.Hp, perSecond)
             + bosses * HeroDamage.SecondsToFell(monsters.BossHp, perSecond);
-        double least = seconds / BattleWaits.FastestSpeed / Margin;
-        return least >= Longest.TotalSeconds ? Longest : TimeSpan.FromSeconds(least);
     }
+
+    static int Bosses(StageRow stage) => stage.HasBoss ? 1 : 0;
 }

@@ -6,18 +6,19 @@ using DungeonType = Duskward.Rules.Define.DungeonType;
 namespace Duskward.Server.Stages;
 
 /// <summary>
-/// The least time in which a run can be fought: the battle's own fixed waits at the fastest game speed. However strong
-/// the hero, the waves arrive no sooner than this.
+/// The least time in which a run can be fought: the battle's own fixed waits at a game speed, the fastest unless one
+/// is named. However strong the hero, the waves arrive no sooner than this.
 /// </summary>
 static class RunPace
 {
     /// <summary>Paid clears of the main stages in one minute. Fought, shown and started anew, a clear takes over five seconds.</summary>
     public const int PaidClearsPerMinute = 20;
 
-    public static TimeSpan Shortest(StageRow stage) => Game(FirstWave + stage.regen * Settle + Boss(stage.HasBoss));
+    public static TimeSpan Shortest(StageRow stage, double speed = FastestSpeed) =>
+        Game(FirstWave + stage.regen * Settle + Boss(stage.HasBoss), speed);
 
     /// <summary>Nothing is known of a battle that has no row.</summary>
-    public static TimeSpan Shortest(DungeonType kind, DungeonBattle? battle)
+    public static TimeSpan Shortest(DungeonType kind, DungeonBattle? battle, double speed = FastestSpeed)
     {
         if (battle is null)
             return TimeSpan.Zero;
@@ -31,7 +32,7 @@ static class RunPace
             DungeonType.Advancement => FirstWave,
             _ => battle.Waves * Settle + Boss(boss),
         };
-        return Game(FirstWave + waits);
+        return Game(FirstWave + waits, speed);
     }
 
     /// <summary>Whether a run that began then may have been fought by now. A clock that went back allows it.</summary>
@@ -40,5 +41,5 @@ static class RunPace
 
     static double Boss(bool present) => present ? BossWarning + Settle : 0;
 
-    static TimeSpan Game(double seconds) => TimeSpan.FromSeconds(seconds / FastestSpeed);
+    static TimeSpan Game(double seconds, double speed) => TimeSpan.FromSeconds(seconds / speed);
 }

@@ -20,10 +20,11 @@ static class StagePaths
         Refusal.Unless(stage <= progress.Current, ErrorCode.WrongStage);
 
         // A clear that its waves could not have come in time for, or that the stored hero could not have fought so
-        // soon, or one too many this minute, pays nothing. The answer lacks a stage, so the client fights it again.
+        // soon or at all within the stage's limit, or one too many this minute, pays nothing. The answer lacks a
+        // stage, so the client fights it again.
         if (!failed)
         {
-            var shortest = RunPace.Shortest(row) + ClearBound.OfStage(request, account, row);
+            var shortest = ClearBound.OfStage(request, account, row);
             bool tooSoon = RunPace.IsTooSoon(progress.RunStarted, request.Now, shortest);
             Refusal.Unless(!tooSoon && progress.TryPay(request.Now), ErrorCode.TooSoon);
         }

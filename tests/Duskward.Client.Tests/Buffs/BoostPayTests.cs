@@ -45,6 +45,7 @@ public sealed class BoostPayTests
                 save.Stages.Current = Current;
                 save.Goals.GuideQuest = 75;
                 save.Dungeons["money"] = 5;
+                save.Hero.GoldStats[(int)Stat.str] = 100_000_000; // Strong enough to win its stage in time.
                 if (boost != Boost.None)
                     foreach (string id in (string[])["1", "2"])
                         save.Buffs.Ends[id] =

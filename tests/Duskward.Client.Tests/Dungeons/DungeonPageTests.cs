@@ -51,7 +51,11 @@ public class DungeonPageTests
     [Fact]
     public void AFinishedDungeonStopsRepeatingAndCanOnlyBeSwept()
     {
-        using var game = Open(save => save.Dungeons["reinforce"] = save.Tables.ReinforceStages.Count);
+        using var game = Open(save =>
+        {
+            save.Dungeons["reinforce"] = save.Tables.ReinforceStages.Count;
+            StrongHero.Grant(save); // For the last stage's golem.
+        });
         Enter(game, "reinforce");
         StageManager.Instance.ClearStage();
         game.RunUntil(() => IsFighting(""));

@@ -11,7 +11,8 @@ public class SignInTests
     [Fact]
     public void WhatWasPlayedSurvivesASignIn()
     {
-        using var game = Wire.SignedIn();
+        // Strong enough to win each of the stages in time.
+        using var game = Wire.SignedIn(save => save.Hero.GoldStats[(int)Rules.Define.Stat.str] = 100_000_000);
         var before = PlayerSnapshot.Take();
         for (int stage = 1; stage <= 12; stage++)
         {

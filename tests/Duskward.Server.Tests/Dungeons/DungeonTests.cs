@@ -11,7 +11,11 @@ public sealed class DungeonTests
     [InlineData("event", null)] // All of its pay is left to chance.
     public void AStagePaysOnceAndOnlyThePassDungeonChargesForIt(string id, string? paid)
     {
-        using var game = new TestServer(save => save.Stages.Reach(100));
+        using var game = new TestServer(save =>
+        {
+            save.Stages.Reach(100);
+            TestHeroes.Mighty(save);
+        });
         int tickets = game.Player.Ask($"dungeon/{id}/get").Int("ticket");
         JsonNode answer = game.Player.Ask($"dungeon/{id}/clear", new { stageno = 1 });
 
@@ -26,7 +30,11 @@ public sealed class DungeonTests
     [InlineData(10, 1)] // The tenth stage of each ten also pays a copy of a pet.
     public void TheDroneDungeonPaysAPetEveryTenStages(int stage, int copies)
     {
-        using var game = new TestServer(save => (save.Stages.Best, save.Dungeons["dron"]) = (2000, stage));
+        using var game = new TestServer(save =>
+        {
+            (save.Stages.Best, save.Dungeons["dron"]) = (2000, stage);
+            TestHeroes.Mighty(save);
+        });
         JsonNode answer = game.Player.Ask("dungeon/dron/clear", new { stageno = stage });
 
         Assert.Equal(copies, answer.Items("reward").Count(line => line.Text("type") == "pet"));
@@ -36,7 +44,11 @@ public sealed class DungeonTests
     [Fact]
     public void AnEventBossStageIsRefusedUntilNineOnItsDay()
     {
-        using var game = new TestServer(save => (save.Stages.Best, save.Dungeons["event"]) = (100, 30));
+        using var game = new TestServer(save =>
+        {
+            (save.Stages.Best, save.Dungeons["event"]) = (100, 30);
+            TestHeroes.Mighty(save);
+        });
         game.Clock.Now = new(2025, 1, 3, 8, 59, 0, DateTimeKind.Utc); // The third boss opens at nine.
         game.Player.Expect(ErrorCode.Locked, "dungeon/event/clear", new { stageno = 30 });
         game.Clock.Now = game.Clock.Now.AddMinutes(1);

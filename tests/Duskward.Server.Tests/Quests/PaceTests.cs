@@ -95,7 +95,14 @@ public sealed class PaceTests : IDisposable
         Assert.Null(early["stage"]); // The client fights the stage again.
         Assert.Equal(gold, Player.Balance("gold"));
 
-        // Clears at the battle's fastest pace are paid until the minute has had its share.
+        // Clears at the battle's fastest pace, the monthly package's speed, are paid until the minute has had its share.
+        _game.Server.Edit(save =>
+            save.Shop.Monthly[Rules.Shop.MonthlyPackageRow.SpeedPackage] = new(
+                _game.Clock.Now,
+                _game.Clock.Now.AddDays(30),
+                _game.Clock.Now
+            )
+        );
         _game.Clock.Now += TimeSpan.FromMinutes(1);
         var paced = TimeSpan.FromSeconds(2.8);
         int paid = 0;

@@ -71,7 +71,11 @@ public sealed class RebirthTests
     [InlineData(250, 249, 1)]
     public void ABreakthroughJumpsByTheBestStageAndNeverPastIt(int best, int current, int distance)
     {
-        using var game = new TestServer(save => (save.Stages.Best, save.Stages.Current) = (best, current));
+        using var game = new TestServer(save =>
+        {
+            (save.Stages.Best, save.Stages.Current) = (best, current);
+            TestHeroes.Mighty(save);
+        });
         var jump = game.Player.Ask("system/stagePass", new { pet_val = 999999 });
 
         Assert.Equal(current + distance, jump.Int("stage/0/no"));

@@ -22,22 +22,19 @@ public sealed class StageTests
     public void TheLastStageRepeatsAndPaysItsFirstClearOnce()
     {
         int last = TestServer.Tables.Stages.Max(row => row.stageID);
-        using var game = new TestServer(save => save.Stages.Reach(last));
+        using var game = new TestServer(save =>
+        {
+            save.Stages.Reach(last);
+            TestHeroes.Mighty(save);
+        });
         BigInteger gold = game.Player.Balance("gold");
-        JsonNode[] answers = [Fought(game, last), Fought(game, last)];
+        JsonNode[] answers = [game.Player.ClearStage(last), game.Player.ClearStage(last)];
 
         Assert.Equal(last, answers[1].Int("stage/0/no"));
         Assert.Equal([true, false], answers.Select(answer => answer.Paid("dia", "bonusReward") > 0));
         foreach (JsonNode answer in answers)
             gold += answer.Paid("gold") + answer.Paid("gold", "bonusReward");
         Assert.Equal(gold, game.Player.Balance("gold"));
-    }
-
-    /// <summary>A new hero holds out against the last stage's monsters for as long as the server can tell.</summary>
-    static JsonNode Fought(TestServer game, int stage)
-    {
-        game.Clock.Now += TimeSpan.FromDays(1);
-        return game.Player.ClearStage(stage);
     }
 
     [Fact]

@@ -9,11 +9,16 @@ namespace Duskward.Tools.Soak.Wire;
 /// </summary>
 sealed class Climber
 {
-    const int TopStage = 40;
+    /// <summary>A new hero wins the first stages in their time, but not many more.</summary>
+    const int TopStage = 3;
+
     const double ChanceOfDefeat = 0.3;
 
-    /// <summary>Longer than the waves of any stage up to the top one take at the fastest game speed.</summary>
-    static readonly TimeSpan FightTime = TimeSpan.FromSeconds(4);
+    /// <summary>
+    /// Longer than the server holds back a new hero's clear of any stage up to the top one: the waves' own waits at
+    /// the normal game speed, and a quarter of the hero's best fight.
+    /// </summary>
+    static readonly TimeSpan FightTime = TimeSpan.FromSeconds(8);
 
     // The server's clock started the run when it answered, which was before the answer arrived here.
     readonly System.Diagnostics.Stopwatch _sinceAnswer = System.Diagnostics.Stopwatch.StartNew();

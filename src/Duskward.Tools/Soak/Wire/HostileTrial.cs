@@ -70,6 +70,8 @@ static class HostileTrial
             .Add("control_chars_relayed", RelayHidden(root, cheat), most: 0)
             .Add("anonymous_reads_answered", ReadAnonymously(root), most: 0);
 
+        GrownForger.Run(run);
+
         var talkers = Enumerable.Range(0, Talkers).Select(index => new Caller(root, $"talker-{index}", "google"));
         run.Report.Add("largest_chat_poll_kb", LargestPoll(root, [.. talkers]), most: ChatRoom.PollBytes / 1024);
         CrowdingTrial.Run(run, root);

@@ -238,6 +238,7 @@ static class Samples
     public static void Furnish(Account save)
     {
         LateSave.Furnish(save);
+        StrongHero.Grant(save); // The clears are paid only to a hero that could win them.
         save.Hero.LevelStats[1] = 1;
         save.Summons.Exp[1] = Plenty;
         save.Dungeons["rebirth"] = save.Dungeons.EnteredRebirthStage = 2;
