@@ -11,7 +11,8 @@ namespace Duskward.Server.Stages;
 /// The least time after its run began in which the stored hero could have won a run: the battle's own waits, and
 /// every wave felled at its toughest foe's health and the boss at its own, against the most damage that the hero could
 /// deal with what it held during the run, at the game speed it held. A clear that came sooner was not fought by this
-/// hero. One that even this reckoning could not win inside the run's time limit was lost, and is refused outright.
+/// hero. One that even this reckoning could not win inside the run's time limit, give or take what it leaves out, was
+/// lost, and is refused outright.
 /// </summary>
 static class ClearBound
 {
@@ -20,6 +21,15 @@ static class ClearBound
     /// are ready as the run begins, luck in the criticals, blows that strike a whole wave.
     /// </summary>
     const double Margin = 4;
+
+    /// <summary>
+    /// A clear is refused outright only when the hero's best fight takes more than this many times the run's limit. A
+    /// skill is reckoned at its lasting rate, though the first cast of each is ready as the run begins. Over eight
+    /// hours of play the hero's best fight of a stage it won never passed two thirds of the limit, so this is slack for
+    /// heroes built otherwise; more would let a script claim stages past its reach (a margin of 2 let one climb more
+    /// than twice as fast as play).
+    /// </summary>
+    public const double LimitMargin = 1.25;
 
     /// <summary>Beyond a day the bound says nothing more: no run lasts as long.</summary>
     static readonly TimeSpan Longest = TimeSpan.FromDays(1);
@@ -88,8 +98,8 @@ static class ClearBound
             return (speed, TimeSpan.Zero);
 
         double best = Best(account, HeroSheets.Favoured(account, began, request.Now), monsters, waves, bosses);
-        // No fight is quicker than the hero's best, and the run's clock counts game time whatever the speed.
-        Refusal.Unless(limit <= 0 || best <= limit, ErrorCode.TooSoon);
+        // The run's clock counts game time whatever the speed.
+        Refusal.Unless(limit <= 0 || best <= limit * LimitMargin, ErrorCode.TooSoon);
         double least = best / Margin / speed;
         return (speed, least >= Longest.TotalSeconds ? Longest : TimeSpan.FromSeconds(least));
     }

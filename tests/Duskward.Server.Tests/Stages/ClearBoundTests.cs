@@ -24,6 +24,9 @@ public sealed class ClearBoundTests
     // Honest clears, paid once they took as long as the best fight: well inside the limit and at its edge.
     [InlineData("stage/clear", 60, 1_000_000, 0.25, 0.5, 1, true)]
     [InlineData("stage/clear", 60, 430_000, 0.8, 1, 1, true)]
+    // Past the limit by the reckoning, though within what it leaves out: a hero whose skills open the run wins them.
+    [InlineData("stage/clear", 60, 350_000, 1, 1.25, 1, true)]
+    [InlineData("dungeon/reinforce/clear", 10, 125_000, 1, 1.25, 1, true)]
     [InlineData("dungeon/money/clear", 10, 300_000, 0.25, 0.5, 1, true)]
     [InlineData("dungeon/reinforce/clear", 10, 300_000, 0.25, 0.5, 1, true)]
     [InlineData("dungeon/advancement/clear", 3, 1_000_000_000, 0.25, 0.5, 1, true)]
@@ -47,9 +50,9 @@ public sealed class ClearBoundTests
 
     /// <summary>The client fails such a run when its time is up, so a report of its clear was never fought.</summary>
     [Theory]
-    // Best fights just past the limit, which a bound without its ceiling would only wait out.
-    [InlineData("stage/clear", 60, 300_000, 1, 1.5)]
-    [InlineData("dungeon/reinforce/clear", 10, 100_000, 1, 1.5)]
+    // Best fights past the limit and its margin, which a bound without its ceiling would only wait out.
+    [InlineData("stage/clear", 60, 230_000, 1.25, 2)]
+    [InlineData("dungeon/reinforce/clear", 10, 90_000, 1.25, 2)]
     // A new hero, as a forger starts, against stages that it would need a day or more for.
     [InlineData("stage/clear", 30, 0, 100, double.MaxValue)]
     [InlineData("dungeon/money/clear", 10, 0, 100, double.MaxValue)]

@@ -58,7 +58,7 @@ static class GrownForger
                 if (
                     ClearBound.BestFight(monsters, account, hero, stage) is var (fight, limit)
                     && limit > 0
-                    && fight > limit
+                    && fight > limit * ClearBound.LimitMargin
                 )
                     unwinnable.Add(stage.stageID);
         });
