@@ -7,10 +7,10 @@ namespace Duskward.Tools.Soak.Wire;
 /// <summary>
 /// Addresses that each open all the connections they may and hold them, one after another, until the server holds all
 /// that it will. The least number of addresses that can hold every one is that whole over the most that one address
-/// was let hold; the fill itself takes more, as an address's share shrinks while the server fills. Over IPv4 they are this machine's loopback addresses, against the live server. This
-/// machine has one IPv6 loopback address, so the home networks of 56 bits are handed to the gate that the server builds
-/// for itself, as its listener hands it every connection: each address's connections come from networks of 64 bits of
-/// its own, which must count as one address.
+/// was let hold; the fill itself takes more, as an address's share shrinks while the server fills. Over IPv4 they are
+/// the host's loopback addresses, against the live server. A host has one IPv6 loopback address, so the home networks
+/// of 56 bits are handed to the gate that the server builds for itself, as its listener hands it every connection: each
+/// address's connections come from networks of 64 bits of its own, which must count as one address.
 /// </summary>
 static class SlotTrial
 {
