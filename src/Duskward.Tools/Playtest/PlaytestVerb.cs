@@ -158,7 +158,8 @@ public static class PlaytestVerb
                 report.Add($"{name}_purchases_late", count);
             }
         }
-        report.Add($"station_level_sum_at_{LengthName(length)}", keen.StationLevels);
+        if (length != LongRun)
+            report.Add($"station_level_sum_at_{LengthName(length)}", keen.StationLevels);
         report.Add($"patrol_level_at_{LengthName(length)}", keen.PatrolLevel);
         if (length >= FullLength)
             report.Add("pets_equipped_at_4h", keen.PetsAt4h, least: 1);
@@ -227,12 +228,13 @@ public static class PlaytestVerb
             {
                 until = until + ProgressInterval < length ? until + ProgressInterval : length;
                 player.Play(until - player.Played);
-                if (player.Played <= LongRun)
+                // By the mark's own time, as a step may end a little past it.
+                if (until <= LongRun)
                 {
                     (rebirthsAt8h, mergeGamesAt8h) = (ScriptedPlayer.Rebirths, player.MergeGames);
                     stationsAt8h = (ScriptedPlayer.StationLevelSum, ScriptedPlayer.CollectionEntries);
                 }
-                if (player.Played <= FullLength)
+                if (until <= FullLength)
                     (petsAt4h, clickerKillsAt4h) = (ScriptedPlayer.PetsEquipped, ScriptedPlayer.ClickerKills);
                 if (habits != ScriptedPlayer.Habits.Idle)
                     Console.WriteLine(
