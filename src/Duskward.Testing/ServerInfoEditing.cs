@@ -1,4 +1,3 @@
-using System.Text;
 using System.Text.Json.Nodes;
 
 namespace Duskward.Testing;
@@ -8,13 +7,7 @@ public static class ServerInfoEditing
 {
     public static void EditServerInfo(this HeadlessGame game, Action<JsonNode> edit) =>
         game.Network.Tamper = (request, reply) =>
-        {
-            if (request.Url != game.Server.Addresses.ServerInfo)
-                return reply;
-            var info = JsonNode.Parse(reply.Text)!;
-            edit(info);
-            return reply with { Body = Encoding.UTF8.GetBytes(info.ToJsonString()) };
-        };
+            request.Url == game.Server.Addresses.ServerInfo ? ReplyEditing.Edited(reply, edit) : reply;
 
     /// <summary>Lists the local server once more, under another id.</summary>
     public static void AddServer(this JsonNode info, int id, string nameKey)

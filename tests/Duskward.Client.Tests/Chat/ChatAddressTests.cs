@@ -1,5 +1,4 @@
 using System.Text;
-using System.Text.Json.Nodes;
 using Duskward.Client.Chat;
 using Duskward.Client.Core;
 using Duskward.Client.Tables.Loading;
@@ -27,10 +26,15 @@ public class ChatAddressTests
                 {
                     if (!request.Url.EndsWith("server-info", StringComparison.Ordinal))
                         return null;
-                    var document = JsonNode.Parse(Http.GetStringAsync(request.Url).Block())!;
-                    document["Chat"]!["Get"] = Convert.ToBase64String(Encoding.UTF8.GetBytes(Elsewhere));
-                    document["URL"]!["Community"] = "";
-                    return new HttpReply(200, Encoding.UTF8.GetBytes(document.ToJsonString()));
+                    var served = new HttpReply(200, Encoding.UTF8.GetBytes(Http.GetStringAsync(request.Url).Block()));
+                    return ReplyEditing.Edited(
+                        served,
+                        document =>
+                        {
+                            document["Chat"]!["Get"] = Convert.ToBase64String(Encoding.UTF8.GetBytes(Elsewhere));
+                            document["URL"]!["Community"] = "";
+                        }
+                    );
                 },
         };
 

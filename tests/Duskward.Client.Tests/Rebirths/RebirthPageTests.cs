@@ -1,6 +1,4 @@
 using System.Numerics;
-using System.Text;
-using System.Text.Json.Nodes;
 using Duskward.Client.Battle;
 using Duskward.Client.Core;
 using Duskward.Client.Dungeons;
@@ -69,14 +67,7 @@ public class RebirthPageTests
     {
         using var game = Open();
         int tickets = Static_Dungeon.GetTicket(DungeonHelper.DUNGEON_REBIRTH);
-        game.Network.Tamper = (request, reply) =>
-        {
-            if (!request.Is("system/rebirth"))
-                return reply;
-            var answer = JsonNode.Parse(reply.Text)!.AsObject();
-            answer.Remove("reward");
-            return reply with { Body = Encoding.UTF8.GetBytes(answer.ToJsonString()) };
-        };
+        game.EditAnswer("system/rebirth", answer => answer.Remove("Data/reward"));
         game.Click("right/rebirth");
         game.Drain();
         game.Click("rebirth/go");
