@@ -3,9 +3,6 @@ namespace Duskward.Client.Equipment;
 /// <summary>Opens boxes: one batch, or batch after batch until they run out or the player stops it.</summary>
 public sealed class BoxOpener : Component
 {
-    /// <summary>The most boxes that one request opens.</summary>
-    public const int ITEMBOX_MAXUSECOUNT = 40;
-
     const float SecondsBetweenBatches = 0.9f;
 
     /// <summary>Where the closing toast shows, under the top bar and clear of the rewards in the popup.</summary>
@@ -13,7 +10,7 @@ public sealed class BoxOpener : Component
 
     bool _isAwaitingReply;
 
-    public static int BatchOf(BoxRow box) => Math.Min(Static_Box.GetHoldCount(box.BoxID), ITEMBOX_MAXUSECOUNT);
+    public static int BatchOf(BoxRow box) => Math.Min(Static_Box.GetHoldCount(box.BoxID), Define.ITEMBOX_MAXUSECOUNT);
 
     public void Open(BoxRow box, int count, string? select = null)
     {

@@ -17,7 +17,7 @@ public sealed class PostList : Column
     readonly Label _date = Kit.Value(Styles.MutedCaption).Named("date");
     readonly CommonItemSlot[] _slotReward =
     [
-        .. Enumerable.Range(0, Static_Post.RewardSlots).Select(_ => new CommonItemSlot(SlotSize)),
+        .. Enumerable.Range(0, MailLetter.MostRewards).Select(_ => new CommonItemSlot(SlotSize)),
     ];
     readonly PlateButton _receive;
     PostData? _Data;

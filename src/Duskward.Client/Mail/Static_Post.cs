@@ -3,8 +3,6 @@ namespace Duskward.Client.Mail;
 /// <summary>The player's mailbox as the server last reported it.</summary>
 public static class Static_Post
 {
-    public const int RewardSlots = 10;
-
     static List<ServerPostData> Mails => GameState.Get<Data>().Mails;
 
     public static void ClearServerPostData() => Mails.Clear();
@@ -46,7 +44,7 @@ public static class Static_Post
                 mail.Sent ?? DateTime.MinValue,
                 mail.Expires ?? DateTime.MinValue,
                 mail.Received,
-                [.. mail.Rewards.Take(RewardSlots)]
+                [.. mail.Rewards.Take(MailLetter.MostRewards)]
             );
     }
 

@@ -31,7 +31,7 @@ public static class ClickerMiniGameHelper
     public const string PATROL_DROP_SPECIAL_ITEM = "patrol_msg_drop";
     public const string PATROL_REWARD_MAX = "patrol_reward_max";
 
-    public static readonly TimeSpan AUTO_TIME_LIMIT = TimeSpan.FromMinutes(30);
+    public static readonly TimeSpan AUTO_TIME_LIMIT = PatrolDay.SpeedUpLength;
 
     static ClickerState State => GameState.Get<ClickerState>();
 

@@ -34,7 +34,13 @@ public static partial class Define
 
     public const int SUMMON_PICKUP_LEVEL_LIMIT = 3;
     public const int SUMMON_FULL_VIEW = 60;
+
+    /// <summary>The patrol's bag is full at this many kills, and then every kill takes the whole bag.</summary>
     public const int CLICKER_REWARD_MAX = 10000;
+
+    /// <summary>The most boxes of one kind that one request opens.</summary>
+    public const int ITEMBOX_MAXUSECOUNT = 40;
+
     public const int GUILD_MAX_LENTH_NAME = 12;
     public const int GUILD_MAX_LENTH_NOTICE = 50;
     public const int GUILD_MAX_LENTH_DISCRIPTION = 20;
@@ -68,6 +74,10 @@ public static partial class Define
     public const int NOTI_TIME = 12;
     public const string LAST_CLEAR_TIME_KEY = "LastStageClearTime";
     public const int LOGOUT_TIME = 300;
+
+    /// <summary>The most hours of time away that the game pays for.</summary>
+    public const int OFFLINE_MAX_HOURS = 8;
+
     public const float MAX_BGM_VOLUME = 0.4f;
     public const float AUTO_SLEEPMODE_TIME = 600f;
     public const float NETWORK_LOADING_DELAY = 3f;

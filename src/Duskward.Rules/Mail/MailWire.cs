@@ -57,6 +57,9 @@ public sealed record MailListing
 [JsonConverter(typeof(MailLetterJson))]
 public sealed record MailLetter
 {
+    /// <summary>The most reward lines that one letter holds.</summary>
+    public const int MostRewards = 10;
+
     public string MailId { get; init; } = "";
 
     /// <summary>The account's id.</summary>

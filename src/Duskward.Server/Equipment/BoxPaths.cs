@@ -7,13 +7,11 @@ namespace Duskward.Server.Equipment;
 /// <summary>Opening boxes: by chance, or by the player's choice.</summary>
 static class BoxPaths
 {
-    const int MostAtOnce = 40;
-
     [GamePath("itembox/use")]
     public static BoxOpened Open(Request request, Account account, BoxOpening body)
     {
         BoxRow box = request.Tables.Boxes.Row(body.Id);
-        Refusal.Unless(body.Count is >= 1 and <= MostAtOnce, ErrorCode.BadRequest);
+        Refusal.Unless(body.Count is >= 1 and <= Define.ITEMBOX_MAXUSECOUNT, ErrorCode.BadRequest);
         account.Inventory.Boxes.Open(box.BoxID).Spend(body.Count);
 
         RewardLine? chosen = body.Select is { } select ? Choice(request, box, select) : null;

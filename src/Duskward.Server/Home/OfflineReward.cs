@@ -8,7 +8,7 @@ namespace Duskward.Server.Home;
 static class OfflineReward
 {
     static readonly TimeSpan Shortest = TimeSpan.FromSeconds(Define.LOGOUT_TIME);
-    static readonly TimeSpan Longest = TimeSpan.FromHours(8);
+    static readonly TimeSpan Longest = TimeSpan.FromHours(Define.OFFLINE_MAX_HOURS);
 
     /// <summary>Pays for the time since the player was last seen, at the rate of the best stage.</summary>
     public static List<RewardLine> Settle(Request request, Account account)

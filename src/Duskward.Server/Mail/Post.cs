@@ -1,3 +1,4 @@
+using Duskward.Rules.Mail;
 using Duskward.Rules.Shop;
 
 namespace Duskward.Server.Mail;
@@ -5,8 +6,6 @@ namespace Duskward.Server.Mail;
 /// <summary>How any feature writes to a player: grade rewards, shop goods, pass premiums, the game's notices.</summary>
 public static class Post
 {
-    public const int MostRewards = 10;
-
     /// <summary>Read as no expiry at all: the mail box shows any time beyond ten years as endless.</summary>
     static readonly TimeSpan Endless = TimeSpan.FromDays(100 * 365);
 
@@ -26,8 +25,8 @@ public static class Post
     {
         if (type == PostType.Shop && (!account.Tables.Products.ContainsKey(subject) || rewards.Count > 0))
             throw new InvalidDataException($"A shop letter must name a product and nothing else: {subject}");
-        if (rewards.Count > MostRewards)
-            throw new InvalidDataException($"A letter holds at most {MostRewards} rewards: {subject}");
+        if (rewards.Count > MailLetter.MostRewards)
+            throw new InvalidDataException($"A letter holds at most {MailLetter.MostRewards} rewards: {subject}");
 
         Mailbox box = account.Mail;
         var letter = new Letter(++box.LastId, type, subject, now, now + (lasting ?? Endless), [.. rewards]);

@@ -7,11 +7,6 @@ namespace Duskward.Server.Patrol;
 /// <summary>The patrol: its load, its kills and their bag, its pets, its speed mode and its two upgrades.</summary>
 static class PatrolPaths
 {
-    /// <summary>The bag is full at this many kills, and then the client takes the whole bag with every kill.</summary>
-    const int FullBag = 10000;
-
-    static readonly TimeSpan SpeedUpLength = TimeSpan.FromMinutes(30);
-
     /// <summary>
     /// A mob of four taps' health falls in no less than this, with taps, the automatic hit and three pets together,
     /// its walk-in included. A boss, with thirty taps' health and its banner, counts as several.
@@ -59,7 +54,11 @@ static class PatrolPaths
         patrol.Gathered = [.. patrol.Gathered.Concat(loot).Merged()];
         patrol.Kills++;
         // A full bag: the client empties its own and takes this as the whole of it.
-        return new() { Kills = patrol.Kills, Reward = patrol.Kills >= FullBag ? patrol.Gathered : loot };
+        return new()
+        {
+            Kills = patrol.Kills,
+            Reward = patrol.Kills >= Define.CLICKER_REWARD_MAX ? patrol.Gathered : loot,
+        };
     }
 
     [GamePath("patrol/reward")]
@@ -79,7 +78,7 @@ static class PatrolPaths
         PatrolProgress patrol = account.Patrol;
         Refusal.Unless(patrol.SpeedUpsUsed < PatrolDay.SpeedUps, ErrorCode.NoUsesLeft);
         Refusal.Unless(
-            patrol.LastSpeedUp is not { } started || request.Now >= started + SpeedUpLength,
+            patrol.LastSpeedUp is not { } started || request.Now >= started + PatrolDay.SpeedUpLength,
             ErrorCode.AlreadyActive
         );
         patrol.SpeedUpsUsed++;

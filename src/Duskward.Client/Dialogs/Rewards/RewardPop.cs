@@ -10,7 +10,6 @@ public sealed class RewardPop : SceneSingleton<RewardPop>
 
     // Five lines of small tiles show at a time; a long run of boxes scrolls below them.
     const float SmallTilesHeight = 5 * 96 + 4 * Theme.Gap;
-    const int OfflineCapHours = 8;
     const float TapDelay = 0.5f;
 
     readonly RewardGrid _largeTiles = new(columns: 4, Theme.TileSize);
@@ -158,7 +157,7 @@ public sealed class RewardPop : SceneSingleton<RewardPop>
         else if (isOffline)
             _headline.SetKey(
                 "reward_time_away",
-                SystemManager.GetDiffTime(Player.GetOffLineTime(), OfflineCapHours, 1)
+                SystemManager.GetDiffTime(Player.GetOffLineTime(), OFFLINE_MAX_HOURS, 1)
             );
         else // Where the jump put the hero, which may stand short of the best stage.
             _headline.SetKey("RewardStageText", Stage.ConvertStageText(Player.GetStageNow()));
