@@ -9,6 +9,8 @@ public sealed class Pool<T>(string name, Template source, int capacity, Node? co
     readonly List<T> _clones = [];
     readonly HashSet<T> _busy = [];
 
+    public string Name => name;
+
     bool IsFull => capacity > 0 && _clones.Count >= capacity;
 
     public T? Get()
@@ -28,6 +30,13 @@ public sealed class Pool<T>(string name, Template source, int capacity, Node? co
     {
         if ((clone as T ?? clone.Node.Get<T>()) is { IsDestroyed: false } copy && (_busy.Remove(copy) || Adopt(copy)))
             copy.Node.Active = false;
+    }
+
+    /// <summary>A pool without a bound has no number to fill to, and makes none.</summary>
+    public void NonLazy()
+    {
+        while (_clones.Count < capacity)
+            Make();
     }
 
     T? FindFree()

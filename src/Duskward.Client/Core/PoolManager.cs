@@ -17,6 +17,16 @@ public sealed class PoolManager : SceneSingleton<PoolManager>
     public static Node Effects => Container(ref Instance._effects, nameof(Effects));
     public static Node DamageTexts => Container(ref Instance._damageTexts, nameof(DamageTexts));
 
+    // Nothing calls this: the battle makes each of its pools when first asked for; kept for a scene that bounds a pool,
+    // or fills one ahead so that no copy is made in the middle of a fight.
+    /// <summary>Registers a pool that the scene sets up itself, to bound it or to fill it ahead of time.</summary>
+    public static void Add(IPool pool, bool nonLazy = false)
+    {
+        Instance._pools.Add(pool.Name, pool);
+        if (nonLazy)
+            pool.NonLazy();
+    }
+
     /// <summary>
     /// Calls back with a copy: at once when the pool exists, otherwise when its template has loaded. The answer is
     /// nothing when the pool is full or the template is missing. Only a key's first call sets capacity and container.

@@ -42,6 +42,31 @@ public class PoolTests
     }
 
     [Fact]
+    public void APoolThatTheSceneAddsIsFilledAheadAndKeepsItsBound()
+    {
+        using var game = BareGame.Start();
+        Templates.Register("spark", BuildSpark);
+        var unbounded = new Pool<Spark>("spark@#32#@rival", new("spark", BuildSpark), capacity: 0, PoolManager.Effects);
+        unbounded.NonLazy();
+        Assert.Empty(PoolManager.Effects.Children); // No bound, no number to fill to.
+
+        PoolManager.Add(new Pool<Spark>("spark", new("spark", BuildSpark), capacity: 3, PoolManager.Effects), true);
+        var made = PoolManager.Effects.Children.ToList();
+        Assert.Equal(3, made.Count);
+        Assert.All(
+            made,
+            copy => Assert.Equal((false, 1, 0), (copy.Active, copy.Get<Spark>()!.Made, copy.Get<Spark>()!.Uses))
+        );
+
+        // Asked for by key, the added pool answers inside the call and with its own bound, whatever the caller asks.
+        List<Spark?> copies = [];
+        for (int i = 0; i < 4; i++)
+            PoolManager.GetOrCreateAsync<Spark>("spark", 0, null, copies.Add);
+        Assert.Equal([.. made.Select(copy => copy.Get<Spark>()), null], copies);
+        Assert.Equal(3, PoolManager.Effects.Children.Count);
+    }
+
+    [Fact]
     public void AMissingTemplateAnswersEveryCallerWithNothing()
     {
         List<LogEntry> errors = [];
@@ -61,7 +86,11 @@ public class PoolTests
 
     sealed class Spark : Component, IPoolObject
     {
+        public int Made { get; private set; }
+
         public int Uses { get; private set; }
+
+        public void OnCreatedInPool() => Made++;
 
         public void OnGettingFromPool() => Uses++;
     }
