@@ -21,6 +21,9 @@ public sealed partial class GameManager : SceneSingleton<GameManager>
 
     public EnemyController? targetController => player.target;
 
+    /// <summary>What parts a template's key from its owner's in a pool's key.</summary>
+    public static string GetUnit() => PoolManager.OwnerSeparator;
+
     /// <summary>The unit vector between two points; zero when they are the same.</summary>
     public static Vector2 Direction(Vector2 from, Vector2 to) =>
         Vector2.Distance(from, to) is > SamePlace and var distance ? (to - from) / distance : Vector2.Zero;

@@ -17,6 +17,10 @@ public sealed class AD_BuffUI() : Page<AD_BuffUI>(MainPage.Buff, "buff")
     /// <summary>Opens on fresh values: the page opens only with the answer.</summary>
     public void Show() => NetworkManager.GetAdBuff(ResultGetAdBuff);
 
+    // Nothing calls this: the page's close button and the back key close it through its frame; kept as the page's
+    // closing by name, beside Show.
+    public void Hide() => Close();
+
     public void Request_AdBuff(string buffID) => NetworkManager.SetAdBuff(buffID, Result_AdBuff);
 
     /// <summary>Whether some buff may start now; the main screen's dot.</summary>

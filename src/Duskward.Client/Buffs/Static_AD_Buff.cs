@@ -17,6 +17,10 @@ public static class Static_AD_Buff
 
     public static int GetLimit(string id) => Tables.AdBuffs[id].maxcount;
 
+    // Nothing calls this: every sign-in starts on an empty record of the buffs; kept as the table's own emptying of
+    // what the server sent.
+    public static void InitServerData() => State.Buffs.Reset();
+
     public static IReadOnlyList<ServerData> GetServerDataList() => State.Buffs.All;
 
     /// <summary>Takes one entry of a "buff" array. An end that cannot be read never comes.</summary>

@@ -65,6 +65,9 @@ public static class Skill
 
     public static string GetIconImageWithSkillID(int id) => Tables.SkillsById.Find(id)?.IconImage ?? "";
 
+    // Nothing calls this: every sign-in starts on unlearned skills; kept as the skills' own return to that state.
+    public static void Reset() => State.Skills = Data.Unlearned();
+
     public static void SetSkillInfo(int id, int level, int count) => State.Skills[id] = new(level, count);
 
     public static void SetSkillInfoLevel(int id, int level) =>

@@ -6,6 +6,9 @@ public static class Static_Dron
     static GameTables Tables => GameState.Get<GameTables>();
     static Data State => GameState.Get<Data>();
 
+    // Nothing calls this: the drone pages list what the player holds; kept so that the table answers with all its rows.
+    public static IReadOnlyList<DronRow> GetList() => Tables.Drones;
+
     public static int GetGradeWithID(string dronID) => Tables.DronesById.Find(dronID)?.Grade ?? 1;
 
     public static void InitPlayerHoldDronInfo() => State.Drones.Reset();

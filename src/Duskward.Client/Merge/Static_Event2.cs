@@ -12,6 +12,9 @@ public static class Static_Event2
     static GameTables Tables => GameState.Get<GameTables>();
     static bool IsRunning => Static_Event.GetOngoingEvents().Exists(row => row.IsMergeGame);
 
+    // Nothing calls this: every sign-in starts on an empty merge game; kept as the event's own return to that state.
+    public static void Reset() => MergeEventInfo = new();
+
     public static List<EventRungRow> GetNumRewardInfo() => [.. Tables.MergeTotalRungs];
 
     public static List<EventRungRow> GetScoreRewardInfo() => [.. Tables.MergeScoreRungs];

@@ -9,6 +9,11 @@ public sealed class DailyClearMission : MissionRecords<DailyClearMission>
 
     public static int GetCount() => Table.Count;
 
+    // Nothing calls this: the milestones' page reads each target from its row; kept as the target by id, against which
+    // GetDicValue is measured.
+    /// <summary>A milestone's target.</summary>
+    public static int GetValue(int id) => Table[id].Value;
+
     /// <summary>A milestone's progress.</summary>
     public static int GetDicValue(int id) => Progress(id);
 

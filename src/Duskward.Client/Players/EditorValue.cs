@@ -11,6 +11,9 @@ public static class EditorValue
 
     static KeyedTable<int, EditorValueRow> Table => GameState.Get<GameTables>().EditorValues;
 
+    // Nothing calls this: the tuning values are read one by one; kept for the developer panel that would list them.
+    public static int GetCount() => Table.Count;
+
     public static float GetValue(int id) => Table[id].VALUE;
 
     // Nothing calls this: the tuning values' notes are for their editors; kept for the developer panel that would show

@@ -22,6 +22,9 @@ public static class GuideQuest
 
     public static bool GetTutorial(int number) => GetInfo(number) is { Tutorial: true };
 
+    // Nothing calls this: the chain ends at GetLastQuestNo; kept as the table's count of its quests.
+    public static int GetCount() => Tables.GuideQuests.Count;
+
     public static int GetLastQuestNo() => Tables.GuideQuests.Max(row => (int?)row.QuestNo) ?? -1;
 
     public static int GetFirstNumWithType(Define.MissionType type) =>

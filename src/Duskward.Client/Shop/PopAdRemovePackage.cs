@@ -18,6 +18,10 @@ public sealed class PopAdRemovePackage : StorePopup<PopAdRemovePackage>
         Open();
     }
 
+    // Nothing calls this: the popup's close button and the back key close it through its frame; kept as its closing
+    // by name, beside Show.
+    public void Hide() => Close();
+
     protected override void OnRegistered()
     {
         var frame = Kit.Window(

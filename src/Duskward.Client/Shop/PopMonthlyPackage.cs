@@ -41,6 +41,10 @@ public sealed class PopMonthlyPackage : StorePopup<PopMonthlyPackage>
         UpdateUI();
     }
 
+    // Nothing calls this: the popup's close button and the back key close it through its frame; kept as its closing
+    // by name, beside Show.
+    public void Hide() => Close();
+
     public void UpdateUI()
     {
         _buy.Active = _claim.Active = _received.Active = false;

@@ -43,6 +43,10 @@ public sealed class PopStore : StorePopup<PopStore>
         UpdateInfo(opener.StoreTabType);
     }
 
+    // Nothing calls this: the popup's close button and the back key close it through its frame; kept as its closing
+    // by name, beside Show.
+    public void Hide() => Close();
+
     /// <summary>Sold-out products go to the end, the last of them first.</summary>
     public void UpdateInfo(StoreTabType tab)
     {

@@ -32,6 +32,10 @@ public sealed class PopStoreTimeSaleUI : StorePopup<PopStoreTimeSaleUI>
         Events.Raise(GameEvent.RefreshRedDot);
     }
 
+    // Nothing calls this: the popup's close button and the back key close it through its frame; kept as its closing
+    // by name, beside Show.
+    public void Hide() => Close();
+
     public void UpdateUI()
     {
         _list.SetItems(OnSale());

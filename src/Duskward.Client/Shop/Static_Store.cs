@@ -28,8 +28,10 @@ public static partial class Static_Store
     /// <summary>The first product with a special role, such as "RemoveAD"; empty when there is none.</summary>
     public static string GetProductID(string eventType) => Tables.ProductsByEventType.Find(eventType)?.ProductID ?? "";
 
-    // Nothing calls this: the shop's slots read a product's text from its row; kept so that the table answers for each
-    // of its columns.
+    // Nothing calls these: GetName and GetDesc. The shop's slots read a product's texts from its row; kept so that the
+    // table answers for each of its columns.
+    public static string GetName(string productID) => Tables.Products[productID].Name;
+
     public static string GetDesc(string productID) => Tables.Products[productID].Desc;
 
     // Nothing calls these: GetTrackingToken, GetEventType, GetPackage, GetLimitType, GetLimitValue, IsFreeProduct,

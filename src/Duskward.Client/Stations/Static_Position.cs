@@ -6,6 +6,10 @@ public static class Static_Position
     static GameTables Tables => GameState.Get<GameTables>();
     static Data State => GameState.Get<Data>();
 
+    // Nothing calls this: the station board starts from the stations the player holds; kept so that the table answers
+    // with all its rows.
+    public static IReadOnlyList<PositionRow> GetList() => Tables.Positions;
+
     public static PositionRow? GetByStationKeyAndLevel(int stationKey, int level) =>
         Tables.StationAt(stationKey, level);
 

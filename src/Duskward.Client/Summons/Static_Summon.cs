@@ -14,6 +14,12 @@ public static class Static_Summon
 
     public static IReadOnlyList<SummonRow> GetListWithType(int type) => Tables.SummonsByType[type];
 
+    // Nothing calls this: the summon page reads a type's rows as a list; kept for the first row of a type, or (below) of
+    // a type at a level.
+    public static SummonRow? GetInfo(int type) => Tables.SummonsByType.Find(type);
+
+    public static SummonRow? GetInfo(int type, int lv) => Tables.SummonsByLevel.Find((type, lv));
+
     public static int GetMaxLv(int type) => Tables.MaxSummonLevel(type);
 
     public static int GetTotalNeedExp(int type, int lv) => Tables.SummonExpFor(type, lv);

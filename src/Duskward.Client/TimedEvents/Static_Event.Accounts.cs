@@ -13,6 +13,9 @@ public static partial class Static_Event
     public static void SetAchievement(string key, bool done) =>
         Holder(account => account.Achievement, key)?[key] = done;
 
+    // Nothing calls this: the event shop reads its counts from the server's answers; kept beside SetBuyCount.
+    public static int GetBuyCount(string key) => Holder(account => account.BuyCount, key)?[key] ?? 0;
+
     public static void SetBuyCount(string key, int count) => Holder(account => account.BuyCount, key)?[key] = count;
 
     /// <summary>The map of the first event that knows a key.</summary>

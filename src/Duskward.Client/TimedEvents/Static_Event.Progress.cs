@@ -7,6 +7,9 @@ public static partial class Static_Event
 
     static Data State => GameState.Get<Data>();
 
+    // Nothing calls this: every sign-in starts on empty events; kept as the events' own return to that state.
+    public static void Reset() => GameState.Set(new Data());
+
     public static void SetTicketInfo(EventTicketInfo ticket) => State.Tickets[ticket.TicketID] = ticket;
 
     public static void AddTicketInfo(string? ticketID, int count)

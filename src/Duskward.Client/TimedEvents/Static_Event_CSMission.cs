@@ -5,6 +5,10 @@ public static class Static_Event_CSMission
 {
     static KeyedTable<(string, int), ConsumeMissionRow> Table => GameState.Get<GameTables>().ConsumeMissions;
 
+    // Nothing calls this: the consume event's page reads one event's missions; kept so that the table answers with all
+    // its rows.
+    public static List<ConsumeMissionRow> GetInfoList() => [.. Table];
+
     public static ConsumeMissionRow? GetInfo(string eventID, int level) => Table.Find((eventID, level));
 
     public static List<ConsumeMissionRow> GetMissionsByEventID(string eventID) =>

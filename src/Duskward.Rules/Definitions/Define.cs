@@ -86,6 +86,10 @@ public static partial class Define
     /// <summary>The unlock condition that marks a content as coming soon.</summary>
     public const int CONTENT_WORKING_VALUE = 999999;
 
+    // Nothing calls this: the main screen has no package buttons to hide; kept as the switch that would hide the two.
+    /// <summary>Keeps the two package buttons of the main screen hidden.</summary>
+    public static readonly bool IsHidePackage = true;
+
     /// <summary>The skill levels at which the five transcendence stars light up.</summary>
     public static readonly IReadOnlyList<int> SKILL_TRANSCE_LEVEL = [16, 27, 38, 49, 60];
 

@@ -2,7 +2,7 @@ using System.Text.Json;
 
 namespace Duskward.Server.Requests;
 
-/// <summary>A value from a request's body. Every reader refuses the request unless the value is what it asks for.</summary>
+/// <summary>A request's body, which is refused unless it reads as what its record asks for.</summary>
 readonly struct Input(JsonElement value)
 {
     const int MaxTextLength = 200;
@@ -28,7 +28,7 @@ readonly struct Input(JsonElement value)
     /// <summary>
     /// The body read into its record, or into a list of them for a body that is a bare list. Whatever the record says,
     /// every number must be a whole one from 0 up, every text at most a line long and every list at most a thousand
-    /// items, none of them null, as the other readers ask.
+    /// items, none of them null.
     /// </summary>
     public T As<T>()
     {

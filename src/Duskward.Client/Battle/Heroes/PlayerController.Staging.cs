@@ -17,6 +17,11 @@ public sealed partial class PlayerController
     /// <summary>Where <see cref="Show()"/> puts the hero.</summary>
     public Vector2 showPosition { get; set; }
 
+    // Nothing calls this: every fighter's skills share one pool for each look; kept as the hero's owner suffix, by which
+    // a fighter's effects would have pools of their own.
+    /// <summary>The suffix that gives this hero's effects pools of their own.</summary>
+    public string GetName() => GameManager.GetUnit() + (Fighter?.Data.name ?? Player.GetName());
+
     public void MovePos(Vector2 position) => _view.JumpTo(position);
 
     public void Hide()

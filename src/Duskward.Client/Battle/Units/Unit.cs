@@ -21,6 +21,9 @@ public abstract class Unit : GameComponent
         SetProgressBar();
     }
 
+    // Nothing calls this: no unit is found by a key; kept as the name that a unit's kind would answer by.
+    public virtual string GetKey() => "";
+
     public virtual void SetProgressBar() { }
 
     // Nothing calls these: GetMaxHP, GetDamage, Damage and Buff. The hero and the monsters take their hits and buffs
@@ -28,6 +31,10 @@ public abstract class Unit : GameComponent
     public virtual double GetMaxHP() => 0;
 
     public virtual double GetDamage() => 0;
+
+    // Nothing calls this: the hero's and the monsters' skills are cast by their own controllers; kept as the unit's
+    // answer to whether it may cast, which a unit that casts by itself would give.
+    public virtual bool UseSkill(int skillKey, double value) => true;
 
     public virtual IEnumerator<Wait> Damage(Unit source, int skillKey, double value)
     {

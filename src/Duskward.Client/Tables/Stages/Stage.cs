@@ -28,9 +28,15 @@ public static class Stage
 
     public static float GetRegenType(int stage) => GetInfo(stage).regenType;
 
+    // Nothing calls these: GetRegenMob and GetBossRes. The runs read a stage's monsters from its row; kept beside the
+    // other numbers of the stage.
+    public static int GetRegenMob(int stage) => GetInfo(stage).regenMob;
+
     public static string GetMob1Res(int stage) => GetInfo(stage).mob1_Res;
 
     public static string GetMob2Res(int stage) => GetInfo(stage).mob2_Res;
+
+    public static string GetBossRes(int stage) => GetInfo(stage).boss_Res;
 
     public static int GetStageGroupID(int stage) => GetInfo(stage).stageGroupID;
 
