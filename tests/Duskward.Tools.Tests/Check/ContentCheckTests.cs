@@ -37,6 +37,7 @@ public sealed class ContentCheckTests : IDisposable
         Edit("tables/static_relic_summon.csv", "1,100,70000", "1,100,60000");
         Edit("tables/guidequest.csv", "mission_Item_Equip,1,", "mission_Item_Equip,2,");
         Edit("tables/static_timereward_rate.csv", "2,101,", "2,102,");
+        Edit("tables/t_gold_stat_cost.csv", "let heroic = base * 100000\n", "let heroic = base * 1000000\n");
         Edit("strings/kit.tsv", "{0}티어", "{1}티어");
         Edit("strings/settings.tsv", "setting_music\t", "setting_sounds\t");
         Edit("art/clips/slime.clips", "Attack", "Atack");
@@ -54,6 +55,9 @@ public sealed class ContentCheckTests : IDisposable
             "static_relic_summon.csv, row 1, .* add up to 90000",
             @"guidequest.csv, row 14, column 4 \(Max\): ""2"" cannot be reached",
             "static_timereward_rate.csv.*no row covers stage 101",
+            // A slipped digit that would only leave the heroic rows bought less.
+            @"t_gold_stat_cost.csv, row 1, column 18 \(hero_str\): ""\d+"" is 500 times the price of Gold_str_inc",
+            @"t_gold_stat_cost.csv, row 1, column 21 \(Rebirth_str_inc\): ""\d+"" is 1 times the price of hero_str",
             @"kit.tsv, line \d+, column ko: ""kit_tier"" takes \[\{1\}\]",
             @"settings.tsv, line \d+: ""setting_sounds"" already stands",
             // These keys reach the engine only through several of the client's helpers.

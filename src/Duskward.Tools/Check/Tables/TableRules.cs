@@ -85,6 +85,22 @@ static class TableRules
         ("static_dungeon", "dungeonID", ["reinforce", "money", "dron", "pass", "advancement", "rebirth"]),
     ];
 
+    /// <summary>Of attack, health and defence each, the rows of the gold stats in the order that stages open them.</summary>
+    static readonly string[][] PriceLadders =
+    [
+        ["str", "str_inc", "magic_str", "Gold_str_inc", "hero_str", "Rebirth_str_inc"],
+        ["vit", "vit_inc", "magic_vit", "Gold_vit_inc", "hero_vit", "Rebirth_vit_inc"],
+        ["def", "def_inc", "magic_def", "Gold_def_inc", "hero_def", "Rebirth_def_inc"],
+    ];
+
+    /// <summary>
+    /// How many times a level of the row before it a later row's level may cost. The rows step up 10 to 50 times; a
+    /// digit slipped in one row's price, ten times or a tenth, takes a step beside it out of this range. Nothing else
+    /// would see it: the player buys the cheapest level next, so a row priced out of reach is just bought less.
+    /// </summary>
+    const double LeastPriceStep = 5;
+    const double MostPriceStep = 60;
+
     public static IEnumerable<Fault> Check(Workbook book) =>
         [
             .. Runs.SelectMany(run => CheckRun(book[run.Table], run.Column, run.From, run.Within)),
@@ -94,6 +110,7 @@ static class TableRules
             ),
             .. CheckChances(book),
             .. CheckStats(book),
+            .. CheckPriceSteps(book["t_gold_stat_cost"]),
             .. CheckItems(book),
             .. CheckProgress(book),
             .. PlayRules.Check(book),
@@ -146,6 +163,17 @@ static class TableRules
             select stat.Right.Fault($"is not the name of stat {stat.Left.Value}"),
         ];
     }
+
+    static IEnumerable<Fault> CheckPriceSteps(Sheet prices) =>
+        from ladder in PriceLadders
+        from step in ladder.Zip(ladder.Skip(1))
+        from level in prices[step.Second]
+            .Zip(prices[step.First], (later, before) => (Cell: later, Ratio: NumberIn(later) / NumberIn(before)))
+            .Where(level => level.Ratio is < LeastPriceStep or > MostPriceStep)
+            .Take(1)
+        select level.Cell.Fault(
+            $"is {level.Ratio:0.##} times the price of {step.First}: a later row costs {LeastPriceStep} to {MostPriceStep} times the row before it"
+        );
 
     static IEnumerable<Fault> CheckItems(Workbook book)
     {
