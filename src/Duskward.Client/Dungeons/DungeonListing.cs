@@ -6,8 +6,6 @@ namespace Duskward.Client.Dungeons;
 /// <summary>A dungeon that the dungeon page lists.</summary>
 sealed record DungeonListing(string Id, UnlockContentType Content, string TicketIcon)
 {
-    const int DailyPassEntries = 5;
-
     public static readonly DungeonListing Reinforce = new(
         DUNGEON_REINFORCE,
         UnlockContentType.dungeon_reinforce,
@@ -42,7 +40,7 @@ sealed record DungeonListing(string Id, UnlockContentType Content, string Ticket
         get
         {
             string held = Markup.Colored(Tickets.ToString("N0"), Tickets > 0 ? Theme.Cream : Theme.Lack);
-            return this == Pass ? Kit.Ratio(held, DailyPassEntries) : held;
+            return this == Pass ? Kit.Ratio(held, PASS_ENTRIES_A_DAY) : held;
         }
     }
 

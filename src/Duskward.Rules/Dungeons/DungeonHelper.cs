@@ -13,6 +13,9 @@ public static class DungeonHelper
     public const string DUNGEON_GUILD_RAID = "guild_raid";
     public const string DUNGEON_REBIRTH = "rebirth";
 
+    /// <summary>What each new UTC day fills the pass dungeon's entries up to.</summary>
+    public const int PASS_ENTRIES_A_DAY = 5;
+
     // Nothing calls these: DUNGEON_INDEX_STAGE, DUNGEON_INDEX_REINFORCE, DUNGEON_INDEX_MONEY, DUNGEON_INDEX_DRON,
     // DUNGEON_INDEX_PASS, DUNGEON_INDEX_EVENT, DUNGEON_INDEX_GUILD_RAID and DUNGEON_INDEX_REBIRTH. The dungeon page and
     // the runs name the kinds by their type; kept as the page's numbering, which the advancement dungeon still uses.

@@ -1,3 +1,4 @@
+using Duskward.Rules.Dungeons;
 using Duskward.Rules.Shop;
 using Duskward.Server.Mail;
 
@@ -25,5 +26,7 @@ static class DailyReset
         account.SendDueLetters(request.ServerTables.Letters, request.Now);
         foreach (var ticket in request.ServerTables.DailyTickets)
             account.Wallet[ticket.Id] = BigInteger.Max(account.Wallet[ticket.Id], ticket.Count);
+        var entries = account.Wallet[Wallet.PassEntries];
+        account.Wallet[Wallet.PassEntries] = BigInteger.Max(entries, DungeonHelper.PASS_ENTRIES_A_DAY);
     }
 }

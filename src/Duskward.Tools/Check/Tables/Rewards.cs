@@ -1,6 +1,5 @@
 using System.Reflection;
 using Duskward.Rules;
-using Duskward.Rules.Dungeons;
 
 namespace Duskward.Tools.Check.Tables;
 
@@ -73,8 +72,7 @@ static class Rewards
         [
             .. Stock.Of("a kind of reward", stocks.Keys).MustHave(lines.Select(line => line.Left)),
             .. stocks.SelectMany(kind => kind.Value.MustHave(ids[kind.Key])),
-            // The Gauntlet's daily entries are no goods, and go by the dungeon's id.
-            .. stocks["ticket"].Or(DungeonHelper.DUNGEON_PASS).MustHave(book["server/daily_tickets"]["id"]),
+            .. stocks["ticket"].MustHave(book["server/daily_tickets"]["id"]),
             .. Stock.Texts.MustHave(currencies, "{0}", "SelectInfo_{0}"),
             .. Stock.Pictures.MustHave(currencies, Define.ICO_PREFIX + "{0}"),
         ];
