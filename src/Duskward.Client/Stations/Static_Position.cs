@@ -58,10 +58,10 @@ public static class Static_Position
     }
 
     /// <summary>
-    /// When the latest level-up whose time has run out on the phone's clock ended, leaving one station out; none when
-    /// no other has. Asked every second, so it makes no garbage.
+    /// When the latest level-up whose time has run out on the phone's clock ended; none when none has. Asked every
+    /// second, so it makes no garbage.
     /// </summary>
-    public static DateTime? LatestRunOutLevelUp(int exceptKey)
+    public static DateTime? LatestRunOutLevelUp()
     {
         DateTime? latest = null;
         var stations = State.Stations.All;
@@ -70,7 +70,6 @@ public static class Static_Position
             var station = stations[i];
             if (
                 station.State != StationState.Upgrading
-                || station.StationKey == exceptKey
                 || Tables.StationAt(station.StationKey, station.Level) is not { } row
             )
                 continue;

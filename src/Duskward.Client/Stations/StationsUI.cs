@@ -16,6 +16,9 @@ public sealed class StationsUI : Page<StationsUI>
 
     /// <summary>How long a level-up that a reading of the stations left running out waits for the next reading.</summary>
     static readonly TimeSpan ReloadRetry = TimeSpan.FromMinutes(1);
+
+    /// <summary>How long the station on show has to finish its own level-up once its time has run out.</summary>
+    const float OwnFinishSeconds = 60;
     readonly StationBoard _board;
     readonly StationLine _line;
     readonly StationDronePanel _drone;
@@ -209,22 +212,20 @@ public sealed class StationsUI : Page<StationsUI>
         ReloadIfRunOut();
     }
 
+    /// <summary>The station on show ran out a moment ago: its countdowns are asking for its completion.</summary>
+    bool IsFinishingOnShow =>
+        Current is { HoldInfo.State: StationState.Upgrading } shown
+        && PositionHelper.RemainingSeconds(shown) is <= 0 and > -OwnFinishSeconds;
+
     /// <summary>
-    /// Reads the stations again when a level-up has run out that no countdown is about to finish. The server then ends
-    /// it, so the board shows the new level, the red dots count its store and Collect all pays it, without the player
-    /// opening each station. The station on show is left to its own countdown for a while, as its completion tells
-    /// the player; a reading that leaves a level-up running out, as when the clocks differ, is tried again later.
+    /// Reads the stations again when a level-up has run out, and the server then ends it: the board shows the new
+    /// level, the red dots count its store and Collect all pays it, without the player opening each station. The
+    /// station on show finishes its own level-up first, as its completion tells the player; a reading that leaves a
+    /// level-up running out, as when the clocks differ, is tried again later.
     /// </summary>
     void ReloadIfRunOut()
     {
-        if (IsReloading)
-            return;
-        int ownCountdown =
-            Current is { HoldInfo.State: StationState.Upgrading } shown
-            && PositionHelper.RemainingSeconds(shown) > -ReloadRetry.TotalSeconds
-                ? shown.BaseData.StationKey
-                : -1;
-        if (Static_Position.LatestRunOutLevelUp(ownCountdown) is not { } ended)
+        if (IsReloading || IsFinishingOnShow || Static_Position.LatestRunOutLevelUp() is not { } ended)
             return;
         var now = Time.UtcNow;
         if (ended <= _reloadedAt && now - _reloadedAt < ReloadRetry)

@@ -157,6 +157,30 @@ public class StationPageTests
     }
 
     [Fact]
+    public void TheStationOnShowAsksForItsOwnCompletionBeforeTheOthersAreReadAgain()
+    {
+        var start = new HeadlessOptions().StartTime.UtcDateTime;
+        using var game = OnPage(save =>
+            save.Drones.Stations[Second] = new() { State = StationState.Upgrading, LevelUpDate = start }
+        );
+        game.Click("stations/line/0");
+        game.Click("stations/board/levelup");
+        game.Click("station-levelup/levelup");
+        game.Drain();
+        var (completions, reads) = (game.Network.Watch("position/levelupComplete"), game.Network.Watch("position/get"));
+
+        game.Suspend(TimeSpan.FromMinutes(Tables.StationAt(First, 1)!.Upgrade_Time)); // Both have run out.
+        game.Run(1.5);
+        game.Drain();
+        Assert.Equal((1, 0), (completions.Count, reads.Count));
+        game.Run(1.5);
+        game.Drain();
+        Assert.Single(reads);
+        Assert.Equal([2, 2], (int[])[Held(First).Level, Held(Second).Level]);
+        game.AssertSurvivesSignIn();
+    }
+
+    [Fact]
     public void ADroneRisesOnItsCopiesOnThePetPageAndItsStatsFollow()
     {
         using var game = OnPage();
