@@ -19,6 +19,7 @@ public sealed class StationsUI : Page<StationsUI>
 
     /// <summary>How long the station on show has to finish its own level-up once its time has run out.</summary>
     const float OwnFinishSeconds = 60;
+
     readonly StationBoard _board;
     readonly StationLine _line;
     readonly StationDronePanel _drone;
