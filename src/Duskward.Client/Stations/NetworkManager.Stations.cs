@@ -15,6 +15,13 @@ public static partial class NetworkManager
             ResetFirst<StationsLoaded>(Static_Position.InitPlayerPositionInfo, StationAnswers.ApplyStations)
         );
 
+    /// <summary>
+    /// Reads the stations again for the board, leaving them as they were if refused. The server ends the level-ups whose
+    /// time has run out as it reads them. Its own subject keeps it from taking the sign-in's place in the queue.
+    /// </summary>
+    public static void ReqReloadPlayerPositionInfo(ReplyHandler<StationsLoaded> onReply) =>
+        Send(StationWire.Get, Empty.Value, onReply, subject: "reload");
+
     public static void ReqSetPositionDronEquip(int stationKey, string dronId, ReplyHandler<StationsChanged> onReply) =>
         Send(StationWire.Set, new StationDrone(stationKey, dronId), onReply);
 

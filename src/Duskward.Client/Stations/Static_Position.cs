@@ -61,6 +61,29 @@ public static class Static_Position
         return false;
     }
 
+    /// <summary>
+    /// When the latest level-up whose time has run out on the phone's clock ended; none when none has. Asked every
+    /// second, so it makes no garbage.
+    /// </summary>
+    public static DateTime? LatestRunOutLevelUp()
+    {
+        DateTime? latest = null;
+        var stations = State.Stations.All;
+        for (int i = 0; i < stations.Count; i++)
+        {
+            var station = stations[i];
+            if (
+                station.State != StationState.Upgrading
+                || Tables.StationAt(station.StationKey, station.Level) is not { } row
+            )
+                continue;
+            var ended = station.LevelUpDate.AddMinutes(row.Upgrade_Time);
+            if (ended <= Time.UtcNow && (latest is null || ended > latest))
+                latest = ended;
+        }
+        return latest;
+    }
+
     public static bool HasRewardAvailable(int stationKey) =>
         State.Stations.Find(stationKey) is { } station
         && Tables.StationAt(stationKey, station.Level) is { } row

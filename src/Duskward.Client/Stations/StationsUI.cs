@@ -13,6 +13,13 @@ public sealed class StationsUI : Page<StationsUI>
 {
     const string Icon = "tab_stations";
     const int DefaultKey = 128;
+
+    /// <summary>How long a level-up that a reading of the stations left running out waits for the next reading.</summary>
+    static readonly TimeSpan ReloadRetry = TimeSpan.FromMinutes(1);
+
+    /// <summary>How long the station on show has to finish its own level-up once its time has run out.</summary>
+    const float OwnFinishSeconds = 60;
+
     readonly StationBoard _board;
     readonly StationLine _line;
     readonly StationDronePanel _drone;
@@ -23,6 +30,9 @@ public sealed class StationsUI : Page<StationsUI>
     Layer _help = null!;
     Routine? _rewardCheck;
     bool _wasReady;
+
+    /// <summary>When the stations were last read again, on the phone's clock.</summary>
+    DateTime _reloadedAt = DateTime.MinValue;
 
     public StationsUI()
         : base(MainPage.Position, "stations")
@@ -59,6 +69,9 @@ public sealed class StationsUI : Page<StationsUI>
 
     /// <summary>A request of the board is out: its buttons wait for the answer.</summary>
     public bool IsBusy { get; private set; }
+
+    /// <summary>The stations are being read again, for a level-up that has run out.</summary>
+    public bool IsReloading { get; private set; }
 
     public static bool IsRedDot() => Static_Position.HasRewardAvailable();
 
@@ -197,6 +210,39 @@ public sealed class StationsUI : Page<StationsUI>
         _drone.SetUI(Current);
         _line.SetUI(Current);
         RefreshLineMoveButton();
+        ReloadIfRunOut();
+    }
+
+    /// <summary>The station on show ran out a moment ago: its countdowns are asking for its completion.</summary>
+    bool IsFinishingOnShow =>
+        Current is { HoldInfo.State: StationState.Upgrading } shown
+        && PositionHelper.RemainingSeconds(shown) is <= 0 and > -OwnFinishSeconds;
+
+    /// <summary>
+    /// Reads the stations again when a level-up has run out, and the server then ends it: the board shows the new
+    /// level, the red dots count its store and Collect all pays it, without the player opening each station. The
+    /// station on show finishes its own level-up first, as its completion tells the player; a reading that leaves a
+    /// level-up running out, as when the clocks differ, is tried again later.
+    /// </summary>
+    void ReloadIfRunOut()
+    {
+        if (IsReloading || IsFinishingOnShow || Static_Position.LatestRunOutLevelUp() is not { } ended)
+            return;
+        var now = Time.UtcNow;
+        if (ended <= _reloadedAt && now - _reloadedAt < ReloadRetry)
+            return;
+        (IsReloading, _reloadedAt) = (true, now);
+        NetworkManager.ReqReloadPlayerPositionInfo(reply =>
+        {
+            IsReloading = false;
+            WaitingManager.Hide();
+            if (!reply.IsAccepted)
+                return;
+            StationAnswers.ApplyStations(reply.Answer);
+            RefreshUI();
+            CheckRewards();
+            Events.Raise(GameEvent.GuideQuestRefresh);
+        });
     }
 
     void RefreshLineMoveButton()
@@ -232,16 +278,22 @@ public sealed class StationsUI : Page<StationsUI>
     {
         while (true)
         {
-            bool ready = Static_Position.HasRewardAvailable();
-            _collect.Interactable = ready;
-            _collect.IsAvailable = ready;
-            _line.CheckRedDots();
-            if (ready != _wasReady)
-            {
-                _wasReady = ready;
-                Events.Raise(GameEvent.RefreshRedDot); // The main screen's entry follows.
-            }
+            ReloadIfRunOut();
+            CheckRewards();
             yield return Wait.Seconds(1);
+        }
+    }
+
+    void CheckRewards()
+    {
+        bool ready = Static_Position.HasRewardAvailable();
+        _collect.Interactable = ready;
+        _collect.IsAvailable = ready;
+        _line.CheckRedDots();
+        if (ready != _wasReady)
+        {
+            _wasReady = ready;
+            Events.Raise(GameEvent.RefreshRedDot); // The main screen's entry follows.
         }
     }
 

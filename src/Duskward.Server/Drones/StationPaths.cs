@@ -13,11 +13,13 @@ static class StationPaths
     /// <summary>Both clocks are the player's; a completion a moment early is still the one the client counted down.</summary>
     static readonly TimeSpan Skew = TimeSpan.FromSeconds(5);
 
+    /// <summary>Every station, with the level-ups whose time has run out ended first.</summary>
     [GamePath("position/get")]
     public static StationsLoaded LoadStations(Request request, Account account)
     {
         if (account.Drones.Stations.Count == 0)
             account.Drones.OpenFirstStation(request.Tables, request.Now);
+        EndRunOutLevelUps(request, account);
         return new() { Stations = DescribeAll(account) };
     }
 
@@ -79,13 +81,9 @@ static class StationPaths
 
     /// <summary>
     /// Ends a level-up whose time has run out or was paid off. Both of the client's countdowns may ask; the later one
-    /// is turned down without a word. The answer carries the stations that the new level unlocks.
+    /// is turned down without a word, as is one that a reading or a collection of the stations has ended already. The
+    /// answer carries the stations that the new level unlocks.
     /// </summary>
-    /// <remarks>
-    /// The client asks only for the station on show, so a level-up may end hours before anyone asks. The new level
-    /// works from the level-up's end all the same, its store filling up to its cap meanwhile; one paid off, or asked a
-    /// moment early, works from now, and a clock set back never dates it later than now.
-    /// </remarks>
     [GamePath("position/levelupComplete")]
     public static StationsChanged Complete(Request request, Account account, StationKey body)
     {
@@ -97,25 +95,17 @@ static class StationPaths
         PositionRow row = request.Tables.StationAt(key, station.Level) ?? throw Refusal.UnknownId();
         bool isDue = station.IsFinishPaid || row.IsUpgradeDone(request.Now - station.LevelUpDate + Skew);
         Refusal.Unless(isDue, ErrorCode.NotCompleted);
-
-        station.Level++;
-        station.IsFinishPaid = false;
-        station.State = station.DroneId is null ? StationState.Idle : StationState.Active;
-        var ended = station.LevelUpDate.AddMinutes(row.Upgrade_Time);
-        station.LastCollected = ended < request.Now ? ended : request.Now;
-        var changed = new List<int> { key };
-        foreach (int opened in request.Tables.StationsUnlockedBy(key, station.Level))
-        {
-            if (account.Drones.Stations.TryAdd(opened, new Station()))
-                changed.Add(opened);
-        }
-        return Changed(account, changed);
+        return Changed(account, EndLevelUp(request, account, key, station, row));
     }
 
-    /// <summary>Collects every working station, each with its drone's share; a station with nothing whole keeps on.</summary>
+    /// <summary>
+    /// Collects every working station, each with its drone's share; a station with nothing whole keeps on. A level-up
+    /// whose time has run out is ended first, so its station pays what its new level has made since.
+    /// </summary>
     [GamePath("position/reward")]
     public static StationHarvest Collect(Request request, Account account)
     {
+        EndRunOutLevelUps(request, account);
         var lines = new List<RewardLine>();
         foreach (var (key, station) in account.Drones.Stations)
         {
@@ -132,6 +122,44 @@ static class StationPaths
             station.LastCollected = request.Now;
         }
         return new() { Stations = DescribeAll(account), Reward = account.Grant(lines.Merged()) };
+    }
+
+    /// <summary>
+    /// The client asks for a completion only for the station on show, so a level-up may end hours before anyone asks:
+    /// reading or collecting the stations ends every one whose time is up, as its completion would.
+    /// </summary>
+    static void EndRunOutLevelUps(Request request, Account account)
+    {
+        foreach (var (key, station) in account.Drones.Stations.ToList())
+        {
+            if (
+                station.State == StationState.Upgrading
+                && request.Tables.StationAt(key, station.Level) is { } row
+                && row.IsUpgradeDone(request.Now - station.LevelUpDate)
+            )
+                EndLevelUp(request, account, key, station, row);
+        }
+    }
+
+    /// <summary>
+    /// Raises the station a level and opens what that level unlocks; the keys of the stations changed. The new level
+    /// works from the level-up's end, its store filling up to its cap meanwhile; one paid off, or asked a moment early,
+    /// works from now, and a clock set back never dates it later than now.
+    /// </summary>
+    static List<int> EndLevelUp(Request request, Account account, int key, Station station, PositionRow row)
+    {
+        station.Level++;
+        station.IsFinishPaid = false;
+        station.State = station.DroneId is null ? StationState.Idle : StationState.Active;
+        var ended = station.LevelUpDate.AddMinutes(row.Upgrade_Time);
+        station.LastCollected = ended < request.Now ? ended : request.Now;
+        var changed = new List<int> { key };
+        foreach (int opened in request.Tables.StationsUnlockedBy(key, station.Level))
+        {
+            if (account.Drones.Stations.TryAdd(opened, new Station()))
+                changed.Add(opened);
+        }
+        return changed;
     }
 
     static int DroneLevel(Account account, string? droneId) =>

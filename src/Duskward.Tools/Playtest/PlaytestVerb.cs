@@ -187,6 +187,7 @@ public static class PlaytestVerb
         }
         // A level-up that ended while nobody looked makes its station work from its end all the same.
         report.Add("station_idle_minutes", Math.Round(keen.StationIdleMinutes, 1), most: 0);
+        report.Add("stations_waiting_past_level_up", keen.StationsWaiting, most: 0);
         return report.Print();
     }
 
@@ -321,6 +322,7 @@ public static class PlaytestVerb
         {
             SigilLevels = ScriptedPlayer.SigilLevels,
             Grade = ScriptedPlayer.Grade,
+            StationsWaiting = ScriptedPlayer.StationsWaitingPastLevelUp,
         };
 
     static IEnumerable<TimeSpan> HourMarks(TimeSpan played) =>
@@ -366,6 +368,9 @@ public static class PlaytestVerb
 
         /// <summary>The minutes that stations stood after a level-up's end without producing.</summary>
         public double StationIdleMinutes { get; init; }
+
+        /// <summary>The stations that the client held levelling a minute past their level-up's end, at the end.</summary>
+        public int StationsWaiting { get; init; }
 
         /// <summary>The licence grade at the end.</summary>
         public int Grade { get; init; }

@@ -20,6 +20,15 @@ public sealed partial class ScriptedPlayer
 
     public static int CollectionEntries => Static_Encyclopedia.GetApplyList().Count;
 
+    /// <summary>The stations that the client still holds levelling more than a minute after their level-up ended.</summary>
+    public static int StationsWaitingPastLevelUp =>
+        Static_Position
+            .GetPlayerPositionDisplayList(onlyOwned: true)
+            .Count(station =>
+                station.HoldInfo.State == StationState.Upgrading
+                && PositionHelper.RemainingSeconds(station) < -TimeSpan.FromMinutes(1).TotalSeconds
+            );
+
     /// <summary>A station's level-up waits until the gold would pay for it this many times over.</summary>
     const int StationGoldMargin = 3;
 
@@ -60,8 +69,7 @@ public sealed partial class ScriptedPlayer
     void WorkStations()
     {
         OpenBy("right/stations", "stations");
-        foreach (var station in Static_Position.GetPlayerPositionDisplayList(onlyOwned: true).Where(HasLevelledUp))
-            See(station.BaseData.StationKey);
+        WaitUntil(() => !Board.IsReloading, seconds: 10); // Opening reads again stations whose level-up ran out.
         if (Static_Position.HasRewardAvailable())
         {
             Tap("stations/collect");
@@ -83,20 +91,6 @@ public sealed partial class ScriptedPlayer
                     () => LevelStation(key)
                 );
         }
-    }
-
-    static bool HasLevelledUp(Static_Position.PlayerPositionDisplayData station) =>
-        station.HoldInfo.State == StationState.Upgrading
-        && PositionHelper.GetRemainingUpgradeTime(station.HoldInfo.LevelUpDate, station.BaseData.Upgrade_Time) <= 0;
-
-    /// <summary>Shows a station whose level-up has run out: the page then asks for its completion.</summary>
-    void See(int key)
-    {
-        Select(key);
-        WaitUntil(
-            () => Static_Position.GetPlayerPositionDisplayData(key)?.HoldInfo.State != StationState.Upgrading,
-            seconds: 10
-        );
     }
 
     static bool CanAffordLevelUp(Static_Position.PlayerPositionDisplayData station) =>

@@ -6,9 +6,10 @@ using Duskward.Rules.Tables;
 namespace Duskward.Tools.Playtest;
 
 /// <summary>
-/// The minutes that stations stood after their level-ups had ended without producing, summed: for each level-up
-/// completed, the time from its end to the start of the production that the server's answer gave the new level, and
-/// the time by which the completion came later than that start and the store's cap together.
+/// The minutes that stations stood after their level-ups had ended without producing, summed: for each level-up that a
+/// completion request ended, the time from its end to the start of the production that the server's answer gave the
+/// new level, and the time by which the completion came later than that start and the store's cap together. Those
+/// that a reading or a collection of the stations ended are counted by what the client still holds at the end.
 /// </summary>
 sealed class StationIdle(TimeProvider clock)
 {

@@ -118,6 +118,69 @@ public class StationPageTests
     }
 
     [Fact]
+    public void ALevelUpThatRanOutUnseenLightsTheDotsAndCollectAllPaysItWithoutOpeningTheStation()
+    {
+        using var game = OnPage(save => save.Drones.Stations[Second] = new());
+        game.Click("stations/line/0");
+        game.Click("stations/panel/drone");
+        game.Click("station-drones/grid/0");
+        game.Click("station-confirm/confirm");
+        game.Drain();
+        game.Escape();
+        game.Click("stations/board/levelup");
+        game.Click("station-levelup/levelup");
+        game.Drain();
+        game.Escape();
+        game.Click("stations/line/1"); // The first station's countdown is no longer on show.
+        game.Click("stations/close");
+        var row = Tables.StationAt(First, 1)!;
+        var ended = Held(First).LevelUpDate.AddMinutes(row.Upgrade_Time);
+        var completions = game.Network.Watch("position/levelupComplete");
+
+        game.Suspend(TimeSpan.FromMinutes(row.Upgrade_Time) + TimeSpan.FromHours(3));
+        game.Run(1.5);
+        game.Drain();
+        Assert.True(game.Find("right/stations").Dot.Active);
+        Assert.Equal((StationState.Active, 2, ended), (Held(First).State, Held(First).Level, Held(First).RewardDate));
+        Assert.Empty(completions);
+        game.AssertSurvivesSignIn();
+
+        game.Click("right/stations");
+        Assert.True(game.Find("stations/line/0").Dot.Active);
+        var stones = Player.GetUpgradeStone();
+        game.Click("stations/collect");
+        game.Drain();
+        var next = Tables.StationAt(First, 2)!;
+        long owed = next.Output(TimeSpan.FromHours(3), Tables.SynergyOf(Drone, 1)).Total;
+        Assert.Equal(stones + owed, Player.GetUpgradeStone());
+        game.AssertSurvivesSignIn();
+    }
+
+    [Fact]
+    public void TheStationOnShowAsksForItsOwnCompletionBeforeTheOthersAreReadAgain()
+    {
+        var start = new HeadlessOptions().StartTime.UtcDateTime;
+        using var game = OnPage(save =>
+            save.Drones.Stations[Second] = new() { State = StationState.Upgrading, LevelUpDate = start }
+        );
+        game.Click("stations/line/0");
+        game.Click("stations/board/levelup");
+        game.Click("station-levelup/levelup");
+        game.Drain();
+        var (completions, reads) = (game.Network.Watch("position/levelupComplete"), game.Network.Watch("position/get"));
+
+        game.Suspend(TimeSpan.FromMinutes(Tables.StationAt(First, 1)!.Upgrade_Time)); // Both have run out.
+        game.Run(1.5);
+        game.Drain();
+        Assert.Equal((1, 0), (completions.Count, reads.Count));
+        game.Run(1.5);
+        game.Drain();
+        Assert.Single(reads);
+        Assert.Equal([2, 2], (int[])[Held(First).Level, Held(Second).Level]);
+        game.AssertSurvivesSignIn();
+    }
+
+    [Fact]
     public void ADroneRisesOnItsCopiesOnThePetPageAndItsStatsFollow()
     {
         using var game = OnPage();

@@ -86,11 +86,7 @@ public sealed class StationTests
     public void ALevelUpCompletedHoursLateWorksFromItsEnd()
     {
         using var game = Game();
-        game.Player.Ask("position/set", new { stationkey = First, dron_id = Drone });
-        PositionRow row = Tables.StationAt(First, 1)!;
-        DateTime ended = game.Clock.Now.AddMinutes(row.Upgrade_Time);
-        game.Player.Ask("position/levelup", new { stationkey = First });
-        game.Clock.Now = ended + TimeSpan.FromHours(3);
+        DateTime ended = RanOutHoursAgo(game);
 
         JsonNode done = game.Player.Ask("position/levelupComplete", new { stationkey = First });
         Assert.Equal(ServerTime.Format(ended), Stamp(done.Where("myPosition", "stationkey", First)));
@@ -107,6 +103,55 @@ public sealed class StationTests
         Assert.Equal(ServerTime.Format(game.Clock.Now), Stamp(early.Where("myPosition", "stationkey", First)));
         game.Clock.Now += TimeSpan.FromSeconds(50);
         Assert.Empty(game.Player.Ask("position/reward").Items("reward"));
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void ALevelUpThatRanOutHoursAgoEndsWhenTheStationsAreReadOrCollectedAndPaysOnce(bool readFirst)
+    {
+        using var game = Game();
+        DateTime ended = RanOutHoursAgo(game);
+        BigInteger before = game.Player.Balance("upgradestone");
+
+        if (readFirst)
+        {
+            // Working at its new level from the level-up's end, with the station that level opens.
+            JsonNode loaded = game.Player.Ask("position/get");
+            JsonNode first = loaded.Where("position", "stationkey", First);
+            Assert.Equal((1, 2, Drone), (first.Int("state"), first.Int("level"), first.Text("dron_id")));
+            Assert.Equal(ServerTime.Format(ended), Stamp(first));
+            JsonNode opened = loaded.Where("position", "stationkey", Second);
+            Assert.Equal((0, 1), (opened.Int("state"), opened.Int("level")));
+            JsonNode asked = game.Player.Send("position/levelupComplete", new { stationkey = First });
+            Assert.Equal(("0", (int)ErrorCode.NotCompleted), (asked.Text("Error/Post"), asked.Int("Data/result")));
+        }
+
+        PositionRow next = Tables.StationAt(First, 2)!;
+        long owed = next.Output(TimeSpan.FromHours(3), Tables.SynergyOf(Drone, 1)).Total;
+        Assert.True(owed > 0);
+        JsonNode collected = game.Player.Ask("position/reward");
+        Assert.Equal(owed, (long)collected.Paid(next.Reward_Id));
+        Assert.Equal(2, collected.Where("position", "stationkey", First).Int("level"));
+        Assert.Equal(1, collected.Where("position", "stationkey", Second).Int("level"));
+
+        // Sent again, the collection is answered as before and pays nothing more; asked anew it has nothing whole.
+        game.Player.Seq--;
+        Assert.Equal(owed, (long)game.Player.Ask("position/reward").Paid(next.Reward_Id));
+        Assert.Empty(game.Player.Ask("position/reward").Items("reward"));
+        Assert.Equal(before + owed, game.Player.Balance("upgradestone"));
+    }
+
+    [Fact]
+    public void ALevelUpStillRunningIsLeftToItsTimerByReadingAndCollecting()
+    {
+        using var game = Game();
+        PositionRow row = Tables.StationAt(First, 1)!;
+        game.Player.Ask("position/levelup", new { stationkey = First });
+        game.Clock.Now += TimeSpan.FromMinutes(row.Upgrade_Time) - TimeSpan.FromSeconds(1);
+        Assert.Equal(2, game.Player.Ask("position/get").Where("position", "stationkey", First).Int("state"));
+        Assert.Equal(2, game.Player.Ask("position/reward").Where("position", "stationkey", First).Int("state"));
+        Assert.Single(game.Player.Ask("position/get").Items("position"));
     }
 
     [Theory]
@@ -209,6 +254,16 @@ public sealed class StationTests
         Assert.NotEmpty(game.Player.Ask("system/timeReward", new { rewardType = 0 }).Items("reward"));
         game.Player.Expect(ErrorCode.BadRequest, "system/timeReward", new { rewardType = 2 });
         Assert.All(Tables.TimeRewardRates, rate => Assert.InRange(rate.CoolDownTime, 0, 300));
+    }
+
+    /// <summary>Levels the first station up with a drone on it, and lets three hours pass after its end; when it ended.</summary>
+    static DateTime RanOutHoursAgo(TestServer game)
+    {
+        game.Player.Ask("position/set", new { stationkey = First, dron_id = Drone });
+        DateTime ended = game.Clock.Now.AddMinutes(Tables.StationAt(First, 1)!.Upgrade_Time);
+        game.Player.Ask("position/levelup", new { stationkey = First });
+        game.Clock.Now = ended + TimeSpan.FromHours(3);
+        return ended;
     }
 
     static string Stamp(JsonNode station) => ServerTime.Format(ServerTime.Parse(station.Text("reward_date")));
