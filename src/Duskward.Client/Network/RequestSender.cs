@@ -59,8 +59,16 @@ sealed class RequestSender(List<Request> queue) : Component
         if (TitleScene.Existing is { } title)
             title.GiveUp();
         else
-            App.Quit();
+            QuitUnanswered(request);
         NetworkManager.StopPost();
+    }
+
+    // The player must not take the closing window for a crash: say why, in the log and to them, before it closes.
+    static void QuitUnanswered(Request request)
+    {
+        Log.Warning($"{request.Path}: the game server did not answer {MostResends + 1} times in a row; the game ends.");
+        PlatformServices.Current.MessageBox?.Show(StringManager.GetLocalizedString("network_server_gone"));
+        App.Quit();
     }
 
     static void Block(Request request) => WaitingManager.DataLoading_ON(!request.Manner.HasFlag(Sending.Unblocking));

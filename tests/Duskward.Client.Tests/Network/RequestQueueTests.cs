@@ -43,9 +43,11 @@ public class RequestQueueTests
     }
 
     [Fact]
-    public void AServerThatNeverAnswersBlocksTheScreenAndThenEndsTheGame()
+    public void AServerThatNeverAnswersBlocksTheScreenAndThenEndsTheGameSayingWhy()
     {
-        using var game = Wire.SignedIn();
+        System.Collections.Concurrent.ConcurrentQueue<LogEntry> log = [];
+        using var game = new Testing.HeadlessGame(new() { Log = log.Enqueue });
+        game.SignInWithoutScreens();
         var sent = game.Network.Watch("itembox/get");
         game.Network.Delay = _ => int.MaxValue;
         NetworkManager.PlayerHoldItemBox();
@@ -56,6 +58,9 @@ public class RequestQueueTests
 
         game.RunUntil(() => App.Exit == ExitRequest.Quit, seconds: 120);
         Assert.Equal(5, sent.Count);
+        // The player is told while the window still stands, and the log says why it closed.
+        Assert.Equal([(Engine.Assets.Strings.Get("network_server_gone"), ExitRequest.None)], game.Desktop.Messages);
+        Assert.Contains(log, line => line.Message.EndsWith("did not answer 5 times in a row; the game ends."));
     }
 
     [Theory]
