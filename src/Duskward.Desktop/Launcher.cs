@@ -90,6 +90,7 @@ sealed class Launcher(string dataFolder, ServerAddresses? shared = null)
         Runtime.Set<IBrowser>(new SystemBrowser());
         PlatformServices.Current.Clipboard = new SystemClipboard();
         PlatformServices.Current.Battery = new SystemBattery();
+        PlatformServices.Current.MessageBox = new SystemMessageBox(window);
         runtime.Invoke(() => GameClient.Start(ConfigOptions.Serving(server)));
         new GameLoop(window).Run();
         return App.Exit;

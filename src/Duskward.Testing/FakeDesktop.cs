@@ -3,8 +3,10 @@ using Duskward.Client.Services;
 
 namespace Duskward.Testing;
 
-/// <summary>A battery, a browser, a clipboard and a notification tray that only remember what they were given.</summary>
-public sealed class FakeDesktop : IBattery, IBrowser, IClipboard, INotifications
+/// <summary>
+/// A battery, a browser, a clipboard, a message box and a notification tray that only remember what they were given.
+/// </summary>
+public sealed class FakeDesktop : IBattery, IBrowser, IClipboard, IMessageBox, INotifications
 {
     public int? Percent { get; set; }
 
@@ -16,6 +18,9 @@ public sealed class FakeDesktop : IBattery, IBrowser, IClipboard, INotifications
     public string Copied { get; private set; } = "";
 
     public List<LocalNotification> Scheduled { get; } = [];
+
+    /// <summary>What the message box said, each with the ending that the game had asked for when it was shown.</summary>
+    public List<(string Text, ExitRequest Exit)> Messages { get; } = [];
 
     public bool NeedsPermission { get; set; }
 
@@ -32,6 +37,8 @@ public sealed class FakeDesktop : IBattery, IBrowser, IClipboard, INotifications
     }
 
     public void Copy(string text) => Copied = text;
+
+    public void Show(string message) => Messages.Add((message, App.Exit));
 
     public void RequestPermission(Action<PermissionAnswer> answered)
     {
@@ -50,6 +57,7 @@ public sealed class FakeDesktop : IBattery, IBrowser, IClipboard, INotifications
         Runtime.Set<IBrowser>(this);
         PlatformServices.Current.Battery = this;
         PlatformServices.Current.Clipboard = this;
+        PlatformServices.Current.MessageBox = this;
         PlatformServices.Current.Notifications = this;
     }
 }

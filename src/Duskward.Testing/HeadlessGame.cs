@@ -177,6 +177,7 @@ public sealed partial class HeadlessGame : IDisposable
 
     void Record(LogEntry entry)
     {
+        _options.Log?.Invoke(entry);
         if (entry.Level == LogLevel.Error)
             _errors.Enqueue(entry);
     }

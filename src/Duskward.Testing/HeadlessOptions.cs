@@ -21,6 +21,9 @@ public sealed record HeadlessOptions
     /// <summary>Off, signing in marks the attendance page as seen for good, so that it never opens by itself.</summary>
     public bool ShowsAttendance { get; init; }
 
+    /// <summary>Hears every line of the game's log, warnings too, as the log file would.</summary>
+    public Action<LogEntry>? Log { get; init; }
+
     /// <summary>Runs at every launch, once the engine exists and before the client starts.</summary>
     public Action<HeadlessGame>? BeforeStart { get; init; }
 

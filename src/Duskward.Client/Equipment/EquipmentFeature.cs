@@ -43,7 +43,8 @@ public static class EquipmentFeature
                     25,
                     To("item-upgrade/upgrade", -20, 20, Left).IfShown("item-upgrade/upgrade"),
                     To("inventory/selected/upgrade", -20, 20, Left).IfShown("inventory/selected"),
-                    To("inventory/loadout/Weapon", -20, 20, Right).If(_ => IsWorn(InventoryItemType.Weapon)),
+                    // The slot stands under the loadout's heading: the hand reaches up to it from the row below.
+                    To("inventory/loadout/Weapon", 0, 0, Right).Below().If(_ => IsWorn(InventoryItemType.Weapon)),
                     // A weapon is worn first, the best held.
                     To("inventory/quick-equip", -20, 20, Left)
                 ),

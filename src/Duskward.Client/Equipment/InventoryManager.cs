@@ -106,6 +106,15 @@ public sealed partial class InventoryManager() : Page<InventoryManager>(MainPage
         );
 
         Listen(GameEvent.InvenTabRedDot, Redraw);
+        // Boxes come from the battle too, while the page stands open on them.
+        Listen(
+            GameEvent.RefreshRewardSelectBox,
+            () =>
+            {
+                if (_kind == InventoryItemType.Box)
+                    Redraw();
+            }
+        );
         Listen(GameEvent.CharacterTabInfoRefresh, () => _power.Set(MainTopUI.Instance.Duel));
         Listen(GameEvent.RefreshAppearance, OnAppearanceChanged);
     }

@@ -59,8 +59,21 @@ sealed class RequestSender(List<Request> queue) : Component
         if (TitleScene.Existing is { } title)
             title.GiveUp();
         else
-            App.Quit();
+            QuitUnanswered(request);
         NetworkManager.StopPost();
+    }
+
+    // The player must not take the closing window for a crash: say why, in the log and to them, before it closes.
+    static void QuitUnanswered(Request request)
+    {
+        const string Gone = "network_server_gone";
+        Log.Warning($"{request.Path}: the game server did not answer {MostResends + 1} times in a row; the game ends.");
+        string said = StringManager.GetLocalizedString(Gone);
+        // The system draws its box in fonts of its own, which may have no Hangul: the default language's words follow.
+        if (Strings.Language != Strings.DefaultLanguage && Strings.FindDefault(Gone) is { } plain)
+            said += "\n\n" + plain;
+        PlatformServices.Current.MessageBox?.Show(said);
+        App.Quit();
     }
 
     static void Block(Request request) => WaitingManager.DataLoading_ON(!request.Manner.HasFlag(Sending.Unblocking));

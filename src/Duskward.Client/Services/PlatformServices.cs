@@ -16,6 +16,8 @@ public sealed class PlatformServices
 
     public IBattery? Battery { get; set; }
 
+    public IMessageBox? MessageBox { get; set; }
+
     public IRewardedVideo? RewardedVideo { get; set; }
 
     public INotifications? Notifications { get; set; }

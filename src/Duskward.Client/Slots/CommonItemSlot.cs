@@ -46,7 +46,8 @@ public sealed partial class CommonItemSlot : ItemSlot
     {
         Icon.Key = null;
         ItemUpdate(data.Icon ?? Goods.Icon(data.Type, data.Id), data.Count, data.Cost);
-        Count.Text = CountText(data) ?? Count.Text;
+        if (CountText(data) is { } text)
+            Count.Text = text;
         Tier = Goods.FrameTier(data.Type, data.Id);
         IsOwned = data is not { Type: ItemType.dron } || data.Count > CommonItemData.NoCount;
         (IsEquipped, IsLocked) = (data.IsChecked, data.IsLocked);

@@ -25,6 +25,9 @@ public sealed class TimeBoxRewardUI : SceneSingleton<TimeBoxRewardUI>
     const float ExitSeconds = 0.8f;
     const float Bob = 30;
 
+    /// <summary>Over the field, under the side groups, whose fold-outs open across its path.</summary>
+    const int UnderTheSideGroups = Theme.Layers.Hud - 1;
+
     readonly Button _drone;
     readonly TimeBoxPopup _popup;
     Routine? _timeRewardRoutine;
@@ -46,7 +49,7 @@ public sealed class TimeBoxRewardUI : SceneSingleton<TimeBoxRewardUI>
 
     protected override void OnRegistered()
     {
-        MainScene.AddLayer(this, "timebox", Theme.Layers.Hud, _drone.At(Anchor.Center));
+        MainScene.AddLayer(this, "timebox", UnderTheSideGroups, _drone.At(Anchor.Center));
         Node.AddChild(_popup);
         _drone.Active = false;
         SetTimeInit();

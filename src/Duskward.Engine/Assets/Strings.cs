@@ -40,6 +40,9 @@ public static class Strings
 
     public static string? Find(string key) => State.Table.Find(Language, key) ?? State.Table.Find(DefaultLanguage, key);
 
+    /// <summary>The text in the default language, whichever is selected.</summary>
+    public static string? FindDefault(string key) => State.Table.Find(DefaultLanguage, key);
+
     /// <summary>The text, or the key itself when there is none.</summary>
     public static string Get(string key)
     {

@@ -192,13 +192,19 @@ public sealed class RunTests
         Accumulate.SetData(Stat.hit, AccumStat.CommonData, 1000);
         Player.DicStatTempClear();
 
+        List<string> gauge = [];
         for (int wave = 1; wave <= 5; wave++)
         {
             game.Run(1);
             Assert.Equal((firstHp + step * (wave - 1), SpawnManager.BossPoint), (golem.Hp, golem.Node.Position));
+            gauge.Add(game.TextOf("gauge/stage"));
             golem.Hit(golem.Hp, Stat.FinalDMG, knockback: true, HitLabels.Plain);
             Assert.Equal(wave == 5, golem.IsDead);
         }
+        Assert.Equal(
+            ["1 (4 lives left)", "1 (3 lives left)", "1 (2 lives left)", "1 (1 life left)", "1 (0 lives left)"],
+            gauge
+        );
     }
 
     [Fact]

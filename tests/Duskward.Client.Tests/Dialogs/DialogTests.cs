@@ -216,6 +216,24 @@ public class DialogTests
         game.AssertSurvivesSignIn();
     }
 
+    [Fact]
+    public void WithTheAdsRemovedTheOfflineRewardDoublesWithoutPromisingAVideo()
+    {
+        using var game = Quiet(save =>
+        {
+            save.Stages.Reach(20);
+            save.Shop.Purchases["ads1"] = new(1, new(2027, 3, 1, 0, 0, 0, DateTimeKind.Utc));
+        });
+        game.Restart(TimeSpan.FromHours(3));
+        game.RunUntil(() => game.IsShown("reward/one-more"));
+        var offer = (PlateButton)game.Find("reward/one-more");
+        Assert.Equal(("Claim x2", false), (offer.Label.Text, offer.Icon.IsShown));
+
+        game.Click("reward/one-more");
+        game.Run(0.5);
+        Assert.Equal((false, true), (game.IsShown("ad/countdown"), game.IsShown("reward/ad-mark")));
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)] // The back key closes the defeat, and asks nothing.

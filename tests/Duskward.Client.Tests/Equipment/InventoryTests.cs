@@ -185,6 +185,17 @@ public class InventoryTests
     }
 
     [Fact]
+    public void BoxesThatTheBattleDropsShowOnTheOpenSupplies()
+    {
+        using var game = Open(save => save.Inventory.Boxes["box_gear_2"] = new() { Count = 1 });
+        game.Click("inventory/tabs/3");
+        Reward.SetRewardForm(new(Define.ItemType.box, "box_gear_1", 3, Define.RewardFormType.BaseStage));
+        Reward.SetRewardForm(new(Define.ItemType.box, "box_gear_2", 1, Define.RewardFormType.BaseStage));
+        game.Run(0.2);
+        Assert.Equal(["3", "2"], [game.TextOf("inventory/grid/0/count"), game.TextOf("inventory/grid/1/count")]);
+    }
+
+    [Fact]
     public void UseAllOpensFortyAtATimeUntilNoneIsLeft()
     {
         using var game = Open(save =>

@@ -42,10 +42,16 @@ public class RequestQueueTests
         game.AssertSurvivesSignIn();
     }
 
-    [Fact]
-    public void AServerThatNeverAnswersBlocksTheScreenAndThenEndsTheGame()
+    [Theory]
+    [InlineData("en", "The game server has stopped answering,\nso Duskward will close.\n")]
+    // The system's box may have no Hangul to draw with, so the English words follow.
+    [InlineData("ko", "게임 서버가 응답하지 않아\n게임을 종료합니다.\n")]
+    public void AServerThatNeverAnswersBlocksTheScreenAndThenEndsTheGameSayingWhy(string language, string opening)
     {
-        using var game = Wire.SignedIn();
+        System.Collections.Concurrent.ConcurrentQueue<LogEntry> log = [];
+        using var game = new Testing.HeadlessGame(new() { Log = log.Enqueue });
+        game.SignInWithoutScreens();
+        Client.Core.StringManager.LoadLocale(language);
         var sent = game.Network.Watch("itembox/get");
         game.Network.Delay = _ => int.MaxValue;
         NetworkManager.PlayerHoldItemBox();
@@ -56,6 +62,12 @@ public class RequestQueueTests
 
         game.RunUntil(() => App.Exit == ExitRequest.Quit, seconds: 120);
         Assert.Equal(5, sent.Count);
+        // The player is told while the window still stands, and the log says why it closed.
+        var (said, exit) = Assert.Single(game.Desktop.Messages);
+        Assert.Equal(ExitRequest.None, exit);
+        Assert.StartsWith(opening, said);
+        Assert.EndsWith("start the game again once it is back.", said);
+        Assert.Contains(log, line => line.Message.EndsWith("did not answer 5 times in a row; the game ends."));
     }
 
     [Theory]

@@ -31,6 +31,17 @@ public class GuideQuestPanelTests
     }
 
     [Fact]
+    public void TheRewardTakesTheUnitsOfANewLanguageAtOnce()
+    {
+        using var game = HeadlessGame.SignedIn(save: save => save.Goals.GuideQuest = 120);
+        game.Run(0.5);
+        Assert.Equal("3.6 K", game.TextOf("quest/prize/count"));
+        Client.Core.StringManager.LoadLocale("ko");
+        game.Run(0.1);
+        Assert.Equal("3600", game.TextOf("quest/prize/count")); // Korean units go by ten thousands.
+    }
+
+    [Fact]
     public void ACountPastItsGoalStopsThere()
     {
         using var game = HeadlessGame.SignedIn(save: save => (save.Goals.GuideQuest, save.Hero.GoldStats[1]) = (2, 40));

@@ -195,6 +195,7 @@ public class PointerTests
     [InlineData(28, 20, 4, "use-all/open")] // Open all, under its list and beside its select-all.
     [InlineData(36, 25, 2, "attendance/tabs/1")] // The newcomer board's tab, under the window's title.
     [InlineData(53, 60, 1, "dungeon/money/skills")] // A dungeon's skills, under the words of what it pays.
+    [InlineData(15, 10, 2, "inventory/loadout/Weapon")] // The worn weapon, under the loadout's heading.
     public void TheHandBesideAButtonLeavesTheWordsAroundItInView(int quest, int stage, int steps, string target)
     {
         using var game = HeadlessGame.SignedIn(save: save =>
@@ -203,6 +204,7 @@ public class PointerTests
             save.Stages.Best = stage;
             save.Goals.GuideQuest = quest;
             save.Inventory.Boxes["box_gear_1"] = new() { Count = 3 };
+            save.Inventory.Items["i111"] = new() { Count = 2 }; // A weapon to wear.
         });
         game.Run(1);
         for (int step = 0; step < steps; step++)

@@ -119,7 +119,7 @@ public class TitleTests
         Assert.Equal((false, false), (game.IsShown("confirm"), game.IsShown("select")));
 
         game.Escape();
-        Assert.Equal(Duskward.Engine.Assets.Strings.Get("ExitGame"), game.TextOf("select/text"));
+        Assert.Equal("Quit Duskward?", game.TextOf("select/text")); // No hero yet, so no promise of earnings.
         game.Escape(); // The question goes as it came, without an answer.
         Assert.Equal((false, true), (game.IsShown("select"), game.IsShown("title/terms")));
         game.Escape();

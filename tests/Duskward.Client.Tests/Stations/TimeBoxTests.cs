@@ -61,4 +61,36 @@ public class TimeBoxTests
         game.Step();
         Assert.True(game.IsShown("timebox-popup"));
     }
+
+    [Fact]
+    public void AnOpenFoldOutTakesTheTapsOverTheDrone()
+    {
+        using var game = DialogTests.Quiet(save => (save.Goals.GuideQuest, save.Stages.Best) = (120, 400));
+        var box = TimeBoxRewardUI.Instance;
+        game.RunUntil(() => box.IsDroneOut, seconds: 610);
+        game.Run(1.2);
+        game.Click("right/fold");
+        var drone = game.Find("timebox/drone");
+        var buttons = game.Find("right/buttons").Children.OfType<Engine.Widgets.Widget>();
+        Engine.Widgets.Widget? under = null;
+        game.RunUntil(() =>
+            (under = buttons.FirstOrDefault(button => button.IsShown && Overlaps(button, drone))) is not null
+        );
+
+        var (a, b) = (under!.Rect, drone.Rect);
+        game.ClickAt(
+            new(
+                (Math.Max(a.Min.X, b.Min.X) + Math.Min(a.Max.X, b.Max.X)) / 2,
+                (Math.Max(a.Min.Y, b.Min.Y) + Math.Min(a.Max.Y, b.Max.Y)) / 2
+            )
+        );
+        game.Step();
+        Assert.False(game.IsShown("timebox-popup"));
+    }
+
+    static bool Overlaps(Engine.Widgets.Widget a, Engine.Widgets.Widget b) =>
+        a.Rect.Min.X < b.Rect.Max.X
+        && b.Rect.Min.X < a.Rect.Max.X
+        && a.Rect.Min.Y < b.Rect.Max.Y
+        && b.Rect.Min.Y < a.Rect.Max.Y;
 }

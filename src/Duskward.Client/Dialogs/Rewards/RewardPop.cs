@@ -146,6 +146,9 @@ public sealed class RewardPop : SceneSingleton<RewardPop>
         (_oneMore.Active, _note.Active, _adMark.Active) = (isOffline, isOffline, form == RewardFormType.OffLineOnMore);
         // The server pays time away without the timed boosts; those that run for good still count.
         _boostsNote.Active = isOffline && !Static_Store.GetRemoveAds();
+        // With the ads removed the second helping comes at once: no video plays, so none is promised.
+        _oneMore.Label.SetKey(Static_Store.GetRemoveAds() ? "reward_one_more_free" : "reward_one_more");
+        _oneMore.Icon.Active = !Static_Store.GetRemoveAds();
         _headline.Active = isOffline || form == RewardFormType.Breakthrough || boxes is not null;
         _frame.Title!.SetKey($"RewardForm_{form}");
         _note.SetKey("reward_offline_max");

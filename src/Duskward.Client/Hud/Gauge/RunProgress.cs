@@ -92,7 +92,7 @@ sealed class RunProgress : Column
         int left = Math.Max(_plan.Waves - Stages.ResetBossHPCount, 0);
         _bar.Fraction = Math.Max(health, Approach(_bar.Fraction, health, LayerEasing));
         _bar.Shade = LayerShades[left % LayerShades.Length];
-        Caption("gauge_layers", left);
+        Caption(left == 1 ? "gauge_layers_one" : "gauge_layers", left);
     }
 
     void Caption(string key, int figure)

@@ -72,11 +72,14 @@ public sealed class TitleScene : SceneSingleton<TitleScene>
 
     protected override void OnDisabled() => Input.Current.Back -= GoBack;
 
-    /// <summary>As in play: the key closes the newest window, then asks whether to quit.</summary>
+    /// <summary>
+    /// As in play: the key closes the newest window, then asks whether to quit; before sign-in there may be no hero
+    /// to go on earning, so the question promises nothing.
+    /// </summary>
     static void GoBack()
     {
         if (!ScreenTransition.Instance.IsLockScreen() && !PopupManager.RemoveNewest())
-            ToastManager.Show(StringManager.GetLocalizedString("ExitGame"), ToastMessageType.Select, App.Quit);
+            ToastManager.Show(StringManager.GetLocalizedString("ExitGame_title"), ToastMessageType.Select, App.Quit);
     }
 
     protected override void OnStarted()

@@ -15,6 +15,7 @@ public sealed class PointerTour : ITour
         ("character-skill", 17, 10, 2),
         ("summon", 13, 10, 1),
         ("inventory", 14, 10, 2),
+        ("inventory-worn", 15, 10, 2),
         ("shop", 41, 60, 2),
         ("dungeon", 31, 40, 1),
         ("clicker", 74, 30, 1),
