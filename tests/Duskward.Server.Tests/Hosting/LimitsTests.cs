@@ -28,6 +28,30 @@ public sealed class LimitsTests : IDisposable
     }
 
     [Fact]
+    public void AScriptThatSignsInItsOwnAccountsOverAndOverSpendsNoneOfItsNeighboursSignIns()
+    {
+        // More sign-ins than the address has for logins that have not signed in: six sign-ups, then ten at once each.
+        string[] script = [.. Enumerable.Range(1, 6).Select(account => $"script {account}")];
+        foreach (string login in script)
+            for (int again = 0; again < 1 + 10; again++)
+                _game.NewClient().SignIn(login);
+        Parallel.ForEach(script, login => _game.NewClient().Expect(TooManyRequests, "account/login", Login(login)));
+
+        // Behind the same address, the neighbour signs in as often as the script could at once, and a newcomer
+        // signs up.
+        for (int again = 0; again < 10; again++)
+            _game.NewClient().SignIn();
+        _game.NewClient().SignIn("newcomer");
+
+        // The script is let in again, one sign-in every ten seconds.
+        _game.Clock.Now += TimeSpan.FromSeconds(10);
+        _game.NewClient().SignIn("script 1");
+        _game.NewClient().Expect(TooManyRequests, "account/login", Login("script 1"));
+    }
+
+    static object Login(string socialId) => new { socialProvider = "GUEST", socialId };
+
+    [Fact]
     public void BehindAProxyTheCallerItNamesCountsAndOneIpv6HomeNetworkIsOneAddress()
     {
         using var proxied = new TestServer(proxied: true); // Its own player signed up from loopback.

@@ -79,13 +79,17 @@ public sealed class RunnerTests
             Assert.Equal(HttpStatusCode.OK, Download(info, token: null));
         Assert.Equal(HttpStatusCode.TooManyRequests, Download(info, token: null));
 
-        for (int signIn = 1; signIn < 60; signIn++)
-            game.NewClient().SignIn();
-        var again = new { socialProvider = "GUEST", socialId = "first" };
-        game.NewClient().Expect(ErrorCode.TooManyRequests, "account/login", again);
+        // Logins that have not signed in, each of which could make an account, come from the address's sixty: its
+        // player made the first, and twenty accounts are all that it may make at once.
+        int signIns = 1;
+        while (signIns < 100 && SignIn(game, $"new {signIns}") != ErrorCode.TooManyRequests)
+            signIns++;
+        Assert.Equal(60, signIns);
+        game.NewClient().Expect(ErrorCode.TooManyRequests, "account/login", "a body that names no login");
+        game.NewClient().SignIn(); // One that signed in has an allowance of its own.
         game.Clock.Now += TimeSpan.FromSeconds(1);
-        game.NewClient().SignIn();
-        game.NewClient().Expect(ErrorCode.TooManyRequests, "account/login", again);
+        Assert.Equal(ErrorCode.TooSoon, SignIn(game, "one more")); // Let in, though the sign-ups are spent.
+        Assert.Equal(ErrorCode.TooManyRequests, SignIn(game, "and another"));
     }
 
     [Fact]
@@ -108,6 +112,12 @@ public sealed class RunnerTests
         intro = "Friends",
         notice = "",
     };
+
+    static ErrorCode SignIn(TestServer game, string login) =>
+        (ErrorCode)
+            game.NewClient()
+                .Send("account/login", new { socialProvider = "GUEST", socialId = login })
+                .Int("Data/result");
 
     static HttpStatusCode Download(string url, string? token)
     {
