@@ -6,11 +6,12 @@ namespace Duskward.Server.Requests;
 /// <summary>
 /// How many requests one account, or one address before it signs in, may send on a shared server, of every kind: game
 /// paths, form services and plain downloads alike. A large burst, then a steady pace. The budget is the account's
-/// whatever token it comes with, so signing in again buys nothing. Sign-ins have allowances of their own: a login's
-/// own at each address, once it has signed in, and the address's for any other, which makes the accounts, so a script
-/// that signs in its own accounts over and over spends nobody else's. The game's client sends one request at a time
-/// and only when the player or its timers ask, far below any of these; a script that loops from many connections is
-/// turned away before it costs the save anything.
+/// whatever token it comes with, so signing in again buys nothing. On top of it the accounts of one address share one
+/// ceiling of changes, as accounts are cheap to make. Sign-ins have allowances of their own: a login's own at each
+/// address, once it has signed in, and the address's for any other, which makes the accounts, so a script that signs
+/// in its own accounts over and over spends nobody else's. The game's client sends one request at a time and only
+/// when the player or its timers ask, far below any of these; a script that loops from many connections is turned
+/// away before it costs the save anything.
 /// </summary>
 sealed class RequestBudget(bool enforced)
 {
@@ -22,6 +23,19 @@ sealed class RequestBudget(bool enforced)
 
     /// <summary>Requests a second, for good: a player holding an upgrade button down sends fewer than ten.</summary>
     public const double PerSecond = 40;
+
+    /// <summary>
+    /// Changes that the accounts of one address may make at once, whichever of them makes them: four accounts' worth,
+    /// a household's games all starting together.
+    /// </summary>
+    public const double AddressWriteBurst = 4 * Burst;
+
+    /// <summary>
+    /// Changes a second that the accounts of one address may make, for good: half an account's worth, as many as two
+    /// players who both hold an upgrade button down, while the burst lasts four who do so for over a minute. The save
+    /// has one writer: at twice this, ten addresses of scripts held up another player's changes.
+    /// </summary>
+    public const double AddressWritesPerSecond = PerSecond / 2;
 
     /// <summary>
     /// Sign-ins from one address of logins that it has not signed in yet, which make the accounts, at once: a
@@ -42,6 +56,7 @@ sealed class RequestBudget(bool enforced)
 
     readonly Allowance<long> _byAccount = new(Burst, PerSecond, Remembered);
     readonly Allowance<IPAddress> _byAddress = new(Burst, PerSecond, Remembered);
+    readonly Allowance<IPAddress> _writesByAddress = new(AddressWriteBurst, AddressWritesPerSecond, Remembered);
     readonly Allowance<IPAddress> _signIns = new(SignInBurst, SignInsPerSecond, Remembered);
     readonly Allowance<(string Login, IPAddress From)> _signInsByLogin = new(
         LoginSignInBurst,
@@ -66,6 +81,10 @@ sealed class RequestBudget(bool enforced)
                 ? _byAccount.TryTake(account, now)
                 : from is null || _byAddress.TryTake(Neighbourhood.Of(from), now)
         );
+
+    /// <summary>Takes one change from the ceiling that the accounts of the address share, on top of the account's budget.</summary>
+    public bool TryTakeWrite(IPAddress? from, DateTime now) =>
+        !enforced || from is null || _writesByAddress.TryTake(Neighbourhood.Of(from), now);
 
     /// <summary>
     /// Takes one sign-in from the login's allowance at this address, once the login has signed in, or else from the

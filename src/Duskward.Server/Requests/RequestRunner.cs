@@ -53,6 +53,9 @@ sealed class RequestRunner(SaveFile save, TableCatalog catalog, ServerOptions op
                     is { } answer
             )
                 return answer;
+            // A sign-in has allowances of its own, which a script's changes must not spend.
+            if (!signIn && !await AdmitWrite(call.From, Clock()))
+                throw new Refusal(ErrorCode.TooManyRequests);
             // The time is taken in the writer's turn, so a request that waited is not stamped as if it had not.
             byte[] written = await save.Write(() =>
             {
@@ -82,6 +85,9 @@ sealed class RequestRunner(SaveFile save, TableCatalog catalog, ServerOptions op
     /// it is told so only after a pause, as with each allowance below.
     /// </summary>
     public Task<bool> Admit(string? token, IPAddress? from, DateTime now) => Paused(_budget.TryTake(token, from, now));
+
+    /// <summary>Takes one change from the ceiling that the accounts of the caller's address share.</summary>
+    public Task<bool> AdmitWrite(IPAddress? from, DateTime now) => Paused(_budget.TryTakeWrite(from, now));
 
     Task<bool> AdmitSignIn(string? login, IPAddress? from, DateTime now) =>
         Paused(_budget.TryTakeSignIn(login, from, now));

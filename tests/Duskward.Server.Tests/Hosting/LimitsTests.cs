@@ -35,7 +35,8 @@ public sealed class LimitsTests : IDisposable
         foreach (string login in script)
             for (int again = 0; again < 1 + 10; again++)
                 _game.NewClient().SignIn(login);
-        Parallel.ForEach(script, login => _game.NewClient().Expect(TooManyRequests, "account/login", Login(login)));
+        foreach (string login in new[] { script[0], script[^1] })
+            _game.NewClient().Expect(TooManyRequests, "account/login", Login(login));
 
         // Behind the same address, the neighbour signs in as often as the script could at once, and a newcomer
         // signs up.

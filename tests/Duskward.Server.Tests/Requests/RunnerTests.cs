@@ -93,6 +93,30 @@ public sealed class RunnerTests
     }
 
     [Fact]
+    public void TheAccountsOfOneAddressShareOneCeilingOfChangesAndLeaveOtherAddressesAlone()
+    {
+        using var game = new TestServer(proxied: true);
+        GameClient From(string address, string login) =>
+            new GameClient(game.Server.Addresses, game.Clock) { ForwardedFor = address }.SignIn(login);
+        var family = Enumerable.Range(0, 5).Select(player => From("203.0.113.1", $"family {player}")).ToArray();
+        var slot = new { slot = 2 };
+        // Four accounts' budgets in all, each within its own.
+        for (int sent = 0; sent < 5 * 320; sent++)
+            family[sent % family.Length].Ask("player/slot", slot);
+        family[0].Expect(ErrorCode.TooManyRequests, "player/slot", slot);
+        var score = family[1].PostForm(game.Server.Addresses.RankingSave, ("i0", "1"), ("i3", "0"));
+        Assert.Equal(HttpStatusCode.TooManyRequests, score.Status);
+        family[2].Ask("home/get"); // A read changes nothing.
+        family[3] = From("203.0.113.1", "family 3"); // A sign-in has allowances of its own.
+        From("198.51.100.2", "elsewhere").Ask("player/slot", slot);
+
+        game.Clock.Now += TimeSpan.FromSeconds(1);
+        for (int sent = 0; sent < 20; sent++)
+            family[sent % family.Length].Ask("player/slot", slot);
+        family[3].Expect(ErrorCode.TooManyRequests, "player/slot", slot);
+    }
+
+    [Fact]
     public void AServerThatOnlyThisMachineReachesKeepsNoBudget()
     {
         using var game = new TestServer();
