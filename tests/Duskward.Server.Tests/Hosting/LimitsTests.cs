@@ -50,6 +50,17 @@ public sealed class LimitsTests : IDisposable
         _game.NewClient().Expect(TooManyRequests, "account/login", Login("script 1"));
     }
 
+    [Fact]
+    public void ALoginThatSpentItsSignInsAtOneAddressStillSignsInFromAnother()
+    {
+        using var proxied = new TestServer(proxied: true);
+        GameClient From(string address) => new(proxied.Server.Addresses, proxied.Clock) { ForwardedFor = address };
+        for (int again = 0; again < 1 + 10; again++)
+            From("203.0.113.1").SignIn("owner");
+        From("203.0.113.1").Expect(TooManyRequests, "account/login", Login("owner"));
+        From("198.51.100.2").SignIn("owner"); // Whoever knows the login, the owner at home is not locked out.
+    }
+
     static object Login(string socialId) => new { socialProvider = "GUEST", socialId };
 
     [Fact]

@@ -98,7 +98,9 @@ public sealed class RunnerTests
         using var game = new TestServer(proxied: true);
         GameClient From(string address, string login) =>
             new GameClient(game.Server.Addresses, game.Clock) { ForwardedFor = address }.SignIn(login);
-        var family = Enumerable.Range(0, 5).Select(player => From("203.0.113.1", $"family {player}")).ToArray();
+        // Each from a network of 64 bits of the household's 56.
+        string Home(int player) => $"2001:db8:7:{player:x}::1";
+        var family = Enumerable.Range(0, 5).Select(player => From(Home(player), $"family {player}")).ToArray();
         var slot = new { slot = 2 };
         // Four accounts' budgets in all, each within its own.
         for (int sent = 0; sent < 5 * 320; sent++)
@@ -107,7 +109,7 @@ public sealed class RunnerTests
         var score = family[1].PostForm(game.Server.Addresses.RankingSave, ("i0", "1"), ("i3", "0"));
         Assert.Equal(HttpStatusCode.TooManyRequests, score.Status);
         family[2].Ask("home/get"); // A read changes nothing.
-        family[3] = From("203.0.113.1", "family 3"); // A sign-in has allowances of its own.
+        family[3] = From(Home(3), "family 3"); // A sign-in has allowances of its own.
         From("198.51.100.2", "elsewhere").Ask("player/slot", slot);
 
         game.Clock.Now += TimeSpan.FromSeconds(1);
