@@ -28,8 +28,14 @@ static class BudgetTrial
     const int NeighbourWrites = 500;
     const int BriefNeighbourWrites = 200;
 
-    /// <summary>Quick, so that a short run times many, yet within the player's budget for both runs of them.</summary>
-    static readonly TimeSpan WritePause = TimeSpan.FromMilliseconds(10);
+    /// <summary>
+    /// A player's pace between changes: a short run's is quick, so that it times many, yet its three runs of them fit
+    /// in the player's budget; a full run's is below the budget's pace, however many it times.
+    /// </summary>
+    static readonly TimeSpan WritePause = TimeSpan.FromMilliseconds(25);
+    static readonly TimeSpan BriefWritePause = TimeSpan.FromMilliseconds(10);
+
+    static readonly TimeSpan ClosedPause = TimeSpan.FromMilliseconds(100);
 
     /// <summary>Far longer than the crowd takes to spend the bursts of its addresses.</summary>
     static readonly TimeSpan MostSettle = TimeSpan.FromSeconds(10);
@@ -47,16 +53,19 @@ static class BudgetTrial
     public static void Run(SoakRun run, string root)
     {
         run.Report.Add("budget_excess_accepted", Excess(root, run.Size(full: 40, brief: 10)), most: 0);
-        int writes = run.Size(full: NeighbourWrites, brief: BriefNeighbourWrites);
-        run.Report.Add("neighbour_write_p99_ratio", CrowdedWrites(root, writes), most: MostWriteRatio);
+        var (writes, pause) = run.Size(
+            full: (NeighbourWrites, WritePause),
+            brief: (BriefNeighbourWrites, BriefWritePause)
+        );
+        run.Report.Add("neighbour_write_p99_ratio", CrowdedWrites(root, writes, pause), most: MostWriteRatio);
     }
 
     /// <summary>The neighbour's write p99 beside the crowd over the same p99 on a quiet server, before and after.</summary>
-    static double CrowdedWrites(string root, int writes)
+    static double CrowdedWrites(string root, int writes, TimeSpan pause)
     {
         using var quiet = Loopback.Client(Neighbour, connections: 1);
         var neighbour = new Writer(SignIn(quiet, root, "neighbour") ?? throw new GameFailure("No neighbour."));
-        var idle = Writes(quiet, root, neighbour, writes);
+        var idle = Writes(quiet, root, neighbour, writes, pause);
 
         var clients = Enumerable
             .Range(0, CrowdAddresses)
@@ -84,11 +93,11 @@ static class BudgetTrial
             Settle(() => Interlocked.Read(ref refused), crowd.Length);
             long before = Interlocked.Read(ref taken);
             var measured = Stopwatch.StartNew();
-            var crowded = Writes(quiet, root, neighbour, writes);
+            var crowded = Writes(quiet, root, neighbour, writes, pause);
             double pace = (Interlocked.Read(ref taken) - before) / measured.Elapsed.TotalSeconds;
             stop.Cancel();
             Task.WaitAll(loops);
-            idle.AddRange(Writes(quiet, root, neighbour, writes)); // Alone once more, as a busy machine's noise varies.
+            idle.AddRange(Writes(quiet, root, neighbour, writes, pause)); // Alone once more, as a busy machine's noise varies.
             Console.WriteLine(
                 $"hostile, neighbours: a player's writes p50/p99 {P50(idle):0.0}/{CrowdingTrial.P99(idle):0.0} ms alone, {P50(crowded):0.0}/{CrowdingTrial.P99(crowded):0.0} ms beside {crowd.Length} accounts of {CrowdAddresses} addresses, whose changes were taken at {pace:0} a second"
             );
@@ -139,7 +148,7 @@ static class BudgetTrial
     }
 
     /// <summary>A player's changes at a player's pace, each timed.</summary>
-    static List<double> Writes(HttpClient client, string root, Writer player, int writes)
+    static List<double> Writes(HttpClient client, string root, Writer player, int writes, TimeSpan pause)
     {
         List<double> times = [];
         for (int write = 0; write < writes; write++)
@@ -151,7 +160,7 @@ static class BudgetTrial
                 throw new GameFailure(
                     $"A quiet player's change was refused: {System.Text.Encoding.UTF8.GetString(answer)}"
                 );
-            Thread.Sleep(WritePause);
+            Thread.Sleep(pause);
         }
         return times;
     }
@@ -187,7 +196,7 @@ static class BudgetTrial
             }
             catch (Exception failure) when (failure is HttpRequestException or IOException)
             {
-                await Task.Delay(WritePause, CancellationToken.None); // A connection that the server closed.
+                await Task.Delay(ClosedPause, CancellationToken.None); // A connection that the server closed.
             }
             catch (OperationCanceledException) { }
         }
