@@ -9,8 +9,9 @@ namespace Duskward.Tools.Soak.Wire;
 /// One account that signs in again every few hundred requests, as fast as its connections go, and spreads them over
 /// every kind of request: a game path, a form service and plain downloads, all with its token. What the server took
 /// beyond the account's budget for the time that the flood lasted got through. Then ten addresses make all the
-/// accounts that they may and change a setting from each as fast as it goes, while a player elsewhere changes one at
-/// a player's pace: its changes must take no longer than beside an idle server, the noise of a busy machine allowed.
+/// accounts that they may and change a setting from each as fast as it goes, while a player elsewhere changes one
+/// steadily within its budget: its changes must take no longer than beside an idle server, the noise of a busy machine
+/// allowed.
 /// </summary>
 static class BudgetTrial
 {
@@ -147,7 +148,7 @@ static class BudgetTrial
         return Math.Max(0, accepted - (long)allowed);
     }
 
-    /// <summary>A player's changes at a player's pace, each timed.</summary>
+    /// <summary>A player's changes, one at a time with a pause between them, each timed.</summary>
     static List<double> Writes(HttpClient client, string root, Writer player, int writes, TimeSpan pause)
     {
         List<double> times = [];
