@@ -31,6 +31,7 @@ static class SignInPaths
         }
         string token = request.Accounts.IssueToken(account);
         request.Budget.Know(token, account.Id); // Its first request spends the account's budget, not the address's.
+        request.Budget.KnowLogin(login);
         return new() { AccessToken = token, Now = ServerTime.Format(request.Now) };
     }
 
@@ -44,6 +45,19 @@ static class SignInPaths
             request.Accounts.AddLogin(account, login);
         account.Social.Linked = true;
         return Empty.Value;
+    }
+
+    /// <summary>The login that a sign-in names, or null for a body that names none, before anything else is read.</summary>
+    public static string? LoginIn(Call call)
+    {
+        try
+        {
+            return LoginOf(Input.Parse(call.Body).As<SocialLogin>(), Guest, Platform);
+        }
+        catch (Refusal)
+        {
+            return null;
+        }
     }
 
     static string LoginOf(SocialLogin body, params string[] providers)

@@ -15,14 +15,16 @@ static class Forwarded
             return peer;
         // Each proxy adds the address that reached it; read from the right, the first that is not one of ours is the
         // caller. What lies left of it was written by the caller itself.
-        string[] hops = string.Join(',', header.ToArray()).Split(',', StringSplitOptions.TrimEntries);
+        // An empty hop, as a list that ends in a comma leaves, names no one and is passed over.
+        string[] hops = string.Join(',', header.ToArray())
+            .Split(',', StringSplitOptions.TrimEntries | StringSplitOptions.RemoveEmptyEntries);
         for (int hop = hops.Length - 1; hop >= 0; hop--)
         {
             // A hop that no proxy writes: all that is known is the proxy, and its callers share its address.
-            if (!IPAddress.TryParse(hops[hop], out IPAddress? named))
+            if (!IPEndPoint.TryParse(hops[hop], out IPEndPoint? named))
                 return peer;
-            if (!IsProxy(named, proxies))
-                return named;
+            if (!IsProxy(named.Address, proxies))
+                return named.Address;
         }
         return peer;
     }

@@ -60,12 +60,18 @@ sealed class Site(RequestRunner runner, SaveFile save, TableCatalog catalog, Pag
     {
         DateTime arrived = runner.Clock();
         var headers = context.Request.Headers;
-        if (!await runner.Admit(headers["auth"], from, arrived))
+        bool post = HttpMethods.IsPost(context.Request.Method);
+        if (
+            !await runner.Admit(headers["auth"], from, arrived)
+            || (post && Writes(path) && !await runner.AdmitWrite(from, arrived))
+        )
             return Reply.Refused(StatusCodes.Status429TooManyRequests);
-        return HttpMethods.IsPost(context.Request.Method)
-            ? await Form(path, headers, await ReadBody(context), arrived)
-            : Get(path, from);
+        return post ? await Form(path, headers, await ReadBody(context), arrived) : Get(path, from);
     }
+
+    /// <summary>Whether a form service changes the save: a chat line, a score, a profile or an appearance.</summary>
+    static bool Writes(string path) =>
+        path.EndsWith("/send", StringComparison.Ordinal) || path.EndsWith("/save", StringComparison.Ordinal);
 
     Reply Get(string path, IPAddress? from) =>
         path.Split('/') switch

@@ -39,7 +39,10 @@ sealed class RequestRunner(SaveFile save, TableCatalog catalog, ServerOptions op
         {
             // Before anything else, so that a flood costs the server as little as it can.
             bool signIn = call.Path == AccountWire.Login.Path;
-            if (!await Admit(call.TokenOrNull, call.From, Clock(), signIn))
+            bool admitted = signIn
+                ? await AdmitSignIn(SignInPaths.LoginIn(call), call.From, Clock())
+                : await Admit(call.TokenOrNull, call.From, Clock());
+            if (!admitted)
                 throw new Refusal(ErrorCode.TooManyRequests);
             Delegate handler = PathTable.Find(call.Path) ?? throw new Refusal(ErrorCode.UnknownPath);
             Input body = Input.Parse(call.Body);
@@ -50,6 +53,9 @@ sealed class RequestRunner(SaveFile save, TableCatalog catalog, ServerOptions op
                     is { } answer
             )
                 return answer;
+            // A sign-in has allowances of its own, which a script's changes must not spend.
+            if (!signIn && !await AdmitWrite(call.From, Clock()))
+                throw new Refusal(ErrorCode.TooManyRequests);
             // The time is taken in the writer's turn, so a request that waited is not stamped as if it had not.
             byte[] written = await save.Write(() =>
             {
@@ -75,15 +81,22 @@ sealed class RequestRunner(SaveFile save, TableCatalog catalog, ServerOptions op
     }
 
     /// <summary>
-    /// Takes one request from the caller's budget: the account's that the token names, else the address's, or for a
-    /// sign-in the address's allowance of sign-ins. One over it is told so only after a pause.
+    /// Takes one request from the caller's budget: the account's that the token names, else the address's. One over
+    /// it is told so only after a pause, as with each allowance below.
     /// </summary>
-    public async Task<bool> Admit(string? token, IPAddress? from, DateTime now, bool signIn = false)
+    public Task<bool> Admit(string? token, IPAddress? from, DateTime now) => Paused(_budget.TryTake(token, from, now));
+
+    /// <summary>Takes one change from the ceiling that the accounts of the caller's address share.</summary>
+    public Task<bool> AdmitWrite(IPAddress? from, DateTime now) => Paused(_budget.TryTakeWrite(from, now));
+
+    Task<bool> AdmitSignIn(string? login, IPAddress? from, DateTime now) =>
+        Paused(_budget.TryTakeSignIn(login, from, now));
+
+    static async Task<bool> Paused(bool admitted)
     {
-        if (signIn ? _budget.TryTakeSignIn(from, now) : _budget.TryTake(token, from, now))
-            return true;
-        await Task.Delay(OverBudgetPause);
-        return false;
+        if (!admitted)
+            await Task.Delay(OverBudgetPause);
+        return admitted;
     }
 
     public Task<bool> Edit(long accountId, Action<Account> edit) =>

@@ -16,6 +16,11 @@ public sealed class GateTests
     [InlineData("203.0.113.5", "198.51.100.7", "127.0.0.1", "203.0.113.5")] // A peer that is no proxy names no one.
     [InlineData("127.0.0.1", "", "127.0.0.1", "127.0.0.1")] // A proxy that names no one: its callers share it.
     [InlineData("127.0.0.1", "203.0.113.9, nonsense", "127.0.0.1", "127.0.0.1")]
+    [InlineData("127.0.0.1", "1.2.3.4:80", "127.0.0.1", "1.2.3.4")] // A hop with the port that it came from.
+    [InlineData("127.0.0.1", "[2001:db8::1]:443", "127.0.0.1", "2001:db8::1")]
+    [InlineData("127.0.0.1", "203.0.113.9, 10.0.0.2:3128", "127.0.0.1 10.0.0.2", "203.0.113.9")] // A proxy's, too.
+    [InlineData("127.0.0.1", "198.51.100.7,,", "127.0.0.1", "198.51.100.7")] // Empty hops name no one.
+    [InlineData("127.0.0.1", "1.2.3.4:99999", "127.0.0.1", "127.0.0.1")] // No port: no hop that a proxy writes.
     public void ACallerIsThePeerUnlessTheHostNamedItAProxy(string peer, string header, string proxies, string caller)
     {
         IPAddress[] named = [.. proxies.Split(' ', StringSplitOptions.RemoveEmptyEntries).Select(IPAddress.Parse)];

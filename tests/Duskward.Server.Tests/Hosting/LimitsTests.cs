@@ -28,6 +28,42 @@ public sealed class LimitsTests : IDisposable
     }
 
     [Fact]
+    public void AScriptThatSignsInItsOwnAccountsOverAndOverSpendsNoneOfItsNeighboursSignIns()
+    {
+        // More sign-ins than the address has for logins that have not signed in: six sign-ups, then ten at once each.
+        string[] script = [.. Enumerable.Range(1, 6).Select(account => $"script {account}")];
+        foreach (string login in script)
+            for (int again = 0; again < 1 + 10; again++)
+                _game.NewClient().SignIn(login);
+        foreach (string login in new[] { script[0], script[^1] })
+            _game.NewClient().Expect(TooManyRequests, "account/login", Login(login));
+
+        // Behind the same address, the neighbour signs in as often as the script could at once, and a newcomer
+        // signs up.
+        for (int again = 0; again < 10; again++)
+            _game.NewClient().SignIn();
+        _game.NewClient().SignIn("newcomer");
+
+        // The script is let in again, one sign-in every ten seconds.
+        _game.Clock.Now += TimeSpan.FromSeconds(10);
+        _game.NewClient().SignIn("script 1");
+        _game.NewClient().Expect(TooManyRequests, "account/login", Login("script 1"));
+    }
+
+    [Fact]
+    public void ALoginThatSpentItsSignInsAtOneAddressStillSignsInFromAnother()
+    {
+        using var proxied = new TestServer(proxied: true);
+        GameClient From(string address) => new(proxied.Server.Addresses, proxied.Clock) { ForwardedFor = address };
+        for (int again = 0; again < 1 + 10; again++)
+            From("203.0.113.1").SignIn("owner");
+        From("203.0.113.1").Expect(TooManyRequests, "account/login", Login("owner"));
+        From("198.51.100.2").SignIn("owner"); // Whoever knows the login, the owner at home is not locked out.
+    }
+
+    static object Login(string socialId) => new { socialProvider = "GUEST", socialId };
+
+    [Fact]
     public void BehindAProxyTheCallerItNamesCountsAndOneIpv6HomeNetworkIsOneAddress()
     {
         using var proxied = new TestServer(proxied: true); // Its own player signed up from loopback.

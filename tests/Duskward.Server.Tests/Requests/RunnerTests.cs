@@ -79,13 +79,43 @@ public sealed class RunnerTests
             Assert.Equal(HttpStatusCode.OK, Download(info, token: null));
         Assert.Equal(HttpStatusCode.TooManyRequests, Download(info, token: null));
 
-        for (int signIn = 1; signIn < 60; signIn++)
-            game.NewClient().SignIn();
-        var again = new { socialProvider = "GUEST", socialId = "first" };
-        game.NewClient().Expect(ErrorCode.TooManyRequests, "account/login", again);
+        // Logins that have not signed in, each of which could make an account, come from the address's sixty: its
+        // player made the first, and twenty accounts are all that it may make at once.
+        int signIns = 1;
+        while (signIns < 100 && SignIn(game, $"new {signIns}") != ErrorCode.TooManyRequests)
+            signIns++;
+        Assert.Equal(60, signIns);
+        game.NewClient().Expect(ErrorCode.TooManyRequests, "account/login", "a body that names no login");
+        game.NewClient().SignIn(); // One that signed in has an allowance of its own.
         game.Clock.Now += TimeSpan.FromSeconds(1);
-        game.NewClient().SignIn();
-        game.NewClient().Expect(ErrorCode.TooManyRequests, "account/login", again);
+        Assert.Equal(ErrorCode.TooSoon, SignIn(game, "one more")); // Let in, though the sign-ups are spent.
+        Assert.Equal(ErrorCode.TooManyRequests, SignIn(game, "and another"));
+    }
+
+    [Fact]
+    public void TheAccountsOfOneAddressShareOneCeilingOfChangesAndLeaveOtherAddressesAlone()
+    {
+        using var game = new TestServer(proxied: true);
+        GameClient From(string address, string login) =>
+            new GameClient(game.Server.Addresses, game.Clock) { ForwardedFor = address }.SignIn(login);
+        // Each from a network of 64 bits of the household's 56.
+        string Home(int player) => $"2001:db8:7:{player:x}::1";
+        var family = Enumerable.Range(0, 5).Select(player => From(Home(player), $"family {player}")).ToArray();
+        var slot = new { slot = 2 };
+        // Four accounts' budgets in all, each within its own.
+        for (int sent = 0; sent < 5 * 320; sent++)
+            family[sent % family.Length].Ask("player/slot", slot);
+        family[0].Expect(ErrorCode.TooManyRequests, "player/slot", slot);
+        var score = family[1].PostForm(game.Server.Addresses.RankingSave, ("i0", "1"), ("i3", "0"));
+        Assert.Equal(HttpStatusCode.TooManyRequests, score.Status);
+        family[2].Ask("home/get"); // A read changes nothing.
+        family[3] = From(Home(3), "family 3"); // A sign-in has allowances of its own.
+        From("198.51.100.2", "elsewhere").Ask("player/slot", slot);
+
+        game.Clock.Now += TimeSpan.FromSeconds(1);
+        for (int sent = 0; sent < 20; sent++)
+            family[sent % family.Length].Ask("player/slot", slot);
+        family[3].Expect(ErrorCode.TooManyRequests, "player/slot", slot);
     }
 
     [Fact]
@@ -108,6 +138,12 @@ public sealed class RunnerTests
         intro = "Friends",
         notice = "",
     };
+
+    static ErrorCode SignIn(TestServer game, string login) =>
+        (ErrorCode)
+            game.NewClient()
+                .Send("account/login", new { socialProvider = "GUEST", socialId = login })
+                .Int("Data/result");
 
     static HttpStatusCode Download(string url, string? token)
     {

@@ -47,8 +47,7 @@ public sealed class GameClient(ServerAddresses addresses, SteppedClock? clock = 
         request.Headers.Add("seq", $"{Seq++}");
         if (Token is not null)
             request.Headers.Add("auth", Token);
-        if (ForwardedFor is not null)
-            request.Headers.Add("X-Forwarded-For", $"198.51.100.7, {ForwardedFor}");
+        Forward(request);
         using HttpResponseMessage response = Http.Send(request);
         Assert.Equal(HttpStatusCode.OK, response.StatusCode);
         return JsonNode.Parse(response.Content.ReadAsStream())!;
@@ -63,9 +62,16 @@ public sealed class GameClient(ServerAddresses addresses, SteppedClock? clock = 
         );
         if (Token is not null)
             request.Headers.Add("auth", Token);
+        Forward(request);
         using HttpResponseMessage response = Http.Send(request);
         using var reader = new StreamReader(response.Content.ReadAsStream());
         return (response.StatusCode, reader.ReadToEnd());
+    }
+
+    void Forward(HttpRequestMessage request)
+    {
+        if (ForwardedFor is not null)
+            request.Headers.Add("X-Forwarded-For", $"198.51.100.7, {ForwardedFor}");
     }
 
     /// <summary>The data of a request that must succeed.</summary>

@@ -8,7 +8,10 @@ namespace Duskward.Tools.Soak.Wire;
 /// <summary>
 /// One account that signs in again every few hundred requests, as fast as its connections go, and spreads them over
 /// every kind of request: a game path, a form service and plain downloads, all with its token. What the server took
-/// beyond the account's budget for the time that the flood lasted got through.
+/// beyond the account's budget for the time that the flood lasted got through. Then ten addresses make all the
+/// accounts that they may and change a setting from each as fast as it goes, while a player elsewhere changes one
+/// steadily within its budget: its changes must take no longer than beside an idle server, the noise of a busy machine
+/// allowed.
 /// </summary>
 static class BudgetTrial
 {
@@ -20,10 +23,93 @@ static class BudgetTrial
     /// <summary>The flooding account's own address, so that the budget of the trials' usual one is left alone.</summary>
     static readonly IPAddress From = IPAddress.Parse("127.0.0.40");
 
-    const string Login = """{"socialProvider":"GUEST","socialId":"budget"}""";
+    const int CrowdAddresses = 10;
 
-    public static void Run(SoakRun run, string root) =>
+    /// <summary>A player's changes, alone and in the crowd; a short run takes fewer.</summary>
+    const int NeighbourWrites = 500;
+    const int BriefNeighbourWrites = 200;
+
+    /// <summary>
+    /// A player's pace between changes: a short run's is quick, so that it times many, yet its three runs of them fit
+    /// in the player's budget; a full run's is below the budget's pace, however many it times.
+    /// </summary>
+    static readonly TimeSpan WritePause = TimeSpan.FromMilliseconds(25);
+    static readonly TimeSpan BriefWritePause = TimeSpan.FromMilliseconds(10);
+
+    static readonly TimeSpan ClosedPause = TimeSpan.FromMilliseconds(100);
+
+    /// <summary>Far longer than the crowd takes to spend the bursts of its addresses.</summary>
+    static readonly TimeSpan MostSettle = TimeSpan.FromSeconds(10);
+
+    static readonly TimeSpan SettleStep = TimeSpan.FromMilliseconds(500);
+
+    const double MostWriteRatio = 2;
+
+    /// <summary>The player who changes a setting beside the crowd, from an address of its own.</summary>
+    static readonly IPAddress Neighbour = IPAddress.Parse("127.0.0.41");
+
+    /// <summary>The crowd's addresses, apart from every other trial's.</summary>
+    static IPAddress CrowdAddress(int index) => new([127, 2, 0, (byte)(1 + index)]);
+
+    public static void Run(SoakRun run, string root)
+    {
         run.Report.Add("budget_excess_accepted", Excess(root, run.Size(full: 40, brief: 10)), most: 0);
+        var (writes, pause) = run.Size(
+            full: (NeighbourWrites, WritePause),
+            brief: (BriefNeighbourWrites, BriefWritePause)
+        );
+        run.Report.Add("neighbour_write_p99_ratio", CrowdedWrites(root, writes, pause), most: MostWriteRatio);
+    }
+
+    /// <summary>The neighbour's write p99 beside the crowd over the same p99 on a quiet server, before and after.</summary>
+    static double CrowdedWrites(string root, int writes, TimeSpan pause)
+    {
+        using var quiet = Loopback.Client(Neighbour, connections: 1);
+        var neighbour = new Writer(SignIn(quiet, root, "neighbour") ?? throw new GameFailure("No neighbour."));
+        var idle = Writes(quiet, root, neighbour, writes, pause);
+
+        var clients = Enumerable
+            .Range(0, CrowdAddresses)
+            .Select(address => Loopback.Client(CrowdAddress(address), SignUpGate.Burst))
+            .ToArray();
+        try
+        {
+            var crowd = clients
+                .AsParallel()
+                .SelectMany(
+                    (client, address) =>
+                        Enumerable
+                            .Range(0, SignUpGate.Burst)
+                            .Select(account => SignIn(client, root, $"crowd-{address}-{account}"))
+                            .OfType<string>()
+                            .Select(token => (Client: client, Player: new Writer(token)))
+                            .ToArray()
+                )
+                .ToArray();
+            using var stop = new CancellationTokenSource();
+            long taken = 0;
+            long refused = 0;
+            void Count(bool accepted) => Interlocked.Increment(ref accepted ? ref taken : ref refused);
+            var loops = crowd.Select(member => Loop(member.Client, root, member.Player, Count, stop.Token)).ToArray();
+            Settle(() => Interlocked.Read(ref refused), crowd.Length);
+            long before = Interlocked.Read(ref taken);
+            var measured = Stopwatch.StartNew();
+            var crowded = Writes(quiet, root, neighbour, writes, pause);
+            double pace = (Interlocked.Read(ref taken) - before) / measured.Elapsed.TotalSeconds;
+            stop.Cancel();
+            Task.WaitAll(loops);
+            idle.AddRange(Writes(quiet, root, neighbour, writes, pause)); // Alone once more, as a busy machine's noise varies.
+            Console.WriteLine(
+                $"hostile, neighbours: a player's writes p50/p99 {P50(idle):0.0}/{CrowdingTrial.P99(idle):0.0} ms alone, {P50(crowded):0.0}/{CrowdingTrial.P99(crowded):0.0} ms beside {crowd.Length} accounts of {CrowdAddresses} addresses, whose changes were taken at {pace:0} a second"
+            );
+            return CrowdingTrial.P99(crowded) / CrowdingTrial.P99(idle);
+        }
+        finally
+        {
+            foreach (var client in clients)
+                client.Dispose();
+        }
+    }
 
     static long Excess(string root, int seconds)
     {
@@ -62,9 +148,80 @@ static class BudgetTrial
         return Math.Max(0, accepted - (long)allowed);
     }
 
-    static string? SignIn(HttpClient client, string root)
+    /// <summary>A player's changes, one at a time with a pause between them, each timed.</summary>
+    static List<double> Writes(HttpClient client, string root, Writer player, int writes, TimeSpan pause)
     {
-        var packet = new Packet("account/login", [], null, null).Saying(Login);
+        List<double> times = [];
+        for (int write = 0; write < writes; write++)
+        {
+            long start = Stopwatch.GetTimestamp();
+            var answer = CrowdingTrial.Send(client, root, player.Next(), forwarded: null);
+            times.Add(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
+            if (CrowdingTrial.Result(answer) != 0)
+                throw new GameFailure(
+                    $"A quiet player's change was refused: {System.Text.Encoding.UTF8.GetString(answer)}"
+                );
+            Thread.Sleep(pause);
+        }
+        return times;
+    }
+
+    /// <summary>
+    /// Waits while the crowd spends the bursts of its addresses, until most of its connections are refused, or for a
+    /// while at most.
+    /// </summary>
+    static void Settle(Func<long> refused, int connections)
+    {
+        var waited = Stopwatch.StartNew();
+        long before = refused();
+        do
+        {
+            Thread.Sleep(SettleStep);
+            long now = refused();
+            if (now - before >= connections * SettleStep.TotalSeconds / 2)
+                return;
+            before = now;
+        } while (waited.Elapsed < MostSettle);
+    }
+
+    /// <summary>Changes the setting as fast as the server answers, and tells of each change taken.</summary>
+    static async Task Loop(HttpClient client, string root, Writer player, Action<bool> taken, CancellationToken stop)
+    {
+        while (!stop.IsCancellationRequested)
+        {
+            try
+            {
+                using var request = CrowdingTrial.Request(root, player.Next(), forwarded: null);
+                using var answer = await client.SendAsync(request, stop);
+                taken(CrowdingTrial.Result(await answer.Content.ReadAsByteArrayAsync(stop)) == 0);
+            }
+            catch (Exception failure) when (failure is HttpRequestException or IOException)
+            {
+                await Task.Delay(ClosedPause, CancellationToken.None); // A connection that the server closed.
+            }
+            catch (OperationCanceledException) { }
+        }
+    }
+
+    static double P50(List<double> times) => times.Order().ElementAt(times.Count / 2);
+
+    /// <summary>A signed-in player who changes its chosen loadout, to another each time, so that each is written.</summary>
+    sealed class Writer(string token)
+    {
+        int _seq;
+
+        public Packet Next()
+        {
+            int seq = _seq++;
+            return new Packet("player/slot", [], token, $"{seq}").Saying($$"""{"slot":{{1 + seq % 2}}}""");
+        }
+    }
+
+    static string? SignIn(HttpClient client, string root, string login = "budget")
+    {
+        var packet = new Packet("account/login", [], null, null).Saying(
+            $$"""{"socialProvider":"GUEST","socialId":"{{login}}"}"""
+        );
         byte[] answer = CrowdingTrial.Send(client, root, packet, forwarded: null);
         return CrowdingTrial.Result(answer) == 0
             ? (string?)System.Text.Json.Nodes.JsonNode.Parse(answer)!["Data"]!["accessToken"]

@@ -212,5 +212,5 @@ static class CrowdingTrial
     internal static int Result(byte[] body) =>
         body is [(byte)'{', ..] ? (int?)JsonNode.Parse(body)?["Data"]?["result"] ?? -1 : -1;
 
-    static double P99(List<double> times) => times.Order().ElementAt((int)(times.Count * 0.99));
+    internal static double P99(List<double> times) => times.Order().ElementAt((int)(times.Count * 0.99));
 }
