@@ -15,13 +15,6 @@ sealed class Bakery(Action atlasChanging)
     const float ShortestSide = 16;
     const int LargeArea = 512 * 512;
     const int IdleFrames = 900;
-
-    /// <summary>
-    /// How often images are looked over. Each map's three layers are baked whole at the window's pixels, some 55 MB of
-    /// them in a 972 x 1728 window: looked over every 900 frames, a map that gave way to the next stayed up to half a
-    /// minute beside it.
-    /// </summary>
-    const int SweepFrames = 60;
     const int RebakeFrames = 30;
 
     /// <summary>Stamps are baked on a ladder of sizes, so that a crowd at one zoom shares one image of each look.</summary>
@@ -76,7 +69,7 @@ sealed class Bakery(Action atlasChanging)
         _gpu = gpu as GRContext;
         if (++_frame == _sweepAt)
             Forget(drawnBefore: _frame - 1, smallDrawnBefore: _frame - 1);
-        if (_frame % SweepFrames == 0)
+        if (_frame % IdleFrames == 0)
             Forget(
                 drawnBefore: _frame - IdleFrames,
                 smallDrawnBefore: _smallBytes > SmallBudget ? _frame - SmallIdleFrames : int.MinValue
