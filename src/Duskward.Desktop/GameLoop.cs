@@ -13,10 +13,14 @@ public sealed class GameLoop(Window window)
     /// <summary>With nothing to draw, the loop wakes ten times a second and simulates this many frames at once.</summary>
     const int FramesPerUnseenTurn = 6;
 
+    /// <summary>How often the pages that drawing freed are handed back to the system.</summary>
+    static readonly TimeSpan GiveBackEvery = TimeSpan.FromSeconds(10);
+
     static readonly Action<SKCanvas, int, int> Draw = Renderer.Draw;
 
     readonly FramePacer _pacer = new(TimeProvider.System);
     readonly EventPump _events = new(window);
+    long _givenBack = TimeProvider.System.GetTimestamp();
 
     public void Run()
     {
@@ -39,6 +43,11 @@ public sealed class GameLoop(Window window)
             Runtime.Current.Step();
         if (window.IsVisible)
             window.Show(Draw);
+        if (TimeProvider.System.GetElapsedTime(_givenBack) >= GiveBackEvery)
+        {
+            NativeHeap.GiveBack();
+            _givenBack = TimeProvider.System.GetTimestamp();
+        }
     }
 
     static void Wake(TimeSpan away) => Runtime.Current.Invoke(() => App.RaiseResumed(away));

@@ -31,6 +31,25 @@ static partial class NativeHeap
         catch (Exception failure) when (failure is EntryPointNotFoundException or DllNotFoundException) { }
     }
 
+    /// <summary>
+    /// Hands back to the system the pages that freed blocks leave between those still in use. The allocator gives back
+    /// only what is freed at the top of a heap, so each burst of poses, baked and let go within seconds, left its pages
+    /// resident: after five minutes of play in a 972 x 1728 window, 116 MB of them. It takes a few milliseconds.
+    /// </summary>
+    public static void GiveBack()
+    {
+        if (!OperatingSystem.IsLinux())
+            return;
+        try
+        {
+            _ = malloc_trim(0);
+        }
+        catch (Exception failure) when (failure is EntryPointNotFoundException or DllNotFoundException) { }
+    }
+
     [LibraryImport("libc")]
     private static partial int mallopt(int parameter, int value);
+
+    [LibraryImport("libc")]
+    private static partial int malloc_trim(nuint keep);
 }

@@ -23,12 +23,28 @@ sealed class Bakery(Action atlasChanging)
     /// <summary>
     /// Bytes of pixels that poses may hold before those not drawn lately are let go. A crowd shows hundreds of poses a
     /// second: each figure's loop at each step of the size ladder, and every fade and flinch, most of them seen once.
-    /// Kept for as long as other images, a battle's came to twice this in a minute, and to more the larger the crowd.
+    /// Kept for as long as other images, a battle's came to twice this in a minute, and to more the larger the crowd and
+    /// the window: in a 972 x 1728 window, the poses drawn within four seconds came to 61 MB, and a boss's fight to 138.
     /// </summary>
     const long StampBudget = 32L << 20;
 
     /// <summary>Frames without being drawn after which a pose may go: a figure's loops come round within two seconds.</summary>
     const int StampIdleFrames = 240;
+
+    /// <summary>
+    /// While poses hold more than their budget, those drawn longest ago go first, but none drawn within this many frames,
+    /// whatever they hold: the next frames are likely to want them again.
+    /// </summary>
+    const int StampLeastIdleFrames = 30;
+
+    /// <summary>
+    /// Bytes of pixels that small images, such as icons and captions' plates, may hold before those not drawn for a
+    /// minute are let go; until then they stay until the scene changes. Each page brings its own at the sizes it shows
+    /// them, and a tour of every page left 31 MB of them in a 972 x 1728 window.
+    /// </summary>
+    const long SmallBudget = 16L << 20;
+
+    const int SmallIdleFrames = 3600;
 
     readonly Dictionary<Sprite, List<Bake>> _bakes = [];
     readonly Dictionary<StampKey, List<Stamp>> _stamps = [];
@@ -40,7 +56,9 @@ sealed class Bakery(Action atlasChanging)
     readonly Atlas _atlas = new(atlasChanging);
     GRContext? _gpu;
     int _frame;
+    int _sweepAt = -1;
     long _stampBytes;
+    long _smallBytes;
 
     /// <summary>Whether the frame is drawn by a graphics card.</summary>
     public bool OnGpu => _gpu is not null;
@@ -49,16 +67,26 @@ sealed class Bakery(Action atlasChanging)
     public void NextFrame(GRRecordingContext? gpu)
     {
         _gpu = gpu as GRContext;
-        if (++_frame % IdleFrames == 0)
-            Forget(drawnBefore: _frame - IdleFrames, largeOnly: true);
-        if (_frame % StampIdleFrames == 0 && _stampBytes > StampBudget)
-            ForgetStamps(drawnBefore: _frame - StampIdleFrames);
+        if (++_frame == _sweepAt)
+            Forget(drawnBefore: _frame - 1, smallDrawnBefore: _frame - 1);
+        if (_frame % IdleFrames == 0)
+            Forget(
+                drawnBefore: _frame - IdleFrames,
+                smallDrawnBefore: _smallBytes > SmallBudget ? _frame - SmallIdleFrames : int.MinValue
+            );
+        if (_frame % StampLeastIdleFrames == 0 && _stampBytes > StampBudget)
+            KeepStampsToBudget();
     }
 
-    /// <summary>Forgets every image that the last frame did not draw, small ones too: what a scene change leaves behind.</summary>
-    public void ForgetUnseen() => Forget(drawnBefore: _frame, largeOnly: false);
+    /// <summary>
+    /// Forgets every image that the next frame does not draw, small ones too: what a scene change leaves behind. The
+    /// frame before the change still showed the old scene, as a loading screen lies over it: swept then, a large
+    /// window's title art stayed another half minute, some 40 MB of it.
+    /// </summary>
+    public void ForgetUnseen() => _sweepAt = _frame + 2;
 
-    void Forget(int drawnBefore, bool largeOnly)
+    /// <param name="smallDrawnBefore">The same for the small images baked from sprites, which are kept longer.</param>
+    void Forget(int drawnBefore, int smallDrawnBefore)
     {
         // Skins come in many sizes, so even a small one is forgotten once it has not been drawn for a while.
         foreach (var (key, bake) in _skins)
@@ -73,8 +101,10 @@ sealed class Bakery(Action atlasChanging)
         ForgetStamps(drawnBefore);
         foreach (var bakes in _bakes.Values)
             for (var i = bakes.Count - 1; i >= 0; i--)
-                if ((bakes[i].IsLarge || !largeOnly) && bakes[i].LastFrame < drawnBefore)
+                if (bakes[i].LastFrame < (bakes[i].IsLarge ? drawnBefore : smallDrawnBefore))
                 {
+                    if (!bakes[i].IsLarge)
+                        _smallBytes -= bakes[i].Bytes;
                     bakes[i].Piece.Dispose();
                     bakes.RemoveAt(i);
                 }
@@ -83,6 +113,19 @@ sealed class Bakery(Action atlasChanging)
         Forget(_loans, idle);
         Forget(_masks, idle);
         Forget(_pills, idle);
+    }
+
+    /// <summary>Forgets the poses drawn longest ago until the rest fit the budget, and any not drawn for a while.</summary>
+    void KeepStampsToBudget()
+    {
+        Span<long> bytesByIdleFrames = stackalloc long[StampIdleFrames + 1];
+        foreach (var stamps in _stamps.Values)
+        foreach (var stamp in stamps)
+            bytesByIdleFrames[Math.Min(_frame - stamp.LastFrame, StampIdleFrames)] += stamp.Bytes;
+        var (kept, idle) = (0L, 0);
+        while (idle < StampIdleFrames && (idle < StampLeastIdleFrames || kept + bytesByIdleFrames[idle] <= StampBudget))
+            kept += bytesByIdleFrames[idle++];
+        ForgetStamps(drawnBefore: _frame - idle + 1);
     }
 
     // A stamp is one look of many, and a crowd that has moved on never shows it again.
@@ -143,6 +186,8 @@ sealed class Bakery(Action atlasChanging)
                 scale = Limit(sprite, MathF.Pow(2, MathF.Ceiling(MathF.Log2(scale) * 2) / 2));
             var pixels = Rasterise(sprite, picture, scale, filter);
             bakes.Add(best = new Bake(Upload(light ? Lit(pixels) : pixels), scale, colours) { Light = light });
+            if (!best.IsLarge)
+                _smallBytes += best.Bytes;
         }
         best.LastFrame = _frame;
         return best.Piece;
@@ -362,6 +407,7 @@ sealed class Bakery(Action atlasChanging)
         public bool Light { get; init; }
         public float Scale => scale;
         public bool IsLarge { get; } = piece.Width * piece.Height > LargeArea;
+        public long Bytes => (long)piece.Width * piece.Height * sizeof(uint);
         public int LastFrame { get; set; }
 
         // Baking a whole map in the middle of a zoom would stutter, so big images are stretched further.

@@ -34,8 +34,8 @@ public sealed class Renderer
     }
 
     /// <summary>
-    /// Frees the images of a scene that has gone, before the next one bakes its own. What is still on screen, such as a
-    /// loading picture that stays up across the change, is kept rather than baked a second time.
+    /// Frees the images of a scene that has gone, once the next one has drawn its first frame. What that frame still
+    /// shows, such as a loading picture that stays up across the change, is kept rather than baked a second time.
     /// </summary>
     internal void ForgetUnseenImages() => _painter?.ForgetUnseenImages();
 

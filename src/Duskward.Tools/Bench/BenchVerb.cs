@@ -43,7 +43,7 @@ public static class BenchVerb
         var report = new Report();
         try
         {
-            using var display = new VirtualDisplay();
+            using var display = new VirtualDisplay(VirtualDisplay.Screen);
             foreach (var (name, trial) in Trials.Where(trial => only is null || trial.Key == only))
             {
                 Console.WriteLine($"Running the {name} trial...");

@@ -4,10 +4,14 @@ using Duskward.Desktop;
 using Duskward.Engine.Drawing;
 using Duskward.Rules;
 using Duskward.Tools.Playtest;
+using SkiaSharp;
 
 namespace Duskward.Tools.Bench;
 
-/// <summary>Starts the real executable on an hour-old save, and watches it from outside.</summary>
+/// <summary>
+/// Starts the real executable on an hour-old save, and watches it from outside; then again in a player's larger window,
+/// whose pictures and poses are baked at its own pixels, for its memory.
+/// </summary>
 static class ProcessTrial
 {
     const string StartButton = "title/login/start";
@@ -24,8 +28,40 @@ static class ProcessTrial
 
     public static void Run(Report report)
     {
+        string save = Directory.CreateTempSubdirectory("duskward-").FullName;
+        try
+        {
+            var start = PrepareSave(save);
+            var (shownLoad, minimisedLoad, memory, firstFrame) = Watch(save, start, VirtualDisplay.WindowSize);
+            report.Add("shown_cpu_percent", shownLoad);
+            report.Add("minimised_cpu_percent", minimisedLoad, most: 5);
+            report.Add("rss_mb", memory, most: 350);
+            report.Add("first_frame_ms", Math.Round(firstFrame));
+
+            using var large = new VirtualDisplay(VirtualDisplay.LargeScreen);
+            report.Add("rss_mb_large_window", Watch(save, start, VirtualDisplay.LargeWindowSize).Memory, most: 350);
+        }
+        finally
+        {
+            Directory.Delete(save, recursive: true);
+        }
+    }
+
+    /// <summary>Plays a copy of the save in a window of a size, first in sight and then minimised.</summary>
+    /// <param name="start">Where the start button lies on the canvas.</param>
+    static (double ShownLoad, double MinimisedLoad, long Memory, double FirstFrame) Watch(
+        string save,
+        Vector2 start,
+        SKSizeI size
+    )
+    {
         string folder = Directory.CreateTempSubdirectory("duskward-").FullName;
-        var start = PrepareSave(folder);
+        foreach (string file in Directory.EnumerateFiles(save, "*", SearchOption.AllDirectories))
+        {
+            string copy = Path.Combine(folder, Path.GetRelativePath(save, file));
+            Directory.CreateDirectory(Path.GetDirectoryName(copy)!);
+            File.Copy(file, copy);
+        }
         var running = Stopwatch.StartNew();
         using var game = Process.Start(Path.Combine(AppContext.BaseDirectory, "Duskward.Desktop"), ["--data", folder]);
         try
@@ -34,11 +70,7 @@ static class ProcessTrial
             double firstFrame = running.Elapsed.TotalMilliseconds;
 
             string window = VirtualDisplay.Do($"search --onlyvisible --pid {game.Id}");
-            if (
-                !VirtualDisplay
-                    .Do($"getwindowgeometry {window}")
-                    .EndsWith($"{VirtualDisplay.WindowSize.Width}x{VirtualDisplay.WindowSize.Height}")
-            )
+            if (!VirtualDisplay.Do($"getwindowgeometry {window}").EndsWith($"{size.Width}x{size.Height}"))
                 throw new GameFailure("The window opened at another size than the figures are given for.");
             Await(() => HasLogged(MoveToMain.PlayBegins) || ClickStart(window), pause: 500, "did not begin to play");
             // Left alone in sight, as behind another program's window: it fights on and draws every frame.
@@ -49,10 +81,8 @@ static class ProcessTrial
             long memory = game.WorkingSet64;
 
             VirtualDisplay.Do($"windowunmap --sync {window}");
-            report.Add("shown_cpu_percent", shownLoad);
-            report.Add("minimised_cpu_percent", LoadWhileFighting(), most: 5);
-            report.Add("rss_mb", Math.Max(memory, game.WorkingSet64) >> 20, most: 350);
-            report.Add("first_frame_ms", Math.Round(firstFrame));
+            double minimisedLoad = LoadWhileFighting();
+            return (shownLoad, minimisedLoad, Math.Max(memory, game.WorkingSet64) >> 20, firstFrame);
         }
         finally
         {
@@ -71,7 +101,8 @@ static class ProcessTrial
 
         bool ClickStart(string window)
         {
-            VirtualDisplay.Do($"mousemove --window {window} {start.X:0} {start.Y:0} click 1");
+            var place = Letterbox.Fit(size.Width, size.Height).ToWindow(start);
+            VirtualDisplay.Do($"mousemove --window {window} {place.X:0} {place.Y:0} click 1");
             return false;
         }
 
@@ -95,7 +126,7 @@ static class ProcessTrial
 
     /// <summary>
     /// Fills a data folder with an hour of the attentive scripted player's game, ending a little before now so that the
-    /// window finds its times passed, and gives the start button's place in the window.
+    /// window finds its times passed, and gives the start button's place on the canvas.
     /// </summary>
     static Vector2 PrepareSave(string folder)
     {
@@ -104,8 +135,6 @@ static class ProcessTrial
         new ScriptedPlayer(game).Play(HourOfPlay);
         game.CopyDataTo(folder);
         game.RunUntil(() => game.CanClick(StartButton));
-
-        var size = VirtualDisplay.WindowSize;
-        return Letterbox.Fit(size.Width, size.Height).ToWindow(game.Find(StartButton).Rect.Center);
+        return game.Find(StartButton).Rect.Center;
     }
 }

@@ -128,18 +128,102 @@ public sealed class BakingTests : WidgetFixture
     public void IdlePosesAreLetGoOnlyPastTheirBudget(int poses, bool idleKept)
     {
         var bakery = new Bakery(() => { });
-        var keys = Enumerable.Range(0, poses).Select(step => new StampKey("figure", "walk", step, 1 / 30f)).ToArray();
-        foreach (var key in keys)
-        {
-            using var surface = SKSurface.Create(new SKImageInfo(1024, 1024)); // 4 MB of pixels.
-            bakery.Keep(key, 1, SKRect.Create(1, 1), surface.Snapshot());
-        }
+        var keys = KeepPoses(bakery, poses);
         for (int frame = 0; frame < 600; frame++)
         {
             bakery.NextFrame(null);
             Assert.NotNull(bakery.StampOf(keys[0], 1));
         }
         Assert.Equal(idleKept, bakery.StampOf(keys[^1], 1) is not null);
+    }
+
+    [Fact]
+    public void PastTheirBudgetTheLongestUnseenPosesGoFirstAndThoseJustDrawnStay()
+    {
+        var bakery = new Bakery(() => { });
+        var keys = KeepPoses(bakery, 12); // 48 MB of pixels, past the budget of 32.
+
+        // A crowd that draws every one of them each frame keeps them all.
+        for (int frame = 0; frame < 120; frame++)
+        {
+            bakery.NextFrame(null);
+            Assert.All(keys, key => Assert.NotNull(bakery.StampOf(key, 1)));
+        }
+        // Then each is drawn a last time, a frame after the one before.
+        foreach (var key in keys)
+        {
+            bakery.NextFrame(null);
+            Assert.NotNull(bakery.StampOf(key, 1));
+        }
+        for (int frame = 0; frame < 120; frame++)
+            bakery.NextFrame(null);
+
+        var kept = keys.Select(key => bakery.StampOf(key, 1) is not null).ToArray();
+        Assert.True(kept[^1]);
+        Assert.InRange(kept.Count(pose => pose) * 4, 1, 32);
+        Assert.Equal(kept.OrderBy(pose => pose), kept); // Those drawn last.
+    }
+
+    [Fact]
+    public void SceneChangeForgetsWhatTheNewScenesFirstFrameLeavesUndrawn()
+    {
+        var bakery = new Bakery(() => { });
+        var (old, shown) = KeepPoses(bakery, 2) is [var first, var second] ? (first, second) : default;
+        bakery.NextFrame(null);
+        Assert.All([old, shown], key => Assert.NotNull(bakery.StampOf(key, 1))); // The old scene, under a loading screen.
+
+        bakery.ForgetUnseen();
+        bakery.NextFrame(null);
+        Assert.NotNull(bakery.StampOf(shown, 1)); // The loading screen, still up in the new scene.
+        bakery.NextFrame(null);
+
+        Assert.Null(bakery.StampOf(old, 1));
+        Assert.NotNull(bakery.StampOf(shown, 1));
+    }
+
+    [Theory]
+    [InlineData(10, true)] // 10 MB: within their budget, small images stay until the scene changes.
+    [InlineData(20, false)] // 20 MB: past it, one not drawn for a minute goes, and the one in use stays.
+    public void IdleSmallImagesAreLetGoOnlyPastTheirBudget(int icons, bool idleKept)
+    {
+        var bakery = new Bakery(() => { });
+        var sprites = Enumerable.Range(0, icons).Select(Icon).ToArray();
+        bakery.NextFrame(null);
+        var first = sprites.Select(sprite => bakery.ImageOf(sprite, 1)).ToArray();
+
+        for (int frame = 0; frame < 80 * 60; frame++)
+        {
+            bakery.NextFrame(null);
+            Assert.Same(first[0], bakery.ImageOf(sprites[0], 1));
+        }
+        Assert.Equal(idleKept, ReferenceEquals(first[^1], bakery.ImageOf(sprites[^1], 1)));
+
+        // 500 pixels square: 1 MB, and under the size at which an image counts as large.
+        static Sprite Icon(int number)
+        {
+            var area = SKRect.Create(500, 500);
+            return new($"icon {number}", area, default, () => Record(area));
+        }
+
+        static SKPicture Record(SKRect area)
+        {
+            using var recorder = new SKPictureRecorder();
+            using var paint = new SKPaint { Color = SKColors.Orange };
+            recorder.BeginRecording(area).DrawRect(area, paint);
+            return recorder.EndRecording();
+        }
+    }
+
+    /// <summary>Keeps poses of 4 MB each, one for each step of a walk.</summary>
+    static StampKey[] KeepPoses(Bakery bakery, int poses)
+    {
+        var keys = Enumerable.Range(0, poses).Select(step => new StampKey("figure", "walk", step, 1 / 30f)).ToArray();
+        foreach (var key in keys)
+        {
+            using var surface = SKSurface.Create(new SKImageInfo(1024, 1024));
+            bakery.Keep(key, 1, SKRect.Create(1, 1), surface.Snapshot());
+        }
+        return keys;
     }
 
     static void Count(ref int paints, Painter painter, SKRect area)
