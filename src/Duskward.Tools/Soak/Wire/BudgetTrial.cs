@@ -45,6 +45,13 @@ static class BudgetTrial
 
     const double MostWriteRatio = 2;
 
+    /// <summary>
+    /// Milliseconds below which a p99 of a few hundred changes is the machine's scheduling rather than the save's
+    /// writer: a quiet server's own p99 moves between 1.9 and 3.5 from one run to the next, and twice its low end is
+    /// noise. A crowd that holds up the writer adds tens of milliseconds, far above it.
+    /// </summary>
+    const double QuietFloorMs = 2.5;
+
     /// <summary>The player who changes a setting beside the crowd, from an address of its own.</summary>
     static readonly IPAddress Neighbour = IPAddress.Parse("127.0.0.41");
 
@@ -61,7 +68,10 @@ static class BudgetTrial
         run.Report.Add("neighbour_write_p99_ratio", CrowdedWrites(root, writes, pause), most: MostWriteRatio);
     }
 
-    /// <summary>The neighbour's write p99 beside the crowd over the same p99 on a quiet server, before and after.</summary>
+    /// <summary>
+    /// The neighbour's write p99 beside the crowd over the same p99 on a quiet server, before and after, or over the
+    /// quiet floor where that is higher.
+    /// </summary>
     static double CrowdedWrites(string root, int writes, TimeSpan pause)
     {
         using var quiet = Loopback.Client(Neighbour, connections: 1);
@@ -102,7 +112,7 @@ static class BudgetTrial
             Console.WriteLine(
                 $"hostile, neighbours: a player's writes p50/p99 {P50(idle):0.0}/{CrowdingTrial.P99(idle):0.0} ms alone, {P50(crowded):0.0}/{CrowdingTrial.P99(crowded):0.0} ms beside {crowd.Length} accounts of {CrowdAddresses} addresses, whose changes were taken at {pace:0} a second"
             );
-            return CrowdingTrial.P99(crowded) / CrowdingTrial.P99(idle);
+            return CrowdingTrial.P99(crowded) / Math.Max(CrowdingTrial.P99(idle), QuietFloorMs);
         }
         finally
         {
