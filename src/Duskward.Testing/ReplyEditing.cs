@@ -15,13 +15,18 @@ public static class ReplyEditing
         game.Network.Tamper = (request, reply) =>
             request.Url.EndsWith(path, StringComparison.Ordinal) ? Edited(reply, edit) : reply;
 
-    /// <summary>The reply with its body edited, after checking that the edit adds no key.</summary>
-    public static HttpReply Edited(HttpReply reply, Action<JsonNode> edit)
+    /// <summary>
+    /// The reply with its body edited, after checking that the edit adds no key but those it names (such as
+    /// "/MaintenanceDate", with all beneath it): a field that this server never sends and another might.
+    /// </summary>
+    public static HttpReply Edited(HttpReply reply, Action<JsonNode> edit, params string[] adding)
     {
         var document = JsonNode.Parse(reply.Text)!;
         var before = Keys(document).ToHashSet();
         edit(document);
-        if (Keys(document).FirstOrDefault(key => !before.Contains(key)) is { } added)
+        bool IsNamed(string key) =>
+            adding.Any(named => key == named || key.StartsWith(named + "/") || key.StartsWith(named + "[]"));
+        if (Keys(document).FirstOrDefault(key => !before.Contains(key) && !IsNamed(key)) is { } added)
             throw new InvalidOperationException($"The edit adds \"{added}\", which the answer does not hold.");
         return reply with { Body = Encoding.UTF8.GetBytes(document.ToJsonString()) };
     }

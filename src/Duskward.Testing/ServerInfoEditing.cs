@@ -5,9 +5,10 @@ namespace Duskward.Testing;
 /// <summary>Lets the local server, which is always open, seem to be in any other state.</summary>
 public static class ServerInfoEditing
 {
-    public static void EditServerInfo(this HeadlessGame game, Action<JsonNode> edit) =>
+    /// <summary>Edits the served document; <paramref name="adding"/> names the fields that the edit may add.</summary>
+    public static void EditServerInfo(this HeadlessGame game, Action<JsonNode> edit, params string[] adding) =>
         game.Network.Tamper = (request, reply) =>
-            request.Url == game.Server.Addresses.ServerInfo ? ReplyEditing.Edited(reply, edit) : reply;
+            request.Url == game.Server.Addresses.ServerInfo ? ReplyEditing.Edited(reply, edit, adding) : reply;
 
     /// <summary>Lists the local server once more, under another id.</summary>
     public static void AddServer(this JsonNode info, int id, string nameKey)

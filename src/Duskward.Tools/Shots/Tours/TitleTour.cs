@@ -10,7 +10,7 @@ public sealed class TitleTour : ITour
     {
         WalkIn(photographer);
         SnapPanel(photographer, "update", "lock/update", info => info["Version"] = "110");
-        SnapPanel(photographer, "maintenance", "lock/maintenance", CloseForMaintenance);
+        SnapPanel(photographer, "maintenance", "lock/maintenance", CloseForMaintenance, "/MaintenanceDate");
         SnapPanel(photographer, "no-server", "trouble/notice", info => info["LiveServerList"] = new JsonArray());
     }
 
@@ -41,16 +41,23 @@ public sealed class TitleTour : ITour
         photographer.Snap(game, "loading", settle: 1);
     }
 
+    /// <summary>The local server sends no maintenance window, so the edit adds one.</summary>
     static void CloseForMaintenance(JsonNode info)
     {
         info["Maintenance"] = "0";
         info["MaintenanceDate"] = new JsonArray(new JsonObject { ["Start"] = "03-10 08:00", ["End"] = "03-10 11:00" });
     }
 
-    static void SnapPanel(Photographer photographer, string name, string path, Action<JsonNode> edit)
+    static void SnapPanel(
+        Photographer photographer,
+        string name,
+        string path,
+        Action<JsonNode> edit,
+        params string[] adding
+    )
     {
         using var game = photographer.Launch();
-        game.EditServerInfo(edit);
+        game.EditServerInfo(edit, adding);
         if (!game.TryRunUntil(() => game.IsShown(path), seconds: 6))
             game.AcceptTerms();
         photographer.Snap(game, name);
