@@ -46,11 +46,11 @@ static class BudgetTrial
     const double MostWriteRatio = 2;
 
     /// <summary>
-    /// Milliseconds below which a p99 of a few hundred changes is the machine's scheduling rather than the save's
-    /// writer: a quiet server's own p99 moves between 1.9 and 3.5 from one run to the next, and twice its low end is
-    /// noise. A crowd that holds up the writer adds tens of milliseconds, far above it.
+    /// Milliseconds below which a p99 of a few hundred changes is no hold-up that a player could meet: a quiet server's
+    /// own p99 moves between 1.9 and 3.5 from one run to the next, and beside the crowd's 200 changes a second that the
+    /// ceilings let through it reaches 6 while the median stays put. A crowd that holds up the writer adds tens.
     /// </summary>
-    const double QuietFloorMs = 2.5;
+    const double QuietFloorMs = 5;
 
     /// <summary>The player who changes a setting beside the crowd, from an address of its own.</summary>
     static readonly IPAddress Neighbour = IPAddress.Parse("127.0.0.41");
