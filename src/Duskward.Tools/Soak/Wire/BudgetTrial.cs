@@ -38,6 +38,12 @@ static class BudgetTrial
 
     static readonly TimeSpan ClosedPause = TimeSpan.FromMilliseconds(100);
 
+    /// <summary>
+    /// Long enough for the server to let go of the crowd's 200 connections and the player's, those refused after their
+    /// pause of a second too, so that the places of the server that the next trial counts are all free again.
+    /// </summary>
+    static readonly TimeSpan Released = TimeSpan.FromSeconds(3);
+
     /// <summary>Far longer than the crowd takes to spend the bursts of its addresses.</summary>
     static readonly TimeSpan MostSettle = TimeSpan.FromSeconds(10);
 
@@ -66,6 +72,7 @@ static class BudgetTrial
             brief: (BriefNeighbourWrites, BriefWritePause)
         );
         run.Report.Add("neighbour_write_p99_ratio", CrowdedWrites(root, writes, pause), most: MostWriteRatio);
+        Thread.Sleep(Released);
     }
 
     /// <summary>
