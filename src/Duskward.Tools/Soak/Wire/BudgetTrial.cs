@@ -36,8 +36,6 @@ static class BudgetTrial
     static readonly TimeSpan WritePause = TimeSpan.FromMilliseconds(25);
     static readonly TimeSpan BriefWritePause = TimeSpan.FromMilliseconds(10);
 
-    static readonly TimeSpan ClosedPause = TimeSpan.FromMilliseconds(100);
-
     /// <summary>
     /// Long enough for the server to let go of the crowd's 200 connections and the player's, those refused after their
     /// pause of a second too, so that the places of the server that the next trial counts are all free again.
@@ -83,7 +81,7 @@ static class BudgetTrial
     {
         using var quiet = Loopback.Client(Neighbour, connections: 1);
         var neighbour = new Writer(SignIn(quiet, root, "neighbour") ?? throw new GameFailure("No neighbour."));
-        var idle = Writes(quiet, root, neighbour, writes, pause);
+        var idle = CrowdingTrial.Timed(quiet, root, neighbour.Next, writes, pause);
 
         var clients = Enumerable
             .Range(0, CrowdAddresses)
@@ -107,15 +105,17 @@ static class BudgetTrial
             long taken = 0;
             long refused = 0;
             void Count(bool accepted) => Interlocked.Increment(ref accepted ? ref taken : ref refused);
-            var loops = crowd.Select(member => Loop(member.Client, root, member.Player, Count, stop.Token)).ToArray();
+            var loops = crowd
+                .Select(member => CrowdingTrial.Flood(member.Client, root, member.Player.Next, Count, stop.Token))
+                .ToArray();
             Settle(() => Interlocked.Read(ref refused), crowd.Length);
             long before = Interlocked.Read(ref taken);
             var measured = Stopwatch.StartNew();
-            var crowded = Writes(quiet, root, neighbour, writes, pause);
+            var crowded = CrowdingTrial.Timed(quiet, root, neighbour.Next, writes, pause);
             double pace = (Interlocked.Read(ref taken) - before) / measured.Elapsed.TotalSeconds;
             stop.Cancel();
             Task.WaitAll(loops);
-            idle.AddRange(Writes(quiet, root, neighbour, writes, pause)); // Alone once more, as a busy machine's noise varies.
+            idle.AddRange(CrowdingTrial.Timed(quiet, root, neighbour.Next, writes, pause)); // Alone once more, as a busy machine's noise varies.
             Console.WriteLine(
                 $"hostile, neighbours: a player's writes p50/p99 {P50(idle):0.0}/{CrowdingTrial.P99(idle):0.0} ms alone, {P50(crowded):0.0}/{CrowdingTrial.P99(crowded):0.0} ms beside {crowd.Length} accounts of {CrowdAddresses} addresses, whose changes were taken at {pace:0} a second"
             );
@@ -165,24 +165,6 @@ static class BudgetTrial
         return Math.Max(0, accepted - (long)allowed);
     }
 
-    /// <summary>A player's changes, one at a time with a pause between them, each timed.</summary>
-    static List<double> Writes(HttpClient client, string root, Writer player, int writes, TimeSpan pause)
-    {
-        List<double> times = [];
-        for (int write = 0; write < writes; write++)
-        {
-            long start = Stopwatch.GetTimestamp();
-            var answer = CrowdingTrial.Send(client, root, player.Next(), forwarded: null);
-            times.Add(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
-            if (CrowdingTrial.Result(answer) != 0)
-                throw new GameFailure(
-                    $"A quiet player's change was refused: {System.Text.Encoding.UTF8.GetString(answer)}"
-                );
-            Thread.Sleep(pause);
-        }
-        return times;
-    }
-
     /// <summary>
     /// Waits while the crowd spends the bursts of its addresses, until most of its connections are refused, or for a
     /// while at most.
@@ -199,25 +181,6 @@ static class BudgetTrial
                 return;
             before = now;
         } while (waited.Elapsed < MostSettle);
-    }
-
-    /// <summary>Changes the setting as fast as the server answers, and tells of each change taken.</summary>
-    static async Task Loop(HttpClient client, string root, Writer player, Action<bool> taken, CancellationToken stop)
-    {
-        while (!stop.IsCancellationRequested)
-        {
-            try
-            {
-                using var request = CrowdingTrial.Request(root, player.Next(), forwarded: null);
-                using var answer = await client.SendAsync(request, stop);
-                taken(CrowdingTrial.Result(await answer.Content.ReadAsByteArrayAsync(stop)) == 0);
-            }
-            catch (Exception failure) when (failure is HttpRequestException or IOException)
-            {
-                await Task.Delay(ClosedPause, CancellationToken.None); // A connection that the server closed.
-            }
-            catch (OperationCanceledException) { }
-        }
     }
 
     static double P50(List<double> times) => times.Order().ElementAt(times.Count / 2);

@@ -60,45 +60,69 @@ static class CrowdingTrial
 
         using var flood = Loopback.Client(IPAddress.Loopback, connections);
         using var stop = new CancellationTokenSource();
-        var loops = Enumerable.Range(0, connections).Select(_ => Loop(flood, root, greedy, stop.Token)).ToArray();
+        long refused = 0;
+        var loops = Enumerable
+            .Range(0, connections)
+            .Select(_ =>
+                Flood(
+                    flood,
+                    root,
+                    () => greedy.Write("system/getRanking"),
+                    taken =>
+                    {
+                        if (!taken)
+                            Interlocked.Increment(ref refused);
+                    },
+                    stop.Token
+                )
+            )
+            .ToArray();
         Thread.Sleep(FloodSettles);
         double crowded = P99(Reads(quiet, root, bystander));
         stop.Cancel();
-        long refused = loops.Sum(loop => loop.Block());
+        Task.WaitAll(loops);
         Console.WriteLine(
             $"hostile, reads: p99 {idle:0.0} ms alone, {crowded:0.0} ms beside a flood from {connections} connections ({refused} refused)"
         );
         return crowded / idle;
     }
 
-    static List<double> Reads(HttpClient client, string root, Caller player)
+    static List<double> Reads(HttpClient client, string root, Caller player) =>
+        Timed(client, root, () => player.Write("home/get"), QuietReads, ReadPause);
+
+    /// <summary>A quiet player's requests, one at a time with a pause between them, each timed; a refusal ends the trial.</summary>
+    internal static List<double> Timed(HttpClient client, string root, Func<Packet> next, int count, TimeSpan pause)
     {
         List<double> times = [];
-        for (int read = 0; read < QuietReads; read++)
+        for (int sent = 0; sent < count; sent++)
         {
-            var packet = player.Write("home/get");
+            var packet = next();
             long start = Stopwatch.GetTimestamp();
             var answer = Send(client, root, packet, forwarded: null);
             times.Add(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
             if (Result(answer) != 0)
-                throw new GameFailure($"A quiet player's read was refused: {Encoding.UTF8.GetString(answer)}");
-            Thread.Sleep(ReadPause);
+                throw new GameFailure($"A quiet player's {packet.Path} was refused: {Encoding.UTF8.GetString(answer)}");
+            Thread.Sleep(pause);
         }
         return times;
     }
 
-    /// <summary>Reads the ranking as fast as the server answers, and counts the refusals.</summary>
-    static async Task<long> Loop(HttpClient client, string root, Caller greedy, CancellationToken stop)
+    /// <summary>Sends as fast as the server answers until stopped, and tells of each answer whether it was taken.</summary>
+    internal static async Task Flood(
+        HttpClient client,
+        string root,
+        Func<Packet> next,
+        Action<bool> taken,
+        CancellationToken stop
+    )
     {
-        long refused = 0;
         while (!stop.IsCancellationRequested)
         {
-            var packet = greedy.Write("system/getRanking");
             try
             {
-                using var request = Request(root, packet, forwarded: null);
+                using var request = Request(root, next(), forwarded: null);
                 using var answer = await client.SendAsync(request, stop);
-                refused += Result(await answer.Content.ReadAsByteArrayAsync(stop)) == 0 ? 0 : 1;
+                taken(Result(await answer.Content.ReadAsByteArrayAsync(stop)) == 0);
             }
             // A connection over the address's share is closed as soon as it is made.
             catch (Exception failure) when (failure is HttpRequestException or SocketException or IOException)
@@ -107,7 +131,6 @@ static class CrowdingTrial
             }
             catch (OperationCanceledException) { }
         }
-        return refused;
     }
 
     /// <summary>
